@@ -1,0 +1,19 @@
+namespace LanternHunt.Content.Painting;
+
+/// <summary>All that decides a picture: equal recipes give equal pictures and differences.</summary>
+/// <param name="Difficulty">From 1 (large and plain differences) to 5 (small and sly ones).</param>
+public sealed record PictureRecipe(string Id, SceneKind Kind, int Difficulty)
+{
+    public const int Easiest = 1;
+    public const int Hardest = 5;
+
+    private const int FewestDifferences = 5;
+
+    public int Difficulty { get; } =
+        Difficulty is >= Easiest and <= Hardest
+            ? Difficulty
+            : throw new ArgumentOutOfRangeException(nameof(Difficulty), Difficulty, "A difficulty runs from 1 to 5.");
+
+    /// <summary>5 or 6 in the easiest pictures, 9 or 10 in the hardest.</summary>
+    public int DiffCount => FewestDifferences + Difficulty - Easiest + Dice.For($"{Id}/count").Between(0, 1);
+}

@@ -1,0 +1,21 @@
+namespace LanternHunt.Content.Painting;
+
+/// <summary>The places that the painter knows.</summary>
+public enum SceneKind
+{
+    CanalStreet,
+    Harbour,
+    Bakery,
+    TempleGarden,
+    FlowerMarket,
+    AlpineVillage,
+    SeasidePromenade,
+    Library,
+    ToyShop,
+    Farmyard,
+    RailwayPlatform,
+    Bazaar,
+    CoralReef,
+    WinterFair,
+    Greenhouse,
+}
