@@ -1,2 +1,4 @@
 global using System.Numerics;
+global using BrixFramework;
+global using LanternHunt.Game.Shell;
 global using SkiaSharp;

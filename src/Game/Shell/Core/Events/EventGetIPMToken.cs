@@ -1,0 +1,4 @@
+namespace LanternHunt.Game.Shell;
+
+/// <summary>The anonymous sign-in to the account server has succeeded.</summary>
+public sealed class EventGetIPMToken : GameEvent;

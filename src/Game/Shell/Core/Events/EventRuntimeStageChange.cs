@@ -1,0 +1,4 @@
+namespace LanternHunt.Game.Shell;
+
+/// <summary>Another stage has become the one being played.</summary>
+public sealed class EventRuntimeStageChange : GameEvent;
