@@ -24,7 +24,8 @@ public sealed partial class TextLayout
     {
         _style = style;
         var shaper = new TextShaper(text, style, richText);
-        var wrapWidth = float.IsFinite(box.X) && style.Flow != TextFlow.Overflow ? Math.Max(box.X, 1) + Slack : (float?)null;
+        var wrapWidth =
+            float.IsFinite(box.X) && style.Flow != TextFlow.Overflow ? Math.Max(box.X, 1) + Slack : (float?)null;
         FontSize = wrapWidth is { } width ? FittingSize(shaper, width, box.Y) : style.Size;
         _block = shaper.Shape(FontSize, wrapWidth, style.Flow == TextFlow.Ellipsis ? 1 : null);
         Size = new Vector2(_block.MeasuredWidth, Math.Max(LineCount, 1) * LinePitch);
@@ -56,8 +57,18 @@ public sealed partial class TextLayout
 
     private Vector2 Alignment =>
         new(
-            _style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f },
-            _style.VerticalAlign switch { VerticalAlign.Top => 0, VerticalAlign.Bottom => 1, _ => 0.5f }
+            _style.Align switch
+            {
+                TextAlign.Left => 0,
+                TextAlign.Right => 1,
+                _ => 0.5f,
+            },
+            _style.VerticalAlign switch
+            {
+                VerticalAlign.Top => 0,
+                VerticalAlign.Bottom => 1,
+                _ => 0.5f,
+            }
         );
 
     private float Baseline(int line) => _origin.Y + (line + 0.5f) * LinePitch + FontSize * CapHeight / 2;

@@ -34,7 +34,15 @@ internal sealed class TextShaper
             },
         };
         foreach (var (text, color, face) in _runs)
-            block.AddText(text, new Style { FontFamily = face.Name, FontSize = size, TextColor = color });
+            block.AddText(
+                text,
+                new Style
+                {
+                    FontFamily = face.Name,
+                    FontSize = size,
+                    TextColor = color,
+                }
+            );
         return block;
     }
 

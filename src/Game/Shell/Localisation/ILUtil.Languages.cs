@@ -3,7 +3,10 @@ namespace LanternHunt.Game.Shell;
 public static partial class ILUtil
 {
     /// <summary>Each language's code, which is also the name of its file of terms.</summary>
-    public static readonly IReadOnlyDictionary<ILLanguage, string> LanguageDict = new OrderedDictionary<ILLanguage, string>
+    public static readonly IReadOnlyDictionary<ILLanguage, string> LanguageDict = new OrderedDictionary<
+        ILLanguage,
+        string
+    >
     {
         [ILLanguage.English] = "en",
         [ILLanguage.Chinese] = "zh-CN",

@@ -7,7 +7,9 @@ public static class SystemLanguage
 {
     /// <summary>The languages that are recognised by their two letters, whatever the region.</summary>
     private static readonly string[] Recognised =
-        "af ar be bg ca cs da de el en es et eu fi fr he hu id is it ja ko lt lv nb nl pl pt ro ru sk sl sr sv th tr uk vi".Split(' ');
+        "af ar be bg ca cs da de el en es et eu fi fr he hu id is it ja ko lt lv nb nl pl pt ro ru sk sl sr sv th tr uk vi".Split(
+            ' '
+        );
 
     /// <summary>The language's tag, such as "pt-BR". Settable so that a test does not depend on its machine.</summary>
     public static string Tag { get; set; } = CultureInfo.CurrentUICulture.Name;
@@ -22,8 +24,9 @@ public static class SystemLanguage
             "no" or "nn" => ILLanguage.Norwegian,
             "hr" or "sh" => ILLanguage.Serbian,
             "fo" => ILLanguage.English,
-            var code when Recognised.Contains(code) =>
-                ILUtil.LanguageDict.First(entry => entry.Value.Split('-')[0] == code).Key,
+            var code when Recognised.Contains(code) => ILUtil
+                .LanguageDict.First(entry => entry.Value.Split('-')[0] == code)
+                .Key,
             _ => null,
         };
     }

@@ -34,7 +34,16 @@ public sealed partial class TermTable
 
     private static string Unescape(string text) =>
         Escape()
-            .Replace(text, escape => escape.Value switch { @"\n" => "\n", @"\s" => " ", _ => @"\" });
+            .Replace(
+                text,
+                escape =>
+                    escape.Value switch
+                    {
+                        @"\n" => "\n",
+                        @"\s" => " ",
+                        _ => @"\",
+                    }
+            );
 
     [GeneratedRegex(@"\\[ns\\]")]
     private static partial Regex Escape();
