@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace LanternHunt.Engine;
+
+/// <summary>One HTTP exchange, on any thread. Every failure becomes a response.</summary>
+internal static class HttpTransport
+{
+    private const int DefaultTimeoutSeconds = 300;
+    private const int MaxBodyBytes = 64 << 20;
+
+    private static readonly HttpClient Remote = CreateClient(useProxy: true);
+    private static readonly HttpClient Loopback = CreateClient(useProxy: false);
+
+    public static bool IsSecure(Uri address) =>
+        address.Scheme is "https" or "wss" || (address.Scheme is "http" or "ws" && address.IsLoopback);
+
+    public static async Task<HttpResponse> Exchange(HttpRequest request)
+    {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || !IsSecure(address))
+            return HttpResponse.NoAnswer("The address is neither https nor http to this machine");
+
+        var seconds = request.TimeoutSeconds > 0 ? request.TimeoutSeconds : DefaultTimeoutSeconds;
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
+        try
+        {
+            using var message = CreateMessage(request, address);
+            var client = address.IsLoopback ? Loopback : Remote;
+            using var answer = await client.SendAsync(message, timeout.Token).ConfigureAwait(false);
+            var body = await answer.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            var status = (int)answer.StatusCode;
+            var error = answer.IsSuccessStatusCode ? null : $"HTTP {status} {answer.ReasonPhrase}";
+            return new HttpResponse(status, body, error);
+        }
+        catch (OperationCanceledException)
+        {
+            return HttpResponse.NoAnswer("Request timeout");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or NotSupportedException)
+        {
+            return HttpResponse.NoAnswer(error.Message);
+        }
+        catch (FormatException)
+        {
+            return HttpResponse.NoAnswer("A header of the request is malformed");
+        }
+    }
+
+    private static HttpRequestMessage CreateMessage(HttpRequest request, Uri address)
+    {
+        var message = new HttpRequestMessage(request.Method, address);
+        if (request.Body is { } body)
+            message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+        foreach (var (name, value) in request.Headers)
+        {
+            if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
+                message.Content?.Headers.Add(name, value);
+            else
+                message.Headers.Add(name, value);
+        }
+        return message;
+    }
+
+    private static HttpClient CreateClient(bool useProxy)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = useProxy,
+            UseCookies = false,
+            // A redirect would carry the token headers to a host that nobody checked.
+            AllowAutoRedirect = false,
+            RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
+        };
+        return new HttpClient(handler)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxBodyBytes,
+        };
+    }
+}
