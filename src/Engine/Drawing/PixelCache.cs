@@ -1,0 +1,99 @@
+namespace LanternHunt.Engine;
+
+/// <summary>Owns the native pixels of baked sprites and decoded pictures, and frees those that are no longer shown.</summary>
+public static class PixelCache
+{
+    private const int SweepInterval = 30;
+    private const int DecodedLifetime = 120;
+    private const long IdleBakeBudget = 12 << 20;
+
+    private static readonly Lock Gate = new();
+    private static readonly List<CachedPixels> Entries = [];
+    private static readonly Dictionary<BakeKey, CachedPixels> Baked = [];
+
+    /// <summary>The native memory held now.</summary>
+    public static long Bytes { get; private set; }
+
+    internal static long FramesDrawn { get; private set; }
+
+    /// <summary>A raster surface in the pixel order that draws fastest.</summary>
+    public static SKSurface CreateSurface(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+
+    /// <summary>Frees everything that the last frame did not show.</summary>
+    public static void FreeUnused() => Sweep(decodedLifetime: 1, idleBakeBudget: 0);
+
+    internal static CachedPixels AddDecoded(SKImage image) => Add(new CachedPixels(image, null));
+
+    internal static CachedPixels Bake(in BakeKey key) =>
+        Baked.TryGetValue(key, out var baked) ? baked : Baked[key] = Add(new CachedPixels(Paint(key), key));
+
+    internal static void FrameDrawn()
+    {
+        if (++FramesDrawn % SweepInterval == 0)
+            Sweep(DecodedLifetime, IdleBakeBudget);
+    }
+
+    private static CachedPixels Add(CachedPixels pixels)
+    {
+        lock (Gate)
+        {
+            Entries.Add(pixels);
+            Bytes += pixels.Bytes;
+        }
+        return pixels;
+    }
+
+    private static SKImage Paint(in BakeKey key)
+    {
+        var corner = key.Margin + key.Phase;
+        var extent = corner + new Vector2(key.Size.Width, key.Size.Height) * key.Scale + key.Margin;
+        using var surface = CreateSurface(WholePixels(extent.X), WholePixels(extent.Y));
+        surface.Canvas.Translate(corner.X, corner.Y);
+        surface.Canvas.Scale(key.Scale.X, key.Scale.Y);
+        key.Sprite.Paint(surface.Canvas, key.Size);
+        return WithKnownOpacity(surface);
+
+        static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+    }
+
+    /// <summary>An image that is known to be opaque is copied to the screen instead of blended.</summary>
+    private static SKImage WithKnownOpacity(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
+    }
+
+    private static void Sweep(int decodedLifetime, long idleBakeBudget)
+    {
+        lock (Gate)
+        {
+            Entries.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+            long idleBakes = 0;
+            int kept = 0;
+            for (int i = 0; i < Entries.Count; i++)
+            {
+                var entry = Entries[i];
+                long age = FramesDrawn - entry.LastUsed;
+                bool expired = entry.Key is null
+                    ? age > decodedLifetime
+                    : age > 1 && (idleBakes += entry.Bytes) > idleBakeBudget;
+                if (expired)
+                    Free(entry);
+                else
+                    Entries[kept++] = entry;
+            }
+            Entries.RemoveRange(kept, Entries.Count - kept);
+        }
+    }
+
+    private static void Free(CachedPixels entry)
+    {
+        if (entry.Key is { } key)
+            Baked.Remove(key);
+        Bytes -= entry.Bytes;
+        entry.Free();
+    }
+}

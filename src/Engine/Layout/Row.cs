@@ -1,0 +1,4 @@
+namespace LanternHunt.Engine;
+
+/// <summary>Lines up its children from left to right.</summary>
+public class Row() : LinearLayout(axis: 0);
