@@ -20,17 +20,19 @@ public abstract class Graphic : Node
     }
 
     /// <summary>The paint that applies <see cref="Color"/>, <see cref="IsGrey"/> and the alpha to a sprite.</summary>
-    protected SKPaint TintPaint(DrawContext context)
+    protected SKPaint TintPaint(DrawContext context) => TintPaint(context, Color);
+
+    private protected SKPaint TintPaint(DrawContext context, SKColor tint)
     {
-        var wanted = (Color.WithAlpha(255), IsGrey);
+        var wanted = (tint.WithAlpha(255), IsGrey);
         if (wanted != _filterFor)
         {
             _filter?.Dispose();
-            _filter = wanted == (SKColors.White, false) ? null : CreateFilter(Color, IsGrey);
+            _filter = wanted == (SKColors.White, false) ? null : CreateFilter(tint, IsGrey);
             _filterFor = wanted;
         }
 
-        var paint = context.Paint(Color);
+        var paint = context.Paint(tint);
         paint.ColorFilter = _filter;
         return paint;
     }

@@ -39,11 +39,23 @@ public sealed record ParticleStyle(ParticleShape Shape, IReadOnlyList<SKColor> C
 
     /// <summary>One burst of glints flying outwards.</summary>
     public static ParticleStyle Sparkles(params SKColor[] colors) =>
-        new(ParticleShape.Sparkle, colors) { Burst = 18, Speed = (250, 750), Drag = 4, Gravity = 160 };
+        new(ParticleShape.Sparkle, colors)
+        {
+            Burst = 18,
+            Speed = (250, 750),
+            Drag = 4,
+            Gravity = 160,
+        };
 
     /// <summary>Glints that keep appearing over the emitter's rectangle.</summary>
     public static ParticleStyle Twinkles(params SKColor[] colors) =>
-        new(ParticleShape.Sparkle, colors) { Rate = 8, Lifetime = (0.8f, 1.4f), Speed = (10, 40), Heading = (60, 120) };
+        new(ParticleShape.Sparkle, colors)
+        {
+            Rate = 8,
+            Lifetime = (0.8f, 1.4f),
+            Speed = (10, 40),
+            Heading = (60, 120),
+        };
 
     /// <summary>Paper that keeps falling from the emitter's rectangle, far enough to cross the screen.</summary>
     public static ParticleStyle FallingConfetti(params SKColor[] colors) =>

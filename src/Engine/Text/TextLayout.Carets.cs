@@ -1,4 +1,5 @@
 using System.Globalization;
+using Topten.RichTextKit;
 
 namespace LanternHunt.Engine;
 
@@ -38,8 +39,9 @@ public sealed partial class TextLayout
         var codePoint = ToCodePoint(index);
         var row = Math.Min(_block.Lines.Count(line => line.End <= codePoint), LineCount - 1);
         var runs = _block.Lines[row].Runs;
-        var run = runs.FirstOrDefault(run => run.Start <= codePoint && codePoint < run.End) ?? runs.MaxBy(run => run.End)!;
-        var x = run.GetXCoordOfCodePointIndex(Math.Min(codePoint, run.End));
+        var run =
+            runs.FirstOrDefault(run => run.Start <= codePoint && codePoint < run.End) ?? runs.MaxBy(run => run.End)!;
+        var x = XOf(run, Math.Min(codePoint, run.End));
         return LineRect(row, x, x);
     }
 
@@ -53,9 +55,23 @@ public sealed partial class TextLayout
             {
                 var (from, to) = (Math.Max(first, run.Start), Math.Min(last, run.End));
                 if (from < to)
-                    yield return LineRect(line, run.GetXCoordOfCodePointIndex(from), run.GetXCoordOfCodePointIndex(to));
+                    yield return LineRect(line, XOf(run, from), XOf(run, to));
             }
         }
+    }
+
+    /// <summary>The letters of a ligature all report its start, so its width is shared out among them.</summary>
+    private static float XOf(FontRun run, int codePoint)
+    {
+        var x = run.GetXCoordOfCodePointIndex(codePoint);
+        var (first, next) = (codePoint, codePoint);
+        while (first > run.Start && run.GetXCoordOfCodePointIndex(first - 1) == x)
+            first--;
+        while (next < run.End && run.GetXCoordOfCodePointIndex(next) == x)
+            next++;
+        return next == first
+            ? x
+            : float.Lerp(x, run.GetXCoordOfCodePointIndex(next), (float)(codePoint - first) / (next - first));
     }
 
     private SKRect LineRect(int line, float x1, float x2) =>

@@ -51,7 +51,10 @@ internal sealed class TextEditor
         if (HasSelection && !select && !byWord)
             MoveTo(direction < 0 ? SelectionStart : SelectionEnd);
         else
-            MoveTo(byWord ? Skip(Skip(Caret, direction, blanks: true), direction, blanks: false) : Neighbour(direction), select);
+            MoveTo(
+                byWord ? Skip(Skip(Caret, direction, blanks: true), direction, blanks: false) : Neighbour(direction),
+                select
+            );
     }
 
     public void MoveTo(int index, bool select = false)
@@ -89,5 +92,7 @@ internal sealed class TextEditor
         );
 
     private static string Shorten(string text, int room) =>
-        text.Length <= room ? text : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];
+        text.Length <= room
+            ? text
+            : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];
 }
