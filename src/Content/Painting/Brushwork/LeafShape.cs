@@ -1,0 +1,8 @@
+namespace LanternHunt.Content.Painting;
+
+internal enum LeafShape
+{
+    Pointed,
+    Maple,
+    Round,
+}

@@ -1,0 +1,58 @@
+namespace LanternHunt.Content.Painting;
+
+/// <summary>A change that was painted and found fair, with the patch that makes it.</summary>
+internal sealed record Difference(Change Change, Outline Outline, Visibility Visibility, Pixels Patch)
+{
+    private const int LargestRadius = 112;
+
+    /// <summary>The longest side of an element, glow and shadow included, that is worth a try.</summary>
+    private const int LargestElement = 340;
+
+    /// <summary>The share of a change that nearer things must leave in view.</summary>
+    private const float UncoveredShare = 0.7f;
+
+    /// <summary>The share of its ring that a change must fill, so that it is one thing and not scattered specks.</summary>
+    private const float FilledShare = 0.085f;
+
+    /// <summary>Paints the change, and returns null unless it makes a fair difference.</summary>
+    public static Difference? Try(Easel easel, Change change)
+    {
+        if (change.OtherLook() is not { } look)
+            return null;
+        using var other = easel.Record(change.Element, look);
+        var bounds = easel.BoundsOf(change.Index);
+        var area = SKRectI.Ceiling(other.CullRect.IsEmpty ? bounds : SKRect.Union(bounds, other.CullRect), outwards: true);
+        area = SKRectI.Intersect(SKRectI.Inflate(area, FinishingPass.Reach, FinishingPass.Reach), Pixels.WholePicture);
+        if (bounds.IsEmpty || Math.Max(area.Width, area.Height) > LargestElement)
+            return null;
+
+        using var asComposed = easel.Paint(area);
+        using var asChanged = easel.Paint(area, change.Index, other);
+        var visibility = Visibility.Measure(asComposed, asChanged);
+        if (!visibility.Reaches(Visibility.Safe) || Patches.Enclose(asComposed, asChanged) is not { } outline)
+            return null;
+        if (!Fits(outline, visibility) || IsCovered(easel, change.Index, other, area, visibility))
+            return null;
+
+        // Adding is removing from the base picture.
+        var patch = change.Kind == ChangeKind.Added
+            ? Patches.Cut(asChanged, asComposed, outline)
+            : Patches.Cut(asComposed, asChanged, outline);
+        return new Difference(change, outline, visibility, patch);
+    }
+
+    private static bool Fits(Outline outline, Visibility visibility)
+    {
+        var reducedRadius = (float)outline.Radius / Visibility.Reduction;
+        return outline.Radius <= LargestRadius
+            && Pixels.WholePicture.Contains(outline.Bounds)
+            && visibility.Changed >= FilledShare * MathF.PI * reducedRadius * reducedRadius;
+    }
+
+    private static bool IsCovered(Easel easel, int index, SKPicture other, SKRectI area, Visibility inView)
+    {
+        using var asComposed = easel.Paint(area, index, uncovered: true);
+        using var asChanged = easel.Paint(area, index, other, uncovered: true);
+        return inView.Changed < UncoveredShare * Visibility.Measure(asComposed, asChanged).Changed;
+    }
+}

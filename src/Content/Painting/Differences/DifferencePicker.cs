@@ -1,0 +1,90 @@
+namespace LanternHunt.Content.Painting;
+
+/// <summary>Chooses a picture's differences: mixed in kind, of different things, spread out and of the size asked for.</summary>
+internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) : IDisposable
+{
+    /// <summary>Each difference is sought under the first of these, and under the next when that finds none.</summary>
+    private static readonly Standard[] Standards =
+    [
+        new(AnyChange: false, SameName: 0, Spacing: 270, SizeSlack: 1, Tries: 7),
+        new(AnyChange: false, SameName: 0, Spacing: 200, SizeSlack: 1.25f, Tries: 3),
+        new(AnyChange: true, SameName: 0, Spacing: 230, SizeSlack: 1.25f, Tries: 10),
+        new(AnyChange: true, SameName: 1, Spacing: 170, SizeSlack: 1.6f, Tries: 20),
+        new(AnyChange: true, SameName: 3, Spacing: 0, SizeSlack: 4, Tries: 150),
+    ];
+
+    private readonly Dictionary<Change, Difference?> _tried = [];
+    private readonly List<Difference> _chosen = [];
+
+    /// <summary>
+    /// Returns null when the scene has too few fair differences. Otherwise the easel is left showing the base
+    /// picture; the patches live as long as the picker.
+    /// </summary>
+    public IReadOnlyList<Difference>? Pick(int count)
+    {
+        var changes = dice.Deck(slyness.Changes);
+        while (_chosen.Count < count)
+        {
+            var wanted = changes.Deal();
+            if (Standards.Select(standard => Seek(wanted, standard)).FirstOrDefault(found => found is not null) is not { } next)
+                return null;
+            _chosen.Add(next);
+            if (next.Change.Kind == ChangeKind.Added)
+                easel.Hide(next.Change.Index);
+        }
+        return _chosen;
+    }
+
+    public void Dispose()
+    {
+        foreach (var difference in _tried.Values)
+            difference?.Patch.Dispose();
+    }
+
+    private Difference? Seek(ChangeKind wanted, Standard standard)
+    {
+        var triesLeft = standard.Tries;
+        foreach (var change in Candidates(wanted, standard))
+        {
+            if (!_tried.TryGetValue(change, out var difference))
+            {
+                if (triesLeft-- <= 0)
+                    continue;
+                _tried[change] = difference = Difference.Try(easel, change);
+            }
+            if (difference is not null && slyness.Suits(difference.Visibility, standard.SizeSlack) && IsClear(difference.Outline))
+                return difference;
+        }
+        return null;
+    }
+
+    /// <summary>Takes the names in turn, or the most numerous things, such as windows, would win every time.</summary>
+    private IEnumerable<Change> Candidates(ChangeKind wanted, Standard standard)
+    {
+        var kinds = standard.AnyChange ? slyness.Changes.Distinct().ToArray() : [wanted];
+        var changes = easel
+            .Scene.Elements.SelectMany((element, index) => kinds.Where(element.Permits).Select(kind => new Change(index, element, kind)))
+            .Where(change => IsPromising(change, standard));
+        return dice.Shuffled(dice.Shuffled(changes).GroupBy(change => change.Element.Name))
+            .SelectMany(sameName => sameName.Select((change, turn) => (change, turn)))
+            .OrderBy(candidate => candidate.turn + _chosen.Count(taken => taken.Change.Kind == candidate.change.Kind))
+            .Select(candidate => candidate.change);
+    }
+
+    private bool IsPromising(Change change, Standard standard)
+    {
+        var bounds = easel.BoundsOf(change.Index);
+        var middle = new SKPoint(bounds.MidX, bounds.MidY);
+        // Nothing changes more than about half of its bounds, which also hold its shadow.
+        var mostPixels = bounds.Width * bounds.Height / (2 * Visibility.Reduction * Visibility.Reduction);
+        return mostPixels >= slyness.FewestPixels / standard.SizeSlack
+            && _chosen.Count(taken => taken.Change.Element.Name == change.Element.Name) <= standard.SameName
+            && _chosen.TrueForAll(taken => taken.Change.Index != change.Index && SKPoint.Distance(taken.Outline.Centre, middle) >= standard.Spacing);
+    }
+
+    private bool IsClear(Outline outline) => !_chosen.Exists(taken => taken.Outline.Overlaps(outline));
+
+    /// <param name="SameName">How many differences of the same name the picture may already have.</param>
+    /// <param name="Tries">How many changes may be painted to see whether they serve.</param>
+    private sealed record Standard(bool AnyChange, int SameName, float Spacing, float SizeSlack, int Tries);
+}

@@ -1,0 +1,59 @@
+namespace LanternHunt.Content.Painting;
+
+/// <summary>Paints the game's pictures. It works on the calling thread alone, and any number of threads may call it.</summary>
+public static class PicturePainter
+{
+    /// <summary>A scene that lacks enough fair differences is rare, so this many in a row is a fault in its kind.</summary>
+    private const int MostAttempts = 40;
+
+    /// <summary>The picture with its differences, all of them checked for fairness.</summary>
+    public static PaintedPicture Paint(PictureRecipe recipe)
+    {
+        using var culture = InvariantCulture.Enter();
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
+        {
+            var dice = DiceFor(recipe, attempt);
+            using var easel = Compose(recipe.Kind, dice);
+            using var picker = new DifferencePicker(easel, Slyness.Of(recipe.Difficulty), dice);
+            if (picker.Pick(recipe.DiffCount) is not { } differences)
+                continue;
+            using var picture = easel.Paint(Pixels.WholePicture);
+            if (BundleWriter.Write(recipe.Id, picture, differences) is { } painted)
+                return painted;
+        }
+        throw new InvalidOperationException($"{recipe.Kind} has too few things that may change for {recipe}.");
+    }
+
+    /// <summary>One finished picture of 1500×1000 without differences, for covers, postcards and backgrounds.</summary>
+    /// <param name="variation">The layout and the mood; unless it is given, the recipe's id decides.</param>
+    public static SKImage PaintScenery(PictureRecipe recipe, SceneVariation? variation = null)
+    {
+        using var culture = InvariantCulture.Enter();
+        using var easel = Compose(recipe.Kind, DiceFor(recipe, attempt: 0), variation);
+        using var picture = easel.Paint(Pixels.WholePicture);
+        return SKImage.FromBitmap(picture.Bitmap);
+    }
+
+    /// <summary>Every layout of a kind in every mood.</summary>
+    public static IReadOnlyList<SceneVariation> VariationsOf(SceneKind kind)
+    {
+        var design = SceneKinds.DesignOf(kind);
+        return
+        [
+            .. from layout in Enumerable.Range(0, design.Layouts.Count)
+            from mood in Enumerable.Range(0, design.Moods.Count)
+            select new SceneVariation(layout, mood),
+        ];
+    }
+
+    private static Dice DiceFor(PictureRecipe recipe, int attempt) => Dice.For($"{recipe.Id}/{recipe.Kind}/{attempt}");
+
+    private static Easel Compose(SceneKind kind, Dice dice, SceneVariation? variation = null)
+    {
+        var design = SceneKinds.DesignOf(kind);
+        var (layout, mood) = variation ?? dice.Pick(VariationsOf(kind));
+        var scene = new Scene(dice, design.Moods[mood]);
+        design.Layouts[layout](scene);
+        return new Easel(scene, mirrored: design.MayMirror && dice.Chance());
+    }
+}

@@ -1,0 +1,41 @@
+namespace LanternHunt.Content.Painting;
+
+/// <summary>The one list of who paints what.</summary>
+internal static class SceneKinds
+{
+    public static SceneDesign DesignOf(SceneKind kind) =>
+        kind switch
+        {
+            SceneKind.CanalStreet => CanalStreet.Design,
+
+            SceneKind.Harbour => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.Bakery => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.TempleGarden => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.FlowerMarket => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.AlpineVillage => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.SeasidePromenade => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.Library => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.ToyShop => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.Farmyard => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.RailwayPlatform => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.Bazaar => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.CoralReef => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.WinterFair => CanalStreet.Design, // WIRE(SceneKinds)
+
+            SceneKind.Greenhouse => CanalStreet.Design, // WIRE(SceneKinds)
+
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
+        };
+}
