@@ -38,6 +38,9 @@ internal sealed partial class Brush
     {
         if (look.Hidden)
             return;
+        using var plane = new Scope(this, canvas.Save());
+        if (element.Projection is { } projection)
+            canvas.Concat(projection);
         using var place = At(element.X, element.Y, look.Scale, mirrored: look.Mirrored);
         var outerDice = Dice;
         Dice = new Dice(element.Seed);

@@ -21,6 +21,9 @@ internal sealed class Element(string name, float x, float y, Look look, Action<B
     /// <summary>Set on water that mirrors what was painted before it.</summary>
     public Reflection? Reflection { get; init; }
 
+    /// <summary>Set on what is painted on a wall that runs into the distance.</summary>
+    public SKMatrix? Projection { get; init; }
+
     public bool Permits(ChangeKind change) => _changes.Contains(change);
 
     public Element Sized(float scale) => With(Look with { Scale = Look.Scale * scale });

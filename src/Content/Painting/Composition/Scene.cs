@@ -27,7 +27,7 @@ internal sealed class Scene(Dice dice, Mood mood)
     {
         var place = _frame.Inner(x, y, 1, false);
         var look = new Look(Palette.Cream, 0, place.Scale, place.Mirrored);
-        var element = new Element(name, place.X, place.Y, look, draw, dice);
+        var element = new Element(name, place.X, place.Y, look, draw, dice) { Projection = place.Projection };
         _elements.Add(element);
         return element;
     }
@@ -37,6 +37,15 @@ internal sealed class Scene(Dice dice, Mood mood)
     {
         var outer = _frame;
         _frame = outer.Inner(x, y, scale, mirrored);
+        build();
+        _frame = outer;
+    }
+
+    /// <summary>Adds a flat elevation, its near foot at the origin, as a wall in perspective. Not for use inside a group.</summary>
+    public void Along(RecedingWall wall, Action build)
+    {
+        var outer = _frame;
+        _frame = new Frame(0, 0, 1, false, wall.Projection);
         build();
         _frame = outer;
     }
@@ -80,9 +89,9 @@ internal sealed class Scene(Dice dice, Mood mood)
         return taken;
     }
 
-    private readonly record struct Frame(float X, float Y, float Scale, bool Mirrored)
+    private readonly record struct Frame(float X, float Y, float Scale, bool Mirrored, SKMatrix? Projection = null)
     {
         public Frame Inner(float x, float y, float scale, bool mirrored) =>
-            new(X + (Mirrored ? -x : x) * Scale, Y + y * Scale, Scale * scale, Mirrored ^ mirrored);
+            new(X + (Mirrored ? -x : x) * Scale, Y + y * Scale, Scale * scale, Mirrored ^ mirrored, Projection);
     }
 }
