@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using LanternHunt.Studio;
+
+var studio = new RootCommand("Packs the game's content and shows what the painter paints.")
+{
+    ExportCommand.Create(),
+    SheetCommand.Create(),
+    StudyCommand.Create(),
+};
+return studio.Parse(args).Invoke();

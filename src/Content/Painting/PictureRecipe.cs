@@ -16,4 +16,17 @@ public sealed record PictureRecipe(string Id, SceneKind Kind, int Difficulty)
 
     /// <summary>5 or 6 in the easiest pictures, 9 or 10 in the hardest.</summary>
     public int DiffCount => FewestDifferences + Difficulty - Easiest + Dice.For($"{Id}/count").Between(0, 1);
+
+    /// <summary>Recipes outside the catalogue, spread evenly over the kinds and the difficulties.</summary>
+    public static IEnumerable<PictureRecipe> Samples(int count)
+    {
+        var kinds = Enum.GetValues<SceneKind>();
+        return Enumerable
+            .Range(0, count)
+            .Select(i => new PictureRecipe(
+                $"sample_{i + 1:000}",
+                kinds[i % kinds.Length],
+                Easiest + (i + i / kinds.Length) % Hardest
+            ));
+    }
 }

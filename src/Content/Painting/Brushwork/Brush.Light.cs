@@ -33,7 +33,13 @@ internal sealed partial class Brush
 
     public void Glow(float x, float y, float radius, SKColor colour, float strength)
     {
-        SKColor[] falloff = [colour.Faded(strength), colour.Faded(strength * 0.4f), colour.Faded(strength * 0.12f), colour.Faded(0)];
+        SKColor[] falloff =
+        [
+            colour.Faded(strength),
+            colour.Faded(strength * 0.4f),
+            colour.Faded(strength * 0.12f),
+            colour.Faded(0),
+        ];
         Shading(SKShader.CreateRadialGradient(new(x, y), radius, falloff, SKShaderTileMode.Clamp));
         _paint.BlendMode = SKBlendMode.Screen;
         canvas.DrawCircle(x, y, radius, _paint);

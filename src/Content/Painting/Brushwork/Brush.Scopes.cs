@@ -2,6 +2,9 @@ namespace LanternHunt.Content.Painting;
 
 internal sealed partial class Brush
 {
+    /// <summary>The room for what is painted on a receding wall.</summary>
+    private static readonly SKRect Elevation = new(-100, -1500, 4000, 500);
+
     /// <summary>Moves the origin to the point, until the scope is disposed.</summary>
     public Scope At(float x, float y, float scale = 1, float degrees = 0, bool mirrored = false)
     {
@@ -38,9 +41,24 @@ internal sealed partial class Brush
     {
         if (look.Hidden)
             return;
-        using var plane = new Scope(this, canvas.Save());
         if (element.Projection is { } projection)
-            canvas.Concat(projection);
+            PaintProjected(element, look, projection);
+        else
+            PaintFlat(element, look);
+    }
+
+    // A recording misjudges the bounds of what is moved about under a perspective, so the element is recorded flat first.
+    private void PaintProjected(Element element, Look look, SKMatrix projection)
+    {
+        using var recorder = new SKPictureRecorder();
+        using var flat = new Brush(recorder.BeginRecording(Elevation, useRTree: true), Dice, Mood);
+        flat.PaintFlat(element, look);
+        using var picture = recorder.EndRecording();
+        canvas.DrawPicture(picture, projection);
+    }
+
+    private void PaintFlat(Element element, Look look)
+    {
         using var place = At(element.X, element.Y, look.Scale, mirrored: look.Mirrored);
         var outerDice = Dice;
         Dice = new Dice(element.Seed);

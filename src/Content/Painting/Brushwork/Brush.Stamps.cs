@@ -17,7 +17,9 @@ internal sealed partial class Brush
         }
         var leaf =
             shape == LeafShape.Maple
-                ? _mapleLeaf ??= Paths.Parse("M0 1L-.25 .4L-.9 .5L-.5 0L-1 -.5L-.3 -.4L0 -1.1L.3 -.4L1 -.5L.5 0L.9 .5L.25 .4Z")
+                ? _mapleLeaf ??= Paths.Parse(
+                    "M0 1L-.25 .4L-.9 .5L-.5 0L-1 -.5L-.3 -.4L0 -1.1L.3 -.4L1 -.5L.5 0L.9 .5L.25 .4Z"
+                )
                 : _pointedLeaf ??= Paths.Parse("M-1 0Q0 -1 1 0Q0 1 -1 0Z");
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         canvas.Save();
@@ -38,7 +40,13 @@ internal sealed partial class Brush
     }
 
     public void Image(SKImage image, SKRect source, SKRect target, float opacity) =>
-        canvas.DrawImage(image, source, target, new SKSamplingOptions(SKFilterMode.Linear), Solid(SKColors.White.Faded(opacity)));
+        canvas.DrawImage(
+            image,
+            source,
+            target,
+            new SKSamplingOptions(SKFilterMode.Linear),
+            Solid(SKColors.White.Faded(opacity))
+        );
 
     public void Dispose()
     {

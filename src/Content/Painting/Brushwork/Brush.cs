@@ -23,7 +23,15 @@ internal sealed partial class Brush(SKCanvas canvas, Dice dice, Mood mood) : IDi
     /// <summary>The width of an outline at the current scale.</summary>
     public float Ink { get; private set; } = InkWidth;
 
-    public void Box(float x, float y, float width, float height, SKColor colour, Coat coat = Coat.Inked, float radius = 1)
+    public void Box(
+        float x,
+        float y,
+        float width,
+        float height,
+        SKColor colour,
+        Coat coat = Coat.Inked,
+        float radius = 1
+    )
     {
         var box = SKRect.Create(x, y, width, height).Standardized;
         canvas.DrawRoundRect(box, radius, radius, Filling(colour, coat, box));

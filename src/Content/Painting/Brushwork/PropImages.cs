@@ -52,7 +52,8 @@ internal static class PropImages
 
     private static SKImage Rasterise(string name)
     {
-        var document = IconSet.Emoji.ReadSvg(name) ?? throw new ArgumentException($"No emoji is named {name}.", nameof(name));
+        var document =
+            IconSet.Emoji.ReadSvg(name) ?? throw new ArgumentException($"No emoji is named {name}.", nameof(name));
         using var svg = new SKSvg();
         var picture = svg.FromSvg(document) ?? throw new InvalidDataException($"The emoji {name} cannot be drawn.");
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));

@@ -19,7 +19,9 @@ internal static class BundleWriter
     /// <summary>Returns null when the picture cannot be made small enough with all its differences still fair.</summary>
     public static PaintedPicture? Write(string id, Pixels picture, IReadOnlyList<Difference> differences)
     {
-        var centres = differences.Select(each => new DesignPoint(each.Outline.Centre.X, each.Outline.Centre.Y)).ToList();
+        var centres = differences
+            .Select(each => new DesignPoint(each.Outline.Centre.X, each.Outline.Centre.Y))
+            .ToList();
         var data = new DifferenceData(id, differences.Count, new(Scene.Width, Scene.Height), centres, centres);
         List<(string Name, byte[] Bytes)> entries = [("Data.json", JsonSerializer.SerializeToUtf8Bytes(data))];
         foreach (var (index, difference) in differences.Index())
@@ -30,12 +32,18 @@ internal static class BundleWriter
         }
 
         var room = MostBytes - ArchiveOverhead - entries.Sum(entry => entry.Bytes.Length);
-        var jpeg = Qualities.Select(quality => Jpeg(picture.Bitmap, quality)).FirstOrDefault(bytes => bytes.Length <= room);
+        var jpeg = Qualities
+            .Select(quality => Jpeg(picture.Bitmap, quality))
+            .FirstOrDefault(bytes => bytes.Length <= room);
         if (jpeg is null || !AllShow(jpeg, differences))
             return null;
         entries.Insert(1, ("base.jpg", jpeg));
 
-        var notes = differences.Select(each => new ChangeNote(each.Change.Element.Name, each.Change.Kind, each.Visibility.Changed));
+        var notes = differences.Select(each => new ChangeNote(
+            each.Change.Element.Name,
+            each.Change.Kind,
+            each.Visibility.Changed
+        ));
         return new PaintedPicture(Zip(entries), Thumbnail(picture), data, [.. notes]);
     }
 
@@ -58,7 +66,10 @@ internal static class BundleWriter
 
     private static byte[] Thumbnail(Pixels picture)
     {
-        using var small = picture.Bitmap.Resize(ThumbnailSize, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var small = picture.Bitmap.Resize(
+            ThumbnailSize,
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
         return Jpeg(small, ThumbnailQuality);
     }
 
@@ -66,7 +77,9 @@ internal static class BundleWriter
     private static byte[] Jpeg(SKBitmap bitmap, int quality)
     {
         using var pixmap = bitmap.PeekPixels();
-        using var encoded = pixmap.Encode(new SKJpegEncoderOptions(quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore));
+        using var encoded = pixmap.Encode(
+            new SKJpegEncoderOptions(quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore)
+        );
         return encoded!.ToArray();
     }
 

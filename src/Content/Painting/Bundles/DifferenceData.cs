@@ -11,4 +11,7 @@ public sealed record DifferenceData(
     IReadOnlyList<DesignPoint> DiffFramePos
 );
 
-public readonly record struct DesignPoint([property: JsonPropertyName("x")] float X, [property: JsonPropertyName("y")] float Y);
+public readonly record struct DesignPoint(
+    [property: JsonPropertyName("x")] float X,
+    [property: JsonPropertyName("y")] float Y
+);

@@ -4,7 +4,12 @@ namespace LanternHunt.Content.Painting;
 /// <param name="Bundle">The zip archive that the game downloads.</param>
 /// <param name="Thumbnail">The base picture as a JPEG of 480×320.</param>
 /// <param name="Changes">What each difference is, in the order of the data.</param>
-public sealed record PaintedPicture(byte[] Bundle, byte[] Thumbnail, DifferenceData Data, IReadOnlyList<ChangeNote> Changes);
+public sealed record PaintedPicture(
+    byte[] Bundle,
+    byte[] Thumbnail,
+    DifferenceData Data,
+    IReadOnlyList<ChangeNote> Changes
+);
 
 /// <summary>A difference in words and figures, for those who tune and test the painter.</summary>
 /// <param name="Size">In pixels of the picture at a third of its size.</param>

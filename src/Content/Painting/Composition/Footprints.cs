@@ -10,7 +10,14 @@ internal sealed class Footprints(Dice dice)
     public void Reserve(float left, float top, float right, float bottom) => _taken.Add(new(left, top, right, bottom));
 
     /// <summary>Finds free foot points in the area for up to <paramref name="count"/> things, and reserves them.</summary>
-    public void Scatter(int count, SKRect area, float width, float height, Action<float, float> place, Func<float, float, bool>? allowed = null)
+    public void Scatter(
+        int count,
+        SKRect area,
+        float width,
+        float height,
+        Action<float, float> place,
+        Func<float, float, bool>? allowed = null
+    )
     {
         for (var tries = 0; count > 0 && tries < Tries; tries++)
         {

@@ -11,7 +11,8 @@ internal sealed record Reflection(string Path, float Axis, float Opacity, float 
     private const float Overhang = 10;
 
     /// <summary>The rows of the scene that the water shows.</summary>
-    public SKRect Source => new(0, Axis - (Paths.Bounds(Path).Bottom - Axis) * Reach - Reduction, Scene.Width, Axis + Reduction);
+    public SKRect Source =>
+        new(0, Axis - (Paths.Bounds(Path).Bottom - Axis) * Reach - Reduction, Scene.Width, Axis + Reduction);
 
     public void Paint(Brush b, SKImage copy)
     {
@@ -20,7 +21,8 @@ internal sealed record Reflection(string Path, float Axis, float Opacity, float 
         for (var y = MathF.Floor(Math.Max(water.Top, Axis)); y < Math.Min(water.Bottom, Scene.Height); y += StripHeight)
         {
             var depth = y - Axis;
-            var ripple = (MathF.Sin(y * 0.33f + MathF.Sin(y * 0.071f) * 3) + b.Dice.Spread(0.4f)) * (1.2f + depth * 0.022f);
+            var ripple =
+                (MathF.Sin(y * 0.33f + MathF.Sin(y * 0.071f) * 3) + b.Dice.Spread(0.4f)) * (1.2f + depth * 0.022f);
             var row = Math.Max(0, Axis - depth * Reach + MathF.Sin(y * 0.5f));
             b.Image(
                 copy,

@@ -79,7 +79,10 @@ internal sealed class Scene(Dice dice, Mood mood)
     /// <summary>Mirrors what has been added so far, but for removable things. Not for use inside a group.</summary>
     public void Reflect(string path, float axis, float opacity = 0.45f, float reach = 1.6f) =>
         _elements.Add(
-            new Element("reflection", 0, 0, default, (_, _) => { }, dice) { Reflection = new(path, axis, opacity, reach) }
+            new Element("reflection", 0, 0, default, (_, _) => { }, dice)
+            {
+                Reflection = new(path, axis, opacity, reach),
+            }
         );
 
     private List<Element> TakeFrom(int first)

@@ -22,7 +22,9 @@ internal readonly record struct Change(int Index, Element Element, ChangeKind Ki
             case ChangeKind.Resized:
                 return look with { Scale = look.Scale * ShrunkScale };
             case ChangeKind.Recoloured:
-                var colours = Element.Colours.Where(colour => Math.Abs(colour.Luminance - look.Colour.Luminance) >= GreyGap).ToList();
+                var colours = Element
+                    .Colours.Where(colour => Math.Abs(colour.Luminance - look.Colour.Luminance) >= GreyGap)
+                    .ToList();
                 return colours.Count > 0 ? look with { Colour = dice.Pick(colours) } : null;
             default:
                 var variants = Element.Variants.Where(variant => variant != look.Variant).ToList();

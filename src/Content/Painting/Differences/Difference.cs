@@ -21,7 +21,10 @@ internal sealed record Difference(Change Change, Outline Outline, Visibility Vis
             return null;
         using var other = easel.Record(change.Element, look);
         var bounds = easel.BoundsOf(change.Index);
-        var area = SKRectI.Ceiling(other.CullRect.IsEmpty ? bounds : SKRect.Union(bounds, other.CullRect), outwards: true);
+        var area = SKRectI.Ceiling(
+            other.CullRect.IsEmpty ? bounds : SKRect.Union(bounds, other.CullRect),
+            outwards: true
+        );
         area = SKRectI.Intersect(SKRectI.Inflate(area, FinishingPass.Reach, FinishingPass.Reach), Pixels.WholePicture);
         if (bounds.IsEmpty || Math.Max(area.Width, area.Height) > LargestElement)
             return null;
@@ -35,9 +38,10 @@ internal sealed record Difference(Change Change, Outline Outline, Visibility Vis
             return null;
 
         // Adding is removing from the base picture.
-        var patch = change.Kind == ChangeKind.Added
-            ? Patches.Cut(asChanged, asComposed, outline)
-            : Patches.Cut(asComposed, asChanged, outline);
+        var patch =
+            change.Kind == ChangeKind.Added
+                ? Patches.Cut(asChanged, asComposed, outline)
+                : Patches.Cut(asComposed, asChanged, outline);
         return new Difference(change, outline, visibility, patch);
     }
 

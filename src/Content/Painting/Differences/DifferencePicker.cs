@@ -26,7 +26,10 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
         while (_chosen.Count < count)
         {
             var wanted = changes.Deal();
-            if (Standards.Select(standard => Seek(wanted, standard)).FirstOrDefault(found => found is not null) is not { } next)
+            if (
+                Standards.Select(standard => Seek(wanted, standard)).FirstOrDefault(found => found is not null)
+                is not { } next
+            )
                 return null;
             _chosen.Add(next);
             if (next.Change.Kind == ChangeKind.Added)
@@ -52,7 +55,11 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
                     continue;
                 _tried[change] = difference = Difference.Try(easel, change);
             }
-            if (difference is not null && slyness.Suits(difference.Visibility, standard.SizeSlack) && IsClear(difference.Outline))
+            if (
+                difference is not null
+                && slyness.Suits(difference.Visibility, standard.SizeSlack)
+                && IsClear(difference.Outline)
+            )
                 return difference;
         }
         return null;
@@ -63,7 +70,9 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
     {
         var kinds = standard.AnyChange ? slyness.Changes.Distinct().ToArray() : [wanted];
         var changes = easel
-            .Scene.Elements.SelectMany((element, index) => kinds.Where(element.Permits).Select(kind => new Change(index, element, kind)))
+            .Scene.Elements.SelectMany(
+                (element, index) => kinds.Where(element.Permits).Select(kind => new Change(index, element, kind))
+            )
             .Where(change => IsPromising(change, standard));
         return dice.Shuffled(dice.Shuffled(changes).GroupBy(change => change.Element.Name))
             .SelectMany(sameName => sameName.Select((change, turn) => (change, turn)))
@@ -79,7 +88,9 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
         var mostPixels = bounds.Width * bounds.Height / (2 * Visibility.Reduction * Visibility.Reduction);
         return mostPixels >= slyness.FewestPixels / standard.SizeSlack
             && _chosen.Count(taken => taken.Change.Element.Name == change.Element.Name) <= standard.SameName
-            && _chosen.TrueForAll(taken => taken.Change.Index != change.Index && SKPoint.Distance(taken.Outline.Centre, middle) >= standard.Spacing);
+            && _chosen.TrueForAll(taken =>
+                taken.Change.Index != change.Index && SKPoint.Distance(taken.Outline.Centre, middle) >= standard.Spacing
+            );
     }
 
     private bool IsClear(Outline outline) => !_chosen.Exists(taken => taken.Outline.Overlaps(outline));

@@ -28,13 +28,24 @@ internal readonly record struct Outline(SKPointI Centre, int Radius)
     {
         var pixels = new Pixels(Bounds);
         using var canvas = pixels.OpenCanvas();
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeCap = SKStrokeCap.Round,
+        };
         var middle = Radius + 1 + InkWidth / 2f;
 
         // The halo starts under the ink: the tap test takes the first clear pixel beyond the ring as its end.
         var haloEnd = Radius + InkWidth + HaloWidth;
         float[] stops = [(haloEnd - HaloWidth) / (float)haloEnd, 1];
-        using var halo = SKShader.CreateRadialGradient(Centre, haloEnd, [Halo.Faded(0.7f), Halo.Faded(0)], stops, SKShaderTileMode.Clamp);
+        using var halo = SKShader.CreateRadialGradient(
+            Centre,
+            haloEnd,
+            [Halo.Faded(0.7f), Halo.Faded(0)],
+            stops,
+            SKShaderTileMode.Clamp
+        );
         (paint.Shader, paint.StrokeWidth) = (halo, haloEnd - middle);
         canvas.DrawCircle(Centre, (haloEnd + middle) / 2, paint);
 
@@ -42,7 +53,12 @@ internal readonly record struct Outline(SKPointI Centre, int Radius)
         canvas.DrawCircle(Centre, middle, paint);
 
         var ring = new SKRect(Centre.X - middle, Centre.Y - middle, Centre.X + middle, Centre.Y + middle);
-        using var gold = SKShader.CreateLinearGradient(new(0, ring.Top), new(0, ring.Bottom), Gold, SKShaderTileMode.Clamp);
+        using var gold = SKShader.CreateLinearGradient(
+            new(0, ring.Top),
+            new(0, ring.Bottom),
+            Gold,
+            SKShaderTileMode.Clamp
+        );
         (paint.Shader, paint.StrokeWidth) = (gold, GoldWidth);
         canvas.DrawOval(ring, paint);
 

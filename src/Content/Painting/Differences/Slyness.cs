@@ -13,7 +13,11 @@ internal sealed record Slyness(int FewestPixels, int MostPixels, ChangeKind[] Ch
         new(240, 1000, [Removed, Added, Recoloured, Swapped, Resized, Mirrored, Repatterned]),
         new(160, 600, [Removed, Added, Recoloured, Swapped, Resized, Mirrored, Repatterned, Recounted]),
         new(115, 380, [Removed, Added, Recoloured, Swapped, Resized, Mirrored, Repatterned, Recounted, Mirrored]),
-        new(90, 250, [Removed, Added, Recoloured, Swapped, Resized, Mirrored, Repatterned, Recounted, Resized, Repatterned]),
+        new(
+            90,
+            250,
+            [Removed, Added, Recoloured, Swapped, Resized, Mirrored, Repatterned, Recounted, Resized, Repatterned]
+        ),
     ];
 
     public static Slyness Of(int difficulty) => ByDifficulty[difficulty - PictureRecipe.Easiest];

@@ -21,7 +21,8 @@ internal readonly record struct Visibility(int Changed, float Strength, int InGr
     /// <summary>What a change must reach to be chosen, which leaves room for what compression takes away.</summary>
     public static Visibility Safe { get; } = new(90, 64, 60);
 
-    public bool Reaches(Visibility floor) => Changed >= floor.Changed && Strength >= floor.Strength && InGrey >= floor.InGrey;
+    public bool Reaches(Visibility floor) =>
+        Changed >= floor.Changed && Strength >= floor.Strength && InGrey >= floor.InGrey;
 
     /// <summary>Compares the two within the area of <paramref name="after"/>, on the reduced picture's own grid.</summary>
     public static Visibility Measure(Pixels before, Pixels after)

@@ -11,30 +11,54 @@ internal static class Animals
     {
         /// <summary>A cat 72 high when it sits; it may also lie asleep.</summary>
         public Element AddCat(float x, float y, float scale = 1) =>
-            scene.Add("cat", x, y, (b, look) => b.Cat(look.Colour, asleep: look.Variant == 1)).Sized(scale).Coloured(Furs).Swappable(2, start: scene.Dice.Chance(0.3f) ? 1 : 0).Loose();
+            scene
+                .Add("cat", x, y, (b, look) => b.Cat(look.Colour, asleep: look.Variant == 1))
+                .Sized(scale)
+                .Coloured(Furs)
+                .Swappable(2, start: scene.Dice.Chance(0.3f) ? 1 : 0)
+                .Loose();
 
         public Element AddDog(float x, float y, float scale = 1) =>
-            scene.Add("dog", x, y, (b, look) => b.Dog(look.Colour, patched: look.Variant == 1)).Sized(scale).Coloured(Furs).Patterned(2).Loose();
+            scene
+                .Add("dog", x, y, (b, look) => b.Dog(look.Colour, patched: look.Variant == 1))
+                .Sized(scale)
+                .Coloured(Furs)
+                .Patterned(2)
+                .Loose();
 
         public Element AddSwan(float x, float y, float scale = 1) =>
             scene.Add("swan", x, y, (b, _) => b.Swan()).Sized(scale).Loose();
 
         /// <summary>A duck with a line of ducklings behind it.</summary>
         public Element AddDucks(float x, float y, float scale = 1) =>
-            scene.Add("ducks", x, y, (b, look) =>
-            {
-                b.Duck(Rgb(0xb89876), Rgb(0x2f7a55));
-                for (var i = 0; i < look.Variant; i++)
-                    using (b.At(-48 - i * 33, 4 + i % 2 * 5, 0.52f))
-                        b.Duck(Rgb(0xffdc62), Rgb(0xffdc62));
-            }).Sized(scale).Counted(0, 3).Loose();
+            scene
+                .Add(
+                    "ducks",
+                    x,
+                    y,
+                    (b, look) =>
+                    {
+                        b.Duck(Rgb(0xb89876), Rgb(0x2f7a55));
+                        for (var i = 0; i < look.Variant; i++)
+                            using (b.At(-48 - i * 33, 4 + i % 2 * 5, 0.52f))
+                                b.Duck(Rgb(0xffdc62), Rgb(0xffdc62));
+                    }
+                )
+                .Sized(scale)
+                .Counted(0, 3)
+                .Loose();
 
         /// <summary>A standing gull, or a pigeon, 40 high.</summary>
         public Element AddBird(float x, float y, float scale = 1, bool pigeon = false) =>
             scene.Add("bird", x, y, (b, _) => b.StandingBird(pigeon ? Rgb(0x76809e) : Snow)).Sized(scale).Loose();
 
         public Element AddButterfly(float x, float y, float scale = 1) =>
-            scene.Add("butterfly", x, y, (b, look) => b.Butterfly(look.Colour)).Sized(scale).Coloured([Orange, Flame, Navy, SkyBlue]).Removable().Resizable();
+            scene
+                .Add("butterfly", x, y, (b, look) => b.Butterfly(look.Colour))
+                .Sized(scale)
+                .Coloured([Orange, Flame, Navy, SkyBlue])
+                .Removable()
+                .Resizable();
     }
 
     extension(Brush b)
@@ -67,7 +91,8 @@ internal static class Animals
 
         public void Dog(SKColor fur, bool patched = false)
         {
-            const string Body = "M-24 -30Q-4 -29 12 -35L20 -44L27 -37Q24 -22 19 -17L20 -3l3 3H14L11 -16Q-2 -13 -12 -19L-19 -10L-18 -3l3 3H-24L-26 -13Q-29 -24 -24 -30Z";
+            const string Body =
+                "M-24 -30Q-4 -29 12 -35L20 -44L27 -37Q24 -22 19 -17L20 -3l3 3H14L11 -16Q-2 -13 -12 -19L-19 -10L-18 -3l3 3H-24L-26 -13Q-29 -24 -24 -30Z";
             b.Shadow(0, 0, 30);
             b.Cord("M-13 -20L-11 -10L-12 -2h3M8 -20L6 -2h3", fur.Darker(0.2f), 4);
             b.Cord("M-24 -28Q-35 -33 -33 -45", fur, 4);

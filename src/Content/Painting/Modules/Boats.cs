@@ -11,8 +11,13 @@ internal static class Boats
         public void Hull(float half, float height, SKColor colour)
         {
             var sheer = $"M{-half} {-height}Q0 {-height * 0.7f} {half * 1.06f} {-height * 1.3f}";
-            var hull = $"{sheer}Q{half * 0.98f} {-height * 0.3f} {half * 0.82f} 0Q0 5 {-half * 0.9f} 0Q{-half} {-height * 0.4f} {-half} {-height}Z";
-            b.Soft($"M{-half * 0.9f} -4H{half * 0.85f}L{half * 0.8f} {height * 0.55f}H{-half * 0.85f}Z", Shade.Faded(0.35f), 4);
+            var hull =
+                $"{sheer}Q{half * 0.98f} {-height * 0.3f} {half * 0.82f} 0Q0 5 {-half * 0.9f} 0Q{-half} {-height * 0.4f} {-half} {-height}Z";
+            b.Soft(
+                $"M{-half * 0.9f} -4H{half * 0.85f}L{half * 0.8f} {height * 0.55f}H{-half * 0.85f}Z",
+                Shade.Faded(0.35f),
+                4
+            );
             b.Shape(hull, colour);
             using (b.Clip(hull))
             {

@@ -18,18 +18,39 @@ internal static class Cloth
             {
                 var start = garland.At((i + 0.08f) / count);
                 var edge = garland.At((i + 0.94f) / count) - start;
-                scene.Add("pennant", start.X, start.Y, (b, look) => b.Shape($"M0 0L{edge.X} {edge.Y}L{edge.X / 2 + b.Dice.Spread(3)} {edge.Y / 2 + size * 1.2f}Z", look.Colour)).Coloured(cloths, colours.Deal()).Removable();
+                scene
+                    .Add(
+                        "pennant",
+                        start.X,
+                        start.Y,
+                        (b, look) =>
+                            b.Shape(
+                                $"M0 0L{edge.X} {edge.Y}L{edge.X / 2 + b.Dice.Spread(3)} {edge.Y / 2 + size * 1.2f}Z",
+                                look.Colour
+                            )
+                    )
+                    .Coloured(cloths, colours.Deal())
+                    .Removable();
             }
         }
 
         /// <summary>A swallow-tailed flag on a pole that stands on the point.</summary>
         public Element AddFlag(float x, float y, float pole = 56) =>
-            scene.Add("flag", x, y, (b, look) =>
-            {
-                b.Line(0, 0, 0, -pole, Iron, 2.4f);
-                b.Disc(0, -pole - 2, 3, Gold);
-                b.Shape($"M1 {2 - pole}q14 -6 24 1t26 1l-11 12l10 11q-16 6 -26 -1t-23 1Z", look.Colour);
-            }).Coloured(Accents).Removable().Mirrorable();
+            scene
+                .Add(
+                    "flag",
+                    x,
+                    y,
+                    (b, look) =>
+                    {
+                        b.Line(0, 0, 0, -pole, Iron, 2.4f);
+                        b.Disc(0, -pole - 2, 3, Gold);
+                        b.Shape($"M1 {2 - pole}q14 -6 24 1t26 1l-11 12l10 11q-16 6 -26 -1t-23 1Z", look.Colour);
+                    }
+                )
+                .Coloured(Accents)
+                .Removable()
+                .Mirrorable();
     }
 
     extension(Brush b)
@@ -44,9 +65,15 @@ internal static class Cloth
             {
                 var (left, tone) = (-width / 2 + i * stripe, i % 2 == 0 ? colour : Cream);
                 b.Shape($"M{left} 0h{stripe}L{(left + stripe) * spread} {height}H{left * spread}Z", tone, Coat.Shaded);
-                b.Shape($"M{left * spread} {height}h{stripe * spread}v7A{stripe * spread / 2} 8 0 0 1 {left * spread} {height + 7}Z", tone.Darker(0.12f));
+                b.Shape(
+                    $"M{left * spread} {height}h{stripe * spread}v7A{stripe * spread / 2} 8 0 0 1 {left * spread} {height + 7}Z",
+                    tone.Darker(0.12f)
+                );
             }
-            b.Stroke($"M{-width / 2 - flare} {height}L{-width / 2} 0h{width}L{width / 2 + flare} {height}", colour.Darker(0.7f));
+            b.Stroke(
+                $"M{-width / 2 - flare} {height}L{-width / 2} 0h{width}L{width / 2 + flare} {height}",
+                colour.Darker(0.7f)
+            );
             b.Gradient(-width / 2, 0, width, height * 0.6f, Shade.Faded(0.22f), Shade.Faded(0));
         }
 
@@ -55,7 +82,10 @@ internal static class Cloth
         {
             b.Disc(0, -30, 2.5f, Gold);
             for (var i = 0; i < 5; i++)
-                b.Shape($"M0 -28Q{-40 + i * 16} -20 {-50 + i * 20} 0q10 9 20 0Q{-24 + i * 16} -20 0 -28Z", i % 2 == 0 || pattern == 1 ? colour : Cream);
+                b.Shape(
+                    $"M0 -28Q{-40 + i * 16} -20 {-50 + i * 20} 0q10 9 20 0Q{-24 + i * 16} -20 0 -28Z",
+                    i % 2 == 0 || pattern == 1 ? colour : Cream
+                );
         }
 
         public void Gingham(string path, SKColor colour, float check)

@@ -10,7 +10,16 @@ internal static class Foliage
     extension(Brush b)
     {
         /// <summary>A lobed clump about its middle; <paramref name="light"/> shifts it towards sun or shade.</summary>
-        public void Bush(float x, float y, float radiusX, float radiusY, SKColor colour, float leafSize = 6, LeafShape shape = LeafShape.Pointed, float light = 0)
+        public void Bush(
+            float x,
+            float y,
+            float radiusX,
+            float radiusY,
+            SKColor colour,
+            float leafSize = 6,
+            LeafShape shape = LeafShape.Pointed,
+            float light = 0
+        )
         {
             b.Oval(x, y, radiusX * 0.82f, radiusY * 0.8f, colour.InLight(0.18f + light), Coat.Flat);
             var lobes = b.Dice.Range(0, MathF.Tau);
@@ -22,7 +31,14 @@ internal static class Foliage
                 var reach = MathF.Sqrt(b.Dice.Range(0, 1)) * rim;
                 var (across, down) = (MathF.Cos(angle) * reach, MathF.Sin(angle) * reach);
                 var tone = colour.InLight(0.47f + light - down * 0.33f - across * 0.14f + b.Dice.Spread(0.14f));
-                b.Leaf(x + across * radiusX, y + down * radiusY, leafSize * b.Dice.Range(0.7f, 1.2f), float.RadiansToDegrees(angle) + b.Dice.Spread(50), tone, shape);
+                b.Leaf(
+                    x + across * radiusX,
+                    y + down * radiusY,
+                    leafSize * b.Dice.Range(0.7f, 1.2f),
+                    float.RadiansToDegrees(angle) + b.Dice.Spread(50),
+                    tone,
+                    shape
+                );
             }
         }
 
@@ -32,7 +48,12 @@ internal static class Foliage
             for (var petal = 0; petal < 5; petal++)
             {
                 var (sin, cos) = MathF.SinCos(petal * MathF.Tau / 5 + x);
-                b.Dot(x + cos * size * 0.6f, y + sin * size * 0.6f, size * 0.5f, sin > 0 ? colour.Darker(0.1f) : colour.Lighter(0.1f));
+                b.Dot(
+                    x + cos * size * 0.6f,
+                    y + sin * size * 0.6f,
+                    size * 0.5f,
+                    sin > 0 ? colour.Darker(0.1f) : colour.Lighter(0.1f)
+                );
             }
             b.Dot(x, y, size * 0.28f, colour.Luminance > 200 ? Orange : Flame);
         }
@@ -46,7 +67,12 @@ internal static class Foliage
             {
                 var (sin, cos) = MathF.SinCos(i * GoldenAngle + b.Dice.Spread(0.5f));
                 var reach = MathF.Sqrt((i + 0.5f) / count);
-                b.Bloom(x + cos * reach * radiusX * 0.92f, y + (sin * reach * 0.8f - 0.2f) * radiusY, size * b.Dice.Range(0.75f, 1.15f), b.Vary(colour));
+                b.Bloom(
+                    x + cos * reach * radiusX * 0.92f,
+                    y + (sin * reach * 0.8f - 0.2f) * radiusY,
+                    size * b.Dice.Range(0.75f, 1.15f),
+                    b.Vary(colour)
+                );
             }
         }
 
@@ -54,9 +80,12 @@ internal static class Foliage
         public void Branch(SKPoint from, SKPoint to, float fromWidth, float toWidth, float bend = 0)
         {
             const int Steps = 9;
-            var bow = $"M{from.X} {from.Y}Q{(from.X + to.X) / 2 + bend} {(from.Y + to.Y) / 2 - Math.Abs(to.X - from.X) * 0.12f} {to.X} {to.Y}";
+            var bow =
+                $"M{from.X} {from.Y}Q{(from.X + to.X) / 2 + bend} {(from.Y + to.Y) / 2 - Math.Abs(to.X - from.X) * 0.12f} {to.X} {to.Y}";
             var stops = Paths.Along(bow, Steps + 1);
-            foreach (var (tone, share, shift) in new[] { (Bark.Darker(0.35f), 1f, 0f), (Bark.Lighter(0.06f), 0.5f, 0.17f) })
+            foreach (
+                var (tone, share, shift) in new[] { (Bark.Darker(0.35f), 1f, 0f), (Bark.Lighter(0.06f), 0.5f, 0.17f) }
+            )
                 for (var i = 0; i < Steps; i++)
                 {
                     var width = float.Lerp(fromWidth, toWidth, (i + 1f) / Steps);
@@ -65,24 +94,68 @@ internal static class Foliage
                 }
         }
 
+        /// <summary>A trunk from flaring roots on the origin up to its fork.</summary>
+        public void Trunk(SKPoint fork, float width)
+        {
+            var (half, bow, waist) = (width / 2, b.Dice.Spread(width * 0.7f), fork.Y * 0.55f);
+            var trunk =
+                $"M{-width} 0Q{-half} -4 {-half} {-width}Q{bow - half} {waist} {fork.X - half * 0.75f} {fork.Y}h{half * 1.5f}Q{bow + half} {waist} {half} {-width}Q{half} -4 {width} 0Q0 {half * 0.6f} {-width} 0Z";
+            b.Shape(trunk, Bark);
+            using var bark = b.Clip(trunk);
+            for (var i = 0; i < width * 2; i++)
+            {
+                var (x, y) = (b.Dice.Spread(width * 1.1f), b.Dice.Range(fork.Y, 0));
+                b.Line(x, y, x + b.Dice.Spread(2), y - width * b.Dice.Range(0.4f, 1), b.Vary(Bark, 0.35f), 1.4f);
+            }
+        }
+
         /// <summary>A broad-leaved tree standing on the origin.</summary>
-        public void Tree(float height, float halfWidth, SKColor colour, float leafSize = 7, LeafShape shape = LeafShape.Pointed, int clumps = 15)
+        public void Tree(
+            float height,
+            float halfWidth,
+            SKColor colour,
+            float leafSize = 7,
+            LeafShape shape = LeafShape.Pointed,
+            int clumps = 15
+        )
         {
             var fork = new SKPoint(b.Dice.Spread(0.12f) * halfWidth, -height * 0.42f);
-            var crown = Enumerable.Range(0, clumps).Select(i =>
+            var crown = Enumerable
+                .Range(0, clumps)
+                .Select(i =>
                 {
                     var (sin, cos) = MathF.SinCos(i * GoldenAngle);
                     var reach = MathF.Sqrt((i + 0.5f) / clumps);
                     return new SKPoint(fork.X + cos * reach * halfWidth * 0.8f, height * (sin * reach * 0.24f - 0.7f));
-                }).OrderByDescending(clump => clump.Y).ToList();
+                })
+                .OrderByDescending(clump => clump.Y)
+                .ToList();
 
             foreach (var clump in crown.Where((_, i) => i % 2 == 0))
-                b.Bush(clump.X + 6, clump.Y + 8, halfWidth * 0.36f, halfWidth * 0.27f, colour, leafSize * 1.2f, shape, -0.24f);
-            b.Branch(new(0, -4), fork, height * 0.06f, height * 0.04f, b.Dice.Spread(height * 0.06f));
+                b.Bush(
+                    clump.X + 6,
+                    clump.Y + 8,
+                    halfWidth * 0.36f,
+                    halfWidth * 0.27f,
+                    colour,
+                    leafSize * 1.2f,
+                    shape,
+                    -0.24f
+                );
+            b.Trunk(fork, height * 0.056f);
             foreach (var clump in crown.Where((_, i) => i % 2 == 1))
                 b.Branch(fork, clump, height * 0.028f, 2, b.Dice.Spread(20));
             foreach (var clump in crown)
-                b.Bush(clump.X, clump.Y - 8, halfWidth * b.Dice.Range(0.26f, 0.35f), halfWidth * 0.21f, colour, leafSize, shape, (-clump.Y / height - 0.68f) * 0.55f - clump.X / halfWidth * 0.07f);
+                b.Bush(
+                    clump.X,
+                    clump.Y - 8,
+                    halfWidth * b.Dice.Range(0.26f, 0.35f),
+                    halfWidth * 0.21f,
+                    colour,
+                    leafSize,
+                    shape,
+                    (-clump.Y / height - 0.68f) * 0.55f - clump.X / halfWidth * 0.07f
+                );
         }
 
         /// <summary>A tree in the mood's season, with its shadow.</summary>
@@ -100,11 +173,18 @@ internal static class Foliage
             for (var tier = 0; tier < Tiers; tier++)
             {
                 var (y, reach) = (-height * (0.13f + tier * 0.115f), height * 0.27f * (1 - tier / (Tiers + 0.6f)));
-                b.Shape($"M{-reach} {y}Q0 {y + reach * 0.2f} {reach} {y}L0 {y - height * 0.2f}Z", colour.InLight(0.2f), Coat.Flat);
+                b.Shape(
+                    $"M{-reach} {y}Q0 {y + reach * 0.2f} {reach} {y}L0 {y - height * 0.2f}Z",
+                    colour.InLight(0.2f),
+                    Coat.Flat
+                );
                 for (var i = 0; i < 40 - tier * 4; i++)
                 {
                     var (across, up) = (b.Dice.Spread(1), b.Dice.Range(0, 0.5f));
-                    var tone = snowy && up > 0.22f ? Snow.Mix(SkyBlue, across * 0.35f) : colour.InLight(0.42f - across * 0.18f + b.Dice.Spread(0.16f));
+                    var tone =
+                        snowy && up > 0.22f
+                            ? Snow.Mix(SkyBlue, across * 0.35f)
+                            : colour.InLight(0.42f - across * 0.18f + b.Dice.Spread(0.16f));
                     b.Leaf(across * reach * (1 - up), y - up * height * 0.18f, height * 0.036f, 90 - across * 58, tone);
                 }
             }
@@ -115,23 +195,50 @@ internal static class Foliage
         {
             var phase = b.Dice.Range(0, 6);
             for (var drop = 0f; drop < length; drop += leafSize * 0.8f)
-                b.Leaf(x + MathF.Sin(drop * 0.05f + phase) * 7 + b.Dice.Spread(leafSize * 0.7f), y + drop, leafSize * b.Dice.Range(0.8f, 1.2f), b.Dice.Range(30, 150), Leafy.InLight(b.Dice.Range(0.3f, 0.8f)));
+                b.Leaf(
+                    x + MathF.Sin(drop * 0.05f + phase) * 7 + b.Dice.Spread(leafSize * 0.7f),
+                    y + drop,
+                    leafSize * b.Dice.Range(0.8f, 1.2f),
+                    b.Dice.Range(30, 150),
+                    Leafy.InLight(b.Dice.Range(0.3f, 0.8f))
+                );
         }
 
         /// <summary>Mottled grass with blades and daisies, paler towards its far edge.</summary>
         public void Lawn(SKRect area, SKColor colour)
         {
-            b.Gradient(area.Left, area.Top, area.Width, area.Height, colour.Mix(b.Mood.Haze, 0.3f), colour, colour.Darker(0.25f));
+            b.Gradient(
+                area.Left,
+                area.Top,
+                area.Width,
+                area.Height,
+                colour.Mix(b.Mood.Haze, 0.3f),
+                colour,
+                colour.Darker(0.25f)
+            );
             for (var i = 0; i < area.Width * area.Height / 420; i++)
             {
                 var (x, y) = (b.Dice.Range(area.Left, area.Right), b.Dice.Range(area.Top + 12, area.Bottom));
                 var nearness = 0.6f + (y - area.Top) / area.Height;
                 if (i % 28 == 0)
-                    b.Oval(x, y, b.Dice.Range(40, 100), b.Dice.Range(5, 12), b.Vary(colour, 0.45f).Faded(0.25f), Coat.Flat);
+                    b.Oval(
+                        x,
+                        y,
+                        b.Dice.Range(40, 100),
+                        b.Dice.Range(5, 12),
+                        b.Vary(colour, 0.45f).Faded(0.25f),
+                        Coat.Flat
+                    );
                 else if (i % 13 == 0)
                     b.Dot(x, y, 1.7f * nearness, b.Dice.Pick(Cream, Flame));
                 else
-                    b.Line(x, y, x + b.Dice.Spread(3), y - b.Dice.Range(4, 8) * nearness, colour.InLight(b.Dice.Range(0.2f, 0.85f)));
+                    b.Line(
+                        x,
+                        y,
+                        x + b.Dice.Spread(3),
+                        y - b.Dice.Range(4, 8) * nearness,
+                        colour.InLight(b.Dice.Range(0.2f, 0.85f))
+                    );
             }
         }
 
@@ -159,12 +266,21 @@ internal static class Foliage
             for (var i = 0; i < count; i++)
             {
                 var lean = b.Dice.Spread(1);
-                b.Leaf(x + lean * halfWidth * 0.7f, y - height * 0.3f, height * 0.36f, 90 + lean * 28, Leafy.InLight(b.Dice.Range(0.25f, 0.7f)));
+                b.Leaf(
+                    x + lean * halfWidth * 0.7f,
+                    y - height * 0.3f,
+                    height * 0.36f,
+                    90 + lean * 28,
+                    Leafy.InLight(b.Dice.Range(0.25f, 0.7f))
+                );
             }
             for (var i = 0; i < count; i++)
             {
                 var lean = i * 2f / (count - 1) - 1;
-                var (headX, headY) = (x + lean * halfWidth * 1.15f, y - height * (i % 2 == 0 ? 0.88f : 0.62f) + lean * lean * 6);
+                var (headX, headY) = (
+                    x + lean * halfWidth * 1.15f,
+                    y - height * (i % 2 == 0 ? 0.88f : 0.62f) + lean * lean * 6
+                );
                 b.Line(x + lean * halfWidth * 0.4f, y, headX, headY, Leafy, 1.5f);
                 using var head = b.At(headX, headY, 1, lean * 18);
                 b.Shape("M-5 -10L-2 -7L0 -11L2 -7L5 -10Q7 2 0 2Q-7 2 -5 -10Z", b.Vary(colour));

@@ -9,7 +9,13 @@ internal static class Lights
     {
         /// <summary>A paper lantern that hangs from the point.</summary>
         public Element AddLantern(float x, float y, float scale = 1, SKColor? colour = null) =>
-            scene.Add("lantern", x, y, (b, look) => b.PaperLantern(look.Colour, look.Variant)).Sized(scale).Coloured(LanternPapers, colour).Swappable(2).Removable().Resizable();
+            scene
+                .Add("lantern", x, y, (b, look) => b.PaperLantern(look.Colour, look.Variant))
+                .Sized(scale)
+                .Coloured(LanternPapers, colour)
+                .Swappable(2)
+                .Removable()
+                .Resizable();
 
         public void AddLanternString(Garland garland, int count, float scale = 1)
         {
@@ -26,15 +32,24 @@ internal static class Lights
         public void AddStreetLamp(float x, float y, float scale = 1)
         {
             scene.Paint(x, y, b => b.StreetLamp()).Sized(scale);
-            scene.Add("lamp baskets", x, y, (b, look) =>
-            {
-                foreach (var side in new[] { -21, 21 }.Take(look.Variant))
-                {
-                    b.Line(side, -112, side, -98, Iron, 1);
-                    b.Oval(side, -87, 10, 8, Wood);
-                    b.Flowers(side, -95, 14, 9, look.Colour, 3.8f);
-                }
-            }).Sized(scale).Coloured(Petals).Counted(1, 2, start: 2);
+            scene
+                .Add(
+                    "lamp baskets",
+                    x,
+                    y,
+                    (b, look) =>
+                    {
+                        foreach (var side in new[] { -21, 21 }.Take(look.Variant))
+                        {
+                            b.Line(side, -112, side, -98, Iron, 1);
+                            b.Oval(side, -87, 10, 8, Wood);
+                            b.Flowers(side, -95, 14, 9, look.Colour, 3.8f);
+                        }
+                    }
+                )
+                .Sized(scale)
+                .Coloured(Petals)
+                .Counted(1, 2, start: 2);
         }
     }
 
@@ -52,7 +67,11 @@ internal static class Lights
             for (var rib = -2; rib <= 2; rib++)
             {
                 var reach = halfWidth - rib * rib * 1.1f - 1;
-                b.Stroke($"M{-reach} {middle + rib * halfHeight / 3}q{reach} 4 {reach * 2} 0", colour.Darker(0.5f).Faded(0.4f), 1);
+                b.Stroke(
+                    $"M{-reach} {middle + rib * halfHeight / 3}q{reach} 4 {reach * 2} 0",
+                    colour.Darker(0.5f).Faded(0.4f),
+                    1
+                );
             }
             b.Box(-9, 6, 18, 5, Iron);
             b.Box(-9, middle + halfHeight - 2, 18, 5, Iron);

@@ -5,7 +5,16 @@ namespace LanternHunt.Content.Painting;
 /// <summary>Stalls, and the crates, baskets and barrels that goods come in.</summary>
 internal static class Market
 {
-    public static readonly string[] Produce = ["red-apple", "lemon", "eggplant", "tangerine", "green-apple", "tomato", "pear"];
+    public static readonly string[] Produce =
+    [
+        "red-apple",
+        "lemon",
+        "eggplant",
+        "tangerine",
+        "green-apple",
+        "tomato",
+        "pear",
+    ];
 
     /// <summary>The height of a stall's counter above its foot.</summary>
     public const float CounterHeight = 66;
@@ -17,36 +26,56 @@ internal static class Market
         /// counter's top, and may use the stall's whole width.
         /// </summary>
         public void AddStall(float x, float y, float width, float scale, SKColor canopy, Action stock) =>
-            scene.Group(x, y, scale, () =>
-            {
-                var half = width / 2;
-                scene.Paint(b =>
+            scene.Group(
+                x,
+                y,
+                scale,
+                () =>
                 {
-                    b.Shadow(0, 0, half * 1.1f);
-                    b.Gradient(-half + 4, -186, width - 8, 124, Rgb(0x8a4c2c), Rgb(0xe8b070), Rgb(0xffd894));
-                    b.Board(-half, -190, 8, 190, Wood);
-                    b.Board(half - 8, -190, 8, 190, Wood);
-                });
-                scene.AddPerson(scene.Dice.Spread(half * 0.45f), -12, 1.25f, Figure.Seller(scene.Dice), fixedInPlace: true);
-                scene.Paint(b =>
-                {
-                    b.Planks(-half, -58, width, 58, canopy.Mix(Wood, 0.55f));
-                    b.ShadowBox(-half, -58, width, 10);
-                    b.Board(-half - 9, -CounterHeight, width + 18, 10, Wood.Lighter(0.3f));
-                });
-                scene.Paint(0, -222, b => b.Awning(width + 4, 42, canopy, b.Dice.Between(0, 1), 18));
-                scene.Group(0, -CounterHeight, 1, stock);
-            });
+                    var half = width / 2;
+                    scene.Paint(b =>
+                    {
+                        b.Shadow(0, 0, half * 1.1f);
+                        b.Gradient(-half + 4, -186, width - 8, 124, Rgb(0x8a4c2c), Rgb(0xe8b070), Rgb(0xffd894));
+                        b.Board(-half, -190, 8, 190, Wood);
+                        b.Board(half - 8, -190, 8, 190, Wood);
+                    });
+                    scene.AddPerson(
+                        scene.Dice.Spread(half * 0.45f),
+                        -12,
+                        1.25f,
+                        Figure.Seller(scene.Dice),
+                        fixedInPlace: true
+                    );
+                    scene.Paint(b =>
+                    {
+                        b.Planks(-half, -58, width, 58, canopy.Mix(Wood, 0.55f));
+                        b.ShadowBox(-half, -58, width, 10);
+                        b.Board(-half - 9, -CounterHeight, width + 18, 10, Wood.Lighter(0.3f));
+                    });
+                    scene.Paint(0, -222, b => b.Awning(width + 4, 42, canopy, b.Dice.Between(0, 1), 18));
+                    scene.Group(0, -CounterHeight, 1, stock);
+                }
+            );
 
         /// <summary>A heaped crate whose produce may be swapped.</summary>
         public Element AddCrate(float x, float y, float width, IReadOnlyList<string>? produce = null)
         {
             produce ??= Produce;
-            return scene.Add("crate", x, y, (b, look) => b.Crate(produce[look.Variant], width)).Swappable(produce.Count).Removable();
+            return scene
+                .Add("crate", x, y, (b, look) => b.Crate(produce[look.Variant], width))
+                .Swappable(produce.Count)
+                .Removable();
         }
 
         public Element AddPottedPlant(float x, float y, float scale = 1) =>
-            scene.Add("potted plant", x, y, (b, look) => b.PottedPlant(look.Colour, look.Variant)).Sized(scale).Coloured(Petals).Swappable(3).Removable().Resizable();
+            scene
+                .Add("potted plant", x, y, (b, look) => b.PottedPlant(look.Colour, look.Variant))
+                .Sized(scale)
+                .Coloured(Petals)
+                .Swappable(3)
+                .Removable()
+                .Resizable();
     }
 
     extension(Brush b)
@@ -57,7 +86,13 @@ internal static class Market
             b.Shadow(0, 0, width * 0.55f);
             for (var layer = 2; layer >= 0; layer--)
             for (var i = 0; i < 4 - layer; i++)
-                b.Prop(emoji, (i - (3 - layer) / 2f) * piece * 0.76f, -width * 0.33f - layer * piece * 0.4f + b.Dice.Spread(1), piece, shadow: false);
+                b.Prop(
+                    emoji,
+                    (i - (3 - layer) / 2f) * piece * 0.76f,
+                    -width * 0.33f - layer * piece * 0.4f + b.Dice.Spread(1),
+                    piece,
+                    shadow: false
+                );
             b.SlattedBox(width, width * 0.42f);
         }
 

@@ -14,7 +14,15 @@ internal static class Masonry
             for (var x = area.Left - course % 2 * length / 2; x < area.Right; x += length)
             {
                 if (b.Dice.Chance(share))
-                    b.Box(x + 0.8f, area.Top + course * height + 0.8f, length - 1.6f, height - 1.6f, b.Vary(colour, 0.18f), Coat.Flat, radius);
+                    b.Box(
+                        x + 0.8f,
+                        area.Top + course * height + 0.8f,
+                        length - 1.6f,
+                        height - 1.6f,
+                        b.Vary(colour, 0.18f),
+                        Coat.Flat,
+                        radius
+                    );
             }
         }
 
@@ -90,7 +98,8 @@ internal static class Masonry
         {
             using var place = b.At(x, y, radius / 20);
             var (height, peak) = (b.Dice.Range(15, 25), b.Dice.Range(-8, 6));
-            var rock = $"M-20 0Q-21 {-height * 0.6f} -11 {-height * 0.85f}L{peak} {-height}Q14 {-height * 0.9f} 17 {-height * 0.5f}L20 0Q0 6 -20 0Z";
+            var rock =
+                $"M-20 0Q-21 {-height * 0.6f} -11 {-height * 0.85f}L{peak} {-height}Q14 {-height * 0.9f} 17 {-height * 0.5f}L20 0Q0 6 -20 0Z";
             b.Shadow(0, 2, 21);
             b.Shape(rock, b.Vary(colour ?? Rgb(0x9c98a2), 0.2f));
             using var face = b.Clip(rock);
@@ -104,7 +113,10 @@ internal static class Masonry
         {
             foreach (var (point, degrees) in Paths.Along(path, count))
                 using (b.At(point.X, point.Y, 1, degrees))
-                    b.Shape($"M{-width * 0.46f} 1L{-width * 0.56f} {-depth}H{width * 0.56f}L{width * 0.46f} 1Z", b.Vary(colour, 0.1f));
+                    b.Shape(
+                        $"M{-width * 0.46f} 1L{-width * 0.56f} {-depth}H{width * 0.56f}L{width * 0.46f} 1Z",
+                        b.Vary(colour, 0.1f)
+                    );
         }
 
         /// <summary>An iron railing that stands along the path.</summary>

@@ -16,7 +16,11 @@ internal static class Rooms
             {
                 b.ShadowBox(left + 4, y + 8, width - 4, 16, 0.35f, 6);
                 if (brackets)
-                    b.Stroke($"M{left + 22} {y + 10}v26q10 -4 14 -24M{left + width - 22} {y + 10}v26q-10 -4 -14 -24", Iron, 3.5f);
+                    b.Stroke(
+                        $"M{left + 22} {y + 10}v26q10 -4 14 -24M{left + width - 22} {y + 10}v26q-10 -4 -14 -24",
+                        Iron,
+                        3.5f
+                    );
                 b.Board(left, y, width, 11, Wood);
             });
 
@@ -27,7 +31,10 @@ internal static class Rooms
             var opening = Paths.Arch(glass.Left, glass.Top, glass.Width, glass.Height, rise);
             scene.Paint(b =>
             {
-                b.Shape(Paths.Arch(glass.Left - 15, glass.Top - 15, glass.Width + 30, glass.Height + 18, rise + 11), Cream);
+                b.Shape(
+                    Paths.Arch(glass.Left - 15, glass.Top - 15, glass.Width + 30, glass.Height + 18, rise + 11),
+                    Cream
+                );
                 using var outside = b.Clip(opening);
                 b.Gradient(glass.Left, glass.Top, glass.Width, glass.Height, b.Mood.Sky);
                 b.Cloud(glass.MidX - 30, glass.Top + 90, 80);
@@ -40,7 +47,11 @@ internal static class Rooms
                 {
                     for (var bar = 1; bar < panes; bar++)
                         b.Cord($"M{glass.Left + bar * glass.Width / panes} {glass.Top}V{glass.Bottom}", Cream, 5);
-                    b.Cord($"M{glass.Left} {glass.Top + rise}H{glass.Right}M{glass.Left} {(glass.Top + rise + glass.Bottom) / 2}H{glass.Right}", Cream, 5);
+                    b.Cord(
+                        $"M{glass.Left} {glass.Top + rise}H{glass.Right}M{glass.Left} {(glass.Top + rise + glass.Bottom) / 2}H{glass.Right}",
+                        Cream,
+                        5
+                    );
                 }
                 b.Stroke(opening, Cream.Darker(0.5f), 2);
                 b.ShadowBox(glass.Left - 24, glass.Bottom + 14, glass.Width + 54, 16, 0.35f, 6);
@@ -56,30 +67,61 @@ internal static class Rooms
                 b.Line(x, 0, x, y, Iron, 2.5f);
                 b.Glow(x, y + 46 * scale, 170 * scale, Lamplight, 0.45f);
             });
-            scene.Add("lamp shade", x, y, (b, look) =>
-            {
-                b.Dot(0, 44, 13, Rgb(0xfff6cc));
-                b.Box(-7, -4, 14, 14, Gold);
-                b.Shape(look.Variant == 0 ? "M-46 42Q-40 8 0 7Q40 8 46 42Z" : "M-30 44L-14 7H14L30 44q-10 7 -20 0q-10 7 -20 0q-10 7 -20 0Z", look.Colour);
-            }).Sized(scale).Coloured(Accents, colour).Swappable(2, start: 0);
+            scene
+                .Add(
+                    "lamp shade",
+                    x,
+                    y,
+                    (b, look) =>
+                    {
+                        b.Dot(0, 44, 13, Rgb(0xfff6cc));
+                        b.Box(-7, -4, 14, 14, Gold);
+                        b.Shape(
+                            look.Variant == 0
+                                ? "M-46 42Q-40 8 0 7Q40 8 46 42Z"
+                                : "M-30 44L-14 7H14L30 44q-10 7 -20 0q-10 7 -20 0q-10 7 -20 0Z",
+                            look.Colour
+                        );
+                    }
+                )
+                .Sized(scale)
+                .Coloured(Accents, colour)
+                .Swappable(2, start: 0);
         }
 
         public Element AddWallClock(float x, float y, float radius) =>
-            scene.Add("clock", x, y, (b, look) =>
-            {
-                b.Soft(Paths.Oval(4, 6, radius, radius), Shade.Faded(0.35f), 4);
-                b.Clock(radius, look.Colour, 5 + look.Variant * 2);
-            }).Coloured(Accents).Patterned(3).Resizable().Removable();
+            scene
+                .Add(
+                    "clock",
+                    x,
+                    y,
+                    (b, look) =>
+                    {
+                        b.Soft(Paths.Oval(4, 6, radius, radius), Shade.Faded(0.35f), 4);
+                        b.Clock(radius, look.Colour, 5 + look.Variant * 2);
+                    }
+                )
+                .Coloured(Accents)
+                .Patterned(3)
+                .Resizable()
+                .Removable();
 
         /// <summary>A pot on a shelf or a hook, with ivy trailing from it.</summary>
         public Element AddTrailingPlant(float x, float y) =>
-            scene.Add("ivy pot", x, y, (b, look) =>
-            {
-                b.Shape("M-23 -36H23L16 0H-16Z", look.Colour);
-                b.Bush(0, -50, 34, 18, Leafy, 8);
-                b.Trailer(-29, -40, b.Dice.Range(70, 150));
-                b.Trailer(30, -40, b.Dice.Range(50, 120));
-            }).Coloured(Clothes);
+            scene
+                .Add(
+                    "ivy pot",
+                    x,
+                    y,
+                    (b, look) =>
+                    {
+                        b.Shape("M-23 -36H23L16 0H-16Z", look.Colour);
+                        b.Bush(0, -50, 34, 18, Leafy, 8);
+                        b.Trailer(-29, -40, b.Dice.Range(70, 150));
+                        b.Trailer(30, -40, b.Dice.Range(50, 120));
+                    }
+                )
+                .Coloured(Clothes);
     }
 
     extension(Brush b)
@@ -95,7 +137,13 @@ internal static class Rooms
                 for (var row = 0; pattern == 1 && row * 40 < floor - 20; row++)
                     b.Bloom(column * 44 + row % 2 * 22, row * 40 + 10, 5.5f, colour.Lighter(0.4f));
                 if (pattern == 2)
-                    b.Bricks(SKRect.Create(column * 42, b.Dice.Range(0, floor - 50), 70, 45), 34, 15, colour.Darker(0.07f), 0.45f);
+                    b.Bricks(
+                        SKRect.Create(column * 42, b.Dice.Range(0, floor - 50), 70, 45),
+                        34,
+                        15,
+                        colour.Darker(0.07f),
+                        0.45f
+                    );
             }
         }
 
@@ -115,11 +163,20 @@ internal static class Rooms
             var (width, depth) = (boards ? 38 : 64, top - Vanishing.Y);
             b.Box(0, top, Scene.Width, Scene.Height - top, first.Darker(0.35f), Coat.Flat, 0);
             for (var column = -750 / width - 1; column <= 750 / width; column++)
-            for (var (row, span) = (0, boards ? 1 + (column & 3) : 1); Nearness(row) * depth < Scene.Height - Vanishing.Y; (row, span) = (row + span, boards ? 4 : 1))
+            for (
+                var (row, span) = (0, boards ? 1 + (column & 3) : 1);
+                Nearness(row) * depth < Scene.Height - Vanishing.Y;
+                (row, span) = (row + span, boards ? 4 : 1)
+            )
             {
                 var (far, near) = (Nearness(row), Nearness(row + span));
                 var (left, right) = (column * width + 0.6f, (column + 1) * width - 0.6f);
-                var tile = Paths.Polygon(Corner(left, far), Corner(right, far), Corner(right, near - 0.003f), Corner(left, near - 0.003f));
+                var tile = Paths.Polygon(
+                    Corner(left, far),
+                    Corner(right, far),
+                    Corner(right, near - 0.003f),
+                    Corner(left, near - 0.003f)
+                );
                 b.Shape(tile, b.Vary(((column + row) & 1) == 0 ? first : second, boards ? 0.13f : 0.08f), Coat.Flat);
             }
             b.Gradient(0, top, Scene.Width, 100, Bark.Darker(0.5f).Faded(0.4f), Bark.Faded(0));
@@ -147,7 +204,14 @@ internal static class Rooms
         public void Rug(float radiusX, float radiusY, params SKColor[] colours)
         {
             for (var ring = 0; ring < 9; ring++)
-                b.Oval(0, 0, radiusX * (1 - ring * 0.075f), radiusY * (1 - ring * 0.088f), colours[ring % colours.Length].Darker(0.08f), ring == 0 ? Coat.Inked : Coat.Flat);
+                b.Oval(
+                    0,
+                    0,
+                    radiusX * (1 - ring * 0.075f),
+                    radiusY * (1 - ring * 0.088f),
+                    colours[ring % colours.Length].Darker(0.08f),
+                    ring == 0 ? Coat.Inked : Coat.Flat
+                );
         }
 
         /// <summary>A tied-back curtain that hangs from the origin and gathers to the left.</summary>
@@ -158,7 +222,11 @@ internal static class Rooms
             b.Gingham(drape, colour, 9);
             using (b.Clip(drape))
                 for (var fold = 1; fold < 4; fold++)
-                    b.Stroke($"M{fold * 23} 0Q{fold * 21} {tie * 0.68f} {fold * 6} {tie}L{fold * 12} {height}", Shade.Faded(0.16f), 6);
+                    b.Stroke(
+                        $"M{fold * 23} 0Q{fold * 21} {tie * 0.68f} {fold * 6} {tie}L{fold * 12} {height}",
+                        Shade.Faded(0.16f),
+                        6
+                    );
             b.Box(-2, tie - 6, 32, 10, Gold, radius: 4);
         }
     }

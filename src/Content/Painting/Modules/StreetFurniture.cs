@@ -7,27 +7,62 @@ internal static class StreetFurniture
     extension(Scene scene)
     {
         public Element AddBicycle(float x, float y, float scale = 1) =>
-            scene.Add("bicycle", x, y, (b, look) => b.Bicycle(look.Colour, withBasket: look.Variant == 0)).Sized(scale).Coloured(Clothes).Patterned(2).Loose();
+            scene
+                .Add("bicycle", x, y, (b, look) => b.Bicycle(look.Colour, withBasket: look.Variant == 0))
+                .Sized(scale)
+                .Coloured(Clothes)
+                .Patterned(2)
+                .Loose();
 
         /// <summary>A table for two under a parasol, 120 wide, with a guest.</summary>
         public void AddCafeTable(float x, float y, float scale = 1) =>
-            scene.Group(x, y, scale, () =>
-            {
-                scene.Paint(b =>
+            scene.Group(
+                x,
+                y,
+                scale,
+                () =>
                 {
-                    b.Shadow(0, 0, 54);
-                    b.Stroke("M0 0V-128M-11 0H11", Iron, 2.6f);
-                    b.Cord("M-54 0L-51 -58M-52 -27H-31L-29 0M54 0L51 -58M52 -27H31L29 0", Wood, 2.6f);
-                });
-                scene.AddPerson(-43, 0.1f, 1, Figure.Any(scene.Dice) with { Pose = Pose.Sitting, Holding = Holding.Nothing }, fixedInPlace: true);
-                scene.Paint(0, 0.2f, b => b.Gingham("M-22 -46H22L25 -32H-25Z", Red, 4));
-                scene.Add("tea things", 0, 0.3f, (b, look) => b.Prop(look.Variant == 0 ? "teapot" : "shortcake", 9, -46, 22)).Swappable(2);
-                scene.Add("parasol", 0, 0.4f, (b, look) =>
-                {
-                    using var top = b.At(0, -112, 1.2f);
-                    b.Parasol(look.Colour, look.Variant);
-                }).Coloured(Accents).Patterned(2, start: 0);
-            });
+                    scene.Paint(b =>
+                    {
+                        b.Shadow(0, 0, 54);
+                        b.Stroke("M0 0V-128M-11 0H11", Iron, 2.6f);
+                        b.Cord("M-54 0L-51 -58M-52 -27H-31L-29 0M54 0L51 -58M52 -27H31L29 0", Wood, 2.6f);
+                    });
+                    scene.AddPerson(
+                        -43,
+                        0.1f,
+                        1,
+                        Figure.Any(scene.Dice) with
+                        {
+                            Pose = Pose.Sitting,
+                            Holding = Holding.Nothing,
+                        },
+                        fixedInPlace: true
+                    );
+                    scene.Paint(0, 0.2f, b => b.Gingham("M-22 -46H22L25 -32H-25Z", Red, 4));
+                    scene
+                        .Add(
+                            "tea things",
+                            0,
+                            0.3f,
+                            (b, look) => b.Prop(look.Variant == 0 ? "teapot" : "shortcake", 9, -46, 22)
+                        )
+                        .Swappable(2);
+                    scene
+                        .Add(
+                            "parasol",
+                            0,
+                            0.4f,
+                            (b, look) =>
+                            {
+                                using var top = b.At(0, -112, 1.2f);
+                                b.Parasol(look.Colour, look.Variant);
+                            }
+                        )
+                        .Coloured(Accents)
+                        .Patterned(2, start: 0);
+                }
+            );
 
         /// <summary>Lines a pavement with passers-by, bicycles, pots and tables. Add it within <c>ByDepth</c>.</summary>
         public void AddStreetLife(float left, float right, float y, float scale = 1)
@@ -71,7 +106,11 @@ internal static class StreetFurniture
                     using (b.At(hub, -19, 1, spoke * 30))
                         b.Line(-17, 0, 17, 0, Cream.Faded(0.6f), 0.6f);
             }
-            b.Cord("M-28 -19H-3L19 -46L28 -19M-3 -19L-13 -50M-28 -19L-11 -43H18L17 -58M-49 -24A22 22 0 0 1 -14 -36", colour, 3.4f);
+            b.Cord(
+                "M-28 -19H-3L19 -46L28 -19M-3 -19L-13 -50M-28 -19L-11 -43H18L17 -58M-49 -24A22 22 0 0 1 -14 -36",
+                colour,
+                3.4f
+            );
             b.Stroke("M17 -58q-3 -4 -11 -2", Iron, 2.8f);
             b.Oval(-14, -52, 8, 3, Bark);
             if (!withBasket)

@@ -17,13 +17,29 @@ internal static class Waters
             scene.Paint(b =>
             {
                 using var shore = b.Clip(path);
-                b.Gradient(area.Left, area.Top, area.Width, area.Height, water.Mix(b.Mood.Haze, 0.4f), water.Lighter(0.08f), water.Darker(0.1f));
+                b.Gradient(
+                    area.Left,
+                    area.Top,
+                    area.Width,
+                    area.Height,
+                    water.Mix(b.Mood.Haze, 0.4f),
+                    water.Lighter(0.08f),
+                    water.Darker(0.1f)
+                );
             });
             scene.Reflect(path, axis, 0.42f, reach);
             scene.Paint(b =>
             {
                 using var shore = b.Clip(path);
-                b.Gradient(area.Left, area.Top, area.Width, area.Height, water.Faded(0.1f), water.Faded(0.1f), water.Faded(0.45f));
+                b.Gradient(
+                    area.Left,
+                    area.Top,
+                    area.Width,
+                    area.Height,
+                    water.Faded(0.1f),
+                    water.Faded(0.1f),
+                    water.Faded(0.45f)
+                );
                 b.Ripples(area);
             });
         }
@@ -38,7 +54,14 @@ internal static class Waters
             {
                 var nearness = b.Dice.Range(0, 1);
                 var tone = b.Dice.Chance(0.62f) ? b.Mood.Haze.Lighter(0.5f) : b.Mood.Water.Darker(0.4f);
-                b.Oval(b.Dice.Range(area.Left, area.Right), area.Top + nearness * area.Height, b.Dice.Range(6, 24) * (0.7f + nearness * 1.6f), b.Dice.Range(0.6f, 1.1f) + nearness * 0.6f, tone.Faded(0.36f), Coat.Flat);
+                b.Oval(
+                    b.Dice.Range(area.Left, area.Right),
+                    area.Top + nearness * area.Height,
+                    b.Dice.Range(6, 24) * (0.7f + nearness * 1.6f),
+                    b.Dice.Range(0.6f, 1.1f) + nearness * 0.6f,
+                    tone.Faded(0.36f),
+                    Coat.Flat
+                );
             }
         }
 
@@ -46,7 +69,11 @@ internal static class Waters
         public void Wake(float halfWidth)
         {
             b.Oval(0, 2, halfWidth, 3 + halfWidth * 0.06f, Shade.Faded(0.22f), Coat.Flat);
-            b.Stroke($"M{-halfWidth * 1.15f} 3Q0 {8 + halfWidth * 0.12f} {halfWidth * 1.15f} 3", Cream.Faded(0.5f), 1.4f);
+            b.Stroke(
+                $"M{-halfWidth * 1.15f} 3Q0 {8 + halfWidth * 0.12f} {halfWidth * 1.15f} 3",
+                Cream.Faded(0.5f),
+                1.4f
+            );
         }
     }
 }

@@ -59,7 +59,11 @@ internal sealed class Easel : IDisposable
     // Both pictures share this one copy, so a difference never shows a second time in the water.
     private SKPicture RecordReflection(Reflection water)
     {
-        var size = new SKImageInfo(Scene.Width / Reflection.Reduction, Scene.Height / Reflection.Reduction + 1, SKColorType.Bgra8888);
+        var size = new SKImageInfo(
+            Scene.Width / Reflection.Reduction,
+            Scene.Height / Reflection.Reduction + 1,
+            SKColorType.Bgra8888
+        );
         using var surface = SKSurface.Create(size);
         surface.Canvas.Scale(1f / Reflection.Reduction);
         surface.Canvas.ClipRect(water.Source);

@@ -10,7 +10,11 @@ internal static partial class Houses
     {
         private void AddUpperFloors(House house)
         {
-            var (shuttered, arched, petals) = (scene.Dice.Chance(0.55f), scene.Dice.Chance(0.35f), scene.Dice.Pick(Petals));
+            var (shuttered, arched, petals) = (
+                scene.Dice.Chance(0.55f),
+                scene.Dice.Chance(0.35f),
+                scene.Dice.Pick(Petals)
+            );
             float[] bays = shuttered ? [0.265f, 0.735f] : [0.21f, 0.5f, 0.79f];
             for (var floor = 0; floor < house.Floors; floor++)
             {
@@ -33,25 +37,40 @@ internal static partial class Houses
 
         private void AddWindow(float x, float sill, SKSize size, bool arched, SKColor? shutters)
         {
-            var window = scene.Add("window", x, sill, (b, look) =>
-            {
-                b.Window(size.Width, size.Height, lit: look.Variant == 1, arched);
-                if (shutters is not null)
-                    b.Shutters(size.Width, size.Height, look.Colour);
-            }).Patterned(2, scene.Lit());
+            var window = scene
+                .Add(
+                    "window",
+                    x,
+                    sill,
+                    (b, look) =>
+                    {
+                        b.Window(size.Width, size.Height, lit: look.Variant == 1, arched);
+                        if (shutters is not null)
+                            b.Shutters(size.Width, size.Height, look.Colour);
+                    }
+                )
+                .Patterned(2, scene.Lit());
             if (shutters is not null)
                 window.Coloured(Clothes, shutters);
         }
 
         /// <summary>A box of flowers, 48 wide, hung with its top on the point.</summary>
         public Element AddWindowBox(float x, float y, SKColor? petals = null) =>
-            scene.Add("window box", x, y, (b, look) =>
-            {
-                b.ShadowBox(-18, 6, 44, 10, blur: 3);
-                b.Box(-22, -2, 44, 12, Wood.Darker(0.15f));
-                b.Flowers(0, -7, 25, 11, look.Colour, 4.2f);
-                b.Trailer(b.Dice.Spread(16), 2, 18, 4.5f);
-            }).Coloured(Petals, petals).Removable();
+            scene
+                .Add(
+                    "window box",
+                    x,
+                    y,
+                    (b, look) =>
+                    {
+                        b.ShadowBox(-18, 6, 44, 10, blur: 3);
+                        b.Box(-22, -2, 44, 12, Wood.Darker(0.15f));
+                        b.Flowers(0, -7, 25, 11, look.Colour, 4.2f);
+                        b.Trailer(b.Dice.Spread(16), 2, 18, 4.5f);
+                    }
+                )
+                .Coloured(Petals, petals)
+                .Removable();
 
         private void AddBalcony(House house, float y)
         {
@@ -61,11 +80,24 @@ internal static partial class Houses
                 b.Box(14, y, house.Width - 28, 6, Cream.Darker(0.1f));
                 b.Railing($"M18 {y}H{house.Width - 18}", 16, 27);
             });
-            scene.Add("rug", house.Middle + scene.Dice.Spread(40), y - 29, (b, look) =>
-            {
-                b.Box(-19, 0, 38, 44, look.Colour);
-                b.Stroke(look.Variant == 0 ? "M-16 10H16M-16 22H16M-16 34H16" : "M-11 3V41M0 3V41M11 3V41", Cream, 5);
-            }).Coloured(Accents).Patterned(2).Removable();
+            scene
+                .Add(
+                    "rug",
+                    house.Middle + scene.Dice.Spread(40),
+                    y - 29,
+                    (b, look) =>
+                    {
+                        b.Box(-19, 0, 38, 44, look.Colour);
+                        b.Stroke(
+                            look.Variant == 0 ? "M-16 10H16M-16 22H16M-16 34H16" : "M-11 3V41M0 3V41M11 3V41",
+                            Cream,
+                            5
+                        );
+                    }
+                )
+                .Coloured(Accents)
+                .Patterned(2)
+                .Removable();
         }
 
         private void AddGroundFloor(House house)
@@ -81,14 +113,26 @@ internal static partial class Houses
                 scene.AddWindow(window.MidX, -44, new(50, 62), arched: false, house.Trim);
                 scene.AddWindowBox(window.MidX, -41).Sized(1.25f);
             }
-            scene.Add("door", doorX, 0, (b, look) => b.Door(look.Colour, glazed: look.Variant == 1)).Coloured(Accents).Patterned(2);
+            scene
+                .Add("door", doorX, 0, (b, look) => b.Door(look.Colour, glazed: look.Variant == 1))
+                .Coloured(Accents)
+                .Patterned(2);
             if (house.Wares is { } signs)
-                scene.Add("shop sign", doorX, -132, (b, look) =>
-                {
-                    b.Disc(0, 0, 24, look.Colour);
-                    b.Disc(0, 0, 19, Cream);
-                    b.Prop(signs[look.Variant], 0, 14, 29, shadow: false);
-                }).Coloured(Accents, house.Trim).Swappable(signs.Count).Removable();
+                scene
+                    .Add(
+                        "shop sign",
+                        doorX,
+                        -132,
+                        (b, look) =>
+                        {
+                            b.Disc(0, 0, 24, look.Colour);
+                            b.Disc(0, 0, 19, Cream);
+                            b.Prop(signs[look.Variant], 0, 14, 29, shadow: false);
+                        }
+                    )
+                    .Coloured(Accents, house.Trim)
+                    .Swappable(signs.Count)
+                    .Removable();
         }
 
         private void AddShopFront(House house, SKRect window, IReadOnlyList<string> wares)
@@ -98,14 +142,36 @@ internal static partial class Houses
                 b.Box(6, -128, house.Width - 12, 128, house.Trim.Darker(0.15f));
                 b.Box(2, -134, house.Width - 4, 9, house.Trim);
                 b.Box(window.Left, window.Top, window.Width, window.Height, Cream);
-                b.Gradient(window.Left + 3, window.Top + 3, window.Width - 6, window.Height - 6, Rgb(0xc07a38), Rgb(0xffe2a0), Rgb(0xfac878));
+                b.Gradient(
+                    window.Left + 3,
+                    window.Top + 3,
+                    window.Width - 6,
+                    window.Height - 6,
+                    Rgb(0xc07a38),
+                    Rgb(0xffe2a0),
+                    Rgb(0xfac878)
+                );
                 b.Box(window.Left + 3, -59, window.Width - 6, 3, Wood);
                 for (var panel = 0; panel < 3; panel++)
-                    b.Box(window.Left + panel * window.Width / 3 + 2, -19, window.Width / 3 - 4, 14, house.Trim.Darker(0.3f));
+                    b.Box(
+                        window.Left + panel * window.Width / 3 + 2,
+                        -19,
+                        window.Width / 3 - 4,
+                        14,
+                        house.Trim.Darker(0.3f)
+                    );
             });
             scene.AddPropRow(window.Left + 2, -59, window.Width - 4, 26, wares);
             scene.AddPropRow(window.Left + 2, -27, window.Width - 4, 28, wares);
-            scene.Add("awning", window.MidX, -130, (b, look) => b.Awning(window.Width + 6, 25, look.Colour, look.Variant, 8)).Coloured(Accents).Patterned(2);
+            scene
+                .Add(
+                    "awning",
+                    window.MidX,
+                    -130,
+                    (b, look) => b.Awning(window.Width + 6, 25, look.Colour, look.Variant, 8)
+                )
+                .Coloured(Accents)
+                .Patterned(2);
         }
     }
 }

@@ -11,7 +11,14 @@ internal static partial class Houses
     extension(Scene scene)
     {
         /// <summary>Houses wall to wall from <paramref name="from"/> until one passes <paramref name="to"/>, in either direction.</summary>
-        public void AddHouseRow(HouseDealer dealer, float from, float to, float ground, int fewestFloors = 2, int mostFloors = 3)
+        public void AddHouseRow(
+            HouseDealer dealer,
+            float from,
+            float to,
+            float ground,
+            int fewestFloors = 2,
+            int mostFloors = 3
+        )
         {
             var heading = Math.Sign(to - from);
             for (var edge = from; (to - edge) * heading > 0; )
@@ -23,33 +30,59 @@ internal static partial class Houses
         }
 
         public void AddHouse(House house, float left, float ground, float scale = 1) =>
-            scene.Group(left, ground, scale, () =>
-            {
-                var roof = scene.Dice.Pick(Roofs);
-                var chimneyX = house.Width * scene.Dice.Pick(0.18f, 0.82f);
-                scene.Add("chimney", chimneyX, house.Eaves - 44, (b, look) => b.Chimney(look.Variant)).Counted(1, 3).Removable();
-                scene.Paint(b =>
+            scene.Group(
+                left,
+                ground,
+                scale,
+                () =>
                 {
-                    b.Roof(house, roof);
-                    b.Facade(house, roof);
-                });
-                scene.AddAttic(house, roof);
-                scene.AddUpperFloors(house);
-                scene.AddGroundFloor(house);
-                if (scene.Dice.Chance(0.45f))
-                    scene.Paint(scene.Dice.Pick(8, house.Width - 8), 0, b => b.Climber(-house.Eaves - 30));
-            });
+                    var roof = scene.Dice.Pick(Roofs);
+                    var chimneyX = house.Width * scene.Dice.Pick(0.18f, 0.82f);
+                    scene
+                        .Add("chimney", chimneyX, house.Eaves - 44, (b, look) => b.Chimney(look.Variant))
+                        .Counted(1, 3)
+                        .Removable();
+                    scene.Paint(b =>
+                    {
+                        b.Roof(house, roof);
+                        b.Facade(house, roof);
+                    });
+                    scene.AddAttic(house, roof);
+                    scene.AddUpperFloors(house);
+                    scene.AddGroundFloor(house);
+                    if (scene.Dice.Chance(0.45f))
+                        scene.Paint(scene.Dice.Pick(8, house.Width - 8), 0, b => b.Climber(-house.Eaves - 30));
+                }
+            );
 
         private void AddAttic(House house, SKColor roof)
         {
             if (!house.ShowsGable)
             {
                 foreach (var share in new[] { 0.3f, 0.7f })
-                    scene.Add("dormer", house.Width * share, house.Eaves - 20, (b, look) => b.Dormer(house.Wall, roof, lit: look.Variant == 1)).Patterned(2, scene.Lit()).Removable();
+                    scene
+                        .Add(
+                            "dormer",
+                            house.Width * share,
+                            house.Eaves - 20,
+                            (b, look) => b.Dormer(house.Wall, roof, lit: look.Variant == 1)
+                        )
+                        .Patterned(2, scene.Lit())
+                        .Removable();
                 return;
             }
-            scene.Add("attic window", house.Middle, house.Eaves - 14, (b, look) => b.Window(28, 42, lit: look.Variant == 1, arched: true)).Patterned(2, scene.Lit()).Removable();
-            scene.Add("round window", house.Middle, house.Eaves - house.GableHeight * 0.72f, (b, _) => b.RoundWindow(14)).Removable();
+            scene
+                .Add(
+                    "attic window",
+                    house.Middle,
+                    house.Eaves - 14,
+                    (b, look) => b.Window(28, 42, lit: look.Variant == 1, arched: true)
+                )
+                .Patterned(2, scene.Lit())
+                .Removable();
+            scene
+                .Add("round window", house.Middle, house.Eaves - house.GableHeight * 0.72f, (b, _) => b.RoundWindow(14))
+                .Removable();
             if (scene.Dice.Chance(0.4f))
                 scene.AddFlag(house.Middle, house.Eaves - house.GableHeight * 1.04f - 3);
         }
@@ -89,7 +122,15 @@ internal static partial class Houses
                     b.TimberFrame(house);
                 else
                     b.StoneDressing(house);
-                b.Gradient(0, house.Eaves, house.Width, -house.Eaves, Shade.Faded(0), Shade.Faded(0.03f), Shade.Faded(0.16f));
+                b.Gradient(
+                    0,
+                    house.Eaves,
+                    house.Width,
+                    -house.Eaves,
+                    Shade.Faded(0),
+                    Shade.Faded(0.03f),
+                    Shade.Faded(0.16f)
+                );
                 b.ShadowBox(-10, house.Eaves, 18, -house.Eaves, 0.22f, 6);
             }
             if (house.ShowsGable)
@@ -112,7 +153,14 @@ internal static partial class Houses
                 return;
             }
             for (var patch = 0; patch < 9; patch++)
-                b.Bricks(SKRect.Create(b.Dice.Range(0, house.Width), b.Dice.Range(house.Eaves - 40, 0), 36, 21), 14, 7, house.Wall.Darker(0.08f), 0.55f, 0);
+                b.Bricks(
+                    SKRect.Create(b.Dice.Range(0, house.Width), b.Dice.Range(house.Eaves - 40, 0), 36, 21),
+                    14,
+                    7,
+                    house.Wall.Darker(0.08f),
+                    0.55f,
+                    0
+                );
         }
 
         private void TimberFrame(House house)
@@ -123,7 +171,11 @@ internal static partial class Houses
             b.Stroke($"M4 0V{eaves}M{house.Width - 4} 0V{eaves}", Timber, 8);
             b.Stroke($"M0 {eaves - house.GableHeight * 0.56f}h{house.Width}", Timber, 5);
             foreach (var side in new[] { -brace, brace })
-                b.Stroke($"M{middle + side} {eaves}v{-house.GableHeight}M{middle + side * 2} {eaves}l{-side} {-house.GableHeight * 0.3f}", Timber, 5.5f);
+                b.Stroke(
+                    $"M{middle + side} {eaves}v{-house.GableHeight}M{middle + side * 2} {eaves}l{-side} {-house.GableHeight * 0.3f}",
+                    Timber,
+                    5.5f
+                );
         }
 
         private void StoneDressing(House house)

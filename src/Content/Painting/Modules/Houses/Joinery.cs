@@ -15,10 +15,18 @@ internal static class Joinery
             using (b.Clip(Opening(0)))
             {
                 b.Gradient(-half, -height, width, height, lit ? Rgbs(0xf7b04c, 0xffe9a6) : Rgbs(0x2d3a58, 0x5c86a0));
-                b.Shape($"M{-half} {-height * 0.3f}L{half} {-height * 0.85f}v10L{-half} {14 - height * 0.3f}Z", Cream.Faded(0.18f), Coat.Flat);
+                b.Shape(
+                    $"M{-half} {-height * 0.3f}L{half} {-height * 0.85f}v10L{-half} {14 - height * 0.3f}Z",
+                    Cream.Faded(0.18f),
+                    Coat.Flat
+                );
                 b.Curtains(half, height);
             }
-            b.Stroke($"M0 0V{-height}M{-half} {-height * 0.66f}h{width}M{-half} {-height * 0.33f}h{width}", Cream, 1.9f);
+            b.Stroke(
+                $"M0 0V{-height}M{-half} {-height * 0.66f}h{width}M{-half} {-height * 0.33f}h{width}",
+                Cream,
+                1.9f
+            );
             b.Box(-half - 7, 0, width + 14, 5, Cream.Darker(0.08f));
 
             string Opening(float frame) =>
@@ -72,7 +80,11 @@ internal static class Joinery
             var cloth = b.Dice.Pick(Cream, Cream, Rgb(0xf3c9b8));
             if (b.Dice.Chance(0.45f))
                 foreach (var side in new[] { -half, half })
-                    b.Shape($"M{side} {-height}H{side * 0.2f}Q{side * 0.3f} {-height * 0.5f} {side * 0.84f} {-height * 0.36f}L{side * 0.72f} 0H{side}Z", cloth, Coat.Shaded);
+                    b.Shape(
+                        $"M{side} {-height}H{side * 0.2f}Q{side * 0.3f} {-height * 0.5f} {side * 0.84f} {-height * 0.36f}L{side * 0.72f} 0H{side}Z",
+                        cloth,
+                        Coat.Shaded
+                    );
             else if (b.Dice.Chance())
                 b.Box(-half, -height, half * 2, height * b.Dice.Range(0.2f, 0.4f), cloth, Coat.Shaded);
         }

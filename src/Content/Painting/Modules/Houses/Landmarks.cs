@@ -12,7 +12,17 @@ internal static class Landmarks
         {
             scene.Distant(x, ground, scale, haze, () => scene.Paint(b => b.Tower()));
             var veil = scene.Mood.Haze;
-            scene.Add("tower clock", x, ground - 180 * scale, (b, look) => b.Clock(27, look.Colour.Mix(veil, haze / 2), 9)).Sized(scale).Coloured([Gold, Navy, Snow], Navy).Removable().Resizable();
+            scene
+                .Add(
+                    "tower clock",
+                    x,
+                    ground - 180 * scale,
+                    (b, look) => b.Clock(27, look.Colour.Mix(veil, haze / 2), 9)
+                )
+                .Sized(scale)
+                .Coloured([Gold, Navy, Snow], Navy)
+                .Removable()
+                .Resizable();
         }
 
         /// <summary>A windmill 250 high to its hub.</summary>

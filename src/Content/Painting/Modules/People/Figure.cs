@@ -1,13 +1,47 @@
 namespace LanternHunt.Content.Painting;
 
-internal enum Outfit { Shirt, Coat, Dress, Apron, Robe }
+internal enum Outfit
+{
+    Shirt,
+    Coat,
+    Dress,
+    Apron,
+    Robe,
+}
 
-internal enum Hat { None, Straw, Cap, Beret, Woolly, Toque, Peaked, Turban }
+internal enum Hat
+{
+    None,
+    Straw,
+    Cap,
+    Beret,
+    Woolly,
+    Toque,
+    Peaked,
+    Turban,
+}
 
-internal enum Holding { Nothing, Basket, Bag, Balloon, Bouquet, Baguette, Book, Parasol, Pole }
+internal enum Holding
+{
+    Nothing,
+    Basket,
+    Bag,
+    Balloon,
+    Bouquet,
+    Baguette,
+    Book,
+    Parasol,
+    Pole,
+}
 
 /// <summary>Who a person is and what they are doing. Skin, hair and the lesser colours are left to chance.</summary>
-internal sealed record Figure(Pose Pose, Outfit Outfit, Hat Hat = Hat.None, Holding Holding = Holding.Nothing, bool IsChild = false)
+internal sealed record Figure(
+    Pose Pose,
+    Outfit Outfit,
+    Hat Hat = Hat.None,
+    Holding Holding = Holding.Nothing,
+    bool IsChild = false
+)
 {
     /// <summary>A passer-by.</summary>
     public static Figure Any(Dice dice)
@@ -22,14 +56,35 @@ internal sealed record Figure(Pose Pose, Outfit Outfit, Hat Hat = Hat.None, Hold
             (Pose.Waving, Holding.Nothing),
             (Pose.Pointing, Holding.Nothing)
         );
-        return new(pose, dice.Pick(Outfit.Shirt, Outfit.Coat, Outfit.Dress, Outfit.Dress), dice.Pick(Hat.None, Hat.None, Hat.Straw, Hat.Cap, Hat.Beret), holding);
+        return new(
+            pose,
+            dice.Pick(Outfit.Shirt, Outfit.Coat, Outfit.Dress, Outfit.Dress),
+            dice.Pick(Hat.None, Hat.None, Hat.Straw, Hat.Cap, Hat.Beret),
+            holding
+        );
     }
 
     public static Figure Child(Dice dice)
     {
-        var (pose, holding) = dice.Pick((Pose.Running, Holding.Nothing), (Pose.Walking, Holding.Balloon), (Pose.Pointing, Holding.Nothing), (Pose.Waving, Holding.Nothing));
-        return new(pose, dice.Pick(Outfit.Shirt, Outfit.Dress), dice.Pick(Hat.None, Hat.None, Hat.Cap), holding, IsChild: true);
+        var (pose, holding) = dice.Pick(
+            (Pose.Running, Holding.Nothing),
+            (Pose.Walking, Holding.Balloon),
+            (Pose.Pointing, Holding.Nothing),
+            (Pose.Waving, Holding.Nothing)
+        );
+        return new(
+            pose,
+            dice.Pick(Outfit.Shirt, Outfit.Dress),
+            dice.Pick(Hat.None, Hat.None, Hat.Cap),
+            holding,
+            IsChild: true
+        );
     }
 
-    public static Figure Seller(Dice dice) => new(dice.Pick(Pose.Waving, Pose.Carrying, Pose.Pointing), Outfit.Apron, dice.Pick(Hat.None, Hat.Straw, Hat.Cap));
+    public static Figure Seller(Dice dice) =>
+        new(
+            dice.Pick(Pose.Waving, Pose.Carrying, Pose.Pointing),
+            Outfit.Apron,
+            dice.Pick(Hat.None, Hat.Straw, Hat.Cap)
+        );
 }

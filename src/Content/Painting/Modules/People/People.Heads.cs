@@ -13,7 +13,10 @@ internal static partial class People
             b.BackHair(hairdo, tones.Hair);
             b.Shape("M-7.5 -2C-7.5 -12 8.5 -12 8.4 -2Q9.2 2 7.8 5Q6 9.6 2 9.4Q-6.5 8 -7.5 -2Z", tones.Skin);
             b.Face(tones);
-            b.Shape("M-6 5C-13 -3 -8 -12.5 1 -11.6Q10.5 -11.5 9.2 -2.6Q6 -4 4.4 -6.6Q1 -3 -3.4 -2.6L-4 1.5Z", tones.Hair);
+            b.Shape(
+                "M-6 5C-13 -3 -8 -12.5 1 -11.6Q10.5 -11.5 9.2 -2.6Q6 -4 4.4 -6.6Q1 -3 -3.4 -2.6L-4 1.5Z",
+                tones.Hair
+            );
             b.Oval(-4.6f, 2, 1.6f, 2.2f, tones.Skin, Coat.Flat);
             b.Headwear(hat, tones.Trim);
         }

@@ -18,8 +18,16 @@ internal static partial class People
         public Element AddPerson(float x, float y, float scale = 1, Figure? figure = null, bool fixedInPlace = false)
         {
             figure ??= Figure.Any(scene.Dice);
-            var person = scene.Add(figure.IsChild ? "child" : "person", x, y, (b, look) => b.Person(look.Variant == 0 ? figure : WithOtherHat(figure), look.Colour))
-                .Sized(scale).Coloured(Clothes).Patterned(2, start: 0);
+            var person = scene
+                .Add(
+                    figure.IsChild ? "child" : "person",
+                    x,
+                    y,
+                    (b, look) => b.Person(look.Variant == 0 ? figure : WithOtherHat(figure), look.Colour)
+                )
+                .Sized(scale)
+                .Coloured(Clothes)
+                .Patterned(2, start: 0);
             return fixedInPlace ? person : person.Removable().Mirrorable();
         }
 
@@ -31,13 +39,23 @@ internal static partial class People
         }
     }
 
-    private static Figure WithOtherHat(Figure figure) => figure with { Hat = figure.Hat == Hat.None ? Hat.Straw : Hat.None };
+    private static Figure WithOtherHat(Figure figure) =>
+        figure with
+        {
+            Hat = figure.Hat == Hat.None ? Hat.Straw : Hat.None,
+        };
 
     extension(Brush b)
     {
         public void Person(Figure figure, SKColor colour)
         {
-            var tones = new Tones(colour, b.Dice.Pick(Cream, Mustard, Red, Teal), b.Dice.Pick(Skins), b.Dice.Pick(Hairs), b.Dice.Pick(Trousers));
+            var tones = new Tones(
+                colour,
+                b.Dice.Pick(Cream, Mustard, Red, Teal),
+                b.Dice.Pick(Skins),
+                b.Dice.Pick(figure.IsChild ? Hairs[..^1] : Hairs),
+                b.Dice.Pick(Trousers)
+            );
             var hairdo = figure.Outfit switch
             {
                 Outfit.Dress => b.Dice.Pick(Hairdo.Long, Hairdo.Bun, Hairdo.Ponytail),
@@ -65,7 +83,11 @@ internal static partial class People
         private void Leg(SKPoint hip, Limb leg, Outfit outfit, Tones tones, float shade)
         {
             var bare = outfit == Outfit.Dress;
-            b.Tapered([hip, leg.Bend, leg.End], bare ? [8, 5.6f, 3.4f] : [10.5f, 7.6f, 5.6f], (bare ? tones.Skin : tones.Trousers).Darker(shade));
+            b.Tapered(
+                [hip, leg.Bend, leg.End],
+                bare ? [8, 5.6f, 3.4f] : [10.5f, 7.6f, 5.6f],
+                (bare ? tones.Skin : tones.Trousers).Darker(shade)
+            );
             using var ankle = b.At(leg.EndX, leg.EndY, 1, Math.Clamp((leg.BendX - leg.EndX) * 2.4f, -10, 70));
             b.Shape("M-3.5 -1.5H2.5Q9 0 9 3.2H-3.8Z", Bark.Darker(0.2f + shade));
         }
@@ -78,7 +100,10 @@ internal static partial class People
             b.Oval(arm.EndX, arm.EndY, 2.9f, 3.1f, tones.Skin.Darker(shade / 2));
             var cuff = arm.Bend + new SKPoint((arm.EndX - arm.BendX) * 0.74f, (arm.EndY - arm.BendY) * 0.74f);
             if (outfit == Outfit.Robe)
-                b.Shape($"M{arm.BendX - 3} {arm.BendY}L{cuff.X} {cuff.Y}v16Q{arm.BendX} {arm.BendY + 20} {arm.BendX - 3} {arm.BendY}Z", sleeve);
+                b.Shape(
+                    $"M{arm.BendX - 3} {arm.BendY}L{cuff.X} {cuff.Y}v16Q{arm.BendX} {arm.BendY + 20} {arm.BendX - 3} {arm.BendY}Z",
+                    sleeve
+                );
             b.Tapered([shoulder, arm.Bend, shortSleeved ? arm.Bend : cuff], [7, 6, 5.4f], sleeve);
         }
 
@@ -92,7 +117,14 @@ internal static partial class People
                 {
                     var (from, run) = (joints[i], joints[i + 1] - joints[i]);
                     var (start, end) = (step / Steps, (step + 1) / Steps);
-                    b.Line(from.X + run.X * start, from.Y + run.Y * start, from.X + run.X * end, from.Y + run.Y * end, tone, float.Lerp(widths[i], widths[i + 1], end) + extra);
+                    b.Line(
+                        from.X + run.X * start,
+                        from.Y + run.Y * start,
+                        from.X + run.X * end,
+                        from.Y + run.Y * end,
+                        tone,
+                        float.Lerp(widths[i], widths[i + 1], end) + extra
+                    );
                 }
         }
 
@@ -103,11 +135,21 @@ internal static partial class People
                 return;
             var (pose, waist) = (figure.Pose, -figure.Pose.Hips - 10);
             var (back, front) = (Math.Min(pose.NearLeg.BendX, 0) - 9, pose.FarLeg.BendX + 5);
-            var (hem, flare) = figure.Outfit switch { Outfit.Dress => (-22f, 4f), Outfit.Robe => (-4f, -1f), _ => (-27f, 0f) };
-            var cloth = $"M{(figure.Outfit == Outfit.Apron ? -4 : -8)} {waist}H8Q{front} {waist + 14} {front + flare} {hem - 2}Q0 {hem + 5} {back - flare} {hem}Q{back + 1} {waist + 16} -8 {waist}Z";
+            var (hem, flare) = figure.Outfit switch
+            {
+                Outfit.Dress => (-22f, 4f),
+                Outfit.Robe => (-4f, -1f),
+                _ => (-27f, 0f),
+            };
+            var cloth =
+                $"M{(figure.Outfit == Outfit.Apron ? -4 : -8)} {waist}H8Q{front} {waist + 14} {front + flare} {hem - 2}Q0 {hem + 5} {back - flare} {hem}Q{back + 1} {waist + 16} -8 {waist}Z";
             b.Shape(cloth, tones.Clothes);
             using var folds = b.Clip(cloth);
-            b.Stroke($"M-3 {waist + 8}L{back / 2} {hem + 2}M4 {waist + 8}L{front / 2} {hem + 2}", tones.Clothes.Darker(0.28f), 1);
+            b.Stroke(
+                $"M-3 {waist + 8}L{back / 2} {hem + 2}M4 {waist + 8}L{front / 2} {hem + 2}",
+                tones.Clothes.Darker(0.28f),
+                1
+            );
             if (figure.Outfit == Outfit.Dress)
                 b.Stroke($"M{back - flare} {hem - 4}Q0 {hem + 1} {front + flare} {hem - 6}", tones.Trim, 2.2f);
             if (figure.Outfit == Outfit.Robe)
@@ -119,11 +161,18 @@ internal static partial class People
         {
             var hem = outfit == Outfit.Shirt ? 2 : -8;
             b.Box(-1.5f, -43, 5.5f, 8, tones.Skin.Darker(0.1f), Coat.Flat);
-            b.Shape($"M-3 -38Q-10 -37 -10 -29Q-7 -18 -8.5 {hem}Q0 {hem + 2} 8.5 {hem}Q8 -16 10.5 -27Q10 -36 5 -38Q1 -35 -3 -38Z", outfit == Outfit.Apron ? Snow : tones.Clothes);
+            b.Shape(
+                $"M-3 -38Q-10 -37 -10 -29Q-7 -18 -8.5 {hem}Q0 {hem + 2} 8.5 {hem}Q8 -16 10.5 -27Q10 -36 5 -38Q1 -35 -3 -38Z",
+                outfit == Outfit.Apron ? Snow : tones.Clothes
+            );
             switch (outfit)
             {
                 case Outfit.Shirt:
-                    b.Stroke("M-8 -24Q1 -21 9.6 -24M-7.4 -17Q1 -14 8.4 -17M-7.6 -10Q1 -7 8 -10", Cream.Faded(b.Dice.Chance() ? 0.9f : 0), 2.2f);
+                    b.Stroke(
+                        "M-8 -24Q1 -21 9.6 -24M-7.4 -17Q1 -14 8.4 -17M-7.6 -10Q1 -7 8 -10",
+                        Cream.Faded(b.Dice.Chance() ? 0.9f : 0),
+                        2.2f
+                    );
                     b.Shape("M-4 -39L1 -33L-3 -32ZM6 -39L2 -33L6 -33Z", Cream);
                     break;
                 case Outfit.Coat:
@@ -147,7 +196,14 @@ internal static partial class People
         }
     }
 
-    private enum Hairdo { Short, Curly, Long, Bun, Ponytail }
+    private enum Hairdo
+    {
+        Short,
+        Curly,
+        Long,
+        Bun,
+        Ponytail,
+    }
 
     private readonly record struct Tones(SKColor Clothes, SKColor Trim, SKColor Skin, SKColor Hair, SKColor Trousers);
 }

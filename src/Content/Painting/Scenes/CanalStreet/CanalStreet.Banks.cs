@@ -13,16 +13,29 @@ internal static partial class CanalStreet
         scene.Paint(b =>
         {
             var water = new SKRect(gap - half, 572, gap + half, 790);
-            b.Gradient(water.Left, water.Top, water.Width, water.Height, b.Mood.Water.Mix(b.Mood.Haze, 0.6f), b.Mood.Water.Lighter(0.15f));
+            b.Gradient(
+                water.Left,
+                water.Top,
+                water.Width,
+                water.Height,
+                b.Mood.Water.Mix(b.Mood.Haze, 0.6f),
+                b.Mood.Water.Lighter(0.15f)
+            );
             b.Ripples(water);
         });
         foreach (var side in new[] { -1, 1 })
         foreach (var (offset, ground, scale, haze) in new[] { (-62, 604, 0.43f, 0.3f), (6, 636, 0.64f, 0.15f) })
-            scene.Distant(gap + side * (half + offset), ground, scale, haze, () =>
-            {
-                scene.AddHouse(houses.Deal(3, 3) with { Width = 196 }, -98, 0);
-                scene.Paint(b => b.Wall(Paths.Rect(-110, 0, 220, 28), 28, 14, Stone));
-            });
+            scene.Distant(
+                gap + side * (half + offset),
+                ground,
+                scale,
+                haze,
+                () =>
+                {
+                    scene.AddHouse(houses.Deal(3, 3) with { Width = 196 }, -98, 0);
+                    scene.Paint(b => b.Wall(Paths.Rect(-110, 0, 220, 28), 28, 14, Stone));
+                }
+            );
     }
 
     /// <summary>A pavement in front of the doorsteps, and the brick wall that drops from it to the water.</summary>
@@ -34,45 +47,69 @@ internal static partial class CanalStreet
             b.Cobbles(new(left, doorsteps, right, kerb), Stone.Lighter(0.25f), 17, 21);
             b.Gradient(left, doorsteps, right - left, 20, Shade.Faded(0.35f), Shade.Faded(0));
             b.Wall(Paths.Rect(left, kerb, right - left, waterline - kerb), 28, 12, QuayBrick);
-            b.Gradient(left, kerb, right - left, waterline - kerb, Shade.Faded(0.3f), Shade.Faded(0), Algae.Faded(0.6f));
+            b.Gradient(
+                left,
+                kerb,
+                right - left,
+                waterline - kerb,
+                Shade.Faded(0.3f),
+                Shade.Faded(0),
+                Algae.Faded(0.6f)
+            );
             b.Wall(Paths.Rect(left, kerb - 2, right - left, 12), 54, 12, Stone.Lighter(0.4f));
         });
         for (var x = left + scene.Dice.Range(50, 110); x < right - 110; x += scene.Dice.Range(130, 190))
         {
             if (scene.Dice.Chance(0.4f))
-                scene.Add("lifebuoy", x, (kerb + waterline) / 2 + 2, (b, look) => b.Lifebuoy(look.Colour)).Coloured([Red, Navy, Mustard], Red).Removable();
+                scene
+                    .Add("lifebuoy", x, (kerb + waterline) / 2 + 2, (b, look) => b.Lifebuoy(look.Colour))
+                    .Coloured([Red, Navy, Mustard], Red)
+                    .Removable();
             else
-                scene.Paint(x, kerb + 18, b =>
-                {
-                    b.Bush(0, 0, 24, 12, Leafy, 5);
-                    b.Trailer(b.Dice.Spread(14), 0, (waterline - kerb) * 0.55f, 5);
-                });
+                scene.Paint(
+                    x,
+                    kerb + 18,
+                    b =>
+                    {
+                        b.Bush(0, 0, 24, 12, Leafy, 5);
+                        b.Trailer(b.Dice.Spread(14), 0, (waterline - kerb) * 0.55f, 5);
+                    }
+                );
         }
     }
 
     /// <summary>A humped stone bridge, with its waterline's middle on the point, and those who cross it.</summary>
     private static void AddBridge(Scene scene, float x, float waterline, float half, float scale) =>
-        scene.Group(x, waterline, scale, () =>
-        {
-            var span = half * 0.52f;
-            var deck = $"M{-half} -70Q{-half * 0.5f} -135 0 -138Q{half * 0.5f} -135 {half} -70";
-            var arch = $"M{-span} 0C{-span} -135 {span} -135 {span} 0";
-            scene.AddFamily(scene.Dice.Spread(30), -134, 0.95f);
-            scene.Paint(b =>
+        scene.Group(
+            x,
+            waterline,
+            scale,
+            () =>
             {
-                using (b.ClipOut(arch))
+                var span = half * 0.52f;
+                var deck = $"M{-half} -70Q{-half * 0.5f} -135 0 -138Q{half * 0.5f} -135 {half} -70";
+                var arch = $"M{-span} 0C{-span} -135 {span} -135 {span} 0";
+                scene.AddFamily(scene.Dice.Spread(30), -134, 0.95f);
+                scene.Paint(b =>
                 {
-                    b.Wall($"{deck}V0H{-half}Z", 30, 14, Stone.Lighter(0.1f));
-                    b.Gradient(-half, -60, half * 2, 60, Algae.Faded(0), Algae.Faded(0.5f));
-                }
-                b.Shape($"{arch}H{span * 0.78f}C{span * 0.78f} -104 {-span * 0.78f} -104 {-span * 0.78f} 0Z", b.Mood.Water.Darker(0.65f), Coat.Shaded);
-                b.ArchStones(arch, 21, span * 0.145f, 21, Stone.Lighter(0.5f));
-                b.Railing(deck, 40);
-                b.Cord(deck, Stone.Lighter(0.5f), 8);
-            });
-            scene.AddWindowBox(-half * 0.48f, -146).Sized(1.2f);
-            scene.AddWindowBox(half * 0.48f, -146).Sized(1.2f);
-        });
+                    using (b.ClipOut(arch))
+                    {
+                        b.Wall($"{deck}V0H{-half}Z", 30, 14, Stone.Lighter(0.1f));
+                        b.Gradient(-half, -60, half * 2, 60, Algae.Faded(0), Algae.Faded(0.5f));
+                    }
+                    b.Shape(
+                        $"{arch}H{span * 0.78f}C{span * 0.78f} -104 {-span * 0.78f} -104 {-span * 0.78f} 0Z",
+                        b.Mood.Water.Darker(0.65f),
+                        Coat.Shaded
+                    );
+                    b.ArchStones(arch, 21, span * 0.145f, 21, Stone.Lighter(0.5f));
+                    b.Railing(deck, 40);
+                    b.Cord(deck, Stone.Lighter(0.5f), 8);
+                });
+                scene.AddWindowBox(-half * 0.48f, -146).Sized(1.2f);
+                scene.AddWindowBox(half * 0.48f, -146).Sized(1.2f);
+            }
+        );
 
     /// <summary>One bank of the view down the canal, on the left (-1) or the right (1).</summary>
     private static void AddRecedingQuay(Scene scene, SKPoint vanishing, int side)
@@ -83,15 +120,26 @@ internal static partial class CanalStreet
         var wall = new RecedingWall(Towards(kerb, 1.3f), vanishing, 2.1f);
         scene.Paint(b =>
         {
-            using var pavement = b.Clip(Paths.Polygon(doorsteps, Towards(doorsteps, 0.36f), Towards(kerb, 0.26f), wall.Near));
-            b.Cobbles(new(side < 0 ? 0 : 750, 630, side < 0 ? 750 : Scene.Width, Scene.Height), Stone.Lighter(0.28f), 12, 42);
+            using var pavement = b.Clip(
+                Paths.Polygon(doorsteps, Towards(doorsteps, 0.36f), Towards(kerb, 0.26f), wall.Near)
+            );
+            b.Cobbles(
+                new(side < 0 ? 0 : 750, 630, side < 0 ? 750 : Scene.Width, Scene.Height),
+                Stone.Lighter(0.28f),
+                12,
+                42
+            );
         });
-        scene.Along(wall, () => scene.Paint(b =>
-        {
-            b.Wall(Paths.Rect(0, 0, 1900, 52), 34, 11, QuayBrick);
-            b.Gradient(0, 0, 1900, 52, Shade.Faded(0.25f), Shade.Faded(0), Algae.Faded(0.6f));
-            b.Wall(Paths.Rect(0, -2, 1900, 11), 60, 11, Stone.Lighter(0.4f));
-        }));
+        scene.Along(
+            wall,
+            () =>
+                scene.Paint(b =>
+                {
+                    b.Wall(Paths.Rect(0, 0, 1900, 52), 34, 11, QuayBrick);
+                    b.Gradient(0, 0, 1900, 52, Shade.Faded(0.25f), Shade.Faded(0), Algae.Faded(0.6f));
+                    b.Wall(Paths.Rect(0, -2, 1900, 11), 60, 11, Stone.Lighter(0.4f));
+                })
+        );
 
         var walk = new SKPoint(750 + side * 690, 862);
         var sights = scene.Dice.Deck<Action<SKPoint, float>>(

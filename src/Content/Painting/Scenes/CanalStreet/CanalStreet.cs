@@ -22,7 +22,7 @@ internal static partial class CanalStreet
         AddSideCanal(scene, houses, gap, half);
         scene.AddHouseRow(houses, gap - half, 0, Doorsteps);
         scene.AddHouseRow(houses, gap + half, Scene.Width, Doorsteps, 2, 4);
-        scene.AddBunting(new(new(gap - half, 400), new(gap + half, 412), 34), 30);
+        scene.AddBunting(new(new(gap - half, 372), new(gap + half, 384), 30), 30);
         AddQuay(scene, 0, gap - half + 30, Doorsteps, Waterline);
         AddQuay(scene, gap + half - 30, Scene.Width, Doorsteps, Waterline);
         AddBridge(scene, gap, Waterline, half + 70, 1);
@@ -56,23 +56,26 @@ internal static partial class CanalStreet
         var houses = new HouseDealer(scene.Dice);
 
         scene.AddSky(560, vanishing.X, clouds: 4);
-        scene.AddHotAirBalloon(vanishing.X + scene.Dice.Pick(-170, 170), scene.Dice.Range(110, 150));
+        scene.AddHotAirBalloon(vanishing.X + scene.Dice.Pick(-220, 220), scene.Dice.Range(160, 200));
         scene.AddGulls(new(vanishing.X - 130, 50, vanishing.X + 130, 110), 2);
-        scene.AddClockTower(vanishing.X + scene.Dice.Spread(40), 560, 0.92f);
-        scene.Distant(vanishing.X, 610, 0.42f, 0.3f, () => scene.AddHouseRow(houses, -640, 640, 0));
+        scene.AddClockTower(vanishing.X + scene.Dice.Spread(40), 515, 0.92f);
+        scene.Distant(vanishing.X, 610, 0.42f, 0.3f, () => scene.AddHouseRow(houses, -1000, 1000, 0));
         scene.Paint(b => b.Gradient(0, 610, Scene.Width, 90, b.Mood.Water.Mix(b.Mood.Haze, 0.55f), b.Mood.Water));
-        foreach (var edge in new[] { -10, Scene.Width + 10 })
-            scene.Along(new RecedingWall(new(edge, 800), vanishing, 1.65f, 0.9f), () => scene.AddHouseRow(houses, 0, 800, 0, 2, 3));
         AddBridge(scene, vanishing.X, Waterline + 10, 330, 0.72f);
         scene.AddWater(Waterline + 10, reach: 1.3f);
+        foreach (var edge in new[] { -10, Scene.Width + 10 })
+            scene.Along(
+                new RecedingWall(new(edge, 800), vanishing, 1.65f, 0.9f),
+                () => scene.AddHouseRow(houses, 0, 640, 0, 2, 3)
+            );
         AddRecedingQuay(scene, vanishing, side: -1);
         AddRecedingQuay(scene, vanishing, side: 1);
-        scene.AddLanternString(new(new(vanishing.X - 420, 300), new(vanishing.X + 420, 300), 90), 9, 0.8f);
+        scene.AddLanternString(new(new(vanishing.X - 500, 330), new(vanishing.X + 500, 330), 100), 10, 0.8f);
 
         scene.AddDucks(vanishing.X + 50, 716, 0.75f);
-        scene.Add("dinghy", vanishing.X - 130, 770, (b, look) => b.Dinghy(look.Colour)).Coloured(Clothes).Loose();
+        scene.Add("dinghy", vanishing.X - 130, 742, (b, look) => b.Dinghy(look.Colour)).Coloured(Clothes).Loose();
         scene.AddSwan(vanishing.X + 170, 790, 1.05f);
-        AddFlowerPunt(scene, vanishing.X - 30, 940, 1.15f);
+        AddFlowerPunt(scene, vanishing.X - 40, 955, 1.1f);
         scene.AddSwan(vanishing.X + 290, 930, 1.35f);
     }
 
@@ -88,11 +91,29 @@ internal static partial class CanalStreet
         scene.AddSky(480, mill - 200);
         scene.AddGulls(new(520, 50, 960, 120), 3);
         scene.Paint(b => b.Hills(Doorsteps, 120, Green, 0.35f));
-        scene.Distant(0, Doorsteps, 1, 0.2f, () =>
-        {
-            foreach (var x in new[] { mill - 190, mill + 150, mill + 270, mill + 390 })
-                scene.Paint(x, 0, b => b.Tree(b.Dice.Range(140, 200), 66, b.Dice.Pick(Leafy, b.Mood.Foliage), 6, LeafShape.Round, 9));
-        });
+        scene.Distant(
+            0,
+            Doorsteps,
+            1,
+            0.2f,
+            () =>
+            {
+                foreach (var x in new[] { mill - 190, mill + 150, mill + 270, mill + 390 })
+                    scene.Paint(
+                        x,
+                        0,
+                        b =>
+                            b.Tree(
+                                b.Dice.Range(140, 200),
+                                66,
+                                b.Dice.Pick(Leafy, b.Mood.Foliage),
+                                6,
+                                LeafShape.Round,
+                                9
+                            )
+                    );
+            }
+        );
         scene.AddWindmill(mill, Doorsteps, 1.1f, 0.06f);
         scene.Group(0, Doorsteps, 0.84f, () => scene.AddHouseRow(houses, (mill - 230) / 0.84f, 0, 0, 1, 3));
         AddQuay(scene, 0, Scene.Width, Doorsteps, Waterline);

@@ -1,0 +1,42 @@
+using System.CommandLine;
+using LanternHunt.Content.Painting;
+using SkiaSharp;
+
+namespace LanternHunt.Studio;
+
+internal static class SheetCommand
+{
+    private const int PicturesPerKind = 3;
+    private const int KindsPerRow = 2;
+
+    public static Command Create()
+    {
+        var file = new Option<FileInfo>("--out") { Description = "The PNG or JPEG file to write.", Required = true };
+        var command = new Command("sheet", "Draws a contact sheet of every scene kind, in three layouts and moods.")
+        {
+            file,
+        };
+        command.SetAction(parsed => Draw(parsed.GetRequiredValue(file)));
+        return command;
+    }
+
+    private static void Draw(FileInfo file)
+    {
+        var cells =
+            from kind in Enum.GetValues<SceneKind>()
+            from index in Enumerable.Range(0, PicturesPerKind)
+            select (kind, index);
+        var pictures = cells.AsParallel().AsOrdered().Select(cell => Paint(cell.kind, cell.index)).ToList();
+        ContactSheet.Save(pictures, PicturesPerKind * KindsPerRow, file.FullName);
+        Console.WriteLine($"Wrote {file.FullName}.");
+    }
+
+    private static SKImage Paint(SceneKind kind, int index)
+    {
+        using var picture = PicturePainter.PaintScenery(
+            new($"sheet-{index}", kind, PictureRecipe.Easiest),
+            new SceneVariation(index, index)
+        );
+        return ContactSheet.Shrink(picture);
+    }
+}
