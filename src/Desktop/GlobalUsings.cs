@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using LanternHunt.Engine;
+global using SkiaSharp;

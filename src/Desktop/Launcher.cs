@@ -1,0 +1,79 @@
+using System.Text.Json;
+using LanternHunt.Backend;
+using LanternHunt.Platform;
+
+namespace LanternHunt.Desktop;
+
+/// <summary>Puts the engine, the server, the stand-ins and the game together. It needs no window, so tests use it too.</summary>
+public sealed class Launcher : IDisposable
+{
+    private readonly DataFolderLock _folderLock;
+
+    /// <exception cref="DataFolderException">The data folder is in use or cannot be written.</exception>
+    /// <exception cref="LaunchException">The settings or the server's address are wrong.</exception>
+    public Launcher(LaunchOptions options)
+    {
+        Options = options;
+        Clock.Provider = options.Time;
+        AppPaths.DataFolder = options.DataFolder;
+        _folderLock = DataFolderLock.Acquire(AppPaths.DataFolder);
+        var settings = LoadSettings();
+        var serverUrl = options.ServerUrl ?? settings.ServerUrl;
+        Server = serverUrl.Length == 0 ? StartServer() : null;
+        Settings.Current = settings with { ServerUrl = Server?.Url ?? CheckedAddress(serverUrl) };
+        Prefs.Open();
+    }
+
+    public LaunchOptions Options { get; }
+
+    /// <summary>The game's own server; null when it uses another.</summary>
+    public BackendServer? Server { get; }
+
+    /// <summary>Creates the world and installs the stand-ins. The game itself waits for <see cref="StartGame"/>.</summary>
+    public World CreateWorld(IHost host)
+    {
+        var world = new World(host);
+        // WIRE(Palette): world.Background = the theme's night colour;
+        // WIRE(Prefs): write the preferences after each frame that changed them and on exit, unless Prefs hooks World itself;
+        // WIRE(LocalPlatform): install the stand-ins; drop the identity when the server changed;
+        return world;
+    }
+
+    public void StartGame()
+    {
+        // WIRE(GameScenes): GameScenes.Start();
+    }
+
+    public void Dispose()
+    {
+        Prefs.Save();
+        Server?.Dispose();
+        _folderLock.Dispose();
+    }
+
+    private static Settings LoadSettings()
+    {
+        try
+        {
+            return Settings.Load(AppPaths.DataFolder);
+        }
+        catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
+        {
+            throw new LaunchException($"{AppPaths.InData(Settings.FileName)} cannot be used: {error.Message}", error);
+        }
+    }
+
+    private static string CheckedAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+            ? uri.AbsoluteUri.TrimEnd('/') + "/"
+            : throw new LaunchException(
+                $"The server \"{url}\" is neither an https address nor an http address on this machine."
+            );
+
+    private BackendServer StartServer()
+    {
+        var options = new BackendOptions(AppPaths.InData("Server")) { Time = Options.Time, Log = Log.Warning };
+        return BackendServer.Start(options with { CacheFolder = Options.PictureCacheFolder ?? options.CacheFolder });
+    }
+}
