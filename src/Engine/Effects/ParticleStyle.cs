@@ -7,9 +7,6 @@ public enum ParticleShape
 
     /// <summary>A slip of paper that tumbles and sways.</summary>
     Confetti,
-
-    /// <summary>A round spark that shrinks away.</summary>
-    Ember,
 }
 
 /// <summary>
