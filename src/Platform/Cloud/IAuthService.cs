@@ -7,6 +7,8 @@ public interface IAuthService
 
     /// <summary>Signs in with a token that the account server issued. Faults when it is refused.</summary>
     Task SignInWithCustomTokenAsync(string token);
+
+    void SignOut();
 }
 
 public sealed record CloudUser(string UserId);

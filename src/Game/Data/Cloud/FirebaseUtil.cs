@@ -1,0 +1,46 @@
+namespace LanternHunt.Game.Data;
+
+/// <summary>Crash reporting. Exceptions caught before the cloud services are up wait for them.</summary>
+public static class FirebaseUtil
+{
+    private static readonly List<RecordException> _recordExceptions = [];
+
+    // WIRE(GameMgr): replace FirebaseUtil.CloudIsUp by GameMgr.HasFirebaseInit everywhere;
+    internal static bool CloudIsUp => false;
+
+    private static ICrashReporter? Reporter => FirebaseUtil.CloudIsUp ? PlatformServices.Crashes : null;
+
+    public static void InitCrashlytics()
+    {
+        var reporter = PlatformServices.Crashes;
+        reporter.SetUserId(IPMConfig.IPM_UID);
+        reporter.IsCollectionEnabled = true;
+        reporter.ReportUncaughtExceptionsAsFatal = true;
+        // WIRE(GameGlobalData): reporter.SetCustomKey("coin", $"{GameGlobalData.PlayerData?.Coin ?? 0}");
+        foreach (var record in _recordExceptions.ToArray())
+            LogException(record.e, record.log);
+    }
+
+    public static void LogException(Exception exception, string? error = null)
+    {
+        if (Reporter is not { } reporter)
+        {
+            _recordExceptions.Add(new RecordException(exception, error));
+            return;
+        }
+
+        GameLog.LogError(exception.ToString());
+        if (!string.IsNullOrEmpty(error))
+        {
+            GameLog.LogError(error);
+            reporter.Log(error);
+        }
+        reporter.LogException(exception);
+    }
+
+    public static void SetUserID(string userID) => Reporter?.SetUserId(userID);
+
+    public static void SetCustomData(string key, string value) => Reporter?.SetCustomKey(key, value);
+
+    public static void LogMessage(string message) => Reporter?.Log(message);
+}

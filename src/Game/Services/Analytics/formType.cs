@@ -1,0 +1,7 @@
+namespace LanternHunt.Game.Services;
+
+/// <summary>The form in which an event is introduced.</summary>
+public enum formType
+{
+    popup,
+}
