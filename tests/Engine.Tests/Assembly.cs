@@ -1,0 +1,2 @@
+// There is one current world, one clock and one log to a process.
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]

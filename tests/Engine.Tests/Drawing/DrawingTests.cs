@@ -1,0 +1,82 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace LanternHunt.Engine.Tests;
+
+public class DrawingTests : WorldFixture
+{
+    private static readonly SKSizeI Window = new(740, 960);
+
+    [Fact]
+    public void Fill_tint_and_margins_land_where_the_pointer_would_find_them()
+    {
+        World.Background = SKColors.Navy;
+        World.Scene.Add(new Box(SKColors.White) { Anchor = Anchor.Fill, Size = new(500) });
+        World.Scene.Add(
+            new Image(new Swatch(SKColors.Yellow), 400)
+            {
+                Color = SKColors.Red,
+                Fill = 0.25f,
+                FillMethod = FillMethod.Radial,
+            }
+        );
+        using var surface = Draw();
+        using var pixels = surface.PeekPixels();
+
+        Assert.Equal(new Vector2(100, 100), World.ToCanvas(new(420, 430), Window));
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(420, 430));
+        Assert.Equal(SKColors.White, pixels.GetPixelColor(420, 530));
+        Assert.Equal(SKColors.Navy, pixels.GetPixelColor(90, 430));
+    }
+
+    [Fact]
+    public void A_resting_screen_stops_asking_to_be_drawn_and_a_moving_one_allocates_nothing()
+    {
+        var image = World.Scene.Add(new Image(new Swatch(SKColors.Teal), 100) { Scale = new(1.5f) });
+        using var surface = Draw();
+        for (int frame = 0; frame < 60; frame++)
+            Frame(surface);
+        Assert.False(World.NeedsDraw);
+
+        image.MoveXTo(300, 10);
+        Frame(surface);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 20; frame++)
+            Frame(surface);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_picture_that_nothing_shows_gives_up_its_pixels_and_gets_them_back()
+    {
+        World.Scene.Add(new Box(SKColors.Teal) { Anchor = Anchor.TopBand, Height = 960 });
+        var picture = World.Capture(World.Root.Rect, 0.5f);
+        long withPicture = PixelCache.Bytes;
+        Draw().Dispose();
+        Draw().Dispose();
+        PixelCache.FreeUnused();
+
+        Assert.True(PixelCache.Bytes <= withPicture - 540 * 960 * 4);
+        Assert.Equal([SKColors.Black, SKColors.Teal], picture.ReadPixels().Distinct());
+        Assert.Null(Texture.Decode(picture.File[..^200].ToArray()));
+    }
+
+    private SKSurface Draw()
+    {
+        var surface = PixelCache.CreateSurface(Window.Width, Window.Height);
+        World.Draw(surface.Canvas, Window);
+        return surface;
+    }
+
+    private void Frame(SKSurface surface)
+    {
+        Step();
+        if (World.NeedsDraw)
+            World.Draw(surface.Canvas, Window);
+    }
+
+    private sealed record Swatch(SKColor Colour) : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size) => canvas.Clear(Colour);
+    }
+}
