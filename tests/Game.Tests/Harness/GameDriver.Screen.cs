@@ -7,9 +7,10 @@ public sealed partial class GameDriver
 
     private static readonly SKSizeI ScreenSize = new(540, 960);
 
-    /// <summary>The front-most active node of a type, or null.</summary>
+    /// <summary>The front-most active node of a type that is not part of a hidden view, or null.</summary>
     public T? Shown<T>()
-        where T : Node => World.Root.FindAll<T>().LastOrDefault();
+        where T : Node =>
+        World.Root.FindAll<T>().LastOrDefault(node => node.GetInParents<ViewBase>() is not { IsActived: false });
 
     public bool Shows<T>()
         where T : Node => Shown<T>() is not null;
@@ -19,8 +20,8 @@ public sealed partial class GameDriver
         where T : Node
     {
         var screen = WaitForFirstFrameOf<T>(seconds);
-        TryWaitUntil(() => !screen.IsActiveInHierarchy, SettlingSeconds);
-        if (screen.IsActiveInHierarchy)
+        TryWaitUntil(() => Shown<T>() != screen, SettlingSeconds);
+        if (Shown<T>() == screen)
             Screenshot(typeof(T).Name);
         return screen;
     }

@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace LanternHunt.Game.Shell;
+
+/// <summary>Owns the order of the start-up: the wake-up, the steps that need no cloud, the cloud, and what follows it.</summary>
+[SceneSingleton(ESceneSingletonType.ExitsInScene)]
+public sealed partial class GameMgr : SceneSingleton<GameMgr>
+{
+    private const int MaxRetryExponent = 6;
+
+    private int _retryTimes;
+
+    /// <summary>Raised once, after the steps that follow the cloud start-up.</summary>
+    public event Action? OnFirebaseInit;
+
+    /// <summary>True once the cloud services can be used.</summary>
+    public static bool HasFirebaseInit { get; private set; }
+
+    protected override void Awake()
+    {
+        var culture = CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = culture;
+        JudgeOldIapPlayer();
+        DeleteStoredLevelListsOnce();
+        GameLog.InitGameLog();
+        GameAssetMgr.Instance.InitCacheAssets();
+    }
+
+    protected override void Start()
+    {
+        // WIRE(DebugOptions): if (DebugOptions.IsOpenCheat) initialise the debug panel;
+        try
+        {
+            Instance.Touch();
+            ViewMgr.Instance.InitViewMgr();
+            // WIRE(KeywordsManager): KeywordsManager.Install(GameGlobalData.LocalData.IsIAPUser, GameGlobalData.LocalData.PlayLevel);
+            GameLaunchInitPreFirebase();
+            InitFirebase(GameLaunchInitAfterFirebase);
+        }
+        catch (Exception e)
+        {
+            GameLog.LogError(e);
+        }
+    }
+
+    // The engine steps at a fixed 60 frames a second, so no frame rate is set here.
+    private static void GameLaunchInitPreFirebase()
+    {
+        try
+        {
+            // WIRE(IPMConfig): IPMConfig.InitIPMInfo();
+            // WIRE(RemoteConfig): RemoteConfig.Instance.InitDefaultDict();
+            TimingManager.Instance.SetCDTime();
+            GameRandom.Init();
+            TimeUtil.RequestIPMServerTime();
+            // WIRE(GameDefine): MusicManager.Load();
+            GameAssetMgr.Instance.Touch();
+            // WIRE(FBManager): FBManager.Instance.Touch();
+            // WIRE(IAPMgr): IAPMgr.Instance.Initlize();
+            // WIRE(IAPOrderReportMgr): IAPOrderReportMgr.Instance.Initialize();
+            // WIRE(AppRating): AppRating.Instance.Touch();
+            // WIRE(LocalData): if (GameGlobalData.LocalData.IsEventTestMod) CleanEventTestFiles();
+            // WIRE(GameGuideMgr): GameGuideMgr.Instance.Init();
+        }
+        catch (Exception e)
+        {
+            // WIRE(FirebaseUtil): FirebaseUtil.LogException(e);
+            Log.Exception(e); // WIRE(FirebaseUtil): drop this line
+        }
+    }
+
+    private void InitFirebase(Action successCallBack)
+    {
+        Prefs.DeleteKey("CheatNoInitFirebase");
+        StartRoutine(CheckDependencies(successCallBack));
+    }
+
+    private IEnumerator CheckDependencies(Action successCallBack)
+    {
+        var check = PlatformServices.Cloud.CheckDependenciesAsync();
+        yield return check;
+        if (check is not { IsCompletedSuccessfully: true, Result: true })
+        {
+            RetryFirebase(successCallBack);
+            yield break;
+        }
+
+        HasFirebaseInit = true;
+        successCallBack();
+        OnFirebaseInit?.Invoke();
+    }
+
+    private void RetryFirebase(Action successCallBack)
+    {
+        GameLog.LogError("Could not resolve all Firebase dependencies");
+        var delay = 1 << Math.Min(MaxRetryExponent, ++_retryTimes);
+        After(delay, () => InitFirebase(successCallBack));
+        GameLog.LogError($"延时 {delay}s 重新初始化Firebase");
+        // WIRE(FBManager): FBManager.LogFBEvent("firebase_init_fail"), without value or parameters;
+    }
+
+    private void GameLaunchInitAfterFirebase()
+    {
+        // WIRE(Analytics): Analytics.InitAnalytics();
+        // WIRE(FirebaseUtil): FirebaseUtil.InitCrashlytics();
+        // WIRE(RemoteConfig): RemoteConfig.Instance.InitRemoteConfig();
+        // WIRE(Share): subscribe Share.Instance.OnDynamicLink to the platform's dynamic-link event;
+        // WIRE(InitAccount): InitAccount(); LinkFirebaseID2Adjust();
+        // WIRE(EventManager): EventManager.Init();
+        // WIRE(BrixConsent): BrixConsent.StartConsent(status => Log.Info(status), "", -1);
+        // WIRE(SpecialLocalData): SpecialLocalData.Instance.Init();
+        // WIRE(GVEMgr): GVEMgr.Instance.Initialize();
+        // WIRE(AtlasLocalData): AtlasLocalData.Instance.Init();
+        // WIRE(WatchNetwork): RequestNotificationPermission(); CoroutineUtil.Instance.Begin(WatchNetwork());
+    }
+}

@@ -1,0 +1,72 @@
+namespace LanternHunt.Game.Shell;
+
+/// <summary>Shows the logo and a progress bar until the current stage has loaded, then makes way for the home screen.</summary>
+public sealed partial class SplashView : Node
+{
+    private const float StallSeconds = 20;
+    private const float CacheLevelsDelay = 1;
+
+    private float _addSliderValue = 0.015f;
+    private float _targetValue;
+    private EState _state;
+    private float _time;
+    private bool _isCheckTime;
+
+    public enum EState
+    {
+        None,
+        GameStageConfig_Init,
+        PlayerData_CurrentStageConfig_Init,
+        PlayerData_CurrentStageLevelConfig_Init,
+    }
+
+    protected override void Start()
+    {
+        ILUtil.InitGameLanguage();
+        ShowLogo(ILUtil.CurrentLanguage == ILLanguage.French);
+        StartRoutine(WaitGameInit());
+    }
+
+    protected override void Update()
+    {
+        _imgProgressSlider.Value = Math.Min(_imgProgressSlider.Value + _addSliderValue, _targetValue);
+        if (_isCheckTime && (_time += Time.Delta) > StallSeconds)
+            ReportStall();
+    }
+
+    private IEnumerator WaitGameInit()
+    {
+        // WIRE(GameGlobalData): in place of `true`: data.GameStageConfig / CurrentStageConfig / CurrentStageLevelConfig is not null;
+        yield return Enter(EState.GameStageConfig_Init, 0.1f, () => true);
+        yield return Enter(EState.PlayerData_CurrentStageConfig_Init, 0.5f, () => true);
+        yield return Enter(EState.PlayerData_CurrentStageLevelConfig_Init, 0.8f, () => true);
+
+        _isCheckTime = false;
+        _targetValue = 1;
+        _addSliderValue *= 2;
+        yield return Wait.Until(() => _imgProgressSlider.Value >= 1);
+
+        // WIRE(MainView): in place of the next line, ViewMgr.Instance.ShowView<BackgroundView>(_ => ViewMgr.Instance.ShowView<MainView>(_ => OnHomeOpened()));
+        OnHomeOpened();
+    }
+
+    private Wait Enter(EState state, float targetValue, Func<bool> isLoaded)
+    {
+        (_state, _targetValue, _time, _isCheckTime) = (state, targetValue, 0, true);
+        return Wait.Until(isLoaded);
+    }
+
+    private void ReportStall()
+    {
+        _isCheckTime = false;
+        // WIRE(FirebaseUtil): FirebaseUtil.SetCustomData("splash_state", _state.ToString());
+        // WIRE(FirebaseUtil): FirebaseUtil.LogException(new SplashException(), $"Splash Loading exception in {_state} state");
+    }
+
+    private void OnHomeOpened()
+    {
+        Destroy();
+        GameAssetMgr.Instance.GCCollect();
+        // WIRE(GameGlobalData): CoroutineUtil.Instance.StartDelayed(CacheLevelsDelay, GameGlobalData.Instance.CachePlayerNextLevels);
+    }
+}

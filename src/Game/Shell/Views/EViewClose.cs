@@ -1,0 +1,10 @@
+namespace LanternHunt.Game.Shell;
+
+/// <summary>How a view leaves.</summary>
+public enum EViewClose : byte
+{
+    None,
+    Fade,
+    Scale,
+    MoveFade,
+}
