@@ -1,0 +1,33 @@
+using LanternHunt.Content.Painting;
+using static LanternHunt.Content.Painting.SceneKind;
+
+namespace LanternHunt.Content.Catalogue;
+
+/// <summary>A country of the main journey. Its id is also the key of its name and the name of its skyline.</summary>
+/// <param name="Symbol">The scenery that stands for the country on the home screen and in the gallery.</param>
+public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, IReadOnlyList<PictureRecipe> Levels)
+{
+    public static IReadOnlyList<Stage> All { get; } = PlanJourney();
+
+    private static Stage[] PlanJourney()
+    {
+        var itinerary = new Itinerary();
+        return
+        [
+            Visit("netherlands", "NL", 10, (1, 2), [CanalStreet, Bakery, FlowerMarket, Harbour, Farmyard, Greenhouse]),
+            Visit("japan", "JP", 20, (2, 2), [TempleGarden, RailwayPlatform, ToyShop, CoralReef, FlowerMarket, Harbour]),
+            Visit("switzerland", "CH", 30, (2, 3), [AlpineVillage, RailwayPlatform, WinterFair, Bakery, Farmyard, ToyShop, Library]),
+            Visit("morocco", "MA", 50, (3, 4), [Bazaar, Harbour, Greenhouse, SeasidePromenade, Library, FlowerMarket, Bakery]),
+            Visit("britain", "GB", 60, (4, 4), [RailwayPlatform, Library, SeasidePromenade, ToyShop, CanalStreet, Greenhouse, WinterFair, Farmyard]),
+            Visit("australia", "AU", 70, (4, 5), [CoralReef, SeasidePromenade, Harbour, Farmyard, Greenhouse, RailwayPlatform, FlowerMarket, Bakery]),
+        ];
+
+        Stage Visit(string id, string code, int levelCount, (int From, int To) difficulty, SceneKind[] kinds) =>
+            new(
+                id,
+                code,
+                new($"{id}_symbol", kinds[0], PictureRecipe.Easiest),
+                itinerary.Plan(id, levelCount, kinds, difficulty.From, difficulty.To)
+            );
+    }
+}
