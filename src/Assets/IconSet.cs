@@ -16,6 +16,15 @@ public sealed class IconSet
     /// <summary>Round flags by their lower-case country codes.</summary>
     public static IconSet Flags { get; } = new("circle-flags");
 
+    public IReadOnlyList<string> Names
+    {
+        get
+        {
+            lock (_archive)
+                return [.. _archive.Value.Entries.Select(entry => Path.GetFileNameWithoutExtension(entry.Name))];
+        }
+    }
+
     /// <summary>The icon's SVG document, or null when the set has no such icon.</summary>
     public string? ReadSvg(string name)
     {
