@@ -3,7 +3,8 @@ using LanternHunt.Studio;
 
 var studio = new RootCommand("Packs the game's content and shows what the painter paints.")
 {
-    PackCommand.Create(), ExportCommand.Create(),
+    PackCommand.Create(),
+    ExportCommand.Create(),
     SheetCommand.Create(),
     StudyCommand.Create(),
 };

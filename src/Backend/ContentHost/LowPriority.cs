@@ -8,7 +8,7 @@ internal static class LowPriority
 
     /// <summary>Runs work on a thread of its own, since a lowered priority cannot be raised again everywhere.</summary>
     public static Task<T> Run<T>(Func<T> work) =>
-Task.Factory.StartNew(
+        Task.Factory.StartNew(
             () =>
             {
                 LowerThisThread();

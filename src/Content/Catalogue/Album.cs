@@ -1,5 +1,6 @@
-using LanternHunt.Content.Painting;
 using static LanternHunt.Content.Painting.SceneKind;
+using PictureRecipe = LanternHunt.Content.Painting.PictureRecipe;
+using SceneKind = LanternHunt.Content.Painting.SceneKind;
 
 namespace LanternHunt.Content.Catalogue;
 
@@ -17,7 +18,12 @@ public sealed record Album(string Id, int Price, PictureRecipe Cover, IReadOnlyL
         Bind("album_gardens", 100, (2, 4), [TempleGarden, Greenhouse, FlowerMarket]),
         Bind("album_markets", 120, (2, 4), [Bazaar, FlowerMarket, WinterFair, Bakery]),
         Bind("album_country", 140, (3, 4), [Farmyard, AlpineVillage, Greenhouse]),
-        Bind("album_journey", 160, (3, 5), [RailwayPlatform, CanalStreet, AlpineVillage, Harbour, Bazaar, TempleGarden]),
+        Bind(
+            "album_journey",
+            160,
+            (3, 5),
+            [RailwayPlatform, CanalStreet, AlpineVillage, Harbour, Bazaar, TempleGarden]
+        ),
     ];
 
     private static Album Bind(string id, int price, (int From, int To) difficulty, SceneKind[] kinds) =>

@@ -16,9 +16,22 @@ public sealed record PostcardEvent
     /// <summary>The difficulty of every cell of the three postcards, row by row.</summary>
     public static IReadOnlyList<int[][]> Grids { get; } =
     [
-        [[1, 1, 2], [1, 2, 1], [2, 1, 3]],
-        [[1, 2, 3], [2, 4, 2], [3, 2, 1]],
-        [[1, 2, 2, 3], [2, 3, 4, 1], [1, 5, 3, 2], [3, 2, 4, 5]],
+        [
+            [1, 1, 2],
+            [1, 2, 1],
+            [2, 1, 3],
+        ],
+        [
+            [1, 2, 3],
+            [2, 4, 2],
+            [3, 2, 1],
+        ],
+        [
+            [1, 2, 2, 3],
+            [2, 3, 4, 1],
+            [1, 5, 3, 2],
+            [3, 2, 4, 5],
+        ],
     ];
 
     public string Id => IdPrefix + Monday.ToString(DateFormat, CultureInfo.InvariantCulture);

@@ -1,10 +1,15 @@
-using LanternHunt.Content.Painting;
 using static LanternHunt.Content.Painting.SceneKind;
+using SceneKind = LanternHunt.Content.Painting.SceneKind;
 
 namespace LanternHunt.Content.Catalogue;
 
 /// <summary>What a week's event is about. The first three kinds are those of its postcards.</summary>
-public sealed record PostcardTheme(string NameKey, string MainColour, string SecondColour, IReadOnlyList<SceneKind> Kinds)
+public sealed record PostcardTheme(
+    string NameKey,
+    string MainColour,
+    string SecondColour,
+    IReadOnlyList<SceneKind> Kinds
+)
 {
     public static IReadOnlyList<PostcardTheme> Rotation { get; } =
     [

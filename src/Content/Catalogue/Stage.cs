@@ -1,5 +1,6 @@
-using LanternHunt.Content.Painting;
 using static LanternHunt.Content.Painting.SceneKind;
+using PictureRecipe = LanternHunt.Content.Painting.PictureRecipe;
+using SceneKind = LanternHunt.Content.Painting.SceneKind;
 
 namespace LanternHunt.Content.Catalogue;
 
@@ -15,11 +16,41 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
         return
         [
             Visit("netherlands", "NL", 10, (1, 2), [CanalStreet, Bakery, FlowerMarket, Harbour, Farmyard, Greenhouse]),
-            Visit("japan", "JP", 20, (2, 2), [TempleGarden, RailwayPlatform, ToyShop, CoralReef, FlowerMarket, Harbour]),
-            Visit("switzerland", "CH", 30, (2, 3), [AlpineVillage, RailwayPlatform, WinterFair, Bakery, Farmyard, ToyShop, Library]),
-            Visit("morocco", "MA", 50, (3, 4), [Bazaar, Harbour, Greenhouse, SeasidePromenade, Library, FlowerMarket, Bakery]),
-            Visit("britain", "GB", 60, (4, 4), [RailwayPlatform, Library, SeasidePromenade, ToyShop, CanalStreet, Greenhouse, WinterFair, Farmyard]),
-            Visit("australia", "AU", 70, (4, 5), [CoralReef, SeasidePromenade, Harbour, Farmyard, Greenhouse, RailwayPlatform, FlowerMarket, Bakery]),
+            Visit(
+                "japan",
+                "JP",
+                20,
+                (2, 2),
+                [TempleGarden, RailwayPlatform, ToyShop, CoralReef, FlowerMarket, Harbour]
+            ),
+            Visit(
+                "switzerland",
+                "CH",
+                30,
+                (2, 3),
+                [AlpineVillage, RailwayPlatform, WinterFair, Bakery, Farmyard, ToyShop, Library]
+            ),
+            Visit(
+                "morocco",
+                "MA",
+                50,
+                (3, 4),
+                [Bazaar, Harbour, Greenhouse, SeasidePromenade, Library, FlowerMarket, Bakery]
+            ),
+            Visit(
+                "britain",
+                "GB",
+                60,
+                (4, 4),
+                [RailwayPlatform, Library, SeasidePromenade, ToyShop, CanalStreet, Greenhouse, WinterFair, Farmyard]
+            ),
+            Visit(
+                "australia",
+                "AU",
+                70,
+                (4, 5),
+                [CoralReef, SeasidePromenade, Harbour, Farmyard, Greenhouse, RailwayPlatform, FlowerMarket, Bakery]
+            ),
         ];
 
         Stage Visit(string id, string code, int levelCount, (int From, int To) difficulty, SceneKind[] kinds) =>

@@ -15,7 +15,8 @@ public static class PackagedContent
 
     private static Dictionary<string, ContentFile> ListFiles()
     {
-        var files = Lists().ToDictionary(list => $"{list.Name}.json", ContentFile (list) => WrittenFile.Text(list.Write));
+        var files = Lists()
+            .ToDictionary(list => $"{list.Name}.json", ContentFile (list) => WrittenFile.Text(list.Write));
         files["Configs/DC/DCTrophyConfig.ab"] = ArtFiles.Cups;
         files["Android/flags"] = ArtFiles.RankingFlags;
         foreach (var level in Stage.All[0].Levels)
@@ -47,6 +48,9 @@ public static class PackagedContent
         yield return ("Configs/AtlasConfig", LevelLists.Albums);
         yield return ("Configs/DC/DCLevelConfig", LevelLists.Daily);
         yield return ("Configs/Event/Do", () => EventLists.Library(ReserveLibrary.All));
-        yield return ("PackagePictureConfig", () => ListJson.Write(new { PictureIDs = Stage.All[0].Levels.Select(level => level.Id) }));
+        yield return (
+            "PackagePictureConfig",
+            () => ListJson.Write(new { PictureIDs = Stage.All[0].Levels.Select(level => level.Id) })
+        );
     }
 }

@@ -27,7 +27,10 @@ public class CatalogueTests
         Assert.Equal([10, 20, 30, 50, 60, 70], Stage.All.Select(stage => stage.Levels.Count));
         Assert.Equal(difficulties.Order(), difficulties);
         Assert.Equal([1, 2, 3, 4, 5], difficulties.Distinct());
-        Assert.All(Stage.All, stage => Assert.Contains(stage.Symbol.Kind, stage.Levels.Take(3).Select(level => level.Kind)));
+        Assert.All(
+            Stage.All,
+            stage => Assert.Contains(stage.Symbol.Kind, stage.Levels.Take(3).Select(level => level.Kind))
+        );
     }
 
     [Fact]

@@ -69,7 +69,11 @@ public sealed class ArtCacheTests : IDisposable
 
         void Pack(string list) =>
             Packer.Pack(
-                new Dictionary<string, ContentFile> { ["Art/a"] = Art("a"), ["list.json"] = WrittenFile.Text(() => list) },
+                new Dictionary<string, ContentFile>
+                {
+                    ["Art/a"] = Art("a"),
+                    ["list.json"] = WrittenFile.Text(() => list),
+                },
                 output,
                 new ArtCache(_folder.FullName)
             );
@@ -82,6 +86,10 @@ public sealed class ArtCacheTests : IDisposable
     private Dictionary<string, byte[]> Make()
     {
         Interlocked.Increment(ref _made);
-        return new() { ["one"] = [.. Enumerable.Repeat<byte>(1, PartSize)], ["two"] = [.. Enumerable.Repeat<byte>(2, PartSize)] };
+        return new()
+        {
+            ["one"] = [.. Enumerable.Repeat<byte>(1, PartSize)],
+            ["two"] = [.. Enumerable.Repeat<byte>(2, PartSize)],
+        };
     }
 }

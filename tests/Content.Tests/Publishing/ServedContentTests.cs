@@ -47,7 +47,8 @@ public class ServedContentTests
     [InlineData("PicAssets/Thumbnail/netherlands_01.png")]
     [InlineData("q5/postcard_resource/Android/postcard_20261222.ab")]
     [InlineData("q5/postcard_resource/Android/postcard_99999999.ab")]
-    public void A_path_that_the_catalogue_does_not_hold_is_refused(string path) => Assert.Null(ServedContent.Find(path));
+    public void A_path_that_the_catalogue_does_not_hold_is_refused(string path) =>
+        Assert.Null(ServedContent.Find(path));
 
     private static string TextOf(WrittenFile file) => Encoding.UTF8.GetString(file.Write());
 

@@ -98,7 +98,9 @@ internal sealed class Cup(SKCanvas canvas, CupDesign design)
         Outlined(Medallion, Downwards(182, 318, design.Metal));
         var isPaleEmblem = design.Emblem is "snowflake" or "glowing-star" or "sun";
         canvas.Fill(MedallionFace, isPaleEmblem ? Enamel(194, 306) : Downwards(194, 306, Paper, Sand));
-        var emblem = IconSet.Emoji.ReadSvg(design.Emblem) ?? throw new InvalidDataException($"No emoji is named {design.Emblem}.");
+        var emblem =
+            IconSet.Emoji.ReadSvg(design.Emblem)
+            ?? throw new InvalidDataException($"No emoji is named {design.Emblem}.");
         canvas.DrawSvg(emblem, SKRect.Create(-EmblemSide / 2, MedallionY - EmblemSide / 2, EmblemSide, EmblemSide));
     }
 

@@ -38,7 +38,12 @@ internal static class Illustration
     public static void Fill(this SKCanvas canvas, string shape, SKShader shader)
     {
         using var path = SKPath.ParseSvgPathData(shape);
-        using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            IsDither = true,
+            Shader = shader,
+        };
         canvas.DrawPath(path, paint);
     }
 

@@ -9,8 +9,10 @@ public static class ContentAnnouncements
     private const string PublishedAt = "20240101T000000";
 
     /// <summary>The text fields of every public document.</summary>
-    public static IReadOnlyDictionary<(string Collection, string Id), IReadOnlyDictionary<string, string>> Documents { get; } =
-        WriteDocuments();
+    public static IReadOnlyDictionary<
+        (string Collection, string Id),
+        IReadOnlyDictionary<string, string>
+    > Documents { get; } = WriteDocuments();
 
     public static IReadOnlyDictionary<string, string> RemoteValues(DateOnly today) =>
         new Dictionary<string, string>
@@ -19,7 +21,9 @@ public static class ContentAnnouncements
             ["new_game_stages_config_debug_url"] = Address(DebugStageList),
             ["special_config_release_url"] = Address(SpecialList),
             ["special_config_debug_url"] = Address(DebugSpecialList),
-            ["atlas_config"] = ListJson.Write(new { debug_url = Address(DebugAlbumList), release_url = Address(AlbumList) }),
+            ["atlas_config"] = ListJson.Write(
+                new { debug_url = Address(DebugAlbumList), release_url = Address(AlbumList) }
+            ),
             ["postcard_event"] = EventLists.Schedule(today),
             ["postcard_event_test"] = EventLists.Schedule(today),
             ["event_level_difficulty"] = EventLists.DifficultyTable(),

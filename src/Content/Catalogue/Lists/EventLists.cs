@@ -29,7 +29,11 @@ public static class EventLists
 
     public static string Grids() =>
         ListJson.Write(
-            PostcardEvent.Grids.Select(rows => new { size = rows.Length, LevelDifficulty = rows.SelectMany(row => row) })
+            PostcardEvent.Grids.Select(rows => new
+            {
+                size = rows.Length,
+                LevelDifficulty = rows.SelectMany(row => row),
+            })
         );
 
     public static string Library(IEnumerable<PictureRecipe> pictures) =>
@@ -42,13 +46,16 @@ public static class EventLists
             )
         );
 
-    public static string DifficultyTable() => ListJson.Write(Bounds("point", Points).Concat(Bounds("time", Times)).ToDictionary());
+    public static string DifficultyTable() =>
+        ListJson.Write(Bounds("point", Points).Concat(Bounds("time", Times)).ToDictionary());
 
-    private static int TypicalSeconds(PictureRecipe picture) => Times[picture.Difficulty - 1].Low + 2 * picture.DiffCount;
+    private static int TypicalSeconds(PictureRecipe picture) =>
+        Times[picture.Difficulty - 1].Low + 2 * picture.DiffCount;
 
     private static IEnumerable<(string, int)> Bounds(string measure, (int Low, int High)[] bands) =>
         bands.SelectMany(
-            (band, index) => new[] { ($"_{index + 1}_{measure}_low", band.Low), ($"_{index + 1}_{measure}_hight", band.High) }
+            (band, index) =>
+                new[] { ($"_{index + 1}_{measure}_low", band.Low), ($"_{index + 1}_{measure}_hight", band.High) }
         );
 
     private static object Entry(PostcardEvent week) =>
