@@ -9,12 +9,23 @@ public class EffectTests : WidgetStage
     public void The_overlay_is_even_everywhere_but_in_its_hole()
     {
         World.Background = SKColors.White;
-        var overlay = Show(new HoleOverlay(SKColors.Black.WithAlpha(128)) { Size = new Vector2(600), Position = new Vector2(100, 200), HoleCentre = new Vector2(150.5f, 300.5f), HoleRadius = 80 });
+        var overlay = Show(
+            new HoleOverlay(SKColors.Black.WithAlpha(128))
+            {
+                Size = new Vector2(600),
+                Position = new Vector2(100, 200),
+                HoleCentre = new Vector2(150.5f, 300.5f),
+                HoleRadius = 80,
+            }
+        );
         var shade = PixelAt(-100, 0);
 
         Assert.InRange(shade.Red, 126, 129);
         Assert.Equal(SKColors.White, PixelAt(150 + 54, 300 - 54));
-        Assert.All(PixelsIn(new Rect(new Vector2(235, 355), new Vector2(60))), pixel => Assert.InRange(pixel.Red, 126, 129));
+        Assert.All(
+            PixelsIn(new Rect(new Vector2(235, 355), new Vector2(60))),
+            pixel => Assert.InRange(pixel.Red, 126, 129)
+        );
 
         overlay.HoleRadius = 0;
         Assert.Equal(shade, PixelAt(150, 300));

@@ -34,7 +34,14 @@ public class LabelTests : WidgetStage
     [InlineData(600)]
     public void A_label_draws_in_its_current_colour_inside_its_rectangle(float width)
     {
-        var label = Show(new Label(Body, "HH") { Width = width, MaxWidth = 900, Position = new Vector2(100, 300) });
+        var label = Show(
+            new Label(Body, "HH")
+            {
+                Width = width,
+                MaxWidth = 900,
+                Position = new Vector2(100, 300),
+            }
+        );
         Assert.Contains(SKColors.White, PixelsIn(label.CanvasRect));
 
         label.Color = SKColors.Red;

@@ -43,7 +43,20 @@ public class ScrollingTests : WidgetStage
     public void A_long_list_shows_the_right_rows_with_a_handful_of_cells()
     {
         int created = 0;
-        var list = Show(new RecyclingList<Node>(250, () => { created++; return new Node(); }, (cell, index) => cell.Name = $"{index}") { Size = Window });
+        var list = Show(
+            new RecyclingList<Node>(
+                250,
+                () =>
+                {
+                    created++;
+                    return new Node();
+                },
+                (cell, index) => cell.Name = $"{index}"
+            )
+            {
+                Size = Window,
+            }
+        );
         HashSet<int> shown = [];
         list.CellShown += (_, index) => Assert.True(shown.Add(index));
         list.CellRecycling += (_, index) => Assert.True(shown.Remove(index));
@@ -69,7 +82,10 @@ public class ScrollingTests : WidgetStage
     [Fact]
     public void A_list_filled_before_it_has_a_size_shows_its_rows_once_it_has()
     {
-        var list = new RecyclingList<Node>(index => index == 0 ? 900 : 100, () => new Node(), (_, _) => { }) { Anchor = Anchor.Fill };
+        var list = new RecyclingList<Node>(index => index == 0 ? 900 : 100, () => new Node(), (_, _) => { })
+        {
+            Anchor = Anchor.Fill,
+        };
         list.Reload(50);
         list.JumpToIndex(1);
         Show(list);

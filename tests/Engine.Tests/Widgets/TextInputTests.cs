@@ -10,7 +10,14 @@ public class TextInputTests : WidgetStage
     [Fact]
     public void A_name_is_selected_cut_pasted_and_submitted()
     {
-        var input = Show(new TextInput(Style) { Size = new Vector2(600, 80), CharacterLimit = 12, Text = "Lantern" });
+        var input = Show(
+            new TextInput(Style)
+            {
+                Size = new Vector2(600, 80),
+                CharacterLimit = 12,
+                Text = "Lantern",
+            }
+        );
         string? submitted = null;
         input.Submitted += text => submitted = text;
 
@@ -55,7 +62,13 @@ public class TextInputTests : WidgetStage
     [InlineData(false, "שלום עולם ")]
     public void The_caret_stays_in_sight(bool multiline, string piece)
     {
-        var input = Show(new TextInput(Style, multiline) { Size = new Vector2(400, 100), Text = string.Concat(Enumerable.Repeat(piece, 8)) });
+        var input = Show(
+            new TextInput(Style, multiline)
+            {
+                Size = new Vector2(400, 100),
+                Text = string.Concat(Enumerable.Repeat(piece, 8)),
+            }
+        );
         input.Focus();
         foreach (var key in new[] { Key.End, Key.Home })
         {

@@ -34,12 +34,8 @@ public static partial class ILUtil
     }
 
     /// <summary>Chooses the language whose code is exactly the device's, else English.</summary>
-    public static void SetUnknownLanguage()
-    {
-        // WIRE(IPMConfig): var deviceLanguage = IPMConfig.IPM_LANGUAGE; in place of the next line
-        var deviceLanguage = "";
-        ChangeLanguage(LanguageDict.FirstOrDefault(entry => entry.Value == deviceLanguage).Key);
-    }
+    public static void SetUnknownLanguage() =>
+        ChangeLanguage(LanguageDict.FirstOrDefault(entry => entry.Value == IPMConfig.IPM_LANGUAGE).Key);
 
     public static void ChangeLanguage(ILLanguage language)
     {

@@ -34,11 +34,18 @@ public class LanguageTests
             game.SkipStartUp();
             ILUtil.ChangeLanguage(ILLanguage.Hebrew);
             string[] words = [.. Enumerable.Range(1000, 40).Select(number => $"{number}")];
-            var label = new Label(new TextStyle(40, SKColors.White), string.Join(' ', words)) { Width = 120, Flow = TextFlow.Wrap };
+            var label = new Label(new TextStyle(40, SKColors.White), string.Join(' ', words))
+            {
+                Width = 120,
+                Flow = TextFlow.Wrap,
+            };
             label.Add(new TextFixer());
             game.World.Scene.Add(label);
             game.Step();
 
-            Assert.Equal(words.Reverse(), label.Text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+            Assert.Equal(
+                words.Reverse(),
+                label.Text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            );
         });
 }
