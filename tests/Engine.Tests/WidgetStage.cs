@@ -3,22 +3,9 @@ using SkiaSharp;
 
 namespace LanternHunt.Engine.Tests;
 
-/// <summary>A fresh world to put widgets in and use them as a player would. A logged exception fails the test.</summary>
-public abstract class WidgetStage : IDisposable
+/// <summary>Puts widgets in the world and uses them as a player would.</summary>
+public abstract class WidgetStage : WorldFixture
 {
-    private readonly List<Exception> _failures = [];
-
-    protected WidgetStage() => Log.Unhandled += _failures.Add;
-
-    protected World World { get; } = new();
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Log.Unhandled -= _failures.Add;
-        Assert.Empty(_failures);
-    }
-
     protected T Show<T>(T node)
         where T : Node
     {
@@ -27,11 +14,7 @@ public abstract class WidgetStage : IDisposable
         return node;
     }
 
-    protected void Run(float seconds)
-    {
-        for (int frame = 0; frame < seconds / Time.Step; frame++)
-            World.Step();
-    }
+    protected void Run(float seconds) => Step((int)MathF.Ceiling(seconds / Time.Step));
 
     /// <summary>Drags for a third of a second, and rests that long before letting go.</summary>
     protected void Drag(Vector2 from, Vector2 by, float rest = 0)
