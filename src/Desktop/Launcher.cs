@@ -34,7 +34,7 @@ public sealed class Launcher : IDisposable
     {
         var world = new World(host);
         // WIRE(Palette): world.Background = the theme's night colour;
-        // WIRE(Prefs): write the preferences after each frame that changed them and on exit, unless Prefs hooks World itself;
+        Prefs.SaveAfterFrames(world);
         // WIRE(LocalPlatform): install the stand-ins; drop the identity when the server changed;
         return world;
     }

@@ -14,6 +14,9 @@ public sealed record HttpRequest(string Url)
     /// <summary>For the whole exchange. 0 asks for the default, which only ends an exchange that has died.</summary>
     public int TimeoutSeconds { get; init; }
 
+    /// <summary>Told, on another thread, what share of the answer has arrived.</summary>
+    public Action<float>? OnProgress { get; init; }
+
     // A record would print its headers, and those carry tokens.
     public override string ToString() => $"{Method} {Url}";
 }

@@ -7,16 +7,14 @@ internal static class HttpTransport
 {
     private const int DefaultTimeoutSeconds = 300;
     private const int MaxBodyBytes = 64 << 20;
+    private const int ChunkBytes = 32 << 10;
 
     private static readonly HttpClient Remote = CreateClient(useProxy: true);
     private static readonly HttpClient Loopback = CreateClient(useProxy: false);
 
-    public static bool IsSecure(Uri address) =>
-        address.Scheme is "https" or "wss" || (address.Scheme is "http" or "ws" && address.IsLoopback);
-
     public static async Task<HttpResponse> Exchange(HttpRequest request)
     {
-        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || !IsSecure(address))
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || !Http.IsSecure(address))
             return HttpResponse.NoAnswer("The address is neither https nor http to this machine");
 
         var seconds = request.TimeoutSeconds > 0 ? request.TimeoutSeconds : DefaultTimeoutSeconds;
@@ -25,8 +23,10 @@ internal static class HttpTransport
         {
             using var message = CreateMessage(request, address);
             var client = address.IsLoopback ? Loopback : Remote;
-            using var answer = await client.SendAsync(message, timeout.Token).ConfigureAwait(false);
-            var body = await answer.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            using var answer = await client
+                .SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token)
+                .ConfigureAwait(false);
+            var body = await ReadBody(answer.Content, request.OnProgress, timeout.Token).ConfigureAwait(false);
             var status = (int)answer.StatusCode;
             var error = answer.IsSuccessStatusCode ? null : $"HTTP {status} {answer.ReasonPhrase}";
             return new HttpResponse(status, body, error);
@@ -43,6 +43,22 @@ internal static class HttpTransport
         {
             return HttpResponse.NoAnswer("A header of the request is malformed");
         }
+    }
+
+    private static async Task<byte[]> ReadBody(HttpContent content, Action<float>? onProgress, CancellationToken stop)
+    {
+        using var stream = await content.ReadAsStreamAsync(stop).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        while (await stream.ReadAsync(chunk, stop).ConfigureAwait(false) is > 0 and var count)
+        {
+            body.Write(chunk, 0, count);
+            if (body.Length > MaxBodyBytes)
+                throw new IOException("The answer is too large");
+            if (content.Headers.ContentLength is { } total)
+                onProgress?.Invoke((float)body.Length / total);
+        }
+        return body.ToArray();
     }
 
     private static HttpRequestMessage CreateMessage(HttpRequest request, Uri address)
@@ -70,10 +86,6 @@ internal static class HttpTransport
             AllowAutoRedirect = false,
             RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
         };
-        return new HttpClient(handler)
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = MaxBodyBytes,
-        };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 }

@@ -54,6 +54,9 @@ public sealed class Bundle
 
     public string? LoadText(string name) => LoadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
+    /// <summary>Null when the asset is missing or not a picture.</summary>
+    public Texture? LoadTexture(string name) => LoadBytes(name) is { } bytes ? Texture.Decode(bytes) : null;
+
     public void Close()
     {
         _assets.Clear();

@@ -21,6 +21,8 @@ public static class Packaged
 
     public static byte[]? LoadBytes(string name) => Find(name) is { } path ? File.ReadAllBytes(path) : null;
 
+    public static Texture? LoadTexture(string name) => LoadBytes(name) is { } bytes ? Texture.Decode(bytes) : null;
+
     public static Bundle? LoadBundle(string name) => Find(name) is { } path ? Bundle.Open(path) : null;
 
     public static AudioClip? LoadAudio(string name) =>

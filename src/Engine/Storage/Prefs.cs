@@ -11,7 +11,15 @@ public static class Prefs
 
     /// <summary>Reads the preferences of the data folder.</summary>
     /// <exception cref="DataFolderException">Their file exists and cannot be opened.</exception>
-    public static void Open() => Store = new PrefsStore(AppPaths.InData("Preferences", "prefs.json"));
+    public static void Open()
+    {
+        Store = new PrefsStore(AppPaths.InData("Preferences", "prefs.json"));
+        if (Store.DamagedCopy is { } copy)
+            Log.Warning($"The preferences were damaged. What could be read is kept, and the file is now {copy}.");
+    }
+
+    /// <summary>Has the changes of every frame written off the frame's thread. The host calls <see cref="Save"/> last.</summary>
+    public static void SaveAfterFrames(World world) => world.FrameEnded += () => Store.SaveInBackground(LogFailure);
 
     public static bool HasKey(string key) => Store.Get(key) is not null;
 
@@ -23,6 +31,26 @@ public static class Prefs
         Store.Get(key) is double number ? (float)number : fallback;
 
     public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) != 0;
+
+    /// <summary>
+    /// The record in a text preference, or null when there is none. When <paramref name="parse"/> throws, the text
+    /// moves to a dated key and the exception is passed on.
+    /// </summary>
+    public static T? Load<T>(string key, Func<string, T?> parse)
+        where T : class
+    {
+        var text = GetString(key);
+        try
+        {
+            return text == "" ? null : parse(text);
+        }
+        catch
+        {
+            SetString(SafeFile.Dated(key), text);
+            DeleteKey(key);
+            throw;
+        }
+    }
 
     /// <summary>Null is stored as the empty text.</summary>
     public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
@@ -38,5 +66,23 @@ public static class Prefs
     public static void DeleteAll() => Store.Clear();
 
     /// <summary>Writes the changes before it returns. Seldom needed: every frame's changes are written anyway.</summary>
-    public static void Save() => Store.Save();
+    public static void Save() => TrySave();
+
+    /// <summary>Like <see cref="Save"/>, which logs a failure; false after one.</summary>
+    public static bool TrySave()
+    {
+        try
+        {
+            Store.Save();
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            LogFailure(error);
+            return false;
+        }
+    }
+
+    private static void LogFailure(Exception error) =>
+        Log.Error($"The preferences could not be saved: {error.Message}");
 }

@@ -1,7 +1,7 @@
 namespace LanternHunt.Engine;
 
 /// <summary>The values behind <see cref="Prefs"/> and their file, which only its owner can read.</summary>
-public sealed class PrefsStore
+internal sealed class PrefsStore
 {
     private readonly string _path;
     private readonly Dictionary<string, object> _values = [];

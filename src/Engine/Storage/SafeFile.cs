@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 
@@ -7,6 +8,9 @@ namespace LanternHunt.Engine;
 public static class SafeFile
 {
     private static readonly FileSteps Disk = new();
+
+    // Files that could not be opened, and so hold something that nobody has seen.
+    private static readonly ConcurrentDictionary<string, bool> Unread = new();
 
     /// <summary>Replaces the file with UTF-8 text, creating its folder when missing.</summary>
     public static void Write(string path, string text, bool ownerOnly = false) =>
@@ -19,6 +23,29 @@ public static class SafeFile
     /// <summary>The file's text, or null when there is no such file. A file that cannot be opened throws.</summary>
     public static string? ReadText(string path) => Path.Exists(path) ? File.ReadAllText(path) : null;
 
+    /// <summary>
+    /// The record in a file, or null when there is no such file. Every failure is passed on, and none costs the
+    /// content: a text for which <paramref name="parse"/> throws is set aside at once, and a file that cannot be
+    /// opened is set aside before a save replaces it.
+    /// </summary>
+    public static T? Load<T>(string path, Func<string, T?> parse)
+        where T : class
+    {
+        path = Path.GetFullPath(path);
+        Unread[path] = true;
+        var text = ReadText(path);
+        Unread.TryRemove(path, out _);
+        try
+        {
+            return text is null ? null : parse(text);
+        }
+        catch
+        {
+            SetAside(path);
+            throw;
+        }
+    }
+
     /// <summary>Moves a damaged file to a dated name beside it, and returns that path.</summary>
     public static string SetAside(string path)
     {
@@ -30,9 +57,12 @@ public static class SafeFile
     /// <summary>Whether the exception is one that the file system raises for a file it cannot handle.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    internal static string Dated(string name) =>
+        string.Create(CultureInfo.InvariantCulture, $"{name}.damaged-{Clock.Now:yyyyMMdd-HHmmss}");
+
     internal static string AsideName(string path)
     {
-        var dated = $"{path}.damaged-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var dated = Dated(path);
         var aside = dated;
         for (var copy = 2; Path.Exists(aside); copy++)
             aside = $"{dated}-{copy}";
@@ -51,7 +81,10 @@ public static class SafeFile
                 steps.Write(file, content);
                 steps.Flush(file);
             }
+            if (Unread.ContainsKey(path) && Path.Exists(path))
+                SetAside(path);
             steps.Replace(temporary, path);
+            Unread.TryRemove(path, out _);
         }
         catch
         {
