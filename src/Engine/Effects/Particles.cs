@@ -46,7 +46,7 @@ public class Particles(ParticleStyle style) : Node
         if (!clear || Count == 0)
             return;
         Count = 0;
-        World.Invalidate();
+        Repaint();
     }
 
     protected override void OnEnable()
@@ -92,7 +92,7 @@ public class Particles(ParticleStyle style) : Node
             Emit((int)_due);
             _due %= 1;
         }
-        World.Invalidate();
+        Repaint();
     }
 
     private void Emit(int count)

@@ -17,7 +17,7 @@ public class Trail(SKColor color, float thickness = 32, float seconds = 0.25f) :
     public void Clear()
     {
         _count = 0;
-        World.Invalidate();
+        Repaint();
     }
 
     protected override void OnEnable() => Clear();
@@ -31,7 +31,7 @@ public class Trail(SKColor color, float thickness = 32, float seconds = 0.25f) :
         Array.Copy(_places, 0, _places, 1, _places.Length - 1);
         _places[0] = place;
         _count = Math.Min(_count + 1, _places.Length);
-        World.Invalidate();
+        Repaint();
     }
 
     protected override void Draw(DrawContext context)

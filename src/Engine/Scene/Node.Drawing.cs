@@ -6,8 +6,17 @@ public partial class Node
     public float Alpha
     {
         get;
-        set => SetVisual(ref field, value);
+        set
+        {
+            // Also before the change, which may be the one that hides it.
+            if (field != value)
+                Repaint();
+            SetVisual(ref field, value);
+        }
     } = 1;
+
+    /// <summary>Whether it is active and neither it nor a parent has faded out.</summary>
+    public bool IsVisible => IsActiveInHierarchy && Alpha > 0 && Parent?.IsVisible != false;
 
     /// <summary>Cuts drawing and hit-testing of the children to this node's rectangle.</summary>
     public bool ClipsChildren
@@ -16,7 +25,7 @@ public partial class Node
         set => SetVisual(ref field, value);
     }
 
-    /// <summary>Draws the node itself, beneath its children. Call <see cref="World.Invalidate"/> when the result would change.</summary>
+    /// <summary>Draws the node itself, beneath its children. Call <see cref="Repaint"/> when the result would change.</summary>
     protected virtual void Draw(DrawContext context) { }
 
     /// <summary>Stores a value that changes how the node looks.</summary>
@@ -25,7 +34,13 @@ public partial class Node
         if (EqualityComparer<T>.Default.Equals(target, value))
             return;
         target = value;
-        if (IsActiveInHierarchy)
+        Repaint();
+    }
+
+    /// <summary>Asks for a frame, unless the node could not be seen in it.</summary>
+    protected void Repaint()
+    {
+        if (IsVisible)
             World.Invalidate();
     }
 
