@@ -1,0 +1,17 @@
+using System.Net;
+
+namespace LanternHunt.Transport;
+
+public interface IDatagramChannel
+{
+    IPEndPoint LocalAddress { get; }
+
+    /// <summary>Sends from any thread. A datagram that cannot be sent is lost like any other.</summary>
+    void Send(DatagramPacket packet);
+
+    /// <summary>Runs housekeeping on the channel's event loop.</summary>
+    void Execute(Action work);
+
+    /// <summary>Returns once the handler will hear no more. Closing twice does nothing.</summary>
+    void Close();
+}

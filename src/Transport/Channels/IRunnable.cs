@@ -1,0 +1,6 @@
+namespace LanternHunt.Transport;
+
+public interface IRunnable
+{
+    void Run();
+}
