@@ -37,7 +37,7 @@ public sealed partial class LeaderboardsModule : IBackendModule
                     scores.Put(
                         board,
                         player.Uid,
-                        body.Delta ? scores.RowOf(board, player.Uid).Score + score : score,
+                        body.Delta ? (scores.RowOf(board, player.Uid)?.Score ?? 0) + score : score,
                         body.Info
                     )
             )
@@ -73,11 +73,12 @@ public sealed partial class LeaderboardsModule : IBackendModule
             throw Refusal.BadRequest($"Ask for 1 to {MaxRows} rows, from the first row or a later one.");
     }
 
+    /// <summary>The answers by board; a board without one is left out.</summary>
     private static Envelope<Dictionary<string, T>> ForEach<T>(string[] boards, Func<string, T> answer)
     {
         if (boards.Length is 0 or > MaxBoards || !boards.All(board => BoardId().IsMatch(board ?? "")))
             throw Refusal.BadRequest($"Name 1 to {MaxBoards} boards, each \"all\" or \"c_\" and a country code.");
-        return new(boards.Distinct().ToDictionary(board => board, answer));
+        return new(boards.Distinct().ToDictionary(board => board, answer).Where(board => board.Value is not null).ToDictionary());
     }
 
     [GeneratedRegex(@"^(all|c_[a-z]{2})\z")]

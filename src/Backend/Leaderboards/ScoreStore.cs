@@ -1,6 +1,6 @@
 namespace LanternHunt.Backend.Leaderboards;
 
-/// <param name="Rank">1 is the top; 0 for a player who is not on the board.</param>
+/// <param name="Rank">1 is the top.</param>
 /// <param name="Info">What the player's game wants shown beside the score. The server never looks inside.</param>
 public sealed record ScoreRow(string BoardId, string Uid, long Rank, long Score, string Info);
 
@@ -24,10 +24,11 @@ public sealed class ScoreStore(Database database)
             ON CONFLICT (board, uid) DO UPDATE SET info = excluded.info
             """
         );
-        return RowOf(board, uid);
+        return RowOf(board, uid)!;
     }
 
-    public ScoreRow RowOf(string board, string uid) =>
+    /// <summary>Null for a player who is not on the board.</summary>
+    public ScoreRow? RowOf(string board, string uid) =>
         Rows(
                 $"""
                 SELECT board, uid, 1 + (
@@ -36,7 +37,7 @@ public sealed class ScoreStore(Database database)
                 FROM scores AS own WHERE board = {board} AND uid = {uid}
                 """
             )
-            .SingleOrDefault(new ScoreRow(board, uid, Rank: 0, Score: 0, Info: ""));
+            .SingleOrDefault();
 
     /// <summary>The rows with scores in the closed range, in rank order.</summary>
     public List<ScoreRow> List(

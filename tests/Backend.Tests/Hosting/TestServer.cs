@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+
+namespace LanternHunt.Backend.Tests;
+
+/// <summary>The real server on a temporary folder, with a clock that the test moves.</summary>
+public sealed class TestServer : TimeProvider, IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lantern-hunt-server-");
+
+    public TestServer() => Server = Start();
+
+    public BackendServer Server { get; private set; }
+
+    public string DataFolder => _folder.FullName;
+
+    public DateTimeOffset Now { get; set; } = new(2027, 3, 10, 22, 30, 15, TimeSpan.Zero);
+
+    public ConcurrentQueue<string> LogLines { get; } = [];
+
+    /// <summary>A caller that has not signed in.</summary>
+    public Caller Stranger => new(this, []);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public async Task<SignedInPlayer> SignIn(string secret)
+    {
+        var answer = await Stranger.With("X-APP-ID", "calico-lantern-hunt").Post("auth/api/v1/tokens/provider/secret", new { secret });
+        return new SignedInPlayer(this, answer.Data);
+    }
+
+    public void Restart(Action? whileDown = null)
+    {
+        Server.Ready.Wait();
+        Server.Dispose();
+        whileDown?.Invoke();
+        Server = Start();
+    }
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private BackendServer Start() => BackendServer.Start(new BackendOptions(DataFolder) { Time = this, Log = LogLines.Enqueue });
+}
