@@ -6,14 +6,14 @@ namespace LanternHunt.Backend;
 /// <summary>Thrown anywhere under an endpoint, these become a 4xx answer with the sentence as its body.</summary>
 public static class Refusal
 {
-    public static BadHttpRequestException BadRequest(string sentence) => new(sentence, StatusCodes.Status400BadRequest);
+    public static BadHttpRequestException BadRequest(string sentence) => new Explained(sentence, StatusCodes.Status400BadRequest);
 
     public static BadHttpRequestException Unauthorized(string sentence) =>
-        new(sentence, StatusCodes.Status401Unauthorized);
+        new Explained(sentence, StatusCodes.Status401Unauthorized);
 
-    public static BadHttpRequestException Forbidden(string sentence) => new(sentence, StatusCodes.Status403Forbidden);
+    public static BadHttpRequestException Forbidden(string sentence) => new Explained(sentence, StatusCodes.Status403Forbidden);
 
-    public static BadHttpRequestException NotFound(string sentence) => new(sentence, StatusCodes.Status404NotFound);
+    public static BadHttpRequestException NotFound(string sentence) => new Explained(sentence, StatusCodes.Status404NotFound);
 
     internal static async Task AnswerWithSentence(HttpContext context, RequestDelegate next)
     {
@@ -36,7 +36,8 @@ public static class Refusal
         catch (BadHttpRequestException refusal) when (!response.HasStarted)
         {
             response.StatusCode = refusal.StatusCode;
-            await Write(response, refusal.Message);
+            var isBindingError = refusal is not Explained && refusal.StatusCode == StatusCodes.Status400BadRequest;
+            await Write(response, isBindingError ? "The request's body or query is missing or malformed." : refusal.Message);
         }
     }
 
@@ -45,4 +46,6 @@ public static class Refusal
         response.ContentType = "text/plain; charset=utf-8";
         return response.WriteAsync(sentence);
     }
+
+    private sealed class Explained(string sentence, int status) : BadHttpRequestException(sentence, status);
 }

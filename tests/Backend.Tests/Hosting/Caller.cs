@@ -40,4 +40,6 @@ public sealed record Answer(int Status, string Text)
     }
 
     public JsonNode Data => Json["data"]!;
+
+    public override string ToString() => $"{Status} {Text}";
 }
