@@ -1,6 +1,8 @@
 using System.Text.Json;
 using LanternHunt.Backend;
+using LanternHunt.Game.Shell;
 using LanternHunt.Platform;
+using LanternHunt.Platform.Local;
 
 namespace LanternHunt.Desktop;
 
@@ -35,7 +37,7 @@ public sealed class Launcher : IDisposable
         var world = new World(host);
         // WIRE(Palette): world.Background = the theme's night colour;
         Prefs.SaveAfterFrames(world);
-        // WIRE(LocalPlatform): install the stand-ins; drop the identity when the server changed;
+        InstallStandIns();
         return world;
     }
 
@@ -70,6 +72,19 @@ public sealed class Launcher : IDisposable
             : throw new LaunchException(
                 $"The server \"{url}\" is neither an https address nor an http address on this machine."
             );
+
+    private void InstallStandIns()
+    {
+        try
+        {
+            LocalPlatform.Install(SystemLanguage.Tag, ServerIdentity.OnStoreSeen);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            throw new LaunchException($"The device id cannot be read or stored: {error.Message}", error);
+        }
+        ServerIdentity.Use(Server is null ? Settings.Current.ServerUrl : ServerIdentity.BuiltIn);
+    }
 
     private BackendServer StartServer()
     {

@@ -6,14 +6,17 @@ namespace LanternHunt.Backend;
 /// <summary>Thrown anywhere under an endpoint, these become a 4xx answer with the sentence as its body.</summary>
 public static class Refusal
 {
-    public static BadHttpRequestException BadRequest(string sentence) => new Explained(sentence, StatusCodes.Status400BadRequest);
+    public static BadHttpRequestException BadRequest(string sentence) =>
+        new Explained(sentence, StatusCodes.Status400BadRequest);
 
     public static BadHttpRequestException Unauthorized(string sentence) =>
         new Explained(sentence, StatusCodes.Status401Unauthorized);
 
-    public static BadHttpRequestException Forbidden(string sentence) => new Explained(sentence, StatusCodes.Status403Forbidden);
+    public static BadHttpRequestException Forbidden(string sentence) =>
+        new Explained(sentence, StatusCodes.Status403Forbidden);
 
-    public static BadHttpRequestException NotFound(string sentence) => new Explained(sentence, StatusCodes.Status404NotFound);
+    public static BadHttpRequestException NotFound(string sentence) =>
+        new Explained(sentence, StatusCodes.Status404NotFound);
 
     internal static async Task AnswerWithSentence(HttpContext context, RequestDelegate next)
     {
@@ -37,7 +40,10 @@ public static class Refusal
         {
             response.StatusCode = refusal.StatusCode;
             var isBindingError = refusal is not Explained && refusal.StatusCode == StatusCodes.Status400BadRequest;
-            await Write(response, isBindingError ? "The request's body or query is missing or malformed." : refusal.Message);
+            await Write(
+                response,
+                isBindingError ? "The request's body or query is missing or malformed." : refusal.Message
+            );
         }
     }
 

@@ -78,7 +78,13 @@ public sealed partial class LeaderboardsModule : IBackendModule
     {
         if (boards.Length is 0 or > MaxBoards || !boards.All(board => BoardId().IsMatch(board ?? "")))
             throw Refusal.BadRequest($"Name 1 to {MaxBoards} boards, each \"all\" or \"c_\" and a country code.");
-        return new(boards.Distinct().ToDictionary(board => board, answer).Where(board => board.Value is not null).ToDictionary());
+        return new(
+            boards
+                .Distinct()
+                .ToDictionary(board => board, answer)
+                .Where(board => board.Value is not null)
+                .ToDictionary()
+        );
     }
 
     [GeneratedRegex(@"^(all|c_[a-z]{2})\z")]

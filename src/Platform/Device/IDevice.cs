@@ -11,8 +11,6 @@ public interface IDevice
     /// <summary>The two-letter ISO code of the player's region.</summary>
     string RegionCode { get; }
 
-    bool IsNetworkReachable { get; }
-
     void RequestPermission(string permission);
 
     IDeviceBridge CreateBridge();

@@ -43,7 +43,8 @@ public sealed class AccountTests : IDisposable
     public async Task A_cloud_token_expires_and_can_be_renewed()
     {
         var player = await _server.SignIn("kitchen");
-        Task<Answer> SignInToCloud(string? customToken) => _server.Stranger.Post("cloud/v1/sessions", new { customToken });
+        Task<Answer> SignInToCloud(string? customToken) =>
+            _server.Stranger.Post("cloud/v1/sessions", new { customToken });
         _server.Now += Tokens.CloudSignInLifetime;
 
         Assert.Equal(401, (await SignInToCloud(player.CloudToken)).Status);
@@ -64,10 +65,21 @@ public sealed class AccountTests : IDisposable
             player.Calls.With("X-UID", other.Uid),
             player.Calls.With("X-APP-ID", "another-game"),
         ];
-        string[] posts = ["auth/api/v1/renewals/token", "auth/api/v1/renewals/firebase", "auth/api/v1/bindings/info", "device/api/v1/devices", "leaderboard/api/v1/score"];
+        string[] posts =
+        [
+            "auth/api/v1/renewals/token",
+            "auth/api/v1/renewals/firebase",
+            "auth/api/v1/bindings/info",
+            "device/api/v1/devices",
+            "leaderboard/api/v1/score",
+        ];
         string[] gets = [OwnRows, "leaderboard/api/v1/list/by-rank", "leaderboard/api/v1/list/by-score"];
 
-        var answers = await Task.WhenAll(impostors.SelectMany(caller => posts.Select(path => caller.Post(path, "{}")).Concat(gets.Select(caller.Get))));
+        var answers = await Task.WhenAll(
+            impostors.SelectMany(caller =>
+                posts.Select(path => caller.Post(path, "{}")).Concat(gets.Select(caller.Get))
+            )
+        );
 
         Assert.All(answers, answer => Assert.Equal(401, answer.Status));
     }
@@ -76,13 +88,25 @@ public sealed class AccountTests : IDisposable
     public async Task The_store_holds_no_secret_in_the_clear()
     {
         var player = await _server.SignIn("the-device-id");
-        var device = new { deviceId = "the-device-id", androidId = "the-device-id", deviceToken = "the-push-token", pushNotificationEnable = true, locale = "nl_NL" };
+        var device = new
+        {
+            deviceId = "the-device-id",
+            androidId = "the-device-id",
+            deviceToken = "the-push-token",
+            pushNotificationEnable = true,
+            locale = "nl_NL",
+        };
         Assert.Equal(200, (await player.Calls.Post("device/api/v1/devices", device)).Status);
 
         var stored = "";
-        _server.Restart(() => stored = File.ReadAllText(Path.Combine(_server.DataFolder, Database.FileName), Encoding.Latin1));
+        _server.Restart(() =>
+            stored = File.ReadAllText(Path.Combine(_server.DataFolder, Database.FileName), Encoding.Latin1)
+        );
 
         Assert.Contains("nl_NL", stored);
-        Assert.All(["the-device-id", "the-push-token", player.Token, player.CloudToken], secret => Assert.DoesNotContain(secret, stored));
+        Assert.All(
+            ["the-device-id", "the-push-token", player.Token, player.CloudToken],
+            secret => Assert.DoesNotContain(secret, stored)
+        );
     }
 }

@@ -19,7 +19,11 @@ public sealed class Caller(TestServer server, Dictionary<string, string> headers
     {
         using var request = new HttpRequestMessage(method, server.Server.Url + path);
         if (body is not null)
-            request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json");
+            request.Content = new StringContent(
+                body as string ?? JsonSerializer.Serialize(body),
+                Encoding.UTF8,
+                "application/json"
+            );
         foreach (var (name, value) in headers)
             request.Headers.Add(name, value);
         using var response = await Client.SendAsync(request);

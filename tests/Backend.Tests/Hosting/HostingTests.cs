@@ -16,11 +16,15 @@ public sealed class HostingTests : IDisposable
     {
         var player = await _server.SignIn("device");
         var document = $"cloud/v1/documents/users/{player.Uid}";
-        var caller = (await player.InCloud()).With("X-APP-ID", "calico-lantern-hunt").With("X-ACCESS-TOKEN", player.Token);
+        var caller = (await player.InCloud())
+            .With("X-APP-ID", "calico-lantern-hunt")
+            .With("X-ACCESS-TOKEN", player.Token);
         string[] garbage = ["", "null", "[]", "7", "{", "\0", """{"a":1,"a":2,"b":"\ud800"}""", new('[', 500)];
         (string Path, string? Body)[] requests =
         [
-            .. new[] { SignInPath, Score, document, "cloud/v1/sessions", "device/api/v1/devices" }.SelectMany(path => garbage.Select(body => (path, (string?)body))),
+            .. new[] { SignInPath, Score, document, "cloud/v1/sessions", "device/api/v1/devices" }.SelectMany(path =>
+                garbage.Select(body => (path, (string?)body))
+            ),
             (document, """{"a":1,"a":2}"""),
             (document, """{"\ud800":1}"""),
             (document, """{"a":"\ud800"}"""),
@@ -48,17 +52,24 @@ public sealed class HostingTests : IDisposable
         foreach (var (path, body) in requests)
         {
             var answer = await (body is null ? caller.Get(path) : caller.Post(path, body));
-            Assert.True(answer is { Status: >= 400 and < 500, Text: [.., '.'] }, $"{path} {body} was answered with {answer}");
+            Assert.True(
+                answer is { Status: >= 400 and < 500, Text: [.., '.'] },
+                $"{path} {body} was answered with {answer}"
+            );
         }
         Assert.Empty(_server.LogLines);
     }
 
     [Fact]
     public async Task No_pattern_breaks_the_time_service() =>
-        await Gen.String[Gen.Char["yMdHhmsfFzKtg%\\'\":/ oOrRuU"], 0, 9].SampleAsync(
-            async pattern => (await _server.Stranger.Get("tool/api/v1/system/time?pattern=" + Uri.EscapeDataString(pattern))).Status < 500,
-            threads: 1
-        );
+        await Gen.String[Gen.Char["yMdHhmsfFzKtg%\\'\":/ oOrRuU"], 0, 9]
+            .SampleAsync(
+                async pattern =>
+                    (
+                        await _server.Stranger.Get("tool/api/v1/system/time?pattern=" + Uri.EscapeDataString(pattern))
+                    ).Status < 500,
+                threads: 1
+            );
 
     [Fact]
     public async Task A_damaged_store_is_set_aside_and_the_new_one_has_another_id()
@@ -71,7 +82,10 @@ public sealed class HostingTests : IDisposable
         _server.Restart(() => File.WriteAllText(Path.Combine(_server.DataFolder, Database.FileName), "torn in half"));
 
         Assert.NotEqual(first, await StoreId());
-        Assert.Equal("torn in half", File.ReadAllText(Assert.Single(Directory.GetFiles(_server.DataFolder, "*.damaged-*"))));
+        Assert.Equal(
+            "torn in half",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(_server.DataFolder, "*.damaged-*")))
+        );
     }
 
     [Theory]
@@ -79,5 +93,7 @@ public sealed class HostingTests : IDisposable
     [InlineData("http://*:5080")]
     [InlineData("5080")]
     public Task Plain_http_is_refused_beyond_loopback(string url) =>
-        Assert.ThrowsAsync<ArgumentException>(() => BackendServer.RunAsync(new BackendOptions(_server.DataFolder), [url], new CancellationToken(canceled: true)));
+        Assert.ThrowsAsync<ArgumentException>(() =>
+            BackendServer.RunAsync(new BackendOptions(_server.DataFolder), [url], new CancellationToken(canceled: true))
+        );
 }

@@ -24,7 +24,9 @@ public sealed class TestServer : TimeProvider, IDisposable
 
     public async Task<SignedInPlayer> SignIn(string secret)
     {
-        var answer = await Stranger.With("X-APP-ID", "calico-lantern-hunt").Post("auth/api/v1/tokens/provider/secret", new { secret });
+        var answer = await Stranger
+            .With("X-APP-ID", "calico-lantern-hunt")
+            .Post("auth/api/v1/tokens/provider/secret", new { secret });
         return new SignedInPlayer(this, answer.Data);
     }
 
@@ -42,5 +44,6 @@ public sealed class TestServer : TimeProvider, IDisposable
         _folder.Delete(recursive: true);
     }
 
-    private BackendServer Start() => BackendServer.Start(new BackendOptions(DataFolder) { Time = this, Log = LogLines.Enqueue });
+    private BackendServer Start() =>
+        BackendServer.Start(new BackendOptions(DataFolder) { Time = this, Log = LogLines.Enqueue });
 }

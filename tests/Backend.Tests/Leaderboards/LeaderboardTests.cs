@@ -23,11 +23,15 @@ public sealed class LeaderboardTests : IDisposable
         var reader = (await _server.SignIn("newcomer")).Calls;
 
         Assert.Equal((3, 2), ((int)own["all"]!["rank"]!, (int)own["c_nl"]!["rank"]!));
-        var top = (await reader.Get(Root + "list/by-rank?boardList=all,c_nl,c_jp&minRank=1&count=3&responseType=7")).Data;
+        var top = (
+            await reader.Get(Root + "list/by-rank?boardList=all,c_nl,c_jp&minRank=1&count=3&responseType=7")
+        ).Data;
         Assert.Equal(["1 bo 30", "2 ada 12", "3 cy 12"], Rows(top["all"]));
         Assert.Equal(["1 ada 12", "2 cy 12", "3 di 5"], Rows(top["c_nl"]));
         Assert.Empty(Rows(top["c_jp"]));
-        var near = (await reader.Get(Root + "list/by-score?boardList=all&minScore=12&maxScore=13&offset=0&count=1000")).Data;
+        var near = (
+            await reader.Get(Root + "list/by-score?boardList=all&minScore=12&maxScore=13&offset=0&count=1000")
+        ).Data;
         Assert.Equal(["2 ada 12", "3 cy 12"], Rows(near["all"]));
         Assert.Empty((await reader.Get(Root + "score?boardList=all,c_nl&responseType=7")).Data.AsObject());
     }
@@ -38,11 +42,19 @@ public sealed class LeaderboardTests : IDisposable
     public async Task The_info_comes_back_exactly_as_it_was_sent(string info) =>
         Assert.Equal(info, (string?)(await Upload(info, "c_us", 1))["all"]!["info"]);
 
-    private static IEnumerable<string> Rows(JsonNode? board) => board!.AsArray().Select(row => $"{row!["rank"]} {row["info"]} {row["score"]}");
+    private static IEnumerable<string> Rows(JsonNode? board) =>
+        board!.AsArray().Select(row => $"{row!["rank"]} {row["info"]} {row["score"]}");
 
     private async Task<JsonNode> Upload(string name, string country, int score)
     {
-        var body = new { boardList = new[] { "all", country }, scoreList = new[] { score }, delta = false, info = name, responseType = 7 };
+        var body = new
+        {
+            boardList = new[] { "all", country },
+            scoreList = new[] { score },
+            delta = false,
+            info = name,
+            responseType = 7,
+        };
         return (await (await _server.SignIn(name)).Calls.Post(Root + "score", body)).Data;
     }
 }

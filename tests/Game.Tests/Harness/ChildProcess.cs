@@ -40,6 +40,7 @@ internal static class ChildProcess
             Environment =
             {
                 ["TZ"] = "UTC",
+                ["LC_ALL"] = "C",
                 ["DOTNET_TieredPGO"] = "0",
                 ["DOTNET_gcConcurrent"] = "0",
             },

@@ -105,12 +105,14 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         // WIRE(FirebaseUtil): FirebaseUtil.InitCrashlytics();
         // WIRE(RemoteConfig): RemoteConfig.Instance.InitRemoteConfig();
         // WIRE(Share): subscribe Share.Instance.OnDynamicLink to the platform's dynamic-link event;
-        // WIRE(InitAccount): InitAccount(); LinkFirebaseID2Adjust();
+        InitAccount();
+        LinkFirebaseID2Adjust();
         // WIRE(EventManager): EventManager.Init();
         // WIRE(BrixConsent): BrixConsent.StartConsent(status => Log.Info(status), "", -1);
         // WIRE(SpecialLocalData): SpecialLocalData.Instance.Init();
         // WIRE(GVEMgr): GVEMgr.Instance.Initialize();
         // WIRE(AtlasLocalData): AtlasLocalData.Instance.Init();
-        // WIRE(WatchNetwork): RequestNotificationPermission(); CoroutineUtil.Instance.Begin(WatchNetwork());
+        RequestNotificationPermission();
+        CoroutineUtil.Instance.Begin(WatchNetwork());
     }
 }

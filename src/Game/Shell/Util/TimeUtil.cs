@@ -38,13 +38,13 @@ public static class TimeUtil
     /// <summary>Asks the account server for its time until it answers.</summary>
     public static void RequestIPMServerTime()
     {
-        // WIRE(ServerTimeRequest): send one with retry count -1 and OnGetServerTime as its success callback;
+        new ServerTimeRequest().SetRetryTimes(RequestBase.WithoutLimit).SetSuccessCallBack(OnGetServerTime).Send();
     }
 
     public static void OnGetServerTime(string response)
     {
-        // WIRE(ResponseData): read ResponseData<long> with the engine's JSON utility, return when unreadable;
-        var milliseconds = long.Parse(response);
+        if (ResponseData<long?>.Read(response) is not { } milliseconds)
+            return;
         _serverTimestamp = (int)(milliseconds / 1000);
         _startRealTime = Clock.Elapsed;
         EventMgr.Instance.Raise(new EventGetServerTime());
