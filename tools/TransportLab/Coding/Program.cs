@@ -1,0 +1,6 @@
+namespace fec;
+
+internal static class Program
+{
+    public static void Main(string[] args) => new LanternHunt.TransportLab.ReedSolomonBenchmark().run();
+}
