@@ -41,10 +41,7 @@ public sealed class Launcher : IDisposable
         return world;
     }
 
-    public void StartGame()
-    {
-        // WIRE(GameScenes): GameScenes.Start();
-    }
+    public void StartGame() => GameScenes.Start();
 
     public void Dispose()
     {

@@ -68,6 +68,9 @@ public static class PlatformServices
         set;
     }
 
+    /// <summary>Null on a device without a motor, such as a desktop computer.</summary>
+    public static IHaptics? Haptics { get; set; }
+
     private static T Installed<T>(T? service, [CallerMemberName] string name = "")
         where T : class => service ?? throw new InvalidOperationException($"No {name} service is installed.");
 }

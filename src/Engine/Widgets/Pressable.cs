@@ -18,6 +18,8 @@ public class Pressable : Node, IClickHandler, IPressHandler, IHoverHandler
 
     public event Action? Clicked;
 
+    public event Action<PressState>? StateChanged;
+
     /// <summary>A disabled button looks it and ignores clicks, but still hides what lies beneath.</summary>
     public bool Enabled
     {
@@ -67,5 +69,6 @@ public class Pressable : Node, IClickHandler, IPressHandler, IHoverHandler
             return;
         State = state;
         OnStateChanged(state);
+        StateChanged?.Invoke(state);
     }
 }

@@ -7,9 +7,8 @@ public static class AALoader
     public static void LoadAssetAsync<T>(string address, Action<T?> callback)
         where T : class => CoroutineUtil.Instance.Begin(Deliver(LoadAssetTask<T>(address), callback));
 
-    // WIRE(AssetCatalogue): => AssetCatalogue.Load<T>(address);
     public static Task<T?> LoadAssetTask<T>(string address)
-        where T : class => Task.FromResult<T?>(null);
+        where T : class => AssetCatalogue.Load<T>(address);
 
     private static IEnumerator Deliver<T>(Task<T?> load, Action<T?> callback)
         where T : class

@@ -35,8 +35,7 @@ public sealed class GameAssetMgr : Singleton<GameAssetMgr>
         catch (Exception e)
         {
             OnLoaded(null);
-            // WIRE(FirebaseUtil): FirebaseUtil.LogException(e);
-            Log.Exception(e); // WIRE(FirebaseUtil): drop this line
+            FirebaseUtil.LogException(e);
         }
 
         void OnLoaded(T? asset)

@@ -48,14 +48,14 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
     {
         try
         {
-            // WIRE(IPMConfig): IPMConfig.InitIPMInfo();
+            IPMConfig.InitIPMInfo();
             // WIRE(RemoteConfig): RemoteConfig.Instance.InitDefaultDict();
             TimingManager.Instance.SetCDTime();
             GameRandom.Init();
             TimeUtil.RequestIPMServerTime();
-            // WIRE(GameDefine): MusicManager.Load();
+            MusicManager.Load();
             GameAssetMgr.Instance.Touch();
-            // WIRE(FBManager): FBManager.Instance.Touch();
+            FBManager.Instance.Touch();
             // WIRE(IAPMgr): IAPMgr.Instance.Initlize();
             // WIRE(IAPOrderReportMgr): IAPOrderReportMgr.Instance.Initialize();
             // WIRE(AppRating): AppRating.Instance.Touch();
@@ -64,8 +64,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         }
         catch (Exception e)
         {
-            // WIRE(FirebaseUtil): FirebaseUtil.LogException(e);
-            Log.Exception(e); // WIRE(FirebaseUtil): drop this line
+            FirebaseUtil.LogException(e);
         }
     }
 
@@ -96,13 +95,13 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         var delay = 1 << Math.Min(MaxRetryExponent, ++_retryTimes);
         After(delay, () => InitFirebase(successCallBack));
         GameLog.LogError($"延时 {delay}s 重新初始化Firebase");
-        // WIRE(FBManager): FBManager.LogFBEvent("firebase_init_fail"), without value or parameters;
+        FBManager.Instance.LogFBEvent("firebase_init_fail");
     }
 
     private void GameLaunchInitAfterFirebase()
     {
-        // WIRE(Analytics): Analytics.InitAnalytics();
-        // WIRE(FirebaseUtil): FirebaseUtil.InitCrashlytics();
+        Analytics.InitAnalytics();
+        FirebaseUtil.InitCrashlytics();
         // WIRE(RemoteConfig): RemoteConfig.Instance.InitRemoteConfig();
         // WIRE(Share): subscribe Share.Instance.OnDynamicLink to the platform's dynamic-link event;
         InitAccount();

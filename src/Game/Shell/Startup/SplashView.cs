@@ -59,8 +59,8 @@ public sealed partial class SplashView : Node
     private void ReportStall()
     {
         _isCheckTime = false;
-        // WIRE(FirebaseUtil): FirebaseUtil.SetCustomData("splash_state", _state.ToString());
-        // WIRE(FirebaseUtil): FirebaseUtil.LogException(new SplashException(), $"Splash Loading exception in {_state} state");
+        FirebaseUtil.SetCustomData("splash_state", _state.ToString());
+        FirebaseUtil.LogException(new SplashException(), $"Splash Loading exception in {_state} state");
     }
 
     private void OnHomeOpened()

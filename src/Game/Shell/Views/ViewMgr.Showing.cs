@@ -57,7 +57,7 @@ public sealed partial class ViewMgr
         if (view.ViewName.Length == 0)
             return;
 
-        // WIRE(Analytics): Analytics.SetCurrentScreen(view.ViewName, view.GetType().Name);
+        Analytics.SetCurrentScreen(view.ViewName, view.GetType().Name);
         _showViewStack.Push(view);
     }
 }

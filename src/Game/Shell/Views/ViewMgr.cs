@@ -97,9 +97,7 @@ public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
         }
 
         if (current is { IsDestroyed: false })
-        {
-            // WIRE(Analytics): Analytics.SetCurrentScreen(current.Name, current.Name);
-        }
+            Analytics.SetCurrentScreen(current.Name, current.Name);
     }
 
     protected override void Update()

@@ -6,9 +6,7 @@ internal sealed class ViewTemplate(Type viewType)
     public static void Register(ViewAttribute attribute)
     {
         if (attribute is { ViewAssetType: EViewAssetType.Catalogue, ViewAssetKey.Length: > 0 })
-        {
-            // WIRE(AssetCatalogue): AssetCatalogue.Register(attribute.ViewAssetKey, () => new ViewTemplate(attribute.ViewType));
-        }
+            AssetCatalogue.Register(attribute.ViewAssetKey, () => new ViewTemplate(attribute.ViewType));
     }
 
     /// <summary>Answers at once, except from the catalogue. Null means that there is no such template.</summary>

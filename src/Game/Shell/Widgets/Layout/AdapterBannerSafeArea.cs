@@ -1,0 +1,27 @@
+namespace LanternHunt.Game.Shell;
+
+/// <summary>A panel that fills the safe area above the banner ad, and all of it once the player has bought the ads away.</summary>
+public sealed class AdapterBannerSafeArea : AdapterSafeArea
+{
+    /// <summary>Shared by all such panels.</summary>
+    public static float BannerHeight { get; private set; } = 200;
+
+    protected override float BottomStrip => BannerHeight;
+
+    protected override void Awake()
+    {
+        EventMgr.Instance.AddListener<UpdateBannerHeightEvent>(OnUpdateBannerHeightEvent);
+        // WIRE(IAdMediation): GameGlobalData.PlayerData.IsNoAD ? 0 : the adaptive banner height for the canvas width times the density, in place of 130;
+        BannerHeight = 130;
+        base.Awake();
+    }
+
+    protected override void OnDestroy() =>
+        EventMgr.Instance.RemoveListener<UpdateBannerHeightEvent>(OnUpdateBannerHeightEvent);
+
+    private void OnUpdateBannerHeightEvent(UpdateBannerHeightEvent e)
+    {
+        BannerHeight = e.BannerHeight;
+        Refresh();
+    }
+}
