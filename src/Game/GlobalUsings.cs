@@ -4,6 +4,7 @@ global using BrixFramework;
 global using LanternHunt.Engine;
 global using LanternHunt.Game.Account;
 global using LanternHunt.Game.Data;
+global using LanternHunt.Game.Level;
 global using LanternHunt.Game.Services;
 global using LanternHunt.Game.Shell;
 global using LanternHunt.Platform;

@@ -10,7 +10,8 @@ public sealed class GameAssetMgr : Singleton<GameAssetMgr>
     private readonly Dictionary<string, Bundle> _loadedABMap = [];
     private readonly Dictionary<string, object> _handleDict = [];
 
-    // WIRE(PackagePictureConfig): public PackagePictureConfig PackagePictureConfig => field ??= Json.Fields.Read<PackagePictureConfig>(Packaged.LoadText("PackagePictureConfig")) ?? new();
+    public PackagePictureConfig PackagePictureConfig =>
+        field ??= Json.Fields.Read<PackagePictureConfig>(Packaged.LoadText("PackagePictureConfig")) ?? new();
 
     /// <summary>Begins the start-up loads, which do not wait for each other.</summary>
     public void InitCacheAssets()

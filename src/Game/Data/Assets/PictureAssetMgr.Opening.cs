@@ -1,0 +1,105 @@
+namespace LanternHunt.Game.Data;
+
+public sealed partial class PictureAssetMgr
+{
+    // These belong to the latest request alone. The callback is kept, and runs again when the level is restarted.
+    private Action? _succesCallBack;
+    private PictureAsset? _tryLoadPictureAsset;
+    private EPlayType curPlayType;
+
+    /// <param name="succesCallBack">Runs behind the curtain, just before the level is loaded.</param>
+    public void LoadMainPictureAsset(LevelData? levelData, int stageIndex, int levelIndex, Action? succesCallBack) =>
+        Open(GetOrCreateMainPictureAsset(levelData, stageIndex, levelIndex), EPlayType.Main, succesCallBack);
+
+    public void LoadSpecialPictureAsset(LevelData? levelData, int levelIndex, Action? succesCallBack) =>
+        Open(GetOrCreateSpecialPictureAsset(levelData, levelIndex), EPlayType.Special, succesCallBack);
+
+    public void LoadEventPictureAsset(
+        string eventName,
+        int time,
+        AssetConfig level,
+        int postcardSerialNumber,
+        string? coordinate,
+        Action? succeedCallBack
+    ) =>
+        LoadEventPictureAsset(
+            GetOrCreateEventPictureAsset(eventName, time, level, postcardSerialNumber, coordinate),
+            succeedCallBack
+        );
+
+    public void LoadEventPictureAsset(EventPictureAsset? pictureAsset, Action? succeedCallBack) =>
+        Open(pictureAsset, EPlayType.Event, succeedCallBack);
+
+    public void LoadDCPictureAsset(
+        string id,
+        int year,
+        int month,
+        int day,
+        int time,
+        DailyChallengeStage dailyChallengeStage,
+        Action? succesCallBack
+    ) =>
+        Open(
+            GetOrCreateDailyPictureAsset(id, year, month, day, time, dailyChallengeStage),
+            EPlayType.DC,
+            succesCallBack
+        );
+
+    /// <summary>Loads a picture that is on the device and starts its level behind the curtain.</summary>
+    public void LoadAssetData(PictureAsset? pictureAsset, EPlayType type)
+    {
+        if (pictureAsset is not { IsOnDevice: true })
+            return;
+        pictureAsset.LoadAB(() => {
+            // WIRE(LoadingView): ViewMgr.Instance.TryCloseView<LoadingView>();
+            // WIRE(CurtainView): hand CurtainView the curtain action () => StartLevel(pictureAsset), then show it with the arguments [type];
+        });
+    }
+
+    /// <summary>Downloads a picture behind the loading view, and opens it when it arrives.</summary>
+    public void TryLoadAssetData(PictureAsset pictureAsset)
+    {
+        var levelType = pictureAsset is EventPictureAsset or DCPictureAsset or SpecialPictureAsset
+            ? pictureAsset.AnalyticsLevelType
+            : Analytics.LevelType_Main;
+        Analytics.LevelLoading(levelType, pictureAsset.ID);
+        // WIRE(LoadingView): ViewMgr.Instance.ShowView<LoadingView>(StopWaiting, pictureAsset);
+        StopWaiting();
+        _tryLoadPictureAsset = pictureAsset;
+        EventMgr.Instance.AddListener<EventPictureDownloaded>(OnPictureDownloaded);
+        pictureAsset.DownloadAB(null, addFirst: true);
+    }
+
+    public void OnPictureDownloaded(EventPictureDownloaded e)
+    {
+        // The event may carry a twin that was only fetched ahead, and knows nothing of the level asked for.
+        if (_tryLoadPictureAsset is not { IsOnDevice: true } awaited || awaited.ID != e.pictureAsset.ID)
+            return;
+        StopWaiting();
+        LoadAssetData(awaited, curPlayType);
+        // WIRE(LoadingView): ViewMgr.Instance.TryCloseView<LoadingView>();
+    }
+
+    private void Open(PictureAsset? picture, EPlayType type, Action? callBack)
+    {
+        _succesCallBack = callBack;
+        StopWaiting();
+        if (picture is { IsOnDevice: false })
+        {
+            curPlayType = type;
+            TryLoadAssetData(picture);
+        }
+        else
+        {
+            LoadAssetData(picture, type);
+        }
+    }
+
+    private void StopWaiting() => EventMgr.Instance.RemoveListener<EventPictureDownloaded>(OnPictureDownloaded);
+
+    private void StartLevel(PictureAsset picture)
+    {
+        _succesCallBack?.Invoke();
+        // WIRE(LevelController): LevelController.LoadLevel(picture);
+    }
+}

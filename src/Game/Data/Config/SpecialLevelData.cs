@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+namespace LanternHunt.Game.Data;
+
+public sealed class SpecialLevelData : LevelData
+{
+    /// <summary>The puzzle pieces that unlocking the level costs, before the minimum is applied.</summary>
+    [JsonPropertyName("_unlockLevelDebris")]
+    public int UnlockLevelDebris { get; init; }
+}

@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+
+namespace LanternHunt.Game.Data;
+
+/// <summary>The level list of one stage.</summary>
+public sealed class StageLevelConfig : LevelList<LevelData>
+{
+    [JsonPropertyName("_stageID")]
+    public string StageID { get; init; } = "";
+
+    public int NormalLevelCount => LevelCount;
+
+    public override bool IsUsable => FileName.IsValid(StageID) && base.IsUsable;
+
+    public void SaveData() => StorageConfig.Save(StageID, this);
+}

@@ -1,0 +1,53 @@
+namespace LanternHunt.Game.Data;
+
+/// <summary>The three places of a configuration: its file in the data folder, the packaged default and the CDN.</summary>
+public static class StorageConfig
+{
+    /// <summary>The stored copy; null when there is none that can be used.</summary>
+    public static T? Load<T>(string fileName)
+        where T : class => StoredRecord.FromFile(AppPaths.InData(fileName), Parse<T>);
+
+    /// <summary>The packaged default; null when there is none that can be used.</summary>
+    public static T? LoadPackaged<T>(string name)
+        where T : class
+    {
+        try
+        {
+            return Packaged.LoadText(name) is { } text ? Parse<T>(text) : null;
+        }
+        catch (Exception error)
+        {
+            FirebaseUtil.LogException(error, $"The packaged {name} could not be read.");
+            return null;
+        }
+    }
+
+    public static void Save(string fileName, IStorageConfig config) =>
+        FileUtil.WriteFile(AppPaths.InData(fileName), Json.Fields.Write(config));
+
+    /// <summary>One attempt on the main CDN. Gives either the configuration or the reason why not.</summary>
+    public static async Task<(T? Config, string Error)> Download<T>(string url)
+        where T : class
+    {
+        var response = await Http.Get(GameConfig.GetConfig<CDNConfig>().GetUrl(url, useFallback: false));
+        try
+        {
+            return response.Error is { } error ? (null, error) : (Parse<T>(response.Text), "");
+        }
+        catch (Exception error)
+        {
+            return (null, error.Message);
+        }
+    }
+
+    private static T Parse<T>(string text)
+        where T : class =>
+        Json.Fields.Read<T>(text) switch
+        {
+            null => throw new NullReferenceException($"DeSerialize {typeof(T).Name} is null"),
+            IStorageConfig { IsUsable: false } => throw new InvalidDataException(
+                $"The {typeof(T).Name} has no entries, or an id that is not a file name."
+            ),
+            var config => config,
+        };
+}

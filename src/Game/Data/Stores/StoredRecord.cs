@@ -1,0 +1,31 @@
+namespace LanternHunt.Game.Data;
+
+/// <summary>
+/// Reads saved records so that a damaged one never stops the game: it is set aside, reported, and reads as null.
+/// </summary>
+public static class StoredRecord
+{
+    /// <summary>The record in a file, or null. <paramref name="parse"/> throws for a text that it rejects.</summary>
+    public static T? FromFile<T>(string path, Func<string, T?> parse)
+        where T : class => Guarded(() => SafeFile.Load(path, parse), $"The file {path} could not be read.");
+
+    /// <summary>The record in a preference, or null. <paramref name="parse"/> throws for a text that it rejects.</summary>
+    public static T? FromPrefs<T>(string key, Func<string, T?> parse)
+        where T : class => Guarded(() => Prefs.Load(key, parse), $"The preference {key} could not be read.");
+
+    private static T? Guarded<T>(Func<T?> load, string failure)
+        where T : class
+    {
+        try
+        {
+            return load();
+        }
+        catch (Exception error)
+        {
+            // The crash reporter stays silent until the cloud is up, which may be never.
+            GameLog.LogWarning($"{failure} {error.Message}");
+            FirebaseUtil.LogException(error, failure);
+            return null;
+        }
+    }
+}
