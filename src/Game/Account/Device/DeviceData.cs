@@ -31,7 +31,7 @@ public sealed class DeviceData
             ["brand"] = IPMConfig.IPM_BRAND,
             ["model"] = IPMConfig.IPM_MODEL,
             ["timezone"] = IPMConfig.IPM_TIMEZONE,
-            ["pushNotificationEnable"] = true, // WIRE(LocalData): GameGlobalData.LocalData.EnablePushNotification;
+            ["pushNotificationEnable"] = GameGlobalData.LocalData.EnablePushNotification,
         };
     }
 

@@ -16,7 +16,7 @@ public static class FirebaseUtil
         reporter.SetUserId(IPMConfig.IPM_UID);
         reporter.IsCollectionEnabled = true;
         reporter.ReportUncaughtExceptionsAsFatal = true;
-        // WIRE(GameGlobalData): reporter.SetCustomKey("coin", $"{GameGlobalData.PlayerData?.Coin ?? 0}");
+        reporter.SetCustomKey("coin", $"{GameGlobalData.Instance.Coin}");
         foreach (var record in _recordExceptions.ToArray())
             LogException(record.e, record.log);
     }

@@ -94,7 +94,7 @@ public sealed partial class PlayerData
         if (GameMgr.HasFirebaseInit)
             Analytics.RecoverPlayerData(stageID, playedLevelCount);
         else
-            GameMgr.OnFirebaseInit += () => Analytics.RecoverPlayerData(stageID, playedLevelCount);
+            GameMgr.Instance.OnFirebaseInit += () => Analytics.RecoverPlayerData(stageID, playedLevelCount);
     }
 
     private static void RemoveLegacyBonusLevels(PlayerStageData record, int position)

@@ -16,8 +16,7 @@ public static partial class Analytics
     public static void DailyChallengeGuideConfirm(int year, int month, int day, bool isConfirm) =>
         PopupVanish(LevelType_DC, GuideName(year, month, day), isConfirm);
 
-    // WIRE(DailyChallengeStage): make `stage` a DailyChallengeStage;
-    public static void DailyChallengeLevelStart(int year, int month, int day, int stage) =>
+    public static void DailyChallengeLevelStart(int year, int month, int day, DailyChallengeStage stage) =>
         SendForDay(EventLevelStart, $"{DateId(year, month, day)}_{(int)stage + 1}");
 
     public static void DailyChallengeLevelEnd(int year, int month, int day) =>

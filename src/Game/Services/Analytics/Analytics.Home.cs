@@ -4,8 +4,8 @@ public static partial class Analytics
 {
     private const string UpdateCategory = "update";
 
-    // WIRE(RemoteConfig): end the name with RemoteConfig.Instance.Latestversion;
-    private static string UpdateGuideName => $"update-{IPMConfig.IPM_APP_VERSION}-";
+    private static string UpdateGuideName =>
+        $"update-{IPMConfig.IPM_APP_VERSION}-{RemoteConfig.Instance.Latestversion}";
 
     public static void MainPlayClick() => LogEvent("main_play_clk");
 

@@ -54,7 +54,8 @@ public static partial class Analytics
     {
         if (IsSharedLevel)
             return;
-        // WIRE(GameGlobalData): if (GameGlobalData.LocalData.LevelEndSuccessCount < RemoteConfig.Instance.LevelEndSuccessNum) ReportMilestone(++GameGlobalData.LocalData.LevelEndSuccessCount, levelType, pictureID);
+        if (GameGlobalData.LocalData.LevelEndSuccessCount < RemoteConfig.Instance.LevelEndSuccessNum)
+            ReportMilestone(++GameGlobalData.LocalData.LevelEndSuccessCount, levelType, pictureID);
     }
 
     public static void LevelHint(string levelType, string? pictureID, string levelName, int remainDiff, int duration) =>

@@ -113,12 +113,12 @@ public static partial class Analytics
 
     private static void SetProgressProperties()
     {
-        // WIRE(GameGlobalData): SetUserProperty(PropertyLevel, $"{GameGlobalData.PlayedLevelCount}");
-        // WIRE(GameGlobalData): SetUserProperty(PropertyPlay, $"{GameGlobalData.LocalData.PlayLevel}");
-        // WIRE(GameGlobalData): SetUserProperty(PropertyCoin, $"{GameGlobalData.PlayerData?.Coin ?? 0}");
-        // WIRE(GameGlobalData): SetUserProperty(PropertyIsIAPUser, TrueOrFalse(GameGlobalData.LocalData.IsIAPUser));
-        // WIRE(GameGlobalData): SetUserProperty(PropertyIAPCoin, $"{GameGlobalData.LocalData.IAPCoin}");
-        // WIRE(GameGlobalData): SetUserProperty(PropertyNonIAPCoin, $"{GameGlobalData.LocalData.NonIAPCoin}");
+        SetUserProperty(PropertyLevel, $"{GameGlobalData.Instance.PlayedLevelCount}");
+        SetUserProperty(PropertyPlay, $"{GameGlobalData.LocalData.PlayLevel}");
+        SetUserProperty(PropertyCoin, $"{GameGlobalData.Instance.Coin}");
+        SetUserProperty(PropertyIsIAPUser, TrueOrFalse(GameGlobalData.LocalData.IsIAPUser));
+        SetUserProperty(PropertyIAPCoin, $"{GameGlobalData.LocalData.IAPCoin}");
+        SetUserProperty(PropertyNonIAPCoin, $"{GameGlobalData.LocalData.NonIAPCoin}");
     }
 
     private static void Send(string eventName, params (string Name, object? Value)[] parameters) =>

@@ -1,7 +1,7 @@
 namespace LanternHunt.Game.Services;
 
 /// <summary>The ad revenue, in US dollars, above which "tch_ad_rev_roas_02" is reported.</summary>
-public sealed class TaichConfig // WIRE(IRemoteConfig): implement it;
+public sealed class TaichConfig : IRemoteConfig
 {
     public const double DefaultValue = 0.2;
 

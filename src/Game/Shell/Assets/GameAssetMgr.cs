@@ -19,7 +19,7 @@ public sealed class GameAssetMgr : Singleton<GameAssetMgr>
         // WIRE(DCTrophyConfig): LoadAssetAsync of the trophy configuration at DCTrophyConfig, without callbacks;
         // WIRE(DCMgr): LoadAssetAsync<string>(DCLevelConfig, _ => DCMgr.Instance.InitMgr());
         // WIRE(EventLevelLibrary): LoadAssetAsync<string>(EventDo, text => EventLevelLibrary.Do_Library = SerializeTools.StringToObj<HashSet<EventLevelPic>>(text));
-        // WIRE(GameGlobalData): GameGlobalData.Instance.InitGameStageConfigData();
+        GameGlobalData.Instance.InitGameStageConfigData();
     }
 
     /// <summary>Delivers an asset: at once when it was loaded before, else in a later frame.</summary>

@@ -16,8 +16,7 @@ public sealed class TimingManager : SceneSingleton<TimingManager>
 
     public void SetCDTime()
     {
-        // WIRE(RemoteConfig): _cdTime = RemoteConfig.Instance.UiInterstitialTime;
-        _cdTime = 0;
+        _cdTime = RemoteConfig.Instance.UiInterstitialTime;
         Log.Warning($"设置UI界面插屏的cd时间: {_cdTime}");
     }
 

@@ -14,7 +14,7 @@ public sealed partial class GameMgr
     {
         IPMConfig.ForgetIdentity();
         PlatformServices.Auth.SignOut();
-        // WIRE(PlayerData): clear PlayerData.UUID;
+        GameGlobalData.PlayerData.UUID = "";
         CurrentUser = null;
         if (HasFirebaseInit)
             InitAccount();
@@ -81,7 +81,14 @@ public sealed partial class GameMgr
 
     private static void ResumeUser(CloudUser user)
     {
-        // WIRE(PlayerData): an empty Country is set to IPM_COUNTRY_CODE and uploaded; an empty UUID adopts the user;
+        var player = GameGlobalData.PlayerData;
+        if (string.IsNullOrEmpty(player.Country))
+        {
+            player.Country = IPMConfig.IPM_COUNTRY_CODE;
+            GameGlobalData.Instance.UploadPlayerData(new() { [nameof(FireStorePlayerData.Country)] = player.Country });
+        }
+        if (player.UUID == "")
+            AdoptUser(user);
         Log.Warning($"[Auth] 之前验证没过期，CurrentUser: {user.UserId}");
     }
 
@@ -90,6 +97,6 @@ public sealed partial class GameMgr
         Log.Warning($"@@@AuthUser OK! UserId:{user.UserId}");
         PlatformServices.Crashes.SetUserId(user.UserId);
         Analytics.SetUserIDProperty(user.UserId);
-        // WIRE(GameGlobalData): SetPlayerID(user.UserId);
+        GameGlobalData.Instance.SetPlayerID(user.UserId);
     }
 }

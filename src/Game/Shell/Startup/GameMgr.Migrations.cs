@@ -47,7 +47,12 @@ public sealed partial class GameMgr
         if (IsDeleteAllStageLocalFile != 0)
             return;
 
-        // WIRE(GameStageConfig): delete the stored stage list and the level lists that it names;
+        var stageList =
+            StorageConfig.Load<GameStageConfig>(GameDefine.GameStageConfigFile)
+            ?? StorageConfig.LoadPackaged<GameStageConfig>(GameDefine.ResGameStagesConfig);
+        var levelLists = stageList?.StageConfigs.Select(stage => stage.StageID) ?? [];
+        foreach (var name in levelLists.Append(GameDefine.GameStageConfigFile))
+            Log.Guard(AppPaths.InData(name), FileUtil.DeleteFile);
         IsDeleteAllStageLocalFile = 1;
     }
 

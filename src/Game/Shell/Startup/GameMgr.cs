@@ -49,7 +49,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         try
         {
             IPMConfig.InitIPMInfo();
-            // WIRE(RemoteConfig): RemoteConfig.Instance.InitDefaultDict();
+            RemoteConfig.Instance.InitDefaultDict();
             TimingManager.Instance.SetCDTime();
             GameRandom.Init();
             TimeUtil.RequestIPMServerTime();
@@ -59,7 +59,8 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
             // WIRE(IAPMgr): IAPMgr.Instance.Initlize();
             // WIRE(IAPOrderReportMgr): IAPOrderReportMgr.Instance.Initialize();
             // WIRE(AppRating): AppRating.Instance.Touch();
-            // WIRE(LocalData): if (GameGlobalData.LocalData.IsEventTestMod) CleanEventTestFiles();
+            if (GameGlobalData.LocalData.IsEventTestMod)
+                CleanEventTestFiles();
             // WIRE(GameGuideMgr): GameGuideMgr.Instance.Init();
         }
         catch (Exception e)
@@ -102,7 +103,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
     {
         Analytics.InitAnalytics();
         FirebaseUtil.InitCrashlytics();
-        // WIRE(RemoteConfig): RemoteConfig.Instance.InitRemoteConfig();
+        RemoteConfig.Instance.InitRemoteConfig();
         // WIRE(Share): subscribe Share.Instance.OnDynamicLink to the platform's dynamic-link event;
         InitAccount();
         LinkFirebaseID2Adjust();

@@ -20,7 +20,7 @@ public static class GameScenes
             Holding(new GameMgr()),
             Holding(new TimingManager()),
             Holding(new LocalTime()),
-            // WIRE(StaticData): Holding(new StaticData()),
+            Holding(new StaticData()),
             // WIRE(IAPMgr): Holding(new IAPMgr()),
             // WIRE(Share): Holding(new Share()),
             ViewMgr.CreateRoot(),

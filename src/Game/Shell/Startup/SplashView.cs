@@ -36,10 +36,14 @@ public sealed partial class SplashView : Node
 
     private IEnumerator WaitGameInit()
     {
-        // WIRE(GameGlobalData): in place of `true`: data.GameStageConfig / CurrentStageConfig / CurrentStageLevelConfig is not null;
-        yield return Enter(EState.GameStageConfig_Init, 0.1f, () => true);
-        yield return Enter(EState.PlayerData_CurrentStageConfig_Init, 0.5f, () => true);
-        yield return Enter(EState.PlayerData_CurrentStageLevelConfig_Init, 0.8f, () => true);
+        var data = GameGlobalData.Instance;
+        yield return Enter(EState.GameStageConfig_Init, 0.1f, () => data.GameStageConfig is not null);
+        yield return Enter(EState.PlayerData_CurrentStageConfig_Init, 0.5f, () => data.CurrentStageConfig is not null);
+        yield return Enter(
+            EState.PlayerData_CurrentStageLevelConfig_Init,
+            0.8f,
+            () => data.CurrentStageLevelConfig is not null
+        );
 
         _isCheckTime = false;
         _targetValue = 1;
@@ -67,6 +71,6 @@ public sealed partial class SplashView : Node
     {
         Destroy();
         GameAssetMgr.Instance.GCCollect();
-        // WIRE(GameGlobalData): CoroutineUtil.Instance.StartDelayed(CacheLevelsDelay, GameGlobalData.Instance.CachePlayerNextLevels);
+        CoroutineUtil.Instance.StartDelayed(CacheLevelsDelay, GameGlobalData.Instance.CachePlayerNextLevels);
     }
 }

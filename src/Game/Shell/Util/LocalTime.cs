@@ -32,7 +32,9 @@ public sealed class LocalTime : SceneSingleton<LocalTime>
     protected override void Start()
     {
         var url = $"{Settings.Current.TimeServiceUrl}tool/api/v1/system/time?offsetId={OffsetText(Clock.UtcOffset)}";
-        // WIRE(DownLoadTask): queue at the back a task for url into AnswerPath (priority 1, no id, no time-out, restart count 2, not to the front on failure) with OnAnswer as its success;
+        var task = new DownLoadTask(AnswerPath, url);
+        task.OnSucceedCallBack += _ => OnAnswer();
+        NetworkTools.AddTask(task);
     }
 
     private void OnAnswer()

@@ -13,8 +13,7 @@ public static class PlatformUtil
     public static bool IsDebug() => false;
 
     /// <summary>True for a test user.</summary>
-    // WIRE(GameGlobalData): => GameGlobalData.Instance.IsCheatUser;
-    public static bool IsEnableLog() => false;
+    public static bool IsEnableLog() => GameGlobalData.Instance.IsCheatUser;
 
     public static string GetSteamingAssetsPath(string pathToStreamingFolder) =>
         Path.Join(AppPaths.PackagedFolder, pathToStreamingFolder);

@@ -56,7 +56,7 @@ public sealed class DCPictureAsset : PictureAsset
 
     public bool IsToday()
     {
-        var today = LocalTime.DateTime;
+        var today = LocalTime.Instance.DateTime;
         return (year, month, day) == (today.Year, today.Month, today.Day);
     }
 

@@ -32,8 +32,7 @@ public sealed class LongTimeNoOperation(Node image, Node? imageTransform = null)
 
     protected override void Start()
     {
-        // WIRE(RemoteConfig): maxTimeOffset = RemoteConfig.Instance.HintOffsetTime; in place of the next line
-        maxTimeOffset = 30;
+        maxTimeOffset = (float)RemoteConfig.Instance.HintOffsetTime;
         _restPosition = image.LocalPosition;
         Restart();
     }
