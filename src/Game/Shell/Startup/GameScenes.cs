@@ -27,7 +27,7 @@ public static class GameScenes
             new SplashView(),
         ];
 
-    private static Node Holding(Component component)
+    internal static Node Holding(Component component)
     {
         var node = new Node { Name = component.GetType().Name };
         node.Add(component);
