@@ -43,7 +43,10 @@ public class RankTests
                     null,
                     {"boardId":"c_us","uid":"b","rank":2,"score":4,"info":"{\"Name\":\"Cy\",\"Country\":\"FR\",\"PlayedLevelCount\":4}"}]}}
                 """;
-            var tap = new ServerTap(game) { Intercept = request => request.Path.Contains("by-rank") ? (200, boards) : null };
+            var tap = new ServerTap(game)
+            {
+                Intercept = request => request.Path.Contains("by-rank") ? (200, boards) : null,
+            };
             game.WaitForSignIn();
 
             Refresh(game);
@@ -80,5 +83,6 @@ public class RankTests
         game.WaitUntil(() => !Ranks.IsLoadingLists);
     }
 
-    private static IEnumerable<string> Rows(RankUserData board) => board.rankDataList.Select(row => $"{row.Name} {row.Country} {row.PlayedLevelCount}");
+    private static IEnumerable<string> Rows(RankUserData board) =>
+        board.rankDataList.Select(row => $"{row.Name} {row.Country} {row.PlayedLevelCount}");
 }

@@ -30,7 +30,11 @@ public class RequestTests
             List<string> outcomes = [];
             Http.IsReachable = false;
 
-            new ServerTimeRequest().SetRetryTimes(1).SetSuccessCallBack(outcomes.Add).SetFailCallBack(() => outcomes.Add("failed")).Send();
+            new ServerTimeRequest()
+                .SetRetryTimes(1)
+                .SetSuccessCallBack(outcomes.Add)
+                .SetFailCallBack(() => outcomes.Add("failed"))
+                .Send();
             game.Wait(15);
             Http.IsReachable = true;
             game.Wait(15);
@@ -49,12 +53,27 @@ public class RequestTests
             var tap = TapWithoutGame(game, status: 200);
             (RequestBase Request, string Sent)[] cases =
             [
-                (new ServerTimeRequest("yyyy", "-05:00"), "GET tool/api/v1/system/time?pattern=yyyy&offsetId=-05:00 [] "),
+                (
+                    new ServerTimeRequest("yyyy", "-05:00"),
+                    "GET tool/api/v1/system/time?pattern=yyyy&offsetId=-05:00 [] "
+                ),
                 (new ServerTimeRequest("", "-05:00"), "GET tool/api/v1/system/time?offsetId=-05:00 [] "),
-                (new FBGamingAuthUserRequest("a"), $$"""POST auth/api/v1/tokens/provider/facebook-gaming {{anonymous}} {"accessToken":"a"}"""),
-                (new AppleAuthUserRequest("a"), $$"""POST auth/api/v1/tokens/provider/apple {{anonymous}} {"token":"a","clientType":"ios"}"""),
-                (new TwitterBindRequest("a", "b"), $$"""{{bindings}}provider/twitter {{signedIn}} {"token":"a","tokenSecret":"b"}"""),
-                (new UnbindRequest(ProviderType.facebook_gaming), $$"""{{bindings}}provider/unbind {{signedIn}} {"provider":"facebook_gaming"}"""),
+                (
+                    new FBGamingAuthUserRequest("a"),
+                    $$"""POST auth/api/v1/tokens/provider/facebook-gaming {{anonymous}} {"accessToken":"a"}"""
+                ),
+                (
+                    new AppleAuthUserRequest("a"),
+                    $$"""POST auth/api/v1/tokens/provider/apple {{anonymous}} {"token":"a","clientType":"ios"}"""
+                ),
+                (
+                    new TwitterBindRequest("a", "b"),
+                    $$"""{{bindings}}provider/twitter {{signedIn}} {"token":"a","tokenSecret":"b"}"""
+                ),
+                (
+                    new UnbindRequest(ProviderType.facebook_gaming),
+                    $$"""{{bindings}}provider/unbind {{signedIn}} {"provider":"facebook_gaming"}"""
+                ),
                 (new BindingInfoRequest(), $"{bindings}info {signedIn} "),
             ];
             (IPMConfig.IPM_UID, IPMConfig.IPM_TOKEN) = ("uid", "token");
@@ -75,5 +94,8 @@ public class RequestTests
     }
 
     private static int[] SecondsOfAttempts(ServerTap tap) =>
-        [.. tap.Requests("").Select(request => (int)Math.Round((request.Time - Installation.DefaultStart).TotalSeconds))];
+        [
+            .. tap.Requests("")
+                .Select(request => (int)Math.Round((request.Time - Installation.DefaultStart).TotalSeconds)),
+        ];
 }

@@ -9,10 +9,17 @@ namespace LanternHunt.Game.Tests;
 
 /// <param name="Path">With its query, and without the leading "/".</param>
 /// <param name="Headers">Without those that the transport adds by itself.</param>
-public sealed record TappedRequest(string Method, string Path, Dictionary<string, string> Headers, string Body, DateTimeOffset Time)
+public sealed record TappedRequest(
+    string Method,
+    string Path,
+    Dictionary<string, string> Headers,
+    string Body,
+    DateTimeOffset Time
+)
 {
     /// <summary>Such as "POST device/api/v1/devices [Content-Type X-APP-ID]".</summary>
-    public override string ToString() => $"{Method} {Path} [{string.Join(' ', Headers.Keys.Order(StringComparer.Ordinal))}]";
+    public override string ToString() =>
+        $"{Method} {Path} [{string.Join(' ', Headers.Keys.Order(StringComparer.Ordinal))}]";
 }
 
 /// <summary>Stands between the game and its server: records every request, and can answer in the server's place.</summary>
@@ -42,7 +49,8 @@ public sealed class ServerTap
     /// <summary>An answer to give in the server's place, or null to pass the request on.</summary>
     public Func<TappedRequest, (int Status, string Body)?> Intercept { get; set; } = _ => null;
 
-    public TappedRequest[] Requests(params string[] pathPrefixes) => [.. _requests.Where(request => pathPrefixes.Any(request.Path.StartsWith))];
+    public TappedRequest[] Requests(params string[] pathPrefixes) =>
+        [.. _requests.Where(request => pathPrefixes.Any(request.Path.StartsWith))];
 
     private async Task Serve(HttpContext context)
     {
@@ -50,7 +58,9 @@ public sealed class ServerTap
         var request = new TappedRequest(
             incoming.Method,
             $"{incoming.Path}{incoming.QueryString}"[1..],
-            incoming.Headers.Where(header => header.Key is not ("Host" or "Content-Length" or "traceparent")).ToDictionary(header => header.Key, header => $"{header.Value}"),
+            incoming
+                .Headers.Where(header => header.Key is not ("Host" or "Content-Length" or "traceparent"))
+                .ToDictionary(header => header.Key, header => $"{header.Value}"),
             await new StreamReader(incoming.Body).ReadToEndAsync(),
             _game.Now
         );

@@ -9,7 +9,9 @@ public sealed class SharedServer : IDisposable
     private readonly BackendServer _server;
 
     public SharedServer() =>
-        _server = BackendServer.Start(new BackendOptions(_folder.FullName) { CacheFolder = Artifacts.PictureCache, Time = Clock });
+        _server = BackendServer.Start(
+            new BackendOptions(_folder.FullName) { CacheFolder = Artifacts.PictureCache, Time = Clock }
+        );
 
     public VirtualClock Clock { get; } = new(Installation.DefaultStart);
 

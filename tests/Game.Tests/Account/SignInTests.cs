@@ -6,7 +6,8 @@ public class SignInTests
 {
     private const string SignIn = "POST auth/api/v1/tokens/provider/secret [Content-Type X-APP-ID X-DEVICE-INFO]";
     private const string RenewToken = "POST auth/api/v1/renewals/token [Content-Type X-ACCESS-TOKEN X-APP-ID X-UID]";
-    private const string RenewCloudToken = "POST auth/api/v1/renewals/firebase [Content-Type X-ACCESS-TOKEN X-APP-ID X-UID]";
+    private const string RenewCloudToken =
+        "POST auth/api/v1/renewals/firebase [Content-Type X-ACCESS-TOKEN X-APP-ID X-UID]";
     private const string UploadDevice = "POST device/api/v1/devices [Content-Type X-ACCESS-TOKEN X-APP-ID]";
     private const string AskTime = "GET tool/api/v1/system/time []";
 
@@ -25,7 +26,10 @@ public class SignInTests
                 );
                 Assert.Equal(
                     "deviceId uid androidId appCountry deviceCountry language locale deviceToken deviceType pushType appIdentifier appVersion brand model timezone pushNotificationEnable",
-                    string.Join(' ', JsonNode.Parse(tap.Requests("device/").Single().Body)!.AsObject().Select(member => member.Key))
+                    string.Join(
+                        ' ',
+                        JsonNode.Parse(tap.Requests("device/").Single().Body)!.AsObject().Select(member => member.Key)
+                    )
                 );
                 Assert.Equal(GameMgr.CurrentUser!.UserId, GameGlobalData.PlayerData.UUID);
                 Assert.Equal(0, IPMConfig.IPM_TOKEN_TIME);
@@ -52,7 +56,9 @@ public class SignInTests
 
             tap.IsDown = false;
             game.WaitForSignIn();
-            game.WaitUntil(() => PlatformServices.RemoteConfig.GetValue("postcard_event").Source == ValueSource.RemoteValue);
+            game.WaitUntil(() =>
+                PlatformServices.RemoteConfig.GetValue("postcard_event").Source == ValueSource.RemoteValue
+            );
         });
 
     [Fact]
@@ -79,7 +85,10 @@ public class SignInTests
         Play.Runs(
             game =>
             {
-                _ = new ServerTap(game) { Intercept = request => request.Path.StartsWith("cdn") ? null : (200, nonsense) };
+                _ = new ServerTap(game)
+                {
+                    Intercept = request => request.Path.StartsWith("cdn") ? null : (200, nonsense),
+                };
                 game.AllowError("");
                 game.Wait(12);
                 Assert.Equal(("", ""), (IPMConfig.IPM_UID, IPMConfig.IPM_TOKEN));
@@ -125,14 +134,20 @@ public class SignInTests
                 game.Wait(seconds);
             }
 
-            Assert.Equal(["net_connection item_name='false'", "net_connection item_name='true'"], Telemetry.Events("net_connection"));
+            Assert.Equal(
+                ["net_connection item_name='false'", "net_connection item_name='true'"],
+                Telemetry.Events("net_connection")
+            );
         });
 
     private static ServerTap AssertStartSends(GameDriver game, params string[] requests)
     {
         var tap = new ServerTap(game);
         game.WaitForSignIn();
-        Assert.Equal(requests.Order(), tap.Requests("auth/", "device/", "tool/").Select(request => $"{request}").Order());
+        Assert.Equal(
+            requests.Order(),
+            tap.Requests("auth/", "device/", "tool/").Select(request => $"{request}").Order()
+        );
         return tap;
     }
 
@@ -152,7 +167,14 @@ public class SignInTests
         FirebaseUtil.LogException(new InvalidOperationException("a wick too short"));
         game.AllowError("a wick too short");
 
-        string[] secrets = [IPMConfig.IPM_DEVICE_ID, IPMConfig.IPM_TOKEN, IPMConfig.IPM_FIREBASE_TOKEN, IPMConfig.IPM_PUSH_TOKEN, Prefs.GetString("Cloud_SessionToken")];
+        string[] secrets =
+        [
+            IPMConfig.IPM_DEVICE_ID,
+            IPMConfig.IPM_TOKEN,
+            IPMConfig.IPM_FIREBASE_TOKEN,
+            IPMConfig.IPM_PUSH_TOKEN,
+            Prefs.GetString("Cloud_SessionToken"),
+        ];
         var files = new[] { "Log", "Telemetry" }.SelectMany(folder => Directory.GetFiles(AppPaths.InData(folder)));
         var logs = string.Join('\n', game.LogLines.Concat(files.Select(ReadWhileOpen)));
         Assert.Contains("device_id", logs);

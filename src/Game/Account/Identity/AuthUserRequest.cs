@@ -39,9 +39,13 @@ public sealed class AuthUserRequest(JsonObject? jsonData = null) : IdentityReque
         Prefs.SetString("appVersion", IPMConfig.IPM_APP_VERSION);
         Prefs.SetString("deviceId", IPMConfig.IPM_DEVICE_ID);
         Prefs.SetString(IPMConfig.PushLibraryTokenKey, IPMConfig.IPM_FIREBASE_TOKEN);
-        Prefs.SetString("eventUrl", IPMConfig.IPM_EVENT_URL);
+        Prefs.SetString("eventUrl", WithoutLocalPort(new Uri(IPMConfig.IPM_EVENT_URL)));
         Prefs.SetString("IPM_X_APP_ID", IPMConfig.IPM_X_APP_ID);
         Prefs.SetString("appGroupName", IPMConfig.IPM_IOS_APP_GROUP);
         Prefs.Save();
     }
+
+    /// <summary>The game's own server has another port at every start, so that port is never stored.</summary>
+    private static string WithoutLocalPort(Uri address) =>
+        (address.IsLoopback ? new UriBuilder(address) { Port = -1 }.Uri : address).AbsoluteUri;
 }

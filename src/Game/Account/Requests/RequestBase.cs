@@ -56,7 +56,7 @@ public abstract class RequestBase
     {
         if (CreateRequest() is not { } request)
             return;
-        if (Http.IsReachable)
+        if (NetworkUtil.IsNetAvaliable)
         {
             _noNetTimes = 0;
             CoroutineUtil.Instance.Begin(Exchange(request with { TimeoutSeconds = _timeOut }));
@@ -74,7 +74,12 @@ public abstract class RequestBase
     protected abstract void RequestSuccessCallBack(string response);
 
     protected HttpRequest Get(RequestHeaders headers, string query = "") =>
-        new(RequestURL + query) { Headers = headers.WithCurrentValues() };
+        new(RequestURL + query)
+        {
+            Headers = headers.WithCurrentValues(),
+            // A content type travels only with a body, even an empty one.
+            Body = headers.HasFlag(RequestHeaders.ContentType) ? "" : null,
+        };
 
     protected HttpRequest Post(RequestHeaders headers, string body = "") =>
         Get(headers) with

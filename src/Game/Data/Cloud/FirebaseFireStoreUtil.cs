@@ -21,7 +21,7 @@ public static class FirebaseFireStoreUtil
     )
     {
         var written =
-            FirebaseUtil.CloudIsUp
+            GameMgr.HasFirebaseInit
             && await TryWrite(
                 collection,
                 () => _firestore.SetAsync(collection, document, DocumentMapper.ToFields(data), options)
@@ -38,7 +38,7 @@ public static class FirebaseFireStoreUtil
         IReadOnlyDictionary<string, object?> map
     )
     {
-        if (FirebaseUtil.CloudIsUp)
+        if (GameMgr.HasFirebaseInit)
             _ = TryWrite(collection, () => _firestore.UpdateAsync(collection, document, DocumentMapper.ToFields(map)));
     }
 
@@ -50,7 +50,7 @@ public static class FirebaseFireStoreUtil
         Action? failCallBack
     )
     {
-        if (FirebaseUtil.CloudIsUp && await ReadUpdateTime(collection, document) is { } time)
+        if (GameMgr.HasFirebaseInit && await ReadUpdateTime(collection, document) is { } time)
             successCallBack?.Invoke(time);
         else
             failCallBack?.Invoke();
@@ -80,7 +80,7 @@ public static class FirebaseFireStoreUtil
 
     /// <summary>Whether the collection can be addressed. The server is not asked.</summary>
     public static bool CheckCollectionExist(string collection) =>
-        FirebaseUtil.CloudIsUp && FileName.IsValid(collection);
+        GameMgr.HasFirebaseInit && FileName.IsValid(collection);
 
     /// <summary>Whether the document can be addressed. The server is not asked.</summary>
     public static bool CheckDocumentExist(string collection, string document) =>

@@ -5,10 +5,7 @@ public static class FirebaseUtil
 {
     private static readonly List<RecordException> _recordExceptions = [];
 
-    // WIRE(GameMgr): replace FirebaseUtil.CloudIsUp by GameMgr.HasFirebaseInit everywhere;
-    internal static bool CloudIsUp => false;
-
-    private static ICrashReporter? Reporter => FirebaseUtil.CloudIsUp ? PlatformServices.Crashes : null;
+    private static ICrashReporter? Reporter => GameMgr.HasFirebaseInit ? PlatformServices.Crashes : null;
 
     public static void InitCrashlytics()
     {

@@ -16,7 +16,7 @@ public sealed partial class GameGlobalData
     {
         _playerData.UUID = uuid;
         _playerData.Country = IPMConfig.IPM_COUNTRY_CODE;
-        // WIRE(RankManager): RankManager.Init();
+        RankManager.Instance.Init();
         Upload(
             nameof(FireStorePlayerData.UUID),
             uuid,

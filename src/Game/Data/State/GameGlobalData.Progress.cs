@@ -58,7 +58,8 @@ public sealed partial class GameGlobalData
     {
         _playerData.PlayedLevelCount++;
         EventMgr.Instance.Raise(new EventPlayedLevelCountChange(PlayedLevelCount));
-        // WIRE(UpdateUserRankRequest): when PlayedLevelCount >= RemoteConfig.Instance.HowManyLevelsShowRank and IPMConfig.IPM_TOKEN and IPM_X_APP_ID are not empty, send new UpdateUserRankRequest(0) with SetRetryTimes(-1);
+        if (PlayedLevelCount >= RemoteConfig.Instance.HowManyLevelsShowRank)
+            RankManager.Instance.UploadScore();
         Analytics.SetUserProperty(Analytics.PropertyLevel, PlayedLevelCount.ToString());
         TryGetFirestorePlayedLevelCount(() =>
         {

@@ -18,7 +18,7 @@ public static partial class Analytics
     public static bool EnableDebugAnalytics { get; set; }
 
     public static bool IsEnable =>
-        FirebaseUtil.CloudIsUp && _isInited && (!PlatformUtil.IsDebug() || EnableDebugAnalytics);
+        GameMgr.HasFirebaseInit && _isInited && (!PlatformUtil.IsDebug() || EnableDebugAnalytics);
 
     /// <summary>Unix seconds, as text; fixed by the first read.</summary>
     public static string FirstOpenTime

@@ -15,6 +15,7 @@ public sealed partial class GameMgr
         IPMConfig.ForgetIdentity();
         PlatformServices.Auth.SignOut();
         GameGlobalData.PlayerData.UUID = "";
+        RankManager.Instance.ForgetOwnRanks();
         CurrentUser = null;
         if (HasFirebaseInit)
             InitAccount();
@@ -30,7 +31,7 @@ public sealed partial class GameMgr
             return;
         }
 
-        // WIRE(RankManager): RankManager.Instance.Init();
+        RankManager.Instance.Init();
         InitializeFirebaseMessage();
         var now = TimeUtil.GetCurrentTimeStamp(false);
         if (now - IPMConfig.IPM_TOKEN_TIME >= IPMConfig.TOKEN_VALID_TIME)

@@ -41,7 +41,7 @@ public sealed partial class GameMgr
 
     private static void UploadDeviceInfo()
     {
-        if (Http.IsReachable)
+        if (NetworkUtil.IsNetAvaliable)
             new DeviceInfoUploadRequest().SetRetryTimes(1).SetFailCallBack(() => RetryLater(UploadDeviceInfo)).Send();
         else
             RetryLater(UploadDeviceInfo);
@@ -67,11 +67,11 @@ public sealed partial class GameMgr
 
     private static IEnumerator WatchNetwork()
     {
-        var wasAvailable = Http.IsReachable;
+        var wasAvailable = NetworkUtil.IsNetAvaliable;
         while (true)
         {
             yield return Wait.Seconds(waitTime);
-            if (Http.IsReachable == wasAvailable)
+            if (NetworkUtil.IsNetAvaliable == wasAvailable)
                 continue;
             wasAvailable = !wasAvailable;
             Analytics.NetConnection(wasAvailable);

@@ -9,7 +9,13 @@ public class CloudUtilTests
         Play.Run(game =>
         {
             bool? written = null;
-            FirebaseFireStoreUtil.FireStore_SetData(Users, "anyone", new { Coin = 1 }, SetOptions.MergeAll, outcome => written = outcome);
+            FirebaseFireStoreUtil.FireStore_SetData(
+                Users,
+                "anyone",
+                new { Coin = 1 },
+                SetOptions.MergeAll,
+                outcome => written = outcome
+            );
             FirebaseUtil.LogException(new InvalidOperationException("early wick"), "while lighting");
             Assert.False(written);
             Assert.Empty(Telemetry.Records("crashes", "non_fatal"));
@@ -37,16 +43,40 @@ public class CloudUtilTests
                 return answers.Single();
             }
             bool Write(string document, object? update_at) =>
-                Await<bool>(done => FirebaseFireStoreUtil.FireStore_SetData(Users, document, new { update_at }, SetOptions.MergeAll, done));
-            int? UpdateTime() => Await<int?>(done => FirebaseFireStoreUtil.GetDocumentUpdateTime(Users, own, time => done(time), () => done(null)));
+                Await<bool>(done =>
+                    FirebaseFireStoreUtil.FireStore_SetData(
+                        Users,
+                        document,
+                        new { update_at },
+                        SetOptions.MergeAll,
+                        done
+                    )
+                );
+            int? UpdateTime() =>
+                Await<int?>(done =>
+                    FirebaseFireStoreUtil.GetDocumentUpdateTime(Users, own, time => done(time), () => done(null))
+                );
 
             Assert.False(Write("somebody-else", "19700102T000001"));
             Assert.Null(UpdateTime());
-            foreach (var (stored, time) in new (object?, int?)[] { ("19700102T000001", 86401), ("1970-01-02 00:00:01", null), ("", null), (7, null), (null, null) })
+            foreach (
+                var (stored, time) in new (object?, int?)[]
+                {
+                    ("19700102T000001", 86401),
+                    ("1970-01-02 00:00:01", null),
+                    ("", null),
+                    (7, null),
+                    (null, null),
+                }
+            )
             {
                 Assert.True(Write(own, stored));
                 Assert.Equal(time, UpdateTime());
             }
-            Assert.Null(Await<object?>(done => FirebaseFireStoreUtil.GetDocumentData<object>("game_guide", "absent", done, done)));
+            Assert.Null(
+                Await<object?>(done =>
+                    FirebaseFireStoreUtil.GetDocumentData<object>("game_guide", "absent", done, done)
+                )
+            );
         });
 }
