@@ -8,7 +8,7 @@ public sealed class HashedWheelTimer(TimeSpan tick, int ticksPerWheel)
     private readonly object _gate = new();
     private readonly Queue<WheelTimeout>[] _wheel =
     [
-        .. Enumerable.Range(0, ticksPerWheel).Select(_ => new Queue<WheelTimeout>()),
+        .. Enumerable.Range(0, ticksPerWheel).Select(_ => new Queue<WheelTimeout>(capacity: 4)),
     ];
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private long _finishedTick;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 
 namespace LanternHunt.Transport;
@@ -6,6 +7,7 @@ public abstract class AbstratcMessageExecutor : IMessageExecutor
 {
     public const int MAX_QUEUE_SIZE = 2048;
 
+    private static readonly TimeSpan SpinTime = TimeSpan.FromMicroseconds(Environment.ProcessorCount > 2 ? 50 : 0);
     private static int id;
 
     private readonly object _gate = new();
@@ -57,7 +59,7 @@ public abstract class AbstratcMessageExecutor : IMessageExecutor
         {
             if (TryDequeue(out var task))
                 Run(task);
-            else
+            else if (!WorkArrivesSoon())
                 AwaitWork();
         }
     }
@@ -72,6 +74,19 @@ public abstract class AbstratcMessageExecutor : IMessageExecutor
         {
             TransportLog.Error(error);
         }
+    }
+
+    // A reply often follows within microseconds, sooner than a sleeping thread can be woken.
+    private bool WorkArrivesSoon()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (isEmpty())
+        {
+            if (Stopwatch.GetElapsedTime(start) >= SpinTime)
+                return false;
+            Thread.SpinWait(1);
+        }
+        return true;
     }
 
     private void AwaitWork()
