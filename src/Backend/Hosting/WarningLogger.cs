@@ -15,7 +15,12 @@ internal sealed class WarningLogger(Action<string> write) : ILoggerProvider, ILo
         TState state,
         Exception? error,
         Func<TState, Exception?, string> format
-    ) => write($"{format(state, error)} {error}".TrimEnd());
+    )
+    {
+        // A failed start is also thrown, and whoever started the server reports it.
+        if (id.Name != "HostedServiceStartupFaulted")
+            write($"{format(state, error)} {error}".TrimEnd());
+    }
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;

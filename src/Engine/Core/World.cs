@@ -52,6 +52,9 @@ public sealed partial class World
     /// <summary>Whether tracked outside work is under way.</summary>
     public bool IsBusy => Volatile.Read(ref _outsideWork) > 0;
 
+    /// <summary>Current during a frame: an <c>await</c> under it resumes in a later frame, on the main thread.</summary>
+    public SynchronizationContext MainThread => _queue;
+
     internal Scheduler Scheduler { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();

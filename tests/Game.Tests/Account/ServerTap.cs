@@ -39,7 +39,7 @@ public sealed class ServerTap
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
         var app = builder.Build();
         app.Run(Serve);
-        app.StartAsync().Wait();
+        Task.Run(() => app.StartAsync()).Wait();
         Settings.Current = Settings.Current with { ServerUrl = app.Urls.Single() + "/" };
     }
 

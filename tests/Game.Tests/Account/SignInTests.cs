@@ -120,6 +120,56 @@ public class SignInTests
     }
 
     [Fact]
+    public async Task A_lost_store_that_shows_only_later_in_the_run_gets_a_fresh_sign_in_too()
+    {
+        using var installation = new Installation();
+        await installation.Run(game => game.WaitForSignIn());
+        Directory.Delete(Path.Combine(installation.DataFolder, "Server"), recursive: true);
+
+        await installation.Run(game =>
+        {
+            var formerUser = IPMConfig.IPM_UID;
+            var tap = new ServerTap(game) { IsDown = true };
+            game.AllowError("");
+            game.Wait(5);
+            tap.IsDown = false;
+
+            game.WaitUntil(() => GameMgr.CurrentUser is { } user && user.UserId != formerUser);
+            Assert.Equal(IPMConfig.IPM_UID, GameGlobalData.PlayerData.UUID);
+        });
+    }
+
+    [Fact]
+    public Task A_refused_device_upload_is_repeated_every_ten_seconds() =>
+        Play.Run(game =>
+        {
+            var tap = new ServerTap(game);
+            tap.Intercept = request =>
+                request.Path.StartsWith("device/") && tap.Requests("device/").Length < 3 ? (503, "") : null;
+            game.AllowError("device/api/v1/devices");
+            game.WaitForSignIn();
+
+            var uploads = tap.Requests("device/");
+            Assert.Equal(
+                [0, 10, 20],
+                uploads.Select(upload => Math.Round((upload.Time - uploads[0].Time).TotalSeconds))
+            );
+        });
+
+    [Fact]
+    public async Task Damaged_files_of_the_stand_ins_do_not_stop_the_sign_in()
+    {
+        using var installation = new Installation();
+        string[] files = ["device-id", "Cloud/remote-config.json", "Server/store.db"];
+        foreach (var file in files)
+            SafeFile.Write(Path.Combine(installation.DataFolder, file), "{\"torn");
+
+        await installation.Run(game => game.WaitForSignIn());
+
+        Assert.All(files, file => Assert.NotEmpty(Directory.GetFiles(installation.DataFolder, file + ".damaged-*")));
+    }
+
+    [Fact]
     public Task No_token_and_no_device_id_reaches_a_log() => Play.Runs(AssertNothingLeaks, AssertNothingLeaks);
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed partial class GameDriver
             }
         );
         World = Launcher.CreateWorld(Host);
+
+        // Game code that a script calls between frames must resume on the main thread too.
+        SynchronizationContext.SetSynchronizationContext(World.MainThread);
     }
 
     public Launcher Launcher { get; }

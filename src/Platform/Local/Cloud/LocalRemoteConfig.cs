@@ -68,7 +68,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     {
         try
         {
-            return WithoutNulls(Json.Objects.Read<Dictionary<string, string?>>(SafeFile.ReadText(_path)) ?? []);
+            return WithoutNulls(SafeFile.Load(_path, Json.Objects.Read<Dictionary<string, string?>>) ?? []);
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
         {
