@@ -5,6 +5,7 @@ global using LanternHunt.Engine;
 global using LanternHunt.Game.Account;
 global using LanternHunt.Game.Data;
 global using LanternHunt.Game.Level;
+global using LanternHunt.Game.Kit;
 global using LanternHunt.Game.Services;
 global using LanternHunt.Game.Shell;
 global using LanternHunt.Platform;

@@ -1,0 +1,19 @@
+namespace LanternHunt.Game.Kit;
+
+/// <summary>Texts that come with downloaded records: the names of countries and albums, the titles of events.</summary>
+public static class RecordText
+{
+    /// <summary>Shows what a record's <c>GetIL</c> gave, or the fallback when that is empty.</summary>
+    public static void ShowRecord(this Label label, string? picked, string? fallback = "") =>
+        label.Text = InReadingOrder(picked, fallback);
+
+    /// <summary>Records hand out Arabic and Hebrew reversed; labels order the letters themselves.</summary>
+    public static string InReadingOrder(string? picked, string? fallback = "")
+    {
+        if (string.IsNullOrEmpty(picked))
+            return fallback ?? "";
+        return ILUtil.CurrentLanguage is ILLanguage.Arabic or ILLanguage.Hebrew
+            ? ReverseCharacterTool.Instance.ReverseCharacter(picked)
+            : picked;
+    }
+}
