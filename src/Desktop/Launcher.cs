@@ -1,5 +1,6 @@
 using System.Text.Json;
 using LanternHunt.Backend;
+using LanternHunt.Game.Kit;
 using LanternHunt.Game.Shell;
 using LanternHunt.Platform;
 using LanternHunt.Platform.Local;
@@ -35,7 +36,7 @@ public sealed class Launcher : IDisposable
     public World CreateWorld(IHost host)
     {
         var world = new World(host);
-        // WIRE(Palette): world.Background = the theme's night colour;
+        world.Background = Palette.Night;
         Prefs.SaveAfterFrames(world);
         InstallStandIns();
         return world;

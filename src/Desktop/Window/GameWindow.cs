@@ -1,3 +1,4 @@
+using LanternHunt.Game.Kit;
 using SDL;
 using static SDL.SDL3;
 
@@ -23,7 +24,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         _presenter = (renderer == Renderer.Cpu ? null : OpenWithGl(insist: renderer == Renderer.Gl)) ?? OpenWithCpu();
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(_window, WidthFor(LeastHeight), LeastHeight);
-        // WIRE(Illustrations): SetIcon(Illustrations.AppIcon);
+        SetIcon(Illustrations.AppIcon);
         SDL_ShowWindow(_window);
     }
 

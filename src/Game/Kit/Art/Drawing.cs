@@ -26,7 +26,10 @@ internal sealed record Drawing(string Name, Dye? Dye = null) : Illustration
             ?? throw new FileNotFoundException($"There is no drawing named {drawing.Name}.");
         using var reader = new StreamReader(stream);
         var svg = reader.ReadToEnd();
-        return (new SvgSprite($"{drawing.Name} {drawing.Dye?.To}", () => drawing.Dye?.Apply(svg) ?? svg), ReadViewBox(svg));
+        return (
+            new SvgSprite($"{drawing.Name} {drawing.Dye?.To}", () => drawing.Dye?.Apply(svg) ?? svg),
+            ReadViewBox(svg)
+        );
     }
 
     private static SKRect ReadViewBox(string svg)

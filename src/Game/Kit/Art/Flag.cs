@@ -12,7 +12,9 @@ public sealed record Flag(string? CountryCode) : Illustration
         canvas.Disc(0, 4, 50, Palette.Edge);
         canvas.Disc(0, 0, 50, Palette.White);
         var svg = IconSet.Flags.ReadSvg(CountryCode?.ToLowerInvariant() ?? "");
-        Sprite face = svg is null ? new Emoji("globe-showing-europe-africa") : new SvgSprite($"flag {CountryCode}", () => svg);
+        Sprite face = svg is null
+            ? new Emoji("globe-showing-europe-africa")
+            : new SvgSprite($"flag {CountryCode}", () => svg);
         canvas.Place(face, Shapes.Centred(0, 0, 88, 88));
     }
 }

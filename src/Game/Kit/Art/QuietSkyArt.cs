@@ -7,7 +7,11 @@ public sealed record QuietSkyArt : Illustration
 
     protected internal override void Draw(SKCanvas canvas)
     {
-        canvas.Box(Frame.Inset(-2), 0, Brush.Vertical(Frame, Palette.Night, Palette.Dusk, Palette.Violet, Palette.Orchid));
+        canvas.Box(
+            Frame.Inset(-2),
+            0,
+            Brush.Vertical(Frame, Palette.Night, Palette.Dusk, Palette.Violet, Palette.Orchid)
+        );
         var random = new Random(9);
         for (var i = 0; i < 80; i++)
         {

@@ -5,7 +5,15 @@ namespace LanternHunt.Game.Kit;
 public sealed record SkylineArt(float Horizon) : Illustration
 {
     private static readonly Drawing Town = new("skyline");
-    private static readonly SKColor[] Sky = [Palette.Night, 0xFF2A2468, 0xFF47348A, Palette.Orchid, 0xFFDC6E90, 0xFFFFBE84];
+    private static readonly SKColor[] Sky =
+    [
+        Palette.Night,
+        0xFF2A2468,
+        0xFF47348A,
+        Palette.Orchid,
+        0xFFDC6E90,
+        0xFFFFBE84,
+    ];
 
     protected internal override SKRect Frame => Backdrop.Bounds;
 

@@ -13,8 +13,18 @@ public class CalendarDay : Tappable
     private readonly Image _halo = new(new GlowSkin(Radius.Small)) { Anchor = Anchor.Fill, Size = new(-8) };
     private readonly Image _slab = new() { Anchor = Anchor.Fill };
     private readonly Label _number = new(TextStyle.Label);
-    private readonly Box _track = new(Palette.Edge) { Size = new(BarWidth, 14), Y = -26, CornerRadius = Radius.Pill };
-    private readonly Box _bar = new(BarInk) { Anchor = Anchor.Left, Height = 14, CornerRadius = Radius.Pill };
+    private readonly Box _track = new(Palette.Edge)
+    {
+        Size = new(BarWidth, 14),
+        Y = -26,
+        CornerRadius = Radius.Pill,
+    };
+    private readonly Box _bar = new(BarInk)
+    {
+        Anchor = Anchor.Left,
+        Height = 14,
+        CornerRadius = Radius.Pill,
+    };
 
     public CalendarDay(Action? onClick = null)
         : base(onClick)

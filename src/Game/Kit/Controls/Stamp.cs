@@ -26,7 +26,12 @@ public class Stamp : Tappable
         Size = isLarge ? new Vector2(880, 610) : new Vector2(480, 292);
         _perforation = isLarge ? 44 : 32;
         Window.Size = new Vector2(isLarge ? -70 : -44);
-        Window.AddRange([new Image(new LanternArt(LanternHue.Ivory), 110) { Alpha = 0.6f }, Image, _numberTab, _starsTab]);
+        Window.AddRange([
+            new Image(new LanternArt(LanternHue.Ivory), 110) { Alpha = 0.6f },
+            Image,
+            _numberTab,
+            _starsTab,
+        ]);
         _numberTab.Add(_number);
         _starsTab.Add(_stars);
         _starsTab.Size = new Vector2(192, 62);
@@ -36,7 +41,8 @@ public class Stamp : Tappable
     }
 
     /// <summary>The area inside the paper border, hidden while locked. Add overlays of your own to it.</summary>
-    public Image Window { get; } = new(new BoxSkin(Palette.Sand, Radius.Picture) { OutlineWidth = 0 }) { Anchor = Anchor.Fill };
+    public Image Window { get; } =
+        new(new BoxSkin(Palette.Sand, Radius.Picture) { OutlineWidth = 0 }) { Anchor = Anchor.Fill };
 
     /// <summary>What shows the <see cref="Picture"/>.</summary>
     public Image Image { get; } =

@@ -9,11 +9,7 @@ public class Switch : Toggle
     private readonly Image _halo = new(new GlowSkin(Radius.Pill)) { Anchor = Anchor.Fill, Active = false };
     private readonly Image _knob = new(new SlabSkin(Tone.Cream, Radius.Pill)) { Size = new(68, 72), X = -KnobTravel };
 
-    private readonly Image _onTrack = new(new BoxSkin(Tone.Jade.Top, Radius.Pill))
-    {
-        Anchor = Anchor.Fill,
-        Alpha = 0,
-    };
+    private readonly Image _onTrack = new(new BoxSkin(Tone.Jade.Top, Radius.Pill)) { Anchor = Anchor.Fill, Alpha = 0 };
 
     private Tween? _motion;
 

@@ -52,7 +52,9 @@ public class Tabs : Image
             return;
         }
         float from = _highlight.AnchorMin.X * _tabs.Length;
-        _motion = Tween.Value(_highlight, from, index, Durations.Release, slot => PutInSlot(_highlight, slot)).AsFeedback();
+        _motion = Tween
+            .Value(_highlight, from, index, Durations.Release, slot => PutInSlot(_highlight, slot))
+            .AsFeedback();
     }
 
     private void PutInSlot(Node node, float slot)

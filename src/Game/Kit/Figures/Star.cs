@@ -9,5 +9,6 @@ public class Star(float side, bool onDark = false) : Image(Empty(onDark), side)
         set => Sprite = (field = value) ? Illustrations.Star : Empty(onDark);
     }
 
-    private static Sprite Empty(bool onDark) => onDark ? Illustrations.EmptyStarOnNight : Illustrations.EmptyStarOnPaper;
+    private static Sprite Empty(bool onDark) =>
+        onDark ? Illustrations.EmptyStarOnNight : Illustrations.EmptyStarOnPaper;
 }

@@ -17,7 +17,9 @@ public class Header : Image
     {
         (Anchor, Height, IsHitTarget) = (Anchor.TopBand, BandHeight, true);
         BackButton = Add(new Button(Glyph.Back, onBack) { Anchor = Anchor.Left, Position = new(Gap.Large, -2) });
-        Title = Add(new TermLabel(TextStyle.Heading.OnDark, titleTerm) { Anchor = Anchor.Left, Position = new(TitleLeft, 2) });
+        Title = Add(
+            new TermLabel(TextStyle.Heading.OnDark, titleTerm) { Anchor = Anchor.Left, Position = new(TitleLeft, 2) }
+        );
         if (trailing is null)
             return;
         _trailing = Add(trailing);

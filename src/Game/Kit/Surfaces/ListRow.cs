@@ -20,7 +20,9 @@ public class ListRow : Image
         Size = new Vector2(1000, 160);
         Picture = Add(Tile).Add(new Image(picture, -Gap.Tiny) { Anchor = Anchor.Fill });
         Title = _texts.Add(new TermLabel(TextStyle.Heading.LeftAligned, titleTerm) { Anchor = Anchor.Left });
-        Detail = _texts.Add(new TermLabel(TextStyle.Note.LeftAligned) { Anchor = Anchor.Left, Flow = TextFlow.Ellipsis });
+        Detail = _texts.Add(
+            new TermLabel(TextStyle.Note.LeftAligned) { Anchor = Anchor.Left, Flow = TextFlow.Ellipsis }
+        );
         Add(_texts);
         if (trailing is null)
             return;

@@ -20,7 +20,12 @@ public class Popup : Node
     {
         Anchor = Anchor.Fill;
         AddRange([Scrim, Panel]);
-        Ribbon = new Ribbon(titleTerm) { Anchor = Anchor.Top.Centred, Y = -4, Active = titleTerm is not null };
+        Ribbon = new Ribbon(titleTerm)
+        {
+            Anchor = Anchor.Top.Centred,
+            Y = -4,
+            Active = titleTerm is not null,
+        };
         if (Ribbon.Active)
             Content.Padding = Content.Padding with { Top = RoomForRibbon };
         Panel.AddRange([Content, Ribbon]);
@@ -63,7 +68,14 @@ public class Popup : Node
         Mascot = new CatHead(mood, MascotScale) { Anchor = Anchor.Top with { Pivot = new(0.5f, 0) }, Y = ledge - 8 };
         Panel.Add(Mascot).MoveToBack();
         Panel.Add(new Image(new Halo(0.35f), 660) { Anchor = Anchor.Top.Centred, Y = ledge + 86 }).MoveToBack();
-        Panel.Add(new Image(paws) { Anchor = Anchor.Top.Centred, Y = ledge + 11, Size = paws.NativeSize * MascotScale });
+        Panel.Add(
+            new Image(paws)
+            {
+                Anchor = Anchor.Top.Centred,
+                Y = ledge + 11,
+                Size = paws.NativeSize * MascotScale,
+            }
+        );
     }
 
     private void AddCloseButton(Action onClose)

@@ -87,7 +87,7 @@ public abstract partial class ViewBase : Node, IView
     internal void BuildTree()
     {
         Add(Build());
-        // WIRE(Popup): PanelAnimRoot ??= FindAll<Popup>().FirstOrDefault()?.Panel;
+        PanelAnimRoot ??= FindAll<Popup>().FirstOrDefault()?.Panel;
     }
 
     /// <summary>Makes the view's tree, once, before it enters the scene.</summary>
