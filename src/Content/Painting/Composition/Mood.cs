@@ -25,7 +25,7 @@ internal sealed record Mood(string Name, SKColor[] Sky, SKColor Water, SKColor F
         };
 
     public static Mood Sunset { get; } =
-        new("sunset", Rgbs(0x7c78bc, 0xf0a49a, 0xffd8a0, 0xffe6ac), Rgb(0x3f7ca0), Rgb(0x7a9c44), Rgb(0xfff0e6), 0.75f)
+        new("sunset", Rgbs(0x7c78bc, 0xf0a49a, 0xffd8a0, 0xffe6ac), Rgb(0x4484b8), Rgb(0x7a9c44), Rgb(0xfff0e6), 0.75f)
         {
             Cloud = Rgb(0xffd9bc),
         };
@@ -39,4 +39,7 @@ internal sealed record Mood(string Name, SKColor[] Sky, SKColor Water, SKColor F
 
     /// <summary>The colour that far things fade into.</summary>
     public SKColor Haze => Sky[^2].Mix(Sky[^1], 0.55f);
+
+    /// <summary>Far water takes the middle of the sky, as the orange of the horizon would turn it grey.</summary>
+    public SKColor FarWater => Water.Mix(Sky[1].Lighter(0.15f), 0.5f);
 }

@@ -37,6 +37,8 @@ internal static class Market
                     {
                         b.Shadow(0, 0, half * 1.1f);
                         b.Gradient(-half + 4, -186, width - 8, 124, Rgb(0x8a4c2c), Rgb(0xe8b070), Rgb(0xffd894));
+                        for (var seam = 26 - half; seam < half - 10; seam += 24)
+                            b.Line(seam, -186, seam, -62, Wood.Faded(0.3f));
                         b.Board(-half, -190, 8, 190, Wood);
                         b.Board(half - 8, -190, 8, 190, Wood);
                     });

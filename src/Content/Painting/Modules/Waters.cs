@@ -22,7 +22,7 @@ internal static class Waters
                     area.Top,
                     area.Width,
                     area.Height,
-                    water.Mix(b.Mood.Haze, 0.4f),
+                    b.Mood.FarWater,
                     water.Lighter(0.08f),
                     water.Darker(0.1f)
                 );

@@ -8,13 +8,13 @@ internal static class SceneKinds
         {
             SceneKind.CanalStreet => CanalStreet.Design,
 
-            SceneKind.Harbour => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.Harbour => Harbour.Design,
 
-            SceneKind.Bakery => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.Bakery => Bakery.Design,
 
-            SceneKind.TempleGarden => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.TempleGarden => TempleGarden.Design,
 
-            SceneKind.FlowerMarket => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.FlowerMarket => FlowerMarket.Design,
 
             SceneKind.AlpineVillage => CanalStreet.Design, // WIRE(SceneKinds)
 

@@ -97,7 +97,12 @@ internal static partial class People
             var sleeve = (outfit == Outfit.Apron ? Snow : tones.Clothes).Darker(shade);
             var shortSleeved = outfit is Outfit.Dress or Outfit.Apron;
             b.Tapered([arm.Bend, arm.End], [4.6f, 3.4f], tones.Skin.Darker(shade / 2));
-            b.Oval(arm.EndX, arm.EndY, 2.9f, 3.1f, tones.Skin.Darker(shade / 2));
+            var heading = float.RadiansToDegrees(MathF.Atan2(arm.EndY - arm.BendY, arm.EndX - arm.BendX));
+            using (b.At(arm.EndX, arm.EndY, 1, heading))
+                b.Shape(
+                    "M-2 -1.6L0.6 -4.2Q2.4 -4.6 1.6 -2.2Q7 -2.6 6.6 0Q6 2.8 0 2.4L-2 1.6",
+                    tones.Skin.Darker(shade / 2)
+                );
             var cuff = arm.Bend + new SKPoint((arm.EndX - arm.BendX) * 0.74f, (arm.EndY - arm.BendY) * 0.74f);
             if (outfit == Outfit.Robe)
                 b.Shape(

@@ -13,14 +13,7 @@ internal static partial class CanalStreet
         scene.Paint(b =>
         {
             var water = new SKRect(gap - half, 572, gap + half, 790);
-            b.Gradient(
-                water.Left,
-                water.Top,
-                water.Width,
-                water.Height,
-                b.Mood.Water.Mix(b.Mood.Haze, 0.6f),
-                b.Mood.Water.Lighter(0.15f)
-            );
+            b.Gradient(water.Left, water.Top, water.Width, water.Height, b.Mood.FarWater, b.Mood.Water.Lighter(0.15f));
             b.Ripples(water);
         });
         foreach (var side in new[] { -1, 1 })

@@ -60,7 +60,7 @@ internal static partial class CanalStreet
         scene.AddGulls(new(vanishing.X - 130, 50, vanishing.X + 130, 110), 2);
         scene.AddClockTower(vanishing.X + scene.Dice.Spread(40), 515, 0.92f);
         scene.Distant(vanishing.X, 610, 0.42f, 0.3f, () => scene.AddHouseRow(houses, -1000, 1000, 0));
-        scene.Paint(b => b.Gradient(0, 610, Scene.Width, 90, b.Mood.Water.Mix(b.Mood.Haze, 0.55f), b.Mood.Water));
+        scene.Paint(b => b.Gradient(0, 610, Scene.Width, 90, b.Mood.FarWater, b.Mood.Water));
         AddBridge(scene, vanishing.X, Waterline + 10, 330, 0.72f);
         scene.AddWater(Waterline + 10, reach: 1.3f);
         foreach (var edge in new[] { -10, Scene.Width + 10 })

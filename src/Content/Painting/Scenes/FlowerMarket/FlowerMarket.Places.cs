@@ -1,0 +1,131 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class FlowerMarket
+{
+    private static void Paving(Brush b, float top)
+    {
+        b.Cobbles(new(0, top, Scene.Width, Scene.Height), Stone.Lighter(0.38f), 18, 56);
+        b.Gradient(0, top, Scene.Width, 36, Shade.Faded(0.28f), Shade.Faded(0));
+        for (var i = 0; i < 150; i++)
+            b.Leaf(
+                b.Dice.Range(0, Scene.Width),
+                b.Dice.Range(top + 120, Scene.Height),
+                b.Dice.Range(3, 5.5f),
+                b.Dice.Spread(40),
+                b.Dice.Pick(Petals)
+            );
+    }
+
+    private static void AddFountain(Scene scene, float x, float ground) =>
+        scene.Group(
+            x,
+            ground,
+            1,
+            () =>
+            {
+                scene.Paint(Fountain);
+                scene.AddBird(-62, -186, 1.05f, pigeon: true);
+                scene.AddDucks(118, -62, 0.72f);
+                scene.AddBird(-140, -46, 1.05f, pigeon: true);
+                foreach (var along in new[] { -95, 0, 95 })
+                    scene.AddWindowBox(along, along == 0 ? -8 : -14).Sized(1.35f);
+            }
+        );
+
+    private static void Fountain(Brush b)
+    {
+        var (marble, spray) = (Stone.Lighter(0.55f), SkyBlue.Lighter(0.55f).Faded(0.8f));
+        b.Shadow(0, 0, 190);
+        b.Wall("M-185 -64V-16Q-170 14 0 16Q170 14 185 -16V-64Z", 46, 20, Stone.Lighter(0.3f));
+        b.Oval(0, -64, 190, 34, marble);
+        b.Oval(0, -66, 170, 25, b.Mood.Water.Lighter(0.25f));
+        b.Ripples(new(-130, -80, 130, -50));
+        b.Shape("M-34 -64Q-10 -84 -18 -110Q-6 -130 -12 -160H12Q6 -130 18 -110Q10 -84 34 -64Q0 -54 -34 -64Z", marble);
+        b.Shape("M-88 -184Q-70 -146 0 -146Q70 -146 88 -184Z", marble);
+        b.Oval(0, -184, 88, 11, b.Mood.Water.Lighter(0.4f));
+        b.Shape("M-12 -184Q-3 -210 -7 -234Q-34 -238 -42 -256H42Q34 -238 7 -234Q3 -210 12 -184Z", marble);
+        b.Disc(0, -266, 11, Gold);
+        for (var jet = -3; jet <= 3; jet++)
+        {
+            b.Stroke($"M0 -274Q{jet * 17} -350 {jet * 23} -190", spray, 2.2f);
+            if (Math.Abs(jet) > 1)
+                b.Stroke($"M{jet * 28} -180q{jet * 8} 10 {jet * 10} 112", spray, 2.8f);
+        }
+    }
+
+    private static void RoseArch(Brush b)
+    {
+        const string Arch = "M-135 0V-130A135 110 0 0 1 135 -130V0";
+        var roses = b.Dice.Pick(Petals[0], Petals[1]);
+        foreach (var (index, (point, _)) in Paths.Along(Arch, 25).Index())
+            b.Flowers(point.X, point.Y - 8, 25, 22, index % 3 == 0 ? Petals[3] : roses, 5);
+    }
+
+    private static void AddParasolString(Scene scene, Garland line, int count, float scale)
+    {
+        var colours = scene.Dice.Deck(Clothes);
+        scene.Paint(b => b.Stroke(line.Path, Iron, 1.5f));
+        for (var i = 0; i < count; i++)
+        {
+            var hook = line.At((i + 0.5f) / count);
+            scene
+                .Add(
+                    "hanging parasol",
+                    hook.X,
+                    hook.Y,
+                    (b, look) =>
+                    {
+                        using var hung = b.At(0, 32, 1, b.Dice.Spread(10));
+                        b.Stroke("M0 0V38q0 9 -7 9t-7 -8", Bark, 2.6f);
+                        b.Parasol(look.Colour, look.Variant);
+                    }
+                )
+                .Sized(scale)
+                .Coloured(Clothes, colours.Deal())
+                .Patterned(2)
+                .Removable()
+                .Resizable();
+        }
+    }
+
+    /// <summary>Beds of one colour each, running to the horizon.</summary>
+    private static void Fields(Brush b, float far, float near)
+    {
+        var vanishing = new SKPoint(b.Dice.Range(700, 900), far - 70);
+        var colours = b.Dice.Deck(Petals);
+        b.Gradient(0, far, Scene.Width, near - far, Green.Lighter(0.2f), Leafy.Darker(0.2f));
+        for (var bed = -16; bed <= 16; bed++)
+        {
+            var colour = colours.Deal();
+            b.Shape(
+                Paths.Polygon(At(bed - 0.4f, far), At(bed + 0.4f, far), At(bed + 0.4f, near), At(bed - 0.4f, near)),
+                colour.Mix(Leafy, 0.22f),
+                Coat.Flat
+            );
+            for (var y = far + 14; y < near; y += (y - vanishing.Y) * 0.034f)
+            for (var across = -0.36f; across < 0.4f; across += 0.09f)
+            {
+                var (at, size) = (
+                    At(bed + across + b.Dice.Spread(0.03f), y + b.Dice.Spread(2)),
+                    (y - vanishing.Y) * 0.027f
+                );
+                if (at.X is < -10 or > Scene.Width + 10)
+                    continue;
+                b.Leaf(at.X + size / 2, at.Y + size * 0.6f, size, 100, Leafy);
+                b.Dot(at.X, at.Y, size * 0.62f, b.Vary(colour, 0.22f));
+            }
+        }
+        b.Gradient(0, far, Scene.Width, 110, b.Mood.Haze.Faded(0.4f), b.Mood.Haze.Faded(0));
+
+        SKPoint At(float bed, float y) => new(vanishing.X + bed * 0.76f * (y - vanishing.Y), y);
+    }
+
+    private static void PicketFence(Brush b, float ground)
+    {
+        b.Cord($"M-4 {ground - 44}H1504M-4 {ground - 16}H1504", Cream.Darker(0.1f), 5);
+        for (var x = 4; x < Scene.Width; x += 26)
+            b.Shape($"M{x} {ground}v-56l7 -9l7 9v56Z", b.Vary(Snow, 0.06f));
+    }
+}
