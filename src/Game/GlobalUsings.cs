@@ -10,3 +10,4 @@ global using LanternHunt.Game.Services;
 global using LanternHunt.Game.Shell;
 global using LanternHunt.Platform;
 global using SkiaSharp;
+global using StarChestModule;

@@ -1,7 +1,7 @@
 namespace LanternHunt.Game.Kit;
 
 /// <summary>A travel chest whose lid opens. Its size is that of the closed chest; the raised lid reaches above it.</summary>
-public class Chest : Puppet
+public class ChestFigure : Puppet
 {
     /// <summary>How long <see cref="Open"/> takes.</summary>
     public const float OpeningSeconds = 0.5f;
@@ -19,7 +19,7 @@ public class Chest : Puppet
     private readonly Image _body;
     private readonly ClipPlayer _player;
 
-    public Chest(ChestColor color, float width = 400)
+    public ChestFigure(ChestColor color, float width = 400)
         : base(Bounds, width / Bounds.Width)
     {
         var art = new ChestArt(color);
