@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using LanternHunt.Content.Painting;
+
+namespace LanternHunt.Benchmarks;
+
+/// <summary>Paints every scene kind at every difficulty, on one thread.</summary>
+internal static class PaintBenchmark
+{
+    private const int MostMilliseconds = 1000;
+    private const int MostKilobytes = 800;
+
+    public static IEnumerable<Figure> Run()
+    {
+        var recipes = PictureRecipe.Samples(Enum.GetValues<SceneKind>().Length * PictureRecipe.Hardest).ToList();
+        yield return new Figure("First bundle, cold", Paint(recipes[0]).Milliseconds, "ms");
+
+        var all = new List<Sample>();
+        foreach (var kind in recipes.GroupBy(recipe => recipe.Kind))
+        {
+            Paint(new PictureRecipe("warm-up", kind.Key, PictureRecipe.Easiest));
+            var runs = kind.Select(Paint).ToList();
+            all.AddRange(runs);
+            yield return new Figure($"{kind.Key}, slowest of {runs.Count}", runs.Max(run => run.Milliseconds), "ms")
+            {
+                AtMost = MostMilliseconds,
+            };
+        }
+        yield return new Figure($"Mean of {all.Count} bundles", all.Average(run => run.Milliseconds), "ms");
+        yield return new Figure("Largest bundle", all.Max(run => run.Kilobytes), "KB") { AtMost = MostKilobytes };
+        using var process = Process.GetCurrentProcess();
+        yield return new Figure("Peak memory of the process", process.PeakWorkingSet64 / 1e6, "MB");
+    }
+
+    private static Sample Paint(PictureRecipe recipe)
+    {
+        var watch = Stopwatch.StartNew();
+        var bundle = PicturePainter.Paint(recipe).Bundle;
+        return new Sample(watch.Elapsed.TotalMilliseconds, bundle.Length / 1000.0);
+    }
+
+    private readonly record struct Sample(double Milliseconds, double Kilobytes);
+}
