@@ -1,0 +1,123 @@
+namespace LanternHunt.Engine.Tests;
+
+public sealed class SafeFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_save_interrupted_at_any_step_leaves_the_old_content_or_the_new(bool afterTheStep, bool processDies)
+    {
+        var path = _folder["save"];
+        var undisturbed = new FailingSteps(failAt: -1, afterTheStep, processDies);
+        SafeFile.Write(path, "old"u8, ownerOnly: false, undisturbed);
+        Assert.Equal(["folder", "create", "write", "flush", "replace"], undisturbed.Taken);
+
+        foreach (var (index, step) in undisturbed.Taken.Index())
+        {
+            SafeFile.Write(path, "old");
+            var steps = new FailingSteps(index, afterTheStep, processDies);
+
+            Assert.Throws<IOException>(() => SafeFile.Write(path, "the new"u8, ownerOnly: false, steps));
+
+            Assert.Equal(step == "replace" && afterTheStep ? "the new" : "old", File.ReadAllText(path));
+            if (!processDies)
+                Assert.Equal([path], _folder.Files);
+        }
+    }
+
+    [Fact]
+    public void A_text_that_does_not_parse_is_set_aside_and_never_overwrites_an_earlier_one()
+    {
+        foreach (var garbage in new[] { "first", "second" })
+        {
+            SafeFile.Write(_folder["save"], garbage);
+            Assert.Throws<FormatException>(() => SafeFile.Load<string>(_folder["save"], _ => throw new FormatException()));
+        }
+
+        Assert.Null(SafeFile.Load(_folder["save"], text => text));
+        Assert.Equal(["first", "second"], _folder.Files.Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_opened_survives_the_next_save()
+    {
+        var path = _folder["save"];
+        SafeFile.Write(path, "unseen");
+        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Throws<IOException>(() => SafeFile.Load(path, text => text));
+
+        SafeFile.Write(path, "fresh");
+        SafeFile.Write(path, "fresher");
+
+        Assert.Equal(["fresher", "unseen"], _folder.Files.Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void Only_a_single_segment_is_a_file_name()
+    {
+        string?[] bad = [null, "", ".", "..", "../a", "a/b", @"a\b", "/a", "C:a", "a\0", "a\n", "a.", new('x', 300)];
+
+        Assert.All(bad, name => Assert.False(FileName.IsValid(name)));
+        Assert.All(["nl", "a..b", "pic_17.ab", "日本"], name => Assert.True(FileName.IsValid(name)));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_in_use_or_unwritable_is_refused_with_its_reason()
+    {
+        using (DataFolderLock.Acquire(_folder.Root))
+            Assert.Contains("Another copy", Refusal(_folder.Root));
+        DataFolderLock.Acquire(_folder.Root).Dispose();
+
+        SafeFile.Write(_folder["file"], "");
+        Assert.Contains("cannot be written", Refusal(_folder["file/below"]));
+
+        static string Refusal(string folder) => Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder)).Message;
+    }
+
+    private sealed class FailingSteps(int failAt, bool afterTheStep, bool processDies) : FileSteps
+    {
+        public List<string> Taken { get; } = [];
+
+        public override void CreateFolder(string path) => Take("folder", () => base.CreateFolder(path));
+
+        public override FileStream Create(string path, bool ownerOnly)
+        {
+            Take("create", () => base.Create(path, ownerOnly).Dispose());
+            return File.OpenWrite(path);
+        }
+
+        public override void Write(FileStream file, ReadOnlySpan<byte> content)
+        {
+            var rest = content[1..].ToArray();
+            base.Write(file, content[..1]);
+            Take("write", () => base.Write(file, rest));
+        }
+
+        public override void Flush(FileStream file) => Take("flush", () => base.Flush(file));
+
+        public override void Replace(string source, string target) => Take("replace", () => base.Replace(source, target));
+
+        public override void Delete(string path)
+        {
+            if (processDies)
+                throw new IOException("Nothing is cleaned up.");
+            base.Delete(path);
+        }
+
+        private void Take(string name, Action step)
+        {
+            var fails = Taken.Count == failAt;
+            Taken.Add(name);
+            if (!fails || afterTheStep)
+                step();
+            if (fails)
+                throw new IOException(name);
+        }
+    }
+}

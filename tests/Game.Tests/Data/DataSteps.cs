@@ -1,0 +1,65 @@
+namespace LanternHunt.Game.Tests;
+
+/// <summary>Steps that act on the game's data directly, without its screens.</summary>
+public static class DataSteps
+{
+    private const float RoundTripsSeconds = 0.5f;
+
+    public static GameGlobalData Hub => GameGlobalData.Instance;
+
+    extension(GameDriver game)
+    {
+        public void WaitForData() => game.WaitUntil(() => Hub.CurrentStageLevelConfig is not null);
+
+        /// <summary>Waits for the sign-in, and for the uploads and the hot update that follow it.</summary>
+        public void WaitForCloud()
+        {
+            game.WaitUntil(() => GameMgr.CurrentUser is not null && RemoteConfig.Instance.IsActiveSuccess);
+            game.LetRequestsEnd();
+        }
+
+        /// <summary>The clock waits for each request, so this covers a chain of them however slow the machine is.</summary>
+        public void LetRequestsEnd() => game.Wait(RoundTripsSeconds);
+
+        /// <summary>Records wins of the first levels of a stage.</summary>
+        public void RecordWins(int stageIndex, int count, int stars = 2)
+        {
+            var levels = Hub.LoadStageLevelConfig(stageIndex)!;
+            for (var level = 0; level < count; level++)
+            {
+                var wonBefore = Hub.GetPlayerStageData(stageIndex)!.IsCompletedLevel(level);
+                Hub.CompleteLevel(wonBefore, levels, null, stageIndex, level, stars);
+            }
+        }
+    }
+
+    /// <summary>A stage's levels as letters: Finish, Play, Lock.</summary>
+    public static string States(this PlayerStageData stage) =>
+        string.Concat(stage.PlayerLevelDataList.Select(level => level.LevelState.ToString()[0]));
+
+    /// <summary>Stores a stage list of its own, with stages "s0", "s1"... of the given lengths and their level lists.</summary>
+    public static void StoreStages(params int[] lengths)
+    {
+        Prefs.SetInt("isDeleteAllStageLocalFile", 1);
+        var stages = lengths.Select((length, index) => new StageConfig { StageID = $"s{index}", StageLevelCount = length, StageLevelConfigUrl = $"s{index}.json" });
+        new GameStageConfig { StageConfigs = [.. stages] }.SaveData();
+        foreach (var (index, length) in lengths.Index())
+            LevelList($"s{index}", length).SaveData();
+    }
+
+    public static StageLevelConfig LevelList(string stageID, int length) =>
+        new()
+        {
+            StageID = stageID,
+            LevelDatas = [.. Enumerable.Range(0, length).Select(index => new LevelData { PictureID = $"{stageID}p{index}" })],
+        };
+
+    /// <summary>Loads the game data alone: no screens, no cloud.</summary>
+    public static void LoadDataAlone(this GameDriver game)
+    {
+        game.SkipStartUp();
+        game.AllowError("没有经过Firebase.Auth认证");
+        game.AllowError("[StorageTextureAsset]");
+        Hub.InitGameStageConfigData();
+    }
+}
