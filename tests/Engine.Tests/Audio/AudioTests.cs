@@ -13,7 +13,12 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void Voices_are_summed_at_their_volumes_and_end_unless_they_loop()
     {
-        var music = new AudioVoice { Clip = Clip(2, AudioMixer.SampleRate, Half, -Half), Loop = true, Volume = 0.5f };
+        var music = new AudioVoice
+        {
+            Clip = Clip(2, AudioMixer.SampleRate, Half, -Half),
+            Loop = true,
+            Volume = 0.5f,
+        };
         var effect = new AudioVoice { Clip = Clip(1, AudioMixer.SampleRate, Half, short.MaxValue), Volume = 80 };
         music.Play();
         effect.Play();
@@ -49,7 +54,10 @@ public sealed class AudioTests : IDisposable
     {
         var wav = Wav(2, 8000, [1, 2]);
 
-        Assert.All(Enumerable.Range(0, wav.Length), length => Assert.Null(AudioClip.Decode("cut", wav.AsSpan(0, length))));
+        Assert.All(
+            Enumerable.Range(0, wav.Length),
+            length => Assert.Null(AudioClip.Decode("cut", wav.AsSpan(0, length)))
+        );
         Assert.Null(AudioClip.Decode("surround", Wav(6, 8000, new short[6])));
         Assert.Null(AudioClip.Decode("still", Wav(1, 0, [1])));
     }

@@ -9,7 +9,11 @@ public sealed class HttpTests : WorldFixture
     [Theory]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nhi", 200, true)]
     [InlineData("HTTP/1.1 404 Not Found\r\nContent-Length: 2\r\n\r\nhi", 404, false)]
-    [InlineData("HTTP/1.1 302 Found\r\nLocation: https://elsewhere.example/\r\nContent-Length: 2\r\n\r\nhi", 302, false)]
+    [InlineData(
+        "HTTP/1.1 302 Found\r\nLocation: https://elsewhere.example/\r\nContent-Length: 2\r\n\r\nhi",
+        302,
+        false
+    )]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\nhi", 0, false)]
     [InlineData("nonsense\r\n\r\n", 0, false)]
     public void Only_a_whole_answer_of_success_is_a_success(string answer, int status, bool isSuccess)
@@ -25,7 +29,10 @@ public sealed class HttpTests : WorldFixture
 
         var response = Await(request);
 
-        Assert.Equal((status, isSuccess, status == 0 ? "" : "hi"), (response.Status, response.IsSuccess, response.Text));
+        Assert.Equal(
+            (status, isSuccess, status == 0 ? "" : "hi"),
+            (response.Status, response.IsSuccess, response.Text)
+        );
     }
 
     [Fact]

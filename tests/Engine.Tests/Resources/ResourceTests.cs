@@ -30,16 +30,18 @@ public sealed class ResourceTests : WorldFixture
     {
         var whole = Zip("Data.json", "The quick brown fox"u8.ToArray());
 
-        Gen.Select(Gen.Int[0, whole.Length - 1], Gen.Byte).Array[1, 4].Sample(
-            damage =>
-            {
-                var bytes = whole.ToArray();
-                foreach (var (position, value) in damage)
-                    bytes[position] = value;
-                Read(bytes);
-            },
-            iter: 5000
-        );
+        Gen.Select(Gen.Int[0, whole.Length - 1], Gen.Byte)
+            .Array[1, 4]
+            .Sample(
+                damage =>
+                {
+                    var bytes = whole.ToArray();
+                    foreach (var (position, value) in damage)
+                        bytes[position] = value;
+                    Read(bytes);
+                },
+                iter: 5000
+            );
     }
 
     [Fact]
@@ -52,7 +54,9 @@ public sealed class ResourceTests : WorldFixture
         SafeFile.Write(folder["outside.json"], "outside");
         AssetCatalogue.Register("Made", () => "made");
 
-        var loads = new[] { "Configs/X", "Made", "Configs/Y", "../outside" }.Select(AssetCatalogue.Load<string>).ToArray();
+        var loads = new[] { "Configs/X", "Made", "Configs/Y", "../outside" }
+            .Select(AssetCatalogue.Load<string>)
+            .ToArray();
         Assert.True(SpinWait.SpinUntil(() => !World.IsBusy, TimeSpan.FromMinutes(1)));
         AppPaths.PackagedFolder = shipped;
         Assert.DoesNotContain(loads, load => load.IsCompleted);

@@ -30,7 +30,10 @@ public sealed class PrefsTests : WorldFixture, IDisposable
         Assert.True(SpinWait.SpinUntil(() => File.Exists(StoredFile), TimeSpan.FromMinutes(1)));
         Prefs.Open();
 
-        Assert.Equal((int.MinValue, 0.7f, "\"灯\"\n"), (Prefs.GetInt("time"), Prefs.GetFloat("volume"), Prefs.GetString("name")));
+        Assert.Equal(
+            (int.MinValue, 0.7f, "\"灯\"\n"),
+            (Prefs.GetInt("time"), Prefs.GetFloat("volume"), Prefs.GetString("name"))
+        );
         Assert.Equal(5, Prefs.GetInt("name", 5));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(StoredFile));

@@ -37,7 +37,9 @@ public sealed class SafeFileTests : IDisposable
         foreach (var garbage in new[] { "first", "second" })
         {
             SafeFile.Write(_folder["save"], garbage);
-            Assert.Throws<FormatException>(() => SafeFile.Load<string>(_folder["save"], _ => throw new FormatException()));
+            Assert.Throws<FormatException>(() =>
+                SafeFile.Load<string>(_folder["save"], _ => throw new FormatException())
+            );
         }
 
         Assert.Null(SafeFile.Load(_folder["save"], text => text));
@@ -77,7 +79,8 @@ public sealed class SafeFileTests : IDisposable
         SafeFile.Write(_folder["file"], "");
         Assert.Contains("cannot be written", Refusal(_folder["file/below"]));
 
-        static string Refusal(string folder) => Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder)).Message;
+        static string Refusal(string folder) =>
+            Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder)).Message;
     }
 
     private sealed class FailingSteps(int failAt, bool afterTheStep, bool processDies) : FileSteps
@@ -101,7 +104,8 @@ public sealed class SafeFileTests : IDisposable
 
         public override void Flush(FileStream file) => Take("flush", () => base.Flush(file));
 
-        public override void Replace(string source, string target) => Take("replace", () => base.Replace(source, target));
+        public override void Replace(string source, string target) =>
+            Take("replace", () => base.Replace(source, target));
 
         public override void Delete(string path)
         {

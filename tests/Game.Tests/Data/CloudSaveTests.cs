@@ -10,6 +10,8 @@ public class CloudSaveTests
             game =>
             {
                 game.WaitForCloud();
+                Hub.SetPlayerName("Mira");
+                game.LetRequestsEnd();
                 game.RecordWins(0, Hub.CurrentStageLevelConfig!.LevelCount, stars: 1);
                 game.LetRequestsEnd();
                 game.RecordWins(1, 2, stars: 1);
@@ -19,19 +21,27 @@ public class CloudSaveTests
             },
             game =>
             {
-                foreach (var value in new[] { "Coin", "PlayedLevelCount", "PlayedStageDatas" })
+                foreach (var value in new[] { "Name", "Coin", "PlayedLevelCount", "PlayedStageDatas" })
                     Prefs.DeleteKey("PlayerData_" + value);
-                GameGlobalData.PlayerData.Name = "Mira";
                 GameGlobalData.PlayerData.PurchasedAtlas = ["cats"];
                 game.WaitForCloud();
                 Assert.Equal((0, 50), (Hub.CurrentStageIndex, Hub.Coin));
 
                 Assert.True(Restore(game));
 
-                Assert.Equal((1, 120, Hub.Stages[0].StageLevelCount + 2), (Hub.CurrentStageIndex, Hub.Coin, Hub.PlayedLevelCount));
+                Assert.Equal(
+                    (1, 120, Hub.Stages[0].StageLevelCount + 2),
+                    (Hub.CurrentStageIndex, Hub.Coin, Hub.PlayedLevelCount)
+                );
                 Assert.True(Hub.PlayedStageDatas[0].IsFinish);
                 Assert.StartsWith("FFP", Hub.CurrentPlayerStageData!.States());
-                Assert.Equal((2, 1), (Hub.CurrentPlayerStageData!.PlayedNormalLevelCount, Hub.CurrentPlayerStageData.GetFirstLevel()!.LevelStar));
+                Assert.Equal(
+                    (2, 1),
+                    (
+                        Hub.CurrentPlayerStageData!.PlayedNormalLevelCount,
+                        Hub.CurrentPlayerStageData.GetFirstLevel()!.LevelStar
+                    )
+                );
                 Assert.Equal(["cats"], GameGlobalData.PlayerData.PurchasedAtlas);
                 Assert.Equal("Mira", Hub.PlayerName);
             }
@@ -50,12 +60,14 @@ public class CloudSaveTests
             game.LetRequestsEnd();
             var player = GameGlobalData.PlayerData;
             (player.Coin, player.IsNoAD, player.PlayedLevelCount, player.PurchasedAtlas) = (500, true, 9, ["dogs"]);
+            player.Name = "Mira";
             var stages = player.PlayedStageDatas;
 
             Assert.True(Restore(game));
 
             Assert.Equal((500, true, 9), (player.Coin, player.IsNoAD, player.PlayedLevelCount));
             Assert.Equal(["dogs", "cats"], player.PurchasedAtlas);
+            Assert.Equal("Mira", player.Name);
             Assert.Same(stages, player.PlayedStageDatas);
         });
 
@@ -70,7 +82,12 @@ public class CloudSaveTests
             game.LetRequestsEnd();
 
             FireStorePlayerData? document = null;
-            FirebaseFireStoreUtil.GetDocumentData<FireStorePlayerData>("users", Hub.PlayerUUID, read => document = read, null);
+            FirebaseFireStoreUtil.GetDocumentData<FireStorePlayerData>(
+                "users",
+                Hub.PlayerUUID,
+                read => document = read,
+                null
+            );
             game.WaitUntil(() => document is not null);
             Assert.Equal((70, 80, Hub.PlayerUUID), (Hub.Coin, document!.Coin, document.UUID));
         });

@@ -9,7 +9,7 @@ public static class DataSteps
 
     extension(GameDriver game)
     {
-        public void WaitForData() => game.WaitUntil(() => Hub.CurrentStageLevelConfig is not null);
+        public void WaitForData() => game.WaitUntil(() => Hub.CurrentStageConfig is not null);
 
         /// <summary>Waits for the sign-in, and for the uploads and the hot update that follow it.</summary>
         public void WaitForCloud()
@@ -37,11 +37,21 @@ public static class DataSteps
     public static string States(this PlayerStageData stage) =>
         string.Concat(stage.PlayerLevelDataList.Select(level => level.LevelState.ToString()[0]));
 
-    /// <summary>Stores a stage list of its own, with stages "s0", "s1"... of the given lengths and their level lists.</summary>
-    public static void StoreStages(params int[] lengths)
+    /// <summary>Stores a stage list of its own, with stages "s0", "s1"... that have level lists but no art.</summary>
+    public static void StoreStages(this GameDriver game, params int[] lengths)
     {
+        game.AllowError("StorageTextureAsset");
+        game.AllowError("没有经过Firebase.Auth认证");
         Prefs.SetInt("isDeleteAllStageLocalFile", 1);
-        var stages = lengths.Select((length, index) => new StageConfig { StageID = $"s{index}", StageLevelCount = length, StageLevelConfigUrl = $"s{index}.json" });
+        var stages = lengths.Select(
+            (length, index) =>
+                new StageConfig
+                {
+                    StageID = $"s{index}",
+                    StageLevelCount = length,
+                    StageLevelConfigUrl = $"s{index}.json",
+                }
+        );
         new GameStageConfig { StageConfigs = [.. stages] }.SaveData();
         foreach (var (index, length) in lengths.Index())
             LevelList($"s{index}", length).SaveData();
@@ -51,15 +61,9 @@ public static class DataSteps
         new()
         {
             StageID = stageID,
-            LevelDatas = [.. Enumerable.Range(0, length).Select(index => new LevelData { PictureID = $"{stageID}p{index}" })],
+            LevelDatas =
+            [
+                .. Enumerable.Range(0, length).Select(index => new LevelData { PictureID = $"{stageID}p{index}" }),
+            ],
         };
-
-    /// <summary>Loads the game data alone: no screens, no cloud.</summary>
-    public static void LoadDataAlone(this GameDriver game)
-    {
-        game.SkipStartUp();
-        game.AllowError("没有经过Firebase.Auth认证");
-        game.AllowError("[StorageTextureAsset]");
-        Hub.InitGameStageConfigData();
-    }
 }

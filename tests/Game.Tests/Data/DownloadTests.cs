@@ -9,22 +9,28 @@ public class DownloadTests
 
     [Theory]
     [InlineData("PicAssets/Android/abc?generation=7", "PicAssets/Android/abc?generation=7")]
-    [InlineData("https://storage.lantern-hunt.example/PicAssets%2Fabc?alt=media&generation=7&token=t", "PicAssets/abc?generation=7")]
+    [InlineData(
+        "https://storage.lantern-hunt.example/PicAssets%2Fabc?alt=media&generation=7&token=t",
+        "PicAssets/abc?generation=7"
+    )]
     [InlineData("https://main.example/a.json?alt=media&generation?generation=8", "a.json")]
     public void Addresses_map_to_either_CDN_and_keep_only_their_generation(string address, string rest)
     {
         var cdn = new CDNConfig { main = "https://main.example/", fallback = "https://spare.example/" };
         cdn.replace = [Settings.Current.StorageUrl, cdn.fallback, cdn.main];
 
-        Assert.Equal((cdn.main + rest, cdn.fallback + rest), (cdn.GetUrl(address), cdn.GetUrl(cdn.GetUrl(address), useFallback: true)));
+        Assert.Equal(
+            (cdn.main + rest, cdn.fallback + rest),
+            (cdn.GetUrl(address), cdn.GetUrl(cdn.GetUrl(address), useFallback: true))
+        );
     }
 
     [Fact]
     public Task A_picture_that_the_main_CDN_refuses_twice_comes_from_the_fallback_and_loads() =>
         Play.Run(game =>
         {
-            var cdn = new TamperedCdn();
-            cdn.Fail("");
+            var cdn = new TamperedCdn(game);
+            cdn.Fail("PicAssets");
             var picture = RemotePicture(game);
             PictureAsset? announced = null;
             EventMgr.Instance.AddListener<EventPictureDownloaded>(e => announced = e.pictureAsset);
@@ -36,7 +42,10 @@ public class DownloadTests
             Assert.True(Loads(picture));
             Assert.Equal((picture.ID, 1500), (picture.Data!.ID, picture.GetBaseSprite()!.Width));
             Assert.NotNull(picture.GetDiffFrameSprite(picture.Data.DiffCount));
-            Assert.Matches($"^/PictureAssets/{picture.stageID}/{picture.ID}_[0-9]+$", Assert.Single(ClearAssetData.Instance.AssetDatas).Key);
+            Assert.Matches(
+                $"^/PictureAssets/{picture.stageID}/{picture.ID}_[0-9]+$",
+                Assert.Single(ClearAssetData.Instance.AssetDatas).Key
+            );
         });
 
     [Theory]
@@ -64,12 +73,14 @@ public class DownloadTests
     public Task A_missing_file_is_asked_for_again_after_a_pause_and_holds_up_no_other() =>
         Play.Run(game =>
         {
-            game.SkipStartUp();
+            var cdn = new TamperedCdn(game);
+            game.WaitForCloud();
             game.AllowError("error:HTTP 404");
-            var cdn = new TamperedCdn();
             cdn.Fail("missing");
             cdn.Answer("present", "no image");
-            var files = new[] { "missing1", "missing2", "present" }.Select(name => new StorageTextureAsset(name, name, name, 0)).ToArray();
+            var files = new[] { "missing1", "missing2", "present" }
+                .Select(name => new StorageTextureAsset(name, name, name, 0))
+                .ToArray();
 
             foreach (var file in files)
                 file.Download(null, failAddFirst: true);
@@ -95,14 +106,17 @@ public class DownloadTests
             Assert.True(NetworkTools.AddTask(Job("head", 0), addFirst: true) && NetworkTools.AddTask(Job("super", -1)));
             Assert.False(NetworkTools.AddTask(Job("tail", 0)));
 
-            Assert.Equal(["super", "head", "tail", "low", null], Enumerable.Range(0, 5).Select(_ => NetworkTools.GetTask()?.TaskID));
+            Assert.Equal(
+                ["super", "head", "tail", "low", null],
+                Enumerable.Range(0, 5).Select(_ => NetworkTools.GetTask()?.TaskID)
+            );
         });
 
     [Fact]
     public Task A_stage_announces_its_art_each_time_that_all_of_it_has_arrived() =>
         Play.Run(game =>
         {
-            game.LoadDataAlone();
+            game.WaitForData();
             var art = StageAssetMgr.Instance.GetOrCreateStageAsset(Hub.Stages[DownloadedStage])!;
             var announcements = 0;
             EventMgr.Instance.AddListener<EventStageAssetDownloadComplete>(_ => announcements++);
@@ -123,13 +137,17 @@ public class DownloadTests
     public Task A_packaged_picture_loads_without_a_download() =>
         Play.Run(game =>
         {
-            game.LoadDataAlone();
-            var picture = PictureAssetMgr.Instance.GetOrCreateMainPictureAsset(Hub.CurrentStageLevelConfig!.LevelDatas[0], 0, 0)!;
+            game.WaitForData();
+            var picture = PictureAssetMgr.Instance.GetOrCreateMainPictureAsset(
+                Hub.CurrentStageLevelConfig!.LevelDatas[0],
+                0,
+                0
+            )!;
 
             Assert.True(Loads(picture));
             picture.LoadThumbnail(null);
             game.WaitUntil(() => picture.thumbnail.Texture is not null);
-            Assert.False(Directory.Exists(AppPaths.InData("PictureAssets")));
+            Assert.False(picture.picture.IsAssetExists);
         });
 
     [Fact]
@@ -137,7 +155,11 @@ public class DownloadTests
         Play.Run(game =>
         {
             game.SkipStartUp();
-            string[] files = [AppPaths.InData("PictureAssets", "s", "p"), AppPaths.InData("PictureAssetsThumbnail", "s", "p")];
+            string[] files =
+            [
+                AppPaths.InData("PictureAssets", "s", "p"),
+                AppPaths.InData("PictureAssetsThumbnail", "s", "p"),
+            ];
             foreach (var file in files)
                 SafeFile.Write(file, "");
             int LeftAfter(double days)
@@ -152,7 +174,7 @@ public class DownloadTests
 
     private static MainPictureAsset RemotePicture(GameDriver game)
     {
-        game.LoadDataAlone();
+        game.WaitForData();
         game.AllowError("本地没有配置");
         game.WaitUntil(() => Hub.LoadStageLevelConfig(DownloadedStage) is not null);
         var level = Hub.LoadStageLevelConfig(DownloadedStage)!.LevelDatas[0];

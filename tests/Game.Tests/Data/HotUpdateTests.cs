@@ -11,16 +11,19 @@ public class HotUpdateTests
         Play.Runs(
             game =>
             {
-                var cdn = new TamperedCdn();
+                var cdn = new TamperedCdn(game);
                 game.WaitForCloud();
 
                 Assert.Equal(1, cdn.RequestsFor(StageListPath));
-                Assert.Equal([true, true, false], Hub.Stages.Take(3).Select(stage => File.Exists(AppPaths.InData(stage.StageID))));
+                Assert.Equal(
+                    [true, true, false],
+                    Hub.Stages.Take(3).Select(stage => File.Exists(AppPaths.InData(stage.StageID)))
+                );
                 Assert.DoesNotContain("127.0.0.1", Hub.LastFetchGameStageConfigUrl);
             },
             game =>
             {
-                var cdn = new TamperedCdn();
+                var cdn = new TamperedCdn(game);
                 game.WaitForCloud();
 
                 Assert.Equal(0, cdn.RequestsFor(".json"));
@@ -28,14 +31,21 @@ public class HotUpdateTests
             },
             game =>
             {
-                var cdn = new TamperedCdn();
+                var cdn = new TamperedCdn(game);
                 var stage = StorageConfig.Load<GameStageConfig>("GameStageConfig")!.StageConfigs[0];
                 var stored = StorageConfig.Load<StageLevelConfig>(stage.StageID)!;
-                var longer = new StageLevelConfig { StageID = stage.StageID, LevelDatas = [.. stored.LevelDatas, stored.LevelDatas[0]] };
+                var longer = new StageLevelConfig
+                {
+                    StageID = stage.StageID,
+                    LevelDatas = [.. stored.LevelDatas, stored.LevelDatas[0]],
+                };
                 cdn.Answer(stage.StageLevelConfigUrl.Split('?')[0], Json.Fields.Write(longer));
                 game.WaitForCloud();
 
-                Assert.Equal((1, longer.LevelCount), (cdn.RequestsFor(".json"), Hub.CurrentStageLevelConfig!.LevelCount));
+                Assert.Equal(
+                    (1, longer.LevelCount),
+                    (cdn.RequestsFor(".json"), Hub.CurrentStageLevelConfig!.LevelCount)
+                );
             },
             game =>
             {
@@ -53,7 +63,7 @@ public class HotUpdateTests
     public Task A_bad_answer_is_a_failed_download_and_the_stored_lists_stay(string answer) =>
         Play.Run(game =>
         {
-            new TamperedCdn().Answer(".json", answer);
+            new TamperedCdn(game).Answer(".json", answer);
             game.WaitForData();
             var stages = File.ReadAllText(AppPaths.InData("GameStageConfig"));
             var specials = Hub.GetSpecialLevelConfig();
@@ -71,19 +81,23 @@ public class HotUpdateTests
     public Task Without_a_network_the_update_waits_ever_longer_and_runs_when_it_is_back() =>
         Play.Run(game =>
         {
-            var cdn = new TamperedCdn();
-            game.LoadDataAlone();
-            game.AllowError("断网");
+            var server = new ServerTap(game)
+            {
+                Intercept = request => request.Path == "cloud/v1/config" ? (503, "") : null,
+            };
+            game.ExpectLog("Fetch canceled");
+            game.LetRequestsEnd();
+            game.AllowError("");
             Http.IsReachable = false;
 
             Hub.OnFetchRemoteSuccess();
             game.Wait(16 + 1);
             Http.IsReachable = true;
             game.Wait(32 - 2);
-            Assert.Equal(0, cdn.RequestsFor(StageListPath));
+            Assert.DoesNotContain(server.Requests("cdn/"), request => request.Path.Contains(StageListPath));
 
             game.Wait(2);
-            Assert.Equal(1, cdn.RequestsFor(StageListPath));
+            Assert.Single(server.Requests("cdn/"), request => request.Path.Contains(StageListPath));
         });
 
     [Fact]
@@ -92,8 +106,14 @@ public class HotUpdateTests
         {
             SafeFile.Write(AppPaths.InData("Server", "remote-config.json"), """{"add_time":7,"broken":"{oops"}""");
             var remote = RemoteConfig.Instance;
-            Assert.Equal((0, 30.0, true), (remote.PostcardErrorAddTime, remote.HintOffsetTime, remote.IsShowDailychallengeBtn));
-            Assert.Equal((null, -1f), (RemoteConfig.GetRemoteStringValue("unknown"), RemoteConfig.GetRemoteFloatValue("unknown")));
+            Assert.Equal(
+                (0, 30.0, true),
+                (remote.PostcardErrorAddTime, remote.HintOffsetTime, remote.IsShowDailychallengeBtn)
+            );
+            Assert.Equal(
+                (null, -1f),
+                (RemoteConfig.GetRemoteStringValue("unknown"), RemoteConfig.GetRemoteFloatValue("unknown"))
+            );
 
             game.WaitForCloud();
             game.AllowError("JsonException");

@@ -8,14 +8,17 @@ public class ProgressTests
     public Task Wins_open_levels_and_the_next_stage_and_a_replay_only_raises_the_stars() =>
         Play.Run(game =>
         {
-            StoreStages(5, 4);
-            game.LoadDataAlone();
+            game.StoreStages(5, 4);
+            game.WaitForData();
             var stage = Hub.CurrentPlayerStageData!;
 
             game.RecordWins(0, 1, stars: 1);
             game.RecordWins(0, 1, stars: 3);
             game.RecordWins(0, 1, stars: 2);
-            Assert.Equal(("FPPLL", 3, 1), (stage.States(), stage.PlayerLevelDataList[0].LevelStar, Hub.PlayedLevelCount));
+            Assert.Equal(
+                ("FPPLL", 3, 1),
+                (stage.States(), stage.PlayerLevelDataList[0].LevelStar, Hub.PlayedLevelCount)
+            );
 
             game.RecordWins(0, 5);
             Assert.Equal((true, 5, 0), (stage.IsFinish, stage.PlayedLevelCount, Hub.CurrentStageIndex));
@@ -26,8 +29,8 @@ public class ProgressTests
     public Task A_stage_that_was_shortened_still_finishes() =>
         Play.Run(game =>
         {
-            StoreStages(6, 2);
-            game.LoadDataAlone();
+            game.StoreStages(6, 2);
+            game.WaitForData();
             game.RecordWins(0, 4);
 
             Hub.ChangeStageLevelConfig(LevelList("s0", 3));
@@ -58,10 +61,10 @@ public class ProgressTests
     public Task A_lost_list_is_rebuilt_from_the_played_count(int played, string expected) =>
         Play.Run(game =>
         {
-            StoreStages(4, 4, 4, 4);
+            game.StoreStages(4, 4, 4, 4);
             Prefs.SetInt("PlayerData_PlayedLevelCount", played);
 
-            game.LoadDataAlone();
+            game.WaitForData();
 
             Assert.Equal(expected, string.Join(' ', Hub.PlayedStageDatas.Select(stage => stage.States())));
             Assert.Equal((played, Hub.PlayedStageDatas.Count - 1), (Hub.PlayedLevelCount, Hub.CurrentStageIndex));
@@ -71,14 +74,14 @@ public class ProgressTests
     public Task The_rebuild_needs_no_level_lists() =>
         Play.Run(game =>
         {
-            StoreStages(4, 4, 4);
+            game.StoreStages(4, 4, 4);
             foreach (var stage in new[] { "s0", "s1", "s2" })
                 File.Delete(AppPaths.InData(stage));
             Prefs.SetInt("PlayerData_PlayedLevelCount", 9);
             game.AllowError("StageLevelConfig");
             game.AllowError("HotUpdate");
 
-            game.LoadDataAlone();
+            game.WaitForData();
 
             Assert.Equal(["FFFF", "FFFF", "FPLL"], Hub.PlayedStageDatas.Select(stage => stage.States()));
         });
@@ -86,15 +89,19 @@ public class ProgressTests
     [Theory]
     [InlineData(33, 31, 30)]
     [InlineData(30, 33, 30)]
-    public Task Bonus_records_of_older_versions_are_cut_only_when_every_later_stage_has_them(int thirdBefore, int secondAfter, int thirdAfter) =>
+    public Task Bonus_records_of_older_versions_are_cut_only_when_every_later_stage_has_them(
+        int thirdBefore,
+        int secondAfter,
+        int thirdAfter
+    ) =>
         Play.Run(game =>
         {
-            StoreStages(2, 31, 30);
+            game.StoreStages(2, 31, 30);
             var second = new string('F', 10) + 'L' + new string('F', 10) + 'L' + new string('F', 11);
             PlayerStageData[] stored = [Stage(0, "FF"), Stage(1, second), Stage(2, new string('P', thirdBefore))];
             Prefs.SetString("PlayerData_PlayedStageDatas", Json.Mapper.Write(stored));
 
-            game.LoadDataAlone();
+            game.WaitForData();
 
             Assert.Equal([2, secondAfter, thirdAfter], Hub.PlayedStageDatas.Select(stage => stage.LevelCount));
             Assert.Equal(31, Hub.PlayedStageDatas[1].States().Count('F'));
@@ -105,7 +112,7 @@ public class ProgressTests
     public Task Spending_never_leaves_a_debt_and_every_change_is_announced() =>
         Play.Run(game =>
         {
-            game.LoadDataAlone();
+            game.WaitForCloud();
             List<(int, int)> announced = [];
             EventMgr.Instance.AddListener<EventCoinChange>(e => announced.Add((e.ChangeNumber, e.CurrentNumber)));
             GameGlobalData.LocalData.DeservedCoin = 99;
@@ -140,11 +147,14 @@ public class ProgressTests
             PlayedNormalLevelCount = states.Count('F'),
             PlayerLevelDataList =
             [
-                .. states.Select((letter, index) => new PlayerLevelData
-                {
-                    Index = index,
-                    LevelState = Enum.GetValues<EPlayerLevelState>().Single(state => $"{state}"[0] == letter),
-                }),
+                .. states.Select(
+                    (letter, index) =>
+                        new PlayerLevelData
+                        {
+                            Index = index,
+                            LevelState = Enum.GetValues<EPlayerLevelState>().Single(state => $"{state}"[0] == letter),
+                        }
+                ),
             ],
         };
 }

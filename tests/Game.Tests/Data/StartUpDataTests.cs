@@ -49,10 +49,18 @@ public class StartUpDataTests
             game =>
             {
                 var firstStage = StorageConfig.Load<GameStageConfig>("GameStageConfig")!.StageConfigs[0].StageID;
-                string[] files = ["GameStageConfig", firstStage, "SpecialLevelConfig", "NativeData/ClearAssetData.json"];
+                string[] files =
+                [
+                    "GameStageConfig",
+                    firstStage,
+                    "SpecialLevelConfig",
+                    "NativeData/ClearAssetData.json",
+                ];
                 foreach (var file in files)
                     SafeFile.Write(Path.Combine(AppPaths.DataFolder, file), damage);
-                foreach (var key in new[] { StagesKey, LocalData.Key, PlayerNoFinishLevelData.PrefsKey, "Purchased_Atlas" })
+                foreach (
+                    var key in new[] { StagesKey, LocalData.Key, PlayerNoFinishLevelData.PrefsKey, "Purchased_Atlas" }
+                )
                     Prefs.SetString(key, damage);
                 foreach (var report in new[] { "could not be read", "Exception" })
                     game.AllowError(report);
@@ -76,27 +84,34 @@ public class StartUpDataTests
     public Task Damaged_local_data_is_kept_and_does_not_cost_the_stored_stage_list() =>
         Play.Run(game =>
         {
-            StoreStages(4, 4);
+            game.StoreStages(4, 4);
             Prefs.SetString(LocalData.Key, "{\"_iapCoin\":12,");
+            game.AllowError("JsonException");
+            game.AllowError("could not be read");
 
-            game.LoadDataAlone();
+            game.WaitForData();
             game.Step(2);
             Prefs.Save();
 
             Assert.Equal(2, StorageConfig.Load<GameStageConfig>("GameStageConfig")!.StageCount);
             Assert.StartsWith("{\"_enablePushNotification\":true,", Prefs.GetString(LocalData.Key));
-            Assert.Matches(@"LocalData\.damaged-.*_iapCoin\\"":12,", File.ReadAllText(AppPaths.InData("Preferences", "prefs.json")));
+            Assert.Matches(
+                @"LocalData\.damaged-.*_iapCoin\\"":12,",
+                File.ReadAllText(AppPaths.InData("Preferences", "prefs.json"))
+            );
         });
 
     [Fact]
     public Task The_splash_waits_for_a_level_list_that_is_not_on_the_device_and_passes_when_it_arrives() =>
         Play.Run(game =>
         {
-            var cdn = new TamperedCdn();
+            var cdn = new TamperedCdn(game);
             cdn.Fail("");
-            StoreStages(4);
+            game.StoreStages(4);
             File.Delete(AppPaths.InData("s0"));
-            foreach (var report in new[] { "本地没有配置", "热更失败", "[StorageTextureAsset]", "[StorageABAsset]", "update_at" })
+            foreach (
+                var report in new[] { "本地没有配置", "热更失败", "StorageTextureAsset", "StorageABAsset", "update_at" }
+            )
                 game.AllowError(report);
             game.ExpectLog("热更关卡配置失败error:");
             game.Wait(3);
@@ -133,17 +148,23 @@ public class StartUpDataTests
     public Task The_files_of_older_versions_are_taken_over_once() =>
         Play.Run(game =>
         {
-            StoreStages(2, 2);
-            SafeFile.Write(AppPaths.InData("PlayerLocalData"), """{"FirstIAP":true,"_gapDays":4,"mainSpecialLevel":7,"dataId":"p"}""");
+            game.StoreStages(2, 2);
+            SafeFile.Write(
+                AppPaths.InData("PlayerLocalData"),
+                """{"FirstIAP":true,"_gapDays":4,"mainSpecialLevel":7,"dataId":"p"}"""
+            );
             SafeFile.Write(
                 AppPaths.InData(StagesKey),
                 """[{"StageIndex":0,"PlayerLevelDataList":[{"LevelState":4,"LevelStar":2},{"Index":1,"LevelState":3}]}]"""
             );
 
-            game.LoadDataAlone();
+            game.WaitForData();
 
             var local = GameGlobalData.LocalData;
-            Assert.Equal((true, 4, 7, "p"), (local.IsIAPUser, local.RateData.GapDays, local.SpecialLevel, local.LevelRecordData.PictureID));
+            Assert.Equal(
+                (true, 4, 7, "p"),
+                (local.IsIAPUser, local.RateData.GapDays, local.SpecialLevel, local.LevelRecordData.PictureID)
+            );
             Assert.Equal("FP", Hub.CurrentPlayerStageData!.States());
             Assert.Contains("\"LevelStar\":2", Prefs.GetString(StagesKey));
             Assert.False(File.Exists(AppPaths.InData("PlayerLocalData")) || File.Exists(AppPaths.InData(StagesKey)));

@@ -1,54 +1,28 @@
 using System.Collections.Concurrent;
-using System.Text;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http;
 
 namespace LanternHunt.Game.Tests;
 
-/// <summary>Stands in for the main CDN: it passes requests on to the real server, except those that a test answers.</summary>
+/// <summary>Makes the main CDN misbehave for chosen files. Everything else comes from the real server.</summary>
 public sealed class TamperedCdn
 {
-    private readonly HttpClient _upstream = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
-    private readonly ConcurrentDictionary<string, byte[]?> _answers = new();
-    private readonly ConcurrentQueue<string> _requests = new();
+    private const string MainCdn = "cdn/";
 
-    /// <summary>Call before the game's first download.</summary>
-    public TamperedCdn()
+    private readonly ConcurrentStack<(string PathPart, int Status, string Body)> _answers = new();
+    private readonly ServerTap _tap;
+
+    /// <summary>Create it before the first frame.</summary>
+    public TamperedCdn(GameDriver game) => _tap = new ServerTap(game) { Intercept = Intercept };
+
+    public int RequestsFor(string pathPart) => _tap.Requests(MainCdn).Count(request => request.Path.Contains(pathPart));
+
+    /// <summary>The latest answer for a path holds.</summary>
+    public void Answer(string pathPart, string body) => _answers.Push((pathPart, 200, body));
+
+    public void Fail(string pathPart) => _answers.Push((pathPart, 503, ""));
+
+    private (int, string)? Intercept(TappedRequest request)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
-        var app = builder.Build();
-        app.Run(Serve);
-        app.StartAsync().Wait();
-
-        var config = new CDNConfig();
-        config.InitConfig();
-        config.main = app.Urls.Single() + "/";
-        config.replace = [.. config.replace, config.main];
-        GameConfig.RegisterConfig(config);
-    }
-
-    public int RequestsFor(string pathPart) => _requests.Count(path => path.Contains(pathPart));
-
-    public void Answer(string pathPart, string text) => Answer(pathPart, Encoding.UTF8.GetBytes(text));
-
-    public void Answer(string pathPart, byte[] body) => _answers[pathPart] = body;
-
-    public void Fail(string pathPart) => _answers[pathPart] = null;
-
-    public void Mend() => _answers.Clear();
-
-    private async Task Serve(HttpContext context)
-    {
-        var path = context.Request.Path.Value!.TrimStart('/');
-        _requests.Enqueue(path);
-        var body = _answers.FirstOrDefault(answer => path.Contains(answer.Key)) is { Key: not null } tampered
-            ? tampered.Value
-            : await _upstream.GetByteArrayAsync(Settings.Current.MainCdnUrl + path);
-        if (body is null)
-            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
-        else
-            await context.Response.Body.WriteAsync(body);
+        var answer = _answers.FirstOrDefault(answer => request.Path.Contains(answer.PathPart));
+        return request.Path.StartsWith(MainCdn) && answer != default ? (answer.Status, answer.Body) : null;
     }
 }

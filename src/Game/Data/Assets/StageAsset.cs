@@ -5,6 +5,9 @@ public sealed class StageAsset
 {
     private const int PackagedStageCount = 2;
 
+    // Two downloads that end together both find all four files there.
+    private bool _isAnnounced;
+
     public StageAsset(StageConfig stageConfig)
     {
         StageID = stageConfig.StageID;
@@ -34,8 +37,10 @@ public sealed class StageAsset
 
     public void OnSaveComplete()
     {
-        if (IsAssetReady)
-            EventMgr.Instance.Raise(new EventStageAssetDownloadComplete(this));
+        if (_isAnnounced || !IsAssetReady)
+            return;
+        _isAnnounced = true;
+        EventMgr.Instance.Raise(new EventStageAssetDownloadComplete(this));
     }
 
     /// <summary>Downloads the pictures that are missing, and raises the event again once they are all there.</summary>
@@ -43,6 +48,7 @@ public sealed class StageAsset
     {
         foreach (var texture in Textures.Where(texture => !texture.IsPackageAsset && !texture.IsAssetExists))
         {
+            _isAnnounced = false;
             texture.priority = NetworkTools.HighPriority;
             texture.Download(OnSaveComplete, addFirst);
         }

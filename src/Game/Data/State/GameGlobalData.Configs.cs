@@ -43,12 +43,18 @@ public sealed partial class GameGlobalData
         if (levels is not null)
             return _loadStageLevelConfigDict[levels.StageID] = levels;
 
-        if (GetStageConfig(stageID) is { } stage && _awaitedLists.Add(stageID))
-        {
-            GameLog.LogError("StageLevelConfig", "本地没有配置，必须从Storage下载关卡配置文件");
-            DownloadStageLevelConfig(stage, null);
-        }
+        if (GetStageConfig(stageID) is { } stage)
+            FetchMissingLevelList(stage);
         return null;
+    }
+
+    /// <summary>Reports that a level list is not on the device and starts its download, once.</summary>
+    public void FetchMissingLevelList(StageConfig stage)
+    {
+        if (!_awaitedLists.Add(stage.StageID))
+            return;
+        GameLog.LogError("StageLevelConfig", "本地没有配置，必须从Storage下载关卡配置文件");
+        DownloadStageLevelConfig(stage, null);
     }
 
     /// <summary>Downloads and stores a stage's level list, trying until it succeeds.</summary>

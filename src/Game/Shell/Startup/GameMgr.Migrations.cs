@@ -47,13 +47,35 @@ public sealed partial class GameMgr
         if (IsDeleteAllStageLocalFile != 0)
             return;
 
-        var stageList =
-            StorageConfig.Load<GameStageConfig>(GameDefine.GameStageConfigFile)
-            ?? StorageConfig.LoadPackaged<GameStageConfig>(GameDefine.ResGameStagesConfig);
-        var levelLists = stageList?.StageConfigs.Select(stage => stage.StageID) ?? [];
-        foreach (var name in levelLists.Append(GameDefine.GameStageConfigFile))
-            Log.Guard(AppPaths.InData(name), FileUtil.DeleteFile);
+        try
+        {
+            if (StorageConfig.Load<GameStageConfig>(GameDefine.GameStageConfigFile) is { } stored)
+                DeleteWithLevelLists(stored);
+            else
+                GameGlobalData.Instance.LoadPackageStageConfigData(FetchLevelListsAgain);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            FirebaseUtil.LogException(error);
+        }
         IsDeleteAllStageLocalFile = 1;
+    }
+
+    private static void DeleteWithLevelLists(GameStageConfig stageList)
+    {
+        foreach (var stage in stageList.StageConfigs)
+            FileUtil.DeleteFile(AppPaths.InData(stage.StageID));
+        FileUtil.DeleteFile(AppPaths.InData(GameDefine.GameStageConfigFile));
+    }
+
+    private static void FetchLevelListsAgain(GameStageConfig stageList)
+    {
+        GameGlobalData.Instance.GameStageConfig = stageList;
+        foreach (var stage in stageList.StageConfigs.Where(stage => File.Exists(AppPaths.InData(stage.StageID))))
+        {
+            FileUtil.DeleteFile(AppPaths.InData(stage.StageID));
+            GameGlobalData.Instance.FetchMissingLevelList(stage);
+        }
     }
 
     private static void CleanEventTestFiles()
