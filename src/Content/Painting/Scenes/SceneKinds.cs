@@ -16,7 +16,7 @@ internal static class SceneKinds
 
             SceneKind.FlowerMarket => FlowerMarket.Design,
 
-            SceneKind.AlpineVillage => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.AlpineVillage => AlpineVillage.Design,
 
             SceneKind.SeasidePromenade => CanalStreet.Design, // WIRE(SceneKinds)
 
@@ -24,7 +24,7 @@ internal static class SceneKinds
 
             SceneKind.ToyShop => CanalStreet.Design, // WIRE(SceneKinds)
 
-            SceneKind.Farmyard => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.Farmyard => Farmyard.Design,
 
             SceneKind.RailwayPlatform => CanalStreet.Design, // WIRE(SceneKinds)
 

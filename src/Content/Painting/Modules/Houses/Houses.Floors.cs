@@ -35,7 +35,7 @@ internal static partial class Houses
             }
         }
 
-        private void AddWindow(float x, float sill, SKSize size, bool arched, SKColor? shutters)
+        public void AddWindow(float x, float sill, SKSize size, bool arched, SKColor? shutters)
         {
             var window = scene
                 .Add(

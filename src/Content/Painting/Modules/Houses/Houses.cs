@@ -93,7 +93,7 @@ internal static partial class Houses
 
     extension(Brush b)
     {
-        private void Chimney(int pots)
+        public void Chimney(int pots)
         {
             for (var pot = 0; pot < pots; pot++)
                 b.Box((pot - pots / 2f) * 11 + 1, -88, 9, 22, Terracotta.Lighter(0.1f));
@@ -195,7 +195,7 @@ internal static partial class Houses
             }
         }
 
-        private void Climber(float height)
+        public void Climber(float height)
         {
             var petals = b.Dice.Pick(Petals[1], Petals[3], Petals[4]);
             b.Stroke("M0 0q-10 -50 0 -90t0 -70", Bark, 3);

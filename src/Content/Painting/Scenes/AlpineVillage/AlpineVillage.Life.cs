@@ -1,0 +1,191 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class AlpineVillage
+{
+    private static Sight[] Villagers =>
+        [
+            new(105, scene => scene.AddFamily(0, 0)),
+            new(160, AddAlphornPlayer),
+            new(
+                120,
+                scene =>
+                {
+                    scene.AddPerson(-30, 0, 1, new(Pose.Walking, Outfit.Shirt, Hat.Beret, Holding.Bag));
+                    scene.AddDog(26, 5, 0.9f);
+                }
+            ),
+            new(
+                120,
+                scene =>
+                {
+                    scene.AddChurns(24, 0);
+                    scene.AddPerson(-38, 4, 1, new(Pose.Standing, Outfit.Dress, Hat.None, Holding.Basket));
+                }
+            ),
+            new(120, scene => scene.AddBenchSitter(Outfit.Dress, Hat.Straw)),
+            new(105, scene => scene.AddWheelbarrow(4, 0)),
+            new(
+                85,
+                scene =>
+                {
+                    scene.AddSignpost(0, 0);
+                    scene.AddFlowerClump(0, 8).Sized(0.8f);
+                }
+            ),
+            new(
+                100,
+                scene =>
+                {
+                    scene.Paint(-20, 0, b => b.Barrel(Wood));
+                    AddCheeses(scene, -20, -46);
+                    scene.AddCat(28, 4, 0.7f);
+                }
+            ),
+            new(
+                85,
+                scene =>
+                {
+                    scene.AddPottedPlant(-20, -4);
+                    scene.AddPottedPlant(20, 4, 0.9f);
+                }
+            ),
+            new(105, scene => scene.AddBicycle(0, 0)),
+            new(
+                120,
+                scene =>
+                {
+                    scene.AddPerson(-32, 0, 1, Figure.Child(scene.Dice));
+                    scene.AddGoose(10, 0).Sized(0.85f);
+                    scene.AddHen(44, 8).Sized(0.85f);
+                }
+            ),
+        ];
+
+    private static Sight[] Herd =>
+        [
+            new(160, scene => scene.AddCow(-6, 0)),
+            new(160, scene => scene.AddCow(-6, 0)),
+            new(90, scene => scene.AddGoat(0, 0)),
+            new(
+                130,
+                scene =>
+                {
+                    scene.AddSheep(-20, -6);
+                    scene.AddSheep(36, 10).Sized(0.62f);
+                }
+            ),
+            new(
+                125,
+                scene =>
+                {
+                    scene.AddPerson(
+                        -36,
+                        0,
+                        1,
+                        new(Pose.Walking, Outfit.Shirt, Hat.Straw, Holding.Basket, IsChild: true)
+                    );
+                    scene.AddGoat(20, 4).Sized(0.8f);
+                }
+            ),
+            new(55, scene => scene.AddRabbit(0, 0).Sized(0.85f)),
+        ];
+
+    private static void AddAlphornPlayer(Scene scene)
+    {
+        scene.AddPerson(-60, 0, 1, new(Pose.Carrying, Outfit.Shirt, Hat.Beret), fixedInPlace: true);
+        scene
+            .Add(
+                "alphorn",
+                0,
+                0,
+                (b, look) =>
+                {
+                    b.Shadow(50, 2, 22);
+                    b.Shape("M-53 -93L40 -15Q52 -10 56 -34L78 -24Q66 12 36 -4L-54 -90Z", look.Colour);
+                    using (b.At(67, -29, 1, 24))
+                        b.Oval(0, 0, 13, 5, Bark.Darker(0.4f));
+                    b.Stroke("M-12 -59l-3 5M12 -39l-4 7M33 -21l-5 9", Red, 3);
+                }
+            )
+            .Coloured([Rgb(0xf0c880), Bark])
+            .Removable();
+    }
+
+    private static void AddCheeses(Scene scene, float x, float y) =>
+        scene
+            .Add(
+                "cheeses",
+                x,
+                y,
+                (b, look) =>
+                {
+                    for (var wheel = 0; wheel < look.Variant; wheel++)
+                    {
+                        var half = 27 - wheel * 3;
+                        b.Box(-half, -15 - wheel * 15, half * 2, 15, look.Colour, radius: 7);
+                        b.Box(-7, -12 - wheel * 15, 14, 9, Cream, radius: 4);
+                    }
+                }
+            )
+            .Coloured([Rgb(0xf6c850), Red])
+            .Counted(1, 3, start: 3)
+            .Removable();
+
+    private static Element AddParaglider(Scene scene, float x, float y) =>
+        scene
+            .Add(
+                "paraglider",
+                x,
+                y,
+                (b, look) =>
+                {
+                    const string Wing = "M-46 0Q-30 -34 8 -32Q38 -28 48 -4Q4 -26 -46 0Z";
+                    b.Stroke("M-44 0L2 42L46 -4M-18 -11L2 42L20 -13", Iron, 0.9f);
+                    b.Shape(Wing, look.Colour);
+                    using (b.Clip(Wing))
+                        b.Stroke("M-28 -30l10 24M2 -36V-10M32 -30l-9 22", Cream, 8);
+                    b.Cord("M1 42v10h9l4 6", Navy, 5);
+                    b.Disc(2, 37, 4, Orange);
+                }
+            )
+            .Coloured(Accents)
+            .Loose();
+
+    private static void AddCableCars(Scene scene, Garland cable)
+    {
+        scene.Paint(b => b.Stroke(cable.Path, Iron, 2.4f));
+        var colours = scene.Dice.Deck(Red, Mustard, Teal, Navy);
+        for (var share = scene.Dice.Range(0.13f, 0.18f); share < 0.95f; share += 0.19f)
+        {
+            var hook = cable.At(share);
+            scene
+                .Add(
+                    "cable car",
+                    hook.X,
+                    hook.Y,
+                    (b, look) =>
+                    {
+                        b.Stroke("M-10 1L10 -2M0 0q10 10 0 24", Iron, 3.4f);
+                        b.Shape("M-26 24H26Q38 52 27 80H-27Q-38 52 -26 24Z", look.Colour);
+                        b.Box(-28, 20, 56, 7, Cream, radius: 3);
+                        for (var pane = 0; pane < look.Variant; pane++)
+                            b.Box(
+                                -24 + pane * 50f / look.Variant,
+                                32,
+                                50f / look.Variant - 3,
+                                22,
+                                Rgb(0xd8eef4),
+                                radius: 3
+                            );
+                        b.Line(-29, 64, 29, 64, Cream, 4);
+                    }
+                )
+                .Coloured(Accents, colours.Deal())
+                .Counted(1, 3, start: 3)
+                .Removable()
+                .Resizable();
+        }
+    }
+}

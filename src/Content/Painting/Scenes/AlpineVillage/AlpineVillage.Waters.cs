@@ -1,0 +1,203 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class AlpineVillage
+{
+    private static readonly SKColor Foam = Rgb(0xe4f6f8);
+
+    private static void AddFountain(Scene scene, float x, float y, float scale) =>
+        scene.Group(
+            x,
+            y,
+            scale,
+            () =>
+            {
+                var stone = Stone.Lighter(0.25f);
+                scene.Paint(b =>
+                {
+                    b.Shadow(0, 0, 125);
+                    b.Oval(0, -48, 112, 22, stone.Lighter(0.3f));
+                    b.Oval(0, -47, 100, 16, b.Mood.Water.Lighter(0.3f));
+                    b.Wall(Paths.Rect(-13, -176, 26, 130), 26, 16, stone);
+                    b.Shape("M-44 -150H44Q36 -126 0 -124Q-36 -126 -44 -150Z", stone);
+                    b.Box(-20, -184, 40, 10, stone);
+                    b.Stroke(
+                        "M-42 -148Q-72 -140 -76 -50M42 -148Q72 -140 76 -50M-24 -146Q-38 -120 -40 -44M24 -146Q38 -120 40 -44",
+                        Foam.Faded(0.85f),
+                        3.4f
+                    );
+                    b.Wall("M-112 -48Q0 -8 112 -48V-8Q0 34 -112 -8Z", 30, 14, stone);
+                    b.Cord("M-112 -48Q0 -8 112 -48", stone.Lighter(0.4f), 8);
+                });
+                scene.AddGoat(0, -184).Sized(0.8f);
+                scene.AddBird(-100, -50, 0.9f, pigeon: true);
+                foreach (var side in new[] { -58, 0, 58 })
+                    scene.AddWindowBox(side, side == 0 ? -14 : -20).Sized(1.1f);
+            }
+        );
+
+    private static void AddNearShore(Scene scene, string edge) =>
+        scene.Paint(b =>
+        {
+            using (b.Clip($"{edge}V1000H0Z"))
+            {
+                b.Lawn(new(0, 590, Scene.Width, Scene.Height), Landscape.Grass);
+                b.Wildflowers(new(0, 620, Scene.Width, Scene.Height));
+            }
+            RockyBank(b, edge, 46);
+        });
+
+    private static void RockyBank(Brush b, string edge, int stones)
+    {
+        foreach (var (i, (point, _)) in Paths.Along(edge, stones).OrderBy(stop => stop.Point.Y).Index())
+        {
+            using var _ = b.At(point.X + b.Dice.Spread(7), point.Y + 8, point.Y / 850);
+            if (i % 7 == 3)
+                b.Bulrushes(2);
+            b.Boulder(0, 0, b.Dice.Range(14, 29), mossy: i % 3 == 0, Rgb(0xb0aab0));
+        }
+    }
+
+    private static void AddSteamer(Scene scene, float x, float waterline) =>
+        scene.Group(
+            x,
+            waterline,
+            1,
+            () =>
+            {
+                scene
+                    .Add(
+                        "funnel",
+                        0,
+                        -74,
+                        (b, look) =>
+                        {
+                            b.Shape("M-13 0L-19 -48H5L11 0Z", look.Colour);
+                            b.Line(-17, -44, 4, -44, Iron, 8);
+                        }
+                    )
+                    .Coloured([Mustard, Red, Navy]);
+                scene.AddFlag(-150, -26, 62);
+                scene.AddPerson(122, -20, 0.6f);
+                scene.Paint(b =>
+                {
+                    b.Box(-112, -70, 210, 50, Cream);
+                    b.Railing("M-112 -76H98", 24, 16);
+                    b.Box(-120, -77, 226, 8, Red, radius: 3);
+                });
+                for (var bay = -88; bay < 90; bay += 40)
+                    scene.AddWindow(bay, -36, new(22, 25), arched: true, shutters: null);
+                scene.Paint(b => b.Hull(160, 27, Navy));
+                scene
+                    .Add(
+                        "paddle box",
+                        -8,
+                        0,
+                        (b, look) =>
+                        {
+                            b.Shape(Paths.Arch(-38, -38, 76, 38, 36), look.Colour);
+                            b.Stroke(
+                                "M0 -4L-29 -10M0 -4L-19 -26M0 -4V-32M0 -4L19 -26M0 -4L29 -10",
+                                look.Colour.Darker(0.5f),
+                                3
+                            );
+                        }
+                    )
+                    .Coloured([Cream, Red, Mustard]);
+            }
+        );
+
+    /// <summary>A crag whose water lands on the point.</summary>
+    private static void AddWaterfall(Scene scene, float x, float y)
+    {
+        scene.Paint(
+            x,
+            y,
+            b =>
+            {
+                for (var tier = 4; tier >= 0; tier--)
+                for (var rock = -150f + tier * 22; rock < 160 - tier * 22; rock += b.Dice.Range(46, 66))
+                    b.Boulder(
+                        rock,
+                        -tier * 40 + b.Dice.Spread(8),
+                        b.Dice.Range(44, 58),
+                        b.Dice.Chance(0.45f),
+                        Rgb(0xa8a2b0)
+                    );
+                const string Fall = "M-20 -196Q0 -202 20 -196Q34 -100 44 6H-44Q-34 -100 -20 -196Z";
+                b.Shape(Fall, b.Mood.Water.Mix(Foam, 0.55f), Coat.Shaded);
+                using var _ = b.Clip(Fall);
+                for (var streak = 0; streak < 70; streak++)
+                {
+                    var (across, down) = (b.Dice.Spread(42), b.Dice.Range(-210, 0));
+                    b.Line(
+                        across,
+                        down,
+                        across * 1.1f,
+                        down + 40,
+                        b.Dice.Pick(Snow, Foam, b.Mood.Water.Lighter(0.3f)),
+                        2.2f
+                    );
+                }
+            }
+        );
+        scene.AddGoat(x - 66, y - 196).Sized(0.8f);
+    }
+
+    private static void AddStream(Scene scene)
+    {
+        const string West = "M730 600C690 660 780 690 720 770S620 900 590 1010";
+        const string East = "M930 1010C900 900 900 820 980 770S1020 660 870 600";
+        scene.Paint(b =>
+        {
+            using (b.Clip($"{West}L{East[1..]}Z"))
+            {
+                b.Gradient(560, 590, 500, 420, b.Mood.Water.Mix(Foam, 0.6f), b.Mood.Water.Lighter(0.18f), b.Mood.Water);
+                b.Ripples(new(560, 600, 1060, 1000));
+                b.Ripples(new(560, 600, 1060, 1000));
+            }
+            for (var bubble = 0; bubble < 46; bubble++)
+                b.Dot(800 + b.Dice.Spread(58), 604 + b.Dice.Spread(10), b.Dice.Range(4, 11), b.Dice.Pick(Snow, Foam));
+            RockyBank(b, West, 17);
+            RockyBank(b, East, 17);
+        });
+        scene.AddSwan(760, 968, 1.15f);
+    }
+
+    private static void AddMillWheel(Scene scene, float x, float y) =>
+        scene.Paint(
+            x,
+            y,
+            b =>
+            {
+                b.Dot(0, 0, 72, Shade.Faded(0.3f));
+                for (var paddle = 0; paddle < 16; paddle++)
+                    using (b.At(0, 0, 1, paddle * 22.5f))
+                        b.Box(-5, -92, 10, 30, b.Vary(Wood));
+                b.SpokedWheel(0, 0, 80, Wood);
+                for (var bubble = 0; bubble < 24; bubble++)
+                    b.Dot(b.Dice.Range(-66, 20), 86 + b.Dice.Spread(8), b.Dice.Range(4, 9), b.Dice.Pick(Snow, Foam));
+            }
+        );
+
+    private static void AddFootbridge(Scene scene, float x, float y) =>
+        scene.Group(
+            x,
+            y,
+            1,
+            () =>
+            {
+                const string Deck = "M-180 0Q0 -64 180 0";
+                scene.AddFamily(0, -36, 1.15f);
+                scene.Paint(b =>
+                {
+                    b.Soft("M-150 14Q0 -10 150 14v18H-150Z", Shade.Faded(0.3f), 6);
+                    b.RailFence(Deck, 8, 54, Wood.Lighter(0.15f));
+                    b.Cord(Deck, Wood.Darker(0.15f), 16);
+                });
+                scene.AddWindowBox(-104, -58).Sized(1.2f);
+                scene.AddWindowBox(104, -58).Sized(1.2f);
+            }
+        );
+}
