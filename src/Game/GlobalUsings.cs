@@ -11,3 +11,4 @@ global using LanternHunt.Game.Shell;
 global using LanternHunt.Platform;
 global using SkiaSharp;
 global using StarChestModule;
+global using Tools;

@@ -50,8 +50,9 @@ public sealed partial class PictureAssetMgr
     {
         if (pictureAsset is not { IsOnDevice: true })
             return;
-        pictureAsset.LoadAB(() => {
-            // WIRE(LoadingView): ViewMgr.Instance.TryCloseView<LoadingView>();
+        pictureAsset.LoadAB(() =>
+        {
+            ViewMgr.Instance.TryCloseView<LoadingView>();
             // WIRE(CurtainView): hand CurtainView the curtain action () => StartLevel(pictureAsset), then show it with the arguments [type];
         });
     }
@@ -63,7 +64,7 @@ public sealed partial class PictureAssetMgr
             ? pictureAsset.AnalyticsLevelType
             : Analytics.LevelType_Main;
         Analytics.LevelLoading(levelType, pictureAsset.ID);
-        // WIRE(LoadingView): ViewMgr.Instance.ShowView<LoadingView>(StopWaiting, pictureAsset);
+        ViewMgr.Instance.ShowView<LoadingView>(StopWaiting, pictureAsset);
         StopWaiting();
         _tryLoadPictureAsset = pictureAsset;
         EventMgr.Instance.AddListener<EventPictureDownloaded>(OnPictureDownloaded);
@@ -77,7 +78,7 @@ public sealed partial class PictureAssetMgr
             return;
         StopWaiting();
         LoadAssetData(awaited, curPlayType);
-        // WIRE(LoadingView): ViewMgr.Instance.TryCloseView<LoadingView>();
+        ViewMgr.Instance.TryCloseView<LoadingView>();
     }
 
     private void Open(PictureAsset? picture, EPlayType type, Action? callBack)

@@ -45,6 +45,11 @@ public static class Shapes
     public static void Figure(this SKCanvas canvas, string data, params ReadOnlySpan<Brush> brushes)
     {
         using var path = SKPath.ParseSvgPathData(data);
+        canvas.Path(path, brushes);
+    }
+
+    public static void Path(this SKCanvas canvas, SKPath path, params ReadOnlySpan<Brush> brushes)
+    {
         foreach (var brush in brushes)
         {
             using var paint = brush.CreatePaint();

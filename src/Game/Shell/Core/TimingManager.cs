@@ -14,9 +14,12 @@ public sealed class TimingManager : SceneSingleton<TimingManager>
 
     private bool IsSwitchedOn => _cdTime > 0;
 
-    public void SetCDTime()
+    /// <summary>Takes the cool-down from the remote configuration. 0 or less switches the mechanism off.</summary>
+    public void SetCDTime() => SetCDTime(RemoteConfig.Instance.UiInterstitialTime);
+
+    internal void SetCDTime(float seconds)
     {
-        _cdTime = RemoteConfig.Instance.UiInterstitialTime;
+        _cdTime = seconds;
         Log.Warning($"设置UI界面插屏的cd时间: {_cdTime}");
     }
 

@@ -78,7 +78,7 @@ public sealed partial class GameMgr
         }
     }
 
-    private static void CleanEventTestFiles()
+    internal static void CleanEventTestFiles()
     {
         FileUtil.DeleteDir(AppPaths.InData("data"));
         var eventAssets = new DirectoryInfo(AppPaths.InData("EventAssets"));

@@ -4,14 +4,14 @@ namespace LanternHunt.Game.Shell;
 public sealed record LogoArt(LogoArt.Line Upper, LogoArt.Line Lower) : Illustration
 {
     public static readonly LogoArt English = new(new("Lantern", 232, Tone.Gold), new("Hunt", 250, Tone.Cream));
-    public static readonly LogoArt French = new(new("Chasse aux", 150, Tone.Cream), new("Lanternes", 190, Tone.Gold));
+    public static readonly LogoArt French = new(new("Chasse aux", 156, Tone.Cream), new("Lanternes", 184, Tone.Gold));
 
     private const float ArchRadius = 1900;
     private const float UpperBaseline = 110;
     private const float LetterDepth = 16;
     private const float FoundRingSide = 250;
 
-    public override float Bleed => 40;
+    public override float Bleed => 110;
 
     protected internal override SKRect Frame => new(-520, -420, 520, 400);
 
@@ -24,7 +24,7 @@ public sealed record LogoArt(LogoArt.Line Upper, LogoArt.Line Lower) : Illustrat
             new FoundRing().Paint(canvas, new(FoundRingSide, FoundRingSide));
 
         using var upper = Arch(Upper, UpperBaseline);
-        using var lower = Arch(Lower, UpperBaseline + Lower.Size * 0.74f + 46);
+        using var lower = Arch(Lower, UpperBaseline + Lower.Size * 0.92f);
         DrawBacking(canvas, upper, lower);
         DrawLetters(canvas, upper, Upper.Tone);
         DrawLetters(canvas, lower, Lower.Tone);
@@ -32,10 +32,9 @@ public sealed record LogoArt(LogoArt.Line Upper, LogoArt.Line Lower) : Illustrat
 
     private static void DrawLantern(SKCanvas canvas, SKPoint centre, LanternHue hue, float tilt)
     {
-        using (canvas.At(centre.X, centre.Y, 0.86f))
+        using (canvas.At(centre.X, centre.Y, 0.86f, tilt))
         {
-            canvas.RotateDegrees(tilt);
-            canvas.DrawCircle(0, 0, 120, Brush.Blur(Palette.Glow.At(0.6f), 30));
+            canvas.Disc(0, 0, 120, Brush.Blur(Palette.Glow.At(0.6f), 30));
             new LanternArt(hue).Draw(canvas);
         }
     }
@@ -60,15 +59,18 @@ public sealed record LogoArt(LogoArt.Line Upper, LogoArt.Line Lower) : Illustrat
     private static void DrawBacking(SKCanvas canvas, params SKPath[] lines)
     {
         DrawLayer(34, 96, Brush.Blur(Palette.Shade.At(0.5f), 18));
-        DrawLayer(22, 92, Brush.Fill(Tone.Red.Lip));
-        DrawLayer(8, 92, Brush.Fill(Palette.Glow));
-        DrawLayer(8, 80, Brush.Fill(Tone.Red.Base));
+        DrawLayer(22, 92, Tone.Red.Lip);
+        DrawLayer(8, 92, Palette.Glow);
+        DrawLayer(8, 80, Tone.Red.Base);
 
-        void DrawLayer(float down, float thickness, SKPaint paint)
+        void DrawLayer(float down, float thickness, Brush brush)
         {
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, thickness, SKStrokeJoin.Round);
-            using (canvas.At(0, down))
-                Array.ForEach(lines, line => canvas.DrawPath(line, paint));
+            using var moved = canvas.At(0, down);
+            foreach (var line in lines)
+            {
+                canvas.Path(line, brush);
+                canvas.Path(line, brush.Stroked(thickness));
+            }
         }
     }
 
@@ -77,16 +79,16 @@ public sealed record LogoArt(LogoArt.Line Upper, LogoArt.Line Lower) : Illustrat
         foreach (var down in new[] { LetterDepth, LetterDepth / 2, 0 })
         {
             using (canvas.At(0, down))
-                canvas.DrawPath(letters, Brush.Stroke(Palette.Ink, 20));
+                canvas.Path(letters, Brush.Stroke(Palette.Ink, 20));
         }
         for (var down = LetterDepth; down > 0; down -= 2)
         {
             using (canvas.At(0, down))
-                canvas.DrawPath(letters, Brush.Fill(tone.Lip));
+                canvas.Path(letters, tone.Lip);
         }
         using (canvas.At(0, -3))
-            canvas.DrawPath(letters, Brush.Fill(Palette.White));
-        canvas.DrawPath(letters, Brush.Vertical(letters.TightBounds, tone.Top, tone.Base));
+            canvas.Path(letters, Palette.White);
+        canvas.Path(letters, Brush.Vertical(letters.TightBounds, tone.Top, tone.Base));
     }
 
     public sealed record Line(string Text, float Size, Tone Tone);

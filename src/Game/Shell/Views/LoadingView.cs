@@ -11,7 +11,11 @@ public sealed class LoadingView : ViewBase
     public override void Back() { }
 
     protected override Node Build() =>
-        new Scrim { _animator, new TermLabel(TextStyle.Heading.OnDark, ILConsts.Loading) { Y = -210 } };
+        new Scrim
+        {
+            _animator,
+            new TermLabel(TextStyle.Heading.OnDark, ILConsts.Loading) { Y = -210 },
+        };
 
     protected override void OnShow(object?[] datas)
     {

@@ -4,7 +4,10 @@ namespace LanternHunt.Game.Shell;
 [View("MessageView", EViewLayer.TipLayer, DontDestroy = true)]
 public sealed class MessageView : ViewBase
 {
-    private static readonly ButtonSize HalfWidth = ButtonSize.Large with { Width = (Popup.ContentWidth - Gap.Large) / 2 };
+    private static readonly ButtonSize HalfWidth = ButtonSize.Large with
+    {
+        Width = (Popup.ContentWidth - Gap.Large) / 2,
+    };
 
     private readonly Label TMPContent = new(TextStyle.Body with { Size = 48 });
     private Popup _popup = null!;

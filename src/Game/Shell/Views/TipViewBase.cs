@@ -1,7 +1,8 @@
 namespace LanternHunt.Game.Shell;
 
 /// <summary>A help pop-up that reveals its title, three rows, the arrows between them and a last line, one after the other.</summary>
-public abstract class TipViewBase(string titleTerm, TipRow first, TipRow second, TipRow third, string bottomTerm) : ViewBase
+public abstract class TipViewBase(string titleTerm, TipRow first, TipRow second, TipRow third, string bottomTerm)
+    : ViewBase
 {
     protected const float waitTime = 0.325f;
 
@@ -21,7 +22,16 @@ public abstract class TipViewBase(string titleTerm, TipRow first, TipRow second,
 
     protected override Node Build()
     {
-        var popup = new Popup(titleTerm, onClose: CloseSelf) { first, arrow1, second, arrow2, third, new Node(), textBottom };
+        var popup = new Popup(titleTerm, onClose: CloseSelf)
+        {
+            first,
+            arrow1,
+            second,
+            arrow2,
+            third,
+            new Node(),
+            textBottom,
+        };
         popup.Content.Spacing = Gap.Small;
         textTitle = popup.Ribbon;
         return popup;
@@ -30,11 +40,22 @@ public abstract class TipViewBase(string titleTerm, TipRow first, TipRow second,
     protected override void OnShow(object?[] datas)
     {
         StopRevealing();
-        foreach (var part in new[] { textTitle, first.Picture, arrow1, second.Picture, arrow2, third.Picture, textBottom })
+        foreach (
+            var part in new[] { textTitle, first.Picture, arrow1, second.Picture, arrow2, third.Picture, textBottom }
+        )
             part.Scale = Vector2.Zero;
         first.Caption.Alpha = second.Caption.Alpha = third.Caption.Alpha = 0;
 
-        Action[] steps = [ActionShowFirst, ActionShowSecond, ActionShowThird, ActionShowFourth, ActionShowFifth, ActionShowSixth, ActionShowSeventh];
+        Action[] steps =
+        [
+            ActionShowFirst,
+            ActionShowSecond,
+            ActionShowThird,
+            ActionShowFourth,
+            ActionShowFifth,
+            ActionShowSixth,
+            ActionShowSeventh,
+        ];
         Array.ForEach(steps, _queueShowGraduallyActions.Enqueue);
         PlayQueueAction();
     }

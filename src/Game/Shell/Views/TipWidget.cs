@@ -18,7 +18,13 @@ public sealed class TipWidget : Node
         _bubble.Pivot = new Vector2(0.5f, hangsBelow ? 1 : 0);
         _bubble.Y = direction * TailSide / 2;
         _bubble.Add(TxtTip);
-        var tail = new Box(Palette.Paper) { Size = new(TailSide), CornerRadius = 6, Rotation = 45, Y = _bubble.Y + direction * 4 };
+        var tail = new Box(Palette.Paper)
+        {
+            Size = new(TailSide),
+            CornerRadius = 6,
+            Rotation = 45,
+            Y = _bubble.Y + direction * 4,
+        };
         Add(_transTip).AddRange([_bubble, tail]);
     }
 

@@ -24,15 +24,22 @@ public class StartUpTests
         Play.Run(game =>
         {
             game.AllowError("Splash");
+            game.AllowError("Firebase");
+            // Without the cloud for a minute, no update brings the stage list back.
+            PlatformServices.Cloud = new FlakyCloud(failures: 5);
             game.WaitForFirstFrameOf<SplashView>();
             var data = GameGlobalData.Instance;
             var stages = data.GameStageConfig;
             data.GameStageConfig = null;
             game.Wait(45);
             Assert.True(game.Shows<SplashView>());
-            Assert.Single(game.LogLines, line => line.EndsWith("Splash Loading exception in GameStageConfig_Init state"));
             data.GameStageConfig = stages;
             game.WaitUntilGone<SplashView>(2);
+            game.WaitUntil(() => GameMgr.HasFirebaseInit);
+            Assert.Single(
+                game.LogLines,
+                line => line.EndsWith("Splash Loading exception in GameStageConfig_Init state")
+            );
         });
 
     [Fact]
@@ -48,7 +55,10 @@ public class StartUpTests
             game.WaitUntilGone<SplashView>(2);
 
             game.WaitUntil(() => GameMgr.HasFirebaseInit, 200);
-            Assert.Equal([2, 4, 8, 16, 32, 64, 64], cloud.Checks.Zip(cloud.Checks.Skip(1), (a, b) => (int)MathF.Round(b - a)));
+            Assert.Equal(
+                [2, 4, 8, 16, 32, 64, 64],
+                cloud.Checks.Zip(cloud.Checks.Skip(1), (a, b) => (int)MathF.Round(b - a))
+            );
             Assert.Equal(1, ready);
         });
 
@@ -114,7 +124,9 @@ public class StartUpTests
         });
 
     private static string LastLevelList() =>
-        AppPaths.InData(StorageConfig.LoadPackaged<GameStageConfig>(GameDefine.ResGameStagesConfig)!.StageConfigs[^1].StageID);
+        AppPaths.InData(
+            StorageConfig.LoadPackaged<GameStageConfig>(GameDefine.ResGameStagesConfig)!.StageConfigs[^1].StageID
+        );
 
     private sealed class FlakyCloud(int failures) : ICloudApp
     {
@@ -128,6 +140,7 @@ public class StartUpTests
             return Checks.Count > failures ? _real.CheckDependenciesAsync() : Task.FromResult(false);
         }
 
-        public Task<string> GetInstallationTokenAsync(bool forceRefresh) => _real.GetInstallationTokenAsync(forceRefresh);
+        public Task<string> GetInstallationTokenAsync(bool forceRefresh) =>
+            _real.GetInstallationTokenAsync(forceRefresh);
     }
 }

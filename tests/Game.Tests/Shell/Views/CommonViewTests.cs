@@ -27,7 +27,8 @@ public class CommonViewTests
         {
             var views = game.StartViewsOnly();
             views.ViewLayer_FixedRoot.Add(Backdrop.Skyline());
-            int failures = 0, closes = 0;
+            int failures = 0,
+                closes = 0;
             EventMgr.Instance.AddListener<EventNextButtonLoadFaile>(_ => failures++);
             views.ShowView<LoadingView>();
             game.WaitFor<LoadingView>();
@@ -59,7 +60,14 @@ public class CommonViewTests
 
             void Answer(Action how)
             {
-                MessageView.ShowMessage(null, ILUtil.Translate(ILConsts.GameQuit), true, true, () => ran.Add("ok"), () => ran.Add("cancel"));
+                MessageView.ShowMessage(
+                    null,
+                    ILUtil.Translate(ILConsts.GameQuit),
+                    true,
+                    true,
+                    () => ran.Add("ok"),
+                    () => ran.Add("cancel")
+                );
                 game.WaitFor<MessageView>();
                 how();
                 game.WaitUntilGone<MessageView>();
@@ -88,7 +96,7 @@ public class CommonViewTests
     public Task A_bubble_outlives_the_click_that_asked_for_it_but_not_the_next() =>
         Play.Run(game =>
         {
-            var bubble = new Tools.TipWidget { Position = new(400, -60) };
+            var bubble = new TipWidget { Position = new(400, -60) };
             bubble.TxtTip.Show(ILConsts.UnlockBubbleText, 12);
             var button = new Button(Emoji.Lock, bubble.Show) { X = 400 };
             game.Stage(new Node { button, bubble });
@@ -96,7 +104,7 @@ public class CommonViewTests
             game.Wait(1);
             Assert.True(bubble.IsShown);
             Assert.InRange(bubble.TxtTip.CanvasRect.Right, 0, 540);
-            game.Screenshot(nameof(Tools.TipWidget));
+            game.Screenshot(nameof(TipWidget));
 
             game.ClickAt(Vector2.Zero);
             Assert.False(bubble.IsShown);

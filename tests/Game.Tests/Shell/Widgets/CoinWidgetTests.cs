@@ -24,11 +24,17 @@ public class CoinWidgetTests
         Play.Run(game =>
         {
             var counter = game.Stage(new CoinLabelView { Position = new(400, 800) });
-            var reward = game.Stage(new Tools.CoinFlyWidget(counter));
+            var reward = game.Stage(new CoinFlyWidget(counter));
             counter.SetCoinText(100);
             reward.ShowAmount("7");
             List<int> callbacks = [];
-            reward.CoinFly(7, reward.CanvasPosition, counter.GetTargetTrans().CanvasPosition, false, () => callbacks.Add(counter.Shown));
+            reward.CoinFly(
+                7,
+                reward.CanvasPosition,
+                counter.GetTargetTrans().CanvasPosition,
+                false,
+                () => callbacks.Add(counter.Shown)
+            );
 
             game.Wait(0.2f);
             var lead = reward.FindAll<Image>().MaxBy(coin => coin.CanvasPosition.X)!.CanvasPosition;

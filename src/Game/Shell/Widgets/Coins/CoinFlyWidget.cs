@@ -11,7 +11,10 @@ public sealed class CoinFlyWidget : Prize
 
     private readonly CoinLabelView _coinLabel;
     private readonly Node _objCoinEffect = new() { Active = false };
-    private readonly Node[] _rectCoins = [.. Enumerable.Range(0, CoinCount).Select(_ => new Image(Illustrations.Coin, CoinSide))];
+    private readonly Node[] _rectCoins =
+    [
+        .. Enumerable.Range(0, CoinCount).Select(_ => new Image(Illustrations.Coin, CoinSide)),
+    ];
 
     /// <param name="coinLabel">The counter that receives the coins.</param>
     /// <param name="art">What the coins leave from; by default one large coin.</param>
@@ -47,7 +50,10 @@ public sealed class CoinFlyWidget : Prize
     {
         foreach (var coin in _rectCoins)
         {
-            coin.FlyAlong(path, FlightSeconds).Ease(Ease.InSine).Protected().OnComplete(() => OnLanded(coin, amount, callback));
+            coin.FlyAlong(path, FlightSeconds)
+                .Ease(Ease.InSine)
+                .Protected()
+                .OnComplete(() => OnLanded(coin, amount, callback));
             yield return Wait.Seconds(Durations.FlightStagger);
         }
     }

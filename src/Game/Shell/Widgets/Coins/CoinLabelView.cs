@@ -46,7 +46,8 @@ public class CoinLabelView : CoinCounter
     public Node GetTargetTrans() => Icon;
 
     /// <summary>Counts up from the number shown. The balance itself is the caller's business.</summary>
-    public void AddCoinEffect(int count, float time, Action? succeedAction = null) => StartRoutine(CountUp(count, time, succeedAction));
+    public void AddCoinEffect(int count, float time, Action? succeedAction = null) =>
+        StartRoutine(CountUp(count, time, succeedAction));
 
     protected override void Awake() => EventMgr.Instance.AddListener<EventCoinChange>(OnCoinNumChangeEvent);
 
@@ -71,5 +72,8 @@ public class CoinLabelView : CoinCounter
     }
 
     private Tween Swell(float icon, float number) =>
-        new Sequence(this).Append(Icon.ScaleTo(icon, SwellSeconds)).Join(Label.ScaleTo(number, SwellSeconds)).Protected();
+        new Sequence(this)
+            .Append(Icon.ScaleTo(icon, SwellSeconds))
+            .Join(Label.ScaleTo(number, SwellSeconds))
+            .Protected();
 }
