@@ -34,8 +34,8 @@ public class KitTests
             var buttons = Show(game, MockUps.Sheet()).FindAll<Button>().ToDictionary(button => button.Name);
             var (hovered, pressed) = (buttons["Hovered"], buttons["Pressed"]);
             const int finger = 7;
-            game.World.Input.PointerMove(Input.MouseId, hovered.CanvasCentre);
             game.World.Input.PointerDown(finger, pressed.CanvasCentre);
+            game.World.Input.PointerMove(Input.MouseId, hovered.CanvasCentre);
             game.Wait(0.3f);
             game.Screenshot("KitSheet");
             Assert.True(hovered.Face.Offset.Y > 0 && pressed.Face.Offset.Y < 0);
@@ -55,7 +55,10 @@ public class KitTests
             var beneath = Show(game, new Button(Glyph.Gear, () => clicks.Add("beneath")) { Y = 880 });
             var sentence = new Label(TextStyle.Body, "Short");
             var button = new Button(ILConsts.Claim, Tone.Gold, () => clicks.Add("claim")) { Price = 10 };
-            var popup = Show(game, new Popup(ILConsts.Claim, Mood.Calm, () => clicks.Add("close")) { sentence, button });
+            var popup = Show(
+                game,
+                new Popup(ILConsts.Claim, Mood.Calm, () => clicks.Add("close")) { sentence, button }
+            );
             float shortHeight = popup.Panel.Height;
 
             sentence.Text = button.Text = popup.Ribbon.Title.Text = ILUtil.Translate(ILConsts.Tip_NO_LEVEL);
@@ -107,6 +110,24 @@ public class KitTests
             Assert.Equal("הולנד", record.Text);
             record.ShowRecord(null, "Netherlands");
             Assert.Equal("Netherlands", record.Text);
+        });
+
+    [Fact]
+    public Task Default_motions_leave_a_node_at_rest_where_it_belongs() =>
+        Play.Run(game =>
+        {
+            var star = Show(game, new Star(100));
+            var target = new Vector2(300, 700);
+            Func<Tween>[] motions = [() => star.FlyInArc(target, place: 2), star.PopIn, star.Land, star.Bump];
+            foreach (var start in motions)
+            {
+                var motion = start();
+                game.WaitUntil(() => !motion.IsActive, seconds: 1);
+                Assert.Equal((Vector2.One, 1f), (star.Scale, star.Alpha));
+                Assert.True(Vector2.Distance(target, star.CanvasCentre) < 0.01f);
+            }
+            Assert.Single(star.FindAll<Particles>());
+            game.WaitUntil(() => star.Children.Count == 0, seconds: 2);
         });
 
     [Fact]

@@ -12,7 +12,12 @@ internal static class MockUps
         lanterns.Hang(new EntryLantern(Emoji.Daily, "Daily", LanternHue.Amber), -340, cord: 36);
         lanterns.Hang(new EntryLantern(Emoji.Postcards, "Postcards", LanternHue.Rose), 0);
         lanterns.Hang(new EntryLantern(Emoji.Versus, "Versus", LanternHue.Mint) { IsLocked = true }, 340, cord: 36);
-        var stamp = new Stamp(isLarge: true) { Picture = Picture, Y = 44, Rotation = 2.5f };
+        var stamp = new Stamp(isLarge: true)
+        {
+            Picture = Picture,
+            Y = 44,
+            Rotation = 2.5f,
+        };
         stamp.Add(new Ribbon("Netherlands") { Y = 330, MinWidth = 540 });
         return new Screen
         {
@@ -21,14 +26,23 @@ internal static class MockUps
             Coins().At(Anchor.TopLeft, 32, -40),
             new Button(Glyph.Gear) { new Badge() }.At(Anchor.TopRight, -32, -36),
             stamp,
-            new Button("Play", Tone.Gold, size: new(740, 180, TextStyle.Display)) { Y = -614, CornerRadius = Radius.Panel },
+            new Button("Play", Tone.Gold, size: new(740, 180, TextStyle.Display))
+            {
+                Y = -614,
+                CornerRadius = Radius.Panel,
+                Subtitle = { Text = "Stage 3-7" },
+            },
             new Mascot(scale: 0.76f) { Position = new(254, -350) },
         };
     }
 
     public static Node Result()
     {
-        var bar = new ProgressBar { new Star(104) { IsLit = true, X = -310 }, new Chest(ChestColor.Jade, 180).At(340, 20) };
+        var bar = new ProgressBar
+        {
+            new Star(104) { IsLit = true, X = -310 },
+            new Chest(ChestColor.Jade, 150).At(350, 0),
+        };
         bar.ShowCount(11, 15);
         bar.X = -50;
         return new Screen
@@ -38,8 +52,18 @@ internal static class MockUps
             Flourish.ConfettiRain(),
             Coins().At(Anchor.TopRight, -32, -40),
             new Ribbon("Level complete!") { Y = 660 },
-            new Star(236) { IsLit = true, Position = new(-282, 320), Rotation = 14 },
-            new Star(236) { IsLit = true, Position = new(282, 320), Rotation = -14 },
+            new Star(236)
+            {
+                IsLit = true,
+                Position = new(-282, 320),
+                Rotation = 14,
+            },
+            new Star(236)
+            {
+                IsLit = true,
+                Position = new(282, 320),
+                Rotation = -14,
+            },
             new Star(300) { IsLit = true, Y = 384 },
             new Panel(940) { new TermLabel(TextStyle.Body, ILConsts.Ranking_display, 1284), bar }.At(0, -440),
             new Mascot(Mood.Happy) { Position = new(40, -80) },
@@ -58,7 +82,15 @@ internal static class MockUps
                 : level == 7 ? StampState.Current
                 : StampState.Locked;
             var picture = level == 6 ? null : Picture;
-            stamps.Add(new Stamp { Look = look, Picture = picture, Number = $"{level}", Stars = (7 - level) % 4 });
+            stamps.Add(
+                new Stamp
+                {
+                    Look = look,
+                    Picture = picture,
+                    Number = $"{level}",
+                    Stars = (7 - level) % 4,
+                }
+            );
         }
         stamps.Children[6].Add(new Button(Glyph.Play) { Tone = Tone.Gold, Size = new(112) });
         return new Screen { Backdrop.Quiet(), stamps, new Header("Levels", null, Coins()) };
@@ -94,7 +126,15 @@ internal static class MockUps
         rows.Add(new Tabs("Coins", "Offers"));
         for (int rank = 0; rank < 8; rank++)
             rows.Add(new ListRow(new CoinHeap(rank), $"{100 << rank}", Small($"${1 << rank}.99", Tone.Jade)));
-        rows.Children[1].Add(new Badge("HOT") { Anchor = Anchor.TopLeft.Centred, Position = new(44, -14), Rotation = 12 });
+        rows.Children[1]
+            .Add(
+                new Badge("HOT")
+                {
+                    Anchor = Anchor.TopLeft.Centred,
+                    Position = new(44, -14),
+                    Rotation = 12,
+                }
+            );
         ((ListRow)rows.Children[3]).Detail.Text = "The travellers' favourite";
         return new Screen { Backdrop.Quiet(), rows.At(Anchor.Top, 0, -204), new Header("Store", null) };
     }
@@ -145,17 +185,49 @@ internal static class MockUps
     {
         var paper = new Panel(1000)
         {
-            Line(Small("Hovered", Tone.Gold), Small("Pressed", Tone.Jade), new Button("Off", Tone.Plum, size: ButtonSize.Small) { Enabled = false, Price = 5 }),
-            new Button("A label that is far too long to stand on one line of any button", Tone.Jade) { Icon = Emoji.Hint },
-            Line(new Switch(isOn: true), new Switch(), new Flag("NL").Shown(), new FoundRing().Shown(), new Spinner(110), new ProgressRing(Emoji.Piece) { Value = 0.6f }),
+            Line(
+                Small("Hovered", Tone.Gold),
+                Small("Pressed", Tone.Jade),
+                new Button("Off", Tone.Plum, size: ButtonSize.Small) { Enabled = false, Price = 5 }
+            ),
+            new Button("A label that is far too long to stand on one line of any button", Tone.Jade)
+            {
+                Icon = Emoji.Hint,
+            },
+            Line(
+                new Switch(isOn: true),
+                new Switch(),
+                new Flag("NL").Shown(),
+                new Spinner(110),
+                new ProgressRing(Emoji.Piece) { Value = 0.6f }
+            ),
+            Line([
+                .. new[] { 0.15f, 0.3f, 0.4f, 0.7f }.Select(share => new Chest(ChestColor.Red, 160)
+                {
+                    Openness = share,
+                }),
+            ]),
             new TextField("Your name"),
-            Line(new ProgressBar(260) { Value = 0.02f }, new ProgressBar(260) { Value = 0.5f, Fill = BarFillSkin.Green }, new ProgressBar(260) { Value = 1 }),
+            Line(
+                new ProgressBar(260) { Value = 0.02f },
+                new ProgressBar(260) { Value = 0.5f, Fill = BarFillSkin.Green },
+                new ProgressBar(260) { Value = 1 }
+            ),
             Line([.. Enum.GetValues<Mood>().Select(mood => new CatHead(mood, 0.46f))]),
         };
         var sheet = new Column
         {
-            Line(new Chip(Emoji.Life, "4", 150, Chip.InPlayHeight), new Chip(Emoji.Clock, "45s"), Coins(), Illustrations.AppIcon.Shown()),
-            Line(new ProgressBar(600, onDark: true) { Value = 0.44f }, new StarRow(72, onDark: true) { Lit = 1 }),
+            Line(
+                new Chip(Emoji.Life, "4", 150, Chip.InPlayHeight),
+                new Chip(Emoji.Clock, "45s"),
+                Coins(),
+                Illustrations.AppIcon.Shown()
+            ),
+            Line(
+                new ProgressBar(600, onDark: true) { Value = 0.44f },
+                new StarRow(72, onDark: true) { Lit = 1 },
+                new FoundRing().Shown()
+            ),
             new Toast(ILUtil.Format(ILConsts.UnlockBubbleText, 5)),
             new Toast(ILUtil.Translate(ILConsts.Tip_NO_LEVEL)),
             paper,

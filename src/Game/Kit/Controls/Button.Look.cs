@@ -48,6 +48,7 @@ public partial class Button
         _icon.IsGrey = !Enabled && Icon is not Glyph;
         _price.Icon.IsGrey = !Enabled;
         Label.Style = _price.Label.Style = _textStyle.On(tone);
+        Subtitle.Style = _textStyle.In(tone.Text) with { Size = Math.Max(TextStyle.Badge.Size, _textStyle.Size / 2) };
     }
 
     private void MoveFace(PressState state)

@@ -13,6 +13,7 @@ public partial class Button : Pressable
 
     private readonly TextStyle _textStyle;
     private readonly Row _content = new() { Spacing = 20 };
+    private readonly Column _texts = new() { Spacing = -Gap.Tiny };
     private readonly Image _icon = new(null, 0) { Active = false };
     private readonly Amount _price;
     private float _fittedWidth;
@@ -30,8 +31,9 @@ public partial class Button : Pressable
         if (term is not null)
             Name = term;
 
-        _content.Add(_icon);
-        Label = _content.Add(new TermLabel(_textStyle, term));
+        Label = _texts.Add(new TermLabel(_textStyle, term));
+        Subtitle = _texts.Add(new TermLabel(TextStyle.Caption));
+        _content.AddRange([_icon, _texts]);
         _price = _content.Add(new Amount(Illustrations.Coin, _textStyle) { Active = false });
         AddRange([_halo, _lip, Face]);
         Face.Add(_content);
@@ -47,6 +49,9 @@ public partial class Button : Pressable
     }
 
     public TermLabel Label { get; }
+
+    /// <summary>A smaller line under the label; it takes no room while empty.</summary>
+    public TermLabel Subtitle { get; }
 
     /// <summary>The label's text, for what is not a term: a store price, a count.</summary>
     public string Text
@@ -100,14 +105,15 @@ public partial class Button : Pressable
 
     private void FitContent()
     {
-        Label.Active = Text != "";
+        _texts.Active = Text != "";
+        Subtitle.Active = Subtitle.Text != "";
         _icon.Active = Icon is not null;
-        bool isIconAlone = !Label.Active && !_price.Active;
+        bool isIconAlone = !_texts.Active && !_price.Active;
         float glyphSide = isIconAlone ? Math.Min(Width, Height) * 0.58f : _textStyle.Size * 1.25f;
         _icon.Size = new Vector2(Icon is Glyph ? glyphSide : glyphSide * 1.22f);
 
         float besideLabel = 2 * SidePadding + Room(_icon) + Room(_price);
-        Label.MaxWidth = FitsContent ? LongestFittedLabel : Width - besideLabel;
+        Label.MaxWidth = Subtitle.MaxWidth = FitsContent ? LongestFittedLabel : Width - besideLabel;
         if (FitsContent)
             Width = _fittedWidth = MathF.Ceiling(Math.Max(MinWidth, _content.Size.X + 2 * SidePadding));
     }

@@ -20,6 +20,8 @@ public class Tappable : Pressable
     public new T Add<T>(T item)
         where T : SceneObject => item is Node ? Body.Add(item) : base.Add(item);
 
+    public new void AddRange(IEnumerable<Node> children) => Body.AddRange(children);
+
     protected override void OnStateChanged(PressState state)
     {
         if (state == PressState.Pressed && !IsSilent)

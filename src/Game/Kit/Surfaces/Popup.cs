@@ -19,7 +19,7 @@ public class Popup : Node
     public Popup(string? titleTerm, Mood? mascot = null, Action? onClose = null)
     {
         Anchor = Anchor.Fill;
-        AddRange([Scrim, Panel]);
+        base.AddRange([Scrim, Panel]);
         Ribbon = new Ribbon(titleTerm)
         {
             Anchor = Anchor.Top.Centred,
@@ -56,6 +56,12 @@ public class Popup : Node
         if (item is Button button)
             button.MinWidth = Math.Max(button.MinWidth, SmallButtonWidth);
         return item is Node ? Content.Add(item) : base.Add(item);
+    }
+
+    public new void AddRange(IEnumerable<Node> children)
+    {
+        foreach (var child in children.ToArray())
+            Add(child);
     }
 
     protected override void Arrange() => Panel.Size = Content.Size;
