@@ -135,11 +135,11 @@ public class KitTests
         Play.Run(game =>
         {
             int openings = 0;
-            var chest = Show(game, new Chest(ChestColor.Red));
+            var chest = Show(game, new ChestFigure(ChestColor.Red));
             chest.Open(() => openings++);
             game.Step(5);
             Tween.KillAll();
-            game.Wait(3 * Chest.OpeningSeconds);
+            game.Wait(3 * ChestFigure.OpeningSeconds);
             Assert.Equal((1, 1f), (openings, chest.Openness));
         });
 

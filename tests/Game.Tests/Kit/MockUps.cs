@@ -41,7 +41,7 @@ internal static class MockUps
         var bar = new ProgressBar
         {
             new Star(104) { IsLit = true, X = -310 },
-            new Chest(ChestColor.Jade, 150).At(350, 0),
+            new ChestFigure(ChestColor.Jade, 150).At(350, 0),
         };
         bar.ShowCount(11, 15);
         bar.X = -50;
@@ -144,9 +144,9 @@ internal static class MockUps
         {
             new Well
             {
-                new Chest(ChestColor.Red, 248),
+                new ChestFigure(ChestColor.Red, 248),
                 new Image(Glyph.Arrow.In(Tone.Red.Top), 104),
-                new Chest(ChestColor.Brown, 176),
+                new ChestFigure(ChestColor.Brown, 176),
             },
             new TermLabel(TextStyle.Body, "If you quit now, your chest drops back to the first grade."),
             new Button("Resume", Tone.Gold),
@@ -171,7 +171,7 @@ internal static class MockUps
             new Rays(1520, 0.4f) { Y = 160 },
             new Prize(CoinHeap.Reward, "+20") { Position = new(-170, 620) },
             new Prize(Emoji.Piece, "+2") { Position = new(170, 620) },
-            new Chest(ChestColor.Jade, 600) { Openness = 1, Y = 60 },
+            new ChestFigure(ChestColor.Jade, 600) { Openness = 1, Y = 60 },
             new Particles(Flourish.Twinkles) { Size = new(900, 600), Y = 200 },
             new Panel(940)
             {
@@ -202,7 +202,7 @@ internal static class MockUps
                 new ProgressRing(Emoji.Piece) { Value = 0.6f }
             ),
             Line([
-                .. new[] { 0.15f, 0.3f, 0.4f, 0.7f }.Select(share => new Chest(ChestColor.Red, 160)
+                .. new[] { 0.15f, 0.3f, 0.4f, 0.7f }.Select(share => new ChestFigure(ChestColor.Red, 160)
                 {
                     Openness = share,
                 }),
