@@ -1,6 +1,9 @@
 global using System.Collections;
 global using System.Numerics;
 global using BrixFramework;
+global using Difference;
+global using GamePlay;
+global using GVEModule;
 global using LanternHunt.Engine;
 global using LanternHunt.Game.Account;
 global using LanternHunt.Game.Data;

@@ -8,11 +8,12 @@ public static class LevelSteps
     extension(GameDriver game)
     {
         /// <summary>The ids of the differences whose outlines show on both pictures, in order.</summary>
-        public int[] ShownOutlines => [.. game.LevelScreen.Pictures.Origin.Diffs.Keys.Where(game.LevelScreen.IsDiffFind).Order()];
+        public int[] ShownOutlines =>
+            [.. game.LevelScreen.Pictures.Origin.Diffs.Keys.Where(game.LevelScreen.IsDiffFind).Order()];
 
         public LevelView LevelScreen => game.WaitForFirstFrameOf<LevelView>();
 
-        /// <summary>Call before the first frame: the player has won the first main levels, with three stars each.</summary>
+        /// <summary>Call first, while the splash shows: the player has won the first main levels, with three stars each.</summary>
         public void SeedWonLevels(int count)
         {
             var data = GameGlobalData.Instance;
@@ -35,12 +36,13 @@ public static class LevelSteps
         /// <summary>Opens the player's next main level, and waits until it takes taps.</summary>
         public LevelView OpenNextLevel()
         {
-            // WIRE(MainView): click the home screen's play button in place of the next five lines;
+            // WIRE(MainView): click the home screen's play button in place of the lines up to the return;
             game.WaitUntil(() => MusicManager.IsMusicModuleLoadFinish && NextLevel() is not null);
             var (stage, level) = NextLevel()!.Value;
             var data = GameGlobalData.Instance.LoadStageLevelConfig(stage)!.GetLevelData(level);
             game.WaitUntilGone<SplashView>();
-            PictureAssetMgr.Instance.LoadMainPictureAsset(data, stage, level, null);
+            var picture = PictureAssetMgr.Instance.GetOrCreateMainPictureAsset(data, stage, level)!;
+            picture.LoadAB(() => Controller.LoadLevel(picture));
             return game.WaitForLevel();
         }
 
@@ -48,7 +50,10 @@ public static class LevelSteps
         public LevelView WaitForLevel()
         {
             var view = game.LevelScreen;
-            game.WaitUntil(() => !Controller.IsFindAllDiff() && game.IsReachable(view.Pictures.Mix), what: "the level takes taps");
+            game.WaitUntil(
+                () => !Controller.IsFindAllDiff() && game.IsReachable(view.Pictures.Mix),
+                what: "the level takes taps"
+            );
             return view;
         }
 
@@ -74,7 +79,8 @@ public static class LevelSteps
         }
 
         /// <summary>Finds the remaining differences. The success animation and the result screen follow.</summary>
-        public void FindAll() => game.Find([.. game.WaitForLevel().Pictures.Origin.Diffs.Keys.Except(game.ShownOutlines).Order()]);
+        public void FindAll() =>
+            game.Find([.. game.WaitForLevel().Pictures.Origin.Diffs.Keys.Except(game.ShownOutlines).Order()]);
 
         /// <summary>Finds the remaining differences and waits until the win is recorded, which opens the result screen.</summary>
         public void WinLevel()

@@ -101,6 +101,6 @@ public sealed partial class PictureAssetMgr
     private void StartLevel(PictureAsset picture)
     {
         _succesCallBack?.Invoke();
-        // WIRE(LevelController): LevelController.LoadLevel(picture);
+        LevelController.Instance.LoadLevel(picture);
     }
 }

@@ -61,7 +61,11 @@ public sealed partial class LevelView
 
     private void OnCountdownUpdate(float timeLeft)
     {
-        if (PlayType == EPlayType.Event ? Reaches(EventGamePlay.WarningTime) : Reaches(DailyWarningTime) || Reaches(DailyLastWarningTime))
+        if (
+            PlayType == EPlayType.Event
+                ? Reaches(EventGamePlay.WarningTime)
+                : Reaches(DailyWarningTime) || Reaches(DailyLastWarningTime)
+        )
             PlayCountdownWarning();
 
         bool Reaches(float seconds) => Math.Abs(timeLeft - seconds) <= Time.Delta / 2;

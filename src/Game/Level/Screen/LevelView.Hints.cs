@@ -98,7 +98,8 @@ public sealed partial class LevelView
     private void InitLevelTutorial()
     {
         var isDue =
-            _levelControl.pictureAsset is MainPictureAsset { stageIndex: 0, levelIndex: <= LevelScale.LastTutorialLevel }
+            _levelControl.pictureAsset
+                is MainPictureAsset { stageIndex: 0, levelIndex: <= LevelScale.LastTutorialLevel }
             && !GameGlobalData.LocalData.IsUserOperateLevelScale
             && GameGlobalData.Instance.PlayedLevelCount >= LevelsBeforeZoomTutorial;
         if (isDue)

@@ -7,12 +7,16 @@ public sealed partial class LevelView
 
     private readonly Label _txtLevelTitle = new(TextStyle.Heading.OnDark) { MaxWidth = TitleWidth };
     private readonly Label _phaseText = new(TextStyle.Heading.OnDark) { MaxWidth = TitleWidth };
-    private readonly CoinLabelView _coinLabel = new();
+    private readonly CoinLabelView _coinLabel = new("level");
     private readonly DiffLabelWidget widgetDiffLabelWidget = new();
     private readonly LevelHeartWidget _widgetLevelHeart = new();
     private readonly TimeCountdownWidget _widgetTimeCountdown = new();
     private readonly GVEComboItem _widgetLevelCombo = new();
-    private readonly LevelScoreSliderWidget _widgetLevelScoreSlider = new(ScoreBarWidth) { Anchor = Anchor.Left, X = 124 };
+    private readonly LevelScoreSliderWidget _widgetLevelScoreSlider = new(ScoreBarWidth)
+    {
+        Anchor = Anchor.Left,
+        X = 124,
+    };
     private readonly HintButton _btnTip = new() { Anchor = Anchor.Right };
     private readonly Button _shareButton;
     private readonly ZoomGuide[] _zoomGuides;
@@ -21,7 +25,11 @@ public sealed partial class LevelView
     {
         Pictures = new PicturePair(this);
         _shareButton = new Button(Glyph.Share, OnShareBtnClick) { Anchor = Anchor.Left };
-        _zoomGuides = [Pictures.Origin.Add(new ZoomGuide(Pictures.Origin.Spotlight)), Pictures.Mix.Add(new ZoomGuide(Pictures.Mix.Spotlight))];
+        _zoomGuides =
+        [
+            Pictures.Origin.Add(new ZoomGuide(Pictures.Origin.Spotlight)),
+            Pictures.Mix.Add(new ZoomGuide(Pictures.Mix.Spotlight)),
+        ];
     }
 
     public PicturePair Pictures { get; }
@@ -44,7 +52,12 @@ public sealed partial class LevelView
         frame.PlaceOnTop(_widgetLevelHeart, 0, LevelFrame.SecondRow, x: Gap.Medium);
         frame.PlaceOnTop(_widgetTimeCountdown, 0, LevelFrame.SecondRow, x: Gap.Medium);
 
-        var idleHand = new Image(new Emoji("backhand-index-pointing-right"), 120) { Anchor = Anchor.Right, X = -290, Active = false };
+        var idleHand = new Image(new Emoji("backhand-index-pointing-right"), 120)
+        {
+            Anchor = Anchor.Right,
+            X = -290,
+            Active = false,
+        };
         frame.Bottom.AddRange([_shareButton, _widgetLevelScoreSlider, _btnTip, idleHand]);
         frame.AddRange([CheatButton, _10SButton]);
         frame.Add(new LongTimeNoOperation(idleHand));
@@ -52,7 +65,13 @@ public sealed partial class LevelView
     }
 
     private static Button CreateDebugButton(string text, Action onClick, Anchor anchor) =>
-        new(null, Tone.Cream, onClick, ButtonSize.Small) { Name = text, Text = text, Anchor = anchor, Active = false };
+        new(null, Tone.Cream, onClick, ButtonSize.Small)
+        {
+            Name = text,
+            Text = text,
+            Anchor = anchor,
+            Active = false,
+        };
 
     /// <summary>The score bar takes the share button's room until there is one.</summary>
     private void ShowShareButton(bool isShown)

@@ -40,7 +40,12 @@ public sealed partial class LevelView
         if (PlayType is EPlayType.Event or EPlayType.DC)
             _widgetTimeCountdown.FlyLightToTarget(target, TimeFlightSeconds, ScoreLives, Conclude);
         else if (PlayType == EPlayType.Main)
-            _widgetLevelHeart.FlyLightToTarget(target, LivesFlightSeconds, () => ScoreLives(_levelControl.Life), Conclude);
+            _widgetLevelHeart.FlyLightToTarget(
+                target,
+                LivesFlightSeconds,
+                () => ScoreLives(_levelControl.Life),
+                Conclude
+            );
         else
             Conclude();
 

@@ -78,6 +78,7 @@ public sealed partial class LevelView : ViewBase, ILevelScale
     private void InitWidgets()
     {
         _levelControl.levelGamePlay.SetLevelTitle(_phaseText, _txtLevelTitle);
+        _coinLabel.Refresh();
         widgetDiffLabelWidget.Init(_levelControl.TotalDiffNum);
         _widgetLevelHeart.Init(PlayType, GameDefine.LEVEL_LIFE_COUNT, _levelControl.Life);
         _widgetLevelCombo.Init(PlayType, ScoreConfig.comboDuration, resetCombo: true);

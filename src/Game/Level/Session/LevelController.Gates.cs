@@ -11,7 +11,8 @@ public sealed partial class LevelController
 
     public bool IsPassedShowHomeBtnFrontLevel() => PlayedLevelCount >= RemoteConfig.Instance.HowManyLevelsShowHome;
 
-    public bool IsPassedShowSpecialBtnFrontLevel() => PlayedLevelCount >= RemoteConfig.Instance.HowManyLevelsShowSpecial;
+    public bool IsPassedShowSpecialBtnFrontLevel() =>
+        PlayedLevelCount >= RemoteConfig.Instance.HowManyLevelsShowSpecial;
 
     /// <param name="levelCount">Wins to count beyond the recorded ones.</param>
     public bool IsPassedDailyChallengeFrontLevel(int levelCount = 0) =>

@@ -40,7 +40,13 @@ public sealed partial class LevelController
         if (levelView is not { } view || IsShowTip || IsFindAllDiff())
             return;
 
-        Analytics.LevelDiffFail(levelGamePlay.LevelType1, LevelID, levelGamePlay.LevelName, LevelStatistics.WholeSeconds, pos);
+        Analytics.LevelDiffFail(
+            levelGamePlay.LevelType1,
+            LevelID,
+            levelGamePlay.LevelName,
+            LevelStatistics.WholeSeconds,
+            pos
+        );
         view.ShowMiss(pos);
         LevelStatistics.ClickMiss();
         CoroutineUtil.Instance.StartDelayed(FramesUntilMissCosts, () => levelGamePlay.ClickError(view));

@@ -57,7 +57,7 @@ public sealed class LevelRecordData(
     public void NormalExit()
     {
         IsNormalExitLevel = true;
-        // WIRE(LevelStatistics): Duration = LevelStatistics.LevelDuration;
+        Duration = LevelStatistics.LevelDuration;
     }
 
     public bool IsRecordLevel(string pictureID) => IsNormalExitLevel && PictureID == pictureID;

@@ -7,8 +7,7 @@ namespace LanternHunt.Game.Shell;
 [SceneSingleton(ESceneSingletonType.ExitsInScene)]
 public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
 {
-    // WIRE(LevelView): typeof(LevelView) in place of null, and drop the question mark;
-    private static readonly Type? LevelScreen = null;
+    private static readonly Type LevelScreen = typeof(LevelView);
 
     /// <summary>The views that an interstitial may precede.</summary>
     private readonly List<Type> needInterstitialViewName =
@@ -28,9 +27,9 @@ public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
     public IReadOnlyDictionary<Type, ViewBase> LoadedViewDict => _loadedViewDict;
 
     /// <summary>Whether the latest load request was for the level screen.</summary>
-    public bool IsLevelView => curType is not null && curType == LevelScreen;
+    public bool IsLevelView => curType == LevelScreen;
 
-    internal bool IsLevelShown => LevelScreen is not null && GetView(LevelScreen) is { IsActived: true };
+    internal bool IsLevelShown => GetView(LevelScreen) is { IsActived: true };
 
     public void InitViewMgr()
     {

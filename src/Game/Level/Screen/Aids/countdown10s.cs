@@ -19,5 +19,6 @@ public sealed class countdown10s(Pressable _10s) : Component
     protected override void Awake() => _10s.Clicked += countdown;
 
     protected override void Update() =>
-        _10s.Active = LevelController.Instance is { levelView.IsActived: true, LevelPlayType: EPlayType.DC or EPlayType.Event };
+        _10s.Active =
+            LevelController.Instance is { levelView.IsActived: true, LevelPlayType: EPlayType.DC or EPlayType.Event };
 }

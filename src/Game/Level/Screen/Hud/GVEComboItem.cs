@@ -7,7 +7,11 @@ public sealed class GVEComboItem : Chip
 
     private readonly Image _imgFill = new(BarFillSkin.Gold) { Anchor = Anchor.Fill };
     private readonly Particles _psComboEffect = new(
-        ParticleStyle.Sparkles(Palette.Glow, Tone.Gold.Top, BarFillSkin.Red.Top) with { Burst = 10, Speed = (150, 420) }
+        ParticleStyle.Sparkles(Palette.Glow, Tone.Gold.Top, BarFillSkin.Red.Top) with
+        {
+            Burst = 10,
+            Speed = (150, 420),
+        }
     );
     private EPlayType _playType;
     private float _duration;
@@ -20,7 +24,15 @@ public sealed class GVEComboItem : Chip
         Alpha = 0;
         Label.Color = Tone.Gold.Top;
         (Label.Width, Label.X) = (-BarWidth - Gap.Tiny, -(BarWidth + Gap.Tiny) / 2);
-        Add(new Image(new BoxSkin(Palette.Dusk, Radius.Pill)) { Anchor = Anchor.Right, Size = new(BarWidth, 18), X = -4 }).Add(_imgFill);
+        Add(
+                new Image(new BoxSkin(Palette.Dusk, Radius.Pill))
+                {
+                    Anchor = Anchor.Right,
+                    Size = new(BarWidth, 18),
+                    X = -4,
+                }
+            )
+            .Add(_imgFill);
         Icon.Add(_psComboEffect);
     }
 

@@ -3,7 +3,12 @@ namespace LanternHunt.Game.Level;
 /// <summary>The light bulb, with the hint's price in coins or the sign of an ad.</summary>
 public sealed class HintButton : Button
 {
-    private readonly Image _adSign = new(Glyph.Ad.In(Palette.White), 64) { Anchor = Anchor.Right, X = -40, Active = false };
+    private readonly Image _adSign = new(Glyph.Ad.In(Palette.White), 64)
+    {
+        Anchor = Anchor.Right,
+        X = -40,
+        Active = false,
+    };
     private readonly Image _bulb = new(Emoji.Hint, 76) { Anchor = Anchor.Left, X = 16 };
     private readonly Amount _cost = new(Illustrations.Coin, TextStyle.Label.On(Tone.Jade))
     {

@@ -6,7 +6,12 @@ public sealed class LevelHeartWidget : Chip
     private const float ChangeSeconds = 0.5f;
     private const float ShakeStrength = 15;
 
-    private readonly ChangeLabel _txtChange = new() { Anchor = Anchor.Right.Centred, X = 70, Active = false };
+    private readonly ChangeLabel _txtChange = new()
+    {
+        Anchor = Anchor.Right.Centred,
+        X = 70,
+        Active = false,
+    };
     private readonly LightTrail _trail = new();
     private EPlayType _playType;
     private int _maxValue;

@@ -10,7 +10,12 @@ public sealed class TimeCountdownWidget : Chip
     private static readonly SKColor _timeRedColor = 0xFFFF3A3A;
     private static readonly Vector2 ChangeDrift = new(24, 0);
 
-    private readonly ChangeLabel _txtChange = new() { Anchor = Anchor.Right.Centred, X = 76, Active = false };
+    private readonly ChangeLabel _txtChange = new()
+    {
+        Anchor = Anchor.Right.Centred,
+        X = 76,
+        Active = false,
+    };
     private readonly LightTrail _trail = new();
     private readonly ClipPlayer _shake;
     private EPlayType _playType;
@@ -42,7 +47,13 @@ public sealed class TimeCountdownWidget : Chip
     /// <param name="shakeTime">The seconds left at which the warning begins.</param>
     /// <param name="updateCallback">Gets the time left in every counted frame.</param>
     /// <param name="timeOutCallback">Runs once when the time is up.</param>
-    public void Init(EPlayType playType, float totalTime, float shakeTime, Action<float>? updateCallback, Action? timeOutCallback)
+    public void Init(
+        EPlayType playType,
+        float totalTime,
+        float shakeTime,
+        Action<float>? updateCallback,
+        Action? timeOutCallback
+    )
     {
         (_playType, _totalTime, _shakeTime) = (playType, totalTime, shakeTime);
         (_updateCallback, _timeOutCallback) = (updateCallback, timeOutCallback);

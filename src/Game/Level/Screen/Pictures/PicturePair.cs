@@ -9,7 +9,11 @@ public sealed class PicturePair : Node
     private const float Seam = 8;
     private const float FindVolume = 0.56f;
 
-    private static readonly ParticleStyle FindSparkles = ParticleStyle.Sparkles(Palette.White, Palette.Glow, Tone.Gold.Top);
+    private static readonly ParticleStyle FindSparkles = ParticleStyle.Sparkles(
+        Palette.White,
+        Palette.Glow,
+        Tone.Gold.Top
+    );
 
     private readonly PictureMiss _pictureMiss = new();
     private Node? _screen;

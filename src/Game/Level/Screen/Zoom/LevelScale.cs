@@ -56,7 +56,13 @@ public sealed partial class LevelScale(Node rectOrigin, Node rectMix) : Componen
 
     private static void UserOperateScale()
     {
-        if (LevelController.Instance.pictureAsset is MainPictureAsset { stageIndex: 0, levelIndex: <= LastTutorialLevel })
+        if (
+            LevelController.Instance.pictureAsset is MainPictureAsset
+            {
+                stageIndex: 0,
+                levelIndex: <= LastTutorialLevel
+            }
+        )
             OperateLevelScale();
     }
 

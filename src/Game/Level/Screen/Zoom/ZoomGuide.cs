@@ -17,9 +17,17 @@ public sealed class ZoomGuide : Node
         _spotlight = spotlight;
         Active = false;
         Add(_mouse);
-        var caption = Add(new Image(BoxSkin.Well with { Color = Palette.Paper, HasShadow = true }) { Size = new(760, 104), Y = -230 });
+        var caption = Add(
+            new Image(BoxSkin.Well with { Color = Palette.Paper, HasShadow = true }) { Size = new(760, 104), Y = -230 }
+        );
         caption.Padding = Insets.Symmetric(Gap.Large, 0);
-        caption.Add(new Label(TextStyle.Body, ILUtil.Translate(ILConsts.ZoomGuide)) { Anchor = Anchor.Fill, Flow = TextFlow.Shrink });
+        caption.Add(
+            new Label(TextStyle.Body, ILUtil.Translate(ILConsts.ZoomGuide))
+            {
+                Anchor = Anchor.Fill,
+                Flow = TextFlow.Shrink,
+            }
+        );
         _player = Add(new ClipPlayer(new Clip(nameof(Roll), 2 * _delayAnimTime, Roll) { Loops = true }));
     }
 

@@ -1,7 +1,8 @@
 namespace LanternHunt.Game.Level;
 
 /// <summary>A timed level of a postcard event. In time mode a miss costs seconds instead of a life.</summary>
-public sealed class EventGamePlay(LevelController levelController, EventPictureAsset picture) : GamePlayBase(levelController)
+public sealed class EventGamePlay(LevelController levelController, EventPictureAsset picture)
+    : GamePlayBase(levelController)
 {
     /// <summary>The seconds left at which the countdown turns urgent.</summary>
     public const float WarningTime = 30;

@@ -71,7 +71,8 @@ public abstract class GamePlayBase(LevelController levelController)
     protected static void Caption(Label label, string? text) => (label.Text, label.Active) = (text, text is not null);
 
     /// <summary>The title of a level that is known by its place in a list.</summary>
-    protected static string NumberedTitle(int levelIndex) => $"{ILUtil.Translate(ILConsts.level_level)}-{levelIndex + 1}";
+    protected static string NumberedTitle(int levelIndex) =>
+        $"{ILUtil.Translate(ILConsts.level_level)}-{levelIndex + 1}";
 
     /// <summary>Notes the picture as begun, and tells whether it had been begun before.</summary>
     protected bool MarkUnfinished() => !GameGlobalData.PlayerNoFinishLevelData.Add(PictureID);

@@ -1,7 +1,8 @@
 namespace LanternHunt.Game.Level;
 
 /// <summary>A level of a stage.</summary>
-public sealed class MainGamePlay(LevelController levelController, MainPictureAsset picture) : GamePlayBase(levelController)
+public sealed class MainGamePlay(LevelController levelController, MainPictureAsset picture)
+    : GamePlayBase(levelController)
 {
     public MainPictureAsset pictureAsset { get; } = picture;
 
@@ -25,13 +26,13 @@ public sealed class MainGamePlay(LevelController levelController, MainPictureAss
     {
         playerStageData = GameGlobalData.Instance.GetPlayerStageData(pictureAsset.stageIndex);
         stageLevelConfig = GameGlobalData.Instance.LoadStageLevelConfig(pictureAsset.stageID);
-        // WIRE(RankManager): RankManager.Instance.isGetBudgetRank = false;
+        RankManager.Instance.isGetBudgetRank = false;
 
         var replay = IsCompleted;
         if (!replay && RemoteConfig.Instance.IsShowLevelEndRankText)
         {
             replay = MarkUnfinished();
-            // WIRE(RankManager): RankManager.Instance.EstimateNextRank();
+            RankManager.Instance.EstimateNextRank();
         }
 
         ReportStart(replay);

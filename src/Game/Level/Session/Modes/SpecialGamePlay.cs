@@ -1,7 +1,8 @@
 namespace LanternHunt.Game.Level;
 
 /// <summary>A special level, unlocked with puzzle pieces. It earns a chest in place of stars.</summary>
-public sealed class SpecialGamePlay(LevelController levelController, SpecialPictureAsset picture) : GamePlayBase(levelController)
+public sealed class SpecialGamePlay(LevelController levelController, SpecialPictureAsset picture)
+    : GamePlayBase(levelController)
 {
     public SpecialPictureAsset pictureAsset { get; } = picture;
 
