@@ -25,7 +25,8 @@ public sealed record LogoArt(LogoArt.Line Upper, LogoArt.Line Lower) : Illustrat
 
         using var upper = Arch(Upper, UpperBaseline);
         using var lower = Arch(Lower, UpperBaseline + Lower.Size * 0.92f);
-        DrawBacking(canvas, upper, lower);
+        using var seam = Seam(Math.Min(upper.TightBounds.Width, lower.TightBounds.Width) * 0.85f);
+        DrawBacking(canvas, upper, lower, seam);
         DrawLetters(canvas, upper, Upper.Tone);
         DrawLetters(canvas, lower, Lower.Tone);
     }
@@ -53,6 +54,19 @@ public sealed record LogoArt(LogoArt.Line Upper, LogoArt.Line Lower) : Illustrat
             pen += width;
         }
         return letters.Detach();
+    }
+
+    /// <summary>An arc between the lines, which closes the slivers that their outlines would leave in the plate.</summary>
+    private static SKPath Seam(float width)
+    {
+        var sweep = float.RadiansToDegrees(width / ArchRadius);
+        using var arc = new SKPathBuilder();
+        arc.AddArc(
+            SKRect.Create(-ArchRadius, UpperBaseline + 40, 2 * ArchRadius, 2 * ArchRadius),
+            -90 - sweep / 2,
+            sweep
+        );
+        return arc.Detach();
     }
 
     /// <summary>One red plate, edged in gold, that holds both lines together.</summary>
