@@ -30,4 +30,49 @@ public class LevelPlayTests
             Assert.Equal(1, GameGlobalData.Instance.PlayedLevelCount);
             Assert.Equal(3, Level.PlayerStageData!.GetFirstLevel()!.LevelStar);
         });
+
+    [Fact]
+    public Task Slow_finds_and_the_lives_left_add_up_to_fewer_stars() =>
+        Play.Run(game =>
+        {
+            game.OpenNextLevel();
+            game.Miss(3);
+            foreach (var id in Enumerable.Range(1, Level.TotalDiffNum - 1))
+            {
+                game.Find(id);
+                game.Wait(10.5f);
+            }
+
+            var bar = game.Shown<LevelScoreSliderWidget>()!;
+            game.WinLevel();
+            Assert.Equal(10 * Level.TotalDiffNum + 2 * 10, bar.CurrentScore);
+            Assert.Equal(1, Level.PlayerStageData!.GetFirstLevel()!.LevelStar);
+        });
+
+    [Fact]
+    public Task A_level_at_rest_is_not_redrawn_and_allocates_nothing() =>
+        Play.Run(game =>
+        {
+            game.OpenNextLevel();
+            game.Find(1);
+            game.Wait(15);
+            using var surface = PixelCache.CreateSurface(540, 960);
+            for (var frame = 0; frame < 20; frame++)
+                DrawFrame();
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var redraws = 0;
+            for (var frame = 0; frame < 60; frame++)
+                redraws += DrawFrame() ? 1 : 0;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal((0, 0L), (redraws, allocated));
+
+            bool DrawFrame()
+            {
+                game.World.Step();
+                var wasNeeded = game.World.NeedsDraw;
+                game.World.Draw(surface.Canvas, new SKSizeI(540, 960));
+                return wasNeeded;
+            }
+        });
 }

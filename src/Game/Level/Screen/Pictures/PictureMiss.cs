@@ -1,6 +1,6 @@
 namespace LanternHunt.Game.Level;
 
-/// <summary>The cross that pops up where a tap missed. Its parent is the level screen, or a node that fills it.</summary>
+/// <summary>The cross that pops up where a tap missed.</summary>
 public sealed class PictureMiss : Image
 {
     private static readonly Vector2 Parked = new(1000, 1000);
@@ -10,9 +10,10 @@ public sealed class PictureMiss : Image
     public PictureMiss()
         : base(new MissCross()) => ResetMiss();
 
+    /// <param name="pos">In its parent's space.</param>
     public void ShowMiss(Vector2 pos)
     {
-        Position = pos;
+        LocalPosition = pos;
         if (GameGlobalData.LocalData.EnableVibration)
             VibrationController.Instance.Vibration(HapticKind.MediumImpact);
 
