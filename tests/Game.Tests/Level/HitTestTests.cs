@@ -14,7 +14,9 @@ public class HitTestTests
     {
         var ring = Enumerable
             .Range(0, 100 * 100)
-            .Select(index => float.Hypot(index % 100 - 50, index / 100 - 50) is >= 30 and <= 40 ? SKColors.Gold : SKColors.Empty);
+            .Select(index =>
+                float.Hypot(index % 100 - 50, index / 100 - 50) is >= 30 and <= 40 ? SKColors.Gold : SKColors.Empty
+            );
 
         Assert.Equal(isInside, new OutlineMask([.. ring], 100, 100).Encloses(new Vector2(x, y)));
     }

@@ -57,7 +57,7 @@ public class LevelPlayTests
             game.Find(1);
             game.Wait(15);
             using var surface = PixelCache.CreateSurface(540, 960);
-            for (var frame = 0; frame < 20; frame++)
+            for (var frame = 0; frame < 90; frame++)
                 DrawFrame();
 
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -28,7 +28,10 @@ public class LevelZoomTests
             Assert.Equal(5, LevelController.Instance.Life);
 
             for (var drags = 0; drags < 3; drags++)
-                game.Drag(pictures.Origin.CanvasCentre - new Vector2(500, 300), pictures.Origin.CanvasCentre + new Vector2(500, 300));
+                game.Drag(
+                    pictures.Origin.CanvasCentre - new Vector2(500, 300),
+                    pictures.Origin.CanvasCentre + new Vector2(500, 300)
+                );
             Assert.InRange(Vector2.Distance(pictures.Origin.CanvasRect.Min, upper.CanvasRect.Min), 0, 1);
 
             game.TurnWheel(cursor, -20);

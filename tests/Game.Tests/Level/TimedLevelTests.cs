@@ -53,7 +53,10 @@ public class TimedLevelTests
             game.Step();
             var played = LevelStatistics.LevelDuration;
             game.Wait(1);
-            Assert.Equal(("0s", 5, played), (game.Shown<TimeCountdownWidget>()!.Text, Level.Life, LevelStatistics.LevelDuration));
+            Assert.Equal(
+                ("0s", 5, played),
+                (game.Shown<TimeCountdownWidget>()!.Text, Level.Life, LevelStatistics.LevelDuration)
+            );
 
             Level.AddLevelTime();
             game.Wait(1);

@@ -6,9 +6,9 @@ internal readonly record struct Outline(SKPointI Centre, int Radius)
 {
     public const int SmallestRadius = 36;
 
-    private const int InkWidth = 19;
-    private const int GoldWidth = 12;
-    private const int HaloWidth = 9;
+    private const int InkWidth = 24;
+    private const int GoldWidth = 16;
+    private const int HaloWidth = 4;
 
     private static readonly SKColor Ink = Palette.Rgb(0x43243a);
     private static readonly SKColor Halo = Palette.Rgb(0xffc65c);

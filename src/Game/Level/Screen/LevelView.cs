@@ -67,7 +67,7 @@ public sealed partial class LevelView : ViewBase, ILevelScale
 
         var isOnTop = ViewMgr.Instance.GetTopView() == this;
         var isBack = hasFocus && _isBackground;
-        _isBackground = !hasFocus;
+        _isBackground = !hasFocus && isOnTop;
         var wasAnAd = false; // WIRE(ADService): ADService.Instance.isADCauseBackground;
         if (isBack && isOnTop && !wasAnAd)
             OnPauseBtnClick();
