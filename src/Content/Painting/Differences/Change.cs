@@ -8,6 +8,15 @@ internal readonly record struct Change(int Index, Element Element, ChangeKind Ki
     /// <summary>How far apart two colours must be in luminance to differ for players without colour vision.</summary>
     private const float GreyGap = 50;
 
+    /// <summary>A guess at how many reduced pixels will change, from bounds that also hold shadow and glow.</summary>
+    public float LikelySize(SKRect bounds) =>
+        bounds.Width * bounds.Height / (Visibility.Reduction * Visibility.Reduction) * Kind switch
+        {
+            ChangeKind.Removed or ChangeKind.Added => 0.28f,
+            ChangeKind.Repatterned or ChangeKind.Recounted => 0.15f,
+            _ => 0.22f,
+        };
+
     /// <summary>The element's other look, or null when it has none that would show.</summary>
     public Look? OtherLook()
     {

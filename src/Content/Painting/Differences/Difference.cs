@@ -1,7 +1,8 @@
 namespace LanternHunt.Content.Painting;
 
-/// <summary>A change that was painted and found fair, with the patch that makes it.</summary>
-internal sealed record Difference(Change Change, Outline Outline, Visibility Visibility, Pixels Patch)
+/// <summary>A change that was painted and found to show well, with the patch that makes it.</summary>
+/// <param name="Area">All that the element touches, before or after the change.</param>
+internal sealed record Difference(Change Change, SKRectI Area, Outline Outline, Visibility Visibility, Pixels Patch)
 {
     private const int LargestRadius = 112;
 
@@ -14,7 +15,7 @@ internal sealed record Difference(Change Change, Outline Outline, Visibility Vis
     /// <summary>The share of its ring that a change must fill, so that it is one thing and not scattered specks.</summary>
     private const float FilledShare = 0.085f;
 
-    /// <summary>Paints the change, and returns null unless it makes a fair difference.</summary>
+    /// <summary>Paints the change, and returns null unless it shows well and fits in a ring.</summary>
     public static Difference? Try(Easel easel, Change change)
     {
         if (change.OtherLook() is not { } look)
@@ -34,7 +35,7 @@ internal sealed record Difference(Change Change, Outline Outline, Visibility Vis
         var visibility = Visibility.Measure(asComposed, asChanged);
         if (!visibility.Reaches(Visibility.Safe) || Patches.Enclose(asComposed, asChanged) is not { } outline)
             return null;
-        if (!Fits(outline, visibility) || IsCovered(easel, change.Index, other, area, visibility))
+        if (!Fits(outline, visibility))
             return null;
 
         // Adding is removing from the base picture.
@@ -42,7 +43,16 @@ internal sealed record Difference(Change Change, Outline Outline, Visibility Vis
             change.Kind == ChangeKind.Added
                 ? Patches.Cut(asChanged, asComposed, outline)
                 : Patches.Cut(asComposed, asChanged, outline);
-        return new Difference(change, outline, visibility, patch);
+        return new Difference(change, area, outline, visibility, patch);
+    }
+
+    /// <summary>Whether nearer things hide much of the change. It costs two more paintings, so it is asked last.</summary>
+    public bool IsCovered(Easel easel)
+    {
+        using var other = easel.Record(Change.Element, Change.OtherLook()!.Value);
+        using var asComposed = easel.Paint(Area, Change.Index, uncovered: true);
+        using var asChanged = easel.Paint(Area, Change.Index, other, uncovered: true);
+        return Visibility.Changed < UncoveredShare * Visibility.Measure(asComposed, asChanged).Changed;
     }
 
     private static bool Fits(Outline outline, Visibility visibility)
@@ -51,12 +61,5 @@ internal sealed record Difference(Change Change, Outline Outline, Visibility Vis
         return outline.Radius <= LargestRadius
             && Pixels.WholePicture.Contains(outline.Bounds)
             && visibility.Changed >= FilledShare * MathF.PI * reducedRadius * reducedRadius;
-    }
-
-    private static bool IsCovered(Easel easel, int index, SKPicture other, SKRectI area, Visibility inView)
-    {
-        using var asComposed = easel.Paint(area, index, uncovered: true);
-        using var asChanged = easel.Paint(area, index, other, uncovered: true);
-        return inView.Changed < UncoveredShare * Visibility.Measure(asComposed, asChanged).Changed;
     }
 }

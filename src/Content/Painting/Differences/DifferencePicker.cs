@@ -3,13 +3,17 @@ namespace LanternHunt.Content.Painting;
 /// <summary>Chooses a picture's differences: mixed in kind, of different things, spread out and of the size asked for.</summary>
 internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) : IDisposable
 {
+    /// <summary>The factor by which the size of a change may differ from the guess made before painting it.</summary>
+    private const float GuessSlack = 1.5f;
+
     /// <summary>Each difference is sought under the first of these, and under the next when that finds none.</summary>
     private static readonly Standard[] Standards =
     [
         new(AnyChange: false, SameName: 0, Spacing: 270, SizeSlack: 1, Tries: 7),
         new(AnyChange: false, SameName: 0, Spacing: 200, SizeSlack: 1.25f, Tries: 3),
         new(AnyChange: true, SameName: 0, Spacing: 230, SizeSlack: 1.25f, Tries: 10),
-        new(AnyChange: true, SameName: 1, Spacing: 170, SizeSlack: 1.6f, Tries: 20),
+        new(AnyChange: true, SameName: 0, Spacing: 160, SizeSlack: 1.5f, Tries: 8),
+        new(AnyChange: true, SameName: 1, Spacing: 160, SizeSlack: 1.7f, Tries: 16),
         new(AnyChange: true, SameName: 3, Spacing: 0, SizeSlack: 4, Tries: 150),
     ];
 
@@ -55,12 +59,12 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
                     continue;
                 _tried[change] = difference = Difference.Try(easel, change);
             }
-            if (
-                difference is not null
-                && slyness.Suits(difference.Visibility, standard.SizeSlack)
-                && IsClear(difference.Outline)
-            )
+            if (difference is null || !slyness.Suits(difference.Visibility.Changed, standard.SizeSlack) || !IsClear(difference.Outline))
+                continue;
+            if (!difference.IsCovered(easel))
                 return difference;
+            difference.Patch.Dispose();
+            _tried[change] = null;
         }
         return null;
     }
@@ -84,9 +88,7 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
     {
         var bounds = easel.BoundsOf(change.Index);
         var middle = new SKPoint(bounds.MidX, bounds.MidY);
-        // Nothing changes more than about half of its bounds, which also hold its shadow.
-        var mostPixels = bounds.Width * bounds.Height / (2 * Visibility.Reduction * Visibility.Reduction);
-        return mostPixels >= slyness.FewestPixels / standard.SizeSlack
+        return slyness.Suits(change.LikelySize(bounds), standard.SizeSlack * GuessSlack)
             && _chosen.Count(taken => taken.Change.Element.Name == change.Element.Name) <= standard.SameName
             && _chosen.TrueForAll(taken =>
                 taken.Change.Index != change.Index && SKPoint.Distance(taken.Outline.Centre, middle) >= standard.Spacing

@@ -23,6 +23,5 @@ internal sealed record Slyness(int FewestPixels, int MostPixels, ChangeKind[] Ch
     public static Slyness Of(int difficulty) => ByDifficulty[difficulty - PictureRecipe.Easiest];
 
     /// <summary>Whether a change has the size asked for, give or take the factor <paramref name="slack"/>.</summary>
-    public bool Suits(Visibility visibility, float slack) =>
-        visibility.Changed >= FewestPixels / slack && visibility.Changed <= MostPixels * slack;
+    public bool Suits(float size, float slack) => size >= FewestPixels / slack && size <= MostPixels * slack;
 }
