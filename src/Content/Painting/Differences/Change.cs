@@ -10,7 +10,10 @@ internal readonly record struct Change(int Index, Element Element, ChangeKind Ki
 
     /// <summary>A guess at how many reduced pixels will change, from bounds that also hold shadow and glow.</summary>
     public float LikelySize(SKRect bounds) =>
-        bounds.Width * bounds.Height / (Visibility.Reduction * Visibility.Reduction) * Kind switch
+        bounds.Width
+        * bounds.Height
+        / (Visibility.Reduction * Visibility.Reduction)
+        * Kind switch
         {
             ChangeKind.Removed or ChangeKind.Added => 0.28f,
             ChangeKind.Repatterned or ChangeKind.Recounted => 0.15f,

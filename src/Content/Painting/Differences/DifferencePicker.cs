@@ -59,7 +59,11 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
                     continue;
                 _tried[change] = difference = Difference.Try(easel, change);
             }
-            if (difference is null || !slyness.Suits(difference.Visibility.Changed, standard.SizeSlack) || !IsClear(difference.Outline))
+            if (
+                difference is null
+                || !slyness.Suits(difference.Visibility.Changed, standard.SizeSlack)
+                || !IsClear(difference.Outline)
+            )
                 continue;
             if (!difference.IsCovered(easel))
                 return difference;

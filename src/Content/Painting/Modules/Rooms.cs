@@ -135,7 +135,7 @@ internal static class Rooms
                 if (pattern == 0)
                     b.Box(column * 44, 0, 20, floor, colour.Lighter(0.24f), Coat.Flat, 0);
                 for (var row = 0; pattern == 1 && row * 40 < floor - 20; row++)
-                    b.Bloom(column * 44 + row % 2 * 22, row * 40 + 10, 5.5f, colour.Lighter(0.4f));
+                    b.Bloom(column * 44 + row % 2 * 22, row * 40 + 10, 7, colour.Mix(Pink, 0.35f));
                 if (pattern == 2)
                     b.Bricks(
                         SKRect.Create(column * 42, b.Dice.Range(0, floor - 50), 70, 45),

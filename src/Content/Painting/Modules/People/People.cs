@@ -73,6 +73,8 @@ internal static partial class People
 
             using var upperBody = b.At(0, -pose.Hips, 1, pose.Lean);
             b.Torso(figure.Outfit, tones);
+            using (b.At(pose.NearArm.EndX, pose.NearArm.EndY))
+                b.HeldAloft(figure.Holding, tones);
             using (b.At(1.5f, -40, figure.IsChild ? ChildHeadScale : 1.05f, b.Dice.Spread(7)))
                 b.Head(hairdo, figure.Hat, tones);
             using (b.At(pose.NearArm.EndX, pose.NearArm.EndY))

@@ -16,7 +16,7 @@ internal static partial class Bakery
     ];
 
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Spring, Mood.Sunset with { Tint = Rgb(0xfff2e0) }], [Shop, Bakehouse, ShopFront]);
+        new([Mood.Noon, Mood.Spring, Mood.Sunset with { Tint = Rgb(0xfff2e0) }], [Shop, Bakehouse, ShopFront, TeaRoom]);
 
     /// <summary>Four bays of wall in any order, behind a glass counter and a table for two.</summary>
     private static void Shop(Scene scene)

@@ -6,7 +6,7 @@ namespace LanternHunt.Content.Painting;
 internal static partial class CanalStreet
 {
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [AcrossTheWater, DownTheCanal, MillQuay]);
+        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [AcrossTheWater, DownTheCanal, MillQuay, Drawbridge]);
 
     /// <summary>A row of houses head-on, parted by a side canal under a humped bridge.</summary>
     private static void AcrossTheWater(Scene scene)

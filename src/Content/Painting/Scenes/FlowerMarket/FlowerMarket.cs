@@ -14,7 +14,7 @@ internal static partial class FlowerMarket
     ];
 
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [FountainSquare, ParasolLane, TulipFields]);
+        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [FountainSquare, ParasolLane, TulipFields, Florist]);
 
     /// <summary>Stalls about a fountain, under the houses of the square.</summary>
     private static void FountainSquare(Scene scene)

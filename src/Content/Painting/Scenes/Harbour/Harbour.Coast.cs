@@ -76,6 +76,8 @@ internal static partial class Harbour
             );
             b.Cobbles(new(250, 700, 580, 1000), Stone.Lighter(0.45f), 24, 46);
         }
+        for (var x = 0; x < 660; x += 44)
+            b.Bush(x, 636, 36, b.Dice.Range(14, 24), b.Vary(Leafy, 0.2f), 6);
         foreach (var (point, _) in Paths.Along("M660 650Q800 660 790 750Q770 820 860 880Q930 930 900 1030", 19))
             b.Boulder(point.X + b.Dice.Range(0, 22), point.Y + 14, b.Dice.Range(26, 44), b.Dice.Chance());
         foreach (var (x, y) in new[] { (30, 700), (640, 680), (730, 830), (120, 740) })

@@ -147,8 +147,10 @@ internal static partial class Harbour
                     b.Board(-14, -526, 28, 506, Wood.Darker(0.1f));
                     b.Wall(Paths.Rect(-84, -30, 168, 30), 42, 15, Stone);
                     b.Disc(-200, -480, 15, Iron);
-                    b.Disc(0, -130, 34, Red);
-                    b.Stroke("M-30 -130H30M0 -160V-100", Cream, 4);
+                    for (var spoke = 0; spoke < 4; spoke++)
+                        using (b.At(0, -130, 1, spoke * 45))
+                            b.Cord("M-44 0H44", Straw, 4);
+                    b.Cord(Paths.Oval(0, -130, 34, 34), Red, 7);
                 });
                 scene
                     .Add(

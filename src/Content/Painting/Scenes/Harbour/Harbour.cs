@@ -16,8 +16,8 @@ internal static partial class Harbour
 
     public static SceneDesign Design { get; } =
         new(
-            [Mood.Noon with { Water = Rgb(0x2a94b8) }, Mood.Autumn, Mood.Sunset],
-            [FishPier, TallShipQuay, LighthousePoint]
+            [Mood.Noon with { Water = Rgb(0x2a94b8) }, Mood.Spring, Mood.Autumn, Mood.Sunset],
+            [FishPier, TallShipQuay, LighthousePoint, Boatyard]
         );
 
     private static HouseDealer Cottages(Scene scene) =>
@@ -52,7 +52,7 @@ internal static partial class Harbour
             AddMooringPost(scene, x, PierEdge + 14);
         scene.ByDepth(() => AddQuayLife(scene, 440, 1480, 946, 1.5f));
         AddFishStall(scene, 215, 948, 1.38f);
-        scene.AddHotAirBalloon(scene.Dice.Range(760, 1000), scene.Dice.Range(270, 310));
+        scene.AddHotAirBalloon(scene.Dice.Range(940, 1100), scene.Dice.Range(260, 300));
     }
 
     /// <summary>A three-master lies at a cobbled quay, where a crane loads her.</summary>
@@ -85,7 +85,7 @@ internal static partial class Harbour
         });
         AddCrane(scene, 1380, 872);
         AddMooringPost(scene, 230, QuayEdge + 22);
-        AddMooringPost(scene, 930, QuayEdge + 22);
+        AddMooringPost(scene, 1040, QuayEdge + 22);
         scene.ByDepth(() =>
         {
             scene.AddStreetLamp(70, 915, 1.45f);
@@ -102,7 +102,7 @@ internal static partial class Harbour
         scene.AddSky(Horizon, 1000);
         scene.AddGulls(new(560, 70, 1150, 220), 4);
         scene.AddHotAirBalloon(scene.Dice.Range(1230, 1380), scene.Dice.Range(130, 170), 1.2f);
-        scene.Paint(b => b.Hills(Horizon + 2, 90, Teal, 0.55f));
+        scene.Paint(b => b.Hills(Horizon + 8, 96, Teal, 0.55f));
         scene.Group(Scene.Width, Horizon + 8, 0.48f, () => AddHillVillage(scene, 0, 860), mirrored: true);
         scene.AddWater(Horizon + 6, reach: 1.2f);
         foreach (var (x, y, scale) in new[] { (840, 548, 0.42f), (1010, 600, 0.62f), (1390, 650, 0.72f) })
@@ -140,7 +140,8 @@ internal static partial class Harbour
             scene.AddCat(610, 735, 0.85f);
             scene.AddPerson(680, 770, 1.25f, new Figure(Pose.Waving, Outfit.Coat, Hat.Peaked));
             AddWashing(scene, 60, 420, 840);
-            AddLobsterPots(scene, 560, 832, 1.15f);
+            scene.Paint(610, 835, b => b.Bench(Snow)).Sized(1.2f);
+            scene.AddPerson(590, 836, 1.25f, new Figure(Pose.Sitting, Outfit.Dress, Hat.Straw, Holding.Book));
             AddQuayLife(scene, 230, 850, 955, 1.4f);
         });
         scene.AddFlowerBank(onRight: false, 220);

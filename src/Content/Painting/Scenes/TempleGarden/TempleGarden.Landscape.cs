@@ -70,9 +70,9 @@ internal static partial class TempleGarden
             {
                 var fork = new SKPoint(22, -430);
                 b.Shadow(0, 0, 80);
-                b.Branch(fork, new(330, -690), 26, 5, -70);
-                b.Branch(fork, new(-10, -760), 26, 9, 30);
-                b.Trunk(fork with { Y = fork.Y - 8 }, 46);
+                b.Trunk(fork, 46);
+                b.Branch(fork, new(330, -690), 32, 5, -70);
+                b.Branch(fork, new(-10, -760), 36, 9, 30);
                 foreach (var light in new[] { -0.16f, 0.08f })
                     for (var i = 0; i < 28; i++)
                     {

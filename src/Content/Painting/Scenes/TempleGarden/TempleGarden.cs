@@ -27,16 +27,18 @@ internal static partial class TempleGarden
                     Leaves = LeafShape.Maple,
                 },
             ],
-            [KoiPond, FestivalApproach, Veranda]
+            [KoiPond, FestivalApproach, Veranda, Waterfall]
         );
 
     /// <summary>A red bridge over a pond, between a tea house and a pagoda.</summary>
     private static void KoiPond(Scene scene)
     {
-        const string Pond =
-            "M760 590Q810 575 870 590C930 640 900 700 1040 735C1230 750 1370 800 1330 880C1290 960 1190 1010 1110 1020H520C380 980 320 900 390 830C440 770 510 750 610 735C720 700 690 640 760 590Z";
+        const string FarShore = "M1040 742C900 700 930 640 870 590Q810 575 760 590C690 640 720 700 610 742";
+        const string NearShore =
+            "C510 750 440 770 390 830C320 900 380 980 520 1020H1110C1190 1010 1290 960 1330 880C1370 800 1230 750 1040 742";
+        const string Pond = FarShore + NearShore;
         AddBackdrop(scene, mountain: scene.Dice.Range(680, 820), ground: 560);
-        AddPagoda(scene, scene.Dice.Range(1100, 1150), 560, 1.05f);
+        AddPagoda(scene, scene.Dice.Range(1100, 1150), 545, 0.95f);
         AddGardenEdge(scene, 560);
         AddTeaHouse(scene, 300, 676, 1);
         ScatterShrubs(scene, new Footprints(scene.Dice), new(560, 625, 690, 690), 3);
@@ -44,10 +46,20 @@ internal static partial class TempleGarden
         scene.Paint(1060, 660, b => Pine(b, 200));
         AddFoodStall(scene, 1290, 712, 0.95f);
 
-        scene.Paint(b => b.Stroke(Pond, Moss.Darker(0.55f), 14));
-        scene.AddWater(Pond, 738, 1.35f);
-        scene.Paint(b => ShoreStones(b, Pond));
+        scene.Paint(b =>
+        {
+            b.Stroke(Pond, Moss.Darker(0.55f), 14);
+            b.Shape(Pond, b.Mood.FarWater, Coat.Flat);
+            ShoreStones(b, FarShore);
+        });
         AddBridge(scene, 815, 728, 1);
+        scene.AddWater($"M610 742{NearShore}Z", 742, 1.35f);
+        scene.Paint(b =>
+        {
+            b.Soft(Paths.Rect(660, 732, 330, 22), b.Mood.FarWater, 7);
+            b.Ripples(new(730, 690, 900, 760));
+            ShoreStones(b, $"M610 742{NearShore}");
+        });
         AddPondLife(scene, new(500, 815, 1240, 950), columns: 5, rows: 3);
 
         var ground = new Footprints(scene.Dice);

@@ -1,0 +1,157 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class Harbour
+{
+    /// <summary>A boat on the stocks is painted before her shed, on a beach that runs down to the bay.</summary>
+    private static void Boatyard(Scene scene)
+    {
+        const float Horizon = 450;
+        const string Beach = "M-10 560H560Q900 600 1040 700Q1200 800 1510 812V1010H-10Z";
+
+        scene.AddSky(Horizon, 1150);
+        scene.AddGulls(new(640, 60, 1440, 190), 4);
+        scene.Paint(b => b.Hills(Horizon + 4, 120, Green, 0.45f));
+        scene.Distant(0, Horizon + 4, 0.26f, 0.28f, () => scene.AddHouseRow(Cottages(scene), 2300, 4000, 0, 0, 1));
+        AddLighthouse(scene, 1370, Horizon - 8, 0.72f);
+        scene.Paint(1370, Horizon + 8, b => Reef(b, 110, 0.7f));
+        scene.AddWater(Horizon + 2, 830, 1.3f);
+        AddSailboat(scene, scene.Dice.Range(1020, 1100), 545, 0.62f);
+        AddTrawler(scene, 1300, 715, 0.8f, mirrored: true);
+        AddBuoy(scene, 1090, 640, 0.85f);
+
+        scene.Paint(b => Sand(b, Beach));
+        scene.Paint(510, 590, b => b.SeasonTree(420, 130, 8));
+        AddBoatShed(scene, 240, 680);
+        AddBoatOnStocks(scene, 700, 800);
+        scene.ByDepth(() =>
+        {
+            scene.AddPerson(420, 830, 1.45f, new Figure(Pose.Pointing, Outfit.Apron, Hat.Cap), fixedInPlace: true);
+            scene.Paint(150, 800, b => b.Bench(Snow)).Sized(1.4f);
+            scene.AddPerson(125, 801, 1.42f, new Figure(Pose.Sitting, Outfit.Coat, Hat.Peaked, Holding.Book));
+            scene.AddPottedPlant(290, 770, 1.3f);
+            AddDinghy(scene, 1130, 850, 1.2f);
+            scene.AddProp(1340, 868, 54, "crab", "spiral-shell");
+            AddQuayLife(scene, 20, 1480, 958, 1.4f);
+        });
+    }
+
+    private static void Sand(Brush b, string beach)
+    {
+        var (area, sand) = (Paths.Bounds(beach), Rgb(0xecd29c));
+        b.Stroke(beach, Snow.Faded(0.75f), 30);
+        b.Stroke(beach, sand.Darker(0.14f), 14);
+        using var shore = b.Clip(beach);
+        b.Gradient(area.Left, area.Top, area.Width, area.Height, sand.Lighter(0.3f), sand);
+        for (var pebble = 0; pebble < 900; pebble++)
+        {
+            var size = b.Dice.Range(1, pebble % 9 == 0 ? 7 : 2.6f);
+            b.Oval(
+                b.Dice.Range(area.Left, area.Right),
+                b.Dice.Range(area.Top, area.Bottom),
+                size,
+                size * 0.55f,
+                b.Vary(Stone, 0.35f),
+                Coat.Flat
+            );
+        }
+    }
+
+    private static void AddBoatShed(Scene scene, float x, float ground) =>
+        scene.Group(
+            x,
+            ground,
+            1,
+            () =>
+            {
+                const string Front = "M-210 0V-270L0 -430L210 -270V0Z";
+                var boards = scene.Dice.Pick(Red, Teal, Navy.Lighter(0.15f));
+                scene.Paint(b =>
+                {
+                    b.Shadow(0, 0, 230);
+                    using (b.Clip(Front))
+                        b.Planks(-210, -430, 420, 430, boards, 26);
+                    b.Cord("M-228 -256L0 -430L228 -256", Snow, 15);
+                    b.Box(-98, -206, 196, 206, Snow);
+                    b.Gradient(-86, -194, 172, 194, Bark, Straw);
+                    Net(b, "M-86 -194H86Q40 -120 0 -150Q-50 -90 -86 -110Z");
+                });
+                scene.AddFlag(0, -436, 70);
+                scene.Add("shed window", 0, -330, (b, _) => b.RoundWindow(32)).Removable().Resizable();
+                scene.AddProp(0, -220, 62, "fish", "anchor", "tropical-fish");
+                scene.AddProp(-30, -2, 84, "anchor", "ring-buoy");
+                scene.AddCat(46, -2, 0.95f);
+                foreach (var side in new[] { -154, 154 })
+                {
+                    scene.AddLantern(side, -262, 0.9f);
+                    AddLifebuoy(scene, side, -110, 1.6f);
+                }
+            }
+        );
+
+    private static void AddBoatOnStocks(Scene scene, float x, float ground) =>
+        scene.Group(
+            x,
+            ground,
+            1,
+            () =>
+            {
+                const string Hull = "M-220 -170Q0 -140 260 -210Q236 -80 170 -40H-170Q-214 -90 -220 -170Z";
+                var paint = scene.Dice.Pick(Red, Navy, Teal, Mustard);
+                scene.Paint(b =>
+                {
+                    b.Shadow(0, 0, 220);
+                    b.Cord("M30 -160V-520", Wood, 8);
+                    using (b.At(0, -110, 1.15f))
+                        Wheelhouse(b);
+                });
+                scene.AddFlag(30, -520, 50);
+                scene.AddBunting(new(new(30, -510), new(258, -330), 8), 30);
+                scene.AddBunting(new(new(-200, -330), new(30, -510), 8), 30);
+                scene.AddPerson(140, -140, 1.3f, new Figure(Pose.Waving, Outfit.Shirt, Hat.Woolly), fixedInPlace: true);
+                scene.Paint(b =>
+                {
+                    b.Cord("M-200 -170V-332M258 -208V-332", Wood, 4);
+                    b.Shape(Hull, paint);
+                    using (b.Clip(Hull))
+                    {
+                        b.Shape("M-230 -180H-120l-14 40l22 20l-18 30l16 60H-230Z", Straw, Coat.Flat);
+                        for (var plank = 1; plank < 7; plank++)
+                            b.Stroke(
+                                $"M-220 {plank * 21 - 170}Q0 {plank * 18 - 140} 260 {plank * 25 - 210}",
+                                paint.Darker(0.45f)
+                            );
+                    }
+                    b.Cord("M-220 -170Q0 -140 260 -210", Snow, 8);
+                    foreach (var trestle in new[] { -120, 0, 120 })
+                        for (var block = 1; block <= 3; block++)
+                            b.Board(trestle - 46 + block * 7, -block * 15, 92 - block * 14, 15, b.Vary(Wood));
+                });
+                foreach (var along in new[] { -60, 40, 140 })
+                    scene
+                        .Add("porthole", along, -118 - along * 0.1f, (b, _) => b.RoundWindow(19, Gold))
+                        .Removable()
+                        .Resizable();
+                foreach (var along in new[] { -190, 215 })
+                    scene
+                        .Add(
+                            "paint pot",
+                            along,
+                            22,
+                            (b, look) =>
+                            {
+                                b.Shadow(0, 0, 24);
+                                b.Cord("M4 -40L22 -70", Straw, 5);
+                                b.Box(-21, -44, 42, 44, Snow, radius: 3);
+                                b.Shape(
+                                    "M-21 -44H21v26q-6 8 -10 -6q-5 22 -11 2q-4 -10 -9 2q-6 10 -12 -4Z",
+                                    look.Colour
+                                );
+                            }
+                        )
+                        .Coloured(Accents)
+                        .Loose();
+            }
+        );
+}
