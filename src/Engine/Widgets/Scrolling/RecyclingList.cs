@@ -43,14 +43,14 @@ public class RecyclingList<TCell>(Func<int, float> rowHeight, Func<TCell> create
     public float PositionOf(int index) => Math.Min(_edges[Math.Clamp(index, 0, Count)], MaxScroll);
 
     /// <summary>Starts afresh with that many rows; the cells in view are bound before this returns.</summary>
-    public void Reload(int count, bool keepPosition = false)
+    public void Reload(int count, bool keepPosition = false, int startIndex = 0)
     {
         RecycleOutside(0, -1);
         _edges = new float[count + 1];
         for (int i = 0; i < count; i++)
             _edges[i + 1] = _edges[i] + rowHeight(i);
         Content.Height = _edges[count];
-        ScrollPosition = keepPosition ? ScrollPosition : 0;
+        ScrollPosition = keepPosition ? ScrollPosition : PositionOf(startIndex);
         FillView();
     }
 

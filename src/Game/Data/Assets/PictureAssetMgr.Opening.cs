@@ -53,7 +53,8 @@ public sealed partial class PictureAssetMgr
         pictureAsset.LoadAB(() =>
         {
             ViewMgr.Instance.TryCloseView<LoadingView>();
-            // WIRE(CurtainView): hand CurtainView the curtain action () => StartLevel(pictureAsset), then show it with the arguments [type];
+            CurtainView.SetCurtainAction(() => StartLevel(pictureAsset), null);
+            ViewMgr.Instance.ShowView<CurtainView>(type);
         });
     }
 

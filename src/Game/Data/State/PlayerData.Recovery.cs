@@ -117,7 +117,11 @@ public sealed partial class PlayerData
         else if (Hub.GetStageConfig(lastStage.StageID) is { } stage)
             Hub.DownloadStageLevelConfig(stage, Hub.RefreshGameData);
 
-        // WIRE(MainView): when MainView is showing, close it and show it again with no arguments (ViewMgr);
+        if (!ViewMgr.Instance.IsViewShow<MainView>())
+            return;
+
+        ViewMgr.Instance.CloseView<MainView>();
+        ViewMgr.Instance.ShowView<MainView>();
     }
 
     private void MergePurchasedAtlas(List<string> restored)

@@ -50,8 +50,7 @@ public sealed partial class SplashView : Node
         _addSliderValue *= 2;
         yield return Wait.Until(() => _imgProgressSlider.Value >= 1);
 
-        // WIRE(MainView): in place of the next line, ViewMgr.Instance.ShowView<BackgroundView>(_ => ViewMgr.Instance.ShowView<MainView>(_ => OnHomeOpened()));
-        OnHomeOpened();
+        ViewMgr.Instance.ShowView<BackgroundView>(_ => ViewMgr.Instance.ShowView<MainView>(_ => OnHomeOpened()));
     }
 
     private Wait Enter(EState state, float targetValue, Func<bool> isLoaded)

@@ -12,12 +12,12 @@ public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
     /// <summary>The views that an interstitial may precede.</summary>
     private readonly List<Type> needInterstitialViewName =
     [
-        // WIRE(MainView): typeof(MainView),
+        typeof(MainView),
         // WIRE(DisplayCaseView): typeof(DisplayCaseView),
         // WIRE(EventView): typeof(EventView),
         // WIRE(DailyChallengeView): typeof(DailyChallengeView),
-        // WIRE(LevelGalleryView): typeof(LevelGalleryView),
-        // WIRE(StageGalleryView): typeof(StageGalleryView),
+        typeof(LevelGalleryView),
+        typeof(StageGalleryView),
     ];
 
     private readonly Dictionary<Type, ViewBase> _loadedViewDict = [];
