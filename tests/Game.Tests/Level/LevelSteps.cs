@@ -36,13 +36,7 @@ public static class LevelSteps
         /// <summary>Opens the player's next main level, and waits until it takes taps.</summary>
         public LevelView OpenNextLevel()
         {
-            // WIRE(MainView): click the home screen's play button in place of the lines up to the return;
-            game.WaitUntil(() => MusicManager.IsMusicModuleLoadFinish && NextLevel() is not null);
-            var (stage, level) = NextLevel()!.Value;
-            var data = GameGlobalData.Instance.LoadStageLevelConfig(stage)!.GetLevelData(level);
-            game.WaitUntilGone<SplashView>();
-            var picture = PictureAssetMgr.Instance.GetOrCreateMainPictureAsset(data, stage, level)!;
-            picture.LoadAB(() => Controller.LoadLevel(picture));
+            game.Click<MainView>("Play");
             return game.WaitForLevel();
         }
 

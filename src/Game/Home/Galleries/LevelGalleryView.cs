@@ -1,7 +1,15 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>The levels of one stage, two to a row. It is shown with that stage's level list.</summary>
-[View("level_gallery", EViewLayer.FixedLayer, Show = EViewShow.Fade, Close = EViewClose.Fade, DontDestroy = true, IsPreCache = true, ViewAssetKey = GameDefine.View_LevelGallery)]
+[View(
+    "level_gallery",
+    EViewLayer.FixedLayer,
+    Show = EViewShow.Fade,
+    Close = EViewClose.Fade,
+    DontDestroy = true,
+    IsPreCache = true,
+    ViewAssetKey = GameDefine.View_LevelGallery
+)]
 public sealed class LevelGalleryView : GalleryView
 {
     private const int RowsAboveNextLevel = 2;
@@ -26,7 +34,9 @@ public sealed class LevelGalleryView : GalleryView
     protected override void OnShow(object?[] datas)
     {
         base.OnShow(datas);
-        if ((datas.Get<StageLevelConfig>(0) ?? GalleryStageLevelConfig ?? Hub.CurrentStageLevelConfig) is not { } levels)
+        if (
+            (datas.Get<StageLevelConfig>(0) ?? GalleryStageLevelConfig ?? Hub.CurrentStageLevelConfig) is not { } levels
+        )
             return;
 
         if (levels == GalleryStageLevelConfig)

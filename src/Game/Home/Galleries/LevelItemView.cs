@@ -23,7 +23,12 @@ public sealed class LevelItemView(LevelGalleryView owner) : GalleryCell
         if (!ShowsPicture || _levelData is not { } level)
             return;
 
-        PictureAssetMgr.Instance.LoadMainPictureAsset(level, owner.GalleryStageIndex, _levelIndex, () => OnLevelOpened(level));
+        PictureAssetMgr.Instance.LoadMainPictureAsset(
+            level,
+            owner.GalleryStageIndex,
+            _levelIndex,
+            () => OnLevelOpened(level)
+        );
     }
 
     protected override void OnClicked() => OnLevelBtnClick();

@@ -1,12 +1,24 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>The journey from country to country: the first at the bottom, and a promise of more at the top.</summary>
-[View("stage_gallery", EViewLayer.FixedLayer, Show = EViewShow.Fade, Close = EViewClose.Fade, DontDestroy = true, IsPreCache = true, ViewAssetKey = GameDefine.View_StageGallery)]
+[View(
+    "stage_gallery",
+    EViewLayer.FixedLayer,
+    Show = EViewShow.Fade,
+    Close = EViewClose.Fade,
+    DontDestroy = true,
+    IsPreCache = true,
+    ViewAssetKey = GameDefine.View_StageGallery
+)]
 public sealed class StageGalleryView : GalleryView
 {
     private const float ViewCellHeight = 580;
 
-    private readonly RecyclingList<StageRow> _list = new(ViewCellHeight, () => new StageRow(), (row, index) => row.Bind(ItemCount - 1 - index));
+    private readonly RecyclingList<StageRow> _list = new(
+        ViewCellHeight,
+        () => new StageRow(),
+        (row, index) => row.Bind(ItemCount - 1 - index)
+    );
 
     private static int ItemCount => Hub.Stages.Length + 1;
 

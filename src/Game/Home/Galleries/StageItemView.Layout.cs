@@ -10,7 +10,11 @@ public sealed partial class StageItemView
     private readonly Image _rawImgCountry = new(null, 116);
     private readonly Label _txtTitle = new(TextStyle.Heading) { MaxWidth = TitleWidth };
     private readonly ProgressBar _sliderProgress = new(TitleWidth) { Height = 48 };
-    private readonly Box _cgLockStateContent = new(Palette.Night.At(0.74f)) { Anchor = Anchor.Fill, CornerRadius = Radius.Picture };
+    private readonly Box _cgLockStateContent = new(Palette.Night.At(0.74f))
+    {
+        Anchor = Anchor.Fill,
+        CornerRadius = Radius.Picture,
+    };
     private readonly Column _cgLoadStateContent = new() { Y = 66, Spacing = Gap.Tiny };
     private readonly Toast _locktip = new() { Y = 60, Alpha = 0 };
 
@@ -22,7 +26,13 @@ public sealed partial class StageItemView
         _cgLockStateContent.Add(new Image(Emoji.Lock, 150) { Y = 66 });
         _cgLoadStateContent.AddRange([new Spinner(), new TermLabel(TextStyle.Note, ILConsts.GalleryLoading)]);
         Window.AddRange([_cgLockStateContent, _cgLoadStateContent]);
-        Add(new NamePlate { _rawImgCountry, new Column { _txtTitle, _sliderProgress } });
+        Add(
+            new NamePlate
+            {
+                _rawImgCountry,
+                new Column { _txtTitle, _sliderProgress },
+            }
+        );
         Add(_locktip);
     }
 
@@ -33,7 +43,14 @@ public sealed partial class StageItemView
         {
             (Anchor, Position, Height) = (Anchor.Bottom, new Vector2(0, Gap.Large), PlateHeight);
             (Padding, Spacing) = (Insets.Symmetric(Gap.Large, 0), Gap.Medium);
-            Add(new Image(new BoxSkin(Palette.Paper) { HasShadow = true }) { Anchor = Anchor.Fill, Size = Padding.Total, IgnoresLayout = true });
+            Add(
+                new Image(new BoxSkin(Palette.Paper) { HasShadow = true })
+                {
+                    Anchor = Anchor.Fill,
+                    Size = Padding.Total,
+                    IgnoresLayout = true,
+                }
+            );
         }
     }
 }

@@ -66,7 +66,8 @@ public sealed partial class StageItemView : Stamp
 
         if (art.IsGalleryShowReady)
         {
-            GalleryItemState = _stageIndex > Hub.CurrentStageIndex ? EGalleryItemState.Lock : EGalleryItemState.FinishShow;
+            GalleryItemState =
+                _stageIndex > Hub.CurrentStageIndex ? EGalleryItemState.Lock : EGalleryItemState.FinishShow;
             Show(art.thumbnailTexture, art.LoadThumbnailTexture, Image);
             Show(art.flagTexture, art.LoadFlagTexture, _rawImgCountry);
         }
@@ -91,11 +92,13 @@ public sealed partial class StageItemView : Stamp
             return;
 
         file.SetPriority(DownloadPriority);
-        file.Download(_binding.Guard(() =>
-        {
-            if (art.IsGalleryShowReady)
-                RefreshCellView();
-        }));
+        file.Download(
+            _binding.Guard(() =>
+            {
+                if (art.IsGalleryShowReady)
+                    RefreshCellView();
+            })
+        );
     }
 
     private void UpdateItemShowByState()

@@ -7,7 +7,15 @@ public sealed class Dock : Image
         : base(new PaperStrip())
     {
         (Anchor, Height) = (Anchor.BottomBand, 150);
-        Add(new Row { Anchor = Anchor.Bottom, Y = 70, Spacing = DockButton.Pitch - DockButton.Side }).AddRange(buttons);
+        Add(
+                new Row
+                {
+                    Anchor = Anchor.Bottom,
+                    Y = 70,
+                    Spacing = DockButton.Pitch - DockButton.Side,
+                }
+            )
+            .AddRange(buttons);
     }
 
     private sealed record PaperStrip : Sprite

@@ -10,6 +10,13 @@ public sealed class DockButton : Button
         : base(emoji, onClick)
     {
         (Name, Size) = (name, new Vector2(Side));
-        Add(new TermLabel(TextStyle.Caption, term) { Anchor = Anchor.Bottom.Centred, Y = -34, Size = new(Pitch - Gap.Tiny, 66) });
+        Add(
+            new TermLabel(TextStyle.Caption, term)
+            {
+                Anchor = Anchor.Bottom.Centred,
+                Y = -34,
+                Size = new(Pitch - Gap.Tiny, 66),
+            }
+        );
     }
 }

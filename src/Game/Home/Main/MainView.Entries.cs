@@ -30,7 +30,9 @@ public sealed partial class MainView
     {
         var local = GameGlobalData.LocalData;
         _dailyChallengeBtn.Active = _btntrophy.Active = local.IsShowCheatChallengeBtn || Remote.IsShowDailychallengeBtn;
-        _dailyChallengeBtn.SetOpen(local.IsShowCheatChallengeBtn || LevelController.Instance.IsPassedDailyChallengeFrontLevel(0));
+        _dailyChallengeBtn.SetOpen(
+            local.IsShowCheatChallengeBtn || LevelController.Instance.IsPassedDailyChallengeFrontLevel(0)
+        );
         if (local.IsShowCheatChallengeBtn)
             _dailyChallengeBtn.IsAnimated = !local.IsClickedChallengeBtn;
     }

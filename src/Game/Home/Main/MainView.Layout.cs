@@ -5,12 +5,22 @@ public sealed partial class MainView
     private const float StampTilt = 2.5f;
     private const float EntrySpacing = 340;
 
-    private static readonly ParticleStyle Fireflies = Flourish.Twinkles with { Rate = 3, Lifetime = (2, 3.5f), Size = (14, 30) };
+    private static readonly ParticleStyle Fireflies = Flourish.Twinkles with
+    {
+        Rate = 3,
+        Lifetime = (2, 3.5f),
+        Size = (14, 30),
+    };
 
     private readonly CoinLabelView _coinLabel = new("main") { Anchor = Anchor.TopLeft, Position = new(Gap.Large, -38) };
     private readonly Badge _specialRedDot = new();
     private readonly Label _txtPlayLevelStr = new(TextStyle.Label.On(Tone.Gold)) { Y = -48, MaxWidth = 640 };
-    private readonly Node _countryTip = new() { Name = "CountryTip", Anchor = Anchor.Top.Centred, Y = 62 };
+    private readonly Node _countryTip = new()
+    {
+        Name = "CountryTip",
+        Anchor = Anchor.Top.Centred,
+        Y = 62,
+    };
 
     private Stamp _btnStagePicture = null!;
     private Label _txtTitle = null!;
@@ -23,15 +33,29 @@ public sealed partial class MainView
     protected override Node Build() =>
         new Screen
         {
-            new Particles(Flourish.Twinkles with { Rate = 2, Size = (16, 34), Speed = (0, 0) }) { Anchor = Anchor.TopBand, Height = 800 },
-            new Particles(Fireflies) { Anchor = Anchor.BottomBand, Y = 170, Height = 330 },
+            new Particles(Flourish.Twinkles with { Rate = 2, Size = (16, 34), Speed = (0, 0) })
+            {
+                Anchor = Anchor.TopBand,
+                Height = 800,
+            },
+            new Particles(Fireflies)
+            {
+                Anchor = Anchor.BottomBand,
+                Y = 170,
+                Height = 330,
+            },
             BuildStageStamp(),
             BuildPlayButton(),
             new Mascot(scale: 0.75f) { Anchor = Anchor.Bottom, Position = new(262, 420) },
             BuildDock(),
             BuildEntries(),
             _coinLabel,
-            new Button(Glyph.Gear, OnSettingBtnClick) { Name = "Settings", Anchor = Anchor.TopRight, Position = new(-Gap.Large, -34) },
+            new Button(Glyph.Gear, OnSettingBtnClick)
+            {
+                Name = "Settings",
+                Anchor = Anchor.TopRight,
+                Position = new(-Gap.Large, -34),
+            },
         };
 
     private LanternString BuildEntries()
@@ -48,14 +72,34 @@ public sealed partial class MainView
 
     private Stamp BuildStageStamp()
     {
-        _btnStagePicture = new Stamp(OnStagePictureBtnClick, isLarge: true) { Name = "Levels", Y = 36, Rotation = StampTilt };
-        _txtTitle = _btnStagePicture.Add(new Ribbon { Anchor = Anchor.Top.Centred, Y = 12, MinWidth = 560 }).Title;
+        _btnStagePicture = new Stamp(OnStagePictureBtnClick, isLarge: true)
+        {
+            Name = "Levels",
+            Y = 36,
+            Rotation = StampTilt,
+        };
+        _txtTitle = _btnStagePicture
+            .Add(
+                new Ribbon
+                {
+                    Anchor = Anchor.Top.Centred,
+                    Y = 12,
+                    MinWidth = 560,
+                }
+            )
+            .Title;
         return _btnStagePicture;
     }
 
     private Button BuildPlayButton()
     {
-        var play = new Button(null, Tone.Gold, OnPlayBtnClick) { Name = "Play", Anchor = Anchor.Bottom, Y = 258, Size = new(740, 180) };
+        var play = new Button(null, Tone.Gold, OnPlayBtnClick)
+        {
+            Name = "Play",
+            Anchor = Anchor.Bottom,
+            Y = 258,
+            Size = new(740, 180),
+        };
         play.Face.Add(new TermLabel(TextStyle.Display.On(Tone.Gold), ILConsts.HomePlay) { Y = 24, MaxWidth = 640 });
         play.Face.Add(_txtPlayLevelStr);
         return play;
@@ -64,13 +108,26 @@ public sealed partial class MainView
     private Dock BuildDock()
     {
         var countries = new DockButton("Countries", Emoji.Countries, ILConsts.HomeCountries, OnStageChangeBtnClick);
-        var collections = new DockButton("Collections", Emoji.Collections, ILConsts.HomeCollections, OnCollectionsBtnClick);
+        var collections = new DockButton(
+            "Collections",
+            Emoji.Collections,
+            ILConsts.HomeCollections,
+            OnCollectionsBtnClick
+        );
         _btntrophy = new("Trophies", Emoji.Trophy, ILConsts.HomeTrophies, OnTrophyBtnClick);
         _RankBtn = new("Ranking", Emoji.Ranking, ILConsts.HomeRanking, OnRankBtnClick);
 
         collections.Add(_specialRedDot);
         countries.Add(_countryTip).Add(new Bob(8, Durations.Pulse));
-        _countryTip.Add(new Box(Tone.Jade.Lip) { Size = new(36), CornerRadius = 6, Rotation = 45, Y = -30 });
+        _countryTip.Add(
+            new Box(Tone.Jade.Lip)
+            {
+                Size = new(36),
+                CornerRadius = 6,
+                Rotation = 45,
+                Y = -30,
+            }
+        );
         _countryTip.Add(new Tag(ILConsts.HomeNewCountry) { Tone = Tone.Jade });
         return new Dock(countries, collections, _btntrophy, _RankBtn);
     }

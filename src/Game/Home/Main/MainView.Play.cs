@@ -51,7 +51,8 @@ public sealed partial class MainView
     private void ShowPlayLabel()
     {
         if (HasLevel && Hub.CurrentStageLevelConfig is { } levels)
-            _txtPlayLevelStr.Text = $"{ILUtil.Translate(ILConsts.Stage)}{_stageIndex + 1}-{levels.GetLevelIndexStr(_levelIndex)}";
+            _txtPlayLevelStr.Text =
+                $"{ILUtil.Translate(ILConsts.Stage)}{_stageIndex + 1}-{levels.GetLevelIndexStr(_levelIndex)}";
     }
 
     private void ShowPlayLabelOrApologise()

@@ -7,8 +7,11 @@ public sealed class StagePicture
     private readonly Func<StageAsset, StorageTextureAsset> _fileOf;
     private readonly Action<StageAsset, Action<Texture>> _load;
 
-    private StagePicture(Image image, Func<StageAsset, StorageTextureAsset> fileOf, Action<StageAsset, Action<Texture>> load) =>
-        (_image, _fileOf, _load) = (image, fileOf, load);
+    private StagePicture(
+        Image image,
+        Func<StageAsset, StorageTextureAsset> fileOf,
+        Action<StageAsset, Action<Texture>> load
+    ) => (_image, _fileOf, _load) = (image, fileOf, load);
 
     private static StageConfig? Stage => GameGlobalData.Instance.CurrentStageConfig;
 
@@ -51,9 +54,12 @@ public sealed class StagePicture
     }
 
     private void Load(StageAsset art) =>
-        _load(art, texture =>
-        {
-            if (IsCurrent(art))
-                _image.Sprite = texture;
-        });
+        _load(
+            art,
+            texture =>
+            {
+                if (IsCurrent(art))
+                    _image.Sprite = texture;
+            }
+        );
 }

@@ -4,7 +4,12 @@ namespace LanternHunt.Game.Home;
 [View("UnlockView", EViewLayer.TipLayer)]
 public sealed class UnlockView : ViewBase
 {
-    private readonly Particles _effect = new(Flourish.Twinkles) { Anchor = Anchor.Fill, IgnoresLayout = true, Active = false };
+    private readonly Particles _effect = new(Flourish.Twinkles)
+    {
+        Anchor = Anchor.Fill,
+        IgnoresLayout = true,
+        Active = false,
+    };
 
     public override void Back() { }
 
@@ -23,6 +28,6 @@ public sealed class UnlockView : ViewBase
     private void OnButtonClick()
     {
         CloseSelf();
-        // WIRE(LevelView): ViewMgr.Instance.CloseView<LevelView>();
+        ViewMgr.Instance.CloseView<LevelView>();
     }
 }

@@ -44,8 +44,8 @@ public sealed partial class LevelView : ViewBase, ILevelScale
         InitLevelTutorial();
         CoroutineTools.Instance.AddUpdateFunction(ThisUpdate);
         InitPictureTime();
-        // WIRE(BackgroundView): ViewMgr.Instance.GetView<BackgroundView>()?.SetBackgroundBlack(true);
-        // WIRE(MainView): ViewMgr.Instance.CloseView<MainView>();
+        ViewMgr.Instance.GetView<BackgroundView>()?.SetBackgroundBlack(true);
+        ViewMgr.Instance.CloseView<MainView>();
     }
 
     protected override void OnClose()
@@ -55,7 +55,7 @@ public sealed partial class LevelView : ViewBase, ILevelScale
         _levelControl.CancelScaleTutorial();
         // WIRE(ADService): ADService.Instance.HideBanner();
         _levelControl.QuitLevel();
-        // WIRE(BackgroundView): ViewMgr.Instance.GetView<BackgroundView>()?.SetBackgroundBlack(false);
+        ViewMgr.Instance.GetView<BackgroundView>()?.SetBackgroundBlack(false);
         CoroutineTools.Instance.RemoveUpdateFunction(ThisUpdate);
         EndEffects();
     }

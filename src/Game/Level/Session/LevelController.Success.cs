@@ -36,7 +36,7 @@ public sealed partial class LevelController
         if (PlayedLevelCount + 1 != RemoteConfig.Instance.HowManyLevelsShowDailyChallenge)
             return;
 
-        // WIRE(GameGuidePopUpMgr): if (GameGuideMgr.NewDCFirestoreComplete && GameGuideStorage.DCStageAssetIsComplete) GameGuidePopUpMgr.AddDailyChallengeGuide(true);
+        // WIRE(GameGuideMgr): if (GameGuideMgr.NewDCFirestoreComplete && GameGuideStorage.DCStageAssetIsComplete) GameGuidePopUpMgr.Instance.AddDailyChallengeGuide(1);
     }
 
     private void QueueEventGuide()

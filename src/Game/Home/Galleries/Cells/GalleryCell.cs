@@ -32,7 +32,10 @@ public class GalleryCell : Stamp
     protected bool IsNext { get; set; }
 
     protected bool ShowsPicture =>
-        GalleryItemState is EGalleryItemState.NoFinishShow or EGalleryItemState.FinishShow or EGalleryItemState.FinishButNotGetChest;
+        GalleryItemState
+            is EGalleryItemState.NoFinishShow
+                or EGalleryItemState.FinishShow
+                or EGalleryItemState.FinishButNotGetChest;
 
     /// <summary>Forgets the previous level and whatever is still on its way for it. The cell is named "Level N".</summary>
     protected void Rebind(string number)

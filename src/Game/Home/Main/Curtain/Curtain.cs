@@ -38,7 +38,11 @@ public sealed class Curtain : Screen
     public void Hold() => _player.Stop();
 
     private static Image Drape(float side) =>
-        new(new DrapeArt(IsMirrored: side > 0)) { Anchor = new(new(side, 0), new(side, 1), new(side, 1)), Width = DrapeWidth };
+        new(new DrapeArt(IsMirrored: side > 0))
+        {
+            Anchor = new(new(side, 0), new(side, 1), new(side, 1)),
+            Width = DrapeWidth,
+        };
 
     /// <param name="closed">From 0, out of sight, to 1.</param>
     private void Pose(float closed)

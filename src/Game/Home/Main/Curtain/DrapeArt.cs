@@ -12,7 +12,14 @@ public sealed record DrapeArt(bool IsMirrored) : Sprite
     private const float HemHeight = 120;
 
     /// <summary>Where each fold lies across the cloth, and how far it leans on its way down.</summary>
-    private static readonly (float Share, float Lean)[] Folds = [(0.02f, -10), (0.2f, -26), (0.41f, 14), (0.6f, -20), (0.8f, 10)];
+    private static readonly (float Share, float Lean)[] Folds =
+    [
+        (0.02f, -10),
+        (0.2f, -26),
+        (0.41f, 14),
+        (0.6f, -20),
+        (0.8f, 10),
+    ];
 
     public override float Bleed => ShadowReach;
 
@@ -29,7 +36,11 @@ public sealed record DrapeArt(bool IsMirrored) : Sprite
         DrawHem(canvas, cloth);
         DrawFolds(canvas, cloth);
         DrawBraid(canvas, cloth);
-        canvas.Box(cloth, 0, Brush.Vertical(cloth, Crease.At(0.7f), Crease.At(0.1f), Crease.At(0), Crease.At(0.1f), Crease.At(0.4f)));
+        canvas.Box(
+            cloth,
+            0,
+            Brush.Vertical(cloth, Crease.At(0.7f), Crease.At(0.1f), Crease.At(0), Crease.At(0.1f), Crease.At(0.4f))
+        );
     }
 
     private static void DrawHem(SKCanvas canvas, SKRect cloth)

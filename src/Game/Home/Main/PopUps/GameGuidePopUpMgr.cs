@@ -64,7 +64,10 @@ public sealed class GameGuidePopUpMgr : Singleton<GameGuidePopUpMgr>
 
     private static bool OffersDailyChallenge(int levelCount) =>
         GameGlobalData.LocalData.IsShowCheatChallengeBtn
-        || (RemoteConfig.Instance.IsShowDailychallengeBtn && LevelController.Instance.IsPassedDailyChallengeFrontLevel(levelCount));
+        || (
+            RemoteConfig.Instance.IsShowDailychallengeBtn
+            && LevelController.Instance.IsPassedDailyChallengeFrontLevel(levelCount)
+        );
 
     private bool TryShowNext()
     {
