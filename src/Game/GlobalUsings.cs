@@ -2,6 +2,7 @@ global using System.Collections;
 global using System.Numerics;
 global using BrixFramework;
 global using Difference;
+global using EventModule.EventLibrary;
 global using GamePlay;
 global using GVEModule;
 global using LanternHunt.Engine;

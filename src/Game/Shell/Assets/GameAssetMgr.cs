@@ -18,7 +18,7 @@ public sealed class GameAssetMgr : Singleton<GameAssetMgr>
     {
         // WIRE(DCTrophyConfig): LoadAssetAsync of the trophy configuration at DCTrophyConfig, without callbacks;
         // WIRE(DCMgr): LoadAssetAsync<string>(DCLevelConfig, _ => DCMgr.Instance.InitMgr());
-        // WIRE(EventLevelLibrary): LoadAssetAsync<string>(EventDo, text => EventLevelLibrary.Do_Library = SerializeTools.StringToObj<HashSet<EventLevelPic>>(text));
+        EventLevelLibrary.LoadFallback();
         GameGlobalData.Instance.InitGameStageConfigData();
     }
 

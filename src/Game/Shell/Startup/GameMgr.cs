@@ -107,7 +107,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         // WIRE(Share): subscribe Share.Instance.OnDynamicLink to the platform's dynamic-link event;
         InitAccount();
         LinkFirebaseID2Adjust();
-        // WIRE(EventManager): EventManager.Init();
+        EventManager.Init();
         // WIRE(BrixConsent): BrixConsent.StartConsent(status => Log.Info(status), "", -1);
         // WIRE(SpecialLocalData): SpecialLocalData.Instance.Init();
         // WIRE(GVEMgr): GVEMgr.Instance.Initialize();
