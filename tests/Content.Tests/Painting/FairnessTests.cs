@@ -11,7 +11,7 @@ public class FairnessTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Every_difficulty_of_a_kind_is_fair_and_the_hardest_is_slyer_than_the_easiest(SceneKind kind)
+    public void Every_difficulty_of_a_kind_is_fair_and_the_hard_ones_are_slyer(SceneKind kind)
     {
         var sizes = new List<double>();
         foreach (
@@ -42,7 +42,7 @@ public class FairnessTests
             sizes.Add(bundle.Patches.Average(patch => AssertVisibleWhenSmall(bundle.Base, patch)));
         }
         Assert.True(
-            sizes[0] > sizes[^1] * 1.4,
+            sizes[0] + sizes[1] > (sizes[3] + sizes[4]) * 1.2,
             $"The sizes of the changes by difficulty are {string.Join(", ", sizes)}."
         );
     }

@@ -5,6 +5,8 @@ internal sealed partial class Brush
     /// <summary>The room for what is painted on a receding wall.</summary>
     private static readonly SKRect Elevation = new(-100, -1500, 4000, 500);
 
+    private bool IsProjected { get; init; }
+
     /// <summary>Moves the origin to the point, until the scope is disposed.</summary>
     public Scope At(float x, float y, float scale = 1, float degrees = 0, bool mirrored = false)
     {
@@ -51,7 +53,10 @@ internal sealed partial class Brush
     private void PaintProjected(Element element, Look look, SKMatrix projection)
     {
         using var recorder = new SKPictureRecorder();
-        using var flat = new Brush(recorder.BeginRecording(Elevation, useRTree: true), Dice, Mood);
+        using var flat = new Brush(recorder.BeginRecording(Elevation, useRTree: true), Dice, Mood)
+        {
+            IsProjected = true,
+        };
         flat.PaintFlat(element, look);
         using var picture = recorder.EndRecording();
         canvas.DrawPicture(picture, projection);

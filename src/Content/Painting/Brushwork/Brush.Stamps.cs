@@ -2,6 +2,8 @@ namespace LanternHunt.Content.Painting;
 
 internal sealed partial class Brush
 {
+    private const float ProjectedDetail = 1.4f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private SKPath? _pointedLeaf;
@@ -36,7 +38,9 @@ internal sealed partial class Brush
         var (width, height) = (image.Width * scale, image.Height * scale);
         if (shadow)
             Shadow(x, y - 1, width * 0.46f);
-        canvas.DrawImage(image, SKRect.Create(x - width / 2, y - height, width, height), Smooth);
+        // Skia uses no mipmaps under a perspective, where the full-size image would come out ragged.
+        using var reduced = IsProjected ? Reduce(image, width * ProjectedDetail, height * ProjectedDetail) : null;
+        canvas.DrawImage(reduced ?? image, SKRect.Create(x - width / 2, y - height, width, height), Smooth);
     }
 
     public void Image(SKImage image, SKRect source, SKRect target, float opacity) =>
@@ -53,5 +57,12 @@ internal sealed partial class Brush
         _paint.Dispose();
         _pointedLeaf?.Dispose();
         _mapleLeaf?.Dispose();
+    }
+
+    private static SKImage Reduce(SKImage image, float width, float height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(width), (int)MathF.Ceiling(height)));
+        surface.Canvas.DrawImage(image, surface.Canvas.DeviceClipBounds, Smooth);
+        return surface.Snapshot();
     }
 }
