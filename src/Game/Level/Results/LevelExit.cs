@@ -1,0 +1,40 @@
+namespace LanternHunt.Game.Level;
+
+/// <summary>The ways from a level back to the screen that its mode is played from.</summary>
+public static class LevelExit
+{
+    /// <summary>Whether the level was opened from a shared link. Its win is not recorded, so leaving it must clear this.</summary>
+    // WIRE(Share): { get => Share._isFormDynamicLinks; set => Share._isFormDynamicLinks = value; }
+    public static bool IsSharedLevel { get; set; }
+
+    private static ViewMgr Views => ViewMgr.Instance;
+
+    /// <summary>Closes the level screen, shows the mode's own and unloads the picture.</summary>
+    public static void Leave(EPlayType type)
+    {
+        Views.CloseView<LevelView>();
+        ShowCollection(type);
+        LevelController.Instance.UnloadLevel();
+    }
+
+    public static void ShowCollection(EPlayType type)
+    {
+        switch (type)
+        {
+            case EPlayType.Main:
+                Views.ShowView<MainView>();
+                break;
+            // WIRE(EventView): case EPlayType.Event: Views.ShowView<EventView>(); break;
+            // WIRE(DailyChallengeView): case EPlayType.DC: Views.ShowView<DailyChallengeView>(); break;
+            // WIRE(SpecialView): case EPlayType.Special: Views.ShowView<SpecialView>(); break;
+            // WIRE(AtlasView): case EPlayType.Atlas: Views.ShowView<AtlasView>(); break;
+        }
+    }
+
+    /// <summary>Shows the calendar, which celebrates the day that was just completed.</summary>
+    public static void ShowCompletedDay()
+    {
+        // WIRE(DailyChallengeView): with a StaticData.Instance.LastSelectDayItem, ShowView<DailyChallengeView>(that cell, its day number) instead of the next line;
+        ShowCollection(EPlayType.DC);
+    }
+}

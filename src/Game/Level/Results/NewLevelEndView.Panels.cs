@@ -1,0 +1,68 @@
+namespace LanternHunt.Game.Level;
+
+public sealed partial class NewLevelEndView
+{
+    private static readonly string[] PhaseTerms = [ILConsts.Phase1complete, ILConsts.Phase2complete, ILConsts.Phase3complete];
+
+    private void SetPanel()
+    {
+        switch (_result.Type)
+        {
+            case EPlayType.Main:
+                SetMainPanel();
+                break;
+            case EPlayType.DC:
+                SetDCPanel();
+                break;
+            case EPlayType.Event:
+                SetEventPanel();
+                break;
+            case EPlayType.Special:
+                SetButtons(OnSpecialReturnBtnClick, SpecialNextBtnClick);
+                break;
+            case EPlayType.Atlas:
+                SetButtons(OnAtlasReturnBtnClick, AtlasNextBtnClick);
+                break;
+        }
+
+        if (_result.HasStars)
+            _queueEndSettlementActions.Enqueue(ActionPlayStarAnim);
+        else
+            levelEndMixBase.Init();
+    }
+
+    private void SetMainPanel()
+    {
+        var ranks = RankManager.Instance;
+        if (ranks.isGetBudgetRank && Level.IsPassedRankFrontLevel())
+        {
+            ranks.isGetBudgetRank = false;
+            ShowLine(Emoji.Ranking, ILConsts.Ranking_display, ranks.worldRankNum);
+        }
+
+        SetButtons(OnReturnBtnClick, MainOnNextBtnClick);
+        _btnSpecial.Active = true;
+        _btnSpecial.Refresh();
+    }
+
+    /// <summary>This is where a won round advances its day.</summary>
+    private void SetDCPanel()
+    {
+        // WIRE(DayItemView): phase = the phase of StaticData.Instance.LastSelectDayItem, which then goes up by one (and is saved);
+        var phase = (int)((Level.pictureAsset as DCPictureAsset)?.dcStage ?? DailyChallengeStage.First);
+        ShowLine(Emoji.Daily, PhaseTerms[Math.Min(phase, PhaseTerms.Length - 1)]);
+        if (phase < (int)DailyChallengeStage.Third)
+            SetButtons(OnDCReturnBtnClick, DCOnNextBtnClick);
+        else
+            SetOnlyContinue(DCOnContinueBtnClick);
+    }
+
+    private void SetEventPanel()
+    {
+        // WIRE(EventView): ShowLine(Emoji.Postcards, ILConsts.PostcardProgress, $"{passed levels}/{level count}") of the event view's current postcard;
+        if (PassProgres == 0)
+            SetButtons(EventOnReturnBtnClick, EventOnNextBtnClick);
+        else
+            SetOnlyContinue(EventOnReturnBtnClick);
+    }
+}
