@@ -35,7 +35,7 @@ public abstract class FailureOffer : ViewBase
     {
         Level.levelGamePlay.LevelRestart();
         CloseSelf();
-        ADService.Instance.HideBanner();
+        // WIRE(ADService): ADService.Instance.HideBanner();
     }
 
     protected override void OnInitView()
@@ -70,7 +70,7 @@ public abstract class FailureOffer : ViewBase
     {
         if (GameGlobalData.PlayerData.Coin < GameDefine.FAIL_COST_COIN)
         {
-            ViewMgr.Instance.ShowView<Store>(forViewName);
+            // WIRE(Store): ViewMgr.Instance.ShowView<Store>(forViewName);
             return;
         }
 
@@ -80,7 +80,7 @@ public abstract class FailureOffer : ViewBase
 
     private void ContinueWatchADClick()
     {
-        ADService.Instance.ShowADLoadingView(ContinueCategory, Continue);
+        // WIRE(ADService): ADService.Instance.ShowADLoadingView(ContinueCategory, Continue);
     }
 
     private void Continue()
@@ -93,7 +93,7 @@ public abstract class FailureOffer : ViewBase
 
     private void SkipLevelADClick()
     {
-        ADService.Instance.ShowADLoadingView(EADVideoCategory.skip_level, OnSkipRewarded);
+        // WIRE(ADService): ADService.Instance.ShowADLoadingView(EADVideoCategory.skip_level, OnSkipRewarded);
     }
 
     private void OnSkipRewarded() =>

@@ -64,10 +64,12 @@ public sealed class LevelPauseView : ViewBase
         }
 
         if (type == EPlayType.Main)
-            views.GetView<LevelGalleryView>()?.BaseShow();
+            {
+            // WIRE(LevelGalleryView): views.GetView<LevelGalleryView>()?.BaseShow();
+            }
         else
             LevelExit.ShowCollection(type);
-        views.CloseView<MainView>();
+        // WIRE(MainView): views.CloseView<MainView>();
     }
 
     private void OnLevelResume()
@@ -88,7 +90,9 @@ public sealed class LevelPauseView : ViewBase
 
     private void QuitAfterInterstitial()
     {
-        LevelInterstitialCtrl.Instance.TryShowInterstitialAD(GetCategory(), Quit);
+        // WIRE(LevelInterstitialCtrl): LevelInterstitialCtrl.Instance.TryShowInterstitialAD(GetCategory(), Quit); in place of the next two lines
+        _ = GetCategory();
+        Quit();
     }
 
     private void Quit()

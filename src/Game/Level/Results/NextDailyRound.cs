@@ -5,7 +5,7 @@ public static class NextDailyRound
 {
     public static void Open(Action onOpened)
     {
-        ADService.Instance.HideBanner();
+        // WIRE(ADService): ADService.Instance.HideBanner();
         // WIRE(DCMgr): LevelInterstitialCtrl.TryShowInterstitialAD(EADInterstitialCategory.dc_start, () => DCMgr.Instance.OpenDCLevel(StaticData.Instance.LastSelectDayItem, onOpened));
     }
 }

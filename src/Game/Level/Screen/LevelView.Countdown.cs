@@ -74,7 +74,7 @@ public sealed partial class LevelView
     private void OnTimeOut()
     {
         CoroutineTools.Instance.RemoveUpdateFunction(ThisUpdate);
-        // WIRE(ChallengeFailureView): ViewMgr.Instance.ShowView<ChallengeFailureView>(_levelControl.CurrentDiffNum, _levelControl.TotalDiffNum);
+        ViewMgr.Instance.ShowView<ChallengeFailureView>(_levelControl.CurrentDiffNum, _levelControl.TotalDiffNum);
         LongTimeNoOperation.CloseCheck();
     }
 }

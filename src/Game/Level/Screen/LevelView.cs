@@ -104,8 +104,7 @@ public sealed partial class LevelView : ViewBase, ILevelScale
     {
         _levelControl.PauseLevel();
         SetTouchScaleMoveEnable(false);
-        // WIRE(LevelPauseView): ViewMgr.Instance.ShowView<LevelPauseView>(closeCallBack: OnPauseClosed); in place of the next line
-        OnPauseClosed();
+        ViewMgr.Instance.ShowView<LevelPauseView>(closeCallBack: OnPauseClosed);
     }
 
     private void OnPauseClosed()

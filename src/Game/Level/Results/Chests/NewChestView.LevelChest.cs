@@ -39,7 +39,7 @@ public sealed partial class NewChestView
             return;
         }
 
-        ADService.Instance.ShowADLoadingView(IsSpecial ? EADVideoCategory.special_reward : EADVideoCategory.atlas_reward, CollectLevelChest);
+        // WIRE(ADService): ADService.Instance.ShowADLoadingView(IsSpecial ? EADVideoCategory.special_reward : EADVideoCategory.atlas_reward, CollectLevelChest);
     }
 
     private void CollectLevelChest()

@@ -72,7 +72,7 @@ public sealed partial class NewChestView
     {
         Analytics.ChestAdsCollectClick(EChestCategory.normal, LevelName, ChestLevel);
         _mulSliderWidget.StopPoint();
-        ADService.Instance.ShowADLoadingView(EADVideoCategory.chest_multiple, CollectMultiplied);
+        // WIRE(ADService): ADService.Instance.ShowADLoadingView(EADVideoCategory.chest_multiple, CollectMultiplied);
     }
 
     private void CollectMultiplied()

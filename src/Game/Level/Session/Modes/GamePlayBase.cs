@@ -44,7 +44,7 @@ public abstract class GamePlayBase(LevelController levelController)
 
         levelView.SetTouchScaleMoveEnable(false);
         MusicManager.Instance.PlayeSoundEffectWithName(GameDefine.Sound_GameFail);
-        // WIRE(LevelWarnView): ViewMgr.Instance.ShowView<LevelWarnView>(_levelController.CurrentDiffNum, _levelController.TotalDiffNum);
+        ViewMgr.Instance.ShowView<LevelWarnView>(_levelController.CurrentDiffNum, _levelController.TotalDiffNum);
         _levelController.StopCountDown();
     }
 
@@ -64,7 +64,7 @@ public abstract class GamePlayBase(LevelController levelController)
 
     internal static void ShowResult(params object?[] datas)
     {
-        // WIRE(NewLevelEndView): ViewMgr.Instance.ShowView<NewLevelEndView>(datas);
+        ViewMgr.Instance.ShowView<NewLevelEndView>(datas);
     }
 
     /// <summary>Shows the text, or hides the label when there is none.</summary>
