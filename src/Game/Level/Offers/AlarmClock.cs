@@ -18,7 +18,9 @@ public sealed class AlarmClock : Node
     {
         Size = new Vector2(side);
         _face = Add(new Image(Emoji.Clock, side));
-        _player = Add(new ClipPlayer(new Clip(Move, MoveSeconds, Leap), new Clip(Shake, ShakeSeconds, Ring) { Loops = true }));
+        _player = Add(
+            new ClipPlayer(new Clip(Move, MoveSeconds, Leap), new Clip(Shake, ShakeSeconds, Ring) { Loops = true })
+        );
     }
 
     protected override void Start() => _player.Play(Move, onComplete: () => _player.Play(Shake));

@@ -44,7 +44,9 @@ public sealed class ChallengeFailureView : FailureOffer
         base.OnShow(datas);
         MusicManager.Instance.PlayeSoundEffectWithName(GameDefine.Sound_CountDownFaile);
         _graphic.Active = !_isShowChest;
-        _buttons.ContinueAD.Text = _buttons.ContinueCoin.Text = ILUtil.Translate(ILConsts.Get30s).Replace("30", $"{AddedSeconds}");
+        _buttons.ContinueAD.Text = _buttons.ContinueCoin.Text = ILUtil
+            .Translate(ILConsts.Get30s)
+            .Replace("30", $"{AddedSeconds}");
     }
 
     protected override void Refill()

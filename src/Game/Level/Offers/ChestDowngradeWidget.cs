@@ -13,7 +13,8 @@ public sealed class ChestDowngradeWidget : Well
     private readonly Image _rectArrow = new(Glyph.Arrow.In(Tone.Red.Top), 100) { X = 20 };
     private readonly Image _rectChestLow = new(LowestChest, 190) { Position = new(210, -20) };
 
-    public ChestDowngradeWidget() => Add(new Node { _imgChestCur, _rectArrow, _rectChestLow }).Size = new Vector2(640, 200);
+    public ChestDowngradeWidget() =>
+        Add(new Node { _imgChestCur, _rectArrow, _rectChestLow }).Size = new Vector2(640, 200);
 
     /// <summary>Whether restarting or quitting the running level would cost the chest's grade.</summary>
     public static bool IsChestAtStake =>

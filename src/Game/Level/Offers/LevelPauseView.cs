@@ -64,9 +64,9 @@ public sealed class LevelPauseView : ViewBase
         }
 
         if (type == EPlayType.Main)
-            {
+        {
             // WIRE(LevelGalleryView): views.GetView<LevelGalleryView>()?.BaseShow();
-            }
+        }
         else
             LevelExit.ShowCollection(type);
         // WIRE(MainView): views.CloseView<MainView>();

@@ -23,7 +23,11 @@ public sealed class LevelWarnView : FailureOffer
     protected override Node Build() =>
         new Popup(ILConsts.OutOfLives, Mood.Sad)
         {
-            new Well { new Image(Emoji.NoLives, 190) { new Pulse() }, _scheduleText },
+            new Well
+            {
+                new Image(Emoji.NoLives, 190) { new Pulse() },
+                _scheduleText,
+            },
             _chestDowngradeWidget,
             _txtContent,
             _buttons,

@@ -17,7 +17,12 @@ public sealed class OfferButtons : Node
     private static readonly Vector2 EdgeOn = new(0, 1);
     private static readonly float RowPitch = ButtonSize.Large.Height + Gap.Large;
 
-    private readonly Image _greenMask = new(new FaceSkin(Tone.Jade, Radius.Large)) { Anchor = Anchor.Fill, Size = Vector2.Zero, Fill = 0 };
+    private readonly Image _greenMask = new(new FaceSkin(Tone.Jade, Radius.Large))
+    {
+        Anchor = Anchor.Fill,
+        Size = Vector2.Zero,
+        Fill = 0,
+    };
 
     public OfferButtons()
     {
@@ -32,15 +37,26 @@ public sealed class OfferButtons : Node
         SkipAD.Disable();
     }
 
-    public Button ContinueAD { get; } = new(ILConsts.Continue, Tone.Plum) { Name = nameof(ContinueAD), Icon = Glyph.Ad };
+    public Button ContinueAD { get; } =
+        new(ILConsts.Continue, Tone.Plum) { Name = nameof(ContinueAD), Icon = Glyph.Ad };
 
     public Button ContinueCoin { get; } =
-        new(ILConsts.Continue, Tone.Gold) { Name = nameof(ContinueCoin), Price = GameDefine.FAIL_COST_COIN, Active = false };
+        new(ILConsts.Continue, Tone.Gold)
+        {
+            Name = nameof(ContinueCoin),
+            Price = GameDefine.FAIL_COST_COIN,
+            Active = false,
+        };
 
     public Button SkipAD { get; } = new(ILConsts.SkipLevel, Tone.Plum) { Icon = Glyph.Ad };
 
     public Button Restart { get; } =
-        new(ILConsts.Restart, Tone.Cream, size: ButtonSize.Small) { Icon = Glyph.Restart, MinWidth = 420, Active = false };
+        new(ILConsts.Restart, Tone.Cream, size: ButtonSize.Small)
+        {
+            Icon = Glyph.Restart,
+            MinWidth = 420,
+            Active = false,
+        };
 
     protected override void Start() =>
         new Sequence(this)
@@ -48,7 +64,11 @@ public sealed class OfferButtons : Node
             .Append(_greenMask.FillTo(LoadedShare, LoadingSeconds))
             .Append(ContinueAD.ScaleTo(EdgeOn, TurnSeconds).Ease(Ease.InSine))
             .AppendCallback(SwapContinueButtons)
-            .Append(Tween.Value(this, 0, 1, TurnSeconds, width => ContinueCoin.Scale = new Vector2(width, 1)).Ease(Ease.OutSine))
+            .Append(
+                Tween
+                    .Value(this, 0, 1, TurnSeconds, width => ContinueCoin.Scale = new Vector2(width, 1))
+                    .Ease(Ease.OutSine)
+            )
             .Append(this.ResizeTo(Size with { Y = 2 * RowPitch + ButtonSize.Small.Height }, GrowSeconds))
             .Append(SkipAD.FadeTo(1, SkipFadeSeconds))
             .AppendCallback(SkipAD.Enable)
@@ -56,7 +76,8 @@ public sealed class OfferButtons : Node
             .Protected()
             .OnComplete(ShowBtnRestart);
 
-    private void SwapContinueButtons() => (ContinueAD.Active, ContinueCoin.Active, ContinueCoin.Scale) = (false, true, EdgeOn);
+    private void SwapContinueButtons() =>
+        (ContinueAD.Active, ContinueCoin.Active, ContinueCoin.Scale) = (false, true, EdgeOn);
 
     private void ShowBtnRestart()
     {

@@ -2,7 +2,12 @@ namespace LanternHunt.Game.Level;
 
 public sealed partial class NewLevelEndView
 {
-    private static readonly string[] PhaseTerms = [ILConsts.Phase1complete, ILConsts.Phase2complete, ILConsts.Phase3complete];
+    private static readonly string[] PhaseTerms =
+    [
+        ILConsts.Phase1complete,
+        ILConsts.Phase2complete,
+        ILConsts.Phase3complete,
+    ];
 
     private void SetPanel()
     {

@@ -3,7 +3,12 @@ namespace StarChestModule;
 /// <summary>The chests' art by grade. A grade beyond the last drawing gets the last.</summary>
 public sealed class ChestResConfig
 {
-    private readonly ChestPartSprite[] chestPartSpriteArr = [new(ChestColor.Brown), new(ChestColor.Jade), new(ChestColor.Red)];
+    private readonly ChestPartSprite[] chestPartSpriteArr =
+    [
+        new(ChestColor.Brown),
+        new(ChestColor.Jade),
+        new(ChestColor.Red),
+    ];
 
     public static ChestResConfig Instance { get; } = new();
 

@@ -12,7 +12,12 @@ public sealed class ChestWidget : Node
     private const float CrouchDepth = 0.1f;
 
     private readonly ChestFigure _chest = new(ChestColor.Brown, ChestWidth) { Anchor = Anchor.Bottom };
-    private readonly Particles _objChestOpenParticle = new(Flourish.Twinkles) { Size = new(900, 700), Y = 60, Active = false };
+    private readonly Particles _objChestOpenParticle = new(Flourish.Twinkles)
+    {
+        Size = new(900, 700),
+        Y = 60,
+        Active = false,
+    };
     private readonly ClipPlayer _chestAnimator;
     private Action? _chestOpenCallback;
 

@@ -21,9 +21,22 @@ public sealed partial class NewChestView
             _coins = new CoinFlyWidget(_coinLabel, CoinHeap.Reward, 460),
         ]);
         curBtnCanvasGroup.AddRange([
-            new Button(ILConsts.Claim, needsAd ? Tone.Plum : Tone.Gold, OnLevelChestClaimClicked) { Icon = needsAd ? Glyph.Ad : null, Price = _bonusCoin },
-            new Button(ILConsts.Abandon, Tone.Cream, OnLevelChestAbandonClicked, ButtonSize.Small) { MinWidth = 420, Active = needsAd },
-            new Mascot(Mood.Happy, 0.9f) { IgnoresLayout = true, Anchor = Anchor.Top with { Pivot = new(0.42f, 0) }, Y = 40 },
+            new Button(ILConsts.Claim, needsAd ? Tone.Plum : Tone.Gold, OnLevelChestClaimClicked)
+            {
+                Icon = needsAd ? Glyph.Ad : null,
+                Price = _bonusCoin,
+            },
+            new Button(ILConsts.Abandon, Tone.Cream, OnLevelChestAbandonClicked, ButtonSize.Small)
+            {
+                MinWidth = 420,
+                Active = needsAd,
+            },
+            new Mascot(Mood.Happy, 0.9f)
+            {
+                IgnoresLayout = true,
+                Anchor = Anchor.Top with { Pivot = new(0.42f, 0) },
+                Y = 40,
+            },
         ]);
 
         _coins.ShowAmount($"x{_bonusCoin}");

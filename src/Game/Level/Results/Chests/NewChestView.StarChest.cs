@@ -30,7 +30,11 @@ public sealed partial class NewChestView
         curBtnCanvasGroup.AddRange([
             _mulSliderWidget = new MulSliderWidget(),
             ADClaimBtn = new Button(ILConsts.Claim, Tone.Plum, OnADClaimBtnClicked) { Icon = Glyph.Ad, Width = 800 },
-            new Button(ILConsts.Continue, Tone.Cream, OnContinueBtnClicked, ButtonSize.Small) { Price = _bonusCoin, MinWidth = 540 },
+            new Button(ILConsts.Continue, Tone.Cream, OnContinueBtnClicked, ButtonSize.Small)
+            {
+                Price = _bonusCoin,
+                MinWidth = 540,
+            },
         ]);
 
         specialBtn.Refresh();

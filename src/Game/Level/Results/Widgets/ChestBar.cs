@@ -9,7 +9,12 @@ public sealed class ChestBar : Node
     private const float UpgradeShake = 9;
 
     private readonly ProgressBar _sliderChest = new(640) { X = -60 };
-    private readonly Image _fillEffect = new(new GlowSkin(34)) { Size = new(640, 68), X = -60, Alpha = 0 };
+    private readonly Image _fillEffect = new(new GlowSkin(34))
+    {
+        Size = new(640, 68),
+        X = -60,
+        Alpha = 0,
+    };
     private readonly Image _star = new(Illustrations.Star, 116) { Position = new(-362, 4) };
     private readonly Image _imgChest = new(null, 220) { Position = new(318, 18) };
     private readonly Particles _psChestUpgrade = new(Flourish.Twinkles) { Anchor = Anchor.Fill, PlaysOnEnable = false };

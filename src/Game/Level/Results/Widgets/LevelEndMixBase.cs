@@ -8,15 +8,24 @@ public sealed class LevelEndMixBase : Node
     private const float Border = 34;
     private const float PostmarkDelay = 0.35f;
 
-    private readonly Image _thumb = new() { Size = GameDefine.DESIGN_WORLD_SIZE, Scale = new(showScale), ClipsChildren = true };
-    private readonly Image _postmark = new(Illustrations.Postmark, 230) { Anchor = Anchor.BottomLeft.Centred, Position = new(80, 50) };
+    private readonly Image _thumb = new()
+    {
+        Size = GameDefine.DESIGN_WORLD_SIZE,
+        Scale = new(showScale),
+        ClipsChildren = true,
+    };
+    private readonly Image _postmark = new(Illustrations.Postmark, 230)
+    {
+        Anchor = Anchor.BottomLeft.Centred,
+        Position = new(80, 50),
+    };
     private readonly Dictionary<int, PictureDiff> _mixDiffDict = [];
 
     public LevelEndMixBase()
     {
         Size = GameDefine.DESIGN_WORLD_SIZE * showScale + new Vector2(2 * Border);
         Rotation = 2.5f;
-        AddRange([new Image(new StampSkin(default)) { Anchor = Anchor.Fill }, _thumb, _postmark]);
+        AddRange([new Image(new StampSkin(StampState.Open)) { Anchor = Anchor.Fill }, _thumb, _postmark]);
     }
 
     private static ObjectPool Pool => ObjectPool.Named(DiffMixPoolName);

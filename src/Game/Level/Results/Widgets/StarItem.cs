@@ -14,7 +14,13 @@ public sealed class StarItem : Node
     public StarItem(float side, float tilt)
     {
         Add(new Star(side, onDark: true) { Rotation = tilt });
-        _objStarOn = Add(new Node { new Image(new Halo(), side * 1.7f), new Image(Illustrations.Star, side) { Rotation = tilt } });
+        _objStarOn = Add(
+            new Node
+            {
+                new Image(new Halo(), side * 1.7f),
+                new Image(Illustrations.Star, side) { Rotation = tilt },
+            }
+        );
         _objStarOn.Active = false;
         _flyingStar = Add(_objTrail).Add(new Image(Illustrations.Star, side));
     }
