@@ -14,8 +14,8 @@ public static class PicturePainter
         {
             var dice = DiceFor(recipe, attempt);
             using var easel = Compose(recipe.Kind, dice);
-            using var picker = new DifferencePicker(easel, Slyness.Of(recipe.Difficulty), dice);
-            if (picker.Pick(recipe.DiffCount) is not { } differences)
+            using var picker = new DifferencePicker(easel, Slyness.Of(recipe.Difficulty), recipe.DiffCount, dice);
+            if (picker.Pick() is not { } differences)
                 continue;
             using var picture = easel.Paint(Pixels.WholePicture);
             if (BundleWriter.Write(recipe.Id, picture, differences) is { } painted)

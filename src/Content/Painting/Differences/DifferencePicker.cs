@@ -1,8 +1,10 @@
 namespace LanternHunt.Content.Painting;
 
 /// <summary>Chooses a picture's differences: mixed in kind, of different things, spread out and of the size asked for.</summary>
-internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) : IDisposable
+internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, Dice dice) : IDisposable
 {
+    private const int FewestKinds = 3;
+
     /// <summary>The factor by which the size of a change may differ from the guess made before painting it.</summary>
     private const float GuessSlack = 1.5f;
 
@@ -24,7 +26,7 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
     /// Returns null when the scene has too few fair differences. Otherwise the easel is left showing the base
     /// picture; the patches live as long as the picker.
     /// </summary>
-    public IReadOnlyList<Difference>? Pick(int count)
+    public IReadOnlyList<Difference>? Pick()
     {
         var changes = dice.Deck(slyness.Changes);
         while (_chosen.Count < count)
@@ -76,7 +78,9 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
     /// <summary>Takes the names in turn, or the most numerous things, such as windows, would win every time.</summary>
     private IEnumerable<Change> Candidates(ChangeKind wanted, Standard standard)
     {
-        var kinds = standard.AnyChange ? slyness.Changes.Distinct().ToArray() : [wanted];
+        var kinds = (standard.AnyChange ? slyness.Changes.Distinct() : [wanted])
+            .Where(kind => ChosenOf(kind) * FewestKinds < count)
+            .ToList();
         var changes = easel
             .Scene.Elements.SelectMany(
                 (element, index) => kinds.Where(element.Permits).Select(kind => new Change(index, element, kind))
@@ -84,7 +88,7 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
             .Where(change => IsPromising(change, standard));
         return dice.Shuffled(dice.Shuffled(changes).GroupBy(change => change.Element.Name))
             .SelectMany(sameName => sameName.Select((change, turn) => (change, turn)))
-            .OrderBy(candidate => candidate.turn + _chosen.Count(taken => taken.Change.Kind == candidate.change.Kind))
+            .OrderBy(candidate => candidate.turn + ChosenOf(candidate.change.Kind))
             .Select(candidate => candidate.change);
     }
 
@@ -98,6 +102,8 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, Dice dice) 
                 taken.Change.Index != change.Index && SKPoint.Distance(taken.Outline.Centre, middle) >= standard.Spacing
             );
     }
+
+    private int ChosenOf(ChangeKind kind) => _chosen.Count(taken => taken.Change.Kind == kind);
 
     private bool IsClear(Outline outline) => !_chosen.Exists(taken => taken.Outline.Overlaps(outline));
 

@@ -31,7 +31,15 @@ internal static partial class Bakery
         scene.Paint(b =>
         {
             b.Box(glass.Left - 10, glass.Top - 10, glass.Width + 20, glass.Height + 20, Cream);
-            b.Gradient(glass.Left, glass.Top, glass.Width, glass.Height, Rgb(0x74402c), Rgb(0xb87844), Rgb(0xe8b878));
+            b.Gradient(
+                glass.Left,
+                glass.Top,
+                glass.Width,
+                glass.Height,
+                scheme.Paint.Darker(0.3f),
+                scheme.Paint.Lighter(0.35f),
+                Flame
+            );
             b.FairyLights(new(new(glass.Left, glass.Top + 24), new(glass.Right, glass.Top + 24), 10), 12);
         });
         var (upper, lower) = (glass.Top + 130, glass.Top + 215);

@@ -33,7 +33,7 @@ internal static partial class FlowerMarket
                 foreach (var side in new[] { -1, 1 })
                 {
                     if (width > 300)
-                        AddWreath(scene, side * (half - 104), -72);
+                        AddWreath(scene, side * (half - 62), -80);
                     scene.AddPottedPlant(side * (half - 26), 0, 0.85f);
                     scene.AddPottedPlant(side * (half - 74), 0, 0.72f);
                     AddHangingBasket(scene, side * (half + 4), -106);
