@@ -44,7 +44,10 @@ public sealed class LevelScoreSliderWidget : Node
         _slider.KillTweens();
         (CurrentScore, StarCount, _slider.Value, _sliderFillEffect.Alpha) = (0, 0, 0, 0);
         foreach (var (star, score) in _stars.Zip(_starScores))
+        {
             (star.Sprite, star.X) = (Illustrations.EmptyStarOnNight, Width * score / totalScore);
+            (star.Scale, star.Alpha) = (Vector2.One, 1);
+        }
     }
 
     public void AddScore(int score)

@@ -22,7 +22,7 @@ public sealed class ZoomGuide : Node
         );
         caption.Padding = Insets.Symmetric(Gap.Large, 0);
         caption.Add(
-            new Label(TextStyle.Body, ILUtil.Translate(ILConsts.ZoomGuide))
+            new TermLabel(TextStyle.Body, ILConsts.ZoomGuide)
             {
                 Anchor = Anchor.Fill,
                 Flow = TextFlow.Shrink,
