@@ -63,12 +63,28 @@ public class TimedLevelTests
             Assert.Equal(59, view.CountDownTime, 0.1f);
         });
 
+    [Fact]
+    public Task An_event_level_restarts_with_its_whole_time_and_nothing_found() =>
+        Play.Run(game =>
+        {
+            var view = OpenAs(game, new EventPictureAsset("spring", "postcard", 90, ""));
+            game.Find(1);
+            game.Miss();
+            Level.levelGamePlay.LevelRestart();
+            game.WaitUntil(() => Level.CurrentDiffNum == 0);
+
+            Assert.Equal(90, view.CountDownTime, 0.1f);
+            Assert.Empty(game.ShownOutlines);
+        });
+
     /// <summary>Plays the first main picture as a level of another kind.</summary>
     private static LevelView OpenAs(GameDriver game, PictureAsset picture)
     {
         game.OpenNextLevel();
-        ((MainPictureAsset)Level.pictureAsset).LoadPackageAB(bundle => Assert.True(picture.LoadABAssets(bundle!)));
-        Level.LoadLevel(picture);
+        var packaged = Path.Combine(AppContext.BaseDirectory, "Packaged", "Android", Level.LevelID);
+        Directory.CreateDirectory(Path.GetDirectoryName(picture.picture.path)!);
+        File.Copy(packaged, picture.picture.path);
+        picture.LoadAB(() => Level.LoadLevel(picture));
         return game.WaitForLevel();
     }
 }

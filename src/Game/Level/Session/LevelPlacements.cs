@@ -3,7 +3,31 @@ namespace LanternHunt.Game.Level;
 /// <summary>The ad placements of each mode's levels.</summary>
 public static class LevelPlacements
 {
-    // WIRE(EADInterstitialCategory): Start(EPlayType): Event => event_start, DC => dc_start, Special => special_start, _ => main_start;
-    // WIRE(EADInterstitialCategory): Win(EPlayType): Event => event_win, DC => dc_win, Special => special_win, Atlas => atlas_win, _ => main_win;
-    // WIRE(EADVideoCategory): Hint(EPlayType): Event => event_hint, DC => dc_hint, Special => special_hint, _ => main_hint;
+    public static EADInterstitialCategory Start(EPlayType type) =>
+        type switch
+        {
+            EPlayType.Event => EADInterstitialCategory.event_start,
+            EPlayType.DC => EADInterstitialCategory.dc_start,
+            EPlayType.Special => EADInterstitialCategory.special_start,
+            _ => EADInterstitialCategory.main_start,
+        };
+
+    public static EADInterstitialCategory Win(EPlayType type) =>
+        type switch
+        {
+            EPlayType.Event => EADInterstitialCategory.event_win,
+            EPlayType.DC => EADInterstitialCategory.dc_win,
+            EPlayType.Special => EADInterstitialCategory.special_win,
+            EPlayType.Atlas => EADInterstitialCategory.atlas_win,
+            _ => EADInterstitialCategory.main_win,
+        };
+
+    public static EADVideoCategory Hint(EPlayType type) =>
+        type switch
+        {
+            EPlayType.Event => EADVideoCategory.event_hint,
+            EPlayType.DC => EADVideoCategory.dc_hint,
+            EPlayType.Special => EADVideoCategory.special_hint,
+            _ => EADVideoCategory.main_hint,
+        };
 }

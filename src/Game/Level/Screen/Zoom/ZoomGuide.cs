@@ -21,13 +21,7 @@ public sealed class ZoomGuide : Node
             new Image(BoxSkin.Well with { Color = Palette.Paper, HasShadow = true }) { Size = new(760, 104), Y = -230 }
         );
         caption.Padding = Insets.Symmetric(Gap.Large, 0);
-        caption.Add(
-            new TermLabel(TextStyle.Body, ILConsts.ZoomGuide)
-            {
-                Anchor = Anchor.Fill,
-                Flow = TextFlow.Shrink,
-            }
-        );
+        caption.Add(new TermLabel(TextStyle.Body, ILConsts.ZoomGuide) { Anchor = Anchor.Fill, Flow = TextFlow.Shrink });
         _player = Add(new ClipPlayer(new Clip(nameof(Roll), 2 * _delayAnimTime, Roll) { Loops = true }));
     }
 
