@@ -1,0 +1,215 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class RailwayPlatform
+{
+    private static readonly SKColor Brick = Rgb(0xbc6a4c);
+    private static readonly string[] PosterSubjects = ["sailboat", "snow-capped-mountain", "castle", "palm-tree", "tulip"];
+
+    /// <summary>Paving between two lines; the edge that the trains stop at is the near one when it is <paramref name="faced"/>.</summary>
+    private static void AddPlatform(Scene scene, float top, float bottom, bool faced) =>
+        scene.Paint(b =>
+        {
+            b.Cobbles(new(0, top, Scene.Width, bottom), Rgb(0xdcc4a4), top / 20, bottom / 15);
+            if (faced)
+            {
+                b.Wall(Paths.Rect(0, bottom, Scene.Width, 44), 26, 11, Brick);
+                b.ShadowBox(0, bottom + 4, Scene.Width, 12);
+            }
+            b.Wall(Paths.Rect(-2, faced ? bottom - 6 : top, Scene.Width + 4, 14), 76, 14, Cream);
+        });
+
+    /// <summary>A brick station 620 wide: a gabled middle with the clock, and wings under a canopy.</summary>
+    private static void AddStationHouse(Scene scene, float x, float ground, float scale) =>
+        scene.Group(x, ground, scale, () =>
+        {
+            var (brick, trim) = (scene.Dice.Pick(Brick, Rgb(0xe8bc78), Rgb(0xd88c70)), scene.Dice.Pick(Teal, Green, Navy));
+            foreach (var side in new[] { -250, 250 })
+                scene.Add("chimney", side, -262, (b, look) => b.Chimney(look.Variant)).Counted(1, 3).Removable();
+            scene.Paint(b => StationWalls(b, brick, trim));
+            scene.AddWeathercock(0, -414);
+            scene.AddWallClock(0, -322, 36);
+            foreach (var side in new[] { -1, 1 })
+            {
+                scene.Add("dormer", side * 190, -216, (b, look) => b.Dormer(Cream, trim, lit: look.Variant == 1)).Patterned(2).Removable();
+                scene.AddWindow(side * 52, -204, new(34, 54), arched: true, trim);
+                scene.AddWindowBox(side * 52, -200);
+                scene.AddWindow(side * 250, -44, new(44, 66), arched: true, shutters: null);
+                scene.AddWindowBox(side * 250, -39).Sized(1.2f);
+                AddPoster(scene, side * 160, -82);
+                AddHangingBasket(scene, side * 76, -138);
+            }
+            scene.Add("door", 0, 0, (b, look) => b.Door(look.Colour, look.Variant == 1)).Sized(1.1f).Coloured(Accents, trim).Patterned(2);
+            scene.Paint(b =>
+            {
+                b.ShadowBox(-310, -140, 620, 20, 0.3f, 6);
+                for (var board = -336; board < 336; board += 14)
+                    b.Shape($"M{board} -160h14v20l-7 9l-7 -9Z", b.Vary(Cream, 0.06f));
+                b.Shape("M-342 -158L-314 -182H314L342 -158Z", trim);
+                foreach (var post in new[] { -316, -112, 112, 316 })
+                    b.Cord($"M{post} 16V-132M{post - 22} -132q22 4 22 30q0 -26 22 -30", trim, 4.5f);
+            });
+            scene.AddCat(scene.Dice.Pick(-270, 270), -172, 0.66f);
+        });
+
+    private static void StationWalls(Brush b, SKColor brick, SKColor trim)
+    {
+        const string Verge = "M-124 -292L0 -408L124 -292";
+        b.Wall(Paths.Rect(-304, -200, 608, 200), 20, 10, brick);
+        b.TiledRoof("M-318 -196L-284 -284H284L318 -196Z", Slate.Lighter(0.12f), 14);
+        b.Wall("M-108 0V-302L0 -402L108 -302V0Z", 20, 10, brick.Lighter(0.1f));
+        foreach (var (scallop, _) in Paths.Along(Verge, 24))
+            b.Disc(scallop.X, scallop.Y + 9, 8, Cream);
+        b.Cord(Verge, trim, 11);
+        b.Wall(Paths.Rect(-306, -20, 612, 20), 30, 10, Stone);
+    }
+
+    private static void AddSignalBox(Scene scene, float x, float ground, float scale) =>
+        scene.Group(x, ground, scale, () =>
+        {
+            scene.Paint(b =>
+            {
+                b.Wall(Paths.Rect(-84, -104, 168, 104), 20, 10, Brick);
+                b.Planks(-90, -200, 180, 98, Rgb(0xf4dca0), 14);
+                b.TiledRoof("M-108 -196L-60 -252H60L108 -196Z", Terracotta);
+                b.Cord("M92 -104L176 0M92 -140L176 -38V0M120 -70V-106M148 -36V-72", Cream, 4);
+                using (b.At(-80, 0))
+                    b.Climber(190);
+            });
+            foreach (var bay in new[] { -56, 0, 56 })
+            {
+                scene.AddWindow(bay, -134, new(40, 50), arched: false, shutters: null);
+                scene.AddWindowBox(bay, -126);
+            }
+            scene.AddBird(20, -252);
+            AddPoster(scene, 6, -52);
+        });
+
+    private static void AddSignal(Scene scene, float x, float ground, float scale) =>
+        scene.Group(x, ground, scale, () =>
+        {
+            scene.Paint(b =>
+            {
+                b.Shadow(0, 0, 14);
+                b.Box(-5, -270, 10, 270, Snow);
+                b.Box(-7, -50, 14, 50, Iron);
+                b.Shape("M-8 -270L0 -294L8 -270Z", Red);
+            });
+            foreach (var (height, paint) in new[] { (-250, Red), (-190, Mustard) })
+                scene.Add("signal", 0, height, (b, look) =>
+                    {
+                        using var _ = b.At(0, 0, 1, look.Variant * -42);
+                        b.Box(-6, -9, 74, 18, look.Colour);
+                        b.Box(46, -9, 10, 18, Snow);
+                        b.Disc(-16, 0, 12, Iron);
+                        b.Dot(-16, 0, 7, look.Variant == 0 ? Petals[0] : Rgb(0x6ce08c));
+                    })
+                    .Coloured([Red, Mustard], paint).Patterned(2).Removable().Mirrorable(flipped: false);
+        });
+
+    private static void AddWaterTower(Scene scene, float x, float ground)
+    {
+        scene.Paint(x, ground, b =>
+        {
+            b.Cord("M-48 0L-38 -150M48 0L38 -150M-46 -10L42 -80H-42L38 -148M46 -10L-42 -80M42 -80L-38 -148", Bark, 5);
+            b.Planks(-56, -240, 112, 92, Wood, 13);
+            b.Stroke("M-56 -222H56M-56 -168H56", Iron, 3.4f);
+            b.TiledRoof("M-68 -238L0 -284L68 -238Z", Terracotta);
+            b.Cord("M-56 -158H-86V-132", Slate, 9);
+        });
+        scene.AddWeathercock(x, ground - 282);
+    }
+
+    private static void AddViaduct(Scene scene, float deck, float foot) =>
+        scene.Paint(b =>
+        {
+            const float Span = 190;
+            var stone = Rgb(0xd8b894).Mix(b.Mood.Haze, 0.15f);
+            var lefts = Enumerable.Range(0, 9).Select(arch => arch * Span - 60).ToList();
+            using (b.ClipOut(string.Concat(lefts.Select(left => Paths.Arch(left, deck + 40, 140, foot, 70)))))
+                b.Wall(Paths.Rect(0, deck - 10, Scene.Width, foot - deck + 10), 26, 13, stone);
+            foreach (var left in lefts)
+            {
+                b.Box(left, deck + 110, 13, foot - deck - 110, stone.Darker(0.35f), Coat.Shaded);
+                b.ArchStones($"M{left} {deck + 110}a70 70 0 0 1 140 0", 15, 15, 17, stone.Lighter(0.45f));
+                b.Trailer(left - 25 + b.Dice.Spread(12), deck, b.Dice.Range(40, 150), 8);
+            }
+            b.Wall(Paths.Rect(0, deck - 18, Scene.Width, 14), 44, 14, stone.Lighter(0.4f));
+        });
+
+    /// <summary>Three glazed arches on iron columns over a brick wall, and what hangs from them.</summary>
+    private static void AddTrainShed(Scene scene)
+    {
+        const float Springing = 330;
+        var iron = scene.Dice.Pick(Teal, Rgb(0x3f7a58), Rgb(0x9c4a44), Navy);
+        float[] middles = [250, 750, 1250];
+        scene.Paint(b =>
+        {
+            using (b.ClipOut(string.Concat(middles.Select(x => Paths.Arch(x - 226, 50, 452, 400, Springing - 50)))))
+                b.Wall(Paths.Rect(0, 0, Scene.Width, 670), 34, 16, Rgb(0xe0a878));
+            b.Wall(Paths.Rect(0, 440, Scene.Width, 16), 60, 16, Cream);
+            foreach (var x in middles)
+                using (b.At(x, Springing))
+                    Fanlight(b, iron);
+            for (var x = 0; x <= Scene.Width; x += 500)
+            {
+                b.Box(x - 13, Springing, 26, 340, iron);
+                b.Shape($"M{x - 13} {Springing + 30}l-20 -36h66l-20 36Z", Gold);
+            }
+        });
+        for (var x = 90; x < Scene.Width; x += 165)
+            AddPoster(scene, x, 520);
+        foreach (var x in new[] { 500, 1000 })
+        {
+            scene.Add("rosette", x, 90, (b, look) => b.RoundWindow(34, look.Colour)).Coloured([Cream, Navy, Red]).Removable().Resizable();
+            AddHangingBasket(scene, x, 200).Sized(1.4f);
+        }
+        scene.AddBunting(new(new(0, Springing), new(500, Springing), 36), 40);
+        scene.AddBunting(new(new(1000, Springing), new(1500, Springing), 36), 40);
+        scene.Paint(b => b.Cord("M750 50V200", Iron, 6));
+        scene.Add("great clock", 750, 260, (b, look) => b.Clock(68, look.Colour, 4 + look.Variant * 4)).Coloured([Gold, Iron, Red]).Patterned(2);
+        scene.AddPendantLamp(250, 150, 0.9f);
+        scene.AddPendantLamp(1250, 150, 0.9f);
+        scene.AddBird(600, Springing - 4, 1.1f, pigeon: true);
+        scene.AddBird(900, Springing - 4, 1.1f);
+    }
+
+    private static void Fanlight(Brush b, SKColor iron)
+    {
+        const string Rib = "M-226 0A226 280 0 0 1 226 0";
+        b.Shape($"{Rib}Z", Snow.Faded(0.14f), Coat.Flat);
+        foreach (var (end, _) in Paths.Along(Rib, 11))
+            b.Line(end.X * 0.3f, end.Y * 0.3f, end.X, end.Y, iron, 3);
+        b.Stroke("M-68 0A68 84 0 0 1 68 0M-150 0A150 186 0 0 1 150 0", iron, 3);
+        b.Cord($"{Rib}M-240 0H240", iron, 9);
+        b.ArchStones(Rib, 35, 23, 25, Cream);
+    }
+
+    private static void AddPoster(Scene scene, float x, float y) =>
+        scene.Add("poster", x, y, (b, look) =>
+            {
+                b.Box(-27, -36, 54, 72, look.Colour);
+                b.Gradient(-22, -31, 44, 52, SkyBlue, Cream);
+                b.Prop(PosterSubjects[look.Variant], 0, 19, 41, shadow: false);
+                b.Line(-15, 28, 15, 28, Cream, 3);
+            })
+            .Coloured(Accents).Swappable(PosterSubjects.Length).Removable();
+
+    private static Element AddHangingBasket(Scene scene, float x, float y) =>
+        scene.Add("hanging basket", x, y, (b, look) =>
+            {
+                b.Stroke("M-16 42L0 0L16 42", Iron);
+                b.Shape("M-19 42H19Q17 62 0 62Q-17 62 -19 42Z", Wood);
+                b.Flowers(0, 38, 25, 14, look.Colour, 4.6f);
+                b.Trailer(-16, 46, 26, 5);
+            })
+            .Coloured(Petals).Removable().Resizable();
+
+    private static void AddStandingClock(Scene scene, float x, float ground, float scale) =>
+        scene.Group(x, ground, scale, () =>
+        {
+            scene.Paint(b => b.Shape("M-14 0L-9 -40L-4 -50V-200H4V-50L9 -40L14 0Z", Teal));
+            scene.Add("platform clock", 0, -224, (b, look) => b.Clock(34, look.Colour, 4 + look.Variant * 4)).Coloured(Accents).Patterned(2);
+        });
+}
