@@ -169,6 +169,8 @@ internal static class Foliage
         public void Fir(float height, SKColor colour, bool snowy = false)
         {
             const int Tiers = 7;
+            // A tall fir has more twigs, not bigger ones.
+            var fineness = MathF.Sqrt(Math.Max(1, height / 170));
             b.Box(-height * 0.025f, -height * 0.2f, height * 0.05f, height * 0.2f, Bark);
             for (var tier = 0; tier < Tiers; tier++)
             {
@@ -178,14 +180,20 @@ internal static class Foliage
                     colour.InLight(0.2f),
                     Coat.Flat
                 );
-                for (var i = 0; i < 40 - tier * 4; i++)
+                for (var i = 0; i < (40 - tier * 4) * fineness * fineness * fineness; i++)
                 {
                     var (across, up) = (b.Dice.Spread(1), b.Dice.Range(0, 0.5f));
                     var tone =
                         snowy && up > 0.22f
                             ? Snow.Mix(SkyBlue, across * 0.35f)
                             : colour.InLight(0.42f - across * 0.18f + b.Dice.Spread(0.16f));
-                    b.Leaf(across * reach * (1 - up), y - up * height * 0.18f, height * 0.036f, 90 - across * 58, tone);
+                    b.Leaf(
+                        across * reach * (1 - up),
+                        y - up * height * 0.18f,
+                        height * 0.036f / fineness,
+                        90 - across * 58,
+                        tone
+                    );
                 }
             }
         }

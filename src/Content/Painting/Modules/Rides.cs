@@ -13,68 +13,129 @@ internal static class Rides
     {
         /// <summary>A carousel 440 wide and 400 high.</summary>
         public void AddCarousel(float x, float ground, float scale) =>
-            scene.Group(x, ground, scale, () =>
-            {
-                var (canvas, saddles) = (scene.Dice.Pick(Red, Teal, Navy, Plum), scene.Dice.Deck(Accents));
-                scene.Paint(b => b.CarouselFloor(canvas));
-                foreach (var (across, foot, size) in new[] { (-152, -62, 0.56f), (152, -74, 0.56f), (-58, -50, 0.66f), (58, -36, 0.66f) })
+            scene.Group(
+                x,
+                ground,
+                scale,
+                () =>
                 {
-                    scene.Paint(b => b.Cord($"M{across} -220V{(size > 0.6f ? -14 : -26)}", Gold, 4));
-                    var saddle = saddles.Deal();
-                    scene.Add("carousel horse", across, foot, (b, look) => b.Horse(look.Colour, saddle, shadow: false))
-                        .Sized(size).Coloured([Snow, Snow, Wood, Slate]).Removable().Mirrorable(flipped: false);
-                }
-                scene.AddFlag(0, -362);
-                scene.Paint(b => b.CarouselCanopy(canvas));
-                for (var panel = -2; panel <= 2; panel++)
-                    scene.Add("carousel shield", panel * 84, -222 - panel * panel * 2.4f, (b, look) =>
+                    var (canvas, saddles) = (scene.Dice.Pick(Red, Teal, Navy, Plum), scene.Dice.Deck(Accents));
+                    scene.Paint(b => b.CarouselFloor(canvas));
+                    foreach (
+                        var (across, foot, size) in new[]
                         {
-                            b.Oval(0, 0, 26, 21, Gold);
-                            b.Oval(0, 0, 21, 16, look.Colour);
-                            b.Bloom(0, 0, 10, Snow);
-                        })
-                        .Coloured(Clothes).Removable();
-            });
+                            (-152, -62, 0.56f),
+                            (152, -74, 0.56f),
+                            (-58, -50, 0.66f),
+                            (58, -36, 0.66f),
+                        }
+                    )
+                    {
+                        scene.Paint(b => b.Cord($"M{across} -220V{(size > 0.6f ? -14 : -26)}", Gold, 4));
+                        var saddle = saddles.Deal();
+                        scene
+                            .Add(
+                                "carousel horse",
+                                across,
+                                foot,
+                                (b, look) => b.Horse(look.Colour, saddle, shadow: false)
+                            )
+                            .Sized(size)
+                            .Coloured([Snow, Snow, Wood, Slate])
+                            .Removable()
+                            .Mirrorable(flipped: false);
+                    }
+                    scene.AddFlag(0, -362);
+                    scene.Paint(b => b.CarouselCanopy(canvas));
+                    for (var panel = -2; panel <= 2; panel++)
+                        scene
+                            .Add(
+                                "carousel shield",
+                                panel * 84,
+                                -222 - panel * panel * 2.4f,
+                                (b, look) =>
+                                {
+                                    b.Oval(0, 0, 26, 21, Gold);
+                                    b.Oval(0, 0, 21, 16, look.Colour);
+                                    b.Bloom(0, 0, 10, Snow);
+                                }
+                            )
+                            .Coloured(Clothes)
+                            .Removable();
+                }
+            );
 
         /// <summary>A big wheel 480 wide and 500 high.</summary>
         public void AddBigWheel(float x, float ground, float scale) =>
-            scene.Group(x, ground, scale, () =>
-            {
-                var (paint, colours) = (scene.Dice.Pick(Red, Teal, Navy), scene.Dice.Deck(Clothes));
-                scene.Paint(b => b.WheelFrame(paint));
-                for (var i = 0; i < Gondolas; i++)
+            scene.Group(
+                x,
+                ground,
+                scale,
+                () =>
                 {
-                    var (sin, cos) = MathF.SinCos(i * MathF.Tau / Gondolas);
-                    scene.Add("gondola", cos * WheelRadius, WheelHub + sin * WheelRadius, (b, look) => b.Gondola(look.Colour, look.Variant))
-                        .Coloured(Clothes, colours.Deal()).Counted(0, 2).Removable();
+                    var (paint, colours) = (scene.Dice.Pick(Red, Teal, Navy), scene.Dice.Deck(Clothes));
+                    scene.Paint(b => b.WheelFrame(paint));
+                    for (var i = 0; i < Gondolas; i++)
+                    {
+                        var (sin, cos) = MathF.SinCos(i * MathF.Tau / Gondolas);
+                        scene
+                            .Add(
+                                "gondola",
+                                cos * WheelRadius,
+                                WheelHub + sin * WheelRadius,
+                                (b, look) => b.Gondola(look.Colour, look.Variant)
+                            )
+                            .Coloured(Clothes, colours.Deal())
+                            .Counted(0, 2)
+                            .Removable();
+                    }
                 }
-            });
+            );
 
         /// <summary>A striped tower 360 high with a slide wound round it.</summary>
         public void AddHelterSkelter(float x, float ground, float scale) =>
-            scene.Group(x, ground, scale, () =>
-            {
-                const string Tower = "M-62 0L-32 -270H32L62 0Z";
-                var paint = scene.Dice.Pick(Red, Navy, Teal);
-                scene.Paint(b =>
+            scene.Group(
+                x,
+                ground,
+                scale,
+                () =>
                 {
-                    b.Shadow(0, 0, 74);
-                    b.Shape(Tower, Cream);
-                    using (b.Clip(Tower))
-                        foreach (var stripe in new[] { -1, 0, 1 })
-                            b.Shape($"M{stripe * 50 - 12} 0L{stripe * 26 - 6} -270h12L{stripe * 50 + 12} 0Z", paint, Coat.Shaded);
-                    for (var turn = 0; turn < 3; turn++)
+                    const string Tower = "M-62 0L-32 -270H32L62 0Z";
+                    var paint = scene.Dice.Pick(Red, Navy, Teal);
+                    scene.Paint(b =>
                     {
-                        var (y, half) = (-238 + turn * 76, 46 + turn * 9);
-                        b.Shape($"M{-half} {y}Q{-half * 0.2f} {y + 42} {half + 6} {y + 44}v20Q{-half * 0.3f} {y + 62} {-half} {y + 20}Z", Mustard);
-                    }
-                    b.Box(-28, -304, 56, 36, Lamplight);
-                    b.Railing("M-42 -268H42", 8, 18);
-                    b.Shape(Paths.Arch(-16, -46, 32, 46, 16), Iron);
-                });
-                scene.Add("tower roof", 0, -302, (b, look) => b.Shape("M-44 0Q-14 -16 0 -52Q14 -16 44 0Z", look.Colour)).Coloured(Accents, paint);
-                scene.AddFlag(0, -350, 44);
-            });
+                        b.Shadow(0, 0, 74);
+                        b.Shape(Tower, Cream);
+                        using (b.Clip(Tower))
+                            foreach (var stripe in new[] { -1, 0, 1 })
+                                b.Shape(
+                                    $"M{stripe * 50 - 12} 0L{stripe * 26 - 6} -270h12L{stripe * 50 + 12} 0Z",
+                                    paint,
+                                    Coat.Shaded
+                                );
+                        for (var turn = 0; turn < 3; turn++)
+                        {
+                            var (y, half) = (-238 + turn * 76, 46 + turn * 9);
+                            b.Shape(
+                                $"M{-half} {y}Q{-half * 0.2f} {y + 42} {half + 6} {y + 44}v20Q{-half * 0.3f} {y + 62} {-half} {y + 20}Z",
+                                Mustard
+                            );
+                        }
+                        b.Box(-28, -304, 56, 36, Lamplight);
+                        b.Railing("M-42 -268H42", 8, 18);
+                        b.Shape(Paths.Arch(-16, -46, 32, 46, 16), Iron);
+                    });
+                    scene
+                        .Add(
+                            "tower roof",
+                            0,
+                            -302,
+                            (b, look) => b.Shape("M-44 0Q-14 -16 0 -52Q14 -16 44 0Z", look.Colour)
+                        )
+                        .Coloured(Accents, paint);
+                    scene.AddFlag(0, -350, 44);
+                }
+            );
     }
 
     extension(Brush b)
@@ -97,7 +158,10 @@ internal static class Rides
             for (var gore = 0; gore < Gores; gore++)
             {
                 var (left, right) = (-220 + gore * 40, -180 + gore * 40);
-                b.Shape($"M0 -364Q{left * 0.35f} -290 {left} -248v18H{right}v-18Q{right * 0.35f} -290 0 -364Z", gore % 2 == 0 ? canvas : Cream);
+                b.Shape(
+                    $"M0 -364Q{left * 0.35f} -290 {left} -248v18H{right}v-18Q{right * 0.35f} -290 0 -364Z",
+                    gore % 2 == 0 ? canvas : Cream
+                );
             }
             foreach (var (i, (hem, _)) in Paths.Along("M-208 -212Q0 -188 208 -212", 15).Index())
                 b.Disc(hem.X, hem.Y, 15, i % 2 == 0 ? Gold : Cream);

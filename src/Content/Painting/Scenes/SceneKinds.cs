@@ -18,7 +18,7 @@ internal static class SceneKinds
 
             SceneKind.AlpineVillage => AlpineVillage.Design,
 
-            SceneKind.SeasidePromenade => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.SeasidePromenade => SeasidePromenade.Design,
 
             SceneKind.Library => CanalStreet.Design, // WIRE(SceneKinds)
 
@@ -26,13 +26,13 @@ internal static class SceneKinds
 
             SceneKind.Farmyard => Farmyard.Design,
 
-            SceneKind.RailwayPlatform => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.RailwayPlatform => RailwayPlatform.Design,
 
             SceneKind.Bazaar => CanalStreet.Design, // WIRE(SceneKinds)
 
             SceneKind.CoralReef => CanalStreet.Design, // WIRE(SceneKinds)
 
-            SceneKind.WinterFair => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.WinterFair => WinterFair.Design,
 
             SceneKind.Greenhouse => CanalStreet.Design, // WIRE(SceneKinds)
 

@@ -44,7 +44,15 @@ internal static partial class Farmyard
 
     private static void AddAppleTree(Scene scene, float x, float foot, float height)
     {
-        scene.Paint(x, foot, b => b.SeasonTree(height, height * 0.4f, 11));
+        scene.Paint(
+            x,
+            foot,
+            b =>
+            {
+                b.Shadow(0, 0, height * 0.22f);
+                b.Tree(height, height * 0.4f, Landscape.Grass.Mix(Leafy, 0.5f), 11);
+            }
+        );
         for (var i = 0; i < 9; i++)
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
@@ -75,7 +83,7 @@ internal static partial class Farmyard
             ["carrot", "ear-of-corn"],
             ["strawberry", "bell-pepper"]
         );
-        for (var y = top + 56; y < 930; y += 54)
+        for (var y = top + 54; y < 950; y += 52)
         {
             var (crop, ridge) = (crops.Deal(), y);
             scene.Paint(b =>

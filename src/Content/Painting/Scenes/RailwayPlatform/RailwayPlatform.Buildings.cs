@@ -5,7 +5,14 @@ namespace LanternHunt.Content.Painting;
 internal static partial class RailwayPlatform
 {
     private static readonly SKColor Brick = Rgb(0xbc6a4c);
-    private static readonly string[] PosterSubjects = ["sailboat", "snow-capped-mountain", "castle", "palm-tree", "tulip"];
+    private static readonly string[] PosterSubjects =
+    [
+        "sailboat",
+        "snow-capped-mountain",
+        "castle",
+        "palm-tree",
+        "tulip",
+    ];
 
     /// <summary>Paving between two lines; the edge that the trains stop at is the near one when it is <paramref name="faced"/>.</summary>
     private static void AddPlatform(Scene scene, float top, float bottom, bool faced) =>
@@ -22,36 +29,51 @@ internal static partial class RailwayPlatform
 
     /// <summary>A brick station 620 wide: a gabled middle with the clock, and wings under a canopy.</summary>
     private static void AddStationHouse(Scene scene, float x, float ground, float scale) =>
-        scene.Group(x, ground, scale, () =>
-        {
-            var (brick, trim) = (scene.Dice.Pick(Brick, Rgb(0xe8bc78), Rgb(0xd88c70)), scene.Dice.Pick(Teal, Green, Navy));
-            foreach (var side in new[] { -250, 250 })
-                scene.Add("chimney", side, -262, (b, look) => b.Chimney(look.Variant)).Counted(1, 3).Removable();
-            scene.Paint(b => StationWalls(b, brick, trim));
-            scene.AddWeathercock(0, -414);
-            scene.AddWallClock(0, -322, 36);
-            foreach (var side in new[] { -1, 1 })
+        scene.Group(
+            x,
+            ground,
+            scale,
+            () =>
             {
-                scene.Add("dormer", side * 190, -216, (b, look) => b.Dormer(Cream, trim, lit: look.Variant == 1)).Patterned(2).Removable();
-                scene.AddWindow(side * 52, -204, new(34, 54), arched: true, trim);
-                scene.AddWindowBox(side * 52, -200);
-                scene.AddWindow(side * 250, -44, new(44, 66), arched: true, shutters: null);
-                scene.AddWindowBox(side * 250, -39).Sized(1.2f);
-                AddPoster(scene, side * 160, -82);
-                AddHangingBasket(scene, side * 76, -138);
+                var (brick, trim) = (
+                    scene.Dice.Pick(Brick, Rgb(0xe8bc78), Rgb(0xd88c70)),
+                    scene.Dice.Pick(Teal, Green, Navy)
+                );
+                foreach (var side in new[] { -250, 250 })
+                    scene.Add("chimney", side, -262, (b, look) => b.Chimney(look.Variant)).Counted(1, 3).Removable();
+                scene.Paint(b => StationWalls(b, brick, trim));
+                scene.AddWeathercock(0, -414);
+                scene.AddWallClock(0, -322, 36);
+                foreach (var side in new[] { -1, 1 })
+                {
+                    scene
+                        .Add("dormer", side * 190, -216, (b, look) => b.Dormer(Cream, trim, lit: look.Variant == 1))
+                        .Patterned(2)
+                        .Removable();
+                    scene.AddWindow(side * 52, -204, new(34, 54), arched: true, trim);
+                    scene.AddWindowBox(side * 52, -200);
+                    scene.AddWindow(side * 250, -44, new(44, 66), arched: true, shutters: null);
+                    scene.AddWindowBox(side * 250, -39).Sized(1.2f);
+                    AddPoster(scene, side * 160, -82);
+                    AddHangingBasket(scene, side * 76, -138);
+                }
+                scene
+                    .Add("door", 0, 0, (b, look) => b.Door(look.Colour, look.Variant == 1))
+                    .Sized(1.1f)
+                    .Coloured(Accents, trim)
+                    .Patterned(2);
+                scene.Paint(b =>
+                {
+                    b.ShadowBox(-310, -140, 620, 20, 0.3f, 6);
+                    for (var board = -336; board < 336; board += 14)
+                        b.Shape($"M{board} -160h14v20l-7 9l-7 -9Z", b.Vary(Cream, 0.06f));
+                    b.Shape("M-342 -158L-314 -182H314L342 -158Z", trim);
+                    foreach (var post in new[] { -316, -112, 112, 316 })
+                        b.Cord($"M{post} 16V-132M{post - 22} -132q22 4 22 30q0 -26 22 -30", trim, 4.5f);
+                });
+                scene.AddCat(scene.Dice.Pick(-270, 270), -172, 0.66f);
             }
-            scene.Add("door", 0, 0, (b, look) => b.Door(look.Colour, look.Variant == 1)).Sized(1.1f).Coloured(Accents, trim).Patterned(2);
-            scene.Paint(b =>
-            {
-                b.ShadowBox(-310, -140, 620, 20, 0.3f, 6);
-                for (var board = -336; board < 336; board += 14)
-                    b.Shape($"M{board} -160h14v20l-7 9l-7 -9Z", b.Vary(Cream, 0.06f));
-                b.Shape("M-342 -158L-314 -182H314L342 -158Z", trim);
-                foreach (var post in new[] { -316, -112, 112, 316 })
-                    b.Cord($"M{post} 16V-132M{post - 22} -132q22 4 22 30q0 -26 22 -30", trim, 4.5f);
-            });
-            scene.AddCat(scene.Dice.Pick(-270, 270), -172, 0.66f);
-        });
+        );
 
     private static void StationWalls(Brush b, SKColor brick, SKColor trim)
     {
@@ -66,58 +88,85 @@ internal static partial class RailwayPlatform
     }
 
     private static void AddSignalBox(Scene scene, float x, float ground, float scale) =>
-        scene.Group(x, ground, scale, () =>
-        {
-            scene.Paint(b =>
+        scene.Group(
+            x,
+            ground,
+            scale,
+            () =>
             {
-                b.Wall(Paths.Rect(-84, -104, 168, 104), 20, 10, Brick);
-                b.Planks(-90, -200, 180, 98, Rgb(0xf4dca0), 14);
-                b.TiledRoof("M-108 -196L-60 -252H60L108 -196Z", Terracotta);
-                b.Cord("M92 -104L176 0M92 -140L176 -38V0M120 -70V-106M148 -36V-72", Cream, 4);
-                using (b.At(-80, 0))
-                    b.Climber(190);
-            });
-            foreach (var bay in new[] { -56, 0, 56 })
-            {
-                scene.AddWindow(bay, -134, new(40, 50), arched: false, shutters: null);
-                scene.AddWindowBox(bay, -126);
+                scene.Paint(b =>
+                {
+                    b.Wall(Paths.Rect(-84, -104, 168, 104), 20, 10, Brick);
+                    b.Planks(-90, -200, 180, 98, Rgb(0xf4dca0), 14);
+                    b.TiledRoof("M-108 -196L-60 -252H60L108 -196Z", Terracotta);
+                    b.Cord("M92 -104L176 0M92 -140L176 -38V0M120 -70V-106M148 -36V-72", Cream, 4);
+                    using (b.At(-80, 0))
+                        b.Climber(190);
+                });
+                foreach (var bay in new[] { -56, 0, 56 })
+                {
+                    scene.AddWindow(bay, -134, new(40, 50), arched: false, shutters: null);
+                    scene.AddWindowBox(bay, -126);
+                }
+                scene.AddBird(20, -252);
+                AddPoster(scene, 6, -52);
             }
-            scene.AddBird(20, -252);
-            AddPoster(scene, 6, -52);
-        });
+        );
 
     private static void AddSignal(Scene scene, float x, float ground, float scale) =>
-        scene.Group(x, ground, scale, () =>
-        {
-            scene.Paint(b =>
+        scene.Group(
+            x,
+            ground,
+            scale,
+            () =>
             {
-                b.Shadow(0, 0, 14);
-                b.Box(-5, -270, 10, 270, Snow);
-                b.Box(-7, -50, 14, 50, Iron);
-                b.Shape("M-8 -270L0 -294L8 -270Z", Red);
-            });
-            foreach (var (height, paint) in new[] { (-250, Red), (-190, Mustard) })
-                scene.Add("signal", 0, height, (b, look) =>
-                    {
-                        using var _ = b.At(0, 0, 1, look.Variant * -42);
-                        b.Box(-6, -9, 74, 18, look.Colour);
-                        b.Box(46, -9, 10, 18, Snow);
-                        b.Disc(-16, 0, 12, Iron);
-                        b.Dot(-16, 0, 7, look.Variant == 0 ? Petals[0] : Rgb(0x6ce08c));
-                    })
-                    .Coloured([Red, Mustard], paint).Patterned(2).Removable().Mirrorable(flipped: false);
-        });
+                scene.Paint(b =>
+                {
+                    b.Shadow(0, 0, 14);
+                    b.Box(-5, -270, 10, 270, Snow);
+                    b.Box(-7, -50, 14, 50, Iron);
+                    b.Shape("M-8 -270L0 -294L8 -270Z", Red);
+                });
+                foreach (var (height, paint) in new[] { (-250, Red), (-190, Mustard) })
+                    scene
+                        .Add(
+                            "signal",
+                            0,
+                            height,
+                            (b, look) =>
+                            {
+                                using var _ = b.At(0, 0, 1, look.Variant * -42);
+                                b.Box(-6, -9, 74, 18, look.Colour);
+                                b.Box(46, -9, 10, 18, Snow);
+                                b.Disc(-16, 0, 12, Iron);
+                                b.Dot(-16, 0, 7, look.Variant == 0 ? Petals[0] : Rgb(0x6ce08c));
+                            }
+                        )
+                        .Coloured([Red, Mustard], paint)
+                        .Patterned(2)
+                        .Removable()
+                        .Mirrorable(flipped: false);
+            }
+        );
 
     private static void AddWaterTower(Scene scene, float x, float ground)
     {
-        scene.Paint(x, ground, b =>
-        {
-            b.Cord("M-48 0L-38 -150M48 0L38 -150M-46 -10L42 -80H-42L38 -148M46 -10L-42 -80M42 -80L-38 -148", Bark, 5);
-            b.Planks(-56, -240, 112, 92, Wood, 13);
-            b.Stroke("M-56 -222H56M-56 -168H56", Iron, 3.4f);
-            b.TiledRoof("M-68 -238L0 -284L68 -238Z", Terracotta);
-            b.Cord("M-56 -158H-86V-132", Slate, 9);
-        });
+        scene.Paint(
+            x,
+            ground,
+            b =>
+            {
+                b.Cord(
+                    "M-48 0L-38 -150M48 0L38 -150M-46 -10L42 -80H-42L38 -148M46 -10L-42 -80M42 -80L-38 -148",
+                    Bark,
+                    5
+                );
+                b.Planks(-56, -240, 112, 92, Wood, 13);
+                b.Stroke("M-56 -222H56M-56 -168H56", Iron, 3.4f);
+                b.TiledRoof("M-68 -238L0 -284L68 -238Z", Terracotta);
+                b.Cord("M-56 -158H-86V-132", Slate, 9);
+            }
+        );
         scene.AddWeathercock(x, ground - 282);
     }
 
@@ -162,13 +211,20 @@ internal static partial class RailwayPlatform
             AddPoster(scene, x, 520);
         foreach (var x in new[] { 500, 1000 })
         {
-            scene.Add("rosette", x, 90, (b, look) => b.RoundWindow(34, look.Colour)).Coloured([Cream, Navy, Red]).Removable().Resizable();
+            scene
+                .Add("rosette", x, 90, (b, look) => b.RoundWindow(34, look.Colour))
+                .Coloured([Cream, Navy, Red])
+                .Removable()
+                .Resizable();
             AddHangingBasket(scene, x, 200).Sized(1.4f);
         }
         scene.AddBunting(new(new(0, Springing), new(500, Springing), 36), 40);
         scene.AddBunting(new(new(1000, Springing), new(1500, Springing), 36), 40);
         scene.Paint(b => b.Cord("M750 50V200", Iron, 6));
-        scene.Add("great clock", 750, 260, (b, look) => b.Clock(68, look.Colour, 4 + look.Variant * 4)).Coloured([Gold, Iron, Red]).Patterned(2);
+        scene
+            .Add("great clock", 750, 260, (b, look) => b.Clock(68, look.Colour, 4 + look.Variant * 4))
+            .Coloured([Gold, Iron, Red])
+            .Patterned(2);
         scene.AddPendantLamp(250, 150, 0.9f);
         scene.AddPendantLamp(1250, 150, 0.9f);
         scene.AddBird(600, Springing - 4, 1.1f, pigeon: true);
@@ -187,29 +243,53 @@ internal static partial class RailwayPlatform
     }
 
     private static void AddPoster(Scene scene, float x, float y) =>
-        scene.Add("poster", x, y, (b, look) =>
-            {
-                b.Box(-27, -36, 54, 72, look.Colour);
-                b.Gradient(-22, -31, 44, 52, SkyBlue, Cream);
-                b.Prop(PosterSubjects[look.Variant], 0, 19, 41, shadow: false);
-                b.Line(-15, 28, 15, 28, Cream, 3);
-            })
-            .Coloured(Accents).Swappable(PosterSubjects.Length).Removable();
+        scene
+            .Add(
+                "poster",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Box(-27, -36, 54, 72, look.Colour);
+                    b.Gradient(-22, -31, 44, 52, SkyBlue, Cream);
+                    b.Prop(PosterSubjects[look.Variant], 0, 19, 41, shadow: false);
+                    b.Line(-15, 28, 15, 28, Cream, 3);
+                }
+            )
+            .Coloured(Accents)
+            .Swappable(PosterSubjects.Length)
+            .Removable();
 
     private static Element AddHangingBasket(Scene scene, float x, float y) =>
-        scene.Add("hanging basket", x, y, (b, look) =>
-            {
-                b.Stroke("M-16 42L0 0L16 42", Iron);
-                b.Shape("M-19 42H19Q17 62 0 62Q-17 62 -19 42Z", Wood);
-                b.Flowers(0, 38, 25, 14, look.Colour, 4.6f);
-                b.Trailer(-16, 46, 26, 5);
-            })
-            .Coloured(Petals).Removable().Resizable();
+        scene
+            .Add(
+                "hanging basket",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Stroke("M-16 42L0 0L16 42", Iron);
+                    b.Shape("M-19 42H19Q17 62 0 62Q-17 62 -19 42Z", Wood);
+                    b.Flowers(0, 38, 25, 14, look.Colour, 4.6f);
+                    b.Trailer(-16, 46, 26, 5);
+                }
+            )
+            .Coloured(Petals)
+            .Removable()
+            .Resizable();
 
     private static void AddStandingClock(Scene scene, float x, float ground, float scale) =>
-        scene.Group(x, ground, scale, () =>
-        {
-            scene.Paint(b => b.Shape("M-14 0L-9 -40L-4 -50V-200H4V-50L9 -40L14 0Z", Teal));
-            scene.Add("platform clock", 0, -224, (b, look) => b.Clock(34, look.Colour, 4 + look.Variant * 4)).Coloured(Accents).Patterned(2);
-        });
+        scene.Group(
+            x,
+            ground,
+            scale,
+            () =>
+            {
+                scene.Paint(b => b.Shape("M-14 0L-9 -40L-4 -50V-200H4V-50L9 -40L14 0Z", Teal));
+                scene
+                    .Add("platform clock", 0, -224, (b, look) => b.Clock(34, look.Colour, 4 + look.Variant * 4))
+                    .Coloured(Accents)
+                    .Patterned(2);
+            }
+        );
 }

@@ -10,20 +10,33 @@ internal static partial class RailwayPlatform
 
     /// <summary>A train heading right with the middle of its engine on the point, long enough to leave the picture.</summary>
     private static void AddTrain(Scene scene, float x, float rails, float scale, bool passengers) =>
-        scene.Group(x, rails, scale, () =>
-        {
-            var (liveries, loads) = (scene.Dice.Deck(Rgb(0x2f7f58), Red, Navy, Teal, Plum), scene.Dice.Deck<Action<Scene>>(AddSheepLoad, AddProduceLoad, AddDairyLoad));
-            var length = passengers ? CarriageLength : WagonLength;
-            for (var front = -EngineLength / 2; x + front * scale > 0; front -= length)
-                scene.Group(front - length / 2, 0, 1, () =>
-                {
-                    if (passengers)
-                        AddCarriage(scene, liveries.Deal());
-                    else
-                        AddWagon(scene, liveries.Deal(), loads.Deal());
-                });
-            AddEngine(scene, liveries.Deal());
-        });
+        scene.Group(
+            x,
+            rails,
+            scale,
+            () =>
+            {
+                var (liveries, loads) = (
+                    scene.Dice.Deck(Rgb(0x2f7f58), Red, Navy, Teal, Plum),
+                    scene.Dice.Deck<Action<Scene>>(AddSheepLoad, AddProduceLoad, AddDairyLoad)
+                );
+                var length = passengers ? CarriageLength : WagonLength;
+                for (var front = -EngineLength / 2; x + front * scale > 0; front -= length)
+                    scene.Group(
+                        front - length / 2,
+                        0,
+                        1,
+                        () =>
+                        {
+                            if (passengers)
+                                AddCarriage(scene, liveries.Deal());
+                            else
+                                AddWagon(scene, liveries.Deal(), loads.Deal());
+                        }
+                    );
+                AddEngine(scene, liveries.Deal());
+            }
+        );
 
     private static void AddEngine(Scene scene, SKColor livery)
     {
@@ -33,39 +46,84 @@ internal static partial class RailwayPlatform
             b.Gradient(-140, -180, 84, 70, Wood, Lamplight);
         });
         scene.AddPerson(-102, -66, 1, new(Pose.Waving, Outfit.Shirt, Hat.Peaked));
-        scene.Add("funnel", 118, -146, (b, look) =>
-            {
-                b.Shape(look.Variant == 0 ? "M-15 0L-12 -50H12L15 0Z" : "M-12 0V-18L-28 -50H28L12 -18V0Z", look.Colour);
-                b.Box(look.Variant == 0 ? -18 : -29, -58, look.Variant == 0 ? 36 : 58, 11, Gold, radius: 4);
-            })
-            .Coloured([Iron, Cream], Iron).Swappable(2);
-        scene.Add("steam dome", 42, -146, (b, look) => b.Shape("M-26 0Q-18 -4 -18 -22C-18 -48 18 -48 18 -22Q18 -4 26 0Z", look.Colour)).Coloured([Gold, Iron], Gold).Removable().Resizable();
-        scene.Add("engine bell", -16, -146, (b, _) =>
-            {
-                b.Stroke("M-17 0V-24Q0 -50 17 -24V0", Iron, 3.4f);
-                b.Shape("M-13 -7Q-8 -12 -8 -24Q0 -36 8 -24Q8 -12 13 -7Z", Gold);
-            })
+        scene
+            .Add(
+                "funnel",
+                118,
+                -146,
+                (b, look) =>
+                {
+                    b.Shape(
+                        look.Variant == 0 ? "M-15 0L-12 -50H12L15 0Z" : "M-12 0V-18L-28 -50H28L12 -18V0Z",
+                        look.Colour
+                    );
+                    b.Box(look.Variant == 0 ? -18 : -29, -58, look.Variant == 0 ? 36 : 58, 11, Gold, radius: 4);
+                }
+            )
+            .Coloured([Iron, Cream], Iron)
+            .Swappable(2);
+        scene
+            .Add(
+                "steam dome",
+                42,
+                -146,
+                (b, look) => b.Shape("M-26 0Q-18 -4 -18 -22C-18 -48 18 -48 18 -22Q18 -4 26 0Z", look.Colour)
+            )
+            .Coloured([Gold, Iron], Gold)
+            .Removable()
+            .Resizable();
+        scene
+            .Add(
+                "engine bell",
+                -16,
+                -146,
+                (b, _) =>
+                {
+                    b.Stroke("M-17 0V-24Q0 -50 17 -24V0", Iron, 3.4f);
+                    b.Shape("M-13 -7Q-8 -12 -8 -24Q0 -36 8 -24Q8 -12 13 -7Z", Gold);
+                }
+            )
             .Removable();
         scene.Paint(b => EngineBody(b, livery));
-        scene.Add("engine badge", -100, -94, (b, look) =>
-            {
-                b.Oval(0, 0, 27, 17, look.Colour);
-                b.Bloom(0, 0, 10, livery);
-            })
-            .Coloured([Flame, Iron], Flame).Removable();
-        scene.Add("headlamp", 160, -128, (b, look) =>
-            {
-                b.Box(-14, -28, 26, 30, look.Colour, radius: 4);
-                b.Oval(13, -13, 6, 14, Flame);
-                b.Stroke("M-9 -28q8 -14 16 0", Iron, 2);
-            })
-            .Coloured([Red, Cream]).Removable();
-        foreach (var (hub, radius) in new[] { (-104, 36f), (-26, 36f), (52, 36f), (126, 21f) })
-            scene.Add("driving wheel", hub, -radius, (b, look) =>
+        scene
+            .Add(
+                "engine badge",
+                -100,
+                -94,
+                (b, look) =>
                 {
-                    b.Dot(0, 0, radius - 1, Iron);
-                    b.SpokedWheel(0, 0, radius, look.Colour);
-                })
+                    b.Oval(0, 0, 27, 17, look.Colour);
+                    b.Bloom(0, 0, 10, livery);
+                }
+            )
+            .Coloured([Flame, Iron], Flame)
+            .Removable();
+        scene
+            .Add(
+                "headlamp",
+                160,
+                -128,
+                (b, look) =>
+                {
+                    b.Box(-14, -28, 26, 30, look.Colour, radius: 4);
+                    b.Oval(13, -13, 6, 14, Flame);
+                    b.Stroke("M-9 -28q8 -14 16 0", Iron, 2);
+                }
+            )
+            .Coloured([Red, Cream])
+            .Removable();
+        foreach (var (hub, radius) in new[] { (-104, 36f), (-26, 36f), (52, 36f), (126, 21f) })
+            scene
+                .Add(
+                    "driving wheel",
+                    hub,
+                    -radius,
+                    (b, look) =>
+                    {
+                        b.Dot(0, 0, radius - 1, Iron);
+                        b.SpokedWheel(0, 0, radius, look.Colour);
+                    }
+                )
                 .Coloured([Red, Flame], Red);
         scene.Paint(b =>
         {
@@ -80,7 +138,17 @@ internal static partial class RailwayPlatform
         b.Box(-170, -62, 330, 22, Iron);
         b.Box(88, -148, 68, 76, Iron.Lighter(0.08f), radius: 14);
         b.Box(-56, -148, 150, 76, livery);
-        b.Gradient(-56, -147, 206, 75, Snow.Faded(0), Snow.Faded(0.36f), Shade.Faded(0), Shade.Faded(0.15f), Shade.Faded(0.4f));
+        b.Gradient(
+            -56,
+            -147,
+            206,
+            75,
+            Snow.Faded(0),
+            Snow.Faded(0.36f),
+            Shade.Faded(0),
+            Shade.Faded(0.15f),
+            Shade.Faded(0.4f)
+        );
         foreach (var band in new[] { -44, 0, 46, 90 })
             b.Box(band, -149, 5, 77, Gold);
         b.Cord("M-52 -116H140", Gold, 1.8f);
@@ -97,7 +165,16 @@ internal static partial class RailwayPlatform
         float[] bays = [-128, -64, 0, 64, 128];
         scene.Paint(b => b.Gradient(-160, -160, 320, 70, Rgb(0xd89850), Rgb(0xffe9b0)));
         foreach (var x in bays.Where(_ => scene.Dice.Chance(0.75f)))
-            scene.AddPerson(x, -44, 0.95f, Figure.Any(scene.Dice) with { Pose = Pose.Standing, Holding = Holding.Nothing });
+            scene.AddPerson(
+                x,
+                -44,
+                0.95f,
+                Figure.Any(scene.Dice) with
+                {
+                    Pose = Pose.Standing,
+                    Holding = Holding.Nothing,
+                }
+            );
         scene.Paint(b =>
         {
             Underframe(b, CarriageLength / 2, [-132, -84, 84, 132]);
@@ -110,7 +187,15 @@ internal static partial class RailwayPlatform
                 b.Stroke(Paths.Rect(x - 25, -88, 50, 34), Gold, 1.5f);
             b.Shape("M-174 -168Q-170 -188 -140 -190H140Q170 -188 174 -168Z", Slate.Lighter(0.2f));
         });
-        scene.Add("crest", scene.Dice.Pick(bays), -71, (b, look) => b.Shape("M-17 -17H17V2Q17 14 0 21Q-17 14 -17 2Z", look.Colour)).Coloured([Flame, Iron], Flame).Removable();
+        scene
+            .Add(
+                "crest",
+                scene.Dice.Pick(bays),
+                -71,
+                (b, look) => b.Shape("M-17 -17H17V2Q17 14 0 21Q-17 14 -17 2Z", look.Colour)
+            )
+            .Coloured([Flame, Iron], Flame)
+            .Removable();
         AddSuitcases(scene, scene.Dice.Spread(110), -190, most: 2).Sized(0.85f);
     }
 
@@ -160,7 +245,14 @@ internal static partial class RailwayPlatform
             var (ballast, bottom) = (Stone.Darker(0.1f), rails + 22 * scale);
             b.Box(0, top, Scene.Width, bottom - top, ballast, Coat.Flat, 0);
             for (var stone = 0; stone < (bottom - top) * 22; stone++)
-                b.Oval(b.Dice.Range(0, Scene.Width), b.Dice.Range(top, bottom + 3), 4.4f, 2.6f, b.Vary(ballast, 0.4f), Coat.Flat);
+                b.Oval(
+                    b.Dice.Range(0, Scene.Width),
+                    b.Dice.Range(top, bottom + 3),
+                    4.4f,
+                    2.6f,
+                    b.Vary(ballast, 0.4f),
+                    Coat.Flat
+                );
             for (var x = 0f; x < Scene.Width + 40; x += 48 * scale)
                 using (b.At(x, rails, scale))
                     b.Shape("M-12 14L2 -32H20L9 14Z", b.Vary(Bark.Lighter(0.12f)));

@@ -5,7 +5,8 @@ namespace LanternHunt.Content.Painting;
 /// <summary>Steam trains at their stations, with travellers and all their luggage.</summary>
 internal static partial class RailwayPlatform
 {
-    public static SceneDesign Design { get; } = new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [CountryHalt, GlassTerminus, UnderTheViaduct]);
+    public static SceneDesign Design { get; } =
+        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [CountryHalt, GlassTerminus, UnderTheViaduct]);
 
     /// <summary>From across the line: the engine draws in below a flowery village station.</summary>
     private static void CountryHalt(Scene scene)
@@ -53,7 +54,21 @@ internal static partial class RailwayPlatform
         AddTrain(scene, scene.Dice.Range(1090, 1160), Rails, 1.12f, passengers: true);
         AddPlatform(scene, Rails + 4, Scene.Height, faced: false);
         scene.AddSights(travellers, 300, 1480, 806, 1.12f);
-        scene.AddStall(165, 900, 230, 1.15f, scene.Dice.Pick(Red, Teal, Green), () => scene.AddPropRow(-112, 0, 224, 38, ["newspaper", "books", "croissant", "hot-beverage", "sandwich", "bouquet"]));
+        scene.AddStall(
+            165,
+            900,
+            230,
+            1.15f,
+            scene.Dice.Pick(Red, Teal, Green),
+            () =>
+                scene.AddPropRow(
+                    -112,
+                    0,
+                    224,
+                    38,
+                    ["newspaper", "books", "croissant", "hot-beverage", "sandwich", "bouquet"]
+                )
+        );
         scene.AddSights(travellers, 330, 1400, 958, 1.42f);
         scene.AddSights(scene.Dice.Deck(Luggage), 20, 330, 982, 1.25f);
         scene.AddStreetLamp(1450, 990, 2);

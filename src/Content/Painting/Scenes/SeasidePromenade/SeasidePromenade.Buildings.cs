@@ -16,38 +16,51 @@ internal static partial class SeasidePromenade
 
     private sealed class VillaDealer(Dice dice)
     {
-        private readonly Deck<SKColor> _walls = dice.Deck(Rgbs(0xf6b4a4, 0xf8dc8c, 0xa4d8cc, 0xfaf0da, 0xa8c8ec, 0xf0a468));
+        private readonly Deck<SKColor> _walls = dice.Deck(
+            Rgbs(0xf6b4a4, 0xf8dc8c, 0xa4d8cc, 0xfaf0da, 0xa8c8ec, 0xf0a468)
+        );
         private readonly Deck<SKColor> _trims = dice.Deck(Teal, Navy, Red, Green);
 
         public Villa Deal(int bays, int storeys) => new(bays, storeys, _walls.Deal(), _trims.Deal());
     }
 
     private static void AddVilla(Scene scene, Villa villa, float x, float ground, float scale) =>
-        scene.Group(x, ground, scale, () =>
-        {
-            scene.Paint(b => VillaWalls(b, villa));
-            scene.AddFlag(0, villa.Eaves - (villa.Domed ? 104 : 44), 44);
-            for (var bay = 0; bay < villa.Bays; bay++)
+        scene.Group(
+            x,
+            ground,
+            scale,
+            () =>
             {
-                var across = (bay - (villa.Bays - 1) / 2f) * VillaBayWidth;
-                for (var storey = 0; storey < villa.Storeys; storey++)
+                scene.Paint(b => VillaWalls(b, villa));
+                scene.AddFlag(0, villa.Eaves - (villa.Domed ? 104 : 44), 44);
+                for (var bay = 0; bay < villa.Bays; bay++)
                 {
-                    var sill = -124 - storey * VillaStorey;
-                    scene.AddWindow(across, sill, new(28, 50), arched: storey == villa.Storeys - 1, villa.Trim);
-                    if (scene.Dice.Chance(0.45f))
-                        scene.AddWindowBox(across, sill + 2);
-                    else
-                        scene.Paint(across, sill + 4, b => b.Railing("M-26 0H26", 8, 17));
+                    var across = (bay - (villa.Bays - 1) / 2f) * VillaBayWidth;
+                    for (var storey = 0; storey < villa.Storeys; storey++)
+                    {
+                        var sill = -124 - storey * VillaStorey;
+                        scene.AddWindow(across, sill, new(28, 50), arched: storey == villa.Storeys - 1, villa.Trim);
+                        if (scene.Dice.Chance(0.45f))
+                            scene.AddWindowBox(across, sill + 2);
+                        else
+                            scene.Paint(across, sill + 4, b => b.Railing("M-26 0H26", 8, 17));
+                    }
+                    if (bay == villa.Bays / 2)
+                    {
+                        scene
+                            .Add("door", across, 0, (b, look) => b.Door(look.Colour, glazed: true))
+                            .Sized(0.9f)
+                            .Coloured(Accents);
+                        continue;
+                    }
+                    scene.AddWindow(across, -22, new(44, 56), arched: false, shutters: null);
+                    scene
+                        .Add("awning", across, -98, (b, look) => b.Awning(58, 20, look.Colour, look.Variant, 6))
+                        .Coloured(Accents, villa.Trim)
+                        .Removable();
                 }
-                if (bay == villa.Bays / 2)
-                {
-                    scene.Add("door", across, 0, (b, look) => b.Door(look.Colour, glazed: true)).Sized(0.9f).Coloured(Accents);
-                    continue;
-                }
-                scene.AddWindow(across, -22, new(44, 56), arched: false, shutters: null);
-                scene.Add("awning", across, -98, (b, look) => b.Awning(58, 20, look.Colour, look.Variant, 6)).Coloured(Accents, villa.Trim).Removable();
             }
-        });
+        );
 
     private static void VillaWalls(Brush b, Villa villa)
     {
@@ -101,64 +114,86 @@ internal static partial class SeasidePromenade
         for (var hut = 0; hut < count; hut++)
         {
             var paint = paints.Deal();
-            scene.Group(first + hut * 112 * scale, ground, scale, () =>
-            {
-                scene.Paint(b =>
+            scene.Group(
+                first + hut * 112 * scale,
+                ground,
+                scale,
+                () =>
                 {
-                    b.Shadow(0, 0, 56);
-                    using (b.Clip("M-46 0V-106L0 -138L46 -106V0Z"))
-                        for (var board = 0; board < 7; board++)
-                            b.Board(-46 + board * 13.2f, -140, 13.2f, 140, board % 2 == 0 ? paint : Cream);
-                    b.Cord("M-54 -102L0 -140L54 -102", paint.Darker(0.25f), 8);
-                    b.Board(-52, -5, 104, 8, Wood);
-                });
-                scene.Add("hut door", 0, -5, (b, look) =>
+                    scene.Paint(b =>
                     {
-                        b.Planks(-21, -80, 42, 80, look.Colour, 14);
-                        b.Disc(14, -36, 2.5f, Gold);
-                        using (b.At(0, -58))
-                            if (look.Variant == 0)
-                                b.RoundWindow(13);
-                    })
-                    .Coloured(Clothes).Patterned(2);
-                AddLifebuoy(scene, 0, -108).Sized(0.85f);
-            });
+                        b.Shadow(0, 0, 56);
+                        using (b.Clip("M-46 0V-106L0 -138L46 -106V0Z"))
+                            for (var board = 0; board < 7; board++)
+                                b.Board(-46 + board * 13.2f, -140, 13.2f, 140, board % 2 == 0 ? paint : Cream);
+                        b.Cord("M-54 -102L0 -140L54 -102", paint.Darker(0.25f), 8);
+                        b.Board(-52, -5, 104, 8, Wood);
+                    });
+                    scene
+                        .Add(
+                            "hut door",
+                            0,
+                            -5,
+                            (b, look) =>
+                            {
+                                b.Planks(-21, -80, 42, 80, look.Colour, 14);
+                                b.Disc(14, -36, 2.5f, Gold);
+                                using (b.At(0, -58))
+                                    if (look.Variant == 0)
+                                        b.RoundWindow(13);
+                            }
+                        )
+                        .Coloured(Clothes)
+                        .Patterned(2);
+                    AddLifebuoy(scene, 0, -108).Sized(0.85f);
+                }
+            );
         }
     }
 
     private static void AddLifeguardTower(Scene scene, float x, float ground) =>
-        scene.Group(x, ground, 1, () =>
-        {
-            scene.AddFlag(-30, -90, 110);
-            scene.Paint(b =>
+        scene.Group(
+            x,
+            ground,
+            1,
+            () =>
             {
-                b.Shadow(0, 0, 48);
-                b.Cord("M-40 0L-24 -130M40 0L24 -94M-36 -26H36M-32 -52H32M-28 -76H28M-32 -96H32", Snow, 5);
-            });
-            scene.AddPerson(-8, -70, 0.95f, new(Pose.Sitting, Outfit.Shirt, Hat.Cap));
-            AddLifebuoy(scene, 0, -42).Sized(1.1f);
-        });
+                scene.AddFlag(-30, -90, 110);
+                scene.Paint(b =>
+                {
+                    b.Shadow(0, 0, 48);
+                    b.Cord("M-40 0L-24 -130M40 0L24 -94M-36 -26H36M-32 -52H32M-28 -76H28M-32 -96H32", Snow, 5);
+                });
+                scene.AddPerson(-8, -70, 0.95f, new(Pose.Sitting, Outfit.Shirt, Hat.Cap));
+                AddLifebuoy(scene, 0, -42).Sized(1.1f);
+            }
+        );
 
     /// <summary>The pier, from its head at <paramref name="left"/> out of the picture's right edge.</summary>
     private static void AddPier(Scene scene, float left, float deck)
     {
         scene.AddBigWheel(1250, deck, 0.84f);
         scene.AddHelterSkelter(975, deck, 0.72f);
-        scene.Group(left + 210, deck, 0.9f, () =>
-        {
-            var dome = scene.Dice.Pick(Rgb(0x5cb0a0), Red, Gold);
-            scene.Paint(b =>
+        scene.Group(
+            left + 210,
+            deck,
+            0.9f,
+            () =>
             {
-                b.Planks(-180, -104, 360, 104, Cream, 15);
-                b.TiledRoof("M-194 -100l30 -36H164l30 36Z", Slate.Lighter(0.25f));
-                foreach (var (across, radius) in new[] { (-140, 38), (140, 38), (0, 80) })
-                    using (b.At(across, -126))
-                        Dome(b, radius, dome);
-            });
-            scene.AddFlag(0, -252);
-            for (var bay = -144; bay < 150; bay += 72)
-                scene.AddWindow(bay, -30, new(38, 56), arched: true, shutters: null);
-        });
+                var dome = scene.Dice.Pick(Rgb(0x5cb0a0), Red, Gold);
+                scene.Paint(b =>
+                {
+                    b.Planks(-180, -104, 360, 104, Cream, 15);
+                    b.TiledRoof("M-194 -100l30 -36H164l30 36Z", Slate.Lighter(0.25f));
+                    foreach (var (across, radius) in new[] { (-140, 38), (140, 38), (0, 80) })
+                        using (b.At(across, -126))
+                            Dome(b, radius, dome);
+                });
+                scene.AddFlag(0, -252);
+                for (var bay = -144; bay < 150; bay += 72)
+                    scene.AddWindow(bay, -30, new(38, 56), arched: true, shutters: null);
+            }
+        );
         scene.AddSights(scene.Dice.Deck(Strollers), left + 20, 1490, deck - 4, 0.56f);
         scene.Paint(b =>
         {
@@ -188,20 +223,28 @@ internal static partial class SeasidePromenade
     }
 
     private static void AddIceCreamCart(Scene scene, float x, float y, float scale) =>
-        scene.Group(x, y, scale, () =>
-        {
-            var paint = scene.Dice.Pick(Pink, SkyBlue, Rgb(0x8cd0b8));
-            scene.AddPerson(-88, 0, 1.05f, Figure.Seller(scene.Dice));
-            scene.Paint(b =>
+        scene.Group(
+            x,
+            y,
+            scale,
+            () =>
             {
-                b.Shadow(0, 0, 72);
-                b.Cord("M-56 -70V-150M56 -70V-150M46 -22V0", Gold, 3);
-                b.Box(-62, -76, 124, 56, paint, radius: 8);
-                b.Box(-67, -80, 134, 8, Snow, radius: 3);
-                b.SpokedWheel(-28, -24, 24, Cream);
-            });
-            scene.AddPropRow(-54, -80, 108, 30, ["soft-ice-cream", "ice-cream", "shaved-ice", "tropical-drink"]);
-            scene.AddProp(28, -27, 40, "soft-ice-cream", "watermelon");
-            scene.Add("cart awning", 0, -170, (b, look) => b.Awning(116, 24, look.Colour, look.Variant)).Coloured(Accents).Patterned(2);
-        });
+                var paint = scene.Dice.Pick(Pink, SkyBlue, Rgb(0x8cd0b8));
+                scene.AddPerson(-88, 0, 1.05f, Figure.Seller(scene.Dice));
+                scene.Paint(b =>
+                {
+                    b.Shadow(0, 0, 72);
+                    b.Cord("M-56 -70V-150M56 -70V-150M46 -22V0", Gold, 3);
+                    b.Box(-62, -76, 124, 56, paint, radius: 8);
+                    b.Box(-67, -80, 134, 8, Snow, radius: 3);
+                    b.SpokedWheel(-28, -24, 24, Cream);
+                });
+                scene.AddPropRow(-54, -80, 108, 30, ["soft-ice-cream", "ice-cream", "shaved-ice", "tropical-drink"]);
+                scene.AddProp(28, -27, 40, "soft-ice-cream", "watermelon");
+                scene
+                    .Add("cart awning", 0, -170, (b, look) => b.Awning(116, 24, look.Colour, look.Variant))
+                    .Coloured(Accents)
+                    .Patterned(2);
+            }
+        );
 }

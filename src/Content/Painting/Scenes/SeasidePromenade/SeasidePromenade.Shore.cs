@@ -27,7 +27,9 @@ internal static partial class SeasidePromenade
         scene.Paint(b =>
         {
             var (area, shallows) = (Paths.Bounds(shoreline + closure), b.Mood.Water.Mix(Rgb(0xc0f0dc), 0.6f));
-            SKColor[] depths = shallowsAtTop ? [shallows, b.Mood.Water.Lighter(0.1f), b.Mood.Water] : [b.Mood.Water.Darker(0.12f), b.Mood.Water.Lighter(0.1f), shallows];
+            SKColor[] depths = shallowsAtTop
+                ? [shallows, b.Mood.Water.Lighter(0.1f), b.Mood.Water]
+                : [b.Mood.Water.Darker(0.12f), b.Mood.Water.Lighter(0.1f), shallows];
             b.Stroke(shoreline, Straw.Faded(0.4f), 40);
             using (b.Clip(shoreline + closure))
             {
@@ -44,7 +46,14 @@ internal static partial class SeasidePromenade
             foreach (var (point, _) in Paths.Along(shoreline, 190))
             {
                 b.Oval(point.X, point.Y + b.Dice.Spread(3), b.Dice.Range(7, 17), b.Dice.Range(3, 7), Snow, Coat.Flat);
-                b.Oval(point.X, point.Y + b.Dice.Range(14, 26) * (shallowsAtTop ? 1 : -1), b.Dice.Range(3, 12), 1.8f, Snow.Faded(0.7f), Coat.Flat);
+                b.Oval(
+                    point.X,
+                    point.Y + b.Dice.Range(14, 26) * (shallowsAtTop ? 1 : -1),
+                    b.Dice.Range(3, 12),
+                    1.8f,
+                    Snow.Faded(0.7f),
+                    Coat.Flat
+                );
             }
         });
 
@@ -52,11 +61,25 @@ internal static partial class SeasidePromenade
     {
         var size = MathF.Pow(height / 250, 0.75f);
         b.Shadow(0, 0, 26 * size);
-        foreach (var (i, (point, degrees)) in Paths.Along($"M0 -6Q{-lean * 0.3f} {-height * 0.55f} {lean} {-height}", (int)(height / size / 10)).Index())
+        foreach (
+            var (i, (point, degrees)) in Paths
+                .Along($"M0 -6Q{-lean * 0.3f} {-height * 0.55f} {lean} {-height}", (int)(height / size / 10))
+                .Index()
+        )
             using (b.At(point.X, point.Y, size * (1 - i * 0.012f), degrees + 90))
                 b.Shape("M-7 6L-9 -7H9L7 6Q0 9 -7 6Z", b.Vary(Wood));
         using var crown = b.At(lean, -height, size);
-        foreach (var (reach, rise, light) in new[] { (58, -46, 0.3f), (88, -22, 0.36f), (22, -66, 0.5f), (76, -44, 0.62f), (92, 20, 0.55f), (58, 46, 0.46f) })
+        foreach (
+            var (reach, rise, light) in new[]
+            {
+                (58, -46, 0.3f),
+                (88, -22, 0.36f),
+                (22, -66, 0.5f),
+                (76, -44, 0.62f),
+                (92, 20, 0.55f),
+                (58, 46, 0.46f),
+            }
+        )
         foreach (var side in new[] { -1, 1 })
         {
             var frond = $"M0 0Q{side * reach * 0.6f} {Math.Min(rise, 0) - 30} {side * reach} {rise}";
@@ -71,20 +94,36 @@ internal static partial class SeasidePromenade
     }
 
     private static void AddYacht(Scene scene, float x, float waterline, float scale) =>
-        scene.Add("yacht", x, waterline, (b, look) => b.Sailboat(look.Colour, look.Variant)).Sized(scale).Coloured(Accents).Patterned(2).Loose();
+        scene
+            .Add("yacht", x, waterline, (b, look) => b.Sailboat(look.Colour, look.Variant))
+            .Sized(scale)
+            .Coloured(Accents)
+            .Patterned(2)
+            .Loose();
 
     private static Element AddLifebuoy(Scene scene, float x, float y) =>
-        scene.Add("lifebuoy", x, y, (b, look) => b.Lifebuoy(look.Colour)).Coloured([Red, Navy, Mustard], Red).Removable();
+        scene
+            .Add("lifebuoy", x, y, (b, look) => b.Lifebuoy(look.Colour))
+            .Coloured([Red, Navy, Mustard], Red)
+            .Removable();
 
     private static void AddKite(Scene scene, float x, float y) =>
-        scene.Add("kite", x, y, (b, look) =>
-            {
-                const string Tail = "M-12 36Q-20 62 -44 58T-76 82";
-                b.Stroke(Tail, Iron);
-                foreach (var (bow, _) in Paths.Along(Tail, 5).Skip(1).Take(look.Variant))
-                    b.Shape($"M{bow.X - 8} {bow.Y - 7}l16 14v-14l-16 14Z", Red);
-                b.Shape("M12 -40L32 -2L-12 36L-24 -20Z", look.Colour);
-                b.Shape("M12 -40L4 -11L32 -2ZM-24 -20L4 -11L-12 36Z", Cream);
-            })
-            .Coloured(Accents).Counted(1, 4, start: 4).Loose();
+        scene
+            .Add(
+                "kite",
+                x,
+                y,
+                (b, look) =>
+                {
+                    const string Tail = "M-12 36Q-20 62 -44 58T-76 82";
+                    b.Stroke(Tail, Iron);
+                    foreach (var (bow, _) in Paths.Along(Tail, 5).Skip(1).Take(look.Variant))
+                        b.Shape($"M{bow.X - 8} {bow.Y - 7}l16 14v-14l-16 14Z", Red);
+                    b.Shape("M12 -40L32 -2L-12 36L-24 -20Z", look.Colour);
+                    b.Shape("M12 -40L4 -11L32 -2ZM-24 -20L4 -11L-12 36Z", Cream);
+                }
+            )
+            .Coloured(Accents)
+            .Counted(1, 4, start: 4)
+            .Loose();
 }

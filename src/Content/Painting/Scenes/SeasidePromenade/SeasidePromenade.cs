@@ -7,10 +7,22 @@ internal static partial class SeasidePromenade
 {
     private static readonly SKColor Lagoon = Rgb(0x2fa8b8);
     private static readonly Mood HighSummer = Mood.Noon with { Water = Lagoon };
-    private static readonly Mood Morning = Mood.Spring with { Name = "morning", Water = Rgb(0x48b4bc), Foliage = Leafy };
-    private static readonly Mood Afternoon = Mood.Autumn with { Name = "afternoon", Water = Lagoon.Darker(0.1f), Foliage = Leafy, Leaves = LeafShape.Pointed };
+    private static readonly Mood Morning = Mood.Spring with
+    {
+        Name = "morning",
+        Water = Rgb(0x48b4bc),
+        Foliage = Leafy,
+    };
+    private static readonly Mood Afternoon = Mood.Autumn with
+    {
+        Name = "afternoon",
+        Water = Lagoon.Darker(0.1f),
+        Foliage = Leafy,
+        Leaves = LeafShape.Pointed,
+    };
 
-    public static SceneDesign Design { get; } = new([HighSummer, Morning, Afternoon, Mood.Sunset], [FromTheSurf, PleasurePier, VillaBay]);
+    public static SceneDesign Design { get; } =
+        new([HighSummer, Morning, Afternoon, Mood.Sunset], [FromTheSurf, PleasurePier, VillaBay]);
 
     /// <summary>Looking ashore: bathers, the beach, its huts, and the hotels over the promenade.</summary>
     private static void FromTheSurf(Scene scene)

@@ -5,11 +5,28 @@ namespace LanternHunt.Content.Painting;
 /// <summary>A fair in the snow: rides, huts, skaters and sledges under strings of lights.</summary>
 internal static partial class WinterFair
 {
-    private static readonly Mood RosyDawn = Mood.Winter with { Name = "rosy dawn", Sky = Rgbs(0x8c98d4, 0xe8c0d4, 0xffe2cc), Lamps = 0.7f };
-    private static readonly Mood BlueHour = Mood.Winter with { Name = "blue hour", Sky = Rgbs(0x3c54a0, 0x7c90d0, 0xf0c8c8), Cloud = Rgb(0xd8cce8), Lamps = 0.95f };
-    private static readonly Mood LowSun = Mood.Winter with { Name = "low sun", Sky = Rgbs(0x5ca8c0, 0xc0e0dc, 0xffe6b0, 0xffd094), Tint = Rgb(0xfff6ea) };
+    private static readonly Mood RosyDawn = Mood.Winter with
+    {
+        Name = "rosy dawn",
+        Sky = Rgbs(0x8c98d4, 0xe8c0d4, 0xffe2cc),
+        Lamps = 0.7f,
+    };
+    private static readonly Mood BlueHour = Mood.Winter with
+    {
+        Name = "blue hour",
+        Sky = Rgbs(0x3c54a0, 0x7c90d0, 0xf0c8c8),
+        Cloud = Rgb(0xd8cce8),
+        Lamps = 0.95f,
+    };
+    private static readonly Mood LowSun = Mood.Winter with
+    {
+        Name = "low sun",
+        Sky = Rgbs(0x5ca8c0, 0xc0e0dc, 0xffe6b0, 0xffd094),
+        Tint = Rgb(0xfff6ea),
+    };
 
-    public static SceneDesign Design { get; } = new([Mood.Winter, RosyDawn, BlueHour, LowSun], [CarouselSquare, SkatingPond, SleighRun]);
+    public static SceneDesign Design { get; } =
+        new([Mood.Winter, RosyDawn, BlueHour, LowSun], [CarouselSquare, SkatingPond, SleighRun]);
 
     /// <summary>The town square, with the carousel beside the great tree.</summary>
     private static void CarouselSquare(Scene scene)
@@ -46,11 +63,17 @@ internal static partial class WinterFair
         scene.AddSky(500, 1000, clouds: 5);
         scene.AddHotAirBalloon(scene.Dice.Range(880, 980), 130, 1.1f);
         scene.AddClockTower(1130, 450, 0.8f, 0.42f);
-        scene.Distant(0, 530, 0.52f, 0.38f, () =>
-        {
-            for (var left = 0; left < Scene.Width / 0.52f; left += 200)
-                AddSnowyHouse(scene, houses.Deal(1, 3) with { Width = 200 }, left, 0, 1);
-        });
+        scene.Distant(
+            0,
+            530,
+            0.52f,
+            0.38f,
+            () =>
+            {
+                for (var left = 0; left < Scene.Width / 0.52f; left += 200)
+                    AddSnowyHouse(scene, houses.Deal(1, 3) with { Width = 200 }, left, 0, 1);
+            }
+        );
         scene.AddSnowfield(524);
         scene.AddTreeLine(0, Scene.Width, 540, 140, 1, snowy: true);
         scene.AddBigWheel(scene.Dice.Range(400, 450), 600, 1.08f);
