@@ -92,7 +92,7 @@ public sealed partial class NewLevelEndView
         ReportNext();
         _cgTwoBtns.Interactable = false;
         After(ButtonLockSeconds, () => _cgTwoBtns.Interactable = true);
-        NextDailyRound.Open(CloseSelf);
+        DailyRound.OpenNext(CloseSelf);
     }
 
     private void DCOnContinueBtnClick() =>

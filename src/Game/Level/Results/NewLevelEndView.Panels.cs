@@ -2,13 +2,6 @@ namespace LanternHunt.Game.Level;
 
 public sealed partial class NewLevelEndView
 {
-    private static readonly string[] PhaseTerms =
-    [
-        ILConsts.Phase1complete,
-        ILConsts.Phase2complete,
-        ILConsts.Phase3complete,
-    ];
-
     private void SetPanel()
     {
         switch (_result.Type)
@@ -53,10 +46,9 @@ public sealed partial class NewLevelEndView
     /// <summary>This is where a won round advances its day.</summary>
     private void SetDCPanel()
     {
-        // WIRE(DayItemView): phase = the phase of StaticData.Instance.LastSelectDayItem, which then goes up by one (and is saved);
-        var phase = (int)((Level.pictureAsset as DCPictureAsset)?.dcStage ?? DailyChallengeStage.First);
-        ShowLine(Emoji.Daily, PhaseTerms[Math.Min(phase, PhaseTerms.Length - 1)]);
-        if (phase < (int)DailyChallengeStage.Third)
+        var won = DailyRound.Complete();
+        ShowLine(Emoji.Daily, DailyRound.Announcement(won));
+        if (won < DailyChallengeStage.Third)
             SetButtons(OnDCReturnBtnClick, DCOnNextBtnClick);
         else
             SetOnlyContinue(DCOnContinueBtnClick);
