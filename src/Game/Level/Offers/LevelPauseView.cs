@@ -21,7 +21,7 @@ public sealed class LevelPauseView : ViewBase
 
     protected override Node Build()
     {
-        _progress.AddRange([new Lantern(LanternHue.Amber, 110, 10), _found]);
+        _progress.AddRange([new Image(new Emoji("magnifying-glass-tilted-right"), 170) { new Sway(8) }, _found]);
         return _popup = new Popup(ILConsts.Paused, Mood.Asleep)
         {
             _progress,
@@ -64,12 +64,10 @@ public sealed class LevelPauseView : ViewBase
         }
 
         if (type == EPlayType.Main)
-        {
-            // WIRE(LevelGalleryView): views.GetView<LevelGalleryView>()?.BaseShow();
-        }
+            views.GetView<LevelGalleryView>()?.BaseShow();
         else
             LevelExit.ShowCollection(type);
-        // WIRE(MainView): views.CloseView<MainView>();
+        views.CloseView<MainView>();
     }
 
     private void OnLevelResume()

@@ -22,7 +22,7 @@ public static class LevelExit
         switch (type)
         {
             case EPlayType.Main:
-                // WIRE(MainView): Views.ShowView<MainView>();
+                Views.ShowView<MainView>();
                 break;
             // WIRE(EventView): case EPlayType.Event: Views.ShowView<EventView>(); break;
             // WIRE(DailyChallengeView): case EPlayType.DC: Views.ShowView<DailyChallengeView>(); break;

@@ -9,7 +9,8 @@ public static class ResultSteps
         public NewLevelEndView WaitForResult()
         {
             var result = game.WaitForFirstFrameOf<NewLevelEndView>();
-            bool HasButtons() => result.FindAll<Button>().Any(button => button.Tone == Tone.Gold && game.IsReachable(button));
+            bool HasButtons() =>
+                result.FindAll<Button>().Any(button => button.Tone == Tone.Gold && game.IsReachable(button));
             game.WaitUntil(() => HasButtons() || game.Shows<NewChestView>(), what: "the result shows its buttons");
             if (game.Shows<NewChestView>())
             {

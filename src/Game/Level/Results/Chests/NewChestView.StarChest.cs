@@ -2,9 +2,12 @@ namespace LanternHunt.Game.Level;
 
 public sealed partial class NewChestView
 {
+    /// <summary>Makes the heap look as large as the piece beside it.</summary>
+    private const float HeapScale = 1.3f;
+
     private static readonly Vector2 ChestMouth = new(0, 100);
-    private static readonly Vector2 CoinCollectionUpPos = new(-190, 620);
-    private static readonly Vector2 DebrisUpPos = new(190, 620);
+    private static readonly Vector2 CoinCollectionUpPos = new(190, 620);
+    private static readonly Vector2 DebrisUpPos = new(-190, 620);
 
     private SpecialLevelButton specialBtn = null!;
     private MulSliderWidget _mulSliderWidget = null!;
@@ -23,8 +26,8 @@ public sealed partial class NewChestView
         _stage.AddRange([
             chest,
             specialBtn = new SpecialLevelButton { BlocksInput = false },
-            debris = new Prize(Emoji.Piece, $"{Chests.Chest.Pieces}", 210) { Position = ChestMouth, Active = false },
-            _coins = new CoinFlyWidget(_coinLabel, CoinHeap.Reward, 210) { Position = ChestMouth, Active = false },
+            debris = new Prize(Emoji.Piece, $"{Chests.Chest.Pieces}", 230) { Position = ChestMouth, Active = false },
+            _coins = new CoinFlyWidget(_coinLabel, CoinHeap.Reward, 230) { Position = ChestMouth, Active = false },
         ]);
         curBtnCanvasGroup.Padding = curBtnCanvasGroup.Padding with { Top = 92 };
         curBtnCanvasGroup.AddRange([
@@ -37,6 +40,7 @@ public sealed partial class NewChestView
             },
         ]);
 
+        _coins.Icon.Scale = new Vector2(HeapScale);
         specialBtn.Refresh();
         chest.InitChest(Chests.Grade, OnChestOpen);
         chest.PlayChestOpen();

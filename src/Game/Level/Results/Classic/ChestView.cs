@@ -26,7 +26,9 @@ public sealed class ChestView : CoinChestView
         bonusType = datas.Get<EBonusType>(0);
         _nextCountry.Active = false;
         Analytics.ChestImp(Category, LevelName);
-        (bonusCoin, mul) = IsBig ? (LocalConfig.GetBigChestCoin(Hub.CurrentStageIndex + 1), 3) : (GameDefine.SMALL_CHEST_COIN, 2);
+        (bonusCoin, mul) = IsBig
+            ? (LocalConfig.GetBigChestCoin(Hub.CurrentStageIndex + 1), 3)
+            : (GameDefine.SMALL_CHEST_COIN, 2);
         OpenChest(IsBig ? BigChestGrade : SmallChestGrade, $"x{bonusCoin}", mul);
     }
 

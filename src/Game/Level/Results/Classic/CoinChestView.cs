@@ -40,7 +40,10 @@ public abstract class CoinChestView : ViewBase
 
     protected override Node Build()
     {
-        _buttons.AddRange([_btnAdClaim, new Button(ILConsts.Claim, Tone.Cream, OnClaim, ButtonSize.Small) { MinWidth = 420 }]);
+        _buttons.AddRange([
+            _btnAdClaim,
+            new Button(ILConsts.Claim, Tone.Cream, OnClaim, ButtonSize.Small) { MinWidth = 420 },
+        ]);
         _coinLabel.formName = ViewName;
         _coinLabel.SetBtnActive(false);
         return new Screen
@@ -66,7 +69,13 @@ public abstract class CoinChestView : ViewBase
     }
 
     protected void FlyCoins(int amount, Action onCounted) =>
-        _coins.CoinFly(amount, _coins.Icon.CanvasCentre, _coinLabel.GetTargetTrans().CanvasCentre, clockwise: false, onCounted);
+        _coins.CoinFly(
+            amount,
+            _coins.Icon.CanvasCentre,
+            _coinLabel.GetTargetTrans().CanvasCentre,
+            clockwise: false,
+            onCounted
+        );
 
     private void CoinJump()
     {

@@ -20,10 +20,18 @@ public sealed class DC_LevelEndView : ViewBase
     protected override Node Build()
     {
         _btnContinue.Clicked += OnContinue;
-        _buttons.AddRange([_btnContinue, new Button(ILConsts.Return, Tone.Cream, OnReturn, ButtonSize.Small) { MinWidth = 420 }]);
+        _buttons.AddRange([
+            _btnContinue,
+            new Button(ILConsts.Return, Tone.Cream, OnReturn, ButtonSize.Small) { MinWidth = 420 },
+        ]);
         return new Screen
         {
-            new Popup(ILConsts.LevelComplete, Mood.Happy) { new Well { _badge }, _stageText, _buttons },
+            new Popup(ILConsts.LevelComplete, Mood.Happy)
+            {
+                new Well { _badge },
+                _stageText,
+                _buttons,
+            },
             Flourish.ConfettiRain(),
         };
     }

@@ -4,7 +4,14 @@ namespace LanternHunt.Game.Level;
 /// The result of a main level as a pop-up, with chests for progress through the stage instead of for stars. The
 /// arguments are [won before, is a special level].
 /// </summary>
-[View("level_end", EViewLayer.PopLayer, Show = EViewShow.MoveFade, Close = EViewClose.MoveFade, DontDestroy = true, IsPreCache = true)]
+[View(
+    "level_end",
+    EViewLayer.PopLayer,
+    Show = EViewShow.MoveFade,
+    Close = EViewClose.MoveFade,
+    DontDestroy = true,
+    IsPreCache = true
+)]
 public sealed class LevelEndView : ViewBase
 {
     private const float StarInterval = 0.2f;
@@ -35,7 +42,14 @@ public sealed class LevelEndView : ViewBase
         ]);
         return new Screen
         {
-            new Popup(ILConsts.LevelComplete, Mood.Happy) { new Well { _stars }, _specialEndImage, _smallChest, _bigChest, _buttons },
+            new Popup(ILConsts.LevelComplete, Mood.Happy)
+            {
+                new Well { _stars },
+                _specialEndImage,
+                _smallChest,
+                _bigChest,
+                _buttons,
+            },
             _fallingParticles,
         };
     }
@@ -53,7 +67,11 @@ public sealed class LevelEndView : ViewBase
         if (!_isShared && !isPlayedLevel && !isSpecialLevel && Level.PlayerStageData is { } stage)
             QueueChests(stage);
         _queueEndSettlementActions.Enqueue(() => _buttons.ScaleTo(1, ButtonsSeconds).Ease(Ease.OutBack));
-        _stars.ShowStar(PlayerLevelData.MaxStars, () => After(DelayEffectTime, _queueEndSettlementActions.Next), StarInterval);
+        _stars.ShowStar(
+            PlayerLevelData.MaxStars,
+            () => After(DelayEffectTime, _queueEndSettlementActions.Next),
+            StarInterval
+        );
     }
 
     protected override void OnClose()
@@ -66,7 +84,10 @@ public sealed class LevelEndView : ViewBase
     private void QueueChests(PlayerStageData stage)
     {
         var (number, played, levels) = (stage.StageIndex + 1, stage.PlayedNormalLevelCount, stage.LevelCount);
-        _smallChest.Prepare(LocalConfig.SmallChestTaget(number, played), LocalConfig.ThisSmallChestRate(number, played, levels));
+        _smallChest.Prepare(
+            LocalConfig.SmallChestTaget(number, played),
+            LocalConfig.ThisSmallChestRate(number, played, levels)
+        );
         _bigChest.Prepare(played, levels);
         GameGlobalData.LocalData.DeservedCoin = GameGlobalData.PlayerData.Coin;
         QueueChest(_smallChest, EBonusType.chest2x, GameDefine.SMALL_CHEST_COIN);

@@ -9,7 +9,7 @@ public sealed class StarItem : Node
 
     private readonly Node _objStarOn;
     private readonly Image _flyingStar;
-    private readonly Trail _objTrail = new(Palette.Glow, thickness: 70) { Active = false };
+    private readonly Trail _objTrail = new(Palette.Glow, thickness: 70, seconds: 0.12f) { Active = false };
 
     public StarItem(float side, float tilt)
     {
