@@ -1,6 +1,7 @@
 using System.Text.Json;
 using LanternHunt.Backend;
 using LanternHunt.Game.Kit;
+using LanternHunt.Game.Services;
 using LanternHunt.Game.Shell;
 using LanternHunt.Platform;
 using LanternHunt.Platform.Local;
@@ -81,6 +82,7 @@ public sealed class Launcher : IDisposable
         {
             throw new LaunchException($"The device id cannot be read or stored: {error.Message}", error);
         }
+        LocalPlatform.InstallAds(new PlaceholderAds());
         ServerIdentity.Use(Server is null ? Settings.Current.ServerUrl : ServerIdentity.BuiltIn);
     }
 

@@ -17,3 +17,4 @@ global using LanternHunt.Platform;
 global using SkiaSharp;
 global using StarChestModule;
 global using Tools;
+global using ADService = Brix.ADService;

@@ -68,6 +68,30 @@ public static class PlatformServices
         set;
     }
 
+    public static IAdMediation Ads
+    {
+        get => Installed(field);
+        set;
+    }
+
+    public static IRequestBidder RequestBidder
+    {
+        get => Installed(field);
+        set;
+    }
+
+    public static IAdapterBidder AdapterBidder
+    {
+        get => Installed(field);
+        set;
+    }
+
+    public static Func<IConsentBridge> OpenConsentBridge
+    {
+        get => Installed(field);
+        set;
+    }
+
     /// <summary>Null on a device without a motor, such as a desktop computer.</summary>
     public static IHaptics? Haptics { get; set; }
 

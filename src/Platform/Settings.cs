@@ -52,6 +52,10 @@ public sealed record Settings
 
     public string PackageName { get; init; } = "com.calico.lanternhunt";
 
+    public string AdSdkKey { get; init; } = "placeholder".PadRight(86, '_');
+    public AdAccounts AndroidAds { get; init; } = new();
+    public AdAccounts IosAds { get; init; } = new();
+
     /// <summary>Empty leaves the attribution service unstarted.</summary>
     public string AttributionAppToken { get; init; } = "lanternhunt0";
 

@@ -6,5 +6,6 @@ public sealed record AdInfo(
     string AdFormat,
     string NetworkName,
     string Placement,
-    double Revenue
+    double Revenue,
+    string WaterfallName = ""
 );

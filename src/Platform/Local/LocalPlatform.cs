@@ -23,4 +23,12 @@ public static class LocalPlatform
         PlatformServices.Attribution = new LocalAttribution();
         PlatformServices.Social = new LocalSocialEvents();
     }
+
+    public static void InstallAds(IAdPresenter presenter)
+    {
+        PlatformServices.Ads = new LocalAdMediation(presenter);
+        PlatformServices.RequestBidder = new LocalRequestBidder();
+        PlatformServices.AdapterBidder = new LocalAdapterBidder();
+        PlatformServices.OpenConsentBridge = () => new LocalConsentBridge();
+    }
 }

@@ -85,6 +85,7 @@ public sealed partial class GameDriver
             long frameStart = Stopwatch.GetTimestamp();
             Clock.Advance(FrameLength);
             World.Step();
+            CloseUnwantedInterstitial();
             if (RunsInRealTime && FrameLength - Stopwatch.GetElapsedTime(frameStart) is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
         }

@@ -81,7 +81,6 @@ public static class LevelSteps
         {
             var winsBefore = GameGlobalData.LocalData.PlayLevel;
             game.FindAll();
-            // WIRE(ADService): close the interstitial, if one comes, while waiting;
             game.WaitUntil(() => GameGlobalData.LocalData.PlayLevel > winsBefore, what: "the win is recorded");
         }
     }

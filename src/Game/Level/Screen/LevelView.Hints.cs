@@ -6,6 +6,8 @@ public sealed partial class LevelView
     private const float FirstHelpDelay = 0.75f;
     private const int LevelsBeforeZoomTutorial = 3;
 
+    private ADButton HintOffer => field ??= _btnTip.Add(new ADButton(_btnTip));
+
     public static bool IsNewPlayer() => GameGlobalData.Instance.PlayedLevelCount == 0;
 
     /// <summary>Glides back to the whole picture, then puts a difference in the spotlight.</summary>
@@ -46,17 +48,24 @@ public sealed partial class LevelView
 
     private void InitHintButton()
     {
-        // WIRE(ADButton): InitADButton(main_hint, TipWatchADClick, TipCostCoinClick, CheckShowAD, TipWatchADClickCancel) on _btnTip, in place of the next line; SetCategory(LevelPlacements.Hint(PlayType)) in ResetHintButton;
-        _btnTip.Clicked += () => (CheckShowAD() ? (Action)TipWatchADClickCancel : TipCostCoinClick)();
+        HintOffer.Refreshed += offersAd => _btnTip.OffersAd = offersAd;
+        HintOffer.InitADButton(
+            EADVideoCategory.main_hint,
+            TipWatchADClick,
+            TipCostCoinClick,
+            CheckShowAD,
+            TipWatchADClickCancel
+        );
     }
 
     private void ResetHintButton()
     {
         _btnTip.Active = true;
+        HintOffer.SetCategory(LevelPlacements.Hint(PlayType));
         RefreshHintButton();
     }
 
-    private void RefreshHintButton() => _btnTip.OffersAd = CheckShowAD();
+    private void RefreshHintButton() => HintOffer.RefreshButtonStatus();
 
     private void TipCostCoinClick()
     {

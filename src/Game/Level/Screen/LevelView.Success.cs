@@ -59,9 +59,6 @@ public sealed partial class LevelView
         Pictures.Sparkle(id);
     }
 
-    private void OfferWinInterstitial(Action completeAction)
-    {
-        // WIRE(LevelInterstitialCtrl): TryShowInterstitialAD(LevelPlacements.Win(PlayType), completeAction) in place of the next line;
-        completeAction();
-    }
+    private void OfferWinInterstitial(Action completeAction) =>
+        LevelInterstitialCtrl.Instance.TryShowInterstitialAD(LevelPlacements.Win(PlayType), completeAction);
 }

@@ -53,7 +53,7 @@ public sealed partial class LevelView : ViewBase, ILevelScale
         World.Current.Host.KeepAwake = false;
         _levelControl.CloseTip();
         _levelControl.CancelScaleTutorial();
-        // WIRE(ADService): ADService.Instance.HideBanner();
+        ADService.Instance.HideBanner();
         _levelControl.QuitLevel();
         ViewMgr.Instance.GetView<BackgroundView>()?.SetBackgroundBlack(false);
         CoroutineTools.Instance.RemoveUpdateFunction(ThisUpdate);
@@ -68,11 +68,11 @@ public sealed partial class LevelView : ViewBase, ILevelScale
         var isOnTop = ViewMgr.Instance.GetTopView() == this;
         var isBack = hasFocus && _isBackground;
         _isBackground = !hasFocus && isOnTop;
-        var wasAnAd = false; // WIRE(ADService): ADService.Instance.isADCauseBackground;
-        if (isBack && isOnTop && !wasAnAd)
+        if (isBack && isOnTop && !ADService.isADCauseBackground)
             OnPauseBtnClick();
 
-        // WIRE(ADService): if (isBack || !isOnTop) ADService.Instance.isADCauseBackground = false;
+        if (isBack || !isOnTop)
+            ADService.isADCauseBackground = false;
     }
 
     private void InitWidgets()

@@ -83,8 +83,10 @@ public sealed partial class LevelController : Singleton<LevelController>, ILevel
     /// <summary>Offers an interstitial before the level, then lets the curtain go on.</summary>
     public void OnStartLevelTransitionEffectComplete(Action? dismissAction, EPlayType type)
     {
-        // WIRE(LevelInterstitialCtrl): unless GameGlobalData.PlayerData.IsNoAD, TryShowInterstitialAD(LevelPlacements.Start(type), dismissAction) in place of the next line;
-        dismissAction?.Invoke();
+        if (GameGlobalData.PlayerData.IsNoAD)
+            dismissAction?.Invoke();
+        else
+            LevelInterstitialCtrl.Instance.TryShowInterstitialAD(LevelPlacements.Start(type), dismissAction);
     }
 
     public void UnloadLevel()

@@ -77,7 +77,7 @@ public sealed partial class MusicManager
             StopBgMusic();
         else
             ResumeBgMusic();
-        // WIRE(IAdMediation): mute the mediation service's ad audio when `mute`, else unmute it;
+        PlatformServices.Ads.IsMuted = mute;
         IsMusicMute = mute;
     }
 

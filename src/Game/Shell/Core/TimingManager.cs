@@ -43,8 +43,10 @@ public sealed class TimingManager : SceneSingleton<TimingManager>
         else if (isNeedJudgeInterstitial)
         {
             Log.Warning("时间到了也是需要插屏的界面，播放广告后打开界面ADtest");
-            // WIRE(LevelInterstitialCtrl): replace the next line by TryShowInterstitialAD of category wait_time, calling back () => OnAdEnded(ADSuccessAction);
-            OnAdEnded(ADSuccessAction);
+            LevelInterstitialCtrl.Instance.TryShowInterstitialAD(
+                EADInterstitialCategory.wait_time,
+                () => OnAdEnded(ADSuccessAction)
+            );
         }
         else
         {

@@ -11,8 +11,7 @@ public sealed class AdapterBannerSafeArea : AdapterSafeArea
     protected override void Awake()
     {
         EventMgr.Instance.AddListener<UpdateBannerHeightEvent>(OnUpdateBannerHeightEvent);
-        // WIRE(IAdMediation): the adaptive banner height for the canvas width times the density, in place of 130;
-        BannerHeight = GameGlobalData.PlayerData.IsNoAD ? 0 : 130;
+        BannerHeight = GameGlobalData.PlayerData.IsNoAD ? 0 : PlatformServices.Ads.Banner.AdaptiveHeight;
         base.Awake();
     }
 

@@ -1,0 +1,77 @@
+namespace Brix;
+
+/// <summary>Keeps an ad of each format loaded, shows it on request, and reports every step.</summary>
+public abstract partial class ADServiceBase<T> : IADService
+    where T : ADServiceBase<T>, new()
+{
+    public const string Tag = "[Ads]";
+
+    private const int MaxBackOffExponent = 3;
+
+    /// <summary>Set by every full-screen ad, so that the level does not take the lost focus for a pause.</summary>
+    public static bool isADCauseBackground;
+
+    private static T? _instance;
+
+    private bool _isServiceStarted;
+    private bool _isDebugMode;
+    private Action? _onSdkInitReady;
+
+    public static T Instance => _instance ??= new T();
+
+    /// <summary>True from the start call on, before the mediation is ready.</summary>
+    public bool IsInitialized => Mediation.IsInitialized || _isServiceStarted;
+
+    public bool IsNetworkEnabled => NetworkUtil.IsNetAvaliable;
+
+    private static IAdMediation Mediation => PlatformServices.Ads;
+
+    public virtual void StartService(Action? onSdkReady, bool isDebugMode)
+    {
+        if (IsInitialized)
+            return;
+
+        (_isServiceStarted, _isDebugMode, _onSdkInitReady) = (true, isDebugMode, onSdkReady);
+        Mediation.Initialized += OnMaxSdkInitializedCallBack;
+        IAdFormat[] formats = [Mediation.Interstitial, Mediation.Rewarded, Mediation.Banner, Mediation.MediumRectangle];
+        foreach (var format in formats)
+            format.RevenuePaid += OnAdRevenuePaidEvent;
+        Mediation.Banner.Clicked += OnBannerClickedEvent;
+        ListenToInterstitials();
+        ListenToRewardedAds();
+        Mediation.LogsVerbosely = _isDebugMode;
+        InitService();
+    }
+
+    public virtual bool CanLoadAds() => IsInitialized && IsNetworkEnabled;
+
+    public virtual string GetRewardedVideoID() => ADConfigure.GetRewardedVideoID();
+
+    public virtual string GetInterstitialID() => ADConfigure.GetInterstitialID();
+
+    public virtual string GetBannerID() => ADConfigure.GetBannerID();
+
+    protected virtual void InitService() { }
+
+    protected virtual void OnMaxSdkReady()
+    {
+        RequestBannerAD();
+        RequestInterstitialAD();
+        RequestRewardedAD();
+    }
+
+    private static void RetryLater(int failuresInARow, Action request) =>
+        CoroutineUtil.Instance.StartDelayed(MathF.Pow(2, Math.Min(MaxBackOffExponent, failuresInARow)), request);
+
+    /// <summary>Whole seconds, in milliseconds.</summary>
+    private static float LoadDuration(float startTime) => (int)(Time.UnscaledNow - startTime) * 1000;
+
+    private void OnMaxSdkInitializedCallBack()
+    {
+        _onSdkInitReady?.Invoke();
+        OnMaxSdkReady();
+    }
+
+    private void LogFailure(string handler, AdError error) =>
+        this.LogError($"{handler} AdLoadFailureInfo:{error.AdLoadFailureInfo}, Message: {error.Message}");
+}

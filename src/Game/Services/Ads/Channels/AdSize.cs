@@ -1,0 +1,3 @@
+namespace Brix;
+
+public readonly record struct AdSize(int width, int height);
