@@ -56,10 +56,8 @@ public sealed partial class MainView : ViewBase
         Active = false;
     }
 
-    private static void StartAdService()
-    {
-        // WIRE(ADService): ADService.Instance.StartService(AdjustService.Instance.StartAdjustService, PlatformUtil.IsDebug());
-    }
+    private static void StartAdService() =>
+        ADService.Instance.StartService(AdjustService.Instance.StartAdjustService, PlatformUtil.IsDebug());
 
     /// <summary>Pays out a chest's coins that the last run ended before adding.</summary>
     private static void GrantDeservedCoins()

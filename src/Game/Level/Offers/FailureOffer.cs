@@ -35,7 +35,7 @@ public abstract class FailureOffer : ViewBase
     {
         Level.levelGamePlay.LevelRestart();
         CloseSelf();
-        // WIRE(ADService): ADService.Instance.HideBanner();
+        ADService.Instance.HideBanner();
     }
 
     protected override void OnInitView()
@@ -78,10 +78,7 @@ public abstract class FailureOffer : ViewBase
         Continue();
     }
 
-    private void ContinueWatchADClick()
-    {
-        // WIRE(ADService): ADService.Instance.ShowADLoadingView(ContinueCategory, Continue);
-    }
+    private void ContinueWatchADClick() => ADService.Instance.ShowADLoadingView(ContinueCategory, Continue);
 
     private void Continue()
     {
@@ -91,10 +88,8 @@ public abstract class FailureOffer : ViewBase
         Level.ResumeCountDown();
     }
 
-    private void SkipLevelADClick()
-    {
-        // WIRE(ADService): ADService.Instance.ShowADLoadingView(EADVideoCategory.skip_level, OnSkipRewarded);
-    }
+    private void SkipLevelADClick() =>
+        ADService.Instance.ShowADLoadingView(EADVideoCategory.skip_level, OnSkipRewarded);
 
     private void OnSkipRewarded() =>
         CrashLog.Guard(

@@ -88,9 +88,7 @@ public sealed class LevelPauseView : ViewBase
 
     private void QuitAfterInterstitial()
     {
-        // WIRE(LevelInterstitialCtrl): LevelInterstitialCtrl.Instance.TryShowInterstitialAD(GetCategory(), Quit); in place of the next two lines
-        _ = GetCategory();
-        Quit();
+        LevelInterstitialCtrl.Instance.TryShowInterstitialAD(GetCategory(), Quit);
     }
 
     private void Quit()

@@ -54,7 +54,7 @@ public static class NextCollectionLevel
     private static void OpenSpecial(int index, Action onOpened)
     {
         var levelData = GameGlobalData.Instance.GetSpecialLevelConfig()?.GetLevelData(index);
-        // WIRE(ADService): ADService.Instance.HideBanner();
+        ADService.Instance.HideBanner();
         PictureAssetMgr.Instance.LoadSpecialPictureAsset(levelData, index, onOpened);
         // WIRE(SpecialLocalData): SpecialLocalData.Instance.DelaySaveData();
     }

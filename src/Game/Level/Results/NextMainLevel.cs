@@ -48,7 +48,7 @@ public static class NextMainLevel
             return;
 
         var levelData = Hub.LoadStageLevelConfig(config.StageID)?.GetLevelData(level);
-        // WIRE(ADService): ADService.Instance.HideBanner();
+        ADService.Instance.HideBanner();
         PictureAssetMgr.Instance.LoadMainPictureAsset(levelData, stage, level, onOpened);
     }
 }

@@ -53,7 +53,10 @@ public sealed class CurtainView : ViewBase
     private void OnCurtainOpened()
     {
         RunOnce(ref dismissAction);
-        // WIRE(ADService): if (GameGlobalData.PlayerData.IsNoAD) ADService.Instance.HideBanner(); else ADService.Instance.ShowBanner();
+        if (GameGlobalData.PlayerData.IsNoAD)
+            ADService.Instance.HideBanner();
+        else
+            ADService.Instance.ShowBanner();
         CloseSelf();
     }
 }

@@ -52,7 +52,10 @@ public sealed partial class NewChestView
             return;
         }
 
-        // WIRE(ADService): ADService.Instance.ShowADLoadingView(IsSpecial ? EADVideoCategory.special_reward : EADVideoCategory.atlas_reward, CollectLevelChest);
+        ADService.Instance.ShowADLoadingView(
+            IsSpecial ? EADVideoCategory.special_reward : EADVideoCategory.atlas_reward,
+            CollectLevelChest
+        );
     }
 
     private void CollectLevelChest()

@@ -80,7 +80,7 @@ public sealed partial class NewChestView
     {
         Analytics.ChestAdsCollectClick(EChestCategory.normal, LevelName, ChestLevel);
         _mulSliderWidget.StopPoint();
-        // WIRE(ADService): ADService.Instance.ShowADLoadingView(EADVideoCategory.chest_multiple, CollectMultiplied);
+        ADService.Instance.ShowADLoadingView(EADVideoCategory.chest_multiple, CollectMultiplied);
     }
 
     private void CollectMultiplied()
