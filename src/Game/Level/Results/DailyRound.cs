@@ -22,7 +22,7 @@ public static class DailyRound
     /// <summary>Opens the day's next round, possibly after an interstitial.</summary>
     public static void OpenNext(Action onOpened)
     {
-        // WIRE(ADService): ADService.Instance.HideBanner();
+        ADService.Instance.HideBanner();
         // WIRE(DCMgr): LevelInterstitialCtrl.TryShowInterstitialAD(EADInterstitialCategory.dc_start, () => DCMgr.Instance.OpenDCLevel(StaticData.Instance.LastSelectDayItem, onOpened));
     }
 }

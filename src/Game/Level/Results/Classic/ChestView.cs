@@ -49,7 +49,7 @@ public sealed class ChestView : CoinChestView
     protected override void OnAdClaim()
     {
         Analytics.ChestAdsCollectClick(Category, LevelName);
-        // WIRE(ADService): ADService.Instance.ShowADLoadingView(EADVideoCategory.chest_multiple, CollectMultiplied);
+        ADService.Instance.ShowADLoadingView(EADVideoCategory.chest_multiple, CollectMultiplied);
     }
 
     private void AnnounceCountry(StageConfig next)
