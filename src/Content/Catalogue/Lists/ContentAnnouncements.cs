@@ -27,6 +27,7 @@ public static class ContentAnnouncements
             ["postcard_event"] = EventLists.Schedule(today),
             ["postcard_event_test"] = EventLists.Schedule(today),
             ["event_level_difficulty"] = EventLists.DifficultyTable(),
+            ["event_start_count_down_time"] = $"{EventLists.LevelSeconds}",
             ["dc_guide_update_time_config"] = PublishedAt,
         };
 

@@ -9,6 +9,9 @@ public static class EventLists
     /// <summary>The form of every time in remote values and documents.</summary>
     public const string TimeFormat = "yyyyMMdd'T'HHmmss";
 
+    /// <summary>One limit serves every cell, so it suits the hardest: 18 seconds for each of ten sly differences.</summary>
+    public const int LevelSeconds = 180;
+
     // The bands of the difficulties 1 to 5. They extend the game's built-in table, which has no points above the second.
     private static readonly (int Low, int High)[] Points = [(5, 6), (7, 10), (11, 15), (16, 20), (21, 25)];
     private static readonly (int Low, int High)[] Times = [(0, 30), (31, 60), (61, 90), (91, 120), (121, 65536)];

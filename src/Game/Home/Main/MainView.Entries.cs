@@ -10,9 +10,8 @@ public sealed partial class MainView
     {
         bool isOpen = LevelController.Instance.IsPassedEventFrontLevel();
         _eventBtn.SetOpen(isOpen);
-        // WIRE(EventResource): EventResource.NeedLoadEventResource is { IsShow: true } in place of false;
         if (isOpen)
-            _eventBtn.Active = false;
+            _eventBtn.Active = EventResource.NeedLoadEventResource is { IsShow: true };
     }
 
     private void OnEventBtnClick()
@@ -23,7 +22,25 @@ public sealed partial class MainView
             return;
         }
 
-        // WIRE(EventResource): with a NeedLoadEventResource: Analytics.EventIconClick(id); not isReady: show EventLoadingView; else when IsShow: Analytics.OpenEvent(id, icon) and EventLevelLibrary.TryShowEventView();
+        if (EventResource.NeedLoadEventResource is not { } resource)
+            return;
+
+        var eventName = resource.PostcardEvent.GetEventID();
+        Analytics.EventIconClick(eventName);
+        if (!resource.IsShow)
+        {
+            // It has ended while the home screen was showing.
+            RefreshEvent();
+        }
+        else if (!resource.IsReady)
+        {
+            ViewMgr.Instance.ShowView<EventLoadingView>();
+        }
+        else
+        {
+            Analytics.OpenEvent(eventName, Analytics.EventTipShowType.icon);
+            EventLevelLibrary.TryShowEventView();
+        }
     }
 
     private void RefreshDailyChallenge()

@@ -40,7 +40,7 @@ public sealed partial class MainView : ViewBase
 
         _countryTip.Active = GameData.Instance.isShowCountryButtonTip;
         CoroutineUtil.Instance.StartDelayed(framesOfDelay: 1, GameAssetMgr.Instance.UnloadAll);
-        // WIRE(EventManager): EventManager.Init();
+        EventManager.Init();
         RefreshEvent();
         // WIRE(SpecialLocalData): SpecialLocalData.Instance.GetHaveNotFinishLevel() in place of false;
         _specialRedDot.Active = false;

@@ -24,7 +24,9 @@ public static class LevelExit
             case EPlayType.Main:
                 Views.ShowView<MainView>();
                 break;
-            // WIRE(EventView): case EPlayType.Event: Views.ShowView<EventView>(); break;
+            case EPlayType.Event:
+                Views.ShowView<EventView>();
+                break;
             // WIRE(DailyChallengeView): case EPlayType.DC: Views.ShowView<DailyChallengeView>(); break;
             // WIRE(SpecialView): case EPlayType.Special: Views.ShowView<SpecialView>(); break;
             // WIRE(AtlasView): case EPlayType.Atlas: Views.ShowView<AtlasView>(); break;

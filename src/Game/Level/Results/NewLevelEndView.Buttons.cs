@@ -56,7 +56,8 @@ public sealed partial class NewLevelEndView
     {
         ReportHome();
         Leave(EPlayType.Event);
-        // WIRE(EventAwardView): if (PassProgres != 0) ViewMgr.Instance.ShowView<EventAwardView>(PassProgres);
+        if (PassProgres != 0)
+            ViewMgr.Instance.ShowView<EventAwardView>(PassProgres);
     }
 
     private void MainOnNextBtnClick() =>
@@ -84,7 +85,10 @@ public sealed partial class NewLevelEndView
     private void EventOnNextBtnClick()
     {
         ReportNext();
-        // WIRE(Postcard): if (the event view's current postcard's GetFirstNotPassLevel() is { } level) { level.OpenLevel(); CloseSelf(); }
+        if (EventView.Instance?.CurrentPage?.GetFirstNotPassLevel() is not { } level)
+            return;
+        level.OpenLevel();
+        CloseSelf();
     }
 
     private void DCOnNextBtnClick()

@@ -56,7 +56,11 @@ public sealed partial class NewLevelEndView
 
     private void SetEventPanel()
     {
-        // WIRE(EventView): ShowLine(Emoji.Postcards, ILConsts.PostcardProgress, $"{passed levels}/{level count}") of the event view's current postcard;
+        if (EventView.Instance?.CurrentPage is { } card)
+        {
+            var progress = $"{card.ThisPostcardPassLevelCount()}/{card.CardLevelCount}";
+            ShowLine(Emoji.Postcards, ILConsts.PostcardProgress, progress);
+        }
         if (PassProgres == 0)
             SetButtons(EventOnReturnBtnClick, EventOnNextBtnClick);
         else

@@ -14,7 +14,7 @@ public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
     [
         typeof(MainView),
         // WIRE(DisplayCaseView): typeof(DisplayCaseView),
-        // WIRE(EventView): typeof(EventView),
+        typeof(EventView),
         // WIRE(DailyChallengeView): typeof(DailyChallengeView),
         typeof(LevelGalleryView),
         typeof(StageGalleryView),

@@ -27,7 +27,7 @@ public sealed record CellStampArt(LevelDifficulty Difficulty, bool IsSelected = 
     {
         if (IsSelected)
             canvas.Box(Sheet.Inset(-10), Radius.Tag, Brush.Blur(Palette.White, 12));
-        canvas.Place(new StampSkin(default, Pitch: 25), Sheet);
+        canvas.Place(new StampSkin(StampState.Open, Pitch: 25), Sheet);
 
         var print = Sheet.Inset(18) with { Bottom = Sheet.Bottom - 52 };
         canvas.Box(print, 8, Brush.Vertical(print, Design.Color, Design.Color.Mix(Palette.Paper, 0.45f)));

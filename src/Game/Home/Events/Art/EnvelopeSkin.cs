@@ -21,7 +21,8 @@ public sealed record EnvelopeSkin : Sprite
             Brush.Vertical(sheet, Palette.Violet, Palette.Violet.Mix(Palette.Dusk, 0.6f)),
             crease
         );
-        FormattableString flap = $"M0 0V30L{tip.X - 60} {tip.Y}Q{tip.X} {tip.Y + 50} {tip.X + 60} {tip.Y}L{width} 30V0Z";
+        FormattableString flap =
+            $"M0 0V30L{tip.X - 60} {tip.Y}Q{tip.X} {tip.Y + 50} {tip.X + 60} {tip.Y}L{width} 30V0Z";
         using (canvas.At(0, 16))
             canvas.Path(flap, Brush.Blur(Palette.Shade.At(0.55f), 14));
         canvas.Path(flap, Brush.Vertical(sheet, Palette.Violet, Palette.Orchid), crease);

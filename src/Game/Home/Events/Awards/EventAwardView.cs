@@ -22,7 +22,7 @@ public sealed class EventAwardView : ViewBase
             new Particles(Flourish.Twinkles) { Size = new(1000), Y = image.Y },
             new Ribbon(ILConsts.PostcardCollected) { Y = 690, MaxWidth = 820 },
             new Panel { new TermLabel(TextStyle.Body, ILConsts.PostcardKept) }.At(0, -470),
-            new Button(ILConsts.Btn_Collect, Tone.Gold, CloseSelf, ButtonSize.Lead) { Y = -740 },
+            new Button(ILConsts.Collect, Tone.Gold, CloseSelf, ButtonSize.Lead) { Y = -740 },
         };
         return new Screen { Backdrop.Quiet(), PanelAnimRoot };
     }

@@ -38,10 +38,7 @@ public static class EventLevelLibrary
         }
     }
 
-    public static void TryShowEventView()
-    {
-        // WIRE(EventView): LoadFallback(() => ViewMgr.Instance.ShowView<EventView>());
-    }
+    public static void TryShowEventView() => LoadFallback(() => ViewMgr.Instance.ShowView<EventView>());
 
     /// <summary>Sorts the pictures that were never handed out into buckets, and picks the first levels ahead.</summary>
     public static void GetUseLibrary(string eventName)
@@ -60,7 +57,8 @@ public static class EventLevelLibrary
         }
         catch (Exception error)
         {
-            // WIRE(EventView): Loom.QueueOnMainThread(() => EventView.instance?.OnClosButton());
+            // The screen that asked is only just being shown.
+            Loom.QueueOnMainThread(() => EventView.Instance?.OnClosButton());
             GameLog.LogError("活动抽取关卡出错" + error);
             FirebaseUtil.LogException(error);
         }

@@ -46,6 +46,6 @@ public static class EventManager
             Log.Info("创建：" + record!.GetEventID());
             new EventResource(record).TryUpdateRes();
         }
-        // WIRE(MainView): if the home screen is loaded, its RefreshEvent();
+        ViewMgr.Instance.GetView<MainView>()?.RefreshEvent();
     }
 }

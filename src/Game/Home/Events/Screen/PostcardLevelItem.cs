@@ -18,13 +18,11 @@ public sealed class PostcardLevelItem : Pressable
     /// <param name="index">The cell in reading order, from 0.</param>
     /// <param name="layout">The postcard's grid.</param>
     public PostcardLevelItem(string eventName, int cardIndex, int index, PostcardLevelConfig layout)
-        : base(null)
     {
         (EventName, CardIndex, Index) = (eventName, cardIndex, index);
         (Difficulty, CardLevelCount) = (layout.LevelDifficulty[index], layout.LevelDifficulty.Length);
         Name = coordinate = $"{index / layout.size + 1}{index % layout.size + 1}";
         Size = new Vector2(Postcard.PictureSide / layout.size);
-        Clicked += OnClicked;
 
         _stamp.Rotation = (index * 5 % 7 - 3) * 1.5f;
         _stamp.Add(_pulse);
@@ -98,10 +96,17 @@ public sealed class PostcardLevelItem : Pressable
 
         Log.Info("open Level:" + levelAsset.name);
         var time = RemoteConfig.Instance.EventStartCountDownTime;
-        PictureAssetMgr.Instance.LoadEventPictureAsset(EventName, time, levelAsset, CardIndex + 1, coordinate, OnOpened);
+        PictureAssetMgr.Instance.LoadEventPictureAsset(
+            EventName,
+            time,
+            levelAsset,
+            CardIndex + 1,
+            coordinate,
+            OnOpened
+        );
     }
 
-    private void OnClicked()
+    protected override void OnClicked()
     {
         ClickSound.Play();
         SelectLevel();

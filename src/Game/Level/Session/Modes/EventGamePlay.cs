@@ -17,15 +17,18 @@ public sealed class EventGamePlay(LevelController levelController, EventPictureA
     public override string LevelType => string.Format(Analytics.LevelType_EventAndID, pictureAsset.eventID);
     public override string LevelType1 => Analytics.LevelType_Event;
     public override string LevelName => pictureAsset.LevelName;
+    public override int Level => Progress.passCount + 1;
 
-    // WIRE(EventGameData): => its passCount + 1;
-    public override int Level => 1;
+    private static EventGameData Progress => EventGameData.Instance;
 
     public override void LevelStart()
     {
         errorCount = 0;
         Analytics.Event_LevelStart(LevelType, PictureID, Level, LevelName);
-        // WIRE(EventGameData): if (isFirst) { Analytics.EventStart(EventView.loadEventLevel's event name); clear isFirst; save; }
+        if (!Progress.isFirst)
+            return;
+        Analytics.EventStart(pictureAsset.eventID);
+        Progress.SetIsFirst(false);
     }
 
     public override void ClickError(LevelView levelView)
@@ -45,7 +48,8 @@ public sealed class EventGamePlay(LevelController levelController, EventPictureA
 
     public override void LevelSuccess()
     {
-        // WIRE(EventGameData): with EventView.loadEventLevel: before = GetPostcardCollectionProgres(name); SetPass(name, card index, card level count, level index, true); after = the progress again; if (after != before && after == card index + 1) passProgres = after;
+        if (EventView.loadEventLevel is { } cell)
+            Pass(cell);
         _levelController.StopCountDown();
         ShowResult(EPlayType.Event, LevelStatistics.Star, LevelStatistics.Star);
     }
@@ -60,5 +64,14 @@ public sealed class EventGamePlay(LevelController levelController, EventPictureA
     {
         Caption(phaseTxt, null);
         Caption(titleTxt, null);
+    }
+
+    private void Pass(PostcardLevelItem cell)
+    {
+        var before = Progress.GetPostcardCollectionProgres(cell.EventName);
+        Progress.SetPass(cell.EventName, cell.CardIndex, cell.CardLevelCount, cell.Index, true);
+        var after = Progress.GetPostcardCollectionProgres(cell.EventName);
+        if (after != before && after == cell.CardIndex + 1)
+            passProgres = after;
     }
 }
