@@ -35,6 +35,9 @@ internal sealed record Mood(string Name, SKColor[] Sky, SKColor Water, SKColor F
 
     public LeafShape Leaves { get; init; } = LeafShape.Pointed;
 
+    /// <summary>Snow lies on roofs and firs, and nothing climbs the walls in flower.</summary>
+    public bool IsSnowy { get; init; }
+
     public SKColor Cloud { get; init; } = Rgb(0xfff8ea);
 
     /// <summary>The colour that far things fade into.</summary>

@@ -22,17 +22,11 @@ internal static class Landscape
                     var (offset, share) in new[] { (-680, 0.72f), (720, 0.76f), (-330, 0.78f), (360, 0.68f), (0, 1) }
                 )
                     b.Peak(summitX + offset, foot, height * share, haze: 0.14f);
+                b.Foothills(foot, height * 0.36f);
             });
 
         /// <summary>Firs or broad-leaved trees along a line, slightly hazed.</summary>
-        public void AddTreeLine(
-            float left,
-            float right,
-            float foot,
-            float height,
-            float firShare,
-            bool snowy = false
-        ) =>
+        public void AddTreeLine(float left, float right, float foot, float height, float firShare) =>
             scene.Distant(
                 0,
                 foot,
@@ -46,7 +40,7 @@ internal static class Landscape
                             using var _ = b.At(x, b.Dice.Range(0, 14));
                             var tall = height * b.Dice.Range(0.7f, 1.15f);
                             if (b.Dice.Chance(firShare))
-                                b.Fir(tall, b.Vary(Spruce), snowy);
+                                b.Fir(tall, b.Vary(Spruce), b.Mood.IsSnowy);
                             else
                                 b.Tree(
                                     tall * 0.85f,
@@ -245,6 +239,27 @@ internal static class Landscape
                     b.Oval(0, -20 - tier * 4.6f, 7 - tier * 0.65f, 3, b.Vary(colour, 0.22f), Coat.Shaded);
             }
             b.Bush(0, -9, 25, 11, Leafy, 6);
+        }
+
+        /// <summary>Wooded slopes across the picture, which part the peaks from the valley.</summary>
+        private void Foothills(float foot, float height)
+        {
+            var phase = b.Dice.Range(0, 6);
+            var ground = b.Mood.IsSnowy ? Wintry.SnowShadow.Lighter(0.5f) : Grass.Mix(b.Mood.Haze, 0.35f);
+            var crest = Enumerable.Range(0, 51).Select(i => new SKPoint(i * 30, CrestAt(i * 30)));
+            b.Shape(Paths.Polygon([new(0, foot + 20), .. crest, new(Scene.Width, foot + 20)]), ground, Coat.Shaded);
+            for (var row = 0; row < 6; row++)
+            for (var x = 0f; x < Scene.Width; x += b.Dice.Range(9, 22))
+            {
+                var (y, tone) = (
+                    CrestAt(x) + 5 + row * 17 + b.Dice.Spread(6),
+                    b.Vary(Spruce, 0.2f).Mix(b.Mood.Haze, 0.36f)
+                );
+                if (MathF.Sin(x * 0.013f + row * 0.7f + phase) > row * 0.2f - 0.8f)
+                    b.Shape($"M{x - 9} {y}l5 -11h-3l7 -17l7 17h-3l5 11Z", tone, Coat.Flat);
+            }
+
+            float CrestAt(float x) => foot - height * (0.68f + 0.32f * MathF.Sin(x * 0.0062f + phase));
         }
 
         private void Peak(float x, float foot, float height, float haze)

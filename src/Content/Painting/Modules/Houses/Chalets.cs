@@ -19,15 +19,7 @@ internal static class Chalets
     extension(Scene scene)
     {
         /// <summary>A chalet with the middle of its front on the point; its side shows on the right unless it is mirrored.</summary>
-        public void AddChalet(
-            float x,
-            float ground,
-            float scale,
-            int bays,
-            int storeys,
-            bool mirrored = false,
-            bool snowy = false
-        ) =>
+        public void AddChalet(float x, float ground, float scale, int bays, int storeys, bool mirrored = false) =>
             scene.Group(
                 x,
                 ground,
@@ -44,7 +36,7 @@ internal static class Chalets
                     {
                         b.ChaletSide(half, eaves, logs, plaster);
                         b.ChaletFront(half, eaves, logs, plaster);
-                        b.ChaletRoof(half, eaves, shingles, snowy);
+                        b.ChaletRoof(half, eaves, shingles);
                     });
                     scene
                         .Add(
@@ -60,7 +52,7 @@ internal static class Chalets
                         .Add("round window", 0, eaves - half * Pitch * 0.36f, (b, _) => b.RoundWindow(15))
                         .Removable()
                         .Resizable();
-                    scene.AddChaletFloors(bays, storeys, logs, snowy);
+                    scene.AddChaletFloors(bays, storeys, logs);
                 },
                 mirrored
             );
@@ -93,7 +85,7 @@ internal static class Chalets
                 }
             );
 
-        private void AddChaletFloors(int bays, int storeys, SKColor logs, bool snowy)
+        private void AddChaletFloors(int bays, int storeys, SKColor logs)
         {
             var (shutters, petals, door) = (
                 scene.Dice.Pick(Green, Red, Teal, Navy),
@@ -113,7 +105,7 @@ internal static class Chalets
                     continue;
                 }
                 scene.AddWindow(x, -42, new(32, 42), arched: false, shutters);
-                if (!snowy)
+                if (!scene.Mood.IsSnowy)
                     scene.AddWindowBox(x, -37);
             }
             for (var storey = 0; storey < storeys; storey++)
@@ -121,9 +113,9 @@ internal static class Chalets
                 var floor = -GroundFloor - storey * Storey;
                 foreach (var x in centres)
                     scene.AddWindow(x, floor - 40, new(32, 42), arched: false, shutters);
-                scene.Paint(0, floor, b => b.CarvedBalcony(bays * 44 + 18, logs.Lighter(0.22f), snowy));
+                scene.Paint(0, floor, b => b.CarvedBalcony(bays * 44 + 18, logs.Lighter(0.22f)));
                 foreach (var x in centres)
-                    if (snowy)
+                    if (scene.Mood.IsSnowy)
                         scene.AddWreath(x, floor - 10).Sized(0.8f);
                     else
                         scene.AddWindowBox(x, floor - 22, scene.Dice.Chance(0.75f) ? petals : null).Sized(1.2f);
@@ -164,24 +156,24 @@ internal static class Chalets
             b.Soft($"M{-half} {eaves + 18}L0 {apex + 18}L{half} {eaves + 18}V{apex}H{-half}Z", Shade.Faded(0.4f), 6);
         }
 
-        private void ChaletRoof(float half, float eaves, SKColor shingles, bool snowy)
+        private void ChaletRoof(float half, float eaves, SKColor shingles)
         {
             var (reach, apex, lip) = (half + Overhang, eaves - half * Pitch - 6, eaves + Overhang * Pitch - 6);
             var verge = $"M{-reach} {lip}L0 {apex}L{reach} {lip}";
             var slopes = $"{verge}l{Depth.X} {Depth.Y}L{Depth.X} {apex + Depth.Y}L{Depth.X * 0.1f - reach} {lip - 8}Z";
-            if (snowy)
+            if (b.Mood.IsSnowy)
                 b.Shape(slopes, Snow.Mix(SkyBlue, 0.14f));
             else
                 b.TiledRoof(slopes, shingles);
             foreach (var (point, _) in Paths.Along(verge, (int)(reach / 6)))
                 b.Disc(point.X, point.Y + 7, 6, Cream);
             b.Cord(verge, Bark, 10);
-            if (snowy)
+            if (b.Mood.IsSnowy)
                 using (b.At(0, -6))
                     b.SnowLedge(verge, 12);
         }
 
-        private void CarvedBalcony(float half, SKColor wood, bool snowy)
+        private void CarvedBalcony(float half, SKColor wood)
         {
             b.ShadowBox(-half + 8, 4, half * 2 - 16, 14, 0.45f);
             for (var x = 7 - half; x < half; x += 13)
@@ -189,7 +181,7 @@ internal static class Chalets
                     b.Shape("M-6 -28H6L3 -19L6 -12L4 0H-4L-6 -12L-3 -19Z", b.Vary(wood, 0.1f));
             b.Board(-half - 3, -32, half * 2 + 6, 6, wood);
             b.Board(-half - 3, -2, half * 2 + 6, 8, wood.Darker(0.2f));
-            if (snowy)
+            if (b.Mood.IsSnowy)
                 b.SnowLedge($"M{-half} -34H{half}", 6);
         }
 
@@ -198,6 +190,8 @@ internal static class Chalets
             b.Box(30, -124, 176, 124, Cream.Darker(0.06f));
             b.TiledRoof("M30 -120V-196H180L216 -120Z", Rgb(0xb8583c));
             b.ShadowBox(40, -120, 166, 10);
+            if (b.Mood.IsSnowy)
+                b.SnowLedge("M40 -192H180M40 -172H190", 20);
             b.Box(-42, -300, 84, 300, Cream);
             b.Bricks(new(-30, -290, 24, -20), 18, 9, Cream.Darker(0.09f), 0.22f);
             b.Wall(Paths.Rect(-42, -300, 10, 300) + Paths.Rect(32, -300, 10, 300), 20, 14, Rgb(0xf0cc88));

@@ -66,7 +66,10 @@ internal static partial class Houses
                         b.ShadowBox(-18, 6, 44, 10, blur: 3);
                         b.Box(-22, -2, 44, 12, Wood.Darker(0.15f));
                         b.Flowers(0, -7, 25, 11, look.Colour, 4.2f);
-                        b.Trailer(b.Dice.Spread(16), 2, 18, 4.5f);
+                        if (b.Mood.IsSnowy)
+                            b.SnowLedge("M-20 -14Q0 -21 20 -14", 7);
+                        else
+                            b.Trailer(b.Dice.Spread(16), 2, 18, 4.5f);
                     }
                 )
                 .Coloured(Petals, petals)

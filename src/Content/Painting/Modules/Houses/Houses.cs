@@ -50,7 +50,7 @@ internal static partial class Houses
                     scene.AddAttic(house, roof);
                     scene.AddUpperFloors(house);
                     scene.AddGroundFloor(house);
-                    if (scene.Dice.Chance(0.45f))
+                    if (!scene.Mood.IsSnowy && scene.Dice.Chance(0.45f))
                         scene.Paint(scene.Dice.Pick(8, house.Width - 8), 0, b => b.Climber(-house.Eaves - 30));
                 }
             );

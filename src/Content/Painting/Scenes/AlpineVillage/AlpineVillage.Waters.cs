@@ -13,7 +13,7 @@ internal static partial class AlpineVillage
             scale,
             () =>
             {
-                var stone = Stone.Lighter(0.25f);
+                var stone = scene.Dice.Pick(Rgb(0x8a98b0), Rgb(0xc8846c));
                 scene.Paint(b =>
                 {
                     b.Shadow(0, 0, 125);
@@ -30,7 +30,7 @@ internal static partial class AlpineVillage
                     b.Wall("M-112 -48Q0 -8 112 -48V-8Q0 34 -112 -8Z", 30, 14, stone);
                     b.Cord("M-112 -48Q0 -8 112 -48", stone.Lighter(0.4f), 8);
                 });
-                scene.AddGoat(0, -184).Sized(0.8f);
+                scene.AddGoat(0, -184).Sized(0.8f).Coloured([Gold, Teal]);
                 scene.AddBird(-100, -50, 0.9f, pigeon: true);
                 foreach (var side in new[] { -58, 0, 58 })
                     scene.AddWindowBox(side, side == 0 ? -14 : -20).Sized(1.1f);

@@ -31,12 +31,13 @@ internal static partial class AlpineVillage
             )
                 b.Cobbles(new(0, 610, Scene.Width, Scene.Height), Stone.Lighter(0.35f), 14, 46);
         });
-        scene.AddSights(folk, middle - 200, middle + 200, 668, 0.8f);
+        scene.Paint(middle + 190, 660, b => b.SeasonTree(290, 92));
+        scene.AddSights(folk, middle - 330, middle - 70, 676, 0.8f);
         scene.AddChalet(170, 730, 1.14f, 3, 2);
         scene.AddChalet(1330, 736, 1.1f, 3, scene.Dice.Between(2, 3), mirrored: true);
         scene.AddBunting(new(new(350, 440), new(1160, 450), 46), 36);
         scene.AddSights(folk, 10, middle - 150, 786, 1.1f);
-        scene.AddSights(folk, middle + 150, 1490, 790, 1.1f);
+        scene.AddSights(folk, middle + 150, 1200, 790, 1.1f);
         AddFountain(scene, middle, 836, 1.15f);
         scene.AddStall(
             1330,
@@ -50,7 +51,8 @@ internal static partial class AlpineVillage
                 scene.AddPropRow(-22, 0, 128, 36, ["cheese-wedge", "honey-pot", "pretzel", "bread"]);
             }
         );
-        scene.AddSights(herd, 190, 700, 940, 1.3f);
+        scene.AddCow(260, 925).Sized(1.3f);
+        scene.AddSights(herd, 380, 700, 950, 1.3f);
         scene.AddSights(folk, 700, 1180, 956, 1.4f);
         scene.AddFlowerBank(onRight: false, 230);
     }
@@ -106,9 +108,10 @@ internal static partial class AlpineVillage
         var (folk, herd) = (scene.Dice.Deck(Villagers), scene.Dice.Deck(Herd));
         scene.AddSky(480, 500, clouds: 4);
         scene.AddMountains(500, 460, scene.Dice.Range(420, 620));
-        scene.Paint(b => b.FarWood(520, Landscape.Spruce, 0.35f));
+
         scene.AddMeadow(510, 70);
         scene.AddTreeLine(640, Scene.Width, 520, 170, 0.85f);
+        scene.AddTreeLine(40, 620, 470, 110, 0.5f);
         scene.AddChalet(250, 500, 0.5f, 3, 1);
         scene.AddChalet(470, 530, 0.56f, 2, 1);
         AddCableCars(scene, new(new(-10, 250), new(1510, 20), 30));
@@ -128,7 +131,7 @@ internal static partial class AlpineVillage
         AddFootbridge(scene, 780, 884);
         scene.AddSights(folk, 110, 590, 886, 1.25f);
         scene.AddSights(herd, 960, 1490, 950, 1.3f);
-        scene.Paint(20, 900, b => b.Fir(600, Landscape.Spruce));
+        scene.Paint(20, 1010, b => b.Fir(600, Landscape.Spruce));
         scene.AddFlowerBorder(0, 560);
         scene.AddFlowerBorder(960, Scene.Width);
     }

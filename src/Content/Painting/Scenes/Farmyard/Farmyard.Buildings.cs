@@ -18,7 +18,8 @@ internal static partial class Farmyard
                 scene.AddWeathercock(20, -428);
                 scene.AddHen(12, -226);
                 scene.Add("round window", 0, -334, (b, _) => b.RoundWindow(17)).Removable().Resizable();
-                scene.AddCow(-22, -2).Sized(0.85f);
+                scene.AddLantern(40, -150, 0.7f);
+                scene.AddCow(0, -2).Sized(0.85f);
                 foreach (var side in new[] { -1, 1 })
                 {
                     scene.AddWindow(side * 98, -222, new(30, 38), arched: false, shutters: null);
@@ -98,7 +99,7 @@ internal static partial class Farmyard
         scene.AddWindow(x + 6, ground - 216, new(26, 36), arched: true, shutters: null);
     }
 
-    /// <summary>A thatched, half-timbered farmhouse 400 wide.</summary>
+    /// <summary>A half-timbered farmhouse 400 wide, under thatch or tiles.</summary>
     private static void AddCottage(Scene scene, float x, float ground, float scale) =>
         scene.Group(
             x,
@@ -110,6 +111,7 @@ internal static partial class Farmyard
                     scene.Dice.Pick(Cream, Rgb(0xf6d4bc), Rgb(0xf8e2a4)),
                     scene.Dice.Pick(Teal, Navy, Green, Red)
                 );
+                var thatched = scene.Dice.Chance(0.6f);
                 scene.Paint(b => b.Puffs(112, -384, 4, 13));
                 scene.Add("chimney", 112, -290, (b, look) => b.Chimney(look.Variant)).Counted(1, 3);
                 scene.Paint(b =>
@@ -123,13 +125,25 @@ internal static partial class Farmyard
                     );
                     b.Wall(Paths.Rect(-188, -28, 376, 28), 24, 14, Stone);
                     b.ShadowBox(-186, -156, 372, 26, 0.4f, 7);
-                    ThatchedRoof(b);
+                    if (thatched)
+                        ThatchedRoof(b);
+                    else
+                        TiledFarmRoof(b);
                 });
                 foreach (var side in new[] { -1, 1 })
                 {
                     scene.Paint(side * 84, -184, b => b.Shape(Paths.Arch(-40, -62, 80, 66, 44), plaster.Darker(0.08f)));
                     scene.AddWindow(side * 84, -188, new(34, 38), arched: true, shutters: null);
-                    scene.Paint(side * 84, -184, b => b.Cord("M-52 2C-44 -82 44 -82 52 2", Thatch.Lighter(0.1f), 15));
+                    scene.Paint(
+                        side * 84,
+                        -184,
+                        b =>
+                            b.Cord(
+                                "M-52 2C-44 -82 44 -82 52 2",
+                                thatched ? Thatch.Lighter(0.1f) : shutters,
+                                thatched ? 15 : 9
+                            )
+                    );
                     scene.AddWindowBox(side * 84, -181).Sized(1.1f);
                     scene.AddWindow(side * 114, -52, new(46, 50), arched: false, shutters);
                     scene.AddWindowBox(side * 114, -46).Sized(1.3f);

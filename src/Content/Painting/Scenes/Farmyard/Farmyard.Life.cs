@@ -69,6 +69,9 @@ internal static partial class Farmyard
                 }
             ),
             new(70, AddBeehive),
+            new(110, AddWell),
+            new(130, AddKennel),
+            new(85, AddSpareWheel),
             new(95, scene => scene.AddWoodpile(0, 0)),
             new(60, scene => scene.AddBirdhouse(0, 0)),
             new(

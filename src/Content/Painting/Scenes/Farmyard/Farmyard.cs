@@ -22,6 +22,8 @@ internal static partial class Farmyard
                 "M330 650H700Q900 680 1300 670Q1420 760 1120 800Q980 880 1020 1010H480Q520 860 300 790Q180 700 330 650Z"
             );
         });
+        scene.Paint(1440, 620, b => b.SeasonTree(480, 170, 10));
+        scene.Paint(70, 660, b => b.SeasonTree(300, 110, 8));
         AddSilo(scene, 235, 640);
         AddBarn(scene, scene.Dice.Range(510, 540), 660, 1.1f);
         AddCottage(scene, 1270, 664, 0.98f);
@@ -29,7 +31,7 @@ internal static partial class Farmyard
         scene.AddSights(chores, 1090, 1490, 730, 1.05f);
         scene.AddSights(poultry, 400, 760, 730, 1);
         AddTractor(scene, 920, 770, 1.1f);
-        scene.AddSights(scene.Dice.Deck(Grazers), 1100, 1490, 850, 1.15f);
+        scene.AddSights(scene.Dice.Deck(Grazers), 1100, 1490, 846, 1.1f);
         scene.AddSights(chores, 470, 1080, 868, 1.25f);
         AddSty(scene, 240, 920);
         scene.AddSights(poultry, 480, 1040, 962, 1.4f);
@@ -47,6 +49,7 @@ internal static partial class Farmyard
         scene.AddTreeLine(0, 1060, 520, 170, 0.1f);
         scene.Paint(b => b.DryStoneWall(940, 1510, 572, 30));
         scene.AddSights(scene.Dice.Deck(Grazers), 1000, 1490, 630, 0.8f);
+        scene.Paint(960, 570, b => b.SeasonTree(400, 130, 9));
         AddCottage(scene, scene.Dice.Range(660, 700), 620, 1.25f);
         scene.AddWashing(110, 400, 640, 1.1f);
         scene.Paint(b => b.Trodden("M620 624H740Q800 720 740 800T800 1010H560Q520 880 610 780Q660 700 620 624Z"));
@@ -97,7 +100,7 @@ internal static partial class Farmyard
         AddHayWagon(scene, 470, 800, 1.15f);
         scene.AddSights(poultry, 20, 290, 800, 1.15f);
         scene.AddSights(chores, 830, 1070, 812, 1.15f);
-        scene.AddSights(poultry, 330, 900, 880, 1.25f);
+        scene.AddSights(poultry, 330, 900, 884, 1.15f);
         scene.AddSights(chores, 900, 1490, 935, 1.35f);
         AddPumpkinPatch(scene, 330, 900, 970);
         AddSunflowers(scene, 10, 320, 1050, 1.2f);

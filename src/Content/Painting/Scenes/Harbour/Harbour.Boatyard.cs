@@ -14,7 +14,7 @@ internal static partial class Harbour
         scene.AddGulls(new(640, 60, 1440, 190), 4);
         scene.Paint(b => b.Hills(Horizon + 4, 120, Green, 0.45f));
         scene.Distant(0, Horizon + 4, 0.26f, 0.28f, () => scene.AddHouseRow(Cottages(scene), 2300, 4000, 0, 0, 1));
-        AddLighthouse(scene, 1370, Horizon - 8, 0.72f);
+        scene.AddLighthouse(1370, Horizon - 8, 0.72f);
         scene.Paint(1370, Horizon + 8, b => Reef(b, 110, 0.7f));
         scene.AddWater(Horizon + 2, 830, 1.3f);
         AddSailboat(scene, scene.Dice.Range(1020, 1100), 545, 0.62f);

@@ -37,7 +37,7 @@ internal static partial class Harbour
         AddHillVillage(scene, Waterline - 44, 860);
         scene.Paint(b => SeaWall(b, -10, 900, Waterline - 44, Waterline));
         scene.ByDepth(() => scene.AddStreetLife(30, 880, Waterline - 33, 0.56f));
-        AddLighthouse(scene, light, Waterline - 22, 1.05f);
+        scene.AddLighthouse(light, Waterline - 22, 1.05f);
         scene.Paint(light, Waterline - 4, b => Reef(b, 150));
         AddSailboat(scene, scene.Dice.Range(960, 1060), 520, 0.48f);
 
@@ -130,7 +130,7 @@ internal static partial class Harbour
             690,
             1.15f
         );
-        AddLighthouse(scene, 480, 706, 2.05f);
+        scene.AddLighthouse(480, 706, 2.05f);
         scene.Paint(b => b.Cord("M745 430V720", Wood, 5));
         scene.AddBunting(new(new(535, 350), new(745, 440), 26), 30);
         scene.AddFlag(745, 432);

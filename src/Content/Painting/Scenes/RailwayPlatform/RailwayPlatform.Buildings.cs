@@ -195,9 +195,9 @@ internal static partial class RailwayPlatform
         float[] middles = [250, 750, 1250];
         scene.Paint(b =>
         {
-            using (b.ClipOut(string.Concat(middles.Select(x => Paths.Arch(x - 226, 50, 452, 400, Springing - 50)))))
+            using (b.ClipOut(string.Concat(middles.Select(x => Paths.Arch(x - 226, 50, 452, 350, Springing - 50)))))
                 b.Wall(Paths.Rect(0, 0, Scene.Width, 670), 34, 16, Rgb(0xe0a878));
-            b.Wall(Paths.Rect(0, 440, Scene.Width, 16), 60, 16, Cream);
+            b.Wall(Paths.Rect(0, 394, Scene.Width, 16), 60, 16, Cream);
             foreach (var x in middles)
                 using (b.At(x, Springing))
                     Fanlight(b, iron);
@@ -208,12 +208,12 @@ internal static partial class RailwayPlatform
             }
         });
         for (var x = 90; x < Scene.Width; x += 165)
-            AddPoster(scene, x, 520);
+            AddPoster(scene, x, 456);
         foreach (var x in new[] { 500, 1000 })
         {
             scene
-                .Add("rosette", x, 90, (b, look) => b.RoundWindow(34, look.Colour))
-                .Coloured([Cream, Navy, Red])
+                .Add("rosette", x, 90, (b, look) => RoseWindow(b, look.Colour))
+                .Coloured([Flame, SkyBlue, Red])
                 .Removable()
                 .Resizable();
             AddHangingBasket(scene, x, 200).Sized(1.4f);
@@ -229,6 +229,16 @@ internal static partial class RailwayPlatform
         scene.AddPendantLamp(1250, 150, 0.9f);
         scene.AddBird(600, Springing - 4, 1.1f, pigeon: true);
         scene.AddBird(900, Springing - 4, 1.1f);
+    }
+
+    private static void RoseWindow(Brush b, SKColor glass)
+    {
+        b.Disc(0, 0, 38, Cream);
+        b.Disc(0, 0, 31, Slate);
+        for (var petal = 0; petal < 8; petal++)
+            using (b.At(0, 0, 1, petal * 45))
+                b.Oval(0, -18, 7, 12, glass);
+        b.Disc(0, 0, 7, Gold);
     }
 
     private static void Fanlight(Brush b, SKColor iron)

@@ -192,7 +192,11 @@ internal static partial class RailwayPlatform
                 "crest",
                 scene.Dice.Pick(bays),
                 -71,
-                (b, look) => b.Shape("M-17 -17H17V2Q17 14 0 21Q-17 14 -17 2Z", look.Colour)
+                (b, look) =>
+                {
+                    b.Shape("M-17 -17H17V2Q17 14 0 21Q-17 14 -17 2Z", look.Colour);
+                    b.Bloom(0, -1, 9, livery);
+                }
             )
             .Coloured([Flame, Iron], Flame)
             .Removable();

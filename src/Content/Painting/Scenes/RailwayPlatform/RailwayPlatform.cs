@@ -32,11 +32,11 @@ internal static partial class RailwayPlatform
         scene.AddStreetLamp(1410, Platform + 30, 1.25f);
         scene.AddSights(travellers, 20, 1490, 624, 0.98f);
         AddTrack(scene, 690, 760, 0.8f);
-        scene.AddSights(scene.Dice.Deck(Lineside), 960, 1490, 800, 1.1f);
+        scene.AddSights(scene.Dice.Deck(Lineside), 960, 1490, 826, 1.05f);
         AddTrack(scene, 850, Rails, 1);
         AddTrain(scene, scene.Dice.Range(720, 770), Rails, 1.08f, passengers: true);
         scene.Paint(b => b.RailFence("M0 975H1500", 16, 52, Wood.Lighter(0.2f)));
-        scene.AddSights(scene.Dice.Deck(Lineside), 1000, 1480, 950, 1.25f);
+
         scene.AddFlowerBorder(0, Scene.Width);
         scene.AddBough(onRight: false);
     }
@@ -48,7 +48,7 @@ internal static partial class RailwayPlatform
         var (travellers, houses) = (scene.Dice.Deck(Travellers), new HouseDealer(scene.Dice));
         scene.AddSky(460, 750, clouds: 5);
         scene.AddClockTower(scene.Dice.Pick(330, 1170), 440, 0.8f, 0.4f);
-        scene.Distant(0, 500, 0.55f, 0.32f, () => scene.AddHouseRow(houses, 0, Scene.Width / 0.55f, 0));
+        scene.Distant(0, 480, 0.55f, 0.32f, () => scene.AddHouseRow(houses, 0, Scene.Width / 0.55f, 0));
         AddTrainShed(scene);
         AddTrack(scene, 660, Rails, 1);
         AddTrain(scene, scene.Dice.Range(1090, 1160), Rails, 1.12f, passengers: true);
@@ -81,11 +81,11 @@ internal static partial class RailwayPlatform
         var travellers = scene.Dice.Deck(Travellers);
         scene.AddSky(440, 800, clouds: 4);
         scene.AddMountains(480, 430, scene.Dice.Range(620, 860));
-        scene.Paint(b => b.FarWood(540, Landscape.Spruce, 0.3f));
-        scene.AddMeadow(530);
+        scene.AddMeadow(490);
         AddViaduct(scene, 340, 570);
         AddTrain(scene, scene.Dice.Range(800, 900), 322, 0.5f, passengers: true);
         scene.AddTreeLine(0, Scene.Width, 610, 140, 0.7f);
+        scene.AddSights(scene.Dice.Deck(Lineside), 20, 600, 660, 0.7f);
         AddWaterTower(scene, 1010, 700);
         scene.AddChalet(1330, 716, 1.05f, 3, 2, mirrored: true);
         AddTrack(scene, 716, Rails, 1);

@@ -98,7 +98,7 @@ internal static partial class SeasidePromenade
             var villa = villas.Deal(scene.Dice.Between(2, 3), scene.Dice.Between(1, 2));
             AddVilla(scene, villa, left + villa.Half * scale, ground, scale);
             left += (villa.Half * 2 + 44) * scale;
-            scene.Paint(left - 22 * scale, ground, b => Palm(b, 240 * scale, b.Dice.Spread(12)));
+            scene.Paint(left - 22 * scale, ground, b => GardenTree(b, scale));
         }
         scene.Paint(b =>
         {
@@ -106,6 +106,16 @@ internal static partial class SeasidePromenade
             for (var x = 20f; x < right + 70; x += b.Dice.Range(50, 110))
                 b.Flowers(x, ground + 26 * scale, 28, 18, b.Dice.Pick(Petals), 4.5f);
         });
+    }
+
+    /// <summary>Mostly a cypress, which hides less of the terrace above than a palm does.</summary>
+    private static void GardenTree(Brush b, float scale)
+    {
+        if (b.Dice.Chance(0.25f))
+            Palm(b, 190 * scale, b.Dice.Spread(12));
+        else
+            for (var tier = 0; tier < 7; tier++)
+                b.Bush(0, (-30 - tier * 30) * scale, (27 - tier * 3) * scale, 32 * scale, Landscape.Spruce, 4.5f);
     }
 
     private static void AddBeachHuts(Scene scene, float first, int count, float ground, float scale)

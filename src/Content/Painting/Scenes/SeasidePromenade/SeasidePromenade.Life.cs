@@ -83,7 +83,10 @@ internal static partial class SeasidePromenade
                 }
             ),
             new(105, scene => scene.AddFamily(0, 0)),
-            new(90, scene => AddDeckchair(scene, 0, 0)),
+            new(150, AddSunbather),
+            new(150, AddSunbather),
+            new(120, AddPonyRide),
+            new(85, scene => scene.AddDog(0, 0, 0.9f)),
         ];
 
     private static Sight[] Shore =>
@@ -124,7 +127,7 @@ internal static partial class SeasidePromenade
             .Removable()
             .Resizable();
 
-    private static void AddDeckchair(Scene scene, float x, float y) =>
+    private static void AddDeckchair(Scene scene, float x, float y, bool occupied = false) =>
         scene
             .Add(
                 "deckchair",
@@ -139,6 +142,9 @@ internal static partial class SeasidePromenade
                     if (look.Variant == 0)
                         using (b.Clip(Sling))
                             b.Stroke("M-30 -64Q-20 -18 24 -22M-20 -66Q-12 -24 32 -26", Snow, 4);
+                    if (occupied)
+                        using (b.At(14, 1, 0.92f, -18))
+                            b.Person(new(Pose.Sitting, Outfit.Dress, Hat.Straw, Holding.Book), b.Dice.Pick(Clothes));
                 }
             )
             .Coloured(Accents)

@@ -63,7 +63,7 @@ internal static partial class SeasidePromenade
         b.Shadow(0, 0, 26 * size);
         foreach (
             var (i, (point, degrees)) in Paths
-                .Along($"M0 -6Q{-lean * 0.3f} {-height * 0.55f} {lean} {-height}", (int)(height / size / 10))
+                .Along($"M0 -6Q{-lean * 0.3f} {-height * 0.55f} {lean} {-height}", (int)(height / size / 8))
                 .Index()
         )
             using (b.At(point.X, point.Y, size * (1 - i * 0.012f), degrees + 90))
@@ -90,7 +90,7 @@ internal static partial class SeasidePromenade
             b.Stroke(frond, Leafy.InLight(0.75f), 1.2f);
         }
         foreach (var nut in new[] { -8, 8, 0 })
-            b.Disc(nut, nut == 0 ? 11 : 6, 6.5f, Bark);
+            b.Disc(nut * 0.7f, nut == 0 ? 9 : 5, 4.8f, Bark);
     }
 
     private static void AddYacht(Scene scene, float x, float waterline, float scale) =>

@@ -49,11 +49,14 @@ internal static partial class SeasidePromenade
         AddBeachHuts(scene, 60, 5, 660, 0.95f);
         AddLifeguardTower(scene, 690, 690);
         AddBeachHuts(scene, 1130, 4, 660, 0.95f);
-        scene.AddSights(beach, 760, 1080, 680, 0.95f);
+        scene.Group(1010, 676, 1, () => AddPuppetBooth(scene));
+        scene.AddSights(beach, 750, 960, 680, 0.95f);
         scene.AddSights(beach, 20, 1480, 772, 1.08f);
         AddSurf(scene, "M-20 850Q300 810 700 846T1520 826", "V1010H-20Z", shallowsAtTop: true);
-        scene.AddSights(scene.Dice.Deck(Shore), 20, 1480, 836, 1.05f);
-        scene.AddSights(scene.Dice.Deck(Bathers), 30, 1470, 946, 1.25f);
+        scene.AddSights(scene.Dice.Deck(Shore), 20, 1480, 826, 1.05f, stagger: 20);
+        scene.AddSights(scene.Dice.Deck(Bathers), 190, 1330, 940, 1.2f, stagger: 26);
+        AddRocks(scene, 50, 990, 1.5f);
+        AddRocks(scene, 1440, 1000, 1.3f);
     }
 
     /// <summary>Looking out from the promenade, over the beach to the pier and its big wheel.</summary>
@@ -70,7 +73,7 @@ internal static partial class SeasidePromenade
         AddYacht(scene, 230, 480, 0.66f);
         AddYacht(scene, 390, 440, 0.42f);
         AddPier(scene, 500, 456);
-        scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, 606, 0.85f);
+        scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, 594, 0.85f, stagger: 30);
         scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, 690, 0.85f);
         scene.AddSights(beach, 90, 1480, 762, 0.95f);
         scene.Paint(b =>
@@ -96,26 +99,33 @@ internal static partial class SeasidePromenade
         scene.AddSky(Horizon, 1100);
         scene.AddHotAirBalloon(scene.Dice.Range(700, 780), 130, 1.1f);
         AddKite(scene, 960, 110);
-        scene.AddGulls(new(1040, 170, 1300, 280), 2);
+        scene.AddGulls(new(800, 220, 1150, 270), 2);
         scene.Paint(b => b.Hills(Horizon + 1, 80, Teal, 0.5f));
         AddSand(scene, 480);
         AddSurf(scene, "M760 470Q900 560 880 630Q900 760 1520 830", $"V{Horizon}H600Z", shallowsAtTop: false);
         scene.Paint(b =>
         {
-            b.Shape(Hill, Landscape.Grass.Darker(0.1f), Coat.Shaded);
+            using (b.Clip(Hill))
+                b.Lawn(new(0, 150, 870, 640), Landscape.Grass);
             foreach (var (crest, _) in Paths.Along("M-10 200Q300 160 560 310Q760 410 830 490", 26))
                 b.Bush(crest.X, crest.Y, 36, 26, b.Vary(Leafy), 7);
-            for (var x = 700; x < 900; x += 40)
-                b.Boulder(x, 545 - (x - 700) * 0.2f, b.Dice.Range(24, 36), colour: Stone);
+            for (var x = 660; x < 900; x += 34)
+            {
+                b.Flowers(x - 20, 490 - (x - 660) * 0.14f + b.Dice.Spread(16), 30, 22, b.Dice.Pick(Petals), 5);
+                b.Boulder(x, 560 - (x - 660) * 0.22f + b.Dice.Spread(9), b.Dice.Range(20, 38), b.Dice.Chance(), Stone);
+            }
         });
         foreach (var (ground, right, scale) in new[] { (290, 480, 0.46f), (420, 700, 0.56f), (570, 720, 0.7f) })
             AddVillaTerrace(scene, villas, ground, right, scale);
-        AddYacht(scene, 1130, 500, 0.75f);
-        AddYacht(scene, 1320, 440, 0.45f);
-        scene.AddSights(scene.Dice.Deck(Bathers), 930, 1430, 590, 0.85f);
+        scene.AddLighthouse(1240, 424, 0.62f);
+        AddRocks(scene, 1240, 450, 0.8f);
+        AddYacht(scene, 1040, 505, 0.72f);
+        AddYacht(scene, 930, 420, 0.4f);
+        scene.AddSights(scene.Dice.Deck(Bathers), 930, 1430, 590, 0.85f, stagger: 28);
         scene.AddSights(scene.Dice.Deck(Bathers), 1040, 1440, 700, 1);
-        AddBeachHuts(scene, 50, 4, 716, 0.85f);
-        scene.AddSights(beach, 400, 890, 704, 0.92f);
+        AddBeachHuts(scene, 50, 4, 724, 0.85f);
+        scene.Group(450, 716, 0.95f, () => AddPuppetBooth(scene));
+        scene.AddSights(beach, 500, 890, 704, 0.92f);
         scene.AddSights(beach, 20, 1080, 826, 1.1f);
         scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, 846, 1.05f);
         AddIceCreamCart(scene, 1200, 970, 1.1f);

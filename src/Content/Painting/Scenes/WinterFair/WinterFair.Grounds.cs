@@ -163,13 +163,7 @@ internal static partial class WinterFair
                 var paint = scene.Dice.Pick(Red, Teal, Navy);
                 scene.AddHorse(196, 0);
                 AddPresent(scene, -104, -78);
-                scene.AddPerson(
-                    -48,
-                    -34,
-                    1.05f,
-                    new(Pose.Sitting, Outfit.Coat, Hat.Woolly, IsChild: false),
-                    fixedInPlace: true
-                );
+                scene.AddPerson(-48, -34, 1.05f, new(Pose.Sitting, Outfit.Coat, Hat.Woolly), fixedInPlace: true);
                 scene.AddPerson(14, -34, 1.1f, new(Pose.Sitting, Outfit.Coat, Hat.Cap), fixedInPlace: true);
                 scene.Paint(b =>
                 {

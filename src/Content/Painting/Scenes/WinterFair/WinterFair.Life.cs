@@ -44,6 +44,7 @@ internal static partial class WinterFair
             ),
             new(120, scene => scene.AddBenchSitter(Outfit.Coat, Hat.Woolly)),
             new(80, scene => AddLittleFir(scene, 0, 0)),
+            new(120, scene => AddReindeer(scene, 0, 0)),
             new(60, scene => scene.AddPerson(0, 0, 1, Wrapped(Pose.Running) with { IsChild = true })),
         ];
 

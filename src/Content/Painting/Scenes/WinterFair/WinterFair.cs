@@ -5,20 +5,21 @@ namespace LanternHunt.Content.Painting;
 /// <summary>A fair in the snow: rides, huts, skaters and sledges under strings of lights.</summary>
 internal static partial class WinterFair
 {
-    private static readonly Mood RosyDawn = Mood.Winter with
+    private static readonly Mood Frost = Mood.Winter with { IsSnowy = true };
+    private static readonly Mood RosyDawn = Frost with
     {
         Name = "rosy dawn",
         Sky = Rgbs(0x8c98d4, 0xe8c0d4, 0xffe2cc),
         Lamps = 0.7f,
     };
-    private static readonly Mood BlueHour = Mood.Winter with
+    private static readonly Mood BlueHour = Frost with
     {
         Name = "blue hour",
         Sky = Rgbs(0x3c54a0, 0x7c90d0, 0xf0c8c8),
         Cloud = Rgb(0xd8cce8),
         Lamps = 0.95f,
     };
-    private static readonly Mood LowSun = Mood.Winter with
+    private static readonly Mood LowSun = Frost with
     {
         Name = "low sun",
         Sky = Rgbs(0x5ca8c0, 0xc0e0dc, 0xffe6b0, 0xffd094),
@@ -26,7 +27,7 @@ internal static partial class WinterFair
     };
 
     public static SceneDesign Design { get; } =
-        new([Mood.Winter, RosyDawn, BlueHour, LowSun], [CarouselSquare, SkatingPond, SleighRun]);
+        new([Frost, RosyDawn, BlueHour, LowSun], [CarouselSquare, SkatingPond, SleighRun]);
 
     /// <summary>The town square, with the carousel beside the great tree.</summary>
     private static void CarouselSquare(Scene scene)
@@ -42,7 +43,7 @@ internal static partial class WinterFair
             left += house.Width * 0.92f;
         }
         scene.AddSnowfield(Doorsteps - 2);
-        scene.AddSights(crowd, 10, 1490, 630, 0.78f);
+        scene.AddSights(crowd, 780, 1260, 630, 0.78f);
         AddGreatTree(scene, 1010, 730, 1.05f);
         scene.AddCarousel(scene.Dice.Range(540, 590), 770, 1.05f);
         AddHut(scene, 150, 770, 1.05f, Sweets);
@@ -75,7 +76,7 @@ internal static partial class WinterFair
             }
         );
         scene.AddSnowfield(524);
-        scene.AddTreeLine(0, Scene.Width, 540, 140, 1, snowy: true);
+        scene.AddTreeLine(0, Scene.Width, 540, 140, 1);
         scene.AddBigWheel(scene.Dice.Range(400, 450), 600, 1.08f);
         scene.AddHelterSkelter(1340, 600, 1.15f);
         AddHut(scene, 790, 614, 0.85f, Sweets);
@@ -84,11 +85,11 @@ internal static partial class WinterFair
         scene.AddSights(crowd, 260, 680, 636, 0.8f);
         AddIce(scene, 760, 770);
         var skaters = scene.Dice.Deck(Skaters);
-        scene.AddSights(skaters, 400, 1130, 712, 0.9f);
+        scene.AddSights(skaters, 400, 1130, 716, 0.9f, stagger: 26);
         scene.AddSights(crowd, 1250, 1490, 700, 0.95f);
-        scene.AddSights(skaters, 240, 1290, 822, 1.15f);
-        scene.AddStreetLamp(110, 830, 1.3f);
-        scene.AddStreetLamp(1410, 850, 1.3f);
+        scene.AddSights(skaters, 240, 1290, 812, 1.15f, stagger: 30);
+        AddWreathedLamp(scene, 110, 830);
+        AddWreathedLamp(scene, 1410, 850);
         scene.AddSights(crowd, 110, 1400, 968, 1.3f);
         AddFirCorners(scene, 300);
         scene.AddSnowfall();
@@ -101,23 +102,22 @@ internal static partial class WinterFair
         scene.AddSky(460, 900, clouds: 4);
         scene.AddMountains(480, 400, scene.Dice.Range(700, 900));
         scene.AddSnowfield(490, 120);
-        scene.AddTreeLine(0, 520, 410, 130, 1, snowy: true);
-        scene.AddTreeLine(560, Scene.Width, 490, 150, 1, snowy: true);
+        scene.AddTreeLine(0, 520, 410, 130, 1);
+        scene.AddTreeLine(560, Scene.Width, 490, 150, 1);
         scene.AddOnionChurch(690, 550, 0.8f);
-        scene.AddChalet(1010, 580, 0.8f, 2, 2, mirrored: true, snowy: true);
-        scene.AddChalet(1330, 660, 1.1f, 3, 2, mirrored: true, snowy: true);
-        foreach (var (x, y, scale) in new[] { (170, 480, 0.8f), (330, 540, 0.9f), (190, 600, 1), (480, 610, 1) })
-            AddSledger(scene, x, y, degrees: 14).Sized(scale);
+        scene.AddChalet(1010, 580, 0.8f, 2, 2, mirrored: true);
+        scene.AddChalet(1330, 660, 1.1f, 3, 2, mirrored: true);
+        AddSlope(scene);
         scene.AddSights(crowd, 600, 1120, 632, 0.8f);
         AddGreatTree(scene, 1090, 740, 0.78f);
         AddHut(scene, 800, 770, 0.9f, Bakes);
         scene.AddSights(crowd, 130, 670, 730, 1);
-        scene.AddSights(crowd, 1180, 1490, 750, 1.05f);
+
         AddHut(scene, 1300, 950, 1.15f, Toys);
         AddSleigh(scene, 380, 900, 1.25f);
         scene.AddSights(crowd, 760, 1140, 900, 1.3f);
         scene.AddSights(scene.Dice.Deck(Trimmings), 160, 1150, 985, 1.15f);
-        scene.Paint(10, 960, b => b.Fir(560, Landscape.Spruce, snowy: true));
+        scene.Paint(10, 1040, b => b.Fir(560, Landscape.Spruce, snowy: true));
         scene.AddLanternString(new(new(-10, 70), new(1510, -10), 50), 10);
         scene.AddSnowfall();
     }
