@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
 using LanternHunt.Backend;
 
 var urls = new Option<string>("--urls")
@@ -18,14 +20,38 @@ var dataFolder = new Option<string>("--data-dir")
             "LanternHuntServer"
         ),
 };
+var gameAddress = new Option<IPEndPoint?>("--game-address")
+{
+    Description = "The IPv4 address and UDP port at which other machines reach the versus game server.",
+    HelpName = "IP:PORT",
+    CustomParser = result =>
+    {
+        if (
+            IPEndPoint.TryParse(result.Tokens[0].Value, out var address)
+            && address is { AddressFamily: AddressFamily.InterNetwork, Port: > 0 }
+        )
+            return address;
+        result.AddError("--game-address needs a numeric IPv4 address and a port, such as 192.168.1.20:5081.");
+        return null;
+    },
+};
 
-var command = new RootCommand("The Lantern Hunt server. Games join it with --server URL.") { urls, dataFolder };
+var command = new RootCommand("The Lantern Hunt server. Games join it with --server URL.")
+{
+    urls,
+    dataFolder,
+    gameAddress,
+};
 command.SetAction(
     async (arguments, stop) =>
     {
         try
         {
-            var options = new BackendOptions(arguments.GetRequiredValue(dataFolder)) { Log = Console.WriteLine };
+            var options = new BackendOptions(arguments.GetRequiredValue(dataFolder))
+            {
+                Log = Console.WriteLine,
+                GameServerAddress = arguments.GetValue(gameAddress),
+            };
             await BackendServer.RunAsync(options, arguments.GetRequiredValue(urls).Split(';'), stop);
             return 0;
         }

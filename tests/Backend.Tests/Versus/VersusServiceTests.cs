@@ -1,0 +1,154 @@
+using System.Net;
+using System.Net.WebSockets;
+using System.Threading.Channels;
+using Brix;
+using Kav;
+using LanternHunt.Backend.Versus;
+using LanternHunt.Protocol;
+using LanternHunt.Transport;
+using Microsoft.Extensions.DependencyInjection;
+using ProtoBuf;
+
+namespace LanternHunt.Backend.Tests;
+
+public sealed class VersusServiceTests : IDisposable
+{
+    private const string AppId = "calico-lantern-hunt";
+
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(60);
+
+    private readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public async Task Two_players_meet_in_a_room_that_only_their_own_tokens_open()
+    {
+        var (ann, bob) = (await _server.SignIn("ann"), await _server.SignIn("bob"));
+        await Assert.ThrowsAsync<WebSocketException>(() => Match("wrong"));
+        var assignments = await Task.WhenAll(Match(ann.Token), Match(bob.Token));
+        var room = assignments[0].Text(Assignment.RoomId);
+        Assert.Equal((room, "false"), (assignments[1].Text(Assignment.RoomId), assignments[1].Text(Assignment.CoopAi)));
+
+        using Client first = new(assignments[0]),
+            second = new(assignments[1]);
+        first.Session.write([0xFF, 0xFF, 0xFF]);
+        first.Enter(room, bob.Uid, ann.Token);
+        first.Enter("another room", ann.Uid, ann.Token);
+        first.Enter(room, ann.Uid, ann.Token);
+        second.Enter(room, bob.Uid, bob.Token);
+
+        Assert.NotEqual((await first.Next<PlayerEntered>()).Cid, (await second.Next<PlayerEntered>()).Cid);
+        var start = await first.Next<GameStart>();
+        Assert.Equal(3, start.LevelResources.DistinctBy(level => level.LevelId).Count());
+        Assert.Equal(new[] { ann.Uid, bob.Uid }.Order(), start.PlayerEntereds.Select(player => player.Uid).Order());
+        Assert.All(start.PlayerEntereds, player => Assert.Equal("", player.Token + player.AppId));
+        first.Session.write(ProtobufHelper.ToBytes(new ClientMessage { Heartbeat = new() }));
+        await first.Next<Heartbeat>();
+    }
+
+    [Fact]
+    public async Task One_player_waiting_twice_is_never_their_own_partner()
+    {
+        var ann = await _server.SignIn("ann");
+
+        var assignments = await Task.WhenAll(Match(ann.Token), Match(ann.Token));
+
+        Assert.All(assignments, assignment => Assert.Equal("true", assignment.Text(Assignment.CoopAi)));
+    }
+
+    [Fact]
+    public async Task An_award_waits_for_its_campaign_to_close_and_stays_claimed()
+    {
+        var ann = await _server.SignIn("ann");
+        var campaigns = _server.Server.Services.GetRequiredService<CampaignStore>();
+        campaigns.Book(new("rival", "Rival", "FR"), 150);
+        campaigns.Book(new(ann.Uid, "Ann", "NL"), 100);
+        campaigns.Book(new(ann.Uid, "Ann", "NL"), 100);
+
+        var boards = (await ann.Calls.Get("leaderboard/data")).Data;
+        Assert.Null(boards[0]!["top"]);
+        Assert.Equal(
+            ("2027-03-08", 1, 200),
+            (
+                (string)boards[1]!["campaign"]!["campaign_id"]!,
+                (int)boards[1]!["me"]!["rank"]!,
+                (int)boards[1]!["me"]!["score"]!
+            )
+        );
+        Assert.Equal((0, 0), await Award());
+
+        _server.Now = _server.Now.AddDays(21);
+        Assert.Equal((200, 0), await Award());
+        await ann.Calls.Post("award/claim");
+        _server.Restart();
+        Assert.Equal((200, 1), await Award());
+
+        async Task<(int, int)> Award()
+        {
+            var result = (await ann.Calls.Get("agon/latest_data")).Data;
+            return ((int)result["award"]!, (int)result["claim_status"]!);
+        }
+    }
+
+    private async Task<Assignment> Match(string token)
+    {
+        using var deadline = new CancellationTokenSource(Deadline);
+        using var socket = new ClientWebSocket();
+        socket.Options.Proxy = null;
+        socket.Options.SetRequestHeader("X-APP-ID", AppId);
+        socket.Options.SetRequestHeader("X-ACCESS-TOKEN", token);
+        await socket.ConnectAsync(new Uri(_server.Server.Url.Replace("http", "ws") + "matchmake"), deadline.Token);
+        var frame = new byte[1024];
+        var received = await socket.ReceiveAsync(frame, deadline.Token);
+        return Serializer.DeserializeWithLengthPrefix<Assignment>(
+            new MemoryStream(frame, 0, received.Count),
+            PrefixStyle.Base128
+        );
+    }
+
+    private sealed class Client : KcpListener, IDisposable
+    {
+        private readonly KcpClient _transport = new();
+        private readonly Channel<ServerMessage> _inbox = Channel.CreateUnbounded<ServerMessage>();
+
+        public Client(Assignment assignment)
+        {
+            var config = VersusChannel.CreateConfig();
+            _transport.init(config);
+            Session = _transport.connect(IPEndPoint.Parse(assignment.Connection), config, this);
+        }
+
+        public Ukcp Session { get; }
+
+        public void Enter(string room, string uid, string token) =>
+            Session.write(
+                ProtobufHelper.ToBytes(
+                    new ClientMessage
+                    {
+                        PlayerEnter = new()
+                        {
+                            RoomId = room,
+                            Uid = uid,
+                            AppId = AppId,
+                            Token = token,
+                        },
+                    }
+                )
+            );
+
+        public async Task<T> Next<T>() =>
+            Assert.IsType<T>((await _inbox.Reader.ReadAsync().AsTask().WaitAsync(Deadline)).Payload);
+
+        public void Dispose() => _transport.stop();
+
+        public void handleReceive(ByteBuffer buffer, Ukcp ukcp) =>
+            _inbox.Writer.TryWrite(ProtobufHelper.FromBytes<ServerMessage>(buffer.Readable.ToArray()));
+
+        public void handleException(Exception exception, Ukcp ukcp) => _inbox.Writer.TryComplete(exception);
+
+        public void onConnected(Ukcp ukcp) { }
+
+        public void handleClose(Ukcp ukcp) { }
+    }
+}
