@@ -69,6 +69,7 @@ public sealed partial class LevelController : Singleton<LevelController>, ILevel
         TotalDiffNum = Data.DiffCount;
         CurrentDiffNum = 0;
         Life = GameDefine.LEVEL_LIFE_COUNT;
+        IsPause = false;
         levelGamePlay.LevelStart();
 
         var resumes = Record.IsRecordLevel(data.ID);

@@ -80,6 +80,7 @@ public class OfferTests
             Assert.Single(Telemetry.Events("level_end "));
 
             game.OpenNextLevel();
+            Assert.False(Level.IsPause);
             game.Click<LevelView>("Pause");
             game.Click<LevelPauseView>(ILConsts.Resume);
             game.WinLevel();
