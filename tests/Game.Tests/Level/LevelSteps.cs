@@ -40,6 +40,17 @@ public static class LevelSteps
             return game.WaitForLevel();
         }
 
+        /// <summary>Plays the first main picture as a level of another kind.</summary>
+        public LevelView OpenAs(PictureAsset picture)
+        {
+            game.OpenNextLevel();
+            var packaged = Path.Combine(AppContext.BaseDirectory, "Packaged", "Android", Controller.LevelID);
+            Directory.CreateDirectory(Path.GetDirectoryName(picture.picture.path)!);
+            File.Copy(packaged, picture.picture.path);
+            picture.LoadAB(() => Controller.LoadLevel(picture));
+            return game.WaitForLevel();
+        }
+
         /// <summary>Waits until a level of any mode is open and nothing covers its pictures.</summary>
         public LevelView WaitForLevel()
         {

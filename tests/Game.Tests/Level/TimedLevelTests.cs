@@ -8,7 +8,7 @@ public class TimedLevelTests
     public Task A_daily_level_tops_up_its_clock_for_new_lives_and_for_the_last_hint_and_scores_the_rest() =>
         Play.Run(game =>
         {
-            var view = OpenAs(game, new DCPictureAsset("daily", 2027, 3, 10, 20, DailyChallengeStage.Second, ""));
+            var view = game.OpenAs(new DCPictureAsset("daily", 2027, 3, 10, 20, DailyChallengeStage.Second, ""));
             var clock = game.Shown<TimeCountdownWidget>()!;
             Assert.False(game.Shows<LevelHeartWidget>());
             game.WaitUntil(() => view.CountDownTime < 9.7f);
@@ -32,7 +32,7 @@ public class TimedLevelTests
     public Task A_lost_level_keeps_its_clock_stopped_whoever_resumes_it() =>
         Play.Run(game =>
         {
-            var view = OpenAs(game, new DCPictureAsset("daily", 2027, 3, 10, 90, DailyChallengeStage.First, ""));
+            var view = game.OpenAs(new DCPictureAsset("daily", 2027, 3, 10, 90, DailyChallengeStage.First, ""));
             game.Miss(GameDefine.LEVEL_LIFE_COUNT);
             var timeLeft = view.CountDownTime;
             Level.ResumeCountDown();
@@ -46,7 +46,7 @@ public class TimedLevelTests
     public Task On_an_event_level_misses_cost_time_until_it_runs_out_and_added_time_sets_it_going_again() =>
         Play.Run(game =>
         {
-            var view = OpenAs(game, new EventPictureAsset("spring", "postcard", 35, ""));
+            var view = game.OpenAs(new EventPictureAsset("spring", "postcard", 35, ""));
             game.Miss();
             Assert.InRange(view.CountDownTime, 14, 15);
             game.Miss();
@@ -67,7 +67,7 @@ public class TimedLevelTests
     public Task An_event_level_restarts_with_its_whole_time_and_nothing_found() =>
         Play.Run(game =>
         {
-            var view = OpenAs(game, new EventPictureAsset("spring", "postcard", 90, ""));
+            var view = game.OpenAs(new EventPictureAsset("spring", "postcard", 90, ""));
             game.Find(1);
             game.Miss();
             Level.levelGamePlay.LevelRestart();
@@ -76,15 +76,4 @@ public class TimedLevelTests
             Assert.Equal(90, view.CountDownTime, 0.1f);
             Assert.Empty(game.ShownOutlines);
         });
-
-    /// <summary>Plays the first main picture as a level of another kind.</summary>
-    private static LevelView OpenAs(GameDriver game, PictureAsset picture)
-    {
-        game.OpenNextLevel();
-        var packaged = Path.Combine(AppContext.BaseDirectory, "Packaged", "Android", Level.LevelID);
-        Directory.CreateDirectory(Path.GetDirectoryName(picture.picture.path)!);
-        File.Copy(packaged, picture.picture.path);
-        picture.LoadAB(() => Level.LoadLevel(picture));
-        return game.WaitForLevel();
-    }
 }

@@ -85,4 +85,46 @@ public class OfferTests
             game.Click<LevelPauseView>(ILConsts.Resume);
             game.WinLevel();
         });
+
+    [Fact]
+    public Task An_ad_buys_new_lives_and_another_skips_to_the_next_level_with_the_chest_untouched() =>
+        Play.Run(game =>
+        {
+            game.SeedWonLevels(10);
+            game.OpenNextLevel();
+            Chests.SetGrade(1);
+            game.LoseAllLives();
+            game.Click<LevelWarnView>("ContinueAD");
+            game.WatchRewardedAd();
+            Assert.Equal("main_continue", ADService.Instance._rewardCategory);
+            Assert.Equal((5, false), (Level.Life, game.Shows<LevelWarnView>()));
+
+            // Left set, the flag of a shared level would keep the next win from being saved.
+            game.LoseAllLives();
+            LevelExit.IsSharedLevel = true;
+            game.Click<LevelWarnView>(ILConsts.SkipLevel);
+            game.WatchRewardedAd();
+            Assert.Equal("skip_level", ADService.Instance._rewardCategory);
+            game.WaitUntilGone<LevelWarnView>();
+            game.WinLevel();
+
+            var stage = GameGlobalData.Instance.GetPlayerStageData(1)!;
+            Assert.Equal((false, true), (stage.IsCompletedLevel(0), stage.IsCompletedLevel(1)));
+            Assert.Equal((50, 1), (Coins, Chests.Grade));
+        });
+
+    [Fact]
+    public Task A_skip_with_no_level_to_go_to_says_so_and_leaves_the_offer_open() =>
+        Play.Run(game =>
+        {
+            game.OpenNextLevel();
+            game.LoseAllLives();
+            Level.PlayerStageData!.PlayerLevelDataList.ForEach(level => level.LevelState = EPlayerLevelState.Lock);
+            game.Click<LevelWarnView>(ILConsts.SkipLevel);
+            game.WatchRewardedAd();
+
+            Assert.Contains(ILUtil.Translate(ILConsts.Tip_NO_LEVEL), game.WaitFor<TipView>().ShownTexts());
+            game.Click<LevelWarnView>("ContinueCoin");
+            Assert.Equal(5, Level.Life);
+        });
 }

@@ -61,6 +61,21 @@ public class ResultTests
         });
 
     [Fact]
+    public Task An_ad_multiplies_the_coins_by_the_zone_that_the_pointer_stopped_in() =>
+        Play.Run(game =>
+        {
+            WinWithChestAt(game, stars: 14);
+            var claim = game.WaitFor<NewChestView>().FindAll<Button>().Single(button => button.Name == ILConsts.Claim);
+            game.WaitUntil(() => claim.Price == 3 * 5);
+            game.ClickAt(claim.CanvasCentre);
+            game.WatchRewardedAd();
+            Assert.Equal("chest_multiple", ADService.Instance._rewardCategory);
+            game.WaitUntilGone<NewChestView>();
+
+            Assert.Equal(50 + 3 * 5, Coins);
+        });
+
+    [Fact]
     public Task A_chest_that_the_game_was_closed_on_is_paid_once_at_the_next_start() =>
         Play.Runs(
             game =>

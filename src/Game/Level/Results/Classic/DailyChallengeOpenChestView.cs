@@ -40,7 +40,10 @@ public sealed class DailyChallengeOpenChestView : CoinChestView
 
     protected override void OnAdClaim()
     {
-        // WIRE(ADService): CrashLog.Guard("双倍奖励获取出错", () => ADService.Instance.ShowADLoadingView(EADVideoCategory.chest_multiple, PayAgain));
+        CrashLog.Guard(
+            "双倍奖励获取出错",
+            () => ADService.Instance.ShowADLoadingView(EADVideoCategory.chest_multiple, PayAgain)
+        );
     }
 
     private void PayAgain()
