@@ -1,0 +1,81 @@
+namespace LanternHunt.Game.Home;
+
+/// <summary>Introduces the running postcard event. Its arguments are none, or what else Close and Play are to do.</summary>
+[View("eventIntroPanel", EViewLayer.TipLayer, ViewAssetKey = GameDefine.View_EventTipGuide)]
+public sealed class EventTipGuideView : ViewBase
+{
+    private const float CountDownSeconds = 1;
+
+    private readonly Stamp bgImage = new(isLarge: true) { Size = new(700, 560), Rotation = 2, IsHitTarget = false };
+    private readonly Chip timeText = new(Emoji.Clock, width: 270) { Anchor = Anchor.Bottom.Centred };
+    private readonly TermLabel textDic = new(TextStyle.Body) { RichText = false };
+    private EventResource? eventResource;
+    private Action? buttonClose;
+    private Action? close;
+    private float time;
+
+    private string? EventID => eventResource?.postcardEvent.assetConfig.name;
+
+    public override void Back() => OnCloseButton();
+
+    public void PlayOnClick()
+    {
+        CloseSelf();
+        close?.Invoke();
+        Analytics.EventIntroVanish(EventID, Analytics.EventCloseTipType.E_continue);
+        Analytics.OpenEvent(EventID, Analytics.EventTipShowType.popup);
+        EventLevelLibrary.TryShowEventView();
+    }
+
+    public void OnCloseButton()
+    {
+        buttonClose?.Invoke();
+        CloseSelf();
+        Analytics.EventIntroVanish(EventID, Analytics.EventCloseTipType.close);
+    }
+
+    public void CountDown() => timeText.Text = eventResource?.TimeLeftText ?? "";
+
+    public void ThisUpdate()
+    {
+        time += Time.Delta;
+        if (time <= CountDownSeconds)
+            return;
+        CountDown();
+        time = 0;
+    }
+
+    protected override Node Build()
+    {
+        var postcard = new Node { Size = new(Popup.ContentWidth, 600) };
+        postcard.AddRange([
+            new Image(new StampSkin(StampState.Current, Pitch: 44)) { Size = bgImage.Size, Rotation = -4 },
+            bgImage,
+            new Image(Illustrations.Postmark, 170) { Position = new(280, -200), Rotation = -14 },
+            new Particles(Flourish.Twinkles) { Size = bgImage.Size },
+            timeText.At(0, Gap.Small),
+        ]);
+        return new Popup(ILConsts.EventGuide_Title, Mood.Happy, OnCloseButton)
+        {
+            postcard,
+            textDic,
+            new Button(ILConsts.DC_Play, Tone.Gold, PlayOnClick),
+        };
+    }
+
+    protected override void OnInitView()
+    {
+        eventResource = EventResource.NeedLoadEventResource;
+        textDic.Show(ILConsts.Pop_Desc, RecordText.InReadingOrder(eventResource?.ilData?.GetIL(), eventResource?.ilData?.en));
+        if (EventID is { } id)
+            EventAssetBundleMgr.GetAsset<Texture>(id, "1", picture => bgImage.Picture = picture);
+    }
+
+    protected override void OnShow(object?[] datas)
+    {
+        (buttonClose, close) = datas is [var first, var second] ? (first as Action, second as Action) : default;
+        CountDown();
+    }
+
+    protected override void Update() => ThisUpdate();
+}
