@@ -3,6 +3,7 @@ global using System.Numerics;
 global using BrixFramework;
 global using Difference;
 global using EventModule.EventLibrary;
+global using GameGuide;
 global using GamePlay;
 global using GVEModule;
 global using LanternHunt.Engine;

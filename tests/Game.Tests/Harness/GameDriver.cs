@@ -57,6 +57,9 @@ public sealed partial class GameDriver
     /// <summary>Switch on to pace the frames by the real clock, for play against a peer in real time.</summary>
     public bool RunsInRealTime { get; set; }
 
+    /// <summary>Switch on before the first frame to meet the event and daily guides; otherwise the player has seen them.</summary>
+    public bool ShowsGuides { get; set; }
+
     /// <summary>Errors in the log fail the test, except those that contain this text.</summary>
     public void AllowError(string text) => _allowedErrors.Add(text);
 
@@ -75,6 +78,11 @@ public sealed partial class GameDriver
         if (!_hasStarted)
         {
             _hasStarted = true;
+            if (!ShowsGuides)
+                GameGuidePopUpMgr.Instance.listViewShow.UnionWith([
+                    typeof(EventGuideView),
+                    typeof(DailyChallengeGuideView),
+                ]);
             Launcher.StartGame();
         }
 

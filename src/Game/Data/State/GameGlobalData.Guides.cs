@@ -10,13 +10,17 @@ public sealed partial class GameGlobalData
     /// <summary>Starts the guides once the daily challenge is ready and the player has come far enough.</summary>
     public void CheckInitDCGuide()
     {
-        // WIRE(DCMgr): if (!DCMgr.IsInit) { CoroutineUtil.Instance.StartDelayed(DailyChallengeRecheckSeconds, CheckInitDCGuide); return; }
+        if (!DCMgr.Instance.IsInit)
+        {
+            CoroutineUtil.Instance.StartDelayed(DailyChallengeRecheckSeconds, CheckInitDCGuide);
+            return;
+        }
         if (PlayedLevelCount < LevelsBeforeGuides)
         {
             CoroutineUtil.Instance.StartDelayed(LevelCountRecheckSeconds, CheckInitDCGuide);
             return;
         }
-        // WIRE(GameGuideMgr): GameGuideMgr.GuideInit();
+        GameGuideMgr.Instance.GuideInit();
     }
 
     /// <summary>Offers the update guide when a newer version is out.</summary>

@@ -31,7 +31,7 @@ public sealed class RateData(bool hasFinishRate, int gapDays, bool hasShowRate)
         set => Change(ref field, value);
     } = hasShowRate;
 
-    // WIRE(DCMgr): public int GetLastPopGapPassDays() => (TimeUtil.GetCurrentTime() - DCMgr.LastPopRateTime).Days;
+    public int GetLastPopGapPassDays() => (TimeUtil.GetCurrentTime() - DCMgr.Instance.LastPopRateTime).Days;
 
     private static void Change<T>(ref T target, T value)
     {

@@ -23,5 +23,6 @@ public sealed class StaticData : SceneSingleton<StaticData>
     /// <summary>The share screen's picture.</summary>
     public Texture? texture2D2 { get; set; }
 
-    // WIRE(DayItemView): public DayItemView? LastSelectDayItem { get; set; }
+    /// <summary>The calendar's selected day, to which a daily win is credited.</summary>
+    public DayItemView? LastSelectDayItem { get; set; }
 }

@@ -10,10 +10,7 @@ public sealed partial class MainView
         // WIRE(SettingView): ViewMgr.Instance.ShowView<SettingView>();
     }
 
-    private static void OnTrophyBtnClick()
-    {
-        // WIRE(DisplayCaseView): ViewMgr.Instance.ShowView<DisplayCaseView>(true);
-    }
+    private static void OnTrophyBtnClick() => ViewMgr.Instance.ShowView<DisplayCaseView>(true);
 
     private static void OnRankBtnClick()
     {

@@ -63,7 +63,7 @@ public sealed partial class MainView
         }
 
         DisableButton();
-        // WIRE(DailyChallengeView): ViewMgr.Instance.ShowView<DailyChallengeView>();
+        ViewMgr.Instance.ShowView<DailyChallengeView>();
         GameGlobalData.LocalData.IsClickedChallengeBtn = true;
         GameGlobalData.LocalData.Save();
     }

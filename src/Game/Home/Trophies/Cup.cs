@@ -8,7 +8,12 @@ public sealed class Cup : Node
     public static readonly Vector2 Pitch = new(234, 330);
 
     private readonly Image _cupImagel = new(null, 232) { Anchor = Anchor.Bottom, Y = ShelfHeight - 18 };
-    private readonly Image _plate = new() { Anchor = Anchor.Bottom, Size = new(208, 44), Y = 8 };
+    private readonly Image _plate = new()
+    {
+        Anchor = Anchor.Bottom,
+        Size = new(208, 44),
+        Y = 8,
+    };
     private readonly Label _text = new(TextStyle.Badge) { MaxWidth = 196 };
     private readonly Node _light = new Node
     {

@@ -7,13 +7,20 @@ public sealed partial class DisplayCaseView
 
     private readonly Tabs _tabs = new(ILConsts.DC_Title, ILConsts.Case_Postcards);
     private readonly Column _content = new() { Spacing = Gap.Margin, Padding = Insets.All(Gap.Medium) };
-    private readonly Grid eventAwardCardItemContent = new(2, EventAwardCardItem.Pitch) { Padding = Insets.Symmetric(0, Gap.Small) };
+    private readonly Grid eventAwardCardItemContent = new(2, EventAwardCardItem.Pitch)
+    {
+        Padding = Insets.Symmetric(0, Gap.Small),
+    };
     private readonly Screen challenge = [];
     private readonly Screen events = [];
     private readonly Screen _noPostcards =
     [
         new Image(new Halo(0.4f), 1000) { Y = 160 },
-        new Panel { new Image(Emoji.Postcards, 170), new TermLabel(TextStyle.Body, ILConsts.Case_NoPostcards) }.At(Anchor.Top, 0, -960),
+        new Panel { new Image(Emoji.Postcards, 170), new TermLabel(TextStyle.Body, ILConsts.Case_NoPostcards) }.At(
+            Anchor.Top,
+            0,
+            -960
+        ),
         new Mascot(Mood.Asleep) { Position = new(50, 226) },
     ];
 
@@ -26,5 +33,10 @@ public sealed partial class DisplayCaseView
     }
 
     private static ScrollView Page(Node content) =>
-        new(content) { Anchor = Anchor.Fill, Size = new(0, -PagesTop), Y = -PagesTop / 2 };
+        new(content)
+        {
+            Anchor = Anchor.Fill,
+            Size = new(0, -PagesTop),
+            Y = -PagesTop / 2,
+        };
 }

@@ -10,8 +10,6 @@ public sealed partial class DisplayCaseView : ViewBase
     public const int ChallengeTab = 1;
     public const int EventsTab = 2;
 
-    private const int CardsPerEvent = 3;
-
     private readonly Dictionary<int, Year> _years = [];
     private readonly List<EventAwardCardItem> allEventAwardCardItems = [];
     private readonly Queue<EventAwardCardItem> eventAwardCardItems = [];
@@ -40,7 +38,7 @@ public sealed partial class DisplayCaseView : ViewBase
     {
         if (eventAwardCardItems.Count == 0)
         {
-            for (var card = 0; card < CardsPerEvent; card++)
+            for (var card = 0; card < EventGameData.PostcardCount; card++)
                 eventAwardCardItems.Enqueue(eventAwardCardItemContent.Add(new EventAwardCardItem()));
         }
         return eventAwardCardItems.Dequeue();
@@ -85,7 +83,14 @@ public sealed partial class DisplayCaseView : ViewBase
             ShowEventsButton();
         else
             ShowChallengeButton();
-        Analytics.Awardimp(tab switch { EventsTab => "event", ChallengeTab => "dc", _ => "home" });
+        Analytics.Awardimp(
+            tab switch
+            {
+                EventsTab => "event",
+                ChallengeTab => "dc",
+                _ => "home",
+            }
+        );
     }
 
     protected override void OnClose()
@@ -103,7 +108,7 @@ public sealed partial class DisplayCaseView : ViewBase
         var collection = EventGameData.Instance;
         foreach (var eventName in collection.eventPostcardCollectionInformation.Keys)
         {
-            var collected = Math.Min(collection.GetPostcardCollectionProgres(eventName), CardsPerEvent);
+            var collected = Math.Min(collection.GetPostcardCollectionProgres(eventName), EventGameData.PostcardCount);
             for (var card = 1; card <= collected; card++)
             {
                 var item = GetEventAwardCardItem();

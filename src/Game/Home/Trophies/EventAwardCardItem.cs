@@ -45,7 +45,7 @@ public sealed class EventAwardCardItem : Image
     /// <summary>Releases the bundle of a past event.</summary>
     public void Close()
     {
-        if (eventName != EventResource.NeedLoadEventResource?.postcardEvent.assetConfig.name)
+        if (eventName != EventResource.NeedLoadEventResource?.PostcardEvent.GetEventID())
             EventAssetBundleMgr.Unload(eventName);
     }
 

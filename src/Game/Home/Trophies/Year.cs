@@ -8,7 +8,9 @@ public sealed class Year : Node
     private const float ShelvesTop = 150;
 
     private readonly Dictionary<int, Cup> ListCup = [];
-    private readonly Image bg = new(new BoxSkin(Palette.Chip.At(0.45f), Radius.Panel) { Outline = Palette.ChipOutline });
+    private readonly Image bg = new(
+        new BoxSkin(Palette.Chip.At(0.45f), Radius.Panel) { Outline = Palette.ChipOutline }
+    );
     private readonly Ribbon _text = new() { MinWidth = 360 };
     private readonly Grid _cups = new(CupsPerShelf, Cup.Pitch);
 

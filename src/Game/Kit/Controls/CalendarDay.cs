@@ -38,6 +38,13 @@ public class CalendarDay : Tappable
     /// <summary>The mark of a day that is done, to land it with an animation.</summary>
     public Image Postmark { get; } = new(Illustrations.Postmark, 116);
 
+    /// <summary>The colour of the number, until the next <see cref="Show"/>.</summary>
+    public SKColor NumberColor
+    {
+        get => _number.Color;
+        set => _number.Color = value;
+    }
+
     /// <param name="day">The day of the month.</param>
     /// <param name="state">How it looks.</param>
     /// <param name="isSelected">Gives it a halo.</param>

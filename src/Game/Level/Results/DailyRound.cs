@@ -6,8 +6,11 @@ public static class DailyRound
     /// <summary>Advances and saves the day, and tells which round was won; the third for a day that was complete already.</summary>
     public static DailyChallengeStage Complete()
     {
-        // WIRE(DayItemView): the phase of StaticData.Instance.LastSelectDayItem (at most Third) in place of the next line; unless the day is complete, that phase then goes up by one, which saves it;
-        return (LevelController.Instance.pictureAsset as DCPictureAsset)?.dcStage ?? DailyChallengeStage.First;
+        if (StaticData.Instance.LastSelectDayItem is not { Phase: < DailyChallengeStage.Complete } day)
+            return DailyChallengeStage.Third;
+        var won = day.Phase;
+        day.Phase = won + 1;
+        return won;
     }
 
     /// <summary>The term that congratulates on a round.</summary>
@@ -23,6 +26,9 @@ public static class DailyRound
     public static void OpenNext(Action onOpened)
     {
         ADService.Instance.HideBanner();
-        // WIRE(DCMgr): LevelInterstitialCtrl.TryShowInterstitialAD(EADInterstitialCategory.dc_start, () => DCMgr.Instance.OpenDCLevel(StaticData.Instance.LastSelectDayItem, onOpened));
+        LevelInterstitialCtrl.Instance.TryShowInterstitialAD(
+            EADInterstitialCategory.dc_start,
+            () => DCMgr.Instance.OpenDCLevel(StaticData.Instance.LastSelectDayItem, onOpened)
+        );
     }
 }

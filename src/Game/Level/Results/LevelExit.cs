@@ -27,7 +27,9 @@ public static class LevelExit
             case EPlayType.Event:
                 Views.ShowView<EventView>();
                 break;
-            // WIRE(DailyChallengeView): case EPlayType.DC: Views.ShowView<DailyChallengeView>(); break;
+            case EPlayType.DC:
+                Views.ShowView<DailyChallengeView>();
+                break;
             // WIRE(SpecialView): case EPlayType.Special: Views.ShowView<SpecialView>(); break;
             // WIRE(AtlasView): case EPlayType.Atlas: Views.ShowView<AtlasView>(); break;
         }
@@ -36,7 +38,9 @@ public static class LevelExit
     /// <summary>Shows the calendar, which celebrates the day that was just completed.</summary>
     public static void ShowCompletedDay()
     {
-        // WIRE(DailyChallengeView): with a StaticData.Instance.LastSelectDayItem, ShowView<DailyChallengeView>(that cell, its day number) instead of the next line;
-        ShowCollection(EPlayType.DC);
+        if (StaticData.Instance.LastSelectDayItem is { } day)
+            Views.ShowView<DailyChallengeView>(day, day.Day);
+        else
+            ShowCollection(EPlayType.DC);
     }
 }

@@ -35,7 +35,6 @@ public sealed class RatingPrompt
         return rateConfig is not null
             && GameGlobalData.Instance.PlayedLevelCount >= rateConfig.finish_games
             && rate.GapDays >= rateConfig.gap_days
-            // WIRE(RateData): (!rate.HasShowRate || rate.GetLastPopGapPassDays() >= rateConfig.last_pop_gap_days) in place of the next line;
-            && !rate.HasShowRate;
+            && (!rate.HasShowRate || rate.GetLastPopGapPassDays() >= rateConfig.last_pop_gap_days);
     }
 }

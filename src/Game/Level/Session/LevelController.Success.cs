@@ -33,18 +33,24 @@ public sealed partial class LevelController
 
     private static void QueueDailyChallengeGuide()
     {
-        if (PlayedLevelCount + 1 != RemoteConfig.Instance.HowManyLevelsShowDailyChallenge)
-            return;
-
-        // WIRE(GameGuideMgr): if (GameGuideMgr.NewDCFirestoreComplete && GameGuideStorage.DCStageAssetIsComplete) GameGuidePopUpMgr.Instance.AddDailyChallengeGuide(1);
+        if (PlayedLevelCount + 1 == RemoteConfig.Instance.HowManyLevelsShowDailyChallenge)
+            GameGuideMgr.Instance.QueueDCGuideIfComplete(levelCount: 1);
     }
 
     private void QueueEventGuide()
     {
-        if (isAdd || !IsPassedEventFrontLevel())
+        if (isAdd || !IsPassedEventFrontLevel() || GameGuideMgr.Instance.IsShowThisDayEventGuide)
             return;
 
-        // WIRE(EventGuideView): if (!GameGuideMgr.IsShowThisDayEventGuide and EventResource.NeedLoadEventResource exists, is shown and is ready) { GameGuidePopUpMgr.AddToDictionary(slot second, EventGuideView, that event's id); isAdd = true; }
+        if (EventResource.NeedLoadEventResource is not { IsShow: true, IsReady: true } current)
+            return;
+
+        GameGuidePopUpMgr.Instance.AddToDictionary(
+            EViewShowOrder.second,
+            typeof(EventGuideView),
+            current.PostcardEvent.GetEventID()
+        );
+        isAdd = true;
     }
 
     private void LevelSuccessCallBack()

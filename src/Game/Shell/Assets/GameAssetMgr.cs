@@ -16,8 +16,9 @@ public sealed class GameAssetMgr : Singleton<GameAssetMgr>
     /// <summary>Begins the start-up loads, which do not wait for each other.</summary>
     public void InitCacheAssets()
     {
-        // WIRE(DCTrophyConfig): LoadAssetAsync of the trophy configuration at DCTrophyConfig, without callbacks;
-        // WIRE(DCMgr): LoadAssetAsync<string>(DCLevelConfig, _ => DCMgr.Instance.InitMgr());
+        LoadAssetAsync<Bundle>(DCTrophyConfig);
+        // Without its table the daily challenge has no pictures, but it still keeps the records and counts the days.
+        LoadAssetAsync<string>(DCLevelConfig, _ => DCMgr.Instance.InitMgr(), DCMgr.Instance.InitMgr);
         EventLevelLibrary.LoadFallback();
         GameGlobalData.Instance.InitGameStageConfigData();
     }

@@ -61,7 +61,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
             // WIRE(AppRating): AppRating.Instance.Touch();
             if (GameGlobalData.LocalData.IsEventTestMod)
                 CleanEventTestFiles();
-            // WIRE(GameGuideMgr): GameGuideMgr.Instance.Init();
+            GameGuideMgr.Instance.Touch();
         }
         catch (Exception e)
         {

@@ -44,7 +44,7 @@ public sealed class LocalTime : SceneSingleton<LocalTime>
             _dateTime = ParseAnswer(FileTools.ReadTextFile(AnswerPath));
             _receivedAt = Clock.Elapsed;
             isGet = true;
-            // WIRE(GameGuideMgr): if (GameGuideMgr.NewDCFirestoreComplete && GameGuideStorage.DCStageAssetIsComplete()) GameGuidePopUpMgr.AddDailyChallengeGuide(0);
+            GameGuideMgr.Instance.QueueDCGuideIfComplete();
         }
         catch (Exception e)
         {

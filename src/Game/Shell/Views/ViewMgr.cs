@@ -13,9 +13,9 @@ public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
     private readonly List<Type> needInterstitialViewName =
     [
         typeof(MainView),
-        // WIRE(DisplayCaseView): typeof(DisplayCaseView),
+        typeof(DisplayCaseView),
         typeof(EventView),
-        // WIRE(DailyChallengeView): typeof(DailyChallengeView),
+        typeof(DailyChallengeView),
         typeof(LevelGalleryView),
         typeof(StageGalleryView),
     ];

@@ -13,7 +13,11 @@ public sealed partial class DailyChallengeView
     private readonly Grid _days = new(DaysInWeek, new Vector2(CalendarDay.Pitch.X, 122));
     private readonly Image trophy = new() { Scale = new(TrophyScale) };
     private readonly DaySeal _skeleton = new();
-    private readonly Node _glory = new Node { new Rays(900), new Particles(Flourish.Twinkles) { Size = new(520, 420) } };
+    private readonly Node _glory = new Node
+    {
+        new Rays(900),
+        new Particles(Flourish.Twinkles) { Size = new(520, 420) },
+    };
 
     private Button _lastBtn = null!;
     private Button _nextBtn = null!;
@@ -30,10 +34,19 @@ public sealed partial class DailyChallengeView
             BigTrophyButton().At(0, 570),
             Sheet().At(Anchor.Top, 0, -610),
             _schedule.At(0, 346),
-            (_startBtn = new ADButton(ILConsts.DC_Play, Tone.Gold, ButtonSize.Lead) { Anchor = Anchor.Bottom, Y = 44 }),
+            StartButton().At(Anchor.Bottom, 0, 44),
             new Header(ILConsts.DC_Title, BtnClose, new Button(Emoji.Trophy, ShowTrophyDisplay)),
             _skeleton,
         };
+
+    private Button StartButton()
+    {
+        var button = new Button(ILConsts.DC_Play, Tone.Gold, size: ButtonSize.Lead);
+        _startBtn = button.Add(new ADButton(button));
+        _startBtn.Refreshed += offersAd =>
+            (button.Tone, button.Icon) = offersAd ? (Tone.Plum, Glyph.Ad) : (Tone.Gold, null);
+        return button;
+    }
 
     private Tappable BigTrophyButton()
     {

@@ -67,10 +67,11 @@ public sealed partial class DailyChallengeView
         var daily = DCMgr.Instance;
         var shown = new DateTime(year, month, 1);
         _monthAndYear.Text = DCUtil.GetYearAndMonthText(year, month);
-        _schedule.Text = $"{daily.GetMonthProgress(DCUtil.GetMonthIndex(year, month))}/{DateTime.DaysInMonth(year, month)}";
+        _schedule.Text =
+            $"{daily.GetMonthProgress(DCUtil.GetMonthIndex(year, month))}/{DateTime.DaysInMonth(year, month)}";
         _nextBtn.Active = _customSliding.IsCanLeft = shown < FirstOfMonth(DCMgr.nowDay);
         _lastBtn.Active = _customSliding.IsCanRight = shown > DCMgr.beginDate;
-        _startBtn.Active = daily.IsMonthHaveCanPlayDay(year, month);
+        _startBtn.SetBtnClickable(daily.IsMonthHaveCanPlayDay(year, month));
 
         var isWon = _glory.Active = daily.IsMonthAllComplete(year, month);
         trophy.Sprite = DCTrophyConfig.Instance.GetMonthTrophy(month);
@@ -88,9 +89,12 @@ public sealed partial class DailyChallengeView
     }
 
     private void ShowSealAnim(int day) =>
-        Logging("盖章动画播放出错", () =>
-        {
-            _skeleton.Stamp(_currentMonthDetails[day - 1], () => _customSliding.IsCanSlide = true);
-            _customSliding.IsCanSlide = false;
-        });
+        Logging(
+            "盖章动画播放出错",
+            () =>
+            {
+                _skeleton.Stamp(_currentMonthDetails[day - 1], () => _customSliding.IsCanSlide = true);
+                _customSliding.IsCanSlide = false;
+            }
+        );
 }

@@ -45,7 +45,7 @@ public sealed partial class DailyChallengeView : ViewBase
 
     public bool CheckShowAD() => SelectedDay is { IsShowAD: true } day && !day.IsToday();
 
-    public void RefreshStartBtnStatus() => _startBtn.RefreshADButton();
+    public void RefreshStartBtnStatus() => _startBtn.RefreshButtonStatus();
 
     /// <summary>Closes what lies beneath a daily level, once that opens.</summary>
     public static void CloseWithHome()
@@ -70,11 +70,14 @@ public sealed partial class DailyChallengeView : ViewBase
     }
 
     private void TurnPage(int months, string failure) =>
-        Logging(failure, () =>
-        {
-            _currentDate = FirstOfMonth(_currentDate).AddMonths(months);
-            ShowMonth();
-        });
+        Logging(
+            failure,
+            () =>
+            {
+                _currentDate = FirstOfMonth(_currentDate).AddMonths(months);
+                ShowMonth();
+            }
+        );
 
     private void OnBigTrophyClick()
     {

@@ -13,7 +13,8 @@ public sealed class DCLevelConfig
     public static DCLevelConfig LoadConfig() =>
         Parse(GameAssetMgr.Instance.GetAddressAsset<string>(GameAssetMgr.DCLevelConfig));
 
-    public void RemovePlayedData(IReadOnlySet<string> playedLevels) => RemoveWhere(pic => playedLevels.Contains(pic.id));
+    public void RemovePlayedData(IReadOnlySet<string> playedLevels) =>
+        RemoveWhere(pic => playedLevels.Contains(pic.id));
 
     public void RemovePic(DCPic dcPic) => RemoveWhere(dcPic.Equals);
 

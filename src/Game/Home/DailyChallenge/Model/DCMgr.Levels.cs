@@ -25,7 +25,15 @@ public sealed partial class DCMgr
                 BegunPic(DCUtil.GetDayIndex(year, month, day))
                 ?? levelData.GetPic(stage)
                 ?? throw new InvalidOperationException($"No picture is left for the stage {stage}.");
-            PictureAssetMgr.Instance.LoadDCPictureAsset(picture.id, year, month, day, picture.time, stage, succesCallback);
+            PictureAssetMgr.Instance.LoadDCPictureAsset(
+                picture.id,
+                year,
+                month,
+                day,
+                picture.time,
+                stage,
+                succesCallback
+            );
         }
         catch (Exception error)
         {

@@ -5,13 +5,29 @@ public static class DCUtil
 {
     private static readonly string[] MonthTerms =
     [
-        ILConsts.January, ILConsts.February, ILConsts.March, ILConsts.April, ILConsts.May, ILConsts.June,
-        ILConsts.July, ILConsts.August, ILConsts.September, ILConsts.October, ILConsts.November, ILConsts.December,
+        ILConsts.January,
+        ILConsts.February,
+        ILConsts.March,
+        ILConsts.April,
+        ILConsts.May,
+        ILConsts.June,
+        ILConsts.July,
+        ILConsts.August,
+        ILConsts.September,
+        ILConsts.October,
+        ILConsts.November,
+        ILConsts.December,
     ];
 
     private static readonly string[] WeekdayTerms =
     [
-        ILConsts.Mon, ILConsts.Tues, ILConsts.Wed, ILConsts.Thurs, ILConsts.Fri, ILConsts.Sat, ILConsts.Sun,
+        ILConsts.Mon,
+        ILConsts.Tues,
+        ILConsts.Wed,
+        ILConsts.Thurs,
+        ILConsts.Fri,
+        ILConsts.Sat,
+        ILConsts.Sun,
     ];
 
     /// <summary>The day as the number yyyyMMdd.</summary>

@@ -95,6 +95,6 @@ public sealed partial class EventResource
         var collected = EventGameData.Instance.GetPostcardCollectionProgres(EventID);
         if (collected >= EventGameData.PostcardCount || !LevelController.Instance.IsPassedEventFrontLevel())
             return;
-        // WIRE(EventGuideView): GameGuidePopUpMgr.AddToDictionary(EViewShowOrder.second, EventGuideView, EventID);
+        GameGuidePopUpMgr.Instance.AddToDictionary(EViewShowOrder.second, typeof(EventGuideView), EventID);
     }
 }

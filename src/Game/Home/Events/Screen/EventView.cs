@@ -9,8 +9,6 @@ public sealed partial class EventView : ViewBase
     /// <summary>How much of the neighbouring postcards shows at the sides.</summary>
     public const float PostcardShowWidth = 30;
 
-    private const int TrophyCaseEventsTab = 2;
-
     private readonly List<Postcard> allPostcards = [];
 
     public static EventView? Instance { get; private set; }
@@ -99,10 +97,7 @@ public sealed partial class EventView : ViewBase
 
     private static void ShowHelp() => ViewMgr.Instance.ShowView<EventTipView>();
 
-    private static void ShowTrophies()
-    {
-        // WIRE(DisplayCaseView): ViewMgr.Instance.ShowView<DisplayCaseView>(false, TrophyCaseEventsTab);
-    }
+    private static void ShowTrophies() => ViewMgr.Instance.ShowView<DisplayCaseView>(false, DisplayCaseView.EventsTab);
 
     private void Unpack(string eventName, Bundle bundle)
     {

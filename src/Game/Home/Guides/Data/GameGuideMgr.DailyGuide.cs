@@ -37,7 +37,9 @@ public sealed partial class GameGuideMgr
         try
         {
             var announced = RemoteConfig.Instance.DCGuideUpdateTimeConfig;
-            var time = TimeUtil.GetTimeStamp(DateTime.ParseExact(announced, UpdateTimeFormat, CultureInfo.InvariantCulture));
+            var time = TimeUtil.GetTimeStamp(
+                DateTime.ParseExact(announced, UpdateTimeFormat, CultureInfo.InvariantCulture)
+            );
             if (GameGuideConfigs.LastDCGuideUpdateTime >= time)
                 return false;
             Change(ref GameGuideConfigs.LastDCGuideUpdateTime, time);

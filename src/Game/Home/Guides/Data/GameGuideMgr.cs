@@ -45,7 +45,8 @@ public sealed partial class GameGuideMgr : Singleton<GameGuideMgr>
     {
         if (File.Exists(JsonPath))
         {
-            GameGuideConfigs = StoredRecord.FromFile(JsonPath, SerializeTools.StringToObj<GameGuideConfig>) ?? GameGuideConfigs;
+            GameGuideConfigs =
+                StoredRecord.FromFile(JsonPath, SerializeTools.StringToObj<GameGuideConfig>) ?? GameGuideConfigs;
             return;
         }
         try

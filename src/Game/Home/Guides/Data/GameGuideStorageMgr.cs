@@ -1,7 +1,7 @@
 namespace GameGuide;
 
 /// <summary>The guide files that wait for their download.</summary>
-[SceneSingleton(ESceneSingletonType.CreateOnNewGameObject)]
+[SceneSingleton(ESceneSingletonType.CreateOnNewObject)]
 public sealed class GameGuideStorageMgr : SceneSingleton<GameGuideStorageMgr>
 {
     private readonly LinkedList<GuideStorageAsset> WaitCacheList = [];

@@ -1,7 +1,12 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>Invites the player to today's daily challenge.</summary>
-[View("daily_challenge_guide", EViewLayer.TipLayer, Show = EViewShow.Scale, ViewAssetKey = GameDefine.View_DailyChallengeGuide)]
+[View(
+    "daily_challenge_guide",
+    EViewLayer.TipLayer,
+    Show = EViewShow.Scale,
+    ViewAssetKey = GameDefine.View_DailyChallengeGuide
+)]
 public sealed class DailyChallengeGuideView : ViewBase
 {
     private DailyChallengeGuide_01? _panel;
@@ -43,7 +48,13 @@ public sealed class DailyChallengeGuideView : ViewBase
         // The win goes to the calendar's selected day. Shown without a remembered one, it selects today.
         StaticData.Instance.LastSelectDayItem = null;
         ViewMgr.Instance.ShowView<DailyChallengeView>(calendar => calendar.CloseSelf());
-        DCMgr.Instance.OpenDCLevel(today.Year, today.Month, today.Day, record?.stage ?? DailyChallengeStage.First, OnOpened);
+        DCMgr.Instance.OpenDCLevel(
+            today.Year,
+            today.Month,
+            today.Day,
+            record?.stage ?? DailyChallengeStage.First,
+            OnOpened
+        );
 
         void OnOpened()
         {

@@ -16,7 +16,11 @@ public sealed class DailyChallengeGuide_01 : Popup
         : base(ILConsts.DC_Title, Mood.Happy, onClose: () => { })
     {
         var caption = new TermLabel(TextStyle.Note.LeftAligned, ILConsts.DC_GuideTimeLeft) { Width = 400 };
-        var timeLeft = new Well { new TurningClock(0.005f, 0.015f), new Column { caption, _countdown_tmp } };
+        var timeLeft = new Well
+        {
+            new TurningClock(0.005f, 0.015f),
+            new Column { caption, _countdown_tmp },
+        };
         timeLeft.Padding = Insets.All(Gap.Small);
         AddRange([new DailyGuideScene(Today.Month), _playExplain_tmp, timeLeft, _playBtn]);
     }

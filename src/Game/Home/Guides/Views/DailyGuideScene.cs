@@ -18,7 +18,15 @@ public sealed class DailyGuideScene : Image
         Add(new Rays(460, 0.5f) { X = 214 });
         _cup = Add(new Image(DCTrophyConfig.Instance.GetMonthTrophy(month), 340) { X = 214 });
 
-        var sheet = Add(new Image(CardSkin.Paper) { Size = new(430, 330), X = -160, Rotation = 4, Scale = new(0.88f) });
+        var sheet = Add(
+            new Image(CardSkin.Paper)
+            {
+                Size = new(430, 330),
+                X = -160,
+                Rotation = 4,
+                Scale = new(0.88f),
+            }
+        );
         var grid = sheet.Add(new Grid(DayCount / 2, CalendarDay.Pitch));
         _days = [.. Enumerable.Range(0, DayCount).Select(_ => grid.Add(new CalendarDay()))];
     }

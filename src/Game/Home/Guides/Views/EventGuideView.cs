@@ -18,7 +18,7 @@ public sealed class EventGuideView : ViewBase
     protected override void OnShow(object?[] datas)
     {
         GameGuideMgr.Instance.IsShowThisDayEventGuide = true;
-        Analytics.EventIntroShow(EventResource.NeedLoadEventResource?.postcardEvent.assetConfig.name, formType.popup);
+        Analytics.EventIntroShow(EventResource.NeedLoadEventResource?.PostcardEvent.GetEventID(), formType.popup);
         ViewMgr.Instance.ShowView<EventTipGuideView>(datas: [(Action)ButtonClose, (Action)LeaveForEvent]);
     }
 

@@ -6,7 +6,12 @@ public sealed class EventTipGuideView : ViewBase
 {
     private const float CountDownSeconds = 1;
 
-    private readonly Stamp bgImage = new(isLarge: true) { Size = new(700, 560), Rotation = 2, IsHitTarget = false };
+    private readonly Stamp bgImage = new(isLarge: true)
+    {
+        Size = new(700, 560),
+        Rotation = 2,
+        IsHitTarget = false,
+    };
     private readonly Chip timeText = new(Emoji.Clock, width: 270) { Anchor = Anchor.Bottom.Centred };
     private readonly TermLabel textDic = new(TextStyle.Body) { RichText = false };
     private EventResource? eventResource;
@@ -14,7 +19,9 @@ public sealed class EventTipGuideView : ViewBase
     private Action? close;
     private float time;
 
-    private string? EventID => eventResource?.postcardEvent.assetConfig.name;
+    private string? EventID => eventResource?.PostcardEvent.GetEventID();
+
+    private TimeSpan TimeLeft => eventResource?.endDateTime - Clock.Now is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 
     public override void Back() => OnCloseButton();
 
@@ -34,7 +41,7 @@ public sealed class EventTipGuideView : ViewBase
         Analytics.EventIntroVanish(EventID, Analytics.EventCloseTipType.close);
     }
 
-    public void CountDown() => timeText.Text = eventResource?.TimeLeftText ?? "";
+    public void CountDown() => timeText.Text = EventCountdown.Format(TimeLeft);
 
     public void ThisUpdate()
     {
@@ -66,7 +73,10 @@ public sealed class EventTipGuideView : ViewBase
     protected override void OnInitView()
     {
         eventResource = EventResource.NeedLoadEventResource;
-        textDic.Show(ILConsts.Pop_Desc, RecordText.InReadingOrder(eventResource?.ilData?.GetIL(), eventResource?.ilData?.en));
+        textDic.Show(
+            ILConsts.Pop_Desc,
+            RecordText.InReadingOrder(eventResource?.IlData?.GetIL(), eventResource?.IlData?.en)
+        );
         if (EventID is { } id)
             EventAssetBundleMgr.GetAsset<Texture>(id, "1", picture => bgImage.Picture = picture);
     }

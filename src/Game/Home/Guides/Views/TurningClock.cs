@@ -16,7 +16,12 @@ public sealed class TurningClock(float longHandStep, float shortHandStep) : Imag
     }
 
     private static Box Hand(float length, SKColor color) =>
-        new(color) { Size = new(8, length), Pivot = new(0.5f, 0), CornerRadius = Radius.Pill };
+        new(color)
+        {
+            Size = new(8, length),
+            Pivot = new(0.5f, 0),
+            CornerRadius = Radius.Pill,
+        };
 
     private sealed record Dial : Illustration
     {

@@ -4,8 +4,10 @@ namespace LanternHunt.Game.Home;
 public sealed class GameGuidePopUpMgr : Singleton<GameGuidePopUpMgr>
 {
     private readonly SortedDictionary<EViewShowOrder, Type> dicViewShowOrder = [];
-    private readonly HashSet<Type> listViewShow = [];
     private string? eventName;
+
+    /// <summary>The guides that have had their chance in this run.</summary>
+    internal HashSet<Type> listViewShow { get; } = [];
 
     /// <summary>Runs once, when the chain ends for whatever reason.</summary>
     public Action? NoGuideAction { get; set; }
@@ -27,7 +29,9 @@ public sealed class GameGuidePopUpMgr : Singleton<GameGuidePopUpMgr>
             if (!LocalTime.Instance.isGet || !OffersDailyChallenge(levelCount))
                 return;
 
-            // WIRE(DailyChallengeGuideView): var now = LocalTime.Instance.DateTime; unless DCMgr.IsDayComplete(DCUtil.GetDayIndex(now.Year, now.Month, now.Day)): AddToDictionary(EViewShowOrder.third, typeof(DailyChallengeGuideView));
+            var now = LocalTime.Instance.DateTime;
+            if (!DCMgr.Instance.IsDayComplete(DCUtil.GetDayIndex(now.Year, now.Month, now.Day)))
+                AddToDictionary(EViewShowOrder.third, typeof(DailyChallengeGuideView));
         }
         catch (Exception error)
         {
@@ -59,8 +63,7 @@ public sealed class GameGuidePopUpMgr : Singleton<GameGuidePopUpMgr>
         action?.Invoke();
     }
 
-    // WIRE(EventGuideView): => viewType == typeof(EventGuideView);
-    private static bool IsEventGuide(Type viewType) => viewType.Name == "EventGuideView";
+    private static bool IsEventGuide(Type viewType) => viewType == typeof(EventGuideView);
 
     private static bool OffersDailyChallenge(int levelCount) =>
         GameGlobalData.LocalData.IsShowCheatChallengeBtn

@@ -13,8 +13,7 @@ public sealed class DCGamePlay(LevelController levelController, DCPictureAsset p
 
     public string LevelDate => $"{pictureAsset.year}-{pictureAsset.month}-{pictureAsset.day}";
 
-    // WIRE(DayItemView): => StaticData.Instance.LastSelectDayItem is not null;
-    private static bool HasCalendarCell => true;
+    private static DayItemView? CalendarCell => StaticData.Instance.LastSelectDayItem;
 
     private int Round => (int)pictureAsset.dcStage + 1;
 
@@ -26,7 +25,7 @@ public sealed class DCGamePlay(LevelController levelController, DCPictureAsset p
         if (pictureAsset.dcStage == DailyChallengeStage.First)
             Analytics.DCPictureStart(pictureAsset.IsToday(), Level, LevelDate);
         ReportStart(replay, level: Round);
-        // WIRE(DCMgr): DCMgr.Instance.PlayerUsePic(pictureAsset.GetDayIndex(), PictureID, pictureAsset.time, pictureAsset.GetUrl());
+        DCMgr.Instance.PlayerUsePic(pictureAsset.GetDayIndex(), PictureID, pictureAsset.time, pictureAsset.GetUrl());
     }
 
     public override void LevelEnd()
@@ -47,7 +46,7 @@ public sealed class DCGamePlay(LevelController levelController, DCPictureAsset p
     public override void LevelSuccess()
     {
         _levelController.StopCountDown();
-        if (HasCalendarCell)
+        if (CalendarCell is not null)
             ShowResult(EPlayType.DC, LevelStatistics.Star, LevelStatistics.Star);
         else
             FirebaseUtil.LogException(new InvalidOperationException(NoCalendarCell), NoCalendarCell);
@@ -56,7 +55,16 @@ public sealed class DCGamePlay(LevelController levelController, DCPictureAsset p
     public override void LevelRestart()
     {
         base.LevelRestart();
-        // WIRE(DCMgr): DCMgr.Instance.OpenDCLevel(StaticData.Instance.LastSelectDayItem, callback), or without a cell OpenDCLevel(pictureAsset.year, month, day, dcStage, callback); the callback closes DailyChallengeView and MainView;
+        if (CalendarCell is { } cell)
+            DCMgr.Instance.OpenDCLevel(cell, DailyChallengeView.CloseWithHome);
+        else
+            DCMgr.Instance.OpenDCLevel(
+                pictureAsset.year,
+                pictureAsset.month,
+                pictureAsset.day,
+                pictureAsset.dcStage,
+                DailyChallengeView.CloseWithHome
+            );
     }
 
     public override void SetLevelTitle(Label phaseTxt, Label titleTxt)
