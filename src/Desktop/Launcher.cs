@@ -83,6 +83,7 @@ public sealed class Launcher : IDisposable
             throw new LaunchException($"The device id cannot be read or stored: {error.Message}", error);
         }
         LocalPlatform.InstallAds(new PlaceholderAds());
+        LocalPlatform.InstallPurchases(PurchaseDialog.Presenter);
         ServerIdentity.Use(Server is null ? Settings.Current.ServerUrl : ServerIdentity.BuiltIn);
     }
 

@@ -92,6 +92,12 @@ public static class PlatformServices
         set;
     }
 
+    public static IPurchaseService Purchases
+    {
+        get => Installed(field);
+        set;
+    }
+
     /// <summary>Null on a device without a motor, such as a desktop computer.</summary>
     public static IHaptics? Haptics { get; set; }
 

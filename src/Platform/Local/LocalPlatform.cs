@@ -31,4 +31,7 @@ public static class LocalPlatform
         PlatformServices.AdapterBidder = new LocalAdapterBidder();
         PlatformServices.OpenConsentBridge = () => new LocalConsentBridge();
     }
+
+    public static void InstallPurchases(IPurchasePresenter presenter) =>
+        PlatformServices.Purchases = new LocalPurchases(presenter);
 }

@@ -1,6 +1,6 @@
 namespace LanternHunt.Game.Kit;
 
-/// <summary>Coins by the amount: from two coins at <see cref="Rank"/> 0, over a purse and a jar, to an open chest at 7.</summary>
+/// <summary>Coins by the amount: from two coins at <see cref="Rank"/> 0, over a purse and a jar, to an overflowing chest at 8.</summary>
 public sealed record CoinHeap(int Rank) : Illustration
 {
     private static readonly Drawing FlatCoin = new("coin-flat");
@@ -54,6 +54,12 @@ public sealed record CoinHeap(int Rank) : Illustration
             default:
                 using (canvas.At(0, 62, 0.35f))
                     new ChestArt(Rank == 6 ? ChestColor.Jade : ChestColor.Red, IsOpen: true).Draw(canvas);
+                if (Rank >= 8)
+                {
+                    DrawStack(canvas, -66, 48, count: 4, scale: 0.6f);
+                    DrawStack(canvas, 66, 48, count: 6, scale: 0.6f);
+                    DrawCoin(canvas, -34, 48, 0.4f, -12);
+                }
                 break;
         }
     }

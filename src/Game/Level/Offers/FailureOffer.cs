@@ -70,7 +70,7 @@ public abstract class FailureOffer : ViewBase
     {
         if (GameGlobalData.PlayerData.Coin < GameDefine.FAIL_COST_COIN)
         {
-            // WIRE(Store): ViewMgr.Instance.ShowView<Store>(forViewName);
+            ViewMgr.Instance.ShowView<Store>(forViewName);
             return;
         }
 

@@ -12,6 +12,8 @@ public sealed partial class LevelView
     /// <summary>Seconds left; 0 in the modes without a clock.</summary>
     public float CountDownTime => _widgetTimeCountdown.Time;
 
+    public bool IsCountingDown => _widgetTimeCountdown.IsCounting;
+
     public static void PlayCountdownWarning() =>
         MusicManager.Instance.PlayeSoundEffectWithName(GameDefine.Sound_CountDown, WarningVolume);
 

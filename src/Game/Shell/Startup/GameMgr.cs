@@ -33,7 +33,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         {
             Instance.Touch();
             ViewMgr.Instance.InitViewMgr();
-            // WIRE(KeywordsManager): KeywordsManager.Install(GameGlobalData.LocalData.IsIAPUser, GameGlobalData.LocalData.PlayLevel);
+            Brix.KeywordsManager.Install(GameGlobalData.LocalData.IsIAPUser, GameGlobalData.LocalData.PlayLevel);
             GameLaunchInitPreFirebase();
             InitFirebase(GameLaunchInitAfterFirebase);
         }
@@ -56,8 +56,8 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
             MusicManager.Load();
             GameAssetMgr.Instance.Touch();
             FBManager.Instance.Touch();
-            // WIRE(IAPMgr): IAPMgr.Instance.Initlize();
-            // WIRE(IAPOrderReportMgr): IAPOrderReportMgr.Instance.Initialize();
+            IAPMgr.Instance.Initlize();
+            IAPOrderReportMgr.Instance.Initialize();
             // WIRE(AppRating): AppRating.Instance.Touch();
             if (GameGlobalData.LocalData.IsEventTestMod)
                 CleanEventTestFiles();
@@ -108,7 +108,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         InitAccount();
         LinkFirebaseID2Adjust();
         EventManager.Init();
-        // WIRE(BrixConsent): BrixConsent.StartConsent(status => Log.Info(status), "", -1);
+        BrixConsent.StartConsent(status => Log.Info($"{status}"), "", BrixConsent.NoDebugGeography);
         // WIRE(SpecialLocalData): SpecialLocalData.Instance.Init();
         // WIRE(GVEMgr): GVEMgr.Instance.Initialize();
         // WIRE(AtlasLocalData): AtlasLocalData.Instance.Init();

@@ -21,7 +21,7 @@ public static class GameScenes
             Holding(new TimingManager()),
             Holding(new LocalTime()),
             Holding(new StaticData()),
-            // WIRE(IAPMgr): Holding(new IAPMgr()),
+            Holding(new IAPMgr()),
             // WIRE(Share): Holding(new Share()),
             ViewMgr.CreateRoot(),
             new SplashView(),

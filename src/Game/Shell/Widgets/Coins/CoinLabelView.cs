@@ -53,10 +53,7 @@ public class CoinLabelView : CoinCounter
 
     protected override void OnDestroy() => EventMgr.Instance.RemoveListener<EventCoinChange>(OnCoinNumChangeEvent);
 
-    private void OpenStore()
-    {
-        // WIRE(Store): ViewMgr.Instance.ShowView<Store>(formName);
-    }
+    private void OpenStore() => ViewMgr.Instance.ShowView<Store>(formName);
 
     private IEnumerator CountUp(int count, float time, Action? succeedAction)
     {

@@ -1,0 +1,6 @@
+namespace Brix;
+
+public sealed class BrixSettings
+{
+    public PubmaticSetting PubmaticSetting = new();
+}

@@ -1,0 +1,61 @@
+namespace BrixFramework;
+
+/// <summary>Sends the orders that earlier runs left behind, one at a time. No order is ever dropped for failing.</summary>
+public sealed class IAPOrderReportMgr : Singleton<IAPOrderReportMgr>
+{
+    private const int MaxBackOffExponent = 6;
+
+    private NoReportOrderData _noReportOrderRequests = new();
+    private int _failRetry;
+
+    public static string OrderRecordFile => AppPaths.InData("PlayerIAPOrderData.json");
+
+    public void Initialize()
+    {
+        try
+        {
+            _noReportOrderRequests = StoredRecord.FromFile(OrderRecordFile, NoReportOrderData.Parse) ?? new();
+            FileUtil.DeleteFile(AppPaths.InData("OrderRecordData.json"));
+            SendNoReportData();
+        }
+        catch (Exception error)
+        {
+            FirebaseUtil.LogException(error);
+        }
+    }
+
+    public void RecordGoogle(GoogleOrderRequest? data) => _noReportOrderRequests.RecordGoogle(data);
+
+    public void RemoveGoogle(GoogleOrderRequest? data) => _noReportOrderRequests.RemoveGoogle(data);
+
+    public void RecordApple(AppleOrderRequest? data) => _noReportOrderRequests.RecordApple(data);
+
+    public void RemoveApple(AppleOrderRequest? data) => _noReportOrderRequests.RemoveApple(data);
+
+    public void SendNoReportData() => SendOldest(_noReportOrderRequests.googles);
+
+    public void SendNoReportAppleData() => SendOldest(_noReportOrderRequests.apples);
+
+    /// <summary>An accepted order takes itself off the queue before its success callback runs.</summary>
+    private void SendOldest(IReadOnlyList<OrderRequest> orders)
+    {
+        if (orders is [var oldest, ..])
+            oldest
+                .SetRetryTimes(OrderRequest.Attempts)
+                .SetSuccessCallBack(OnSuccessCallback)
+                .SetFailCallBack(OnFailCallback)
+                .Send();
+
+        void OnSuccessCallback(string response)
+        {
+            _failRetry = 0;
+            SendOldest(orders);
+        }
+
+        void OnFailCallback() =>
+            CoroutineUtil.Instance.StartDelayed(
+                MathF.Pow(2, Math.Min(MaxBackOffExponent, ++_failRetry)),
+                () => SendOldest(orders)
+            );
+    }
+}
