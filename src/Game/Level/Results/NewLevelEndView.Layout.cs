@@ -6,7 +6,7 @@ public sealed partial class NewLevelEndView
     private const float CardWidth = 940;
 
     private static readonly Vector2 MascotOnCard = new(40, -30);
-    private static readonly Vector2 MascotUnderPicture = new(40, -370);
+    private static readonly Vector2 MascotOnGround = new(40, -370);
 
     private readonly CoinLabelView coinLabel = new("level_end");
     private readonly SpecialLevelButton _btnSpecial = new();
@@ -67,9 +67,14 @@ public sealed partial class NewLevelEndView
         _widgetStar.ResetItem();
         _widgetStar.SetActive(_result.HasStars);
         levelEndMixBase.Active = !_result.HasStars;
-        _mascot.Position = _result.HasStars ? MascotOnCard : MascotUnderPicture;
         _chestBar.Y = 0;
         _confettiShot.Play();
+    }
+
+    private void FitCard()
+    {
+        _card.Active = _chestBar.Active || _line.Active;
+        _mascot.Position = _card.Active ? MascotOnCard : MascotOnGround;
     }
 
     private void ShowLine(Sprite icon, string? term, params object?[] values)

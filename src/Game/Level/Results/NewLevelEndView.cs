@@ -28,7 +28,7 @@ public sealed partial class NewLevelEndView : ViewBase
         SetPanel();
         if (!isShared)
             QueueRewards();
-        _card.Active = _chestBar.Active || _line.Active;
+        FitCard();
         _queueEndSettlementActions.Enqueue(ActionShowEndButtons);
         PlayQueueAction();
     }

@@ -43,7 +43,7 @@ public class ResultTests
             Assert.Equal("15/15", bar.Text);
             game.Press(Key.Escape);
             game.WaitUntil(() => game.Shown<NewChestView>()!.FindAll<Button>().Any(button => button.Price == 15));
-            game.Screenshot(nameof(NewChestView));
+            game.Screenshot("NewChestView-open");
             game.Click<NewChestView>(ILConsts.Continue);
             game.ClickAt(game.Shown<NewChestView>()!.FindAll<Button>().Last(button => button.Price == 3).CanvasCentre);
             game.WaitUntilGone<NewChestView>();

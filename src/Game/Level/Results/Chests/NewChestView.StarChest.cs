@@ -22,7 +22,7 @@ public sealed partial class NewChestView
     private void ShowStarChest()
     {
         Analytics.ChestImp(EChestCategory.normal, LevelName, ChestLevel);
-        var chest = new ChestWidget { Y = 50 };
+        var chest = new ChestWidget { Y = 70 };
         _stage.AddRange([
             chest,
             specialBtn = new SpecialLevelButton { BlocksInput = false },

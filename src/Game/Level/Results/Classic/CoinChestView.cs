@@ -13,7 +13,7 @@ public abstract class CoinChestView : ViewBase
     private static readonly Vector2 JumpAnchor = new(0, 620);
 
     protected readonly CoinLabelView _coinLabel = new();
-    protected readonly Panel _buttons = new(940) { Anchor = Anchor.Bottom, Y = 150 };
+    protected readonly Panel _buttons = new(940) { Anchor = Anchor.Bottom, Y = 210 };
 
     private readonly ChestWidget _chest = new(waitTime) { Y = 50 };
     private readonly CoinFlyWidget _coins;
