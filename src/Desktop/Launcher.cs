@@ -84,6 +84,9 @@ public sealed class Launcher : IDisposable
         }
         LocalPlatform.InstallAds(new PlaceholderAds());
         LocalPlatform.InstallPurchases(PurchaseDialog.Presenter);
+        PlatformServices.ShareSheet = new LocalShareSheet(StandInNotices.Shared);
+        PlatformServices.Links = new LocalDynamicLinks(Options.Link);
+        PlatformServices.Review = new LocalReviewService(StandInNotices.Review);
         ServerIdentity.Use(Server is null ? Settings.Current.ServerUrl : ServerIdentity.BuiltIn);
     }
 

@@ -26,6 +26,24 @@ public static class PlatformServices
         set;
     }
 
+    public static IShareSheet ShareSheet
+    {
+        get => Installed(field);
+        set;
+    }
+
+    public static IDynamicLinks Links
+    {
+        get => Installed(field);
+        set;
+    }
+
+    public static IReviewService Review
+    {
+        get => Installed(field);
+        set;
+    }
+
     public static IDocumentStore Documents
     {
         get => Installed(field);

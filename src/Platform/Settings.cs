@@ -43,6 +43,10 @@ public sealed record Settings
     public string StorageBucketUrl { get; init; } = "https://bucket.lantern-hunt.example/o/";
 
     public string ShareHost { get; init; } = "https://share.lantern-hunt.example";
+    public string OutgoingLevelLinks => ShareHost + "/asl/";
+    public string IncomingLevelLinks => ShareHost + "/level/";
+    public string GameLink => ShareHost + "/asa";
+
     public string StorePageUrl { get; init; } = "https://store.example/lantern-hunt";
     public string IosStorePageUrl { get; init; } = "https://store.example/ios/lantern-hunt";
     public string SurveyUrl { get; init; } = "https://lantern-hunt.example/survey";

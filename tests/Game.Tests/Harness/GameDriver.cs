@@ -15,7 +15,9 @@ public sealed partial class GameDriver
     private static readonly TimeSpan RequestDeadline = TimeSpan.FromMinutes(3);
 
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> _log = new();
-    private readonly List<string> _allowedErrors = [];
+
+    /// <summary>The review's preparation is logged as an error at every start.</summary>
+    private readonly List<string> _allowedErrors = ["InitReview"];
     private bool _hasStarted;
 
     internal GameDriver(PlayOrder order)

@@ -28,6 +28,8 @@ internal sealed class TextEditor
         Insert(text);
     }
 
+    public void Replace(char character, char replacement) => Text = Text.Replace(character, replacement);
+
     /// <summary>Replaces the selection with as much of the text as the limit allows.</summary>
     public void Insert(string text)
     {

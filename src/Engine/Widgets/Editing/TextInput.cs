@@ -28,7 +28,7 @@ public partial class TextInput : Node
         {
             MinSize = style.Size,
             Flow = multiline ? TextFlow.Wrap : TextFlow.Overflow,
-            Align = multiline ? TextAlign.Left : style.Align,
+            Align = multiline && style.Align == TextAlign.Center ? TextAlign.Left : style.Align,
             VerticalAlign = multiline ? VerticalAlign.Top : VerticalAlign.Middle,
         };
         var window = Add(
@@ -105,6 +105,20 @@ public partial class TextInput : Node
         Refresh();
         if (!wasEditing)
             EditingChanged?.Invoke(true);
+    }
+
+    /// <summary>Gives up the keyboard, if it has it.</summary>
+    public void Blur()
+    {
+        if (IsEditing)
+            Input.KeyboardFocus = null;
+    }
+
+    /// <summary>Replaces a character throughout the text, and leaves the caret where it is.</summary>
+    public void Replace(char character, char replacement)
+    {
+        _editor.Replace(character, replacement);
+        Refresh();
     }
 
     protected internal override void Update() =>

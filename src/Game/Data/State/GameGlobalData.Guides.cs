@@ -29,7 +29,8 @@ public sealed partial class GameGlobalData
         if (!IsNewerVersion(RemoteConfig.Instance.Latestversion, PlatformServices.Device.AppVersion))
             return;
 
-        // WIRE(GameGuideMgr): var frequency = RemoteConfig.Instance.UpdateGuideFrequency; if (frequency >= UnlimitedUpdateGuides || GameGuideMgr.UpdateGuideShowAmount < frequency) queue UpdateGuideView with the order "first" through GameGuidePopUpMgr.AddToDictionary;
+        // WIRE(GameGuideMgr): only when RemoteConfig.Instance.UpdateGuideFrequency is >= UnlimitedUpdateGuides or > GameGuideMgr.UpdateGuideShowAmount;
+        GameGuidePopUpMgr.Instance.AddToDictionary(EViewShowOrder.first, typeof(UpdateGuideView));
     }
 
     /// <summary>Compares part by part, passing over parts that are not numbers.</summary>

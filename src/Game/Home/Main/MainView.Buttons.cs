@@ -7,15 +7,12 @@ public sealed partial class MainView
     private static void OnSettingBtnClick()
     {
         Analytics.MainSettingClick();
-        // WIRE(SettingView): ViewMgr.Instance.ShowView<SettingView>();
+        ViewMgr.Instance.ShowView<SettingView>();
     }
 
     private static void OnTrophyBtnClick() => ViewMgr.Instance.ShowView<DisplayCaseView>(true);
 
-    private static void OnRankBtnClick()
-    {
-        // WIRE(RankingView): ViewMgr.Instance.ShowView<RankingView>();
-    }
+    private static void OnRankBtnClick() => ViewMgr.Instance.ShowView<RankingView>();
 
     private void RefreshRank() => _RankBtn.Active = LevelController.Instance.IsPassedRankFrontLevel();
 

@@ -34,9 +34,9 @@ public sealed partial class MainView : ViewBase
         RefreshRank();
         RefreshGVEEntry();
 
-        // WIRE(Share): && !Share.isHaveDynamicLink in the condition, and Share.isHaveDynamicLink = false after it;
-        if (AllowsGuides(datas))
+        if (AllowsGuides(datas) && !Share.isHaveDynamicLink)
             DelayShowGuide();
+        Share.isHaveDynamicLink = false;
 
         _countryTip.Active = GameData.Instance.isShowCountryButtonTip;
         CoroutineUtil.Instance.StartDelayed(framesOfDelay: 1, GameAssetMgr.Instance.UnloadAll);

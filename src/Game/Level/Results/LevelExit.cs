@@ -4,8 +4,7 @@ namespace LanternHunt.Game.Level;
 public static class LevelExit
 {
     /// <summary>Whether the level was opened from a shared link. Its win is not recorded, so leaving it must clear this.</summary>
-    // WIRE(Share): { get => Share._isFormDynamicLinks; set => Share._isFormDynamicLinks = value; }
-    public static bool IsSharedLevel { get; set; }
+    public static bool IsSharedLevel { get => Share._isFormDynamicLinks; set => Share._isFormDynamicLinks = value; }
 
     private static ViewMgr Views => ViewMgr.Instance;
 

@@ -14,7 +14,8 @@ public sealed class RatingPrompt
         }
         else if (IsDialogDue(GameGlobalData.LocalData.RateData))
         {
-            // WIRE(RateView): ViewMgr.Instance.ShowView<RateView>(closeCallBack: then); return;
+            ViewMgr.Instance.ShowView<RateView>(closeCallBack: then);
+            return;
         }
 
         then();
@@ -23,7 +24,12 @@ public sealed class RatingPrompt
     private static void CountTowardsAppReview(LevelController level)
     {
         level.GetRatePlayedLevelCount++;
-        // WIRE(AppRating): if (RateJsonConfig.IsShowAppReview()) { GameLog.LogError("弹出appReview"); AppRating.RateAndReview(false); level.IsCanShowAppReview = false; }
+        if (!GameConfig.GetConfig<RateJsonConfig>().IsShowAppReview())
+            return;
+
+        GameLog.LogError("弹出appReview");
+        AppRating.Instance.RateAndReview(force: false);
+        (level.IsCanShowAppReview, level.GetRatePlayedLevelCount) = (false, 0);
     }
 
     private bool IsDialogDue(RateData rate)

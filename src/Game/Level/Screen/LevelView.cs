@@ -113,8 +113,5 @@ public sealed partial class LevelView : ViewBase, ILevelScale
         SetTouchScaleMoveEnable(true);
     }
 
-    private void OnShareBtnClick()
-    {
-        // WIRE(ShareView): ViewMgr.Instance.ShowView<ShareView>(_levelControl);
-    }
+    private void OnShareBtnClick() => ViewMgr.Instance.ShowView<ShareView>(_levelControl);
 }

@@ -5,8 +5,7 @@ public sealed partial class LevelController
     /// <summary>The event guide has been queued once in this process.</summary>
     public bool isAdd { get; private set; }
 
-    // WIRE(Share): => Share._isFormDynamicLinks;
-    private static bool IsSharedLevel => false;
+    private static bool IsSharedLevel => Share._isFormDynamicLinks;
 
     /// <summary>The level is won: reports and counts it, and opens the result a moment later.</summary>
     public void LevelSuccess()

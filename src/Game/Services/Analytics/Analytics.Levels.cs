@@ -9,8 +9,7 @@ public static partial class Analytics
         other,
     }
 
-    // WIRE(Share): => Share.isFormDynamicLinks;
-    private static bool IsSharedLevel => false;
+    private static bool IsSharedLevel => Share._isFormDynamicLinks;
 
     public static void LevelStart(string levelType, string? pictureID, int level, string levelName, bool replay) =>
         SendUnlessShared(

@@ -58,7 +58,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
             FBManager.Instance.Touch();
             IAPMgr.Instance.Initlize();
             IAPOrderReportMgr.Instance.Initialize();
-            // WIRE(AppRating): AppRating.Instance.Touch();
+            AppRating.Instance.Touch();
             if (GameGlobalData.LocalData.IsEventTestMod)
                 CleanEventTestFiles();
             GameGuideMgr.Instance.Touch();
@@ -104,7 +104,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         Analytics.InitAnalytics();
         FirebaseUtil.InitCrashlytics();
         RemoteConfig.Instance.InitRemoteConfig();
-        // WIRE(Share): subscribe Share.Instance.OnDynamicLink to the platform's dynamic-link event;
+        PlatformServices.Links.LinkReceived += Share.Instance.OnDynamicLink;
         InitAccount();
         LinkFirebaseID2Adjust();
         EventManager.Init();

@@ -22,7 +22,7 @@ public static class GameScenes
             Holding(new LocalTime()),
             Holding(new StaticData()),
             Holding(new IAPMgr()),
-            // WIRE(Share): Holding(new Share()),
+            Holding(new Share()),
             ViewMgr.CreateRoot(),
             new SplashView(),
         ];

@@ -18,6 +18,8 @@ public abstract partial class ViewBase
     /// <summary>What the animations move and scale. Unless the view says otherwise, its pop-up's panel, or else all of it.</summary>
     protected Node? PanelAnimRoot { get; set; }
 
+    protected bool IsAnimating => _viewSequence is { IsActive: true };
+
     private Node AnimationTarget => PanelAnimRoot ?? this;
 
     private void PlayShowAnimation()

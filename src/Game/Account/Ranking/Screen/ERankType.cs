@@ -1,0 +1,7 @@
+namespace LanternHunt.Game.Account;
+
+public enum ERankType
+{
+    World,
+    Country,
+}
