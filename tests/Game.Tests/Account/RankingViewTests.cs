@@ -32,7 +32,10 @@ public class RankingViewTests
 
             game.Click<RankingView>(ILConsts.RankingCountry);
             Assert.Equal(["Ada 12"], Rows(ranking));
-            Assert.Equal(["rank_imp item_category='world'", "rank_imp item_category='country'"], Telemetry.Events("rank_imp"));
+            Assert.Equal(
+                ["rank_imp item_category='world'", "rank_imp item_category='country'"],
+                Telemetry.Events("rank_imp")
+            );
 
             game.Press(Key.Escape);
             game.Click<MainView>("Settings");
@@ -49,13 +52,17 @@ public class RankingViewTests
             GameGlobalData.PlayerData.Name = "Ada";
             string[] names = ["Mei", "Björn", new('W', 500), "さくら", "Two\nlines", "ليلى", "Олег"];
             string[] countries = ["CN", "SE", "US", "JP", "BR", "EG", "??"];
-            var rows = Enumerable.Range(1, 30).Select(place => new
-            {
-                boardId = "all",
-                uid = place == 20 ? IPMConfig.IPM_UID : "other",
-                rank = place,
-                info = place == 20 ? $"{(RankData)GameGlobalData.PlayerData}" : $"{new RankData { Name = names[(place - 1) % 7], Country = countries[(place - 1) % 7], PlayedLevelCount = 1500 / place }}",
-            });
+            var rows = Enumerable
+                .Range(1, 30)
+                .Select(place => new
+                {
+                    boardId = "all",
+                    uid = place == 20 ? IPMConfig.IPM_UID : "other",
+                    rank = place,
+                    info = place == 20
+                        ? $"{(RankData)GameGlobalData.PlayerData}"
+                        : $"{new RankData { Name = names[(place - 1) % 7], Country = countries[(place - 1) % 7], PlayedLevelCount = 1500 / place }}",
+                });
             var boards = JsonSerializer.Serialize(new { data = new { all = rows, c_us = Array.Empty<int>() } });
             tap.Intercept = request => request.Path.Contains("by-rank") ? (200, boards) : null;
 

@@ -22,9 +22,19 @@ public class RatingTests
             game.Click<RateView>(ILConsts.RateSubmit);
             game.Click<RateView>(ILConsts.Ok);
 
-            var mail = Assert.Single(game.Host.OpenedAddresses).Split('?', '&').Select(Uri.UnescapeDataString).ToArray();
-            Assert.Equal(["mailto:support@lantern-hunt.example", "subject=Lantern Hunt feedback RateStar:2"], mail[..^1]);
-            Assert.StartsWith($"body=Too\u00A0few\u00A0cats&bcc=x\n--------------------\nUSER_ID:{GameMgr.CurrentUser!.UserId}\n", mail[2]);
+            var mail = Assert
+                .Single(game.Host.OpenedAddresses)
+                .Split('?', '&')
+                .Select(Uri.UnescapeDataString)
+                .ToArray();
+            Assert.Equal(
+                ["mailto:support@lantern-hunt.example", "subject=Lantern Hunt feedback RateStar:2"],
+                mail[..^1]
+            );
+            Assert.StartsWith(
+                $"body=Too\u00A0few\u00A0cats&bcc=x\n--------------------\nUSER_ID:{GameMgr.CurrentUser!.UserId}\n",
+                mail[2]
+            );
             Assert.EndsWith("COUNTRY:US\nLANGUAGE:English\n", mail[2]);
             Assert.DoesNotContain(IPMConfig.IPM_DEVICE_ID, mail[2]);
             Assert.Equal(0, GameGlobalData.LocalData.RatingFiveStarsCount);
@@ -55,7 +65,9 @@ public class RatingTests
     public Task A_review_that_waits_for_wins_waits_as_long_the_second_time() =>
         Play.Run(game =>
         {
-            game.ServeRemoteValues("""{"rate_json_config":{"ratePlayedLevelCount":30,"rateA":1,"rateB":2,"numberOfBufferLevels":2}}""");
+            game.ServeRemoteValues(
+                """{"rate_json_config":{"ratePlayedLevelCount":30,"rateA":1,"rateB":2,"numberOfBufferLevels":2}}"""
+            );
             game.AllowError("弹出appReview");
             var store = Start(game, new FakeStore());
             List<int> launches = [];

@@ -22,10 +22,21 @@ public class SettingViewTests
                 Assert.Contains("Ada", view.VisibleTexts());
                 Assert.Contains($"ID:{IPMConfig.IPM_UID}", view.VisibleTexts());
 
-                foreach (var name in new[] { ILConsts.SettingsSurvey, ILConsts.SettingsPrivacy, ILConsts.SettingsTerms, ILConsts.SettingsShare })
+                foreach (
+                    var name in new[]
+                    {
+                        ILConsts.SettingsSurvey,
+                        ILConsts.SettingsPrivacy,
+                        ILConsts.SettingsTerms,
+                        ILConsts.SettingsShare,
+                    }
+                )
                     game.Click<SettingView>(name);
                 game.ExpectToast(ILConsts.ShareLinkCopied);
-                Assert.Equal(["/survey", "/privacy", "/terms"], game.Host.OpenedAddresses.Select(url => new Uri(url).AbsolutePath));
+                Assert.Equal(
+                    ["/survey", "/privacy", "/terms"],
+                    game.Host.OpenedAddresses.Select(url => new Uri(url).AbsolutePath)
+                );
                 Assert.EndsWith("/asa", game.Host.Clipboard);
             }
         );
@@ -42,7 +53,7 @@ public class SettingViewTests
             Hub.UploadAllPlayerData();
             game.Wait(1);
         });
-        File.Delete(Assert.Single(Directory.GetFiles(player.DataFolder, "*ref*.json")));
+        Directory.Delete(Path.Combine(player.DataFolder, "Preferences"), recursive: true);
 
         await player.Run(game =>
         {

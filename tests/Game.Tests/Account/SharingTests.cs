@@ -25,8 +25,18 @@ public class SharingTests
 
             var data = LevelController.Instance.pictureAsset.Data!;
             var lower = view.FindAll<Stamp>().Last().Image.CanvasRect;
-            var places = view.FindAll<PictureDiff>().Select(patch => (patch.CanvasPosition - new Vector2(lower.Left, lower.Top)) / lower.Size * new Vector2(1, -1) * data.DesignSize);
-            Assert.Equal(data.DiffPos[..data.DiffCount], places, (expected, actual) => Vector2.Distance(expected, actual) < 1);
+            var places = view.FindAll<PictureDiff>()
+                .Select(patch =>
+                    (patch.CanvasPosition - new Vector2(lower.Left, lower.Top))
+                    / lower.Size
+                    * new Vector2(1, -1)
+                    * data.DesignSize
+                );
+            Assert.Equal(
+                data.DiffPos[..data.DiffCount],
+                places,
+                (expected, actual) => Vector2.Distance(expected, actual) < 1
+            );
 
             game.Click<ShareView>("Close");
             game.WaitForLevel();
@@ -62,7 +72,12 @@ public class SharingTests
             game.AllowError("The link names no level");
             var home = game.WaitFor<MainView>();
             string[] badEnds = ["", "1", "0-", "-1-0", "0-1-2", "a-b", "0-10", "999-0", "0-99999999999"];
-            foreach (var link in badEnds.Select(end => $"{Host}/level/{end}").Append("x").Append("https://elsewhere.example/level/0-1"))
+            foreach (
+                var link in badEnds
+                    .Select(end => $"{Host}/level/{end}")
+                    .Append("x")
+                    .Append("https://elsewhere.example/level/0-1")
+            )
                 Deliver(link);
             Deliver($"{Host}/level/1-0");
             Deliver($"{Host}/asa");
@@ -71,6 +86,25 @@ public class SharingTests
             Assert.Equal(badEnds.Length + 2, game.LogLines.Count(line => line.Contains("names no level")));
             Assert.True(game.IsReachable(home.Part("Play")!));
             Assert.False(Share._isFormDynamicLinks || Share.isHaveDynamicLink);
+        });
+
+    [Fact]
+    public Task A_link_that_names_the_running_event_opens_its_intro_on_the_bare_home_screen_only() =>
+        Play.Run(game =>
+        {
+            game.SeedWonLevels(20);
+            game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });
+            var link = $"{Host}/event/{EventResource.NeedLoadEventResource!.PostcardEvent.GetEventID()}";
+
+            game.Click<MainView>("Settings");
+            Deliver(link);
+            game.ExpectLog("The link names no level");
+            game.Click<SettingView>("Close");
+            game.WaitUntilGone<SettingView>();
+
+            Deliver(link);
+            game.WaitForFirstFrameOf<EventTipGuideView>();
+            Assert.Single(Telemetry.Events(), line => line.Contains("promo"));
         });
 
     [Theory]

@@ -4,5 +4,7 @@ public static class MailUtil
 {
     /// <summary>Opens a draft in the system's mail program.</summary>
     public static void SendMailByMailApp(IEnumerable<string> toEmails, string subject, string body) =>
-        OutsideAddress.Open($"mailto:{string.Join(',', toEmails)}?subject={subject.EscapeURL()}&body={body.EscapeURL()}");
+        OutsideAddress.Open(
+            $"mailto:{string.Join(',', toEmails)}?subject={subject.EscapeURL()}&body={body.EscapeURL()}"
+        );
 }

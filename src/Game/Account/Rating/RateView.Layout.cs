@@ -8,12 +8,20 @@ public sealed partial class RateView
     private const float rateStarPosY = 275;
 
     private static readonly Vector2 ThanksPanelPosition = new(0, 150);
-    private static readonly ButtonSize HalfWidth = ButtonSize.Large with { Width = (Popup.ContentWidth - Gap.Large) / 2 };
+    private static readonly ButtonSize HalfWidth = ButtonSize.Large with
+    {
+        Width = (Popup.ContentWidth - Gap.Large) / 2,
+    };
 
     private readonly Node _steps = new() { Size = new(Popup.ContentWidth, StepsHeight) };
     private readonly Row _objRate = new() { Y = -264, Spacing = Gap.Medium };
     private readonly Star[] _stars = [.. Enumerable.Range(0, MaxStars).Select(_ => new Star(StarSide))];
-    private readonly TextField _inputFieldAdviceContent = new(ILConsts.RatePlaceholder, multiline: true) { Name = "Feedback", Y = -34, Height = 290 };
+    private readonly TextField _inputFieldAdviceContent = new(ILConsts.RatePlaceholder, multiline: true)
+    {
+        Name = "Feedback",
+        Y = -34,
+        Height = 290,
+    };
 
     private Popup _popup = null!;
     private Node _objThumbRate = null!;
@@ -24,16 +32,28 @@ public sealed partial class RateView
     protected override Node Build()
     {
         foreach (var (index, star) in _stars.Index())
-            _objRate.Add(new Tappable(() => OnStarClick(index + 1)) { Name = $"Star {index + 1}", Size = star.Size }).Add(star);
+            _objRate
+                .Add(new Tappable(() => OnStarClick(index + 1)) { Name = $"Star {index + 1}", Size = star.Size })
+                .Add(star);
 
-        _steps.AddRange([_objThumbRate = BuildQuestion(), _objAdviceRate = BuildAdvice(), _objThanksRate = BuildThanks(), _objRate]);
+        _steps.AddRange([
+            _objThumbRate = BuildQuestion(),
+            _objAdviceRate = BuildAdvice(),
+            _objThanksRate = BuildThanks(),
+            _objRate,
+        ]);
         return _popup = new Popup(ILConsts.RateTitle, Mood.Calm, CloseSelf) { _steps };
     }
 
     private static Screen BuildQuestion() =>
         new()
         {
-            new Well { new Image(new LanternArt(LanternHue.Rose), 190), new Image(new Emoji("thumbs-up"), 270) { new Sway(6) }, new Image(new LanternArt(LanternHue.Mint), 190) }.At(Anchor.TopBand),
+            new Well
+            {
+                new Image(new LanternArt(LanternHue.Rose), 190),
+                new Image(new Emoji("thumbs-up"), 270) { new Sway(6) },
+                new Image(new LanternArt(LanternHue.Mint), 190),
+            }.At(Anchor.TopBand),
             Sentence(ILConsts.RateQuestion, y: -86, height: 180),
         };
 

@@ -27,7 +27,7 @@ public sealed partial class RateView : ViewBase
     protected override void OnShow(object?[] datas)
     {
         Local.RateData.HasShowRate = true;
-        // WIRE(DCMgr): DCMgr.LastPopRateTime = TimeUtil.GetCurrentTime();
+        DCMgr.Instance.LastPopRateTime = TimeUtil.GetCurrentTime();
         _objAdviceRate.Active = _objThanksRate.Active = false;
         Analytics.RateImp();
     }

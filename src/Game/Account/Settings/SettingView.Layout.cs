@@ -7,7 +7,12 @@ public sealed partial class SettingView
     private static readonly ButtonSize HalfWidth = new((Popup.ContentWidth - Gap.Medium) / 2, 112, TextStyle.Caption);
 
     private readonly PlayerNameLabel _txtUserName = new(TextStyle.Heading.LeftAligned) { Anchor = Anchor.Fill };
-    private readonly TextField _inputFieldName = new() { Name = "NameField", Size = new(NameWidth, 96), Active = false };
+    private readonly TextField _inputFieldName = new()
+    {
+        Name = "NameField",
+        Size = new(NameWidth, 96),
+        Active = false,
+    };
     private readonly Image _flag = new(null, 88);
     private readonly BtnToggle _bgMusicToggle = new(ToggleType.Music);
     private readonly BtnToggle _effectMusicToggle = new(ToggleType.Audio);
@@ -32,11 +37,29 @@ public sealed partial class SettingView
             ),
             ButtonPair(
                 new(ILConsts.SettingsShare, Tone.Jade, ShareGame, HalfWidth) { Icon = Glyph.Share },
-                new(ILConsts.SettingsSurvey, Tone.Jade, () => OutsideAddress.Open(Settings.Current.SurveyUrl), HalfWidth) { Icon = Glyph.Edit }
+                new(
+                    ILConsts.SettingsSurvey,
+                    Tone.Jade,
+                    () => OutsideAddress.Open(Settings.Current.SurveyUrl),
+                    HalfWidth
+                )
+                {
+                    Icon = Glyph.Edit,
+                }
             ),
             ButtonPair(
-                new(ILConsts.SettingsPrivacy, Tone.Cream, () => OutsideAddress.Open(Settings.Current.PrivacyPolicyUrl), HalfWidth),
-                new(ILConsts.SettingsTerms, Tone.Cream, () => OutsideAddress.Open(Settings.Current.TermsOfServiceUrl), HalfWidth)
+                new(
+                    ILConsts.SettingsPrivacy,
+                    Tone.Cream,
+                    () => OutsideAddress.Open(Settings.Current.PrivacyPolicyUrl),
+                    HalfWidth
+                ),
+                new(
+                    ILConsts.SettingsTerms,
+                    Tone.Cream,
+                    () => OutsideAddress.Open(Settings.Current.TermsOfServiceUrl),
+                    HalfWidth
+                )
             ),
             new Column { _txtVersion, _txtUserID },
         };
@@ -50,7 +73,12 @@ public sealed partial class SettingView
         var row = new Node { Size = new(Popup.ContentWidth - 2 * Gap.Medium, 88) };
         row.AddRange([
             new Image(icon, 80) { Anchor = Anchor.Left },
-            new TermLabel(TextStyle.Label.LeftAligned, term) { Anchor = Anchor.Left, X = 112, MaxWidth = 420 },
+            new TermLabel(TextStyle.Label.LeftAligned, term)
+            {
+                Anchor = Anchor.Left,
+                X = 112,
+                MaxWidth = 420,
+            },
             toggle.At(Anchor.Right),
         ]);
         return row;
@@ -68,7 +96,12 @@ public sealed partial class SettingView
         _btnName = new Tappable(OnBtnChangeNameClick) { Name = "PlayerName", Size = _inputFieldName.Size };
         _btnName.Add(_txtUserName);
         var profile = new Well { Padding = Insets.All(Gap.Medium), Spacing = Gap.Medium };
-        profile.AddRange([_flag, _btnName, _inputFieldName, new Button(Glyph.Edit, () => ViewMgr.Instance.ShowView<RenameView>()) { Name = "Rename" }]);
+        profile.AddRange([
+            _flag,
+            _btnName,
+            _inputFieldName,
+            new Button(Glyph.Edit, () => ViewMgr.Instance.ShowView<RenameView>()) { Name = "Rename" },
+        ]);
         return profile;
     }
 }

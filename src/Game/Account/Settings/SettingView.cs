@@ -1,7 +1,14 @@
 namespace LanternHunt.Game.Account;
 
 /// <summary>The player's name, the switches, the cloud save and the outside pages. Its title hides the cheat gesture.</summary>
-[View("setting", EViewLayer.PopLayer, Show = EViewShow.MoveFade, Close = EViewClose.MoveFade, DontDestroy = true, IsPreCache = true)]
+[View(
+    "setting",
+    EViewLayer.PopLayer,
+    Show = EViewShow.MoveFade,
+    Close = EViewClose.MoveFade,
+    DontDestroy = true,
+    IsPreCache = true
+)]
 public sealed partial class SettingView : ViewBase
 {
     private readonly TapSeries _cheatGesture = new(tapsToExceed: 9, longestGap: 0.5f);
@@ -38,11 +45,16 @@ public sealed partial class SettingView : ViewBase
     private static void Toast(string term) => TipUtil.ShowTip(ILUtil.Translate(term));
 
     private static void ShareGame() =>
-        Share.Instance.MoreShare(ILUtil.Translate(ILConsts.AppShare), Share.sharApp, picture: null, outcome =>
-        {
-            if (outcome.Result == ShareResult.Shared)
-                Analytics.ShareApp(Share.GetTaget(outcome.App));
-        });
+        Share.Instance.MoreShare(
+            ILUtil.Translate(ILConsts.AppShare),
+            Share.sharApp,
+            picture: null,
+            outcome =>
+            {
+                if (outcome.Result == ShareResult.Shared)
+                    Analytics.ShareApp(Share.GetTaget(outcome.App));
+            }
+        );
 
     private void OnBtnChangeNameClick()
     {

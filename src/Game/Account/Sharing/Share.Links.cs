@@ -26,8 +26,16 @@ public sealed partial class Share
     /// <summary>Opens the running event's intro for a link that names the event, while the home screen shows.</summary>
     public static bool TryOpenEventView(string link)
     {
-        // WIRE(EventTipGuideView): when EventResource.NeedLoadEventResource is { isReady: true, IsShow: true }, link contains its id and ViewMgr.Instance.IsViewShow<MainView>(): Analytics.OpenEvent(id, promo); show EventTipGuideView; return true;
-        return false;
+        if (
+            EventResource.NeedLoadEventResource is not { IsReady: true, IsShow: true, PostcardEvent: var running }
+            || !link.Contains(running.GetEventID(), StringComparison.Ordinal)
+            || ViewMgr.Instance.GetTopView() is not MainView
+        )
+            return false;
+
+        Analytics.OpenEvent(running.GetEventID(), Analytics.EventTipShowType.promo);
+        ViewMgr.Instance.ShowView<EventTipGuideView>();
+        return true;
     }
 
     public void OnDynamicLink(string link)
@@ -69,7 +77,7 @@ public sealed partial class Share
         LevelController.Instance.IsMainToLevel = true;
 
         var views = ViewMgr.Instance;
-        // WIRE(Store): views.TryCloseView<Store>();
+        views.TryCloseView<Store>();
         views.TryCloseView<NewChestView>();
         views.TryCloseView<LevelEndView>();
         views.TryCloseView<NewLevelEndView>();
@@ -89,7 +97,8 @@ public sealed partial class Share
 
         // Links open only stages that the player has reached, which is known once the game's data has loaded.
         yield return Wait.Until(() => Hub.CurrentStageLevelConfig is not null);
-        bool isOutOfReach = Hub.GetStageConfig(stage) is not null && !Hub.PlayedStageDatas.Exists(record => record.StageIndex == stage);
+        bool isOutOfReach =
+            Hub.GetStageConfig(stage) is not null && !Hub.PlayedStageDatas.Exists(record => record.StageIndex == stage);
         if (isOutOfReach || FindLevel(stage, level) is null)
             yield break;
 

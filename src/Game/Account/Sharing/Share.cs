@@ -25,7 +25,8 @@ public sealed partial class Share : SceneSingleton<Share>
 
     /// <summary>The analytics name of the app that the player chose.</summary>
     public static string GetTaget(string? pagekgName) =>
-        KnownApps.FirstOrDefault(app => pagekgName?.Contains(app, StringComparison.OrdinalIgnoreCase) == true) ?? "null";
+        KnownApps.FirstOrDefault(app => pagekgName?.Contains(app, StringComparison.OrdinalIgnoreCase) == true)
+        ?? "null";
 
     /// <summary>A copy of a picture.</summary>
     public static Texture? GeTexture2D(Texture sprite) => Texture.Decode(sprite.File.ToArray());

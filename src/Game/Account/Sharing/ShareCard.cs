@@ -6,7 +6,7 @@ public sealed class ShareCard : Node
     private const float Border = 70;
     private const float PictureWidth = 720;
 
-    private readonly Image mask = new(new SkylineArt(1420)) { Anchor = Anchor.Fill, Fit = ImageFit.Cover };
+    private readonly Image mask = new() { Anchor = Anchor.Fill, Fit = ImageFit.Cover };
     private readonly Stamp baseImage = CreateStamp(y: 290);
     private readonly Stamp diff = CreateStamp(y: -276);
 
@@ -26,18 +26,28 @@ public sealed class ShareCard : Node
             mask,
             baseImage,
             diff,
-            new Ribbon(ILConsts.ShareCardTitle) { Anchor = Anchor.Top, Y = -44, MinWidth = 540, MaxWidth = 600 },
+            new Ribbon(ILConsts.ShareCardTitle)
+            {
+                Anchor = Anchor.Top,
+                Y = -44,
+                MinWidth = 540,
+                MaxWidth = 600,
+            },
             CreateChallenge(),
             new Mascot(Mood.Happy, 0.5f) { Anchor = Anchor.BottomRight, Position = new(-14, 30) },
-            new Image(new BoxSkin(SKColors.Transparent, 0) { Outline = Palette.Paper, OutlineWidth = 12 }) { Anchor = Anchor.Fill, Size = new(-12) },
+            new Image(new BoxSkin(SKColors.Transparent, 0) { Outline = Palette.Paper, OutlineWidth = 12 })
+            {
+                Anchor = Anchor.Fill,
+                Size = new(-12),
+            },
         ]);
     }
 
     /// <param name="picture">A loaded picture.</param>
-    /// <param name="backdrop">What lies behind the stamps; null keeps the one before.</param>
+    /// <param name="backdrop">What lies behind the stamps.</param>
     public void Show(PictureAsset picture, Sprite? backdrop)
     {
-        mask.Sprite = backdrop ?? mask.Sprite;
+        mask.Sprite = backdrop;
         baseImage.Picture = diff.Picture = picture.GetBaseSprite();
         diff_pice.DestroyChildren();
         for (int id = 1; id <= picture.Data?.DiffCount; id++)
@@ -53,8 +63,19 @@ public sealed class ShareCard : Node
 
     private static Image CreateChallenge()
     {
-        var card = new Image(CardSkin.Paper) { Anchor = Anchor.BottomLeft, Position = new(55, 44), Size = new(530, 126), Padding = Insets.Symmetric(Gap.Medium, Gap.Tiny) };
-        card.Add(new TermLabel(TextStyle.Label with { Flow = TextFlow.Wrap }, ILConsts.ShareCardChallenge) { Anchor = Anchor.Fill });
+        var card = new Image(CardSkin.Paper)
+        {
+            Anchor = Anchor.BottomLeft,
+            Position = new(55, 44),
+            Size = new(530, 126),
+            Padding = Insets.Symmetric(Gap.Medium, Gap.Tiny),
+        };
+        card.Add(
+            new TermLabel(TextStyle.Label with { Flow = TextFlow.Wrap }, ILConsts.ShareCardChallenge)
+            {
+                Anchor = Anchor.Fill,
+            }
+        );
         return card;
     }
 

@@ -6,7 +6,7 @@ public sealed class ShareView : ViewBase
 {
     private const float CloseGuardSeconds = 0.5f;
 
-    private readonly ShareCard _card = new() { Y = 90 };
+    private readonly ShareCard _card = new() { Y = 150 };
     private Button close_Btn = null!;
 
     /// <summary>The last card that was captured.</summary>
@@ -15,12 +15,19 @@ public sealed class ShareView : ViewBase
     protected override Node Build() =>
         new Scrim
         {
-            (PanelAnimRoot = new Screen
-            {
-                _card,
-                new Button(ILConsts.ShareButton, Tone.Gold, OnShareClick, ButtonSize.Lead) { Icon = Glyph.Share, Y = -780 },
-                (close_Btn = new Button(Glyph.Close, CloseSelf) { Position = new(470, 872) }),
-            }),
+            (
+                PanelAnimRoot = new Screen
+                {
+                    _card,
+                    new Button(ILConsts.ShareButton, Tone.Gold, OnShareClick, ButtonSize.Lead)
+                    {
+                        Icon = Glyph.Share,
+                        Position = new(90, -706),
+                        Width = 720,
+                    },
+                    (close_Btn = new Button(Glyph.Close, CloseSelf) { Position = new(-376, -706), Size = new(148) }),
+                }
+            ),
         };
 
     protected override void OnShow(object?[] datas)
@@ -58,7 +65,12 @@ public sealed class ShareView : ViewBase
         {
             var level = Share.GetLevel();
             texture2D = StaticData.Instance.texture2D2 = _card.Capture();
-            Share.Instance.MoreShare(ILUtil.Translate(ILConsts.LevelShare), Share.GetUrl(), texture2D, outcome => Report(outcome, level));
+            Share.Instance.MoreShare(
+                ILUtil.Translate(ILConsts.LevelShare),
+                Share.GetUrl(),
+                texture2D,
+                outcome => Report(outcome, level)
+            );
         }
         catch (Exception error)
         {

@@ -29,8 +29,9 @@ public sealed partial class GameGlobalData
         if (!IsNewerVersion(RemoteConfig.Instance.Latestversion, PlatformServices.Device.AppVersion))
             return;
 
-        // WIRE(GameGuideMgr): only when RemoteConfig.Instance.UpdateGuideFrequency is >= UnlimitedUpdateGuides or > GameGuideMgr.UpdateGuideShowAmount;
-        GameGuidePopUpMgr.Instance.AddToDictionary(EViewShowOrder.first, typeof(UpdateGuideView));
+        var frequency = RemoteConfig.Instance.UpdateGuideFrequency;
+        if (frequency >= UnlimitedUpdateGuides || GameGuideMgr.Instance.UpdateGuideShowAmount < frequency)
+            GameGuidePopUpMgr.Instance.AddToDictionary(EViewShowOrder.first, typeof(UpdateGuideView));
     }
 
     /// <summary>Compares part by part, passing over parts that are not numbers.</summary>

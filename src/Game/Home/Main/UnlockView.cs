@@ -16,7 +16,13 @@ public sealed class UnlockView : ViewBase
     protected override Node Build() =>
         new Popup(ILConsts.UnlockTitle, Mood.Happy)
         {
-            new Well { new Prize(new Emoji("unlocked")), _effect },
+            new Well
+            {
+                new Image(Emoji.Countries, 200),
+                new Image(new Emoji("unlocked"), 260) { new Pulse() },
+                new Image(new Emoji("framed-picture"), 180),
+                _effect,
+            },
             new TermLabel(TextStyle.Body, ILConsts.UnlockText),
             new Button(ILConsts.UnlockConfirm, Tone.Gold, OnButtonClick),
         };

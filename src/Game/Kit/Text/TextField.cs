@@ -12,7 +12,13 @@ public class TextField : Node
         var glow = Add(new Image(new GlowSkin(Radius.Small)) { Anchor = Anchor.Fill, Active = false });
         Add(new Image(GrooveSkin.Field) { Anchor = Anchor.Fill });
         Editor = Add(
-            new TextInput(TextStyle.Body with { Align = ILUtil.CurrentIsRTLLanguage() ? TextAlign.Right : TextAlign.Left }, multiline)
+            new TextInput(
+                TextStyle.Body with
+                {
+                    Align = ILUtil.CurrentIsRTLLanguage() ? TextAlign.Right : TextAlign.Left,
+                },
+                multiline
+            )
             {
                 Anchor = Anchor.Fill,
                 Size = -2 * new Vector2(Gap.Large, multiline ? Gap.Medium : Gap.Tiny),

@@ -4,7 +4,11 @@ namespace LanternHunt.Game.Level;
 public static class LevelExit
 {
     /// <summary>Whether the level was opened from a shared link. Its win is not recorded, so leaving it must clear this.</summary>
-    public static bool IsSharedLevel { get => Share._isFormDynamicLinks; set => Share._isFormDynamicLinks = value; }
+    public static bool IsSharedLevel
+    {
+        get => Share._isFormDynamicLinks;
+        set => Share._isFormDynamicLinks = value;
+    }
 
     private static ViewMgr Views => ViewMgr.Instance;
 

@@ -54,7 +54,10 @@ public class GalleryTests
 
             Assert.Null(gallery.Part("Level 2"));
             Assert.Equal((EGalleryItemState.FinishShow, 2), (Cell(8).GalleryItemState, Cell(8).Stars));
-            Assert.Equal((EGalleryItemState.NoFinishShow, StampState.Current), (Cell(9).GalleryItemState, Cell(9).Look));
+            Assert.Equal(
+                (EGalleryItemState.NoFinishShow, StampState.Current),
+                (Cell(9).GalleryItemState, Cell(9).Look)
+            );
             Assert.Equal(StampState.Locked, Cell(11).Look);
             Assert.False(game.IsReachable(Cell(11)));
         });
@@ -67,7 +70,10 @@ public class GalleryTests
             List<Action<Texture>> deliveries = [];
             row.Bind(0, itemCount: 3, (cell, index) => cell.Show(index, deliveries.Add));
             row.Bind(1, itemCount: 3, (cell, index) => cell.Show(index, deliveries.Add));
-            var (stale, wanted) = (RankManager.Instance.GetCountryFlag("NL")!, RankManager.Instance.GetCountryFlag("JP")!);
+            var (stale, wanted) = (
+                RankManager.Instance.GetCountryFlag("NL")!,
+                RankManager.Instance.GetCountryFlag("JP")!
+            );
 
             deliveries[2](wanted);
             deliveries[0](stale);

@@ -25,6 +25,32 @@ public class GuideQueueTests
         });
 
     [Fact]
+    public Task The_announcement_stops_once_it_has_been_shown_as_often_as_allowed() =>
+        Play.Runs(
+            game =>
+            {
+                game.ServeRemoteValues("""{"latest_version":"99.0.0","update_guide_frequency":1}""");
+                game.Click<UpdateGuideView>("Close");
+            },
+            game => game.OpenNextLevel()
+        );
+
+    [Fact]
+    public Task An_event_guide_that_may_not_show_yet_frees_the_home_screen_and_holds_back_later_guides() =>
+        Play.Run(game =>
+        {
+            game.ShowsGuides = true;
+            var home = game.WaitForFirstFrameOf<MainView>();
+            Queue.AddToDictionary(EViewShowOrder.second, typeof(EventGuideView), "any");
+            Queue.AddToDictionary(EViewShowOrder.fifth, typeof(UpdateGuideView));
+
+            game.Show<MainView>();
+            game.Step(10);
+
+            Assert.True(game.IsReachable(home.Part("Play")!));
+        });
+
+    [Fact]
     public Task Guides_wait_for_a_show_that_allows_them_and_then_come_in_slot_order() =>
         Play.Run(game =>
         {

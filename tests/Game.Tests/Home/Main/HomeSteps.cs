@@ -7,7 +7,8 @@ public static class HomeSteps
         [.. node.FindAll<Label>().Where(label => label.IsVisible && label.Text != "").Select(label => label.Text)];
 
     /// <summary>The active node of that name, or null.</summary>
-    public static Node? Part(this Node node, string name) => node.FindAll<Node>().FirstOrDefault(part => part.Name == name);
+    public static Node? Part(this Node node, string name) =>
+        node.FindAll<Node>().FirstOrDefault(part => part.Name == name);
 
     /// <summary>Call before the first frame: the game's own server hands out these remote values.</summary>
     public static void ServeRemoteValues(this GameDriver game, string json) =>

@@ -17,7 +17,10 @@ public class MainViewTests
                 game.Click<MainView>(entry);
                 game.Wait(0.3f);
                 Assert.True(((HomeEntry)home.Part(entry)!).IsLocked);
-                Assert.Equal([$"Finish {levels} levels to unlock"], home.VisibleTexts().Where(text => text.StartsWith("Finish")));
+                Assert.Equal(
+                    [$"Finish {levels} levels to unlock"],
+                    home.VisibleTexts().Where(text => text.StartsWith("Finish"))
+                );
             }
             game.Screenshot("MainView-locked");
 

@@ -6,15 +6,28 @@ public sealed class RankContent : Node
     private readonly ERankType curType;
     private readonly RecyclingList<RankItem> _scroller;
     private readonly RankItem _selfRankItem = new() { Y = 4 };
-    private readonly Image _pinnedBand = new(new BandSkin(IsAtBottom: true)) { Anchor = Anchor.BottomBand, Height = RankItem.RowHeight + Gap.Large, Active = false };
+    private readonly Image _pinnedBand = new(new BandSkin(IsAtBottom: true))
+    {
+        Anchor = Anchor.BottomBand,
+        Height = RankItem.RowHeight + Gap.Large,
+        Active = false,
+    };
     private readonly Spinner _loadingObj = new(220) { Y = 100 };
-    private readonly Panel _emptyNotice = new Panel { new Mascot(Mood.Asleep, 0.6f), new TermLabel(TextStyle.Body, ILConsts.RankingEmpty) }.At(0, 160);
+    private readonly Panel _emptyNotice = new Panel
+    {
+        new Mascot(Mood.Asleep, 0.6f),
+        new TermLabel(TextStyle.Body, ILConsts.RankingEmpty),
+    }.At(0, 160);
     private RankData[] _rows = [];
 
     public RankContent(ERankType type)
     {
         (curType, Anchor, _emptyNotice.Active) = (type, Anchor.Fill, false);
-        _scroller = new(RankItem.RowHeight, () => new RankItem(), (row, index) => row.Init(index, _rows[index], ChangeNum))
+        _scroller = new(
+            RankItem.RowHeight,
+            () => new RankItem(),
+            (row, index) => row.Init(index, _rows[index], ChangeNum)
+        )
         {
             Anchor = Anchor.Fill with { Pivot = new(0.5f, 1) },
             Padding = new(Bottom: Gap.Medium),
@@ -44,9 +57,15 @@ public sealed class RankContent : Node
     public void UpdateDatas()
     {
         (var boardId, ChangeNum) =
-            curType == ERankType.World ? (RankManager.WorldBoard, Ranks.worldRankChangedNum) : (Ranks.curCountry, Ranks.countryRankChangedNum);
+            curType == ERankType.World
+                ? (RankManager.WorldBoard, Ranks.worldRankChangedNum)
+                : (Ranks.curCountry, Ranks.countryRankChangedNum);
         SelfRankNumber = Ranks.selfRankDicData.GetValueOrDefault(boardId)?.rank ?? -1;
-        _selfRankItem.Init(SelfRankNumber > RankItem.LowestShownRank ? -1 : SelfRankNumber - 1, GameGlobalData.PlayerData, ChangeNum);
+        _selfRankItem.Init(
+            SelfRankNumber > RankItem.LowestShownRank ? -1 : SelfRankNumber - 1,
+            GameGlobalData.PlayerData,
+            ChangeNum
+        );
 
         _rows = [.. Board.rankDataList];
         _scroller.Reload(_rows.Length);

@@ -15,13 +15,24 @@ public sealed class RankItem : Image
     private readonly Label rankNumText = new(TextStyle.Heading) { MaxWidth = 160 };
     private readonly Label rankChangedText = new(TextStyle.Caption) { MaxWidth = 160 };
     private readonly Image nationalFlagImage = new(null, 88) { Anchor = Anchor.Left, X = 196 };
-    private readonly PlayerNameLabel userNameText = new(TextStyle.Heading.LeftAligned with { Size = 48 }) { Anchor = Anchor.Left, X = 312, Size = new(420, 80) };
+    private readonly PlayerNameLabel userNameText = new(TextStyle.Heading.LeftAligned with { Size = 48 })
+    {
+        Anchor = Anchor.Left,
+        X = 312,
+        Size = new(420, 80),
+    };
     private readonly Label rankLevelText = new(TextStyle.Label) { Anchor = Anchor.Fill };
 
     public RankItem()
     {
         Size = new Vector2(1000, 160);
-        var score = new Image(BoxSkin.Well) { Anchor = Anchor.Right, X = -Gap.Medium, Size = new(224, 96), Padding = new(Left: 84, Right: Gap.Small) };
+        var score = new Image(BoxSkin.Well)
+        {
+            Anchor = Anchor.Right,
+            X = -Gap.Medium,
+            Size = new(224, 96),
+            Padding = new(Left: 84, Right: Gap.Small),
+        };
         score.AddRange([new Image(Illustrations.FoundTick, 64) { Anchor = Anchor.Left, X = -68 }, rankLevelText]);
         AddRange([
             new Column { rankNumImage, rankNumText, rankChangedText }.At(Anchor.Left.Centred, PlaceX),
@@ -70,7 +81,8 @@ public sealed class RankItem : Image
     private void ShowChange(long change)
     {
         rankChangedText.Active = change != 0;
-        (rankChangedText.Text, rankChangedText.Color) = change > 0 ? ($"↑{change}", Rise) : ($"↓{-change}", Tone.Red.Base);
+        (rankChangedText.Text, rankChangedText.Color) =
+            change > 0 ? ($"↑{change}", Rise) : ($"↓{-change}", Tone.Red.Base);
         rankNumImage.Size = new Vector2(rankChangedText.Active ? 96 : 116);
     }
 }

@@ -7,7 +7,11 @@ public sealed class RankingView : ViewBase
     private const float PollSeconds = 1;
     private const float TabsTop = 480;
 
-    private readonly Tabs _tabs = new(ILConsts.RankingWorld, ILConsts.RankingCountry) { Anchor = Anchor.Top, Y = -TabsTop };
+    private readonly Tabs _tabs = new(ILConsts.RankingWorld, ILConsts.RankingCountry)
+    {
+        Anchor = Anchor.Top,
+        Y = -TabsTop,
+    };
     private readonly RankContent[] _boards = [new(ERankType.World), new(ERankType.Country)];
     private bool _hasAsked;
 

@@ -27,7 +27,7 @@ public sealed class UpdateGuideView : ViewBase
 
     protected override void OnShow(object?[] datas)
     {
-        // WIRE(GameGuideMgr): GameGuideMgr.UpdateGuideShowAmount++;
+        GameGuideMgr.Instance.UpdateGuideShowAmount++;
         Analytics.UpdateGuideShow();
     }
 
