@@ -127,6 +127,26 @@ public class EventJourneyTests
             Assert.True(Progress.GetIsPass(ThisWeek, 0, 9, 0));
         });
 
+[Fact]
+public Task After_a_time_out_one_ad_buys_a_minute_and_another_skips_the_cell() =>
+Play.Run(game =>
+{
+game.UnlockEvents();
+game.OpenEvent();
+var level = game.PlaySelectedCell();
+
+RunOutOfTime(game);
+game.Click<ChallengeFailureView>("ContinueAD");
+Assert.Equal("event_continue", $"{game.WatchRewardedAd()}");
+game.WaitUntil(() => level.CountDownTime > 55);
+
+RunOutOfTime(game);
+game.Click<ChallengeFailureView>(ILConsts.SkipLevel);
+game.WatchRewardedAd();
+game.GoToNextLevel();
+Assert.Equal((1, "12"), (Progress.passCount, EventView.loadEventLevel!.coordinate));
+});
+
     [Fact]
     public Task The_older_result_counts_up_and_leads_to_the_award() =>
         Play.Run(game =>
@@ -164,7 +184,6 @@ public class EventJourneyTests
         Assert.Same(EventView.Sprites[$"{Progress.GetPostcardCollectionProgres(ThisWeek)}"], award.Picture);
         game.Click<EventAwardView>(ILConsts.Collect);
         game.WaitUntilGone<EventAwardView>();
-        game.Screenshot($"EventView-after-{cells}");
         return played;
     }
 

@@ -87,7 +87,7 @@ public class EventLibraryTests
     private static void Init(GameDriver game, string eventName)
     {
         game.AllowError("is refused");
-        game.SkipStartUp();
+        game.StartViewsOnly();
         EventLevelLibrary.Do_Library = EventLevelPic.ReadLibrary(Fallback);
         EventLevelLibrary.Init(eventName, Library, EventLevelDifficulty.DefData);
     }

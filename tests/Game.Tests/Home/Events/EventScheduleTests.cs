@@ -47,20 +47,21 @@ public class EventScheduleTests
             game.WaitForEvent();
         });
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public Task A_broken_bundle_is_fetched_again_behind_the_loading_view(bool isArchive) =>
-        Play.Run(game =>
-        {
-            game.UnlockEvents(Schedule((ThisWeek, Monday, Sunday)));
-            StoreBundle(ThisWeek, ("il_data", "{}"), ("event_library", "[]"), ("level_difficulty", "[]"));
-            if (!isArchive)
-                SafeFile.Write(BundlePath(ThisWeek), "no bundle");
-            game.WaitForCloud();
+[Fact]
+public Task A_bundle_that_is_broken_on_the_device_and_then_in_transit_is_fetched_behind_the_loading_view() =>
+Play.Run(game =>
+{
+game.UnlockEvents(Schedule((ThisWeek, Monday, Sunday)));
+StoreBundle(ThisWeek, ("il_data", "{}"), ("event_library", "[]"), ("level_difficulty", "[]"));
+var server = new ServerTap(game)
+{
+Intercept = request => request.Path.Contains("postcard_resource") ? (200, "no bundle") : null,
+};
+game.WaitForCloud();
 
             game.Click<MainView>("Postcards");
             game.WaitFor<EventLoadingView>();
+server.Intercept = _ => null;
             game.WaitForEvent();
             game.WaitForFirstFrameOf<EventView>(seconds: 1.2f);
             game.PlaySelectedCell();

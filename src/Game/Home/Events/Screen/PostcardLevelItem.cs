@@ -5,6 +5,7 @@ public sealed class PostcardLevelItem : Pressable
 {
     private const float PulseStrength = 0.06f;
     private const float PulseSeconds = 2 * 0.618f;
+    private const float HoverRise = 8;
     private const float PeelDelay = 0.35f;
     private const float PeelSeconds = 0.45f;
 
@@ -111,6 +112,9 @@ public sealed class PostcardLevelItem : Pressable
         ClickSound.Play();
         SelectLevel();
     }
+
+protected override void OnStateChanged(PressState state) =>
+_stamp.OffsetTo(new Vector2(0, state == PressState.Hovered ? HoverRise : 0), Durations.Press).AsFeedback();
 
     private void OnOpened()
     {
