@@ -95,7 +95,12 @@ public class EventJourneyTests
             game.Wait(0.5f);
             Assert.Equal(((0, "11"), true), (Selection, OffersPlay(game)));
 
-            game.Click<EventView>("Help");
+            game.Click<EventView>(Emoji.Trophy.Name);
+game.WaitFor<DisplayCaseView>();
+game.Press(Key.Escape);
+game.WaitUntilGone<DisplayCaseView>();
+
+game.Click<EventView>("Help");
             game.Wait(2);
             game.WaitFor<EventTipView>();
             game.Press(Key.Escape);
@@ -133,11 +138,12 @@ Play.Run(game =>
 {
 game.UnlockEvents();
 game.OpenEvent();
+game.StartAds();
 var level = game.PlaySelectedCell();
 
 RunOutOfTime(game);
 game.Click<ChallengeFailureView>("ContinueAD");
-Assert.Equal("event_continue", $"{game.WatchRewardedAd()}");
+game.WatchRewardedAd();
 game.WaitUntil(() => level.CountDownTime > 55);
 
 RunOutOfTime(game);

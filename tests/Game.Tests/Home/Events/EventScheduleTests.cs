@@ -9,7 +9,7 @@ public class EventScheduleTests
 
     [Theory]
     [InlineData("", null)]
-    [InlineData("{oops", "is no list of events")]
+    [InlineData("{oops", "JsonException")]
     [InlineData("""[null,{"assetConfig":{"name":"../up"},"startData":"20270308T000000","endData":"2028/1/1/0/0"}]""", "is refused")]
     [InlineData("""[{"assetConfig":{"name":"over"},"startData":"2027/3/1/0/0","endData":"20270310T095900"}]""", null)]
     [InlineData("""[{"assetConfig":{"name":"soon"},"startData":"2027/3/10/11/0","endData":"2028/1/1/0/0"}]""", "活动没有开始:soon")]

@@ -10,14 +10,12 @@ public static class EventSteps
 
     extension(GameDriver game)
     {
-        /// <summary>Call before the first frame: events need no won levels, and no ad or guide gets in the way.</summary>
+        /// <summary>Call before the first frame: events need no won levels.</summary>
         public void UnlockEvents(params (string Key, object Value)[] remoteValues)
         {
             var values = remoteValues.ToDictionary();
             values.TryAdd("how_many_levels_show_event", 0);
             SafeFile.Write(AppPaths.InData("Server", "remote-config.json"), Json.Objects.Write(values));
-            GameGlobalData.PlayerData.IsNoAD = true;
-            // WIRE(GameGuideMgr): GameGuideMgr.Instance.IsShowThisDayEventGuide = true;
         }
 
         public void WaitForEvent() => game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });

@@ -9,7 +9,7 @@ public sealed record CellStampArt(LevelDifficulty Difficulty, bool IsSelected = 
 
     private static readonly (SKColor Color, Emoji Vehicle)[] Designs =
     [
-        (0xFF4FB583, new("bicycle")),
+        (0xFF4FB583, new("automobile")),
         (0xFF459FD6, new("sailboat")),
         (0xFFF09443, new("locomotive")),
         (0xFFE2607C, new("small-airplane")),

@@ -29,7 +29,7 @@ public static class EventManager
         }
         catch (JsonException error)
         {
-            GameLog.LogError($"The remote value {key} is no list of events. {error.Message}");
+            GameLog.LogWarning($"The remote value {key} is no list of events.");
             FirebaseUtil.LogException(error);
         }
     }

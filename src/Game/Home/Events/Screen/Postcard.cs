@@ -8,7 +8,7 @@ public sealed class Postcard : Image
 
     private const float Border = (EventView.PostcardSize - PictureSide) / 2;
     private const float FooterHeight = CardHeight - PictureSide - 2 * Border;
-    private const float CatScale = 0.5f;
+    private const float CatScale = 0.44f;
     private const float CatX = 330;
 
     /// <summary>How far left of the middle the footer has faded out.</summary>
