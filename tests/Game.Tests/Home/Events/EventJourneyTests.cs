@@ -17,7 +17,12 @@ public class EventJourneyTests
                 game.OpenEvent();
                 Assert.Contains("4d 14h ", game.WaitFor<EventView>().ShownTexts());
 
-                string[] played = [.. CollectPostcard(game, 9), .. CollectPostcard(game, 9), .. CollectPostcard(game, 16)];
+                string[] played =
+                [
+                    .. CollectPostcard(game, 9),
+                    .. CollectPostcard(game, 9),
+                    .. CollectPostcard(game, 16),
+                ];
                 Assert.Equal(34, played.Distinct().Count());
                 Assert.All(played, id => Assert.StartsWith(ThisWeek, id));
 
@@ -96,11 +101,11 @@ public class EventJourneyTests
             Assert.Equal(((0, "11"), true), (Selection, OffersPlay(game)));
 
             game.Click<EventView>(Emoji.Trophy.Name);
-game.WaitFor<DisplayCaseView>();
-game.Press(Key.Escape);
-game.WaitUntilGone<DisplayCaseView>();
+            game.WaitFor<DisplayCaseView>();
+            game.Press(Key.Escape);
+            game.WaitUntilGone<DisplayCaseView>();
 
-game.Click<EventView>("Help");
+            game.Click<EventView>("Help");
             game.Wait(2);
             game.WaitFor<EventTipView>();
             game.Press(Key.Escape);
@@ -132,26 +137,26 @@ game.Click<EventView>("Help");
             Assert.True(Progress.GetIsPass(ThisWeek, 0, 9, 0));
         });
 
-[Fact]
-public Task After_a_time_out_one_ad_buys_a_minute_and_another_skips_the_cell() =>
-Play.Run(game =>
-{
-game.UnlockEvents();
-game.OpenEvent();
-game.StartAds();
-var level = game.PlaySelectedCell();
+    [Fact]
+    public Task After_a_time_out_one_ad_buys_a_minute_and_another_skips_the_cell() =>
+        Play.Run(game =>
+        {
+            game.UnlockEvents();
+            game.OpenEvent();
+            game.StartAds();
+            var level = game.PlaySelectedCell();
 
-RunOutOfTime(game);
-game.Click<ChallengeFailureView>("ContinueAD");
-game.WatchRewardedAd();
-game.WaitUntil(() => level.CountDownTime > 55);
+            RunOutOfTime(game);
+            game.Click<ChallengeFailureView>("ContinueAD");
+            game.WatchRewardedAd();
+            game.WaitUntil(() => level.CountDownTime > 55);
 
-RunOutOfTime(game);
-game.Click<ChallengeFailureView>(ILConsts.SkipLevel);
-game.WatchRewardedAd();
-game.GoToNextLevel();
-Assert.Equal((1, "12"), (Progress.passCount, EventView.loadEventLevel!.coordinate));
-});
+            RunOutOfTime(game);
+            game.Click<ChallengeFailureView>(ILConsts.SkipLevel);
+            game.WatchRewardedAd();
+            game.GoToNextLevel();
+            Assert.Equal((1, "12"), (Progress.passCount, EventView.loadEventLevel!.coordinate));
+        });
 
     [Fact]
     public Task The_older_result_counts_up_and_leads_to_the_award() =>

@@ -47,7 +47,14 @@ public class EventLibraryTests
         Play.Runs(
             _ =>
             {
-                foreach (var level in new AssetConfig?[] { null, new() { name = "first" }, new() { name = "second" } })
+                foreach (
+                    var level in new AssetConfig?[]
+                    {
+                        null,
+                        new() { name = "first" },
+                        new() { name = "second" },
+                    }
+                )
                     EventGameData.Instance.SetBindAssetConfig("spring", 1, 4, new BindingLevel(3, level));
             },
             _ =>

@@ -10,9 +10,15 @@ public class EventScheduleTests
     [Theory]
     [InlineData("", null)]
     [InlineData("{oops", "JsonException")]
-    [InlineData("""[null,{"assetConfig":{"name":"../up"},"startData":"20270308T000000","endData":"2028/1/1/0/0"}]""", "is refused")]
+    [InlineData(
+        """[null,{"assetConfig":{"name":"../up"},"startData":"20270308T000000","endData":"2028/1/1/0/0"}]""",
+        "is refused"
+    )]
     [InlineData("""[{"assetConfig":{"name":"over"},"startData":"2027/3/1/0/0","endData":"20270310T095900"}]""", null)]
-    [InlineData("""[{"assetConfig":{"name":"soon"},"startData":"2027/3/10/11/0","endData":"2028/1/1/0/0"}]""", "活动没有开始:soon")]
+    [InlineData(
+        """[{"assetConfig":{"name":"soon"},"startData":"2027/3/10/11/0","endData":"2028/1/1/0/0"}]""",
+        "活动没有开始:soon"
+    )]
     public Task Without_a_running_event_the_entry_hides_and_the_game_plays_on(string schedule, string? error) =>
         Play.Run(game =>
         {
@@ -47,21 +53,21 @@ public class EventScheduleTests
             game.WaitForEvent();
         });
 
-[Fact]
-public Task A_bundle_that_is_broken_on_the_device_and_then_in_transit_is_fetched_behind_the_loading_view() =>
-Play.Run(game =>
-{
-game.UnlockEvents(Schedule((ThisWeek, Monday, Sunday)));
-StoreBundle(ThisWeek, ("il_data", "{}"), ("event_library", "[]"), ("level_difficulty", "[]"));
-var server = new ServerTap(game)
-{
-Intercept = request => request.Path.Contains("postcard_resource") ? (200, "no bundle") : null,
-};
-game.WaitForCloud();
+    [Fact]
+    public Task A_bundle_that_is_broken_on_the_device_and_then_in_transit_is_fetched_behind_the_loading_view() =>
+        Play.Run(game =>
+        {
+            game.UnlockEvents(Schedule((ThisWeek, Monday, Sunday)));
+            StoreBundle(ThisWeek, ("il_data", "{}"), ("event_library", "[]"), ("level_difficulty", "[]"));
+            var server = new ServerTap(game)
+            {
+                Intercept = request => request.Path.Contains("postcard_resource") ? (200, "no bundle") : null,
+            };
+            game.WaitForCloud();
 
             game.Click<MainView>("Postcards");
             game.WaitFor<EventLoadingView>();
-server.Intercept = _ => null;
+            server.Intercept = _ => null;
             game.WaitForEvent();
             game.WaitForFirstFrameOf<EventView>(seconds: 1.2f);
             game.PlaySelectedCell();

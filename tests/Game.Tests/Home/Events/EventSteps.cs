@@ -15,7 +15,7 @@ public static class EventSteps
         {
             var values = remoteValues.ToDictionary();
             values.TryAdd("how_many_levels_show_event", 0);
-            SafeFile.Write(AppPaths.InData("Server", "remote-config.json"), Json.Objects.Write(values));
+            game.ServeRemoteValues(Json.Objects.Write(values));
         }
 
         public void WaitForEvent() => game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });

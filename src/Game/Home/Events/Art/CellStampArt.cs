@@ -38,17 +38,17 @@ public sealed record CellStampArt(LevelDifficulty Difficulty, bool IsSelected = 
         {
             var ink = dot < (int)Difficulty ? Design.Color.Mix(Palette.Ink, 0.3f) : Palette.Edge.At(0.45f);
             canvas.Disc((dot - Designs.Length / 2) * DotPitch, Sheet.Bottom - 30, 9, ink);
-}
+        }
 
-if (IsSelected)
-DrawPlayMark(canvas, Shapes.Centred(Sheet.Right - 10, Sheet.Top + 18, 76, 76));
-}
+        if (IsSelected)
+            DrawPlayMark(canvas, Shapes.Centred(Sheet.Right - 10, Sheet.Top + 18, 76, 76));
+    }
 
-private static void DrawPlayMark(SKCanvas canvas, SKRect mark)
-{
-canvas.LowShadow(mark, Radius.Pill);
-canvas.Oval(mark.Inset(-5), Palette.White);
-canvas.Oval(mark, Brush.Vertical(mark, Tone.Jade.Top, Tone.Jade.Base));
-canvas.Place(Glyph.Play.In(Palette.White), mark.Inset(16));
-}
+    private static void DrawPlayMark(SKCanvas canvas, SKRect mark)
+    {
+        canvas.LowShadow(mark, Radius.Pill);
+        canvas.Oval(mark.Inset(-5), Palette.White);
+        canvas.Oval(mark, Brush.Vertical(mark, Tone.Jade.Top, Tone.Jade.Base));
+        canvas.Place(Glyph.Play.In(Palette.White), mark.Inset(16));
+    }
 }

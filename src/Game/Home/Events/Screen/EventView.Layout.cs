@@ -5,7 +5,12 @@ public sealed partial class EventView
     /// <summary>Above and below the postcards, for the cat and the shadows.</summary>
     private const float PagerHeadroom = 200;
 
-    private readonly Image _sky = new() { Sprite = EventSkyArt.Default, Anchor = Anchor.Fill, IsHitTarget = true };
+    private readonly Image _sky = new()
+    {
+        Sprite = EventSkyArt.Default,
+        Anchor = Anchor.Fill,
+        IsHitTarget = true,
+    };
     private readonly Ribbon _title = new() { Y = 700, MaxWidth = 660 };
     private readonly EventCountdown _countdown = new() { Y = 572 };
     private MoveScrollRectScript moveScrollRectScript = null!;

@@ -113,8 +113,8 @@ public sealed class PostcardLevelItem : Pressable
         SelectLevel();
     }
 
-protected override void OnStateChanged(PressState state) =>
-_stamp.OffsetTo(new Vector2(0, state == PressState.Hovered ? HoverRise : 0), Durations.Press).AsFeedback();
+    protected override void OnStateChanged(PressState state) =>
+        _stamp.OffsetTo(new Vector2(0, state == PressState.Hovered ? HoverRise : 0), Durations.Press).AsFeedback();
 
     private void OnOpened()
     {
