@@ -36,6 +36,21 @@ public class OfferTests
         });
 
     [Fact]
+    public Task Nine_coins_open_the_store_and_the_offer_waits_beneath_it() =>
+        Play.Run(game =>
+        {
+            game.OpenNextLevel();
+            GameGlobalData.Instance.CostCoin("test", Coins - 9);
+            var offer = game.LoseAllLives();
+            game.Click<LevelWarnView>("ContinueCoin");
+            game.WaitFor<Store>();
+            game.Press(Key.Escape);
+            game.WaitUntilGone<Store>();
+
+            Assert.Equal((9, 0, true), (Coins, Level.Life, offer.IsActived));
+        });
+
+    [Fact]
     public Task A_restart_costs_the_chest_and_no_other_button_works_meanwhile() =>
         Play.Run(game =>
         {
