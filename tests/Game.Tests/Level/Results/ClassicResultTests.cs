@@ -35,7 +35,10 @@ public class ClassicResultTests
     public Task The_daily_chest_pays_at_once_and_shows_it_on_the_claim() =>
         Play.Run(game =>
         {
-            game.OpenNextLevel();
+            game.SeedWonLevels(20);
+            game.Click<MainView>("Daily");
+            game.Click<DailyChallengeView>(ILConsts.DC_Play);
+            game.WaitForLevel();
             var round = game.Show<DC_LevelEndView>();
             game.Wait(1);
             Assert.Contains("Round 1 complete. Two to go!", game.WaitFor<DC_LevelEndView>().ShownTexts());
