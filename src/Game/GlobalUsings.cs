@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Numerics;
+global using AtlasModule;
 global using BrixFramework;
 global using Difference;
 global using EventModule.EventLibrary;

@@ -61,7 +61,7 @@ public sealed partial class PictureAssetMgr
     /// <summary>Downloads a picture behind the loading view, and opens it when it arrives.</summary>
     public void TryLoadAssetData(PictureAsset pictureAsset)
     {
-        var levelType = pictureAsset is EventPictureAsset or DCPictureAsset or SpecialPictureAsset
+        var levelType = pictureAsset is EventPictureAsset or DCPictureAsset or SpecialPictureAsset or AtlasPictureAsset
             ? pictureAsset.AnalyticsLevelType
             : Analytics.LevelType_Main;
         Analytics.LevelLoading(levelType, pictureAsset.ID);
@@ -82,7 +82,8 @@ public sealed partial class PictureAssetMgr
         ViewMgr.Instance.TryCloseView<LoadingView>();
     }
 
-    private void Open(PictureAsset? picture, EPlayType type, Action? callBack)
+    /// <summary>Starts a picture's level, downloading it first if need be.</summary>
+    public void Open(PictureAsset? picture, EPlayType type, Action? callBack)
     {
         _succesCallBack = callBack;
         StopWaiting();

@@ -27,7 +27,7 @@ public sealed partial class PictureAssetMgr
     /// <summary>Fetches the first special level that can be played, and the first that is still to be unlocked.</summary>
     public void CacheSpecialFirstPlayPicture()
     {
-        var states = SpecialLevelStates();
+        var states = SpecialLocalData.Instance.States;
         var firstLocked = states.FindIndex(state => state is ESpecialLevelState.Unlocking or ESpecialLevelState.Lock);
         CacheSpecialPicture(states.FindIndex(0, firstLocked < 0 ? states.Count : firstLocked, IsPlayable));
         CacheSpecialPicture(firstLocked);
@@ -36,10 +36,11 @@ public sealed partial class PictureAssetMgr
     /// <summary>Fetches the special level that is likely to follow the one being played.</summary>
     public void CacheSpecialNextPicture(int levelIndex)
     {
-        var levels = SpecialLevelStates().Index().ToList();
+        var levels = SpecialLocalData.Instance.States.Index().ToList();
         var ahead = FirstIndex(UpToLock(levels.Skip(levelIndex + 1)), IsPlayable);
         var behind = ahead is null ? FirstIndex(levels.Take(levelIndex - 1), IsPlayable) : null;
-        // WIRE(SpecialLocalData): when behind is not null, set that record's state to PlayedButNotFinish, without saving;
+        if (behind is { } earlier)
+            SpecialLocalData.Instance.MarkOpened(earlier);
         var unopenedChest = FirstIndex(
             UpToLock(levels.Take(levelIndex)),
             state => state == ESpecialLevelState.FinishButNotGetChest
@@ -61,11 +62,7 @@ public sealed partial class PictureAssetMgr
             picture.DownloadAB(null, addFirst, failAddFirst);
     }
 
-    private static bool IsPlayable(ESpecialLevelState state) =>
-        state is ESpecialLevelState.Play or ESpecialLevelState.PlayedButNotFinish;
-
-    // WIRE(SpecialLocalData): => the states of its level records, in list order;
-    private static List<ESpecialLevelState> SpecialLevelStates() => [];
+    private static bool IsPlayable(ESpecialLevelState state) => state.IsOpen;
 
     private void CacheSpecialPicture(int levelIndex) =>
         CacheSpecialPicture(

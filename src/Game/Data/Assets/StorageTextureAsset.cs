@@ -6,6 +6,9 @@ public sealed class StorageTextureAsset(string id, string url, string path, int 
 {
     public Texture? Texture => asset as Texture;
 
+    /// <summary>It can be shown without a download.</summary>
+    public bool IsAtHand => IsAssetLoaded || IsAssetExists;
+
     /// <summary>Decodes the file without keeping the result. Passes null when it is no image.</summary>
     public void LoadTexture(Action<Texture?> callback) => CoroutineUtil.Instance.Begin(Deliver(Decode(), callback));
 
@@ -16,6 +19,24 @@ public sealed class StorageTextureAsset(string id, string url, string path, int 
             ClearAssetsMgr.AddFile(path, AssetType.Thumbnail);
             callBack?.Invoke((Texture)texture);
         });
+
+    /// <summary>Like <see cref="LoadAsThumbnail"/>, but a picture that is loaded already is delivered inside the call.</summary>
+    public void LoadOnce(Action<Texture>? callBack)
+    {
+        if (Texture is { } loaded)
+            callBack?.Invoke(loaded);
+        else
+            LoadAsThumbnail(callBack);
+    }
+
+    /// <summary>Loads the picture, downloading it first, ahead of the others, if need be.</summary>
+    public void Fetch(Action<Texture> callBack)
+    {
+        if (IsAtHand)
+            LoadOnce(callBack);
+        else
+            Download(() => LoadOnce(callBack), addFirst: true);
+    }
 
     /// <summary>Loads the packaged copy in place of the file. A missing one is logged and calls nothing back.</summary>
     public void LoadFromPackage(string address, Action<Texture>? callBack)

@@ -40,7 +40,8 @@ public static class StorageConfig
         }
     }
 
-    private static T Parse<T>(string text)
+    /// <summary>Throws for a text that is no usable configuration.</summary>
+    public static T Parse<T>(string text)
         where T : class =>
         Json.Fields.Read<T>(text) switch
         {

@@ -153,6 +153,7 @@ public sealed partial class GameGlobalData
     {
         SpecialLevelConfig = levels;
         levels.SaveData();
+        SpecialLocalData.Instance.RefreshSpecialData();
     }
 
     private void DownloadUntilDone<T>(

@@ -33,7 +33,7 @@ public sealed partial class GameGlobalData
             return;
         HotUpdateGameStageConfig();
         HotUpdateSpecialLevelConfig();
-        // WIRE(AtlasConfigMgr): AtlasConfigMgr.HotUpdateSpecialLevelConfig();
+        AtlasConfigMgr.Instance.HotUpdateSpecialLevelConfig();
         CheckInitDCGuide();
         CheckShowUpdateGuidePanel();
         TimingManager.Instance.SetCDTime();
@@ -77,11 +77,7 @@ public sealed partial class GameGlobalData
     public void HotUpdateSpecialLevelConfig() =>
         SpecialListSource.Update<SpecialLevelConfig>(
             RemoteConfig.Instance.SpecialConfigReleaseUrl,
-            levels =>
-            {
-                InstallSpecialLevels(levels);
-                // WIRE(SpecialLocalData): SpecialLocalData.RefreshSpecialData();
-            }
+            InstallSpecialLevels
         );
 
     public string GetLastFetchStageLevelConfigUrl(string stageID) => LevelListSource(stageID).LastUrl;

@@ -126,7 +126,7 @@ public sealed partial class PlayerData
 
     private void MergePurchasedAtlas(List<string> restored)
     {
-        // WIRE(AtlasLocalData): AtlasLocalData.SetServerUserPurchasedAtlas(restored);
         PurchasedAtlas = [.. PurchasedAtlas.Union(restored)];
+        AtlasLocalData.Instance.SetServerUserPurchasedAtlas(restored);
     }
 }

@@ -3,27 +3,27 @@ namespace LanternHunt.Game.Data;
 /// <summary>Gathers many save requests into one write, some frames after the first or when the game exits.</summary>
 public sealed class DelayedSave(Action write, int frames = 1)
 {
-    private bool _isPending;
+    public bool IsPending { get; private set; }
 
     public void Request()
     {
-        if (_isPending)
+        if (IsPending)
             return;
-        _isPending = true;
+        IsPending = true;
         World.Current.Exiting += WriteIfPending;
         CoroutineUtil.Instance.StartDelayed(frames, WriteIfPending);
     }
 
     public void WriteNow()
     {
-        _isPending = false;
+        IsPending = false;
         World.Current.Exiting -= WriteIfPending;
         write();
     }
 
     private void WriteIfPending()
     {
-        if (_isPending)
+        if (IsPending)
             WriteNow();
     }
 }

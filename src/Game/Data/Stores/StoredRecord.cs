@@ -6,12 +6,26 @@ namespace LanternHunt.Game.Data;
 public static class StoredRecord
 {
     /// <summary>The record in a file, or null. <paramref name="parse"/> throws for a text that it rejects.</summary>
-    public static T? FromFile<T>(string path, Func<string, T?> parse)
-        where T : class => Guarded(() => SafeFile.Load(path, parse), $"The file {path} could not be read.");
+    public static T? FromFile<T>(string path, Func<string, T?> parse, string? failure = null)
+        where T : class => Guarded(() => SafeFile.Load(path, parse), failure ?? $"The file {path} could not be read.");
 
     /// <summary>The record in a preference, or null. <paramref name="parse"/> throws for a text that it rejects.</summary>
     public static T? FromPrefs<T>(string key, Func<string, T?> parse)
         where T : class => Guarded(() => Prefs.Load(key, parse), $"The preference {key} could not be read.");
+
+    /// <summary>Writes a record's text. A failure is reported, and leaves the old file for the next save to replace.</summary>
+    public static void ToFile(string path, string text, string failure)
+    {
+        try
+        {
+            SafeFile.Write(path, text);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            GameLog.LogError($"{failure} {error.Message}");
+            FirebaseUtil.LogException(error, $"{failure} {error.Message}");
+        }
+    }
 
     private static T? Guarded<T>(Func<T?> load, string failure)
         where T : class

@@ -1,6 +1,6 @@
 namespace LanternHunt.Game.Home;
 
-/// <summary>What the two galleries share: a list under a header with the coins, and the way back home.</summary>
+/// <summary>What the galleries share: a list under a header with the coins, and the way back home.</summary>
 public abstract class GalleryView : ViewBase
 {
     protected GalleryView() => CoinLabel = new CoinLabelView(ViewName);
@@ -21,7 +21,15 @@ public abstract class GalleryView : ViewBase
     {
         list.Anchor = Anchor.Fill;
         list.Padding = new Insets(Top: Header.BandHeight + Gap.Medium, Bottom: Gap.Margin);
-        return new Screen { Backdrop.Quiet(), list, (Header = new Header(titleTerm, Back, CoinLabel)) };
+        return BuildAround(titleTerm, list);
+    }
+
+    /// <summary>Lays the layers, back to front, between the backdrop and the header.</summary>
+    protected Screen BuildAround(string? titleTerm, params Node[] layers)
+    {
+        var screen = new Screen();
+        screen.AddRange([Backdrop.Quiet(), .. layers, Header = new Header(titleTerm, Back, CoinLabel)]);
+        return screen;
     }
 
     protected override void OnShow(object?[] datas)

@@ -45,7 +45,8 @@ public sealed partial class MainView
     private void OnCollectionsBtnClick()
     {
         DisableButton();
-        // WIRE(AtlasSystemView): ViewMgr.Instance.ShowView<AtlasSystemView>(); CloseSelf();
+        ViewMgr.Instance.ShowView<AtlasSystemView>();
+        CloseSelf();
     }
 
     /// <summary>Keeps a second tap from landing here while the next screen loads.</summary>

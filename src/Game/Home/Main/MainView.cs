@@ -42,8 +42,7 @@ public sealed partial class MainView : ViewBase
         CoroutineUtil.Instance.StartDelayed(framesOfDelay: 1, GameAssetMgr.Instance.UnloadAll);
         EventManager.Init();
         RefreshEvent();
-        // WIRE(SpecialLocalData): SpecialLocalData.Instance.GetHaveNotFinishLevel() in place of false;
-        _specialRedDot.Active = false;
+        _specialRedDot.Active = SpecialLocalData.Instance.GetHaveNotFinishLevel();
 
         // WIRE(EventGetLatestCampaignData): EventMgr.Instance.AddListener<EventGetLatestCampaignData>(OnCampaignData), a method that calls RefreshGVEEntry; remove it in OnClose;
         EventMgr.Instance.AddListener<EventGetIPMToken>(OnSignedIn);

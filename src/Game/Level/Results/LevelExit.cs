@@ -33,8 +33,12 @@ public static class LevelExit
             case EPlayType.DC:
                 Views.ShowView<DailyChallengeView>();
                 break;
-            // WIRE(SpecialView): case EPlayType.Special: Views.ShowView<SpecialView>(); break;
-            // WIRE(AtlasView): case EPlayType.Atlas: Views.ShowView<AtlasView>(); break;
+            case EPlayType.Special:
+                Views.ShowView<SpecialView>();
+                break;
+            case EPlayType.Atlas:
+                Views.ShowView<AtlasView>();
+                break;
         }
     }
 

@@ -79,7 +79,7 @@ public sealed partial class NewLevelEndView
     private void AtlasNextBtnClick()
     {
         ReportNext();
-        // WIRE(AtlasPictureAsset): NextCollectionLevel.OpenAlbumLevelAfter(((AtlasPictureAsset)Level.pictureAsset).levelIndex, CloseSelf);
+        NextCollectionLevel.OpenAlbumLevelAfter((AtlasPictureAsset)Level.pictureAsset, CloseSelf);
     }
 
     private void EventOnNextBtnClick()

@@ -79,8 +79,10 @@ public sealed partial class NewLevelEndView
 
     private void ShowUnlockedLevel()
     {
-        // WIRE(UnlockSpecialView): if (Chests is { IsUnlockNewLevel: true, CurSpecialLevelData: not null }) ViewMgr.Instance.ShowView<UnlockSpecialView>(closeCallBack: EndChestSequence); else (no all-unlocked test: the last level is shown too)
-        EndChestSequence();
+        if (Chests is { IsUnlockNewLevel: true, CurSpecialLevelData: not null })
+            ViewMgr.Instance.ShowView<UnlockSpecialView>(closeCallBack: EndChestSequence);
+        else
+            EndChestSequence();
     }
 
     private void EndChestSequence()

@@ -3,25 +3,19 @@ namespace LanternHunt.Game.Level;
 /// <summary>Finds and opens the special or album level that follows.</summary>
 public static class NextCollectionLevel
 {
-    // WIRE(SpecialLocalData): => the states of SpecialLocalData.Instance.SpecialLevelDatas, in order;
-    private static ESpecialLevelState[] SpecialStates => [];
-
-    // WIRE(AtlasLocalData): => the level states of AtlasLocalData.Instance.GetAtlasItemPlayerData(the running AtlasPictureAsset's AtlasID), in order;
-    private static ESpecialLevelState[] AlbumStates => [];
-
     /// <summary>An open level further on, else an earlier one, else an earlier one whose chest is still due.</summary>
     public static int? After(IReadOnlyList<ESpecialLevelState> states, int won)
     {
         var earlier = states.Index().Take(won).ToArray();
-        return First(UpToLock(states.Index().Skip(won + 1)), IsOpen)
-            ?? First(earlier, IsOpen)
+        return First(UpToLock(states.Index().Skip(won + 1)), state => state.IsOpen)
+            ?? First(earlier, state => state.IsOpen)
             ?? First(UpToLock(earlier), state => state == ESpecialLevelState.FinishButNotGetChest);
     }
 
     /// <summary>False when no special level waits to be played.</summary>
     public static bool OpenFirstSpecial(Action onOpened)
     {
-        if (First(UpToLock(SpecialStates.Index()), IsOpen) is not { } index)
+        if (First(UpToLock(SpecialLocalData.Instance.States.Index()), state => state.IsOpen) is not { } index)
             return false;
 
         OpenSpecial(index, onOpened);
@@ -30,25 +24,31 @@ public static class NextCollectionLevel
 
     public static void OpenSpecialAfter(int won, Action onOpened)
     {
-        if (After(SpecialStates, won) is not { } index)
+        if (After(SpecialLocalData.Instance.States, won) is not { } index)
         {
             NextMainLevel.OpenCurrent(onOpened);
             return;
         }
 
-        // WIRE(SpecialLocalData): if (IsOpen(SpecialStates[index])) that level's state = ESpecialLevelState.PlayedButNotFinish;
+        SpecialLocalData.Instance.MarkOpened(index);
         OpenSpecial(index, onOpened);
     }
 
-    public static void OpenAlbumLevelAfter(int won, Action onOpened)
+    public static void OpenAlbumLevelAfter(AtlasPictureAsset won, Action onOpened)
     {
-        if (After(AlbumStates, won) is null)
+        var pictures = AtlasConfigMgr.Instance.GetAtlasLevelConfig(won.AtlasID)?.datas ?? [];
+        var states = AtlasLocalData.Instance.GetAtlasItemPlayerData(won.AtlasID)?.States ?? [];
+
+        // An album that an update has shortened keeps records without pictures.
+        if (After([.. states.Take(pictures.Count)], won.levelIndex) is not { } index)
         {
             NextMainLevel.OpenCurrent(onOpened);
             return;
         }
 
-        // WIRE(AtlasAssetMgr): with that index: if IsOpen, its state = PlayedButNotFinish; if AtlasConfigMgr.GetAtlasLevelConfig(AtlasID)?.GetPic(index) exists { hide the banner; AtlasAssetMgr.LoadAtlasPictureAsset(AtlasID, index, pic, onOpened); } AtlasLocalData.DelaySaveData();
+        AtlasLocalData.Instance.MarkOpened(won.AtlasID, index);
+        ADService.Instance.HideBanner();
+        AtlasAssetMgr.Instance.LoadAtlasPictureAsset(won.AtlasID, index, pictures[index], onOpened);
     }
 
     private static void OpenSpecial(int index, Action onOpened)
@@ -56,11 +56,7 @@ public static class NextCollectionLevel
         var levelData = GameGlobalData.Instance.GetSpecialLevelConfig()?.GetLevelData(index);
         ADService.Instance.HideBanner();
         PictureAssetMgr.Instance.LoadSpecialPictureAsset(levelData, index, onOpened);
-        // WIRE(SpecialLocalData): SpecialLocalData.Instance.DelaySaveData();
     }
-
-    private static bool IsOpen(ESpecialLevelState state) =>
-        state is ESpecialLevelState.Play or ESpecialLevelState.PlayedButNotFinish;
 
     private static IEnumerable<(int Index, ESpecialLevelState State)> UpToLock(
         IEnumerable<(int Index, ESpecialLevelState State)> levels

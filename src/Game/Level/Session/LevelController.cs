@@ -133,7 +133,7 @@ public sealed partial class LevelController : Singleton<LevelController>, ILevel
             DCPictureAsset daily => (EPlayType.DC, new DCGamePlay(this, daily)),
             EventPictureAsset postcard => (EPlayType.Event, new EventGamePlay(this, postcard)),
             SpecialPictureAsset special => (EPlayType.Special, new SpecialGamePlay(this, special)),
-            // WIRE(AtlasPictureAsset): AtlasPictureAsset album => (EPlayType.Atlas, new AtlasGamePlay(this, album)),
+            AtlasPictureAsset album => (EPlayType.Atlas, new AtlasGamePlay(this, album)),
             _ => (EPlayType.Main, new MainGamePlay(this, (MainPictureAsset)picture)),
         };
 

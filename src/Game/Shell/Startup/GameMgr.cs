@@ -109,9 +109,9 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         LinkFirebaseID2Adjust();
         EventManager.Init();
         BrixConsent.StartConsent(status => Log.Info($"{status}"), "", BrixConsent.NoDebugGeography);
-        // WIRE(SpecialLocalData): SpecialLocalData.Instance.Init();
+        SpecialLocalData.Instance.Touch();
         // WIRE(GVEMgr): GVEMgr.Instance.Initialize();
-        // WIRE(AtlasLocalData): AtlasLocalData.Instance.Init();
+        AtlasLocalData.Instance.Touch();
         RequestNotificationPermission();
         CoroutineUtil.Instance.Begin(WatchNetwork());
     }

@@ -15,7 +15,9 @@ public static class ResultSteps
             if (game.Shows<NewChestView>())
             {
                 game.Click<NewChestView>(ILConsts.Continue);
-                // WIRE(UnlockSpecialView): close the unlock view, if it comes, while waiting;
+                game.WaitUntil(() => HasButtons() || game.Shows<UnlockSpecialView>(), what: "the chest is put away");
+                if (game.Shows<UnlockSpecialView>())
+                    game.Click<UnlockSpecialView>(ILConsts.SpecialLater);
                 game.WaitUntil(HasButtons, what: "the result shows its buttons after the chest");
             }
 

@@ -33,13 +33,7 @@ public sealed class SpecialPictureAsset : PictureAsset
         thumbnail.Download(successCallBack, addFirst, failAddFirst);
 
     /// <summary>A thumbnail that is missing or broken calls nothing back.</summary>
-    public void LoadThumbnail(Action<Texture>? callBack)
-    {
-        if (thumbnail.Texture is { } loaded)
-            callBack?.Invoke(loaded);
-        else
-            thumbnail.LoadAsThumbnail(callBack);
-    }
+    public void LoadThumbnail(Action<Texture>? callBack) => thumbnail.LoadOnce(callBack);
 
     /// <summary>Deletes the bundle; the thumbnail stays.</summary>
     public void DeleteSpecialPictureAsset() => picture.DeleteFile();

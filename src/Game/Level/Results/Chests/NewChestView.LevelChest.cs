@@ -66,7 +66,10 @@ public sealed partial class NewChestView
 
     private void MarkCollected()
     {
-        // WIRE(SpecialLocalData): if (IsSpecial) SpecialLocalData.Instance.SetCurLevelFinish(…); else AtlasLocalData.Instance.SetCurLevelFinish(…);
+        if (IsSpecial)
+            SpecialLocalData.Instance.SetCurLevelFinish();
+        else
+            AtlasLocalData.Instance.SetCurLevelFinish();
         ReportAward(isTaken: true);
     }
 

@@ -95,7 +95,7 @@ public sealed partial class NewChestView
     private void Collect(int coins)
     {
         CoinFlyAnim(coins);
-        if (SpecialLevels.NeedPieces)
+        if (SpecialLocalData.Instance.NextPrice is not null)
             DebrisFlyAnim();
     }
 

@@ -71,13 +71,13 @@ public sealed class PlayerChestData
     public int ObtainChestNeedStarCount() => Chest.star;
 
     /// <summary>The share of the next special level's price that the pieces cover; full when none is left to unlock.</summary>
-    public float GetProgress() => SpecialLevels.NextPrice is { } price ? (float)LevelDebris / price : 1;
+    public float GetProgress() => SpecialLocalData.Instance.NextPrice is { } price ? (float)LevelDebris / price : 1;
 
     /// <summary>Awards the current chest's pieces and spends them on special levels. The caller saves.</summary>
     public void AddLevelDebris(Action? unlockNewLevelAction = null)
     {
         LevelDebris += Chest.Pieces;
-        // WIRE(SpecialLocalData): IsUnlockNewLevel = SpecialLocalData.Instance.UnlockSpecialLevel(true);
+        IsUnlockNewLevel = SpecialLocalData.Instance.UnlockSpecialLevel(true);
         unlockNewLevelAction?.Invoke();
     }
 

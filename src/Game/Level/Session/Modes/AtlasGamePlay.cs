@@ -1,25 +1,21 @@
 namespace LanternHunt.Game.Level;
 
 /// <summary>A level of an album. It earns a reward in place of stars.</summary>
-// WIRE(AtlasPictureAsset): make `picture` and the property an AtlasPictureAsset;
-public sealed class AtlasGamePlay(LevelController levelController, PictureAsset picture) : GamePlayBase(levelController)
+public sealed class AtlasGamePlay(LevelController levelController, AtlasPictureAsset picture)
+    : GamePlayBase(levelController)
 {
-    public PictureAsset pictureAsset { get; } = picture;
+    public AtlasPictureAsset pictureAsset { get; } = picture;
 
     public override string LevelType => Analytics.LevelType_Atlas;
     public override string LevelName => $"{LevelType}-{AtlasID}-{LevelIndex + 1}";
 
-    // WIRE(AtlasLocalData): => the album's played-level count + 1;
-    public override int Level => 1;
+    public override int Level => (AtlasLocalData.Instance.GetAtlasItemPlayerData(AtlasID)?.PlayedLevelCount ?? 0) + 1;
 
-    // WIRE(AtlasPictureAsset): => pictureAsset.AtlasID;
-    private string AtlasID => "";
+    private string AtlasID => pictureAsset.AtlasID;
 
-    // WIRE(AtlasPictureAsset): => pictureAsset.levelIndex;
-    private int LevelIndex => 0;
+    private int LevelIndex => pictureAsset.levelIndex;
 
-    // WIRE(AtlasLocalData): => AtlasLocalData.Instance.GetLevelIsPlayed(AtlasID, LevelIndex);
-    private bool WasPlayed => false;
+    private bool WasPlayed => AtlasLocalData.Instance.GetLevelIsPlayed(AtlasID, LevelIndex);
 
     public override void LevelStart()
     {
@@ -45,7 +41,7 @@ public sealed class AtlasGamePlay(LevelController levelController, PictureAsset 
     public override void LevelRestart()
     {
         base.LevelRestart();
-        // WIRE(AtlasAssetMgr): AtlasAssetMgr.Instance.LoadPictureLevelAsset(pictureAsset);
+        AtlasAssetMgr.Instance.LoadPictureLevelAsset(pictureAsset);
     }
 
     public override void SetLevelTitle(Label phaseTxt, Label titleTxt)
@@ -57,8 +53,8 @@ public sealed class AtlasGamePlay(LevelController levelController, PictureAsset 
     /// <summary>Records the level as finished, and tells whether its reward had been taken before.</summary>
     private bool Complete()
     {
-        var hadReward = false; // WIRE(AtlasLocalData): AtlasLocalData.Instance.GetLevelIsGetReward(AtlasID, LevelIndex);
-        // WIRE(AtlasLocalData): AtlasLocalData.Instance.CompleteLevel(this level);
+        var hadReward = AtlasLocalData.Instance.GetLevelIsGetReward(AtlasID, LevelIndex);
+        AtlasLocalData.Instance.CompleteLevel(AtlasID, LevelIndex);
         return hadReward;
     }
 }

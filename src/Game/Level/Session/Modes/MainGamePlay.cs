@@ -57,7 +57,7 @@ public sealed class MainGamePlay(LevelController levelController, MainPictureAss
         var game = GameGlobalData.Instance;
         var wasCompleted = IsCompleted;
         var stars = _levelController.levelView?.GetLevelCurrentStar() ?? 0;
-        var specialLevelWaits = false; // WIRE(SpecialLocalData): SpecialLocalData.Instance.HaveNotClearedSpecialLevel();
+        var specialLevelWaits = SpecialLocalData.Instance.HaveNotClearedSpecialLevel();
         var starsBefore = playerStageData?.GetPlayerLevelData(pictureAsset.levelIndex)?.LevelStar ?? 0;
         var unlockedSpecialLevel =
             stageLevelConfig is not null

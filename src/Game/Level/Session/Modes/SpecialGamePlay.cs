@@ -9,11 +9,9 @@ public sealed class SpecialGamePlay(LevelController levelController, SpecialPict
     public override string LevelType => pictureAsset.LevelType;
     public override string LevelName => pictureAsset.LevelName;
 
-    // WIRE(SpecialLocalData): => its played-level count + 1;
-    public override int Level => 1;
+    public override int Level => SpecialLocalData.Instance.SpecialData.PlayedLevelCount + 1;
 
-    // WIRE(SpecialLocalData): => SpecialLocalData.Instance.GetSpecialIsPlayed(pictureAsset.levelIndex);
-    private bool WasPlayed => false;
+    private bool WasPlayed => SpecialLocalData.Instance.GetSpecialIsPlayed(pictureAsset.levelIndex);
 
     public override void LevelStart()
     {
@@ -57,8 +55,8 @@ public sealed class SpecialGamePlay(LevelController levelController, SpecialPict
     /// <summary>Records the level as finished, and tells whether its chest had been taken before.</summary>
     private bool Complete()
     {
-        var hadChest = false; // WIRE(SpecialLocalData): SpecialLocalData.Instance.GetSpecialIsGetChest(pictureAsset.levelIndex);
-        // WIRE(SpecialLocalData): SpecialLocalData.Instance.CompleteLevel(this level);
+        var hadChest = SpecialLocalData.Instance.GetSpecialIsGetChest(pictureAsset.levelIndex);
+        SpecialLocalData.Instance.CompleteLevel(pictureAsset.levelIndex);
         return hadChest;
     }
 }
