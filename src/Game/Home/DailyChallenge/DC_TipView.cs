@@ -61,5 +61,5 @@ public sealed class DC_TipView : TipViewBase
         return day;
     }
 
-    private static Image ThisMonthsCup() => new(DCTrophyConfig.Instance.GetMonthTrophy(DCMgr.nowDay.Month), 180);
+    private static MonthTrophy ThisMonthsCup() => new MonthTrophy(180).Show(DCMgr.nowDay.Month);
 }

@@ -7,7 +7,7 @@ public sealed class Cup : Node
 
     public static readonly Vector2 Pitch = new(234, 330);
 
-    private readonly Image _cupImagel = new(null, 232) { Anchor = Anchor.Bottom, Y = ShelfHeight - 18 };
+    private readonly MonthTrophy _cupImagel = new(232) { Anchor = Anchor.Bottom, Y = ShelfHeight - 18 };
     private readonly Image _plate = new()
     {
         Anchor = Anchor.Bottom,
@@ -30,7 +30,7 @@ public sealed class Cup : Node
 
     public int year { get; private set; }
     public int month { get; private set; }
-    public bool IsLit => !_cupImagel.IsGrey;
+    public bool IsLit => _cupImagel.IsLit;
 
     public void Init(int year, int month)
     {
@@ -41,16 +41,14 @@ public sealed class Cup : Node
 
     public void RefreshCup()
     {
-        _cupImagel.Sprite = DCTrophyConfig.Instance.GetMonthTrophy(month);
+        _cupImagel.Show(month);
         DisShowCup(true);
         OpenLight(DCMgr.Instance.IsMonthAllComplete(year, month));
     }
 
     public void OpenLight(bool open)
     {
-        _light.Active = open;
-        _cupImagel.IsGrey = !open;
-        _cupImagel.Color = open ? SKColors.White : Palette.Haze;
+        _light.Active = _cupImagel.IsLit = open;
         _plate.Sprite = new BoxSkin(open ? Tone.Gold.Top : Palette.Sand, Radius.Picture);
     }
 

@@ -11,18 +11,16 @@ public sealed class EventAwardCardItem : Image
     private const float PictureSide = 420;
     private const float Tilt = 1.5f;
 
-    private readonly Image image = new(null, PictureSide) { Fit = ImageFit.Cover, CornerRadius = Radius.Picture };
+    private readonly PostcardFrame image = new(PictureSide);
     private readonly TermLabel eventNameText = new(TextStyle.Label, ILConsts.Case_Postcard) { MaxWidth = PictureSide };
     private readonly Label getTimeText = new(TextStyle.Note);
 
     public EventAwardCardItem()
-        : base(new StampSkin(StampState.Open))
+        : base(CardSkin.Paper)
     {
         (Size, Active) = (new Vector2(472, 592), false);
-        var window = new Image(new TileSkin()) { Size = new(PictureSide) };
-        window.AddRange([new Image(Emoji.Postcards, 200), image]);
         AddRange([
-            window.At(Anchor.Top, 0, -26),
+            image.At(Anchor.Top, 0, -26),
             eventNameText.At(Anchor.Bottom.Centred, 0, 102),
             getTimeText.At(Anchor.Bottom.Centred, 0, 52),
         ]);
@@ -36,10 +34,10 @@ public sealed class EventAwardCardItem : Image
     public void Init(string eventName, int card)
     {
         (this.eventName, this.card, Active) = (eventName, card, true);
-        Rotation = SiblingIndex % 3 == 0 ? Tilt : -Tilt;
+        image.Rotation = SiblingIndex % 3 == 0 ? Tilt : -Tilt;
         getTimeText.Text = EventGameData.Instance.GetPostcardCollectionGetTime(eventName, card);
         EventAssetBundleMgr.GetAsset<string>(eventName, EventResource.IlDataFileName, ShowName);
-        EventAssetBundleMgr.GetAsset<Texture>(eventName, $"{card}", picture => image.Sprite = picture);
+        EventAssetBundleMgr.GetAsset<Texture>(eventName, $"{card}", picture => image.Picture = picture);
     }
 
     /// <summary>Releases the bundle of a past event.</summary>

@@ -5,7 +5,7 @@ public sealed class Year : Node
 {
     private const int Months = 12;
     private const int CupsPerShelf = 4;
-    private const float ShelvesTop = 150;
+    private const float ShelvesTop = 184;
 
     private readonly Dictionary<int, Cup> ListCup = [];
     private readonly Image bg = new(

@@ -28,8 +28,16 @@ public class DailyDataTests
             var saved = DCPlayerData.Read()!;
             Assert.Equal(new Dictionary<int, int> { [202304] = 3, [202305] = 1 }, saved.completedProgress);
             Assert.Equal(
-                [(20230506, Complete, true), (20230507, Second, true), (20230510, First, true), (20230511, Third, false)],
-                saved.playDayMap.Where(day => day.Key > 20230500).Select(day => (day.Key, day.Value.stage, day.Value.adUnlock)).Order()
+                [
+                    (20230506, Complete, true),
+                    (20230507, Second, true),
+                    (20230510, First, true),
+                    (20230511, Third, false),
+                ],
+                saved
+                    .playDayMap.Where(day => day.Key > 20230500)
+                    .Select(day => (day.Key, day.Value.stage, day.Value.adUnlock))
+                    .Order()
             );
             Assert.Equal("02/01/2027 08:30:00", Prefs.GetString("DC_LastPopRateTime"));
             Assert.Equal(0, GameGlobalData.LocalData.RateData.GapDays);
@@ -46,7 +54,12 @@ public class DailyDataTests
     public void An_empty_pool_draws_from_the_next(string easy, string normal, string hard, string drawn)
     {
         static HashSet<DCPic> Pool(string id) => id == "" ? [] : [new DCPic { id = id }];
-        var config = new DCLevelConfig { easyPics = Pool(easy), normalPics = Pool(normal), hardPics = Pool(hard) };
+        var config = new DCLevelConfig
+        {
+            easyPics = Pool(easy),
+            normalPics = Pool(normal),
+            hardPics = Pool(hard),
+        };
 
         Assert.Equal(drawn, config.GetEasyPic()?.id + config.GetNormalPic()?.id + config.GetHardPic()?.id);
     }
@@ -67,7 +80,13 @@ public class DailyDataTests
             game.PlaySelectedDay();
 
             Assert.StartsWith("daily_easy_", LevelController.Instance.LevelID);
-            Assert.All(damaged, path => Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*")));
+            Assert.All(
+                damaged,
+                path =>
+                    Assert.Single(
+                        Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*")
+                    )
+            );
         });
 
     [Theory]

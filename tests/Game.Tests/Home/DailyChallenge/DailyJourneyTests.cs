@@ -20,7 +20,14 @@ public class DailyJourneyTests
             game.WaitFor<DailyChallengeView>();
             game.PlaySelectedDay();
 
-            foreach (var (pool, button) in new[] { ("easy", ILConsts.Next), ("normal", ILConsts.Next), ("hard", ILConsts.Continue) })
+            foreach (
+                var (pool, button) in new[]
+                {
+                    ("easy", ILConsts.Next),
+                    ("normal", ILConsts.Next),
+                    ("hard", ILConsts.Continue),
+                }
+            )
             {
                 game.WaitForLevel();
                 Assert.StartsWith($"daily_{pool}_", Picture.ID);
@@ -35,7 +42,10 @@ public class DailyJourneyTests
             game.WaitUntilGone<DaySeal>();
 
             var saved = DCPlayerData.Read()!;
-            Assert.Equal((Complete, 6, 3), (saved.playDayMap[Today].stage, saved.completedProgress[202703], saved.playedLevels.Count));
+            Assert.Equal(
+                (Complete, 6, 3),
+                (saved.playDayMap[Today].stage, saved.completedProgress[202703], saved.playedLevels.Count)
+            );
             Assert.Contains("6/31", calendar.ShownTexts());
             Assert.Equal(9, StaticData.Instance.LastSelectDayItem!.Day);
 
@@ -185,7 +195,10 @@ public class DailyJourneyTests
                 Assert.Equal("01/01/2027 00:00:00", Prefs.GetString("DC_LastGameTime"));
                 Assert.Equal(2, GameGlobalData.LocalData.RateData.GapDays);
                 Assert.False(GameGlobalData.LocalData.IsClickedChallengeBtn);
-                Assert.Equal((false, 0), (GameGuideMgr.Instance.IsShowThisDayEventGuide, GameGuideMgr.Instance.UpdateGuideShowAmount));
+                Assert.Equal(
+                    (false, 0),
+                    (GameGuideMgr.Instance.IsShowThisDayEventGuide, GameGuideMgr.Instance.UpdateGuideShowAmount)
+                );
             });
         }
     }

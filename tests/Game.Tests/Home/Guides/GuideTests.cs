@@ -7,47 +7,64 @@ public class GuideTests
     {
         game.UnlockDailyChallenge();
         game.WaitUntil(() => GameGuideMgr.Instance.NewDCFirestoreComplete && GameGuideStorage.DCStageAssetIsComplete());
+        game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });
     }
 
-    /// <summary>Lets the guides queue up behind the calendar, and returns to the home screen, which shows them.</summary>
-    private static void MeetGuides(GameDriver game, Action? atTheCalendar = null)
+    /// <summary>Queues the daily guide while the calendar shows, and returns to the home screen.</summary>
+    private static void MeetDailyGuide(GameDriver game, Action? atTheCalendar = null)
     {
         game.OpenCalendar();
-        game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true } && GameGuideStorage.DCStageAssetIsComplete());
+        game.WaitUntil(GameGuideStorage.DCStageAssetIsComplete);
         atTheCalendar?.Invoke();
 
-        var queue = GameGuidePopUpMgr.Instance;
-        queue.listViewShow.Remove(typeof(DailyChallengeGuideView));
+        GameGuidePopUpMgr.Instance.listViewShow.Remove(typeof(DailyChallengeGuideView));
         GameGuideMgr.Instance.QueueDCGuideIfComplete();
         game.Click<DailyChallengeView>("Back");
     }
 
     [Fact]
-    public Task The_event_guide_comes_before_the_daily_one_and_then_the_home_screen_takes_clicks() =>
+    public Task The_guides_show_in_their_order_and_then_the_home_screen_takes_clicks() =>
+        Play.Runs(
+            FetchGuides,
+            game =>
+            {
+                game.ShowsGuides = true;
+                game.ServeRemoteValues("""{"latest_version": "9.0.0"}""");
+                game.WaitForFirstFrameOf<UpdateGuideView>();
+                Assert.False(game.Shows<EventTipGuideView>());
+                game.Press(Key.Escape);
+
+                var intro = game.WaitFor<EventTipGuideView>();
+                Assert.Contains(
+                    intro.ShownTexts(),
+                    text => text.StartsWith(EventResource.NeedLoadEventResource!.IlData!.en)
+                );
+                Assert.Contains("4d 14h ", intro.ShownTexts());
+                Assert.False(game.Shows<DailyChallengeGuideView>());
+                game.Press(Key.Escape);
+
+                game.WaitForFirstFrameOf<DailyChallengeGuideView>();
+                game.Wait(1.5f);
+                var daily = game.WaitFor<DailyChallengeGuideView>();
+                Assert.Contains(daily.ShownTexts(), text => text.StartsWith("Solve three new pictures"));
+                game.Click<DailyChallengeGuideView>("Close");
+
+                game.Click<MainView>("Trophies");
+                Assert.True(GameGuideMgr.Instance.IsShowThisDayEventGuide);
+            }
+        );
+
+    [Fact]
+    public Task The_win_that_unlocks_the_daily_challenge_brings_its_guide() =>
         Play.Run(game =>
         {
             game.ShowsGuides = true;
             game.SeedWonLevels(DailySteps.LevelsToUnlock - 1);
-            game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });
             game.OpenNextLevel();
             game.WinLevel();
             game.WaitForResult();
             game.Click<NewLevelEndView>(ILConsts.Return);
-
-            var intro = game.WaitFor<EventTipGuideView>();
-            Assert.Contains(intro.ShownTexts(), text => text.StartsWith(EventResource.NeedLoadEventResource!.IlData!.en));
-            Assert.Contains("4d 14h ", intro.ShownTexts());
-            Assert.False(game.Shows<DailyChallengeGuideView>());
-            game.Press(Key.Escape);
-
-            game.WaitForFirstFrameOf<DailyChallengeGuideView>();
-            game.Wait(1.5f);
-            var daily = game.WaitFor<DailyChallengeGuideView>();
-            Assert.Contains(daily.ShownTexts(), text => text.StartsWith("Solve three new pictures"));
-            game.Click<DailyChallengeGuideView>("Close");
-
-            game.Click<MainView>("Trophies");
-            Assert.True(GameGuideMgr.Instance.IsShowThisDayEventGuide);
+            game.WaitForFirstFrameOf<DailyChallengeGuide_01>();
         });
 
     [Fact]
@@ -57,8 +74,6 @@ public class GuideTests
             game =>
             {
                 game.ShowsGuides = true;
-                game.WaitUntil(() => GameGuidePopUpMgr.Instance.listViewShow.Count == 2);
-                ViewMgr.Instance.ShowView<MainView>();
                 game.Click<EventTipGuideView>(ILConsts.DC_Play);
 
                 game.WaitForFirstFrameOf<EventView>();
@@ -71,7 +86,7 @@ public class GuideTests
     public Task The_daily_guides_play_credits_today_after_a_visit_to_an_older_month() =>
         Play.Run(game =>
         {
-            MeetGuides(game, () => game.Click<DailyChallengeView>("LastMonth"));
+            MeetDailyGuide(game, () => game.Click<DailyChallengeView>("LastMonth"));
             game.Click<DailyChallengeGuideView>(ILConsts.DC_Play);
             game.WinRound(ILConsts.Return);
 
@@ -84,7 +99,7 @@ public class GuideTests
         Play.Run(game =>
         {
             game.AllowError("No picture is left");
-            MeetGuides(game, () => DCMgr.Instance.levelData.easyPic = null);
+            MeetDailyGuide(game, () => DCMgr.Instance.levelData.easyPic = null);
             game.Click<DailyChallengeGuideView>(ILConsts.DC_Play);
             game.ExpectLog("打开关卡失败");
             game.OpenNextLevel();
@@ -95,14 +110,14 @@ public class GuideTests
         Play.Runs(
             game =>
             {
-                MeetGuides(game, () => SafeFile.Write(GameGuideStorage.DCAnimPath, "garbage"));
+                MeetDailyGuide(game, () => SafeFile.Write(GameGuideStorage.DCAnimPath, "garbage"));
                 game.ExpectLog("is no bundle");
                 game.OpenNextLevel();
                 Assert.False(File.Exists(GameGuideStorage.DCAnimPath));
             },
             game =>
             {
-                MeetGuides(game);
+                MeetDailyGuide(game);
                 game.WaitForFirstFrameOf<DailyChallengeGuide_01>();
             }
         );
@@ -114,9 +129,10 @@ public class GuideTests
         await player.Run(FetchGuides);
         await player.Run(game =>
         {
-            const string texts = """{"default": "{\"ko\": \"언제나\"}", "2027_3": "{\"en\": \"March\", \"ko\": \"\"}"}""";
+            const string texts =
+                """{"default": "{\"ko\": \"언제나\"}", "2027_3": "{\"en\": \"March\", \"ko\": \"\"}"}""";
             SafeFile.Write(GameGuidePath._dcGuideFireStorePath, texts);
-            MeetGuides(game);
+            MeetDailyGuide(game);
             var guide = game.WaitForFirstFrameOf<DailyChallengeGuide_01>();
             Assert.Contains("March", guide.ShownTexts());
 

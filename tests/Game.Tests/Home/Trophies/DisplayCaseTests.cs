@@ -20,7 +20,10 @@ public class DisplayCaseTests
 
             var fromTheTop = view.FindAll<Year>().OrderByDescending(row => row.CanvasCentre.Y);
             Assert.Equal([2027, 2026, 2025, 2024, 2023, 2022], fromTheTop.Select(row => row.year));
-            Assert.Equal([(2027, 1), (2026, 2)], view.FindAll<Cup>().Where(cup => cup.IsLit).Select(cup => (cup.year, cup.month)));
+            Assert.Equal(
+                [(2027, 1), (2026, 2)],
+                view.FindAll<Cup>().Where(cup => cup.IsLit).Select(cup => (cup.year, cup.month))
+            );
 
             game.Click<DisplayCaseView>(ILConsts.Case_Postcards);
             game.Wait(0.5f);
@@ -38,6 +41,7 @@ public class DisplayCaseTests
         using var player = new Installation();
         await player.Run(game =>
         {
+            game.SeedWonLevels(DailySteps.LevelsToUnlock);
             game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });
             Collect("lost", 1);
             Collect(past, 3);
@@ -55,7 +59,10 @@ public class DisplayCaseTests
             game.Wait(0.5f);
             game.Screenshot("DisplayCaseView.Postcards");
 
-            Assert.Equal([("lost", 1), (past, 1), (past, 2), (past, 3)], cards.Select(card => (card.eventName, card.card)));
+            Assert.Equal(
+                [("lost", 1), (past, 1), (past, 2), (past, 3)],
+                cards.Select(card => (card.eventName, card.card))
+            );
             Assert.Equal([true, false, false, false], cards.Select(card => card.ShownTexts().Contains("Postcard")));
             game.Press(Key.Escape);
             Assert.Null(EventAssetBundleMgr.GetAssetBundle(past));

@@ -6,12 +6,11 @@ public sealed partial class DailyChallengeView
     private const int UsualWeeks = 5;
     private const float WeekGap = 28;
     private const float TightWeekGap = 6;
-    private const float TrophyScale = 0.8f;
 
     private readonly Label _monthAndYear = new(TextStyle.Heading) { MaxWidth = 640 };
     private readonly Chip _schedule = new(null, width: 266, height: 84) { Label = { FontSize = 56 } };
     private readonly Grid _days = new(DaysInWeek, new Vector2(CalendarDay.Pitch.X, 122));
-    private readonly Image trophy = new() { Scale = new(TrophyScale) };
+    private readonly MonthTrophy trophy = new(410);
     private readonly DaySeal _skeleton = new();
     private readonly Node _glory = new Node
     {

@@ -4,8 +4,6 @@ public sealed partial class DailyChallengeView
 {
     private const string DC_Pool = "DailyChallenge_Pool";
 
-    private static readonly SKColor UnwonTint = new(128, 128, 128);
-
     private readonly List<DayItemView> _currentMonthDetails = new(32);
 
     private static ObjectPool Cells => ObjectPool.Named(DC_Pool);
@@ -74,9 +72,8 @@ public sealed partial class DailyChallengeView
         _startBtn.SetBtnClickable(daily.IsMonthHaveCanPlayDay(year, month));
 
         var isWon = _glory.Active = daily.IsMonthAllComplete(year, month);
-        trophy.Sprite = DCTrophyConfig.Instance.GetMonthTrophy(month);
-        trophy.SetNativeSize();
-        trophy.Color = isWon ? SKColors.White : UnwonTint;
+        trophy.Show(month);
+        trophy.IsLit = isWon;
         if (isWon)
             PageTurning(year, month);
     }

@@ -16,7 +16,7 @@ public sealed class DailyGuideScene : Image
         (Size, ClipsChildren, BlocksInput) = (new Vector2(Popup.ContentWidth, 440), true, false);
         Add(new Image(new Halo(0.8f), 520) { X = 214 });
         Add(new Rays(460, 0.5f) { X = 214 });
-        _cup = Add(new Image(DCTrophyConfig.Instance.GetMonthTrophy(month), 340) { X = 214 });
+        _cup = Add(new MonthTrophy(340) { X = 214 }.Show(month));
 
         var sheet = Add(
             new Image(CardSkin.Paper)

@@ -6,12 +6,7 @@ public sealed class EventTipGuideView : ViewBase
 {
     private const float CountDownSeconds = 1;
 
-    private readonly Stamp bgImage = new(isLarge: true)
-    {
-        Size = new(700, 560),
-        Rotation = 2,
-        IsHitTarget = false,
-    };
+    private readonly PostcardFrame bgImage = new(560) { Rotation = 2 };
     private readonly Chip timeText = new(Emoji.Clock, width: 270) { Anchor = Anchor.Bottom.Centred };
     private readonly TermLabel textDic = new(TextStyle.Body) { RichText = false };
     private EventResource? eventResource;
@@ -56,9 +51,10 @@ public sealed class EventTipGuideView : ViewBase
     {
         var postcard = new Node { Size = new(Popup.ContentWidth, 600) };
         postcard.AddRange([
-            new Image(new StampSkin(StampState.Current, Pitch: 44)) { Size = bgImage.Size, Rotation = -4 },
+            new PostcardFrame(460) { X = -120, Rotation = 9 },
+            new PostcardFrame(460) { X = 120, Rotation = -8 },
             bgImage,
-            new Image(Illustrations.Postmark, 170) { Position = new(280, -200), Rotation = -14 },
+            new Image(Illustrations.Postmark, 170) { Position = new(240, -200), Rotation = -14 },
             new Particles(Flourish.Twinkles) { Size = bgImage.Size },
             timeText.At(0, Gap.Small),
         ]);
