@@ -34,7 +34,7 @@ public sealed class ShareCard : Node
                 MaxWidth = 600,
             },
             CreateChallenge(),
-            new Mascot(Mood.Happy, 0.5f) { Anchor = Anchor.BottomRight, Position = new(-14, 30) },
+            new Mascot(Mood.Happy, 0.39f) { Anchor = Anchor.BottomRight, Position = new(-26, 30) },
             new Image(new BoxSkin(SKColors.Transparent, 0) { Outline = Palette.Paper, OutlineWidth = 12 })
             {
                 Anchor = Anchor.Fill,
@@ -67,7 +67,7 @@ public sealed class ShareCard : Node
         {
             Anchor = Anchor.BottomLeft,
             Position = new(55, 44),
-            Size = new(530, 126),
+            Size = new(570, 126),
             Padding = Insets.Symmetric(Gap.Medium, Gap.Tiny),
         };
         card.Add(
