@@ -28,6 +28,9 @@ public sealed class MoveScrollRectScript : Pager
     /// <summary>The dots, for the screen to place.</summary>
     public Row Indicators { get; } = new() { Spacing = Gap.Medium };
 
+    /// <summary>The index of the last page.</summary>
+    public int count_temp => PageCount - 1;
+
     public void AddPage(Postcard postcard) => allPostcards.Add(Content.Add(postcard));
 
     public void SetPage(int page)

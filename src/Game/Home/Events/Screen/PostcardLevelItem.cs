@@ -75,6 +75,7 @@ public sealed class PostcardLevelItem : Pressable
             return;
         EventView.selectLevelItem?.ReSetColor();
         Dress(selected: true);
+        StartAnim();
         EventView.selectLevelItem = this;
     }
 
@@ -84,12 +85,16 @@ public sealed class PostcardLevelItem : Pressable
             Dress(selected: false);
     }
 
+    public void StartAnim() => _pulse.Enabled = true;
+
+    public void StopAnim() => _pulse.Enabled = false;
+
     /// <summary>Starts the cell's level, drawing its picture the first time. Nothing opens when none is left.</summary>
     public void OpenLevel()
     {
         if (IsPass())
             return;
-        _pulse.Enabled = false;
+        StopAnim();
         if (levelAsset is null)
             Bind(EventCacheLevel.Instance.GetAssetConfig(Difficulty));
         if (levelAsset is null)
@@ -132,7 +137,8 @@ public sealed class PostcardLevelItem : Pressable
     private void Dress(bool selected)
     {
         var stamp = new CellStampArt(Difficulty, selected);
-        (_stamp.Sprite, _cover.Sprite, _pulse.Enabled) = (stamp, new CellCoverSkin(stamp.Ground), selected);
+        (_stamp.Sprite, _cover.Sprite) = (stamp, new CellCoverSkin(stamp.Ground));
+        StopAnim();
     }
 
     // Protected, because the result screen kills all tweens as it gives way to this one.
