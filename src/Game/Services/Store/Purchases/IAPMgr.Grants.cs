@@ -23,6 +23,7 @@ public sealed partial class IAPMgr
             ReportOrder(bought, token);
 
         // The store forgets a completed purchase, so what it granted must be on disk first.
+        GameGlobalData.LocalData.WaitSave();
         Prefs.Save();
         return PurchaseProcessingResult.Complete;
     }
