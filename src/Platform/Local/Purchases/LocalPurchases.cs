@@ -9,6 +9,9 @@ public sealed class LocalPurchases(IPurchasePresenter presenter) : IPurchaseServ
 {
     private const int TokenLength = 48;
 
+    /// <summary>How long after the start an unfinished purchase arrives: once the splash has gone.</summary>
+    private const float HandOverSeconds = 3;
+
     private readonly Modal _modal = new();
     private readonly PurchaseLedger _ledger = PurchaseLedger.Load();
     private Dictionary<string, ProductType> _products = [];
@@ -40,8 +43,8 @@ public sealed class LocalPurchases(IPurchasePresenter presenter) : IPurchaseServ
             }
 
             listener.OnInitialized(this, this);
-            foreach (var productId in _ledger.Unfinished.Keys.Where(_products.ContainsKey).ToArray())
-                Deliver(productId);
+            foreach (var productId in _ledger.Unfinished.Keys.Where(_products.ContainsKey))
+                World.Current.Overlay.After(HandOverSeconds, () => Deliver(productId));
         });
     }
 

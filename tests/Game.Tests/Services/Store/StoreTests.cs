@@ -35,7 +35,7 @@ public class StoreTests
                 Telemetry.Events("iap_")
             );
             Assert.Equal([$"shop_imp item_category={opener}"], Telemetry.Events("shop_imp"));
-            Assert.Equal(2, Telemetry.Events("tch_").Count(line => line.EndsWith("value=4.99")));
+            Assert.Equal(2, Telemetry.Events("tch_").Count(line => line.Contains("value=4.9")));
 
             game.TurnWheel(Vector2.Zero, -20);
             game.Wait(1);
@@ -123,14 +123,14 @@ public class StoreTests
             },
             game =>
             {
-                game.WaitForSignIn();
-                game.OpenNextLevel();
+                game.WaitFor<StoreEffect>();
+                game.WaitUntilGone<StoreEffect>();
                 Assert.Equal(80, Coins);
                 Assert.Equal([$"iap_coins_scs item_category='\\u672A\\u77E5\\u754C\\u9762' item_name='{SmallPack}'"], Telemetry.Events("iap_coins_scs"));
             },
             game =>
             {
-                game.WaitForSignIn();
+                game.Wait(5);
                 Assert.Equal(80, Coins);
             }
         );

@@ -18,7 +18,7 @@ public sealed class LevelFrame : Node
         AddRange([
             new Box(Palette.Shade) { Anchor = Anchor.BottomBand, Height = BannerHeight + 2 },
             pictures,
-            Bottom,
+            new AdapterBannerSafeArea { Bottom },
             Top,
         ]);
     }
@@ -31,12 +31,12 @@ public sealed class LevelFrame : Node
             Padding = Insets.Symmetric(Gap.Large, 0),
         };
 
+    /// <summary>Takes over the banner's room once the player has bought the ads away.</summary>
     public Node Bottom { get; } =
         new Image(new BandSkin(IsAtBottom: true, HasShadow: false))
         {
-            Anchor = Anchor.BottomBand,
-            Height = BottomHeight,
-            Y = BannerHeight,
+            Anchor = Anchor.Fill with { Pivot = new Vector2(0.5f, 0) },
+            Height = BottomHeight + BannerHeight - World.CanvasSize.Y,
             Padding = Insets.Symmetric(Gap.Large, 0),
         };
 

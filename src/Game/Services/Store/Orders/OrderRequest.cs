@@ -20,11 +20,18 @@ public abstract class OrderRequest : RequestBase
 
     protected static void ReportRevenue(int orderType, string productId, string response)
     {
-        if (orderType == Subscription || ResponseData<OrderResponse>.Read(response) is not { } order)
-            return;
+        if (orderType != Subscription && ResponseData<OrderResponse>.Read(response) is { } order)
+            CoroutineUtil.Instance.Begin(ReportPrice(order.usdPrice, productId));
+    }
 
-        Analytics.IAPTaichADRev001Value(order.usdPrice);
-        Analytics.IAPTaichADRev02Value(order.usdPrice);
-        AdjustService.TrackIAPPurchase(order.usdPrice, productId);
+    private static IEnumerator ReportPrice(float usdPrice, string productId)
+    {
+        // An order from an earlier run can be answered before analytics is up, which would drop its events.
+        while (!Analytics.IsEnable)
+            yield return null;
+
+        Analytics.IAPTaichADRev001Value(usdPrice);
+        Analytics.IAPTaichADRev02Value(usdPrice);
+        AdjustService.TrackIAPPurchase(usdPrice, productId);
     }
 }
