@@ -13,11 +13,17 @@ public sealed class OrderTests : IDisposable
     [InlineData("q5.a.iapc.coin.7999", 79.99)]
     [InlineData("q5.a.iap.noads.699", 6.99)]
     [InlineData("q5.a.iapc.coin2.123456", null)]
-    public async Task An_order_is_accepted_however_often_it_comes_with_the_price_of_a_known_product(string product, double? price)
+    public async Task An_order_is_accepted_however_often_it_comes_with_the_price_of_a_known_product(
+        string product,
+        double? price
+    )
     {
         var player = (await _server.SignIn("ada")).Calls;
         for (var attempt = 0; attempt < 2; attempt++)
-            Assert.Equal(price, (double?)(await player.Post(Android, Order(product, "token"))).Json["data"]?["usdPrice"]);
+            Assert.Equal(
+                price,
+                (double?)(await player.Post(Android, Order(product, "token"))).Json["data"]?["usdPrice"]
+            );
     }
 
     [Fact]
@@ -27,7 +33,10 @@ public sealed class OrderTests : IDisposable
         Assert.Equal(401, (await _server.Stranger.Post(Android, Order("any", "token"))).Status);
         Assert.Equal(400, (await player.Post(Android, Order("any", ""))).Status);
         Assert.Equal(200, (await player.Post(Android, Order("kept-product", "secret-token"))).Status);
-        Assert.Equal(200, (await player.Post("order/api/v1/orders/ios", new { bundleId = "app", receipt = "secret-receipt" })).Status);
+        Assert.Equal(
+            200,
+            (await player.Post("order/api/v1/orders/ios", new { bundleId = "app", receipt = "secret-receipt" })).Status
+        );
 
         _server.Restart(whileDown: () =>
         {
@@ -38,5 +47,13 @@ public sealed class OrderTests : IDisposable
     }
 
     private static object Order(string productId, string token) =>
-        new { orderType = 0, packageName = "app", productId, subscriptionId = "", token, userInfo = new { level = 3 } };
+        new
+        {
+            orderType = 0,
+            packageName = "app",
+            productId,
+            subscriptionId = "",
+            token,
+            userInfo = new { level = 3 },
+        };
 }

@@ -12,16 +12,13 @@ public sealed class GDPRView : ViewBase
         new Popup(ILConsts.ConsentTitle, Mood.Calm)
         {
             new TermLabel(TextStyle.Body, ILConsts.ConsentText),
-            Link(ILConsts.ConsentTerms, _urlTermsService),
-            Link(ILConsts.ConsentPrivacy, _urlPrivacyPolicy),
+            Link(ILConsts.SettingsTerms, _urlTermsService),
+            Link(ILConsts.SettingsPrivacy, _urlPrivacyPolicy),
             new Button(ILConsts.ConsentAccept, Tone.Gold, OnAccept),
         };
 
     private static Button Link(string term, string address) =>
-        new(term, Tone.Cream, () => World.Current.Host.OpenAddress(address), ButtonSize.Small)
-        {
-            MinWidth = Popup.ContentWidth,
-        };
+        new(term, Tone.Cream, () => OutsideAddress.Open(address), ButtonSize.Small) { MinWidth = Popup.ContentWidth };
 
     private void OnAccept()
     {

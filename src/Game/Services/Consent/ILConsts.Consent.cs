@@ -4,8 +4,6 @@ public static partial class ILConsts
 {
     public const string ConsentTitle = "consent_title";
     public const string ConsentText = "consent_text";
-    public const string ConsentTerms = "consent_terms";
-    public const string ConsentPrivacy = "consent_privacy";
     public const string ConsentAccept = "consent_accept";
     public const string TrackingText = "consent_tracking_text";
 }

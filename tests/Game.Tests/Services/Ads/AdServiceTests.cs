@@ -30,10 +30,15 @@ public class AdServiceTests
     [InlineData("{}", 0.1, 2, 0)]
     [InlineData("""{"taich_config":{"enable":false,"value":5},"ad_impression":{"enable":true}}""", 0.15, 2, 2)]
     [InlineData("""{"taich_config":{"enable":true,"value":0.5}}""", 0.25, 3, 0)]
-    public Task Revenue_is_summed_until_it_exceeds_the_threshold(string remote, double revenue, int ads, int impressions) =>
+    public Task Revenue_is_summed_until_it_exceeds_the_threshold(
+        string remote,
+        double revenue,
+        int ads,
+        int impressions
+    ) =>
         Play.Run(game =>
         {
-            SafeFile.Write(AppPaths.InData("Server", "remote-config.json"), remote);
+            game.ServeRemoteValues(remote);
             game.Ads.Interstitial.Revenue = revenue;
             game.WaitForCloud();
             for (var shown = 0; shown < ads; shown++)
@@ -61,7 +66,10 @@ public class AdServiceTests
 
             var unit = ADConfigure.PubmaticRewardID;
             Assert.Equal([$"rads_imp item_category='pm_test_rv' item_name='{unit}'"], Telemetry.Events("rads_imp"));
-            Assert.Equal([$"[Toast] Load RV: {unit}", $"[Toast] Load RV Success: {unit}"], game.LogLines.Where(line => line.StartsWith("[Toast]")));
+            Assert.Equal(
+                [$"[Toast] Load RV: {unit}", $"[Toast] Load RV Success: {unit}"],
+                game.LogLines.Where(line => line.StartsWith("[Toast]"))
+            );
 
             game.Ads.ShowDebugger();
             game.Wait(0.5f);

@@ -10,7 +10,15 @@ public class InterstitialTests
     public Task The_pacing_rules() =>
         Play.Run(game =>
         {
-            (bool NoAds, int Levels, bool IsSpared, int SinceReward, int SinceAd, bool Shows, bool StaysSpared)[] table =
+            (
+                bool NoAds,
+                int Levels,
+                bool IsSpared,
+                int SinceReward,
+                int SinceAd,
+                bool Shows,
+                bool StaysSpared
+            )[] table =
             [
                 (false, 10, false, Never, Never, true, false),
                 (false, 9, false, Never, Never, false, false),
@@ -31,7 +39,10 @@ public class InterstitialTests
             var now = game.Now;
             foreach (var row in table)
             {
-                (GameGlobalData.PlayerData.IsNoAD, GameGlobalData.PlayerData.PlayedLevelCount) = (row.NoAds, row.Levels);
+                (GameGlobalData.PlayerData.IsNoAD, GameGlobalData.PlayerData.PlayedLevelCount) = (
+                    row.NoAds,
+                    row.Levels
+                );
                 LevelInterstitialCtrl.HasWatchChestRewardAD = row.IsSpared;
                 game.Clock.SetDate(now.AddSeconds(-row.SinceReward));
                 LevelInterstitialCtrl.UpdateRewardTime();
@@ -40,7 +51,14 @@ public class InterstitialTests
                 game.Clock.SetDate(now);
 
                 var shows = Pacing.CheckCanPlayInterstitial();
-                Assert.Equal(row, row with { Shows = shows, StaysSpared = LevelInterstitialCtrl.HasWatchChestRewardAD });
+                Assert.Equal(
+                    row,
+                    row with
+                    {
+                        Shows = shows,
+                        StaysSpared = LevelInterstitialCtrl.HasWatchChestRewardAD,
+                    }
+                );
             }
         });
 
@@ -76,8 +94,35 @@ public class InterstitialTests
             game.WaitFor<MainView>();
 
             Assert.False(game.Shows<PlaceholderBanner>());
-            Assert.Equal(["main_start", "main_win", "main_quit"], Telemetry.Events("iads_imp").Select(line => line.Split('\'')[1]));
-            Assert.Equal([3, 1, 1, 1], new[] { "iads_close", "iads_failed", "iads_clk", "bads_clk" }.Select(name => Telemetry.Events(name).Length));
+            Assert.Equal(
+                ["main_start", "main_win", "main_quit"],
+                Telemetry.Events("iads_imp").Select(line => line.Split('\'')[1])
+            );
+            Assert.Equal(
+                [3, 1, 1, 1],
+                new[] { "iads_close", "iads_failed", "iads_clk", "bads_clk" }.Select(name =>
+                    Telemetry.Events(name).Length
+                )
+            );
+        });
+
+    [Fact]
+    public Task A_player_who_lingers_meets_an_interstitial_before_the_next_gallery() =>
+        Play.Run(game =>
+        {
+            game.ClosesInterstitials = false;
+            game.SeedWonLevels(10);
+            game.WaitFor<MainView>();
+            game.Wait(RemoteConfig.Instance.UiInterstitialTime);
+            game.Click<MainView>("Countries");
+            game.WaitForFirstFrameOf<PlaceholderAdCard>();
+            Assert.False(game.Shows<StageGalleryView>());
+            game.CloseInterstitial();
+
+            game.WaitFor<StageGalleryView>();
+            Assert.Contains("'wait_time'", Assert.Single(Telemetry.Events("iads_imp")));
+            game.Press(Key.Escape);
+            game.WaitUntilGone<StageGalleryView>();
         });
 
     private static void CoolDown(GameDriver game) => game.Clock.Advance(TimeSpan.FromMinutes(2));

@@ -23,7 +23,7 @@ public class KeywordTests
         Play.Runs(
             game =>
             {
-                SafeFile.Write(AppPaths.InData("Server", "remote-config.json"), Enabled);
+                game.ServeRemoteValues(Enabled);
                 game.WaitForCloud();
                 game.StartAds();
                 Assert.Empty(game.Ads.Keywords);
@@ -33,7 +33,13 @@ public class KeywordTests
             game =>
             {
                 game.WaitUntil(() => game.Ads.IsInitialized);
-                string[] keywords = ["lt:14", "paid:true", $"app_version:{PlatformServices.Device.AppVersion}", "btad:true"];
+                string[] keywords =
+                [
+                    "lt:14",
+                    "paid:true",
+                    $"app_version:{PlatformServices.Device.AppVersion}",
+                    "btad:true",
+                ];
                 Assert.Equal(isTarget ? keywords : [], game.Ads.Keywords);
             }
         );

@@ -78,7 +78,11 @@ public class RewardedAdTests
             game.AllowError("广告SDK没有初始化完成");
             game.WaitForFirstFrameOf<MainView>();
             var calls = "";
-            ADService.Instance.ShowADLoadingView(EADVideoCategory.dc_start, () => calls += "reward", () => calls += "cancel");
+            ADService.Instance.ShowADLoadingView(
+                EADVideoCategory.dc_start,
+                () => calls += "reward",
+                () => calls += "cancel"
+            );
 
             Assert.Contains(ILUtil.Translate(ILConsts.Tip_AD_NO_INIT), game.WaitFor<TipView>().ShownTexts());
             Assert.Equal(("cancel", true), (calls, ADService.Instance.IsRewardedADReady()));

@@ -10,7 +10,8 @@ public class ConsentTests
         {
             game.ExpectLog("[GDPR] == status: 3");
             game.AllowError("Parse error");
-            List<int> first = [], second = [];
+            List<int> first = [],
+                second = [];
             BrixConsent.StartConsent(first.Add, "", -1);
             BrixConsent.StartConsent(second.Add, "tester", 0);
             game.Step();

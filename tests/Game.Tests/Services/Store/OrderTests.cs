@@ -32,9 +32,15 @@ public class OrderTests
         {
             var queued = JsonNode.Parse(QueueText)!["googles"]![0]!.AsObject();
             var token = (string)queued["token"]!;
-            Assert.Equal(["orderType", "productId", "subscriptionId", "token", "packageName", "level"], queued.Select(pair => pair.Key));
+            Assert.Equal(
+                ["orderType", "productId", "subscriptionId", "token", "packageName", "level"],
+                queued.Select(pair => pair.Key)
+            );
             if (!OperatingSystem.IsWindows())
-                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(IAPOrderReportMgr.OrderRecordFile));
+                Assert.Equal(
+                    UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                    File.GetUnixFileMode(IAPOrderReportMgr.OrderRecordFile)
+                );
 
             var server = new ServerTap(game);
             game.WaitUntil(() => Telemetry.Events("iap_purchase").Length > 0);
@@ -57,7 +63,10 @@ public class OrderTests
         Play.Run(game =>
         {
             game.AllowError(Orders);
-            new NoReportOrderData { googles = [new(1, "", "monthly", "first", 3), new(0, SmallPack, "", "second", 4)] }.Save();
+            new NoReportOrderData
+            {
+                googles = [new(1, "", "monthly", "first", 3), new(0, SmallPack, "", "second", 4)],
+            }.Save();
             var server = new ServerTap(game);
             server.Intercept = request => request.Path.StartsWith(Orders) ? (503, "") : null;
             game.WaitUntil(() => server.Requests(Orders).Length == 7);
@@ -83,7 +92,9 @@ public class OrderTests
             game.OpenStoreFrom<MainView>();
             game.Buy("$0.99");
 
-            var aside = Directory.GetFiles(AppPaths.DataFolder, "PlayerIAPOrderData*").Except([IAPOrderReportMgr.OrderRecordFile]);
+            var aside = Directory
+                .GetFiles(AppPaths.DataFolder, "PlayerIAPOrderData*")
+                .Except([IAPOrderReportMgr.OrderRecordFile]);
             Assert.Equal(text, File.ReadAllText(Assert.Single(aside)));
             Assert.Contains("PlayerIAPOrderData", File.ReadAllText(AppPaths.InData("Telemetry", "crashes.jsonl")));
             Assert.Single(Telemetry.Events("iap_purchase"));

@@ -73,14 +73,18 @@ public class StoreTests
             },
             game =>
             {
-                // The store's receipt alone brings it back.
-                Prefs.DeleteKey("PlayerData_IsNoAD");
-                game.WaitUntil(() => GameGlobalData.PlayerData.IsNoAD, seconds: 1);
                 game.ClosesInterstitials = false;
                 game.WaitUntil(ADService.Instance.IsInterstitialADReady);
                 game.OpenNextLevel();
                 game.Screenshot("LevelView-no-ads");
                 WinWithoutAds(game);
+            },
+            game =>
+            {
+                // The store's receipt alone brings it back, before the sign-in that its upload needs.
+                game.AllowError("没有经过Firebase.Auth认证");
+                Prefs.DeleteKey("PlayerData_IsNoAD");
+                game.WaitUntil(() => GameGlobalData.PlayerData.IsNoAD, seconds: 1);
             }
         );
 
@@ -91,13 +95,19 @@ public class StoreTests
             game.OpenStoreFrom<MainView>();
             game.Click<Store>("$0.99");
             game.Click<PurchaseDialog>(ILConsts.Cancel);
-            ExpectToast(game, ILConsts.Tip_IAP_Failed_Cancel);
+            ExpectRefusal(game, ILConsts.Tip_IAP_Failed_Cancel);
 
-            foreach (var (reason, toast) in new[] { (PurchaseFailureReason.SignatureInvalid, "Unknown"), (PurchaseFailureReason.PaymentDeclined, "Cancelled") })
+            foreach (
+                var (reason, toast) in new[]
+                {
+                    (PurchaseFailureReason.SignatureInvalid, "Unknown"),
+                    (PurchaseFailureReason.PaymentDeclined, "Cancelled"),
+                }
+            )
             {
                 game.Purchases.Failure = reason;
                 game.Click<Store>("$0.99");
-                ExpectToast(game, toast);
+                ExpectRefusal(game, toast);
             }
 
             Assert.Equal((50, false), (Coins, GameGlobalData.LocalData.IsIAPUser));
@@ -126,7 +136,10 @@ public class StoreTests
                 game.WaitFor<StoreEffect>();
                 game.WaitUntilGone<StoreEffect>();
                 Assert.Equal(80, Coins);
-                Assert.Equal([$"iap_coins_scs item_category='\\u672A\\u77E5\\u754C\\u9762' item_name='{SmallPack}'"], Telemetry.Events("iap_coins_scs"));
+                Assert.Equal(
+                    [$"iap_coins_scs item_category='\\u672A\\u77E5\\u754C\\u9762' item_name='{SmallPack}'"],
+                    Telemetry.Events("iap_coins_scs")
+                );
             },
             game =>
             {
@@ -160,8 +173,14 @@ public class StoreTests
             Assert.Equal(150, Coins);
             Assert.Equal(["first_iap item_name='q5.a.iapc.coin.099' value=0.99"], Telemetry.Events("first_iap"));
             Assert.Single(Telemetry.Events("iap_iapc_coin_099"));
-            Assert.All(IAPDefine.AllID(), id => Assert.Equal(IAPMgr.GetProductPriceStr(id), game.Purchases.PriceOf(id)));
-            Assert.Equal((1.9900000095367432, 0), (IAPMgr.GetProductPrice("q5.i.iapc.coin2.199"), IAPMgr.GetProductPrice("x.199")));
+            Assert.All(
+                IAPDefine.AllID(),
+                id => Assert.Equal(IAPMgr.GetProductPriceStr(id), game.Purchases.PriceOf(id))
+            );
+            Assert.Equal(
+                (1.9900000095367432, 0),
+                (IAPMgr.GetProductPrice("q5.i.iapc.coin2.199"), IAPMgr.GetProductPrice("x.199"))
+            );
         });
 
     [Fact]
@@ -189,9 +208,9 @@ public class StoreTests
         Assert.Contains("'main_start'", Assert.Single(Telemetry.Events("iads_imp")));
     }
 
-    private static void ExpectToast(GameDriver game, string term)
+    private static void ExpectRefusal(GameDriver game, string term)
     {
-        Assert.Contains(ILUtil.Translate(term), game.WaitFor<TipView>().ShownTexts());
+        game.ExpectToast(term);
         Assert.False(game.Shows<StoreDelayTip>());
         game.WaitUntilGone<TipView>();
     }

@@ -60,7 +60,9 @@ public sealed partial class IAPMgr
 
     private static void RemoveAds()
     {
-        GameGlobalData.Instance.SetPlayerNOAD(true);
+        // Every start restores before the sign-in, when an upload could only fail.
+        if (!GameGlobalData.PlayerData.IsNoAD)
+            GameGlobalData.Instance.SetPlayerNOAD(true);
         EventMgr.Instance.Raise(new UpdateBannerHeightEvent(0));
     }
 
