@@ -27,7 +27,7 @@ public sealed partial class DisplayCaseView
     protected override Node Build()
     {
         challenge.Add(Page(_content));
-        events.AddRange([Page(eventAwardCardItemContent), _noPostcards]);
+        events.AddRange([Page(new Column { eventAwardCardItemContent }), _noPostcards]);
         PanelAnimRoot = new Screen { challenge, events, _tabs.At(Anchor.Top, 0, -TabsTop) };
         return new Screen { Backdrop.Quiet(), PanelAnimRoot, new Header(ILConsts.Case_Title, CloseSelf) };
     }

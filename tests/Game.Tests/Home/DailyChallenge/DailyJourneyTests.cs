@@ -49,7 +49,13 @@ public class DailyJourneyTests
             Assert.Contains("6/31", calendar.ShownTexts());
             Assert.Equal(9, StaticData.Instance.LastSelectDayItem!.Day);
 
+            game.Click<DailyChallengeView>(ILConsts.DC_Play);
+            game.WatchRewardedAd();
+            game.WaitForLevel();
+            game.WaitUntilGone<CurtainView>();
             game.Press(Key.Escape);
+            game.Click<LevelPauseView>(ILConsts.Quit);
+            game.Click<DailyChallengeView>("Back");
             game.Click<MainView>("Daily");
         });
 

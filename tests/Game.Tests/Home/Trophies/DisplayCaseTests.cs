@@ -64,6 +64,7 @@ public class DisplayCaseTests
                 cards.Select(card => (card.eventName, card.card))
             );
             Assert.Equal([true, false, false, false], cards.Select(card => card.ShownTexts().Contains("Postcard")));
+            Assert.Equal(0, cards.Sum(card => card.CanvasCentre.X), 0.5f);
             game.Press(Key.Escape);
             Assert.Null(EventAssetBundleMgr.GetAssetBundle(past));
         });
