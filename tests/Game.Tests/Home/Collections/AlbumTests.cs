@@ -116,14 +116,32 @@ public class AlbumTests
             },
             game =>
             {
-                foreach (var path in new[] { AtlasFiles.Progress, AtlasFiles.LevelList(Sea), AppPaths.InData("AtlasConfig") })
+                foreach (
+                    var path in new[] { AtlasFiles.Progress, AtlasFiles.LevelList(Sea), AppPaths.InData("AtlasConfig") }
+                )
                     SafeFile.Write(path, "{ broken");
+                game.AllowError("StoredRecord");
+                game.AllowError("could not be read");
+                game.ExpectLog("AllAtlasItemPlayerData Read Persistent File Exception");
 
                 game.OpenCollections();
                 game.Click(game.Card(Sea));
                 game.Cell(1, EGalleryItemState.NoFinishShow);
             }
         );
+
+    [Fact]
+    public Task A_card_that_cannot_be_filled_leads_back_home() =>
+        Play.Run(game =>
+        {
+            game.WaitUntil(() => Lists.GetLastFetchAtlasConfigUrl() != "");
+            Lists.AtlasConfig.datas[0].id = "../out";
+            game.AllowError("cannot be used as a file name");
+            game.Click<MainView>("Collections");
+            game.ExpectLog("图集列表展示出错");
+            game.WaitUntilGone<AtlasSystemView>();
+            game.OpenNextLevel();
+        });
 
     [Fact]
     public Task A_new_list_adds_and_lengthens_albums_and_one_with_a_bad_id_is_refused() =>
@@ -137,7 +155,10 @@ public class AlbumTests
             server.Intercept = request =>
                 request.Path switch
                 {
-                    "cdn/newer" => (200, $$"""{"datas":[{"id":"{{Shops}}","levelCount":14,"config_url":"moved"},{"id":"restored","config_url":"unseen"}]}"""),
+                    "cdn/newer" => (
+                        200,
+                        $$"""{"datas":[{"id":"{{Shops}}","levelCount":14,"config_url":"moved"},{"id":"restored","config_url":"unseen"}]}"""
+                    ),
                     "cdn/moved" => (200, $$"""{"id":"{{Shops}}","datas":[{"id":"a","a_g":"../../out"}]}"""),
                     "cdn/hostile" => (200, """{"datas":[{"id":"../out"}]}"""),
                     _ => null,

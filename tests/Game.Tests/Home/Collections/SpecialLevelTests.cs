@@ -47,7 +47,10 @@ public class SpecialLevelTests
                     ["SpecialLevelDatas", "PlayedLevelCount", "UnlockingLevelData", "UnlockingLevelIndex"],
                     file.Select(member => member.Key)
                 );
-                Assert.Equal(List.LevelDatas[(int)file["UnlockingLevelIndex"]!].PictureID, (string?)file["UnlockingLevelData"]!["PictureID"]);
+                Assert.Equal(
+                    List.LevelDatas[(int)file["UnlockingLevelIndex"]!].PictureID,
+                    (string?)file["UnlockingLevelData"]!["PictureID"]
+                );
             }
         );
 
@@ -58,7 +61,10 @@ public class SpecialLevelTests
             game.WaitFor<MainView>();
             var last = List.LevelCount - 1;
             Award(List.LevelDatas[..last].Sum(level => level.GetPrice()));
-            Assert.Equal((ESpecialLevelState.Unlocking, 0, 0), (Levels.States[last], Chests.LevelDebris, Chests.CurSpecialLevelIndex));
+            Assert.Equal(
+                (ESpecialLevelState.Unlocking, 0, 0),
+                (Levels.States[last], Chests.LevelDebris, Chests.CurSpecialLevelIndex)
+            );
 
             OpenStarChest(game, piecesHeld: Levels.NextPrice!.Value - 1);
             game.Click<UnlockSpecialView>(ILConsts.SpecialLater);
@@ -70,7 +76,10 @@ public class SpecialLevelTests
             game.WaitUntilGone<NewLevelEndView>();
             game.WinLevelWithChest(takesChest: false);
             game.GoToNextLevel();
-            Assert.Equal([ESpecialLevelState.FinishButNotGetChest, ESpecialLevelState.PlayedButNotFinish], Levels.States[..2]);
+            Assert.Equal(
+                [ESpecialLevelState.FinishButNotGetChest, ESpecialLevelState.PlayedButNotFinish],
+                Levels.States[..2]
+            );
             Assert.Equal("special-2", LevelController.Instance.pictureAsset.LevelName);
 
             SpecialLevelData added = new() { PictureID = "added", UnlockLevelDebris = 3 };
@@ -122,6 +131,8 @@ public class SpecialLevelTests
         Play.Run(game =>
         {
             SafeFile.Write(PlayerFile, text);
+            game.AllowError("SpecialLocalData.Parse");
+            game.ExpectLog("SpecialLocalData Read Persistent File Exception");
             game.WaitFor<MainView>();
 
             Assert.Equal((List.LevelCount, ESpecialLevelState.Unlocking), (Levels.States.Count, Levels.States[0]));

@@ -5,20 +5,29 @@ public static class ResultSteps
 {
     extension(GameDriver game)
     {
-        /// <summary>Waits for the result's buttons, collecting a star chest if one opens on the way.</summary>
+        /// <summary>Waits for the result's buttons, collecting a star chest and putting off its special level on the way.</summary>
         public NewLevelEndView WaitForResult()
         {
             var result = game.WaitForFirstFrameOf<NewLevelEndView>();
             bool HasButtons() =>
                 result.FindAll<Button>().Any(button => button.Tone == Tone.Gold && game.IsReachable(button));
-            game.WaitUntil(() => HasButtons() || game.Shows<NewChestView>(), what: "the result shows its buttons");
-            if (game.Shows<NewChestView>())
+            void Pass<TView>(string button)
+                where TView : ViewBase
             {
-                game.Click<NewChestView>(ILConsts.Continue);
-                game.WaitUntil(() => HasButtons() || game.Shows<UnlockSpecialView>(), what: "the chest is put away");
-                if (game.Shows<UnlockSpecialView>())
-                    game.Click<UnlockSpecialView>(ILConsts.SpecialLater);
-                game.WaitUntil(HasButtons, what: "the result shows its buttons after the chest");
+                if (!game.Shows<TView>())
+                    return;
+                game.Click<TView>(button);
+                game.WaitUntilGone<TView>();
+            }
+
+            while (!HasButtons())
+            {
+                game.WaitUntil(
+                    () => HasButtons() || game.Shows<NewChestView>() || game.Shows<UnlockSpecialView>(),
+                    what: "the result shows its buttons"
+                );
+                Pass<NewChestView>(ILConsts.Continue);
+                Pass<UnlockSpecialView>(ILConsts.SpecialLater);
             }
 
             return game.WaitFor<NewLevelEndView>();

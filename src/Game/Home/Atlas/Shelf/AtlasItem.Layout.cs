@@ -9,10 +9,10 @@ public sealed partial class AtlasItem
     private readonly AlbumPhoto atlasThumbnail = new(PhotoWidth, 450) { Position = new(FrontCentre, 62) };
     private readonly Label atlasItemName = new(TextStyle.Heading) { MaxWidth = 440 };
     private readonly ProgressBar clearanceProgress = new(250) { Height = 58 };
-    private readonly Chip _price = new(Illustrations.Coin, width: 190);
+    private readonly Amount _price = new(Illustrations.Coin, TextStyle.Heading);
     private readonly Spinner _spinner = new(220);
     private readonly Image _jigsaw = new(new JigsawSkin()) { Anchor = Anchor.Fill };
-    private readonly Box uiEffect = new(Palette.Night.At(0.3f)) { Anchor = Anchor.Fill };
+    private readonly Box uiEffect = new(Palette.Night.At(0.2f)) { Anchor = Anchor.Fill };
     private readonly Image _strap = new()
     {
         Anchor = Anchor.Right,
@@ -32,7 +32,7 @@ public sealed partial class AtlasItem
         (List, Size) = (list, new Vector2(970, 664));
         uiEffect.Add(new Particles(Flourish.Twinkles) { Anchor = Anchor.Fill });
         _jigsaw.AddRange([JigsawPicture.LoosePiece(170, 16, -300, -150), JigsawPicture.LoosePiece(120, -22, 310, 130)]);
-        _strap.Add(new Image(Emoji.Lock, 104) { Position = new(-Gap.Medium, Gap.Tiny) });
+        _strap.Add(new Image(Emoji.Lock, 104) { Position = new(-Gap.Small, 0) });
         atlasThumbnail.Image.AddRange([uiEffect, _jigsaw, _spinner, _postmark]);
         newImage.Add(new Bob(4, Durations.Pulse));
 

@@ -68,7 +68,7 @@ public sealed partial class AtlasItem : Tappable
         _binding.Renew();
         (Name, Album, curItemState) = (name, album, EAtlasItemState.Download);
         (_cover.Sprite, atlasThumbnail.Picture, _postmark.Active) = (new AlbumCoverSkin(cloth), null, false);
-        _strap.Sprite = new SlabSkin(cloth, Radius.Tag);
+        _strap.Sprite = new BoxSkin(cloth.Lip) { Outline = Palette.Glow, HasShadow = true };
         RefreshItemView();
     }
 

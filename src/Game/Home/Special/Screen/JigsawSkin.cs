@@ -19,7 +19,7 @@ public sealed record JigsawSkin(float Placed = 1) : Sprite
             var piece = Outline(place % Columns, place / Columns, cell);
             if (turn >= Placed * Turns.Length)
                 canvas.Figure(piece, Palette.Dusk.At(0.86f));
-            canvas.Figure(piece, Brush.Stroke(Palette.Shade.At(0.22f), 5), Brush.Stroke(Palette.Paper.At(0.4f), 2));
+            canvas.Figure(piece, Brush.Stroke(Palette.Shade.At(0.3f), 7), Brush.Stroke(Palette.Paper.At(0.55f), 3));
         }
     }
 

@@ -22,14 +22,15 @@ public sealed class SpecialItemTip : Node
                 new TermLabel(TextStyle.Caption, ILConsts.SpecialLevelLocked) { X = 48, Size = new(540, 112) },
             ]);
         Add(
-            new Box(Palette.Paper)
-            {
-                Size = new(30),
-                CornerRadius = 6,
-                Rotation = 45,
-                Y = -BubbleSize.Y / 2,
-            }
-        );
+                new Box(Palette.Paper)
+                {
+                    Size = new(48),
+                    CornerRadius = 6,
+                    Rotation = 45,
+                    Y = -BubbleSize.Y / 2,
+                }
+            )
+            .MoveToBack();
     }
 
     public void ShowInSpecialLevelItem(SpecialLevelItem cell)
