@@ -8,4 +8,12 @@ public static class AccountSteps
         game.WaitUntil(() => GameMgr.CurrentUser is not null && IPMConfig.IS_UPLOAD_DEVICE_SUCCESS, seconds);
         game.Wait(0.3f);
     }
+
+    /// <summary>Gives the signed-in player that many won levels, and waits until the world board has them.</summary>
+    public static void EnterRanking(this GameDriver game, int levels)
+    {
+        GameGlobalData.PlayerData.PlayedLevelCount = levels;
+        RankManager.Instance.UploadScore();
+        game.WaitUntil(() => RankManager.Instance.selfRankDicData.GetValueOrDefault("all")?.score == levels);
+    }
 }

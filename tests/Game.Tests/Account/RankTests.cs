@@ -72,9 +72,8 @@ public class RankTests
     private static void Reach(GameDriver game, string name, int levels)
     {
         game.WaitForSignIn();
-        (GameGlobalData.PlayerData.Name, GameGlobalData.PlayerData.PlayedLevelCount) = (name, levels);
-        Ranks.UploadScore();
-        game.WaitUntil(() => Ranks.selfRankDicData.GetValueOrDefault("all")?.score == levels);
+        GameGlobalData.PlayerData.Name = name;
+        game.EnterRanking(levels);
     }
 
     private static void Refresh(GameDriver game)

@@ -19,7 +19,7 @@ public class RankingViewTests
             game.WaitForSignIn();
             game.Click<SettingView>("Rename");
             Rename(game, AwkwardName);
-            Assert.Contains(AwkwardName, game.Shown<SettingView>()!.VisibleTexts());
+            Assert.Contains(AwkwardName, game.Shown<SettingView>()!.ShownTexts());
             Reach(game, 14);
         });
         await ada.Run(game =>
@@ -86,7 +86,7 @@ public class RankingViewTests
             game.Click<RankingView>(ILConsts.RankingCountry);
             game.Wait(0.3f);
             game.Screenshot("RankingView-empty");
-            Assert.Contains(ILUtil.Translate(ILConsts.RankingEmpty), ranking.VisibleTexts());
+            Assert.Contains(ILUtil.Translate(ILConsts.RankingEmpty), ranking.ShownTexts());
         });
 
     [Fact]
@@ -108,9 +108,7 @@ public class RankingViewTests
     private static void Reach(GameDriver game, int levels)
     {
         game.WaitForSignIn();
-        GameGlobalData.PlayerData.PlayedLevelCount = levels;
-        RankManager.Instance.UploadScore();
-        game.WaitUntil(() => RankManager.Instance.selfRankDicData.GetValueOrDefault("all")?.score == levels);
+        game.EnterRanking(levels);
         game.WaitForFirstFrameOf<MainView>();
         game.Show<MainView>();
     }
@@ -132,5 +130,5 @@ public class RankingViewTests
     }
 
     private static string[] Rows(RankingView ranking) =>
-        [.. ranking.FindAll<RankItem>().Select(row => string.Join(' ', row.VisibleTexts()))];
+        [.. ranking.FindAll<RankItem>().Select(row => string.Join(' ', row.ShownTexts()))];
 }

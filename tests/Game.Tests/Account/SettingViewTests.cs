@@ -19,8 +19,8 @@ public class SettingViewTests
             {
                 var view = Open(game);
                 Assert.Equal([false, false, false], view.FindAll<BtnToggle>().Select(toggle => toggle.IsOn));
-                Assert.Contains("Ada", view.VisibleTexts());
-                Assert.Contains($"ID:{IPMConfig.IPM_UID}", view.VisibleTexts());
+                Assert.Contains("Ada", view.ShownTexts());
+                Assert.Contains($"ID:{IPMConfig.IPM_UID}", view.ShownTexts());
 
                 foreach (
                     var name in new[]
@@ -64,7 +64,7 @@ public class SettingViewTests
             game.WaitUntilGone<TipView>();
             game.Press(Key.Escape);
             game.WaitUntilGone<SettingView>();
-            Assert.Contains("Stage 2-3", game.Shown<MainView>()!.VisibleTexts());
+            Assert.Contains("Stage 2-3", game.Shown<MainView>()!.ShownTexts());
         });
     }
 

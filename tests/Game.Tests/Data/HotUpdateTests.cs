@@ -104,7 +104,7 @@ public class HotUpdateTests
     public Task Remote_values_replace_the_defaults_and_a_malformed_feature_configuration_does_not() =>
         Play.Run(game =>
         {
-            SafeFile.Write(AppPaths.InData("Server", "remote-config.json"), """{"add_time":7,"broken":"{oops"}""");
+            game.ServeRemoteValues("""{"add_time":7,"broken":"{oops"}""");
             var remote = RemoteConfig.Instance;
             Assert.Equal(
                 (0, 30.0, true),

@@ -19,7 +19,7 @@ public class KitTests
             ];
             foreach (var build in mockUps)
             {
-                var screen = Show(game, build());
+                var screen = game.Stage(build());
                 game.Wait(2.5f);
                 game.Screenshot("Kit" + build.Method.Name);
                 Assert.All(screen.FindAll<Button>(), button => Assert.True(game.IsReachable(button), $"{button}"));
@@ -31,7 +31,7 @@ public class KitTests
     public Task A_button_shows_hover_and_press_and_recovers_when_all_tweens_are_killed() =>
         Play.Run(game =>
         {
-            var buttons = Show(game, MockUps.Sheet()).FindAll<Button>().ToDictionary(button => button.Name);
+            var buttons = game.Stage(MockUps.Sheet()).FindAll<Button>().ToDictionary(button => button.Name);
             var (hovered, pressed) = (buttons["Hovered"], buttons["Pressed"]);
             const int finger = 7;
             game.World.Input.PointerDown(finger, pressed.CanvasCentre);
@@ -52,12 +52,10 @@ public class KitTests
         Play.Run(game =>
         {
             List<string> clicks = [];
-            var beneath = Show(game, new Button(Glyph.Gear, () => clicks.Add("beneath")) { Y = 880 });
+            var beneath = game.Stage(new Button(Glyph.Gear, () => clicks.Add("beneath")) { Y = 880 });
             var sentence = new Label(TextStyle.Body, "Short");
             var button = new Button(ILConsts.Claim, Tone.Gold, () => clicks.Add("claim")) { Price = 10 };
-            var popup = Show(
-                game,
-                new Popup(ILConsts.Claim, Mood.Calm, () => clicks.Add("close")) { sentence, button }
+            var popup = game.Stage(new Popup(ILConsts.Claim, Mood.Calm, () => clicks.Add("close")) { sentence, button }
             );
             float shortHeight = popup.Panel.Height;
 
@@ -83,7 +81,7 @@ public class KitTests
             var tabs = new Tabs("a", "b", "c");
             var toggle = new Switch(isOn: true, isOn => reports.Add(isOn));
             tabs.Chosen += index => reports.Add(index);
-            Show(game, new Panel { tabs, toggle });
+            game.Stage(new Panel { tabs, toggle });
 
             tabs.SelectedIndex = 1;
             game.Click<Panel>("c");
@@ -97,8 +95,8 @@ public class KitTests
     public Task Labels_follow_the_language_and_show_records_in_reading_order() =>
         Play.Run(game =>
         {
-            var term = Show(game, new TermLabel(TextStyle.Body, ILConsts.UnlockBubbleText, 5));
-            var record = Show(game, new TermLabel(TextStyle.Body, ILConsts.Claim));
+            var term = game.Stage(new TermLabel(TextStyle.Body, ILConsts.UnlockBubbleText, 5));
+            var record = game.Stage(new TermLabel(TextStyle.Body, ILConsts.Claim));
             var name = Json.Fields.Read<ILData>("""{"he":"הולנד"}""");
             record.ShowRecord(name.GetIL(), "Netherlands");
             Assert.Equal("Netherlands", record.Text);
@@ -116,7 +114,7 @@ public class KitTests
     public Task Default_motions_leave_a_node_at_rest_where_it_belongs() =>
         Play.Run(game =>
         {
-            var star = Show(game, new Star(100));
+            var star = game.Stage(new Star(100));
             var target = new Vector2(300, 700);
             Func<Tween>[] motions = [() => star.FlyInArc(target, place: 2), star.PopIn, star.Land, star.Bump];
             foreach (var start in motions)
@@ -135,7 +133,7 @@ public class KitTests
         Play.Run(game =>
         {
             int openings = 0;
-            var chest = Show(game, new ChestFigure(ChestColor.Red));
+            var chest = game.Stage(new ChestFigure(ChestColor.Red));
             chest.Open(() => openings++);
             game.Step(5);
             Tween.KillAll();
@@ -148,7 +146,7 @@ public class KitTests
         Play.Run(game =>
         {
             var bar = new ProgressBar();
-            Show(game, new Screen { MockUps.Home(), new Rays(400), new Spinner(), bar });
+            game.Stage(new Screen { MockUps.Home(), new Rays(400), new Spinner(), bar });
             var size = new SKSizeI(135, 240);
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
             var canvas = surface.Canvas;
@@ -169,15 +167,6 @@ public class KitTests
                 }
             }
         });
-
-    private static T Show<T>(GameDriver game, T node)
-        where T : Node
-    {
-        game.SkipStartUp();
-        game.World.Scene.Add(node);
-        game.Step();
-        return node;
-    }
 
     private static void AssertHolds(Node outer, Node inner)
     {

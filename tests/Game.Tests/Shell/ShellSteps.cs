@@ -19,6 +19,9 @@ public static class ShellSteps
         return game.WaitForFirstFrameOf<T>();
     }
 
+    public static void ExpectToast(this GameDriver game, string term) =>
+        game.WaitUntil(() => game.Shown<TipView>()?.Text == ILUtil.Translate(term), what: $"the toast {term} shows");
+
     /// <summary>Puts a widget on an empty scene in place of the game.</summary>
     public static T Stage<T>(this GameDriver game, T widget)
         where T : Node

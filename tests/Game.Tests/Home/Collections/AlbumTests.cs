@@ -20,7 +20,7 @@ public class AlbumTests
             game.BuyAlbum(Sea);
             Assert.Equal((0, 0), (Hub.Coin, Lists.AtlasConfig.GetAtlasItemIndex(Sea)));
             Assert.Equal([Sea], GameGlobalData.PlayerData.PurchasedAtlas);
-            Assert.Contains("NEW", game.Card(Sea).VisibleTexts());
+            Assert.Contains("NEW", game.Card(Sea).ShownTexts());
             game.Wait(3);
             game.Screenshot("AtlasSystemView-owned");
 
@@ -39,10 +39,10 @@ public class AlbumTests
             game.Press(Key.Escape);
             game.Click<LevelPauseView>(ILConsts.Quit);
             game.Cell(11, EGalleryItemState.FinishButNotGetChest);
-            Assert.Contains("12/12", game.WaitFor<AtlasView>().VisibleTexts());
+            Assert.Contains("12/12", game.WaitFor<AtlasView>().ShownTexts());
             Assert.Equal(11 * 30, Hub.Coin);
             game.Press(Key.Escape);
-            Assert.DoesNotContain("NEW", game.Card(Sea).VisibleTexts());
+            Assert.DoesNotContain("NEW", game.Card(Sea).ShownTexts());
         });
 
     [Fact]

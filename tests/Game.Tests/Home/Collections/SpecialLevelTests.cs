@@ -97,10 +97,10 @@ public class SpecialLevelTests
             Levels.SpecialLevelDatas[0].SpecialLevelState = ESpecialLevelState.Finish;
             Levels.SpecialLevelDatas[1].SpecialLevelState = ESpecialLevelState.FinishButNotGetChest;
             game.OpenCollections();
-            Assert.Contains("NEW", game.Card(ILConsts.FreeLevel).VisibleTexts());
+            Assert.Contains("NEW", game.Card(ILConsts.FreeLevel).ShownTexts());
             game.Click(game.Card(ILConsts.FreeLevel));
 
-            Assert.Contains("3/6", game.Cell(4, EGalleryItemState.Unlocking).VisibleTexts());
+            Assert.Contains("3/6", game.Cell(4, EGalleryItemState.Unlocking).ShownTexts());
             game.Click(game.Cell(6, EGalleryItemState.Lock));
             game.WaitFor<SpecialView>();
             var list = game.Shown<SpecialList>()!;

@@ -64,7 +64,7 @@ public class DailyJourneyTests
         Play.Runs(
             game =>
             {
-                var play = game.OpenCalendar().Button(ILConsts.DC_Play)!;
+                var play = (Button)game.OpenCalendar().Part(ILConsts.DC_Play)!;
                 game.StartAds();
                 Assert.Null(play.Icon);
                 game.Click<DailyChallengeView>("Day 3");
@@ -127,7 +127,7 @@ public class DailyJourneyTests
             game.Wait(1);
             game.Screenshot("DailyChallengeView.Won");
             Assert.False(game.Shows<DailyChallengeGetCupView>());
-            Assert.Null(calendar.Button(ILConsts.DC_Play));
+            Assert.Null(calendar.Part(ILConsts.DC_Play));
 
             game.Click<DailyChallengeView>("Cup");
             Assert.Empty(game.WaitForFirstFrameOf<DailyChallengeGetCupView>().FindAll<Button>());
@@ -146,7 +146,7 @@ public class DailyJourneyTests
             var sheet = calendar.Cell(1).Parent!.Parent!;
             void Swipe(float distance) => game.Drag(sheet.CanvasCentre, sheet.CanvasCentre + new Vector2(distance, 0));
 
-            Assert.Null(calendar.Button("NextMonth"));
+            Assert.Null(calendar.Part("NextMonth"));
             Swipe(-300);
             for (var month = 5; month >= 1; month--)
             {
@@ -164,7 +164,7 @@ public class DailyJourneyTests
             }
 
             // January 2022 starts on a Saturday, and so has six weeks.
-            Assert.Null(calendar.Button("LastMonth"));
+            Assert.Null(calendar.Part("LastMonth"));
             Assert.Equal(new DateTime(2022, 1, 31), StaticData.Instance.LastSelectDayItem!.Date);
             game.Screenshot("DailyChallengeView.SixWeeks");
         });

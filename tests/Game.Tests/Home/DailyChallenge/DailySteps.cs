@@ -60,7 +60,5 @@ public static class DailySteps
     {
         public DayItemView Cell(int day) => calendar.FindAll<DayItemView>().Single(cell => cell.Day == day);
 
-        /// <summary>Null while it is hidden.</summary>
-        public Button? Button(string name) => calendar.FindAll<Button>().SingleOrDefault(button => button.Name == name);
     }
 }

@@ -9,7 +9,7 @@ public class GalleryTests
             game.SeedWonLevels(13);
             game.Click<MainView>("Countries");
             var stages = game.WaitFor<StageGalleryView>();
-            Assert.Contains("3/20", stages.Part("Stage 2")!.VisibleTexts());
+            Assert.Contains("3/20", stages.Part("Stage 2")!.ShownTexts());
 
             var locked = (StageItemView)stages.Part("Stage 3")!;
             game.WaitUntil(() => locked.GalleryItemState == EGalleryItemState.Lock);
@@ -29,7 +29,7 @@ public class GalleryTests
 
             game.Press(Key.Escape);
             game.Click<LevelPauseView>(ILConsts.Quit);
-            Assert.Contains("Netherlands", game.WaitFor<LevelGalleryView>().VisibleTexts());
+            Assert.Contains("Netherlands", game.WaitFor<LevelGalleryView>().ShownTexts());
             game.WaitUntilGone<LevelView>();
             game.Press(Key.Escape);
             game.WaitForFirstFrameOf<MainView>();

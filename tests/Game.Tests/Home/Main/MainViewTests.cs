@@ -8,8 +8,8 @@ public class MainViewTests
         {
             game.ServeRemoteValues("""{"how_many_levels_show_daily_challenge":7,"how_many_levels_show_event":9}""");
             var home = game.WaitFor<MainView>();
-            Assert.Contains("Netherlands", home.VisibleTexts());
-            Assert.Contains("Stage 1-1", home.VisibleTexts());
+            Assert.Contains("Netherlands", home.ShownTexts());
+            Assert.Contains("Stage 1-1", home.ShownTexts());
             Assert.Null(home.Part("Ranking"));
 
             foreach (var (entry, levels) in new[] { ("Daily", 7), ("Postcards", 9) })
@@ -19,7 +19,7 @@ public class MainViewTests
                 Assert.True(((HomeEntry)home.Part(entry)!).IsLocked);
                 Assert.Equal(
                     [$"Finish {levels} levels to unlock"],
-                    home.VisibleTexts().Where(text => text.StartsWith("Finish"))
+                    home.ShownTexts().Where(text => text.StartsWith("Finish"))
                 );
             }
             game.Screenshot("MainView-locked");
@@ -45,8 +45,8 @@ public class MainViewTests
             GameData.Instance.isShowCountryButtonTip = true;
             game.Show<MainView>();
             game.WaitUntil(() => background.Sprite != before.Background && symbol.Sprite != before.Symbol);
-            Assert.Contains("Japan", home.VisibleTexts());
-            Assert.Contains("Stage 2-1", home.VisibleTexts());
+            Assert.Contains("Japan", home.ShownTexts());
+            Assert.Contains("Stage 2-1", home.ShownTexts());
             Assert.NotNull(home.Part("Ranking"));
             Assert.NotNull(home.Part("CountryTip"));
             game.Screenshot("MainView-new-country");

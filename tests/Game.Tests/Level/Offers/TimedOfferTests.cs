@@ -51,7 +51,7 @@ public class TimedOfferTests
     public Task An_event_level_played_with_lives_restarts_afresh_and_is_skipped_as_won() =>
         Play.Run(game =>
         {
-            SafeFile.Write(AppPaths.InData("Server", "remote-config.json"), """{"event_is_open_time_mod":false}""");
+            game.ServeRemoteValues("""{"event_is_open_time_mod":false}""");
             game.WaitForCloud();
             game.OpenAs(new EventPictureAsset("spring", "postcard", 120, ""));
             game.LoseAllLives();

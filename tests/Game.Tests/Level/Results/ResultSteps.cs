@@ -49,7 +49,4 @@ public static class ResultSteps
         }
     }
 
-    /// <summary>Every text that a screen shows.</summary>
-    public static string[] ShownTexts(this Node screen) =>
-        [.. screen.FindAll<Label>().Where(label => label.IsVisible).Select(label => label.Text)];
 }
