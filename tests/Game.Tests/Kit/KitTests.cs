@@ -55,7 +55,8 @@ public class KitTests
             var beneath = game.Stage(new Button(Glyph.Gear, () => clicks.Add("beneath")) { Y = 880 });
             var sentence = new Label(TextStyle.Body, "Short");
             var button = new Button(ILConsts.Claim, Tone.Gold, () => clicks.Add("claim")) { Price = 10 };
-            var popup = game.Stage(new Popup(ILConsts.Claim, Mood.Calm, () => clicks.Add("close")) { sentence, button }
+            var popup = game.Stage(
+                new Popup(ILConsts.Claim, Mood.Calm, () => clicks.Add("close")) { sentence, button }
             );
             float shortHeight = popup.Panel.Height;
 

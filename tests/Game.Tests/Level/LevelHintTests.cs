@@ -68,14 +68,20 @@ public class LevelHintTests
         });
 
     [Fact]
-    public Task Free_help_leads_from_one_difference_to_the_next() =>
+    public Task A_new_player_can_ask_to_be_led_through_the_first_level_for_free() =>
         Play.Run(game =>
         {
-            game.OpenNextLevel().NewPlayerHelp();
+            game.OpenNextLevel();
+            game.Click<LevelView>("Help");
             game.WaitUntil(() => Level.TipDiffID == 1, seconds: 1);
             game.Find(1);
             game.WaitUntil(() => Level.TipDiffID == 2, seconds: 1);
+            game.WinLevel();
             Assert.Equal((50, 0), (GameGlobalData.Instance.Coin, LevelStatistics.UseTipCount));
+
+            Assert.Null(game.GoToNextLevel().Part("Help"));
+            game.Wait(1);
+            Assert.False(Level.IsShowTip);
         });
 
     private static void AssertSpotlightsOn(PicturePair pictures, int id) =>

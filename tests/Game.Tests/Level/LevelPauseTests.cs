@@ -52,6 +52,18 @@ public class LevelPauseTests
         });
 
     [Fact]
+    public Task A_level_cannot_be_paused_behind_the_opening_curtain() =>
+        Play.Run(game =>
+        {
+            game.Click<MainView>("Play");
+            game.WaitForFirstFrameOf<LevelView>();
+            game.Press(Key.Escape);
+            game.WaitUntilGone<CurtainView>();
+
+            Assert.False(Level.IsPause);
+        });
+
+    [Fact]
     public Task A_won_level_cannot_be_paused() =>
         Play.Run(game =>
         {

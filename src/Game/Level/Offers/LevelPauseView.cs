@@ -86,17 +86,14 @@ public sealed class LevelPauseView : ViewBase
             QuitAfterInterstitial();
     }
 
-    private void QuitAfterInterstitial()
-    {
-        LevelInterstitialCtrl.Instance.TryShowInterstitialAD(GetCategory(), Quit);
-    }
+    private void QuitAfterInterstitial() => LevelInterstitialCtrl.Instance.TryShowInterstitialAD(GetCategory(), Quit);
 
     private void Quit()
     {
         if (Level.LevelPlayType == EPlayType.Main)
             GameGlobalData.LocalData.LevelRecordData.NormalExit();
         ShowWhereTheLevelCameFrom();
-        LevelExit.IsSharedLevel = false;
+        Share._isFormDynamicLinks = false;
 
         // The close action would resume the level.
         SetCloseAction(null);

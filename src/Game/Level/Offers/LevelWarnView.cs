@@ -64,7 +64,7 @@ public sealed class LevelWarnView : FailureOffer
 
     private void OnNextLevelOpened()
     {
-        LevelExit.IsSharedLevel = false;
+        Share._isFormDynamicLinks = false;
         CloseSelf();
     }
 }

@@ -3,13 +3,6 @@ namespace LanternHunt.Game.Level;
 /// <summary>The ways from a level back to the screen that its mode is played from.</summary>
 public static class LevelExit
 {
-    /// <summary>Whether the level was opened from a shared link. Its win is not recorded, so leaving it must clear this.</summary>
-    public static bool IsSharedLevel
-    {
-        get => Share._isFormDynamicLinks;
-        set => Share._isFormDynamicLinks = value;
-    }
-
     private static ViewMgr Views => ViewMgr.Instance;
 
     /// <summary>Closes the level screen, shows the mode's own and unloads the picture.</summary>

@@ -112,13 +112,5 @@ public sealed partial class NewLevelEndView
             }
         );
 
-    private void OnSpecialBtnClick()
-    {
-        if (NextCollectionLevel.OpenFirstSpecial(CloseSelf))
-            return;
-
-        CloseSelf();
-        ViewMgr.Instance.CloseView<LevelView>();
-        LevelExit.ShowCollection(EPlayType.Special);
-    }
+    private void OnSpecialBtnClick() => NextCollectionLevel.OpenFirstSpecial(CloseSelf);
 }

@@ -20,9 +20,9 @@ public sealed partial class NewLevelEndView : ViewBase
         GameAssetMgr.Instance.UnloadAB();
         StopSteps();
 
-        var isShared = LevelExit.IsSharedLevel;
+        var isShared = Share._isFormDynamicLinks;
         _result = isShared ? new LevelResult(EPlayType.Main, LevelStatistics.Star) : LevelResult.Read(datas);
-        LevelExit.IsSharedLevel = false;
+        Share._isFormDynamicLinks = false;
 
         ResetLook();
         SetPanel();

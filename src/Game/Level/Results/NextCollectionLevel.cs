@@ -12,14 +12,19 @@ public static class NextCollectionLevel
             ?? First(UpToLock(earlier), state => state == ESpecialLevelState.FinishButNotGetChest);
     }
 
-    /// <summary>False when no special level waits to be played.</summary>
-    public static bool OpenFirstSpecial(Action onOpened)
+    /// <summary>A result's special button: opens the first special level that waits to be played, else their list.</summary>
+    public static void OpenFirstSpecial(Action closeResult)
     {
-        if (First(UpToLock(SpecialLocalData.Instance.States.Index()), state => state.IsOpen) is not { } index)
-            return false;
+        if (First(UpToLock(SpecialLocalData.Instance.States.Index()), state => state.IsOpen) is { } index)
+        {
+            OpenSpecial(index, closeResult);
+            return;
+        }
 
-        OpenSpecial(index, onOpened);
-        return true;
+        closeResult();
+        ViewMgr.Instance.CloseView<LevelView>();
+        LevelExit.ShowCollection(EPlayType.Special);
+        MusicManager.Instance.PlayeBgMusicWithName(GameDefine.Music_Bg1);
     }
 
     public static void OpenSpecialAfter(int won, Action onOpened)

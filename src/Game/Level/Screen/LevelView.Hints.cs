@@ -38,7 +38,11 @@ public sealed partial class LevelView
     public void UpdateTipCircle() => Pictures.UpdateSpotlights();
 
     /// <summary>Leads a new player through the level with free hints.</summary>
-    public void NewPlayerHelp() => StartRoutine(HelpThroughLevel());
+    public void NewPlayerHelp()
+    {
+        _helpButton.Enabled = false;
+        StartRoutine(HelpThroughLevel());
+    }
 
     public void ShowTouchScaleGuide() => Array.ForEach(_zoomGuides, guide => guide.Show());
 
@@ -60,7 +64,7 @@ public sealed partial class LevelView
 
     private void ResetHintButton()
     {
-        _btnTip.Active = true;
+        _btnTip.Active = _helpButton.Enabled = true;
         HintOffer.SetCategory(LevelPlacements.Hint(PlayType));
         RefreshHintButton();
     }

@@ -19,12 +19,14 @@ public sealed partial class LevelView
     };
     private readonly HintButton _btnTip = new() { Anchor = Anchor.Right };
     private readonly Button _shareButton;
+    private readonly Button _helpButton;
     private readonly ZoomGuide[] _zoomGuides;
 
     public LevelView()
     {
         Pictures = new PicturePair(this);
         _shareButton = new Button(Glyph.Share, OnShareBtnClick) { Anchor = Anchor.Left };
+        _helpButton = new Button(Glyph.Help, NewPlayerHelp) { Name = "Help", Anchor = Anchor.Left };
         _zoomGuides =
         [
             Pictures.Origin.Add(new ZoomGuide(Pictures.Origin.Spotlight)),
@@ -58,7 +60,7 @@ public sealed partial class LevelView
             X = -290,
             Active = false,
         };
-        frame.Bottom.AddRange([_shareButton, _widgetLevelScoreSlider, _btnTip, idleHand]);
+        frame.Bottom.AddRange([_shareButton, _helpButton, _widgetLevelScoreSlider, _btnTip, idleHand]);
         frame.AddRange([CheatButton, _10SButton]);
         frame.Add(new LongTimeNoOperation(idleHand));
         return frame;
@@ -73,10 +75,10 @@ public sealed partial class LevelView
             Active = false,
         };
 
-    /// <summary>The score bar takes the share button's room until there is one.</summary>
-    private void ShowShareButton(bool isShown)
+    /// <summary>The corner holds a new player's help, later the share button, and otherwise gives way to the score bar.</summary>
+    private void ShowCornerButton(bool offersHelp, bool offersShare)
     {
-        _shareButton.Active = isShown;
-        _widgetLevelScoreSlider.Offset = new Vector2(isShown ? 0 : -_shareButton.Width * 0.6f, 0);
+        (_helpButton.Active, _shareButton.Active) = (offersHelp, offersShare && !offersHelp);
+        _widgetLevelScoreSlider.Offset = new Vector2(offersHelp || offersShare ? 0 : -_shareButton.Width * 0.6f, 0);
     }
 }

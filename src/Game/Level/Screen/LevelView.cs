@@ -84,8 +84,9 @@ public sealed partial class LevelView : ViewBase, ILevelScale
         _widgetLevelCombo.Init(PlayType, ScoreConfig.comboDuration, resetCombo: true);
         _widgetLevelScoreSlider.Init(PlayType, _levelControl.TotalDiffNum, ScoreConfig);
         ResetHintButton();
-        ShowShareButton(
-            PlayType is EPlayType.Main or EPlayType.Coop or EPlayType.Atlas
+        ShowCornerButton(
+            offersHelp: PlayType == EPlayType.Main && IsNewPlayer(),
+            offersShare: PlayType is EPlayType.Main or EPlayType.Coop or EPlayType.Atlas
                 && GameGlobalData.PlayerData.PlayedLevelCount >= RemoteConfig.Instance.LevelShowShare
         );
     }

@@ -5,15 +5,13 @@ public sealed partial class LevelController
     /// <summary>The event guide has been queued once in this process.</summary>
     public bool isAdd { get; private set; }
 
-    private static bool IsSharedLevel => Share._isFormDynamicLinks;
-
     /// <summary>The level is won: reports and counts it, and opens the result a moment later.</summary>
     public void LevelSuccess()
     {
         GameGlobalData.PlayerNoFinishLevelData.Remove(LevelID);
         MusicManager.Instance.StopBgMusic();
         levelView?.ShowLevelSuccessAnim(LevelSuccessCallBack);
-        if (IsSharedLevel)
+        if (Share._isFormDynamicLinks)
             return;
 
         levelGamePlay.LevelEnd();
@@ -58,7 +56,7 @@ public sealed partial class LevelController
         MusicManager.Instance.PlayeSoundEffectWithName(GameDefine.Sound_GameSuccess);
         levelView?.SetViewClickable(true);
         GameGlobalData.LocalData.PlayLevel++;
-        if (IsSharedLevel)
+        if (Share._isFormDynamicLinks)
             GamePlayBase.ShowResult();
         else
             levelGamePlay.LevelSuccess();

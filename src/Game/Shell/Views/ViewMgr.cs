@@ -101,7 +101,8 @@ public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && GetTopView() is { IsDestroyed: false } top)
+        // The curtain keeps the key to the end, though the level behind it is the top view while it opens.
+        if (Input.GetKeyDown(Key.Escape) && !IsViewShow<CurtainView>() && GetTopView() is { IsDestroyed: false } top)
             top.Back();
     }
 

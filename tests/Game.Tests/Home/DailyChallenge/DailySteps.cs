@@ -59,6 +59,5 @@ public static class DailySteps
     extension(DailyChallengeView calendar)
     {
         public DayItemView Cell(int day) => calendar.FindAll<DayItemView>().Single(cell => cell.Day == day);
-
     }
 }

@@ -116,7 +116,7 @@ public class OfferTests
 
             // Left set, the flag of a shared level would keep the next win from being saved.
             game.LoseAllLives();
-            LevelExit.IsSharedLevel = true;
+            Share._isFormDynamicLinks = true;
             game.Click<LevelWarnView>(ILConsts.SkipLevel);
             game.WatchRewardedAd();
             Assert.Equal("skip_level", ADService.Instance._rewardCategory);

@@ -22,13 +22,39 @@ public class ClassicResultTests
             var chest = game.WaitFor<ChestView>();
             game.WaitUntil(() => chest.ShownTexts().Contains("Claim x3"));
             game.WaitFor<ChestView>();
-            game.Click<ChestView>(ILConsts.Claim);
+            game.StartAds();
+            game.Click<ChestView>("ClaimAD");
+            game.WatchRewardedAd();
             game.WaitUntilGone<ChestView>();
-            Assert.Equal(65, Coins);
+            Assert.Equal(85, Coins);
+            game.WaitFor<LevelEndView>();
 
             game.Click<LevelEndView>(ILConsts.Next);
             game.WaitUntilGone<LevelEndView>();
             Assert.True(LevelController.Instance.pictureAsset is MainPictureAsset { stageIndex: 1, levelIndex: 0 });
+        });
+
+    [Fact]
+    public Task The_pop_up_result_leads_on_from_a_link_closes_to_home_and_opens_a_special_level() =>
+        Play.Run(game =>
+        {
+            game.SeedWonLevels(2);
+            game.WaitForFirstFrameOf<MainView>();
+            Share.Instance.OnOpen(stageIndex: 0, levelIndex: 0);
+            game.WaitForLevel();
+            Assert.Null(game.Show<LevelEndView>().Part(ILConsts.FreeLevel));
+            game.Click<LevelEndView>(ILConsts.Next);
+            game.WaitUntil(() => LevelController.Instance.pictureAsset is MainPictureAsset { levelIndex: 2 });
+            game.WaitForLevel();
+
+            game.Show<LevelEndView>(true, false);
+            game.Click<LevelEndView>("Close");
+            game.OpenNextLevel();
+
+            game.Show<LevelEndView>(true, false);
+            game.Click<LevelEndView>(ILConsts.FreeLevel);
+            game.WaitUntil(() => LevelController.Instance.LevelPlayType == EPlayType.Special);
+            game.WaitUntilGone<LevelEndView>();
         });
 
     [Fact]

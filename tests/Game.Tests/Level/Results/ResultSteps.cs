@@ -48,5 +48,4 @@ public static class ResultSteps
             return game.WaitForFirstFrameOf<LevelWarnView>();
         }
     }
-
 }

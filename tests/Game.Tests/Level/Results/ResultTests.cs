@@ -115,13 +115,13 @@ public class ResultTests
             Assert.False(game.Shows<LevelEndMixBase>());
             result.CloseSelf();
 
-            LevelExit.IsSharedLevel = true;
+            Share._isFormDynamicLinks = true;
             game.Show<NewLevelEndView>();
             game.WaitForResult();
             game.Screenshot("NewLevelEndView-shared");
             Assert.Equal(
                 (0, false, false),
-                (game.Shown<StarWidget>()!.LitCount, game.Shows<ChestBar>(), LevelExit.IsSharedLevel)
+                (game.Shown<StarWidget>()!.LitCount, game.Shows<ChestBar>(), Share._isFormDynamicLinks)
             );
         });
 
@@ -139,7 +139,7 @@ public class ResultTests
             game.Show<NewLevelEndView>(EPlayType.Special, false, false);
             var chest = game.WaitFor<NewChestView>();
             game.Screenshot("NewChestView-level");
-            Assert.DoesNotContain(chest.FindAll<Button>(), button => button.Name == ILConsts.Abandon);
+            Assert.Null(chest.Part(ILConsts.Abandon));
             game.Click<NewChestView>(ILConsts.Claim);
             game.WaitUntilGone<NewChestView>();
 

@@ -24,7 +24,11 @@ public sealed class LevelEndView : ViewBase
     private readonly StageChestBar _smallChest = new(chestGrade: 0);
     private readonly StageChestBar _bigChest = new(chestGrade: 2);
     private readonly Well _specialEndImage = [new Image(Emoji.Piece, 200)];
-    private readonly Row _buttons = new() { Spacing = Gap.Medium };
+    private readonly Column _buttons = new() { Spacing = Gap.Large };
+    private readonly Button _btnSpecial = new(ILConsts.FreeLevel, Tone.Jade, size: ButtonSize.Small)
+    {
+        Icon = Emoji.Piece,
+    };
     private readonly Node _fallingParticles = Flourish.ConfettiRain();
     private bool _isShared;
 
@@ -36,15 +40,23 @@ public sealed class LevelEndView : ViewBase
 
     protected override Node Build()
     {
-        _buttons.AddRange([
+        _btnSpecial.Clicked += () => NextCollectionLevel.OpenFirstSpecial(CloseSelf);
+        var mainButtons = new Row
+        {
             new Button(ILConsts.Return, Tone.Cream, OnHomeBtnClick) { Width = 320 },
             new Button(ILConsts.Next, Tone.Gold, OnNextBtnClick) { Width = 416 },
-        ]);
+        };
+        mainButtons.Spacing = Gap.Medium;
+        _buttons.AddRange([mainButtons, _btnSpecial]);
         return new Screen
         {
-            new Popup(ILConsts.LevelComplete, Mood.Happy)
+            new Popup(ILConsts.LevelComplete, Mood.Happy, onClose: OnHomeBtnClick)
             {
-                new Well { _stars },
+                new Well
+                {
+                    _stars,
+                    new Particles(Flourish.Twinkles) { Anchor = Anchor.Fill, IgnoresLayout = true },
+                },
                 _specialEndImage,
                 _smallChest,
                 _bigChest,
@@ -57,10 +69,11 @@ public sealed class LevelEndView : ViewBase
     protected override void OnShow(object?[] datas)
     {
         GameAssetMgr.Instance.UnloadAB();
-        (_isShared, LevelExit.IsSharedLevel) = (LevelExit.IsSharedLevel, false);
+        (_isShared, Share._isFormDynamicLinks) = (Share._isFormDynamicLinks, false);
         var (isPlayedLevel, isSpecialLevel) = (datas.Get<bool>(0), datas.Get<bool>(1));
         (_fallingParticles.Active, _specialEndImage.Active) = (true, isSpecialLevel);
         _smallChest.Active = _bigChest.Active = false;
+        _btnSpecial.Active = !_isShared;
         _buttons.Scale = Vector2.Zero;
 
         _queueEndSettlementActions.Clear();
@@ -79,6 +92,7 @@ public sealed class LevelEndView : ViewBase
         _fallingParticles.Active = false;
         _stars.ResetItem();
         _queueEndSettlementActions.Clear();
+        CancelTimers();
     }
 
     private void QueueChests(PlayerStageData stage)
@@ -106,18 +120,20 @@ public sealed class LevelEndView : ViewBase
         steps.Enqueue(() => ViewMgr.Instance.ShowView<ChestView>(null, steps.Next, chest));
     }
 
-    private void OnNextBtnClick() =>
-        CrashLog.Guard(
-            CrashLog.NextFailed,
-            () =>
-            {
-                Analytics.LevelEndNextClick(Mode.LevelType, Level.LevelID, Mode.LevelName);
-                if (!_isShared && Level.pictureAsset is MainPictureAsset picture)
-                    NextMainLevel.OpenAfter(picture, CloseSelf);
-                else
-                    NextMainLevel.OpenCurrent(CloseSelf);
-            }
-        );
+    private void OnNextBtnClick() => CrashLog.Guard(CrashLog.NextFailed, _isShared ? PlayFromHome : PlayNextLevel);
+
+    private void PlayNextLevel()
+    {
+        Analytics.LevelEndNextClick(Mode.LevelType, Level.LevelID, Mode.LevelName);
+        NextMainLevel.OpenAfter((MainPictureAsset)Level.pictureAsset, CloseSelf);
+    }
+
+    /// <summary>A shared level is no part of the player's way, which goes on where the home screen left it.</summary>
+    private void PlayFromHome()
+    {
+        CloseSelf();
+        ViewMgr.Instance.GetView<MainView>()?.OnPlayBtnClick();
+    }
 
     private void OnHomeBtnClick()
     {

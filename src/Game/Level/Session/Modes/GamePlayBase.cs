@@ -62,10 +62,7 @@ public abstract class GamePlayBase(LevelController levelController)
             star
         );
 
-    internal static void ShowResult(params object?[] datas)
-    {
-        ViewMgr.Instance.ShowView<NewLevelEndView>(datas);
-    }
+    internal static void ShowResult(params object?[] datas) => ViewMgr.Instance.ShowView<NewLevelEndView>(datas);
 
     /// <summary>Shows the text, or hides the label when there is none.</summary>
     protected static void Caption(Label label, string? text) => (label.Text, label.Active) = (text, text is not null);
