@@ -1,0 +1,106 @@
+namespace LanternHunt.Game.Versus;
+
+/// <summary>Runs one picture of a match at a time. Every find counts for both players, and a miss costs nothing.</summary>
+public sealed partial class GVELevelControl : Singleton<GVELevelControl>, ILevelControl
+{
+    private bool _isLoaded;
+
+    /// <summary>Null outside a match.</summary>
+    public GVELevelView? levelView { get; private set; }
+
+    /// <summary>The picture of the running or last level. There is none before the first load.</summary>
+    public GVEPictureAsset pictureAsset { get; private set; } = null!;
+
+    /// <inheritdoc cref="pictureAsset"/>
+    public GVEGamePlay levelGamePlay { get; private set; } = null!;
+
+    public int TotalDiffNum { get; private set; }
+
+    /// <summary>Found by both players together.</summary>
+    public int CurrentDiffNum { get; private set; }
+
+    public EPlayType LevelPlayType => EPlayType.Coop;
+
+    public string LevelID => pictureAsset.ID;
+
+    private static bool IsFirstLevel => GVEPlayerData.levelIndex == 0;
+
+    private PictureData Data => pictureAsset.Data ?? throw new InvalidOperationException($"{LevelID} is not loaded.");
+
+    public Texture? GetPictureBase() => pictureAsset.GetBaseSprite();
+
+    public Vector2 GetDesignSize() => Data.DesignSize;
+
+    public Vector2 GetDiffPos(int index) => Data.DiffPos[index];
+
+    public Vector2 GetDiffFramePos(int index) => Data.DiffFramePos[index];
+
+    public Texture GetDiffSprite(int id) => pictureAsset.GetDiffSprite(id);
+
+    public Texture GetDiffFrameSprite(int id) => pictureAsset.GetDiffFrameSprite(id);
+
+    /// <summary>Starts the level of a loaded picture.</summary>
+    public void LoadLevel(GVEPictureAsset data)
+    {
+        if (pictureAsset != data)
+            pictureAsset?.Unload();
+        World.Current.Host.KeepAwake = true;
+        MusicManager.Instance.PlayeBgMusicWithName(GameDefine.Music_Bg2);
+        (pictureAsset, levelGamePlay, _isLoaded) = (data, new GVEGamePlay(data), true);
+        (CurrentDiffNum, TotalDiffNum) = (0, Data.DiffCount);
+        if (IsFirstLevel)
+        {
+            LevelStatistics.LevelStartResetStatistics();
+            levelGamePlay.LevelStart();
+        }
+        ViewMgr.Instance.ShowView<GVELevelView>(OnViewShown, this);
+    }
+
+    public void UnloadLevel()
+    {
+        if (!_isLoaded)
+            return;
+        (_isLoaded, levelView) = (false, null);
+        EventMgr.Instance.RemoveListener<EventGVELevelPointFind>(OnPointFind);
+        MusicManager.Instance.PlayeBgMusicWithName(GameDefine.Music_Bg1);
+        pictureAsset.Unload();
+
+        // The next single-player level must not inherit the match's hints and time.
+        LevelStatistics.LevelStartResetStatistics();
+    }
+
+    public void LevelSuccess()
+    {
+        ViewMgr.Instance.CloseView<GVELevelPauseView>();
+        MusicManager.Instance.StopBgMusic();
+        MusicManager.Instance.PlayeSoundEffectWithName(GameDefine.Sound_GameSuccess);
+        levelView?.StopCombo();
+        levelGamePlay.LevelSuccess(LevelID);
+    }
+
+    public void PauseQuitLevel()
+    {
+        if (GVEMgr.Instance.LiveSession is null)
+            return;
+        levelGamePlay.ReportEnd(ELevelResult.exit);
+        GVEMgr.Instance.PlayerLeave();
+        MatchExit.ToLobby();
+    }
+
+    /// <summary>A match whose last level is complete has reported its end already.</summary>
+    public void DisconnectQuitLevel()
+    {
+        if (!levelGamePlay.HasEnded)
+            levelGamePlay.ReportEnd(ELevelResult.exit);
+    }
+
+    private void OnViewShown(GVELevelView view)
+    {
+        levelView = view;
+        if (IsFirstLevel)
+            GVEMgr.Instance.StartCalcLevelTimeSpent();
+        CloseTip();
+        EventMgr.Instance.AddListener<EventGVELevelPointFind>(OnPointFind);
+        GVEMgr.Instance.asset?.CacheNextLevelResource();
+    }
+}
