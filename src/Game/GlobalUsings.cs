@@ -15,6 +15,7 @@ global using LanternHunt.Game.Kit;
 global using LanternHunt.Game.Level;
 global using LanternHunt.Game.Services;
 global using LanternHunt.Game.Shell;
+global using LanternHunt.Game.Versus;
 global using LanternHunt.Platform;
 global using SkiaSharp;
 global using StarChestModule;

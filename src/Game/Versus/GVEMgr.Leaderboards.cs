@@ -17,7 +17,9 @@ public sealed partial class GVEMgr
 
     /// <summary>The board whose campaign runs now, by the server's clock; null while that is unknown.</summary>
     public LeaderboardData? GetCurrentLeaderboardData() =>
-        TimeUtil.GetServerTime() is { } now ? leaderboardDatas?.FirstOrDefault(board => board.campaign.RunsAt(now)) : null;
+        TimeUtil.GetServerTime() is { } now
+            ? leaderboardDatas?.FirstOrDefault(board => board.campaign.RunsAt(now))
+            : null;
 
     public void UpdateLeaderboardDataSelfRankInfo(GameScore gameScore)
     {

@@ -5,6 +5,8 @@ public sealed partial class MainView
 {
     private static RemoteConfig Remote => RemoteConfig.Instance;
 
+    private static int VersusOpenLevel => GameConfig.GetConfig<GVERemoteConfig>().open_level;
+
     /// <summary>Locked below the event threshold; above it, shown only while an event is running.</summary>
     public void RefreshEvent()
     {
@@ -71,15 +73,25 @@ public sealed partial class MainView
     private void RefreshGVEEntry()
     {
         bool isSignedIn = IPMConfig.IPM_UID.IsNotNullOrEmpty() && IPMConfig.IPM_TOKEN.IsNotNullOrEmpty();
-        // WIRE(GVEMgr): && GVEMgr.Instance.IsGVEOpen;
-        _gveEventEntryBtn.Active = isSignedIn;
-        // WIRE(GVERemoteConfig): in place of false, the configuration exists and Hub.PlayedLevelCount >= its open_level;
-        _gveEventEntryBtn.SetOpen(false);
-        // WIRE(GVEMgr): when signed in, not open and IsGVEClose: without the latest campaign result RequestLatestLeaderBoardData(); with it and HasNoReceiveLeaderBoardBonus, set isGettingLatestLeaderboardAward and show GVERewardView with [GetBonusNum()];
+        var versus = GVEMgr.Instance;
+        _gveEventEntryBtn.Active = isSignedIn && versus.IsGVEOpen();
+        if (_gveEventEntryBtn.Active)
+            _gveEventEntryBtn.SetOpen(Hub.PlayedLevelCount >= VersusOpenLevel);
+        if (!isSignedIn || !versus.IsGVEClose())
+            return;
+
+        // With the mode closed there is no lobby to offer the last campaign's award.
+        if (versus.latestLeaderboardData is null)
+            versus.RequestLatestLeaderBoardData();
+        else
+            versus.OfferAwardIfDue();
     }
 
     private void OnGVEBtnClick()
     {
-        // WIRE(GVEMainView): below open_level, _gveEventEntryBtn.ShowUnlockTip(open_level); else ViewMgr.Instance.ShowView<GVEMainView>(_ => CloseSelf());
+        if (Hub.PlayedLevelCount < VersusOpenLevel)
+            _gveEventEntryBtn.ShowUnlockTip(VersusOpenLevel);
+        else
+            ViewMgr.Instance.ShowView<GVEMainView>(_ => CloseSelf());
     }
 }

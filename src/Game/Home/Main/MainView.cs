@@ -44,12 +44,13 @@ public sealed partial class MainView : ViewBase
         RefreshEvent();
         _specialRedDot.Active = SpecialLocalData.Instance.GetHaveNotFinishLevel();
 
-        // WIRE(EventGetLatestCampaignData): EventMgr.Instance.AddListener<EventGetLatestCampaignData>(OnCampaignData), a method that calls RefreshGVEEntry; remove it in OnClose;
+        EventMgr.Instance.AddListener<EventGetLatestCampaignData>(OnCampaignData);
         EventMgr.Instance.AddListener<EventGetIPMToken>(OnSignedIn);
     }
 
     protected override void OnClose()
     {
+        EventMgr.Instance.RemoveListener<EventGetLatestCampaignData>(OnCampaignData);
         EventMgr.Instance.RemoveListener<EventGetIPMToken>(OnSignedIn);
         // Stills the lanterns, the cat and the fireflies.
         Active = false;
@@ -89,6 +90,8 @@ public sealed partial class MainView : ViewBase
         GameGuidePopUpMgr.Instance.NoGuideAction = () => SetViewClickable(true);
         GameGuidePopUpMgr.Instance.PopUpDequeue();
     }
+
+    private void OnCampaignData(EventGetLatestCampaignData e) => RefreshGVEEntry();
 
     private void OnSignedIn(EventGetIPMToken e) => RefreshGVEEntry();
 

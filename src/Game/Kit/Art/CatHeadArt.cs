@@ -1,11 +1,11 @@
 namespace LanternHunt.Game.Kit;
 
 /// <summary>The mascot's head, where it is when the cat sits on the origin.</summary>
-public sealed record CatHeadArt(Mood Mood, bool IsBlinking = false) : Illustration
+public sealed record CatHeadArt(Mood Mood, bool IsBlinking = false, Coat Coat = Coat.Calico) : Illustration
 {
-    private static readonly Drawing Head = new("cat-head");
-
     protected internal override SKRect Frame => Head.Frame;
+
+    private Drawing Head => Coat.Dress("cat-head");
 
     private string Eyes =>
         Mood == Mood.Happy ? "cat-eyes-laughing"

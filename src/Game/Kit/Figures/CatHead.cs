@@ -7,14 +7,16 @@ public class CatHead : Puppet
 
     private static readonly Glyph Snore = new(nameof(Snore), "M-28 -32H28L-28 32H28", 20) { Color = Palette.Haze };
 
+    private readonly Coat _coat;
     private readonly Image _face;
     private readonly Image[] _snores;
     private (Sprite Open, Sprite Blinking) _looks;
     private float _sinceBlink;
 
-    public CatHead(Mood mood, float scale = 1)
+    public CatHead(Mood mood, float scale = 1, Coat coat = Coat.Calico)
         : base(Bounds, scale)
     {
+        _coat = coat;
         _face = Mount(new Image(), Bounds);
         _snores =
         [
@@ -30,7 +32,10 @@ public class CatHead : Puppet
         set
         {
             field = value;
-            _looks = (new CatHeadArt(value), new CatHeadArt(value, IsBlinking: value is Mood.Calm or Mood.Sad));
+            _looks = (
+                new CatHeadArt(value, Coat: _coat),
+                new CatHeadArt(value, IsBlinking: value is Mood.Calm or Mood.Sad, _coat)
+            );
             _face.Sprite = _looks.Open;
             foreach (var snore in _snores)
                 snore.Active = value == Mood.Asleep && Snores;

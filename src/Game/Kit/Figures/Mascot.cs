@@ -12,12 +12,16 @@ public class Mascot : Puppet
 
     private readonly CatHead _head;
 
-    public Mascot(Mood mood = Mood.Calm, float scale = 1)
+    public Mascot(Mood mood = Mood.Calm, float scale = 1, Coat coat = Coat.Calico)
         : base(new SKRect(-226, -478, 364, 12), scale)
     {
-        Mount(new Drawing("cat-body"));
-        _head = Mount(new CatHead(mood) { Rotation = HeadTilt, Snores = false }, CatHead.Bounds, Neck);
-        var lantern = new Lantern(LanternHue.Amber, LanternDiameter, LanternCord);
+        Mount(coat.Dress("cat-body"));
+        _head = Mount(new CatHead(mood, coat: coat) { Rotation = HeadTilt, Snores = false }, CatHead.Bounds, Neck);
+        var lantern = new Lantern(
+            coat == Coat.Calico ? LanternHue.Amber : LanternHue.Mint,
+            LanternDiameter,
+            LanternCord
+        );
         var size = lantern.Size;
         Mount(lantern, SKRect.Create(PoleTip.X - size.X / 2, PoleTip.Y, size.X, size.Y), PoleTip);
     }

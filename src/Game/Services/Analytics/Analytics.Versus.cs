@@ -2,8 +2,7 @@ namespace LanternHunt.Game.Services;
 
 public static partial class Analytics
 {
-    // WIRE(GVEPlayerData): Level(GVEPlayerData.GVELevel);
-    private static (string, object?) VersusLevel => Level(0);
+    private static (string, object?) VersusLevel => Level(GVEPlayerData.GVELevel);
 
     public static void GVELevelStart(string levelType, string? pictureID) =>
         Send(EventLevelStart, Category(levelType), ItemId(pictureID), VersusLevel);

@@ -110,7 +110,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         EventManager.Init();
         BrixConsent.StartConsent(status => Log.Info($"{status}"), "", BrixConsent.NoDebugGeography);
         SpecialLocalData.Instance.Touch();
-        // WIRE(GVEMgr): GVEMgr.Instance.Initialize();
+        GVEMgr.Instance.Initialize();
         AtlasLocalData.Instance.Touch();
         RequestNotificationPermission();
         CoroutineUtil.Instance.Begin(WatchNetwork());

@@ -39,6 +39,13 @@ public sealed partial class ViewMgr
     public void ShowViewAsync<T>(Action<T>? callBack, params object?[] datas)
         where T : ViewBase => RequestAsync(typeof(T), Showing(datas, after: callBack));
 
+    /// <summary>Gives the back key back to a view that is still shown, after another has opened beneath it.</summary>
+    public void KeepOnTop(ViewBase? view)
+    {
+        if (view is { IsDestroyed: false, IsActived: true })
+            Push(view);
+    }
+
     private ViewRequest Showing<T>(object?[] datas, Action<T>? before = null, Action<T>? after = null)
         where T : ViewBase =>
         new(

@@ -26,7 +26,10 @@ public sealed class GVEAsset
     /// <summary>Starts the current level once its picture is on the device, unless this match has ended by then.</summary>
     public void PrepareLevelResource()
     {
-        if (GVEMgr.Instance.LiveSession is not { } session || GetPictureAsset(GVEPlayerData.levelIndex) is not { } picture)
+        if (
+            GVEMgr.Instance.LiveSession is not { } session
+            || GetPictureAsset(GVEPlayerData.levelIndex) is not { } picture
+        )
             return;
         if (picture.IsOnDevice)
             StartLevel(picture, session);

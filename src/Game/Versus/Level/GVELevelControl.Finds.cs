@@ -36,7 +36,13 @@ public sealed partial class GVELevelControl
     {
         if (levelView is not { } view || IsShowTip || IsFindAllDiff())
             return;
-        Analytics.LevelDiffFail(levelGamePlay.LevelType, LevelID, levelGamePlay.LevelName, LevelStatistics.WholeSeconds, pos);
+        Analytics.LevelDiffFail(
+            levelGamePlay.LevelType,
+            LevelID,
+            levelGamePlay.LevelName,
+            LevelStatistics.WholeSeconds,
+            pos
+        );
         view.ShowMiss(pos);
     }
 
@@ -48,7 +54,12 @@ public sealed partial class GVELevelControl
         TipDiffID = Enumerable.Range(1, TotalDiffNum).First(id => !view.IsDiffFind(id));
         view.ShowTip(TipDiffID);
         LevelStatistics.ShowTip();
-        Analytics.GVELevelHint(levelGamePlay.LevelType, LevelID, TotalDiffNum - CurrentDiffNum, (int)GVEPlayerData.timeSpent);
+        Analytics.GVELevelHint(
+            levelGamePlay.LevelType,
+            LevelID,
+            TotalDiffNum - CurrentDiffNum,
+            (int)GVEPlayerData.timeSpent
+        );
     }
 
     public void CloseTip()

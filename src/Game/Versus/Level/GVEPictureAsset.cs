@@ -3,9 +3,11 @@ namespace LanternHunt.Game.Versus;
 /// <summary>One picture of a match.</summary>
 public sealed class GVEPictureAsset : PictureAsset
 {
+    private const int AheadOfAllDownloads = NetworkTools.HighPriority - 1;
+
     /// <exception cref="InvalidDataException">The id or the generation cannot be part of a file name.</exception>
     public GVEPictureAsset(string id, string generation)
-        : base(id, new(id, Address(id, generation), LocalFile(id, generation), NetworkTools.HighPriority)) { }
+        : base(id, new(id, Address(id, generation), LocalFile(id, generation), AheadOfAllDownloads)) { }
 
     public override string AnalyticsLevelType => "gve";
 

@@ -18,7 +18,10 @@ public sealed partial class GVEMainView
             new Image(Emoji.Trophy, 210) { new Bob(8) }.At(0, 345),
             new Particles(Flourish.Twinkles) { Size = new(420, 260), Y = 340 },
             new Panel(980) { new TermLabel(TextStyle.Body, ILConsts.GVELobbyText), _standing }.At(
-                Anchor.Centre with { Pivot = new(0.5f, 1) },
+                Anchor.Centre with
+                {
+                    Pivot = new(0.5f, 1),
+                },
                 y: PanelTop
             ),
             new CatPair(Mood.Calm, scale: 0.8f, width: 980) { Pivot = new(0.5f, 0), Y = PanelTop - Gap.Medium },

@@ -32,7 +32,12 @@ public sealed class GVERewardView : ViewBase
         ]);
         return new Screen
         {
-            new Popup(ILConsts.Reward, Mood.Happy) { stage, new TermLabel(TextStyle.Body, ILConsts.GVERewardText), _btnClaim },
+            new Popup(ILConsts.Reward, Mood.Happy)
+            {
+                stage,
+                new TermLabel(TextStyle.Body, ILConsts.GVERewardText),
+                _btnClaim,
+            },
             _coinLabel.At(Anchor.TopRight, -Gap.Large, -Gap.Margin),
         };
     }

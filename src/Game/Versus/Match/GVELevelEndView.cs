@@ -13,7 +13,10 @@ public sealed class GVELevelEndView : ViewBase
     private readonly Ribbon _title = new(ILConsts.GVEResultTitle) { Y = 330 };
     private readonly PlayerLantern _self = new(PlayerLook.SelfHue) { Anchor = Anchor.Top, X = -SeatX };
     private readonly PlayerLantern _partner = new(PlayerLook.PartnerHue) { Anchor = Anchor.Top, X = SeatX };
-    private readonly Amount txtScore = new(Illustrations.Star, TextStyle.Display with { Size = 120 }) { Name = "Score" };
+    private readonly Amount txtScore = new(Illustrations.Star, TextStyle.Display with { Size = 120 })
+    {
+        Name = "Score",
+    };
     private readonly TermLabel txtTime = new(TextStyle.Body);
     private GameScore? _gameScore;
 

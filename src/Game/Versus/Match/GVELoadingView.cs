@@ -6,7 +6,12 @@ public sealed class GVELoadingView : ViewBase
 {
     private const float PatienceSeconds = 10;
 
-    private readonly Button _btnQuit = new(ILConsts.Quit, Tone.Cream, GVELevelControl.Instance.PauseQuitLevel, ButtonSize.Small)
+    private readonly Button _btnQuit = new(
+        ILConsts.Quit,
+        Tone.Cream,
+        GVELevelControl.Instance.PauseQuitLevel,
+        ButtonSize.Small
+    )
     {
         Y = -360,
         Active = false,
@@ -15,7 +20,12 @@ public sealed class GVELoadingView : ViewBase
     public override void Back() { }
 
     protected override Node Build() =>
-        new Scrim { new Spinner(240), new TermLabel(TextStyle.Heading.OnDark, ILConsts.Loading) { Y = -210 }, _btnQuit };
+        new Scrim
+        {
+            new Spinner(240),
+            new TermLabel(TextStyle.Heading.OnDark, ILConsts.Loading) { Y = -210 },
+            _btnQuit,
+        };
 
     protected override void OnInitView()
     {

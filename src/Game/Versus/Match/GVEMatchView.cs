@@ -22,7 +22,13 @@ public sealed class GVEMatchView : ViewBase
     protected override Node Build()
     {
         var night = new Image(new TileSkin()) { Size = new(Popup.ContentWidth, 460) };
-        night.AddRange([new Particles(Flourish.Twinkles) { Size = new(680, 380) }, _self, _partner, _magnifier, _txtTime]);
+        night.AddRange([
+            new Particles(Flourish.Twinkles) { Size = new(680, 380) },
+            _self,
+            _partner,
+            _magnifier,
+            _txtTime,
+        ]);
         return new Popup(ILConsts.GVEMatchTitle, Mood.Calm)
         {
             night,

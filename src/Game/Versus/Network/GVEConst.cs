@@ -17,5 +17,6 @@ public static class GVEConst
 
     public static void LogReceiver(string msg) => Write("---< receive: ", msg);
 
-    private static void Write(string mark, string msg) => LanternHunt.Engine.Log.Warning($"[GVE][{roomId}] {mark}{msg}");
+    private static void Write(string mark, string msg) =>
+        LanternHunt.Engine.Log.Warning($"[GVE][{roomId}] {mark}{msg}");
 }

@@ -53,11 +53,15 @@ public sealed class GVEMessage
     }
 
     public void FindDiff(string levelId, int diffID, float combo) =>
-        Say($"找到不同点levelId:{levelId},diffID:{diffID},combo:{combo}", () => Sender.PointFound(levelId, diffID, combo));
+        Say(
+            $"找到不同点levelId:{levelId},diffID:{diffID},combo:{combo}",
+            () => Sender.PointFound(levelId, diffID, combo)
+        );
 
     public void LevelEnd(string levelId) => Say("完成关卡levelId:" + levelId, () => Sender.LevelEnd(levelId));
 
-    public void AllLevelEnd(float timeSpent) => Say($"完成所有关卡timeSpent:{timeSpent}", () => Sender.AllLevelEnd(timeSpent));
+    public void AllLevelEnd(float timeSpent) =>
+        Say($"完成所有关卡timeSpent:{timeSpent}", () => Sender.AllLevelEnd(timeSpent));
 
     public void PlayerLeave()
     {

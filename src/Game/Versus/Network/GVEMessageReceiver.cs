@@ -28,7 +28,9 @@ public sealed class GVEMessageReceiver(GVEMessage session, IMessageSender sender
         {
             TakePlayers(gameStart.PlayerEntereds);
             if (PlatformUtil.IsEnableLog())
-                gameStart.LevelResources.ForEach(level => GVEConst.Log($"id:{level.LevelId}, diffCount:{level.DiffCount}"));
+                gameStart.LevelResources.ForEach(level =>
+                    GVEConst.Log($"id:{level.LevelId}, diffCount:{level.DiffCount}")
+                );
             GVEMgr.Instance.InitAsset(gameStart.LevelResources);
         }
         catch (InvalidDataException fault)
@@ -38,11 +40,14 @@ public sealed class GVEMessageReceiver(GVEMessage session, IMessageSender sender
     }
 
     /// <summary>Only logged: the game starts each level itself, as soon as it has the picture.</summary>
-    public void OnLevelStart(LevelStart levelStart) => GVEConst.LogReceiver("开始关卡,进入关卡界面 level:" + levelStart.Level);
+    public void OnLevelStart(LevelStart levelStart) =>
+        GVEConst.LogReceiver("开始关卡,进入关卡界面 level:" + levelStart.Level);
 
     public void OnPointFound(PointFound pointFound)
     {
-        GVEConst.LogReceiver($"找到不同点, Cid:{pointFound.Cid}, Level:{pointFound.Level}, PointId:{pointFound.PointId}");
+        GVEConst.LogReceiver(
+            $"找到不同点, Cid:{pointFound.Cid}, Level:{pointFound.Level}, PointId:{pointFound.PointId}"
+        );
         if (!session.IsConnecting)
             return;
         GVEPlayerData.RecordOtherPlayerDiff(pointFound);
@@ -55,7 +60,10 @@ public sealed class GVEMessageReceiver(GVEMessage session, IMessageSender sender
         if (!session.IsConnecting)
             return;
         GVEMgr.Instance.DisposeMessage();
-        LevelInterstitialCtrl.Instance.TryShowInterstitialAD(EADInterstitialCategory.coop, () => ShowResult(gameFinish));
+        LevelInterstitialCtrl.Instance.TryShowInterstitialAD(
+            EADInterstitialCategory.coop,
+            () => ShowResult(gameFinish)
+        );
     }
 
     public void OnHeartbeat(Heartbeat heartbeat) => GVEConst.LogReceiver("响应心跳");

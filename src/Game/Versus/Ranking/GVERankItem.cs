@@ -9,7 +9,14 @@ public sealed class GVERankItem : RankRow
     private readonly Amount txtCoin = new(Illustrations.Coin, TextStyle.Caption.In(Palette.SoftInk));
 
     public GVERankItem() =>
-        Add(new Image(BoxSkin.Well) { Anchor = Anchor.Right, X = -Gap.Medium, Size = new(224, 124) })
+        Add(
+                new Image(BoxSkin.Well)
+                {
+                    Anchor = Anchor.Right,
+                    X = -Gap.Medium,
+                    Size = new(224, 124),
+                }
+            )
             .Add(new Column { txtScore, txtCoin });
 
     /// <param name="rankNum">The place, from 1; negative for one that is too low to spell out.</param>

@@ -22,8 +22,16 @@ public sealed class GVERankingView : ViewBase
             Backdrop.Quiet(),
             new Rays(760) { Anchor = Anchor.Top.Centred, Y = -340 },
             new Image(Emoji.Trophy, 250) { new Bob(6) }.At(Anchor.Top, 0, -205),
-            new CatHead(Mood.Happy, 0.7f) { Anchor = Anchor.Top with { Pivot = new(0.5f, 0) }, Position = new(-320, -TabsTop - Gap.Small) },
-            new CatHead(Mood.Calm, 0.7f, Coat.Silver) { Anchor = Anchor.Top with { Pivot = new(0.5f, 0) }, Position = new(320, -TabsTop - Gap.Small) },
+            new CatHead(Mood.Happy, 0.7f)
+            {
+                Anchor = Anchor.Top with { Pivot = new(0.5f, 0) },
+                Position = new(-320, -TabsTop - Gap.Small),
+            },
+            new CatHead(Mood.Calm, 0.7f, Coat.Silver)
+            {
+                Anchor = Anchor.Top with { Pivot = new(0.5f, 0) },
+                Position = new(320, -TabsTop - Gap.Small),
+            },
             lists,
             _tabs.At(Anchor.Top, y: -TabsTop),
             _currentTabAlone.At(Anchor.Top, y: -TabsTop),

@@ -25,7 +25,12 @@ public sealed class GVEPlayerDiffInfoItem : Node
     {
         (_spriteSelfFind, Size) = (new LanternArt(hue, HasTassel: false), new Vector2(750, 56));
         _imgPetals = [.. Enumerable.Range(0, MostDifferences).Select(_ => new Image(Unfound, PetalSide))];
-        var petals = new Row { Anchor = Anchor.Left, X = 300, Spacing = 3 };
+        var petals = new Row
+        {
+            Anchor = Anchor.Left,
+            X = 300,
+            Spacing = 3,
+        };
         petals.AddRange(_imgPetals);
         AddRange([_imgFlag, _txtName, petals]);
     }

@@ -36,14 +36,43 @@ public sealed class MessageSender : IMessageSender
             }
         );
 
-    public void LevelPrepared(string levelId) => Send(new() { LevelPrepared = new() { Cid = _cid, Level = levelId } });
+    public void LevelPrepared(string levelId) =>
+        Send(
+            new()
+            {
+                LevelPrepared = new() { Cid = _cid, Level = levelId },
+            }
+        );
 
     public void PointFound(string levelId, int pointId, float combo) =>
-        Send(new() { PointFound = new() { Cid = _cid, Level = levelId, PointId = pointId, Combo = combo } });
+        Send(
+            new()
+            {
+                PointFound = new()
+                {
+                    Cid = _cid,
+                    Level = levelId,
+                    PointId = pointId,
+                    Combo = combo,
+                },
+            }
+        );
 
-    public void LevelEnd(string levelId) => Send(new() { LevelEnd = new() { Cid = _cid, Level = levelId } });
+    public void LevelEnd(string levelId) =>
+        Send(
+            new()
+            {
+                LevelEnd = new() { Cid = _cid, Level = levelId },
+            }
+        );
 
-    public void AllLevelEnd(float timeSpent) => Send(new() { AllLevelEnd = new() { Cid = _cid, TimeSpent = timeSpent } });
+    public void AllLevelEnd(float timeSpent) =>
+        Send(
+            new()
+            {
+                AllLevelEnd = new() { Cid = _cid, TimeSpent = timeSpent },
+            }
+        );
 
     public void PlayerLeave() => Send(new() { PlayerLeave = new() { Cid = _cid } });
 
