@@ -11,7 +11,7 @@ public sealed record HttpRequest(string Url)
     /// <summary>Sent as UTF-8.</summary>
     public string? Body { get; init; }
 
-    /// <summary>For the whole exchange. 0 asks for the default, which only ends an exchange that has died.</summary>
+    /// <summary>For the whole exchange, by <see cref="Clock"/>. 0 asks for the default, which only ends an exchange that has died.</summary>
     public int TimeoutSeconds { get; init; }
 
     /// <summary>Told, on another thread, what share of the answer has arrived.</summary>

@@ -14,18 +14,25 @@ public static class StoredRecord
         where T : class => Guarded(() => Prefs.Load(key, parse), $"The preference {key} could not be read.");
 
     /// <summary>Writes a record's text. A failure is reported, and leaves the old file for the next save to replace.</summary>
-    public static void ToFile(string path, string text, string failure)
+    /// <returns>Whether it was written.</returns>
+    public static bool ToFile(string path, string text, string failure)
     {
         try
         {
             SafeFile.Write(path, text);
+            return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             GameLog.LogError($"{failure} {error.Message}");
             FirebaseUtil.LogException(error, $"{failure} {error.Message}");
+            return false;
         }
     }
+
+    /// <summary>Writes a record as indented JSON, as <see cref="ToFile"/> does.</summary>
+    public static bool ToJsonFile(string path, object record) =>
+        ToFile(path, SerializeTools.ObjToString(record, indented: true), $"The file {path} could not be written.");
 
     private static T? Guarded<T>(Func<T?> load, string failure)
         where T : class

@@ -60,7 +60,7 @@ public sealed class DailyChallengeGetCupView : ViewBase
         Analytics.DCMonthAward(month);
 
         Cups[CupKey(year, month)] = true;
-        SafeFile.Write(path, SerializeTools.ObjToString(Cups, indented: true));
+        StoredRecord.ToJsonFile(path, Cups);
     }
 
     protected override void OnClose() => _selfRotation.Enabled = false;

@@ -109,6 +109,27 @@ public class DailyDataTests
         });
 
     [Fact]
+    public Task Folders_that_cannot_be_written_stop_neither_a_round_nor_a_guide_and_the_older_save_stays() =>
+        Play.Run(game =>
+        {
+            game.AllowError("");
+            SafeFile.Write(DailyChallengeData.GetSavePath(), """{"LevelProgressData": {"2027/3/10": 1}}""");
+            foreach (var folder in new[] { "DC", GameGuidePath.Folder })
+                SafeFile.Write(AppPaths.InData(folder), "a file in the folder's place");
+
+            game.OpenCalendar();
+            game.WaitForEvent();
+            ViewMgr.Instance.ShowView<EventGuideView>();
+            game.Click<EventTipGuideView>("Close");
+            game.PlaySelectedDay();
+            game.WinLevel();
+            game.WaitForResult();
+
+            Assert.Equal((true, Third), (Daily.IsInit, Daily.GetDay(20270310)?.stage));
+            Assert.True(File.Exists(DailyChallengeData.GetSavePath()));
+        });
+
+    [Fact]
     public Task A_picture_that_two_picks_hold_is_played_once() =>
         Play.Run(game =>
         {

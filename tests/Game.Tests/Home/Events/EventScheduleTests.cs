@@ -119,6 +119,20 @@ public class EventScheduleTests
     }
 
     [Fact]
+    public Task Of_two_running_events_the_later_is_shown_and_the_bundles_of_both_open() =>
+        Play.Run(game =>
+        {
+            const string lastWeek = "postcard_20270301";
+            game.UnlockEvents(Schedule((lastWeek, Monday, Sunday), (ThisWeek, Monday, Sunday)));
+            game.OpenEvent();
+
+            Assert.Equal(ThisWeek, EventView.PostcardEvent!.GetEventID());
+            game.WaitUntil(() => EventAssetBundleMgr.GetAssetBundle(lastWeek) is not null);
+            game.PlaySelectedCell();
+            Assert.Equal(ThisWeek, EventGameData.Instance.currentEventName);
+        });
+
+    [Fact]
     public Task A_past_event_is_read_from_its_own_file_and_no_other() =>
         Play.Run(game =>
         {

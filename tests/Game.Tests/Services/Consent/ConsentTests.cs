@@ -46,5 +46,9 @@ public class ConsentTests
             game.WaitFor<AttView>();
             game.Click<AttView>(ILConsts.Ok);
             Assert.False(game.Shows<AttView>());
+
+            var demo = game.World.Overlay.Add(new ConsetDemo());
+            game.Click<ConsetDemo>(ILConsts.Ok);
+            game.WaitUntil(() => demo.ShownTexts().Contains("3"));
         });
 }

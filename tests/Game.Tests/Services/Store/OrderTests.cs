@@ -59,6 +59,24 @@ public class OrderTests
     }
 
     [Fact]
+    public Task An_order_of_the_other_store_is_accepted_by_the_server_and_leaves_the_queue() =>
+        Play.Run(game =>
+        {
+            var server = new ServerTap(game);
+            game.WaitForSignIn();
+            IAPOrderReportMgr.Instance.RecordApple(new(OrderRequest.Product, "q5.i.iapc.coin2.099", "receipt", 7));
+            IAPOrderReportMgr.Instance.SendNoReportAppleData();
+            game.WaitUntil(() => !QueueText.Contains("receipt"));
+
+            var request = Assert.Single(server.Requests(Orders));
+            Assert.Equal("POST order/api/v1/orders/ios [Content-Type X-ACCESS-TOKEN X-APP-ID X-UID]", $"{request}");
+            Assert.Equal(
+                $$$"""{"bundleId":"com.calico.lanternhunt","receipt":"receipt","country":"{{{IPMConfig.IPM_COUNTRY_CODE}}}","userInfo":{"level":7}}""",
+                request.Body
+            );
+        });
+
+    [Fact]
     public Task The_queue_keeps_its_order_and_backs_off_until_the_server_accepts() =>
         Play.Run(game =>
         {

@@ -61,7 +61,7 @@ public sealed class DCPictureAsset : PictureAsset
     }
 
     /// <summary>The day as the number yyyyMMdd.</summary>
-    public int GetDayIndex() => year * 10000 + month * 100 + day;
+    public int GetDayIndex() => DCUtil.GetDayIndex(year, month, day);
 
     public string GetUrl() => picture.url;
 }

@@ -12,7 +12,7 @@ public sealed class DCLevelData
     /// <summary>Null when the file is missing or unreadable.</summary>
     public static DCLevelData? Read() => StoredRecord.FromFile(GetSavePath(), SerializeTools.StringToObj<DCLevelData>);
 
-    public void Save() => SafeFile.Write(GetSavePath(), SerializeTools.ObjToString(this, indented: true));
+    public void Save() => StoredRecord.ToJsonFile(GetSavePath(), this);
 
     /// <summary>Draws the picks that are missing.</summary>
     public void Init(DCLevelConfig config)

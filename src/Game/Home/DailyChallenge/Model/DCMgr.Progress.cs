@@ -23,7 +23,7 @@ public sealed partial class DCMgr
     /// <summary>Counts one more day for the month, without saving.</summary>
     public void CompleteDay(int year, int month) =>
         playerData.completedProgress[DCUtil.GetMonthIndex(year, month)] = Math.Min(
-            (CompletedDays(year, month) ?? 0) + 1,
+            CompletedDays(year, month) + 1,
             DateTime.DaysInMonth(year, month)
         );
 
@@ -41,9 +41,8 @@ public sealed partial class DCMgr
     public bool IsMonthHaveCanPlayDay(int year, int month)
     {
         var daysSoFar = (year, month) == (nowDay.Year, nowDay.Month) ? nowDay.Day : DateTime.DaysInMonth(year, month);
-        return (CompletedDays(year, month) ?? 0) < daysSoFar;
+        return CompletedDays(year, month) < daysSoFar;
     }
 
-    private int? CompletedDays(int year, int month) =>
-        playerData.completedProgress.TryGetValue(DCUtil.GetMonthIndex(year, month), out var days) ? days : null;
+    private int CompletedDays(int year, int month) => playerData.completedProgress.GetValueOrDefault(DCUtil.GetMonthIndex(year, month));
 }

@@ -45,8 +45,8 @@ public sealed partial class DCMgr : Singleton<DCMgr>
             return;
         LastGameTime = legacy._lastGameTime;
         LastPopRateTime = legacy._lastPopRateGameTime;
-        playerData.Init(legacy);
-        File.Delete(DailyChallengeData.GetSavePath());
+        if (playerData.Init(legacy))
+            FileUtil.DeleteFile(DailyChallengeData.GetSavePath());
     }
 
     private void InitConfig()

@@ -18,7 +18,8 @@ public sealed class DCPlayerData
     public static DCPlayerData? Read() =>
         StoredRecord.FromFile(GetSavePath(), SerializeTools.StringToObj<DCPlayerData>);
 
-    public void Save() => SafeFile.Write(GetSavePath(), SerializeTools.ObjToString(this, indented: true));
+    /// <returns>Whether it was written.</returns>
+    public bool Save() => StoredRecord.ToJsonFile(GetSavePath(), this);
 
     public Day? GetDayData(int dayIndex) => playDayMap.GetValueOrDefault(dayIndex);
 
@@ -33,10 +34,11 @@ public sealed class DCPlayerData
     }
 
     /// <summary>Takes over an older save, passing over the entries whose keys do not parse.</summary>
-    public void Init(DailyChallengeData? dailyChallengeData)
+    /// <returns>Whether it is on disk in its new form.</returns>
+    public bool Init(DailyChallengeData? dailyChallengeData)
     {
         if (dailyChallengeData is not { } legacy)
-            return;
+            return false;
 
         foreach (var (key, count) in legacy.CompletedProgress)
         {
@@ -57,7 +59,7 @@ public sealed class DCPlayerData
             if (!needsAd)
                 LegacyDay(key)?.adUnlock = true;
         }
-        Save();
+        return Save();
     }
 
     private Day? LegacyDay(string key) =>

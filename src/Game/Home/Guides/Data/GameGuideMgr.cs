@@ -51,7 +51,7 @@ public sealed partial class GameGuideMgr : Singleton<GameGuideMgr>
         }
         try
         {
-            SaveData();
+            SafeFile.Write(JsonPath, SerializeTools.ObjToString(GameGuideConfigs, indented: true));
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -59,7 +59,7 @@ public sealed partial class GameGuideMgr : Singleton<GameGuideMgr>
         }
     }
 
-    public void SaveData() => SafeFile.Write(JsonPath, SerializeTools.ObjToString(GameGuideConfigs, indented: true));
+    public void SaveData() => StoredRecord.ToJsonFile(JsonPath, GameGuideConfigs);
 
     protected override void Init() => ReadData();
 

@@ -22,7 +22,7 @@ public sealed class EventGuideView : ViewBase
         ViewMgr.Instance.ShowView<EventTipGuideView>(datas: [(Action)ButtonClose, (Action)LeaveForEvent]);
     }
 
-    // The event may have ended meanwhile, and then the home screen stays.
+    // The home screen stays beneath the event's, so it must take clicks again.
     private void LeaveForEvent()
     {
         CloseSelf();
