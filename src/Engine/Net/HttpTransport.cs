@@ -18,7 +18,7 @@ internal static class HttpTransport
             return HttpResponse.NoAnswer("The address is neither https nor http to this machine");
 
         var seconds = request.TimeoutSeconds > 0 ? request.TimeoutSeconds : DefaultTimeoutSeconds;
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(seconds), Clock.Provider);
         try
         {
             using var message = CreateMessage(request, address);

@@ -93,7 +93,7 @@ public sealed partial class GameDriver
             if (WaitsForRequests && !SpinWait.SpinUntil(() => !World.IsBusy, RequestDeadline))
                 throw new TimeoutException("A request never ended.");
             long frameStart = Stopwatch.GetTimestamp();
-            Clock.Advance(FrameLength);
+            Clock.Tick(FrameLength);
             World.Step();
             CloseUnwantedInterstitial();
             if (RunsInRealTime && FrameLength - Stopwatch.GetElapsedTime(frameStart) is { Ticks: > 0 } spare)

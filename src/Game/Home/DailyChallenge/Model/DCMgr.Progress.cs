@@ -44,5 +44,6 @@ public sealed partial class DCMgr
         return CompletedDays(year, month) < daysSoFar;
     }
 
-    private int CompletedDays(int year, int month) => playerData.completedProgress.GetValueOrDefault(DCUtil.GetMonthIndex(year, month));
+    private int CompletedDays(int year, int month) =>
+        playerData.completedProgress.GetValueOrDefault(DCUtil.GetMonthIndex(year, month));
 }
