@@ -25,6 +25,7 @@ public sealed record TappedRequest(
 /// <summary>Stands between the game and its server: records every request, and can answer in the server's place.</summary>
 public sealed class ServerTap
 {
+    private static readonly TimeSpan StallPoll = TimeSpan.FromMilliseconds(20);
     private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
 
     private readonly ConcurrentQueue<TappedRequest> _requests = [];
@@ -46,6 +47,9 @@ public sealed class ServerTap
     /// <summary>While set, every connection is cut without an answer.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>While set, every request is accepted and left waiting.</summary>
+    public bool IsStalled { get; set; }
+
     /// <summary>An answer to give in the server's place, or null to pass the request on.</summary>
     public Func<TappedRequest, (int Status, string Body)?> Intercept { get; set; } = _ => null;
 
@@ -65,6 +69,8 @@ public sealed class ServerTap
             _game.Now
         );
         _requests.Enqueue(request);
+        while (IsStalled)
+            await Task.Delay(StallPoll, context.RequestAborted);
         if (IsDown)
         {
             context.Abort();

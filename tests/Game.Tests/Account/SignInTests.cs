@@ -67,14 +67,12 @@ public class SignInTests
             game => game.WaitForSignIn(),
             game =>
             {
-                using var never = new ManualResetEventSlim();
-                _ = new ServerTap(game) { Intercept = _ => never.Wait(TimeSpan.FromMinutes(1)) ? null : (504, "") };
+                _ = new ServerTap(game) { IsStalled = true };
                 game.WaitsForRequests = false;
                 game.AllowError("");
 
                 game.WaitUntil(() => GameMgr.HasFirebaseInit, seconds: 3);
                 Assert.Equal(ValueSource.RemoteValue, PlatformServices.RemoteConfig.GetValue("postcard_event").Source);
-                never.Set();
             }
         );
 

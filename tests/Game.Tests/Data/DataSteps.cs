@@ -41,6 +41,7 @@ public static class DataSteps
     public static void StoreStages(this GameDriver game, params int[] lengths)
     {
         game.AllowError("StorageTextureAsset");
+        game.AllowError(".json热更失败error:HTTP 404");
         game.AllowError("没有经过Firebase.Auth认证");
         Prefs.SetInt("isDeleteAllStageLocalFile", 1);
         var stages = lengths.Select(

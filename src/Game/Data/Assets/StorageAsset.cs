@@ -123,6 +123,8 @@ public abstract class StorageAsset(string id, string url, string path, int prior
         (_onLoadComplete, _onLoadFail) = (null, null);
         if (loaded is null)
         {
+            if (IsAssetExists)
+                GameLog.LogWarning($"{path} cannot be opened, and makes way for a new download.");
             DeleteFile();
             onFail?.Invoke();
         }

@@ -67,11 +67,11 @@ public sealed class StorageTextureAsset(string id, string url, string path, int 
     {
         // Opened at once: a stage switch deletes the art that it has just begun to load.
         var read = FileUtil.ReadFileAsync(path);
-        return Background.Run(() =>
+        return Background.RunAsync(async () =>
         {
             try
             {
-                return read.GetAwaiter().GetResult() is { } bytes ? Texture.Decode(bytes) : null;
+                return await read is { } bytes ? Texture.Decode(bytes) : null;
             }
             catch (Exception error) when (SafeFile.IsFileError(error))
             {

@@ -6,6 +6,9 @@ namespace LanternHunt.Game.Data;
 /// </summary>
 public sealed record HotUpdateSource(string UrlKey, string TimeKey, string Collection, string Document)
 {
+    /// <summary>For a level list, the stage that it belongs to.</summary>
+    public string? StageID { get; init; }
+
     public string LastUrl
     {
         get => Prefs.GetString(UrlKey);
@@ -42,7 +45,8 @@ public sealed record HotUpdateSource(string UrlKey, string TimeKey, string Colle
                     apply(config);
                     LastUrl = url;
                     MarkUpdated();
-                }
+                },
+                stageID: StageID
             );
     }
 }

@@ -26,13 +26,20 @@ public static class StorageConfig
         FileUtil.WriteFile(AppPaths.InData(fileName), Json.Fields.Write(config));
 
     /// <summary>One attempt on the main CDN. Gives either the configuration or the reason why not.</summary>
-    public static async Task<(T? Config, string Error)> Download<T>(string url)
+    /// <param name="url">The storage address.</param>
+    /// <param name="stageID">The stage that a level list must belong to: its id names the file that it replaces.</param>
+    public static async Task<(T? Config, string Error)> Download<T>(string url, string? stageID = null)
         where T : class
     {
         var response = await Http.Get(GameConfig.GetConfig<CDNConfig>().GetUrl(url, useFallback: false));
         try
         {
-            return response.Error is { } error ? (null, error) : (Parse<T>(response.Text), "");
+            if (response.Error is { } error)
+                return (null, error);
+            var config = Parse<T>(response.Text);
+            return stageID is not null && config is StageLevelConfig levels && levels.StageID != stageID
+                ? (null, $"The level list is that of {levels.StageID}, not of {stageID}.")
+                : (config, "");
         }
         catch (Exception error)
         {

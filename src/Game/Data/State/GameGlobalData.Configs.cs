@@ -69,7 +69,8 @@ public sealed partial class GameGlobalData
                 ChangeStageLevelConfig(levels);
                 CheckPlayerHasNewStageUnlock();
                 successAction?.Invoke();
-            }
+            },
+            stageConfig.StageID
         );
 
     /// <summary>Replaces a level list in memory. New levels get their records at the stage's next unlock.</summary>
@@ -109,10 +110,15 @@ public sealed partial class GameGlobalData
         );
 
     /// <summary>Downloads a configuration once. An answer that does not parse, or is not usable, is a failure.</summary>
-    public void RequestStorageConfig<T>(string url, Action<T>? successCallBack, Action? failCallBack = null)
+    public void RequestStorageConfig<T>(
+        string url,
+        Action<T>? successCallBack,
+        Action? failCallBack = null,
+        string? stageID = null
+    )
         where T : class
     {
-        CoroutineUtil.Instance.Begin(CoroutineRequestStorageConfig(url, successCallBack, OnFailure));
+        CoroutineUtil.Instance.Begin(CoroutineRequestStorageConfig(url, successCallBack, OnFailure, stageID));
 
         void OnFailure(string error)
         {
@@ -124,11 +130,12 @@ public sealed partial class GameGlobalData
     public IEnumerator CoroutineRequestStorageConfig<T>(
         string url,
         Action<T>? successCallBack,
-        Action<string>? failCallBack
+        Action<string>? failCallBack,
+        string? stageID = null
     )
         where T : class
     {
-        var download = StorageConfig.Download<T>(url);
+        var download = StorageConfig.Download<T>(url, stageID);
         yield return download;
         if (download.Result.Config is { } config)
             successCallBack?.Invoke(config);
@@ -160,7 +167,8 @@ public sealed partial class GameGlobalData
         Func<string> url,
         string offlineMessage,
         string failurePrefix,
-        Action<T> onSuccess
+        Action<T> onSuccess,
+        string? stageID = null
     )
         where T : class
     {
@@ -170,7 +178,7 @@ public sealed partial class GameGlobalData
         {
             if (NetworkUtil.IsNetAvaliable)
                 CoroutineUtil.Instance.Begin(
-                    CoroutineRequestStorageConfig(url(), onSuccess, error => Retry(failurePrefix + error))
+                    CoroutineRequestStorageConfig(url(), onSuccess, error => Retry(failurePrefix + error), stageID)
                 );
             else
                 Retry(offlineMessage);

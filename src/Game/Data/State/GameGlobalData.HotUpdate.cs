@@ -98,7 +98,10 @@ public sealed partial class GameGlobalData
             GameDefine.GetStageLevelConfigKey(stageID),
             FirebaseConst.FireStore_StageLevelConfig_Collection_ID,
             stageID
-        );
+        )
+        {
+            StageID = stageID,
+        };
 
     private bool PostponeWhileOffline(string message, Action again)
     {

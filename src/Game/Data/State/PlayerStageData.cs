@@ -94,7 +94,8 @@ public sealed partial class PlayerStageData
         while (LevelCount < levelCount)
             PlayerLevelDataList.Add(new PlayerLevelData());
 
-        var openSlots = LocalConfig.GetDefaultUnlockLevelCount(stageIndex + 1, levelCount);
+        // Only a win opens another level, so a stage that starts with none open could never be played.
+        var openSlots = Math.Max(1, LocalConfig.GetDefaultUnlockLevelCount(stageIndex + 1, levelCount));
         foreach (var (index, level) in PlayerLevelDataList.Take(levelCount).Index())
         {
             level.Index = index;

@@ -1,7 +1,7 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>Explains how chests lead to special levels.</summary>
-[View("special_tip", EViewLayer.TipLayer, ViewAssetKey = "Prefabs/Views/Special/SpecialTipView")]
+[View("special_tip", EViewLayer.TipLayer, ViewAssetKey = GameDefine.SpecialTipView)]
 public sealed class SpecialTipView()
     : TipViewBase(
         ILConsts.FreeLevel,

@@ -1,12 +1,7 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>Announces the special level that a chest's pieces have completed, and offers to play it.</summary>
-[View(
-    "unlock_special",
-    EViewLayer.TutorialLayer,
-    Show = EViewShow.Scale,
-    ViewAssetKey = "Prefabs/Views/Special/UnlockSpecialView"
-)]
+[View("unlock_special", EViewLayer.TutorialLayer, Show = EViewShow.Scale, ViewAssetKey = GameDefine.View_UnlockSpecial)]
 public sealed class UnlockSpecialView : ViewBase
 {
     private const float SeamsStaySeconds = 0.8f;

@@ -1,7 +1,12 @@
 namespace LanternHunt.Game.Level;
 
 /// <summary>The offer after a timed level's countdown has run out.</summary>
-[View("ChallengeFailureView", EViewLayer.PopLayer, Show = EViewShow.MoveFade)]
+[View(
+    "ChallengeFailureView",
+    EViewLayer.PopLayer,
+    Show = EViewShow.MoveFade,
+    ViewAssetKey = GameDefine.View_ChallengeFailure
+)]
 public sealed class ChallengeFailureView : FailureOffer
 {
     private readonly AlarmClock _graphic = new(240);

@@ -1,7 +1,7 @@
 namespace LanternHunt.Game.Services;
 
 /// <summary>Prepares the player for the system's own question about tracking, on a system that asks one.</summary>
-[View("AttView", EViewLayer.TipLayer, Show = EViewShow.Scale, ViewAssetKey = "Prefabs/Views/ATTView")]
+[View("AttView", EViewLayer.TipLayer, Show = EViewShow.Scale, ViewAssetKey = GameDefine.View_Att)]
 public sealed class AttView : ViewBase
 {
     public override void Back() { }

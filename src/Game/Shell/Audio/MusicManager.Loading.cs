@@ -40,8 +40,8 @@ public sealed partial class MusicManager
 
             SetBgMute(settings.Music_isBgMute);
             SetSoundEffectMute(settings.Music_isEffectMute);
-            Prefs.Save();
-            File.Delete(path);
+            if (Prefs.TrySave())
+                File.Delete(path);
         }
         catch (Exception e) when (e is JsonException || SafeFile.IsFileError(e))
         {

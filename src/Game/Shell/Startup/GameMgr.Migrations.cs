@@ -29,7 +29,7 @@ public sealed partial class GameMgr
     private static void SaveFlag(string key, int value)
     {
         Prefs.SetInt(key, value);
-        Log.Guard(Prefs.Save);
+        Prefs.Save();
     }
 
     private void JudgeOldIapPlayer()
@@ -38,7 +38,7 @@ public sealed partial class GameMgr
             return;
 
         HadJudgingIsIapOldPlayer = 1;
-        if (Prefs.HasKey("GameGlobalData_LocalData"))
+        if (Prefs.HasKey(LocalData.Key))
             IsIapOldPlayer = 1;
     }
 

@@ -53,7 +53,7 @@ public abstract partial class ViewBase : Node, IView
         if (views.IsLevelView)
             TimingManager.Instance.ResetTime();
 
-        if (views.IsLevelView || views.IsLevelShown)
+        if (views.IsLevelView || views.IsViewShow<LevelView>())
             ActionShow(datas);
         else
             TimingManager.Instance.OpenTiming(() => ActionShow(datas), views.IsNeedJudgeInterstitial());

@@ -7,8 +7,6 @@ namespace LanternHunt.Game.Shell;
 [SceneSingleton(ESceneSingletonType.ExitsInScene)]
 public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
 {
-    private static readonly Type LevelScreen = typeof(LevelView);
-
     /// <summary>The views that an interstitial may precede.</summary>
     private readonly List<Type> needInterstitialViewName =
     [
@@ -27,9 +25,7 @@ public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
     public IReadOnlyDictionary<Type, ViewBase> LoadedViewDict => _loadedViewDict;
 
     /// <summary>Whether the latest load request was for the level screen.</summary>
-    public bool IsLevelView => curType == LevelScreen;
-
-    internal bool IsLevelShown => GetView(LevelScreen) is { IsActived: true };
+    public bool IsLevelView => curType == typeof(LevelView);
 
     public void InitViewMgr()
     {

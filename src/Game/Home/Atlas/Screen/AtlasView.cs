@@ -1,7 +1,7 @@
 namespace AtlasModule;
 
 /// <summary>An open album. It is shown with a level list and a title, or without them for the album that it showed last.</summary>
-[View("atlas", EViewLayer.FixedLayer, DontDestroy = true, ViewAssetKey = "Views/AtlasView")]
+[View("atlas", EViewLayer.FixedLayer, DontDestroy = true, ViewAssetKey = GameDefine.View_Atlas)]
 public sealed class AtlasView : CollectionView
 {
     private readonly CellBinding _binding = new();

@@ -1,7 +1,7 @@
 namespace AtlasModule;
 
 /// <summary>The collections window: the special levels, and then every album.</summary>
-[View("atlas_system", EViewLayer.FixedLayer, ViewAssetKey = "Views/AtlasSystemView")]
+[View("atlas_system", EViewLayer.FixedLayer, ViewAssetKey = GameDefine.View_AtlasSystem)]
 public sealed class AtlasSystemView : GalleryView
 {
     private readonly AtlasList _atlasList = new();

@@ -1,7 +1,7 @@
 namespace AtlasModule;
 
 /// <summary>Sells an album for coins. It is shown with the card that was tapped.</summary>
-[View("purchase_atlas", EViewLayer.TransitionLayer, ViewAssetKey = "Views/PurchaseAtlasView")]
+[View("purchase_atlas", EViewLayer.TransitionLayer, ViewAssetKey = GameDefine.View_PurchaseAtlas)]
 public sealed class PurchaseAtlasView : ViewBase
 {
     private const string CountMarkup = "<color=#D43E0D>{0}</color>";

@@ -1,7 +1,13 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>Celebrates the end of an event, with its three postcards fanned out.</summary>
-[View("eventCompletePanel", EViewLayer.TipLayer, Show = EViewShow.MoveFade, Close = EViewClose.MoveFade)]
+[View(
+    "eventCompletePanel",
+    EViewLayer.TipLayer,
+    Show = EViewShow.MoveFade,
+    Close = EViewClose.MoveFade,
+    ViewAssetKey = GameDefine.View_EventAllAward
+)]
 public sealed class EventAllAwardView : ViewBase
 {
     private const float CardSide = 440;

@@ -1,7 +1,13 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>Celebrates a collected postcard. Its argument is the postcard's number, from 1.</summary>
-[View("awardsGetPanel", EViewLayer.PopLayer, Show = EViewShow.MoveFade, Close = EViewClose.Fade)]
+[View(
+    "awardsGetPanel",
+    EViewLayer.PopLayer,
+    Show = EViewShow.MoveFade,
+    Close = EViewClose.Fade,
+    ViewAssetKey = GameDefine.View_EventAward
+)]
 public sealed class EventAwardView : ViewBase
 {
     private const float PostmarkDelay = 0.45f;

@@ -4,7 +4,7 @@ namespace LanternHunt.Game.Home;
 /// The older result of an event level: the postcard's bar grows by one. Its argument is the number of the postcard that
 /// the level completed, or 0.
 /// </summary>
-[View("EventLevelEndView", EViewLayer.PopLayer)]
+[View("EventLevelEndView", EViewLayer.PopLayer, ViewAssetKey = GameDefine.View_EventLevelEnd)]
 public sealed class EventLevelEndView : ViewBase
 {
     private const float GrowSeconds = 0.5f;

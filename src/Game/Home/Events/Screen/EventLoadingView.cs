@@ -1,7 +1,7 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>Waits for the current event's bundle, and then opens the event screen.</summary>
-[View("", EViewLayer.TipLayer)]
+[View("", EViewLayer.TipLayer, ViewAssetKey = GameDefine.View_EventLoading)]
 public sealed class EventLoadingView : ViewBase
 {
     private const float CheckSeconds = 1;

@@ -1,7 +1,7 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>Explains the postcard event in three steps.</summary>
-[View("event_tip_view", EViewLayer.TipLayer)]
+[View("event_tip_view", EViewLayer.TipLayer, ViewAssetKey = GameDefine.EventTipView)]
 public sealed class EventTipView()
     : TipViewBase(
         ILConsts.EventHelp,

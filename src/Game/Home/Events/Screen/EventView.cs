@@ -1,7 +1,14 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>The current event's screen: its three postcards side by side. It is opened only for a ready event.</summary>
-[View("EventView", EViewLayer.FixedLayer, Close = EViewClose.Fade, DontDestroy = true, IsPreCache = true)]
+[View(
+    "EventView",
+    EViewLayer.FixedLayer,
+    Close = EViewClose.Fade,
+    DontDestroy = true,
+    IsPreCache = true,
+    ViewAssetKey = GameDefine.View_Event
+)]
 public sealed partial class EventView : ViewBase
 {
     public const float PostcardSize = 960;

@@ -1,7 +1,7 @@
 namespace LanternHunt.Game.Home;
 
 /// <summary>The special levels, under a banner that counts the pieces towards the next one.</summary>
-[View("special", EViewLayer.FixedLayer, ViewAssetKey = "Prefabs/Views/Special/SpecialView")]
+[View("special", EViewLayer.FixedLayer, ViewAssetKey = GameDefine.View_Special)]
 public sealed class SpecialView : CollectionView
 {
     private readonly SpecialList _specialList = new();

@@ -1,7 +1,12 @@
 namespace LanternHunt.Game.Level;
 
 /// <summary>The result of a daily round as a pop-up, with a badge that fills by a third for each round.</summary>
-[View(nameof(DC_LevelEndView), EViewLayer.PopLayer, Show = EViewShow.MoveFade)]
+[View(
+    nameof(DC_LevelEndView),
+    EViewLayer.PopLayer,
+    Show = EViewShow.MoveFade,
+    ViewAssetKey = GameDefine.View_DC_LevelEnd
+)]
 public sealed class DC_LevelEndView : ViewBase
 {
     private const float FillSeconds = 0.618f;

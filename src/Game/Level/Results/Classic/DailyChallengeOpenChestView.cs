@@ -1,7 +1,7 @@
 namespace LanternHunt.Game.Level;
 
 /// <summary>A chest of a random amount for a completed day. The prize is paid at once; the counter shows it on the claim.</summary>
-[View(nameof(DailyChallengeOpenChestView), EViewLayer.PopLayer)]
+[View(nameof(DailyChallengeOpenChestView), EViewLayer.PopLayer, ViewAssetKey = GameDefine.DailyChallengeOpenChestView)]
 public sealed class DailyChallengeOpenChestView : CoinChestView
 {
     private const int Double = 2;
