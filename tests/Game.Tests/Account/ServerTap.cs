@@ -95,6 +95,8 @@ public sealed class ServerTap
             message.Headers.TryAddWithoutValidation(name, value);
         using var answer = await Client.SendAsync(message);
         context.Response.StatusCode = (int)answer.StatusCode;
-        await answer.Content.CopyToAsync(context.Response.Body);
+        // Writing even nothing to a 204 throws and cuts the connection, under the game's next request.
+        if (answer.StatusCode != HttpStatusCode.NoContent)
+            await answer.Content.CopyToAsync(context.Response.Body);
     }
 }

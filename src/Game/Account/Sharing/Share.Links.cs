@@ -80,6 +80,7 @@ public sealed partial class Share
         views.TryCloseView<Store>();
         views.TryCloseView<NewChestView>();
         views.TryCloseView<LevelEndView>();
+        views.TryCloseView<ChestView>();
         views.TryCloseView<NewLevelEndView>();
         views.TryCloseView<SettingView>();
         views.TryCloseView<StageGalleryView>();

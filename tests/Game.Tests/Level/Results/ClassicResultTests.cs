@@ -35,7 +35,7 @@ public class ClassicResultTests
         });
 
     [Fact]
-    public Task The_pop_up_result_leads_on_from_a_link_closes_to_home_and_opens_a_special_level() =>
+    public Task The_pop_up_result_leads_on_from_a_link_closes_to_home_and_opens_the_special_levels() =>
         Play.Run(game =>
         {
             game.SeedWonLevels(2);
@@ -53,8 +53,8 @@ public class ClassicResultTests
 
             game.Show<LevelEndView>(true, false);
             game.Click<LevelEndView>(ILConsts.FreeLevel);
-            game.WaitUntil(() => LevelController.Instance.LevelPlayType == EPlayType.Special);
-            game.WaitUntilGone<LevelEndView>();
+            game.WaitFor<SpecialView>();
+            Assert.False(game.Shows<LevelEndView>() || game.Shows<LevelView>());
         });
 
     [Fact]
