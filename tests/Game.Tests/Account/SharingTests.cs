@@ -107,6 +107,28 @@ public class SharingTests
             Assert.Single(Telemetry.Events(), line => line.Contains("promo"));
         });
 
+    [Fact]
+    public async Task An_event_link_that_starts_the_game_opens_the_intro_ahead_of_the_guides()
+    {
+        using var player = new Installation();
+        await player.Run(game =>
+        {
+            game.SeedWonLevels(20);
+            game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });
+            SafeFile.Write(AppPaths.InData("event-id"), EventResource.NeedLoadEventResource!.PostcardEvent.GetEventID());
+        });
+
+        player.Link = $"{Host}/event/{SafeFile.ReadText(Path.Combine(player.DataFolder, "event-id"))}";
+        await player.Run(game =>
+        {
+            game.ShowsGuides = true;
+            game.WaitUntil(() => game.Shows<EventTipGuideView>());
+            Assert.Single(Telemetry.Events(), line => line.Contains("promo"));
+            game.Click<EventTipGuideView>("Close");
+            game.Click<MainView>("Settings");
+        });
+    }
+
     [Theory]
     [InlineData("com.WhatsApp.w4b", "whatsapp")]
     [InlineData("com.instagram.facebook", "facebook")]

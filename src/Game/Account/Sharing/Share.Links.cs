@@ -13,7 +13,7 @@ public sealed partial class Share
     /// <summary>The running level was opened from a link: it is not reported, and its win is not recorded.</summary>
     public static bool _isFormDynamicLinks { get; set; }
 
-    /// <summary>A level link is being handled, so the home screen holds back its guides. The home screen clears it.</summary>
+    /// <summary>A link is being handled, so the home screen holds back its guides. The home screen clears it.</summary>
     public static bool isHaveDynamicLink { get; set; }
 
     /// <summary>The stage of the last link that was opened.</summary>
@@ -23,25 +23,12 @@ public sealed partial class Share
 
     private static GameGlobalData Hub => GameGlobalData.Instance;
 
-    /// <summary>Opens the running event's intro for a link that names the event, while the home screen shows.</summary>
-    public static bool TryOpenEventView(string link)
-    {
-        if (
-            EventResource.NeedLoadEventResource is not { IsReady: true, IsShow: true, PostcardEvent: var running }
-            || !link.Contains(running.GetEventID(), StringComparison.Ordinal)
-            || ViewMgr.Instance.GetTopView() is not MainView
-        )
-            return false;
-
-        Analytics.OpenEvent(running.GetEventID(), Analytics.EventTipShowType.promo);
-        ViewMgr.Instance.ShowView<EventTipGuideView>();
-        return true;
-    }
-
     public void OnDynamicLink(string link)
     {
         Log.Info($"接受到到链接: {link}");
-        if (!TryOpenEventView(link))
+        if (IsEarlyEventLink(link))
+            StartRoutine(OpenEventWhenReady(link));
+        else if (!TryOpenEventView(link))
             StartRoutine(DelayOpen(link));
     }
 
@@ -104,7 +91,7 @@ public sealed partial class Share
             yield break;
 
         isHaveDynamicLink = true;
-        yield return Wait.Until(() => StaticData.Instance.firstOpenMainView);
+        yield return Wait.Until(() => HasShownHome);
         yield return Wait.Seconds(HomePollSeconds);
 
         if ((stage, level) == (StageIndex, LeveIndex))
