@@ -10,6 +10,7 @@ global using GVEModule;
 global using LanternHunt.Engine;
 global using LanternHunt.Game.Account;
 global using LanternHunt.Game.Data;
+global using LanternHunt.Game.Debug;
 global using LanternHunt.Game.Home;
 global using LanternHunt.Game.Kit;
 global using LanternHunt.Game.Level;

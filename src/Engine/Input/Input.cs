@@ -21,6 +21,13 @@ public static class Input
         set => Dispatcher.Keyboard.Focus = value;
     }
 
+    /// <summary>Is offered the keys that the focus leaves, and returns true to keep one from the game.</summary>
+    public static Func<Key, bool>? KeyInterceptor
+    {
+        get => Dispatcher.Keyboard.Interceptor;
+        set => Dispatcher.Keyboard.Interceptor = value;
+    }
+
     private static InputDispatcher Dispatcher => World.Current.Input;
 
     public static Touch GetTouch(int index) => Dispatcher.Touches[index].Touch;

@@ -19,6 +19,8 @@ internal sealed class Keyboard(IHost host)
         }
     }
 
+    public Func<Key, bool>? Interceptor { get; set; }
+
     public bool WentDown(Key key) => _wentDown.Contains(key);
 
     public void BeginFrame()
@@ -30,7 +32,7 @@ internal sealed class Keyboard(IHost host)
 
     public void Press(Key key, KeyModifiers modifiers)
     {
-        if (Focus?.OnKey(key, modifiers) != true)
+        if (Focus?.OnKey(key, modifiers) != true && Interceptor?.Invoke(key) != true)
             _wentDown.Add(key);
     }
 

@@ -104,10 +104,13 @@ public class SettingViewTests
             game.Wait(0.6f);
             Tap(9);
             Assert.False(Hub.IsCheatUser);
+            Assert.Null(DebugPanel.Current);
             Tap(1);
             game.ExpectToast(ILConsts.CheatOpened);
+            Assert.NotNull(DebugPanel.Current);
             Tap(10);
             game.ExpectToast(ILConsts.CheatClosed);
+            Assert.Null(DebugPanel.Current);
         });
 
     private static SettingView Open(GameDriver game)

@@ -3,20 +3,7 @@ namespace LanternHunt.Game.Account;
 public sealed partial class SettingView
 {
     private static void PullStageConfig() =>
-        DownloadStageList(() => Toast(ILConsts.GetLevelSuccess), () => Toast(ILConsts.GetLevelFail));
-
-    /// <summary>An empty or malformed list is a failure, and the loaded one stays.</summary>
-    private static void DownloadStageList(Action onInstalled, Action onFailed) =>
-        Hub.RequestStorageConfig<GameStageConfig>(
-            RemoteConfig.Instance.NewGameStagesConfigUrl,
-            stageList =>
-            {
-                Hub.InstallStageList(stageList);
-                Prefs.SetInt(GameDefine.GameStageConfigUpdateTime, TimeUtil.GetCurrentTimeStamp());
-                onInstalled();
-            },
-            onFailed
-        );
+        Hub.PullStageList(() => Toast(ILConsts.GetLevelSuccess), () => Toast(ILConsts.GetLevelFail));
 
     private static void OnRestoreFailed() => Toast(ILConsts.TipSyncFail);
 
@@ -27,7 +14,7 @@ public sealed partial class SettingView
         else if (GameMgr.CurrentUser is null)
             Toast(ILConsts.TipNoUserID);
         else
-            DownloadStageList(() => Hub.SyncUserData(OnRestored, OnRestoreFailed), OnRestoreFailed);
+            Hub.PullStageList(() => Hub.SyncUserData(OnRestored, OnRestoreFailed), OnRestoreFailed);
     }
 
     private void OnRestored()

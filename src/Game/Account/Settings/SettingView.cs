@@ -83,6 +83,9 @@ public sealed partial class SettingView : ViewBase
 
         Hub.SetPlayerCheat(!Hub.IsCheatUser);
         Toast(Hub.IsCheatUser ? ILConsts.CheatOpened : ILConsts.CheatClosed);
-        // WIRE(DebugOptions): if (Hub.IsCheatUser) initialise the debug panel;
+        if (Hub.IsCheatUser)
+            DebugPanel.Install();
+        else if (!DebugOptions.IsOpenCheat)
+            DebugPanel.Remove();
     }
 }

@@ -28,10 +28,13 @@ public static class StorageConfig
     /// <summary>One attempt on the main CDN. Gives either the configuration or the reason why not.</summary>
     /// <param name="url">The storage address.</param>
     /// <param name="stageID">The stage that a level list must belong to: its id names the file that it replaces.</param>
-    public static async Task<(T? Config, string Error)> Download<T>(string url, string? stageID = null)
+    public static Task<(T? Config, string Error)> Download<T>(string url, string? stageID = null)
+        where T : class => Download<T>(new HttpRequest(GameConfig.GetConfig<CDNConfig>().GetUrl(url)), stageID);
+
+    public static async Task<(T? Config, string Error)> Download<T>(HttpRequest request, string? stageID = null)
         where T : class
     {
-        var response = await Http.Get(GameConfig.GetConfig<CDNConfig>().GetUrl(url, useFallback: false));
+        var response = await Http.Send(request);
         try
         {
             if (response.Error is { } error)

@@ -156,7 +156,7 @@ public sealed partial class GameGlobalData
         return packaged;
     }
 
-    private void InstallSpecialLevels(SpecialLevelConfig levels)
+    internal void InstallSpecialLevels(SpecialLevelConfig levels)
     {
         SpecialLevelConfig = levels;
         levels.SaveData();

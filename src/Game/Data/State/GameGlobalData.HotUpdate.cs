@@ -50,6 +50,19 @@ public sealed partial class GameGlobalData
             whenCurrent: HotUpdateNextLevelConfig
         );
 
+    /// <summary>Installs the released stage list, whether or not it is newer. After a failure the loaded one stays.</summary>
+    public void PullStageList(Action onInstalled, Action? onFailed = null) =>
+        RequestStorageConfig<GameStageConfig>(
+            RemoteConfig.Instance.NewGameStagesConfigUrl,
+            stageList =>
+            {
+                InstallStageList(stageList);
+                StageListSource.MarkUpdated();
+                onInstalled();
+            },
+            onFailed
+        );
+
     /// <summary>Updates the level lists of the stages up to the one after the runtime stage.</summary>
     public void HotUpdateNextLevelConfig()
     {

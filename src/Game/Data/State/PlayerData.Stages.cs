@@ -4,7 +4,7 @@ namespace LanternHunt.Game.Data;
 
 public sealed partial class PlayerData
 {
-    private const string PlayedStagesKey = "PlayerData_PlayedStageDatas";
+    internal const string PlayedStagesKey = "PlayerData_PlayedStageDatas";
 
     private readonly DelayedSave _stagesSave;
 
@@ -87,7 +87,7 @@ public sealed partial class PlayerData
         return stages;
     }
 
-    private PlayerStageData AppendStage()
+    internal PlayerStageData AppendStage()
     {
         var record = new PlayerStageData();
         PlayedStageDatas.Add(record);

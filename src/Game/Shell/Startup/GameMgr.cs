@@ -28,7 +28,9 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
 
     protected override void Start()
     {
-        // WIRE(DebugOptions): if (DebugOptions.IsOpenCheat) initialise the debug panel;
+        if (DebugOptions.IsOpenCheat)
+            DebugPanel.Install();
+
         try
         {
             Instance.Touch();
