@@ -54,7 +54,7 @@ public class DebugPanelTests
             game.ClickOption(nameof(options.GetRateConfig));
             game.Screenshot("DebugSheet-choice");
             game.Click<DebugSheet>("android_high_rate_config");
-            game.WaitUntil(() => game.Option(nameof(options.RateConfig2)).VisibleTexts().Contains("finish_games:30"));
+            game.WaitUntil(() => game.Option(nameof(options.RateConfig2)).ShownTexts().Contains("finish_games:30"));
             Assert.Equal("12", game.Enter(nameof(options.GetLastPopGapPassDays), "12"));
             Assert.Equal("12", game.Enter(nameof(options.GetLastPopGapPassDays), "2000000000"));
             game.ClickOption(nameof(options.ShowRate));
@@ -179,6 +179,25 @@ public class DebugPanelTests
             Assert.Equal((false, true), (albums.IsOwned(id), albums.GetLevelIsPlayed(id, 0)));
             game.ClickOption(nameof(options.AtlasReset));
             Assert.False(albums.GetLevel(id, 0)!.IsPlayed());
+        });
+
+    [Fact]
+    public Task The_panel_steps_aside_for_the_screens_that_it_opens() =>
+        Play.Run(game =>
+        {
+            var options = game.StartWithPanel();
+            game.OpenGroup(CAT_Gve);
+            game.ClickOption(nameof(options.FetchMainConfig));
+            Assert.Contains(game.WaitFor<GVERewardView>().ShownTexts(), text => text.Contains("100"));
+            ViewMgr.Instance.CloseView<GVERewardView>();
+
+            game.SeedWonLevels(20);
+            EventManager.Init();
+            game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });
+            game.Press(Key.F12);
+            game.OpenGroup(CAT_Event);
+            game.ClickOption(nameof(options.PassEvent));
+            game.WaitUntil(() => game.Shows<EventView>() && !game.Shows<DebugSheet>());
         });
 
     private static int TwoStages() => Hub.Stages.Take(2).Sum(stage => stage.StageLevelCount);

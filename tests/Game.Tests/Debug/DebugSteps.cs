@@ -43,7 +43,7 @@ public static class DebugSteps
         {
             var sheet = game.Shown<DebugSheet>()!;
             game.ClickOption(name);
-            game.WaitUntil(() => sheet.VisibleTexts().Contains(toast), what: $"{name} answers {toast}");
+            game.WaitUntil(() => sheet.ShownTexts().Contains(toast), what: $"{name} answers {toast}");
             game.WaitUntilGone<TipView>();
         }
     }

@@ -4,6 +4,8 @@ namespace LanternHunt.Game.Debug;
 
 public sealed partial class DebugOptions
 {
+    private const int SampleReward = 100;
+
     [Category(CAT_Event), DisplayName("使用活动测试")]
     public bool IsShowEventTest
     {
@@ -48,8 +50,5 @@ public sealed partial class DebugOptions
     }
 
     [Category(CAT_Gve), DisplayName("显示GVE奖励弹窗"), OpensScreen]
-    public void FetchMainConfig()
-    {
-        // WIRE(GVERewardView): ViewMgr.Instance.ShowView<GVERewardView>(100, true); (the reward shown, and the cheat flag)
-    }
+    public void FetchMainConfig() => ViewMgr.Instance.ShowView<GVERewardView>(SampleReward, true);
 }
