@@ -115,7 +115,10 @@ public class SharingTests
         {
             game.SeedWonLevels(20);
             game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });
-            SafeFile.Write(AppPaths.InData("event-id"), EventResource.NeedLoadEventResource!.PostcardEvent.GetEventID());
+            SafeFile.Write(
+                AppPaths.InData("event-id"),
+                EventResource.NeedLoadEventResource!.PostcardEvent.GetEventID()
+            );
         });
 
         player.Link = $"{Host}/event/{SafeFile.ReadText(Path.Combine(player.DataFolder, "event-id"))}";

@@ -172,7 +172,7 @@ public class DebugPanelTests
             var options = game.StartWithPanel();
             var (albums, id) = (AtlasLocalData.Instance, AtlasConfigMgr.Instance.AtlasConfig.datas[0].id);
             albums.UnlockAtlasItem(id);
-            albums.CompleteLevel(id, 0);
+            albums.GetLevel(id, 0)!.AtlasLevelState = ESpecialLevelState.FinishButNotGetChest;
 
             game.OpenGroup(CAT_Atlas);
             game.ClickOption(nameof(options.AtlasResumePurchase));

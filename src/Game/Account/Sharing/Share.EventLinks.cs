@@ -27,7 +27,8 @@ public sealed partial class Share
             : null;
 
     /// <summary>The link that started the game arrives ahead of the home screen and of the event's bundle.</summary>
-    private static bool IsEarlyEventLink(string link) => EventNamedBy(link) is { } named && !(named.IsReady && HasShownHome);
+    private static bool IsEarlyEventLink(string link) =>
+        EventNamedBy(link) is { } named && !(named.IsReady && HasShownHome);
 
     private static IEnumerator OpenEventWhenReady(string link)
     {

@@ -6,30 +6,46 @@ internal static class ConfigInstaller
     private const int TimeoutSeconds = 30;
 
     public static void StageList(string url, string? logPrefix = null) =>
-        Install<GameStageConfig>(url, "国家列表配置热更成功，直接生效", stageList =>
-        {
-            if (logPrefix is not null)
-                Log.Info(logPrefix + Json.Fields.Write(stageList));
-            GameGlobalData.Instance.InstallStageList(stageList);
-        });
+        Install<GameStageConfig>(
+            url,
+            "国家列表配置热更成功，直接生效",
+            stageList =>
+            {
+                if (logPrefix is not null)
+                    Log.Info(logPrefix + Json.Fields.Write(stageList));
+                GameGlobalData.Instance.InstallStageList(stageList);
+            }
+        );
 
     public static void LevelList(string url, bool isLogged) =>
-        Install<StageLevelConfig>(url, "国家关卡配置热更成功，重启生效", levels =>
-        {
-            if (isLogged)
-                Log.Info(Json.Fields.Write(levels));
-            levels.SaveData();
-        });
+        Install<StageLevelConfig>(
+            url,
+            "国家关卡配置热更成功，重启生效",
+            levels =>
+            {
+                if (isLogged)
+                    Log.Info(Json.Fields.Write(levels));
+                levels.SaveData();
+            }
+        );
 
     public static void SpecialLevels(string url) =>
-        Install<SpecialLevelConfig>(url, "特殊关卡配置热更成功，直接生效", GameGlobalData.Instance.InstallSpecialLevels);
+        Install<SpecialLevelConfig>(
+            url,
+            "特殊关卡配置热更成功，直接生效",
+            GameGlobalData.Instance.InstallSpecialLevels
+        );
 
     public static void Albums(string url) =>
-        Install<AtlasConfig>(url, "图集配置热更成功，直接生效", albums =>
-        {
-            AtlasLocalData.Instance.RefreshAtlasData(albums);
-            AtlasConfigMgr.Instance.AtlasConfig = albums;
-        });
+        Install<AtlasConfig>(
+            url,
+            "图集配置热更成功，直接生效",
+            albums =>
+            {
+                AtlasLocalData.Instance.RefreshAtlasData(albums);
+                AtlasConfigMgr.Instance.AtlasConfig = albums;
+            }
+        );
 
     private static void Install<T>(string url, string successToast, Action<T> install)
         where T : class

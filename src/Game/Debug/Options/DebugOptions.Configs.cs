@@ -19,10 +19,12 @@ public sealed partial class DebugOptions
     public void CustomLevelConfig() => ConfigInstaller.LevelList(StageLevelConfigUrl, isLogged: false);
 
     [Category(CAT_CONFIG), DisplayName("拉取新版国家配置_Debug")]
-    public void NewStageConfig_Debug() => ConfigInstaller.StageList(Remote.NewGameStagesConfigDebugUrl, "new_debug_StageConfig:  + ");
+    public void NewStageConfig_Debug() =>
+        ConfigInstaller.StageList(Remote.NewGameStagesConfigDebugUrl, "new_debug_StageConfig:  + ");
 
     [Category(CAT_CONFIG), DisplayName("拉取新版国家配置_Release")]
-    public void NewStageConfig_Release() => ConfigInstaller.StageList(Remote.NewGameStagesConfigUrl, "new_StageConfig:  + ");
+    public void NewStageConfig_Release() =>
+        ConfigInstaller.StageList(Remote.NewGameStagesConfigUrl, "new_StageConfig:  + ");
 
     [Category(CAT_CONFIG), DisplayName("拉取特殊关卡配置_Debug")]
     public void SpecialConfig_Debug() => ConfigInstaller.SpecialLevels(Remote.SpecialConfigDebugUrl);
@@ -49,7 +51,12 @@ public sealed partial class DebugOptions
             OnSyncFailed();
 
         void ReadDocument() =>
-            FirebaseFireStoreUtil.GetDocumentData<FireStorePlayerData>(FirebaseConst.FireStore_Users_Collection_ID, userId, MergePlayer, _ => OnSyncFailed());
+            FirebaseFireStoreUtil.GetDocumentData<FireStorePlayerData>(
+                FirebaseConst.FireStore_Users_Collection_ID,
+                userId,
+                MergePlayer,
+                _ => OnSyncFailed()
+            );
     }
 
     [Category(CAT_CONFIG), DisplayName("想要拉取的国家的下标")]

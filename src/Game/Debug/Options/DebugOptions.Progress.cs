@@ -20,7 +20,8 @@ public sealed partial class DebugOptions
     }
 
     [Category(CAT_StageLevel), DisplayName("想要下载配置的国家的信息")]
-    public string CurStageInfo => $"当前国家ID:{StageNumber(stage_index)?.StageID}---当前国家URL:{LevelListUrl(stage_index)}";
+    public string CurStageInfo =>
+        $"当前国家ID:{StageNumber(stage_index)?.StageID}---当前国家URL:{LevelListUrl(stage_index)}";
 
     [Category(CAT_StageLevel), DisplayName("拉取指定的国家的配置")]
     public void FetchStageLevelConfig() => ConfigInstaller.LevelList(LevelListUrl(stage_index), isLogged: true);
@@ -61,6 +62,13 @@ public sealed partial class DebugOptions
         if (Hub is not { CurrentStageLevelConfig: { } levels, CurrentPlayerStageData: not null })
             return;
         for (int i = 0; i < levels.LevelCount - levelsLeft; i++)
-            Hub.CompleteLevel(false, levels, levels.GetLevelData(i), Hub.CurrentStageIndex, i, PlayerLevelData.MaxStars);
+            Hub.CompleteLevel(
+                false,
+                levels,
+                levels.GetLevelData(i),
+                Hub.CurrentStageIndex,
+                i,
+                PlayerLevelData.MaxStars
+            );
     }
 }

@@ -82,7 +82,11 @@ public sealed partial class DebugOptions
     private static RateConfig Preset(_ERateConfigs choice) =>
         choice switch
         {
-            _ERateConfigs.ios_rate_config or _ERateConfigs.android_low_rate_config => new(gapDays: 1, lastPopGapDays: 7, finishGames: 10),
+            _ERateConfigs.ios_rate_config or _ERateConfigs.android_low_rate_config => new(
+                gapDays: 1,
+                lastPopGapDays: 7,
+                finishGames: 10
+            ),
             _ERateConfigs.android_high_rate_config => new(gapDays: 1, lastPopGapDays: 7, finishGames: 30),
             _ => RateConfig.Default,
         };

@@ -26,7 +26,18 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
     /// <summary>In the panel's order. One without options is not shown.</summary>
     internal static readonly string[] Categories =
     [
-        CAT_INFO, CAT_LevelCheat, CAT_SetProgress, CAT_Stage, CAT_StageLevel, CAT_DC, CAT_Event, CAT_Atlas, CAT_Gve, CAT_Rate, CAT_AD, CAT_CONFIG,
+        CAT_INFO,
+        CAT_LevelCheat,
+        CAT_SetProgress,
+        CAT_Stage,
+        CAT_StageLevel,
+        CAT_DC,
+        CAT_Event,
+        CAT_Atlas,
+        CAT_Gve,
+        CAT_Rate,
+        CAT_AD,
+        CAT_CONFIG,
     ];
 
     public event PropertyChangedEventHandler? PropertyChanged;

@@ -8,7 +8,14 @@ public sealed class DebugPanel : Screen
     private DebugSheet? _sheet;
 
     private DebugPanel() =>
-        Add(new Button(new Emoji("wrench"), Open) { Anchor = Anchor.BottomRight, Size = new(CornerButtonSide), Alpha = 0.8f });
+        Add(
+            new Button(new Emoji("wrench"), Open)
+            {
+                Anchor = Anchor.BottomRight,
+                Size = new(CornerButtonSide),
+                Alpha = 0.8f,
+            }
+        );
 
     /// <summary>Null while the game has no panel.</summary>
     public static DebugPanel? Current => World.Current.Overlay.FindAll<DebugPanel>().FirstOrDefault();

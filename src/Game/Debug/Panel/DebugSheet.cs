@@ -11,10 +11,18 @@ public sealed class DebugSheet : Screen
 
     private readonly ILookup<string?, DebugOption> _groups;
     private readonly Action _close;
-    private readonly Grid _groupButtons = new(GroupColumns, new(GroupSize.Width, GroupSize.Height)) { Spacing = new(Gap.Small) };
+    private readonly Grid _groupButtons = new(GroupColumns, new(GroupSize.Width, GroupSize.Height))
+    {
+        Spacing = new(Gap.Small),
+    };
     private readonly Column _rows = new() { Spacing = Gap.Small };
     private readonly ScrollView _list;
-    private readonly Toast _toast = new() { Anchor = Anchor.Bottom, Y = Gap.PanelPadding, Active = false };
+    private readonly Toast _toast = new()
+    {
+        Anchor = Anchor.Bottom,
+        Y = Gap.PanelPadding,
+        Active = false,
+    };
 
     public DebugSheet(DebugOptions options, Action close)
     {
@@ -27,11 +35,19 @@ public sealed class DebugSheet : Screen
             Padding = new Insets(Gap.Margin, Gap.Tiny, Gap.Margin, Gap.Margin),
         };
         foreach (string group in DebugOptions.Categories.Where(_groups.Contains))
-            _groupButtons.Add(new Button(null, Tone.Cream, () => ShowGroup(group), GroupSize) { Name = group, Text = group });
+            _groupButtons.Add(
+                new Button(null, Tone.Cream, () => ShowGroup(group), GroupSize) { Name = group, Text = group }
+            );
 
         var header = new Header(null, close);
         header.Title.Text = "Debug";
-        AddRange([Backdrop.Quiet(), _list, _groupButtons.At(Anchor.Top, y: -Header.BandHeight - Gap.Medium), header, _toast]);
+        AddRange([
+            Backdrop.Quiet(),
+            _list,
+            _groupButtons.At(Anchor.Top, y: -Header.BandHeight - Gap.Medium),
+            header,
+            _toast,
+        ]);
         options.PropertyChanged += (_, _) => RefreshRows();
         ShowGroup(DebugOptions.Categories[0]);
     }
@@ -71,7 +87,12 @@ public sealed class DebugSheet : Screen
         };
 
     private Button CreateButton(DebugOption option) =>
-        new(null, Tone.Jade, () => Run(option), ButtonSize.Small) { Name = option.Name, Text = option.Title, Anchor = Anchor.FillWidth };
+        new(null, Tone.Jade, () => Run(option), ButtonSize.Small)
+        {
+            Name = option.Name,
+            Text = option.Title,
+            Anchor = Anchor.FillWidth,
+        };
 
     private void Run(DebugOption option)
     {

@@ -16,7 +16,9 @@ internal sealed class ChoiceRow : OptionRow
     public ChoiceRow(DebugOption option)
         : base(option)
     {
-        _chosen = AddBesideTitle(new Button(null, Tone.Cream, ToggleChoices, ChoiceSize with { Width = 560 }) { Icon = Glyph.Down });
+        _chosen = AddBesideTitle(
+            new Button(null, Tone.Cream, ToggleChoices, ChoiceSize with { Width = 560 }) { Icon = Glyph.Down }
+        );
         Add(_choices);
     }
 
