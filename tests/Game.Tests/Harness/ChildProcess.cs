@@ -42,7 +42,7 @@ internal static class ChildProcess
                 ["TZ"] = "UTC",
                 ["LC_ALL"] = "C",
                 ["DOTNET_TieredPGO"] = "0",
-                ["DOTNET_gcConcurrent"] = "0",
+                ["DOTNET_gcConcurrent"] = "0", ["DOTNET_EnableWriteXorExecute"] = "0",
             },
         };
         using var child = Process.Start(start)!;
