@@ -35,11 +35,7 @@ int Run(ParseResult arguments)
     Log.Written += (level, text) => (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(text);
     try
     {
-        using var launcher = new Launcher(options);
-        using var window = new GameWindow(arguments.GetValue(renderer));
-        var world = launcher.CreateWorld(window);
-        launcher.StartGame();
-        new MainLoop(window, world).Run();
+        GameProgram.Play(options, arguments.GetValue(renderer));
         return 0;
     }
     catch (Exception error) when (error is LaunchException or DataFolderException)

@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_ShowWindow(_window);
     }
 
+    /// <summary>Raised when a frame has reached the screen.</summary>
+    public event Action? Presented;
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -60,7 +63,11 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public bool OpenAddress(string address) => SDL_OpenURL(address);
 
-    public void Present(Action<SKCanvas, SKSizeI> draw) => _presenter.Present(draw);
+    public void Present(Action<SKCanvas, SKSizeI> draw)
+    {
+        _presenter.Present(draw);
+        Presented?.Invoke();
+    }
 
     public void Dispose()
     {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using LanternHunt.Desktop;
 
 namespace LanternHunt.Game.Tests;
 
@@ -67,7 +68,8 @@ internal static class ChildProcess
         Console.OutputEncoding = Encoding.UTF8;
         var order = JsonSerializer.Deserialize<PlayOrder>(Console.In.ReadToEnd())!;
         var script = (Action<GameDriver>)order.Script.Restore(typeof(Action<GameDriver>));
-        var game = new GameDriver(order);
+        var options = new LaunchOptions(order.DataFolder) { ServerUrl = order.ServerUrl, Link = order.Link, PictureCacheFolder = Artifacts.PictureCache };
+        var game = new GameDriver(options, order.Start, order.Language);
         try
         {
             script(game);

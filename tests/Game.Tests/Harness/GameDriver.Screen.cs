@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     {
         var screen = WaitForFirstFrameOf<T>(seconds);
         TryWaitUntil(() => Shown<T>() != screen, SettlingSeconds);
-        if (Shown<T>() == screen)
+        if (SavesScreens && Shown<T>() == screen)
             Screenshot(typeof(T).Name);
         return screen;
     }

@@ -20,21 +20,14 @@ public sealed partial class GameDriver
     private readonly List<string> _allowedErrors = ["InitReview"];
     private bool _hasStarted;
 
-    internal GameDriver(PlayOrder order)
+    public GameDriver(LaunchOptions options, DateTimeOffset start, string language)
     {
         Log.Written += (level, text) => _log.Enqueue((level, text));
-        SystemLanguage.Tag = order.Language;
-        Clock = new VirtualClock(order.Start);
-        Launcher = new Launcher(
-            new LaunchOptions(order.DataFolder)
-            {
-                ServerUrl = order.ServerUrl,
-                Link = order.Link,
-                Time = Clock,
-                PictureCacheFolder = Artifacts.PictureCache,
-            }
-        );
+        SystemLanguage.Tag = language;
+        Clock = new VirtualClock(start);
+        Launcher = new Launcher(options with { Time = Clock });
         World = Launcher.CreateWorld(Host);
+        RunFrame = World.Step;
 
         // Game code that a script calls between frames must resume on the main thread too.
         SynchronizationContext.SetSynchronizationContext(World.MainThread);
@@ -61,6 +54,11 @@ public sealed partial class GameDriver
 
     /// <summary>Switch on before the first frame to meet the event and daily guides; otherwise the player has seen them.</summary>
     public bool ShowsGuides { get; set; }
+
+    /// <summary>What a frame does. A benchmark puts a step that also draws in its place.</summary>
+    public Action RunFrame { get; set; }
+
+    public bool SavesScreens { get; set; } = true;
 
     /// <summary>Errors in the log fail the test, except those that contain this text.</summary>
     public void AllowError(string text) => _allowedErrors.Add(text);
@@ -94,7 +92,7 @@ public sealed partial class GameDriver
                 throw new TimeoutException("A request never ended.");
             long frameStart = Stopwatch.GetTimestamp();
             Clock.Tick(FrameLength);
-            World.Step();
+            RunFrame();
             CloseUnwantedInterstitial();
             if (RunsInRealTime && FrameLength - Stopwatch.GetElapsedTime(frameStart) is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
