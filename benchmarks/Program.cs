@@ -7,7 +7,11 @@ if (args is [StartupProbe.Switch, var probe, var dataFolder])
 var benchmarks = new RootCommand("Measures the game against its targets; a miss gives a non-zero exit code.")
 {
     Benchmark.Create("frame", "Times frames of the real screens on the CPU path.", FrameBenchmark.Run),
-    Benchmark.Create("startup", "Starts the game in a window, against a bare one. Needs a display.", StartupBenchmark.Run),
+    Benchmark.Create(
+        "startup",
+        "Starts the game in a window, against a bare one. Needs a display.",
+        StartupBenchmark.Run
+    ),
     Benchmark.Create("memory", "Plays a hundred levels and watches the resident memory.", MemoryBenchmark.Run),
     Benchmark.Create("paint", "Paints bundles of every scene kind and difficulty.", PaintBenchmark.Run),
     Benchmark.Create("transport", "Echoes on one loopback connection, against bare UDP.", TransportBenchmark.Run),

@@ -14,7 +14,10 @@ internal sealed class DrawnGame : IDisposable
 
     public DrawnGame()
     {
-        Driver = new GameDriver(new LaunchOptions(_folder.FullName), Installation.DefaultStart, "en-US") { SavesScreens = false };
+        Driver = new GameDriver(new LaunchOptions(_folder.FullName), Installation.DefaultStart, "en-US")
+        {
+            SavesScreens = false,
+        };
         Driver.RunFrame = () =>
         {
             double milliseconds = TimeFrame();

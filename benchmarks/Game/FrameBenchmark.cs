@@ -12,7 +12,13 @@ internal static class FrameBenchmark
     private const double MostTimesBare = 2;
     private const double MostMilliseconds = 16;
 
-    private static readonly Type[] Screens = [typeof(MainView), typeof(LevelView), typeof(NewLevelEndView), typeof(LevelGalleryView)];
+    private static readonly Type[] Screens =
+    [
+        typeof(MainView),
+        typeof(LevelView),
+        typeof(NewLevelEndView),
+        typeof(LevelGalleryView),
+    ];
 
     public static IEnumerable<Figure> Run()
     {
@@ -27,7 +33,8 @@ internal static class FrameBenchmark
     {
         var driver = game.Driver;
         var frames = Screens.ToDictionary(screen => screen, _ => new List<double>());
-        void File(double milliseconds) => frames.GetValueOrDefault(ViewMgr.Instance.GetTopView()?.GetType() ?? typeof(object))?.Add(milliseconds);
+        void File(double milliseconds) =>
+            frames.GetValueOrDefault(ViewMgr.Instance.GetTopView()?.GetType() ?? typeof(object))?.Add(milliseconds);
 
         using (new PaintingLoad(driver.Launcher.Server!.Url))
         {
@@ -45,7 +52,10 @@ internal static class FrameBenchmark
         foreach (var (screen, times) in frames)
         {
             yield return new Figure($"{screen.Name}, median of {times.Count}", times.Median(), "ms");
-            yield return new Figure($"{screen.Name}, 99th percentile", times.Percentile(99), "ms") { AtMost = MostMilliseconds };
+            yield return new Figure($"{screen.Name}, 99th percentile", times.Percentile(99), "ms")
+            {
+                AtMost = MostMilliseconds,
+            };
         }
     }
 
@@ -81,14 +91,23 @@ internal static class FrameBenchmark
 
     private static IEnumerable<Figure> SteadyLevel(DrawnGame game)
     {
-        var style = Flourish.Twinkles with { Burst = Particles, Rate = 0, Lifetime = (100, 100), Speed = (5, 10), Size = (56, 120) };
+        var style = Flourish.Twinkles with
+        {
+            Burst = Particles,
+            Rate = 0,
+            Lifetime = (100, 100),
+            Speed = (5, 10),
+            Size = (56, 120),
+        };
         game.Driver.LevelScreen.Add(new Particles(style) { Size = new(900, 1400) }).Play();
         game.Driver.Wait(20);
         game.Driver.World.Input.PointerMove(Input.MouseId, Vector2.Zero);
         game.Driver.Wait(1);
 
         using var bare = new BareLevel(game.Canvas);
-        List<double> real = new(SteadyFrames), floor = new(SteadyFrames), allocated = new(SteadyFrames);
+        List<double> real = new(SteadyFrames),
+            floor = new(SteadyFrames),
+            allocated = new(SteadyFrames);
         for (int frame = 0; frame < SteadyFrames; frame++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -102,8 +121,15 @@ internal static class FrameBenchmark
 
         yield return new Figure("Bare backdrop and two scaled pictures", floor.Median(), "ms");
         yield return new Figure($"Level with {Particles} particles", real.Median(), "ms");
-        yield return new Figure("Level against bare", real.Median() / floor.Median(), "times") { AtMost = MostTimesBare };
+        yield return new Figure("Level against bare", real.Median() / floor.Median(), "times")
+        {
+            AtMost = MostTimesBare,
+        };
         yield return new Figure("Allocated in a steady frame, median", allocated.Median(), "bytes") { AtMost = 0 };
-        yield return new Figure($"Frames of {SteadyFrames} that allocated", allocated.Count(bytes => bytes > 0), "frames");
+        yield return new Figure(
+            $"Frames of {SteadyFrames} that allocated",
+            allocated.Count(bytes => bytes > 0),
+            "frames"
+        );
     }
 }

@@ -15,7 +15,10 @@ internal static class StartupBenchmark
     {
         var folder = Directory.CreateTempSubdirectory("lantern-hunt-benchmark-");
         var first = Probe(StartupProbe.Game, folder);
-        var runs = Enumerable.Range(0, Runs).Select(_ => (Bare: Probe(StartupProbe.Bare, folder), Game: Probe(StartupProbe.Game, folder))).ToArray();
+        var runs = Enumerable
+            .Range(0, Runs)
+            .Select(_ => (Bare: Probe(StartupProbe.Bare, folder), Game: Probe(StartupProbe.Game, folder)))
+            .ToArray();
         var idle = Probe(StartupProbe.Idle, folder);
         folder.Delete(recursive: true);
 
@@ -34,13 +37,23 @@ internal static class StartupBenchmark
     private static List<double> Probe(string probe, DirectoryInfo folder)
     {
         var watch = Stopwatch.StartNew();
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [StartupProbe.Switch, probe, folder.FullName]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [StartupProbe.Switch, probe, folder.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         List<double> figures = [];
         while (process.StandardOutput.ReadLine() is { } line)
-            figures.Add(double.TryParse(line, CultureInfo.InvariantCulture, out double number) ? number : watch.Elapsed.TotalMilliseconds);
+            figures.Add(
+                double.TryParse(line, CultureInfo.InvariantCulture, out double number)
+                    ? number
+                    : watch.Elapsed.TotalMilliseconds
+            );
         process.WaitForExit();
-        return process.ExitCode == 0 ? figures : throw new InvalidOperationException($"The {probe} probe failed: {errors.Result}");
+        return process.ExitCode == 0
+            ? figures
+            : throw new InvalidOperationException($"The {probe} probe failed: {errors.Result}");
     }
 }

@@ -31,7 +31,11 @@ internal static class StartupProbe
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         var window = SDL_CreateWindow("Bare", DrawnGame.Size.Width, DrawnGame.Size.Height, 0);
         var pixels = SDL_GetWindowSurface(window);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+        using var surface = SKSurface.Create(
+            new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888),
+            pixels->pixels,
+            pixels->pitch
+        );
         surface.Canvas.Clear(SKColors.Teal);
         SDL_UpdateWindowSurface(window);
         Console.WriteLine("first frame");
@@ -63,7 +67,9 @@ internal static class StartupProbe
             await Task.Delay(TimeToFinishPainting);
             var before = Environment.CpuUsage.TotalTime;
             await Task.Delay(IdleTime);
-            Console.WriteLine(((Environment.CpuUsage.TotalTime - before) / IdleTime * 100).ToString(CultureInfo.InvariantCulture));
+            Console.WriteLine(
+                ((Environment.CpuUsage.TotalTime - before) / IdleTime * 100).ToString(CultureInfo.InvariantCulture)
+            );
             world.Quit();
         });
 

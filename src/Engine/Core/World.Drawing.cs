@@ -42,8 +42,8 @@ public sealed partial class World
         UpdateLayout();
         NeedsDraw = false;
         var viewport = Viewport(surface);
-        Render(canvas, viewport, Root.Rect, viewport.Width / CanvasSize.X);
-        PixelCache.FrameDrawn();
+        Render(canvas.Surface!, viewport, Root.Rect, viewport.Width / CanvasSize.X);
+        PixelCache.FrameDrawn(viewport.Size);
     }
 
     /// <summary>A picture of what is shown in a rectangle of canvas space.</summary>
@@ -52,7 +52,7 @@ public sealed partial class World
         UpdateLayout();
         var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size * pixelsPerUnit));
         using var surface = PixelCache.CreateSurface((int)size.X, (int)size.Y);
-        Render(surface.Canvas, SKRect.Create(size.X, size.Y), area, pixelsPerUnit);
+        Render(surface, SKRect.Create(size.X, size.Y), area, pixelsPerUnit);
         using var image = surface.Snapshot();
         return Texture.From(image);
     }
@@ -75,8 +75,9 @@ public sealed partial class World
             world._layoutIsStale = world.NeedsDraw = true;
     }
 
-    private void Render(SKCanvas canvas, SKRect target, Rect area, float scale)
+    private void Render(SKSurface surface, SKRect target, Rect area, float scale)
     {
+        var canvas = surface.Canvas;
         int saved = canvas.Save();
         canvas.Clear(Background);
         canvas.ClipRect(target);
@@ -84,7 +85,7 @@ public sealed partial class World
             Matrix3x2.CreateTranslation(-area.Left, -area.Top)
             * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(target.Left, target.Top);
-        _drawContext.Begin(canvas, target, scale);
+        _drawContext.Begin(surface, target, scale);
         Root.Render(_drawContext, toDevice, default, alpha: 1);
         canvas.RestoreToCount(saved);
     }

@@ -3,7 +3,12 @@ namespace LanternHunt.Engine;
 /// <summary>What a node draws with. The origin is the top-left corner of its rectangle, y down, in canvas units.</summary>
 public sealed class DrawContext
 {
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly SKPaint _paint = new();
+    private readonly SKPixmap _target = new();
+    private readonly SKPixmap _source = new();
+    private bool _isRaster;
     private SKCanvas _canvas = null!;
     private SKRect _clip;
     private Rect _rect;
@@ -56,8 +61,21 @@ public sealed class DrawContext
         return _canvas;
     }
 
-    internal void Begin(SKCanvas canvas, SKRect clip, float pixelScale) =>
-        (_canvas, _clip, PixelScale) = (canvas, clip, pixelScale);
+    /// <summary>Draws baked pixels through any transform, with linear sampling.</summary>
+    internal void DrawResampled(SKImage pixels, in Matrix3x2 toDevice, SKPaint paint)
+    {
+        bool isTurned = toDevice is not { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        if (isTurned && _isRaster && _canvas.IsClipRect && paint.ColorFilter is null && pixels.PeekPixels(_source))
+            TurnedBlitter.Draw(_target, _canvas.DeviceClipBounds, _source, toDevice, paint.Color.Alpha);
+        else
+            CanvasWith(toDevice).DrawImage(pixels, 0, 0, Smooth, paint);
+    }
+
+    internal void Begin(SKSurface surface, SKRect clip, float pixelScale)
+    {
+        (_canvas, _clip, PixelScale) = (surface.Canvas, clip, pixelScale);
+        _isRaster = surface.PeekPixels(_target) && _target.ColorType == SKColorType.Bgra8888;
+    }
 
     internal void Enter(Rect rect, in Matrix3x2 localToDevice, float alpha)
     {

@@ -5,7 +5,9 @@ public static class PixelCache
 {
     private const int SweepInterval = 30;
     private const int DecodedLifetime = 120;
-    private const long IdleBakeBudget = 12 << 20;
+
+    /// <summary>How much is kept baked for screens that may come back, in screenfuls.</summary>
+    private const int IdleScreens = 8;
 
     private static readonly Lock Gate = new();
     private static readonly List<CachedPixels> Entries = [];
@@ -28,10 +30,10 @@ public static class PixelCache
     internal static CachedPixels Bake(in BakeKey key) =>
         Baked.TryGetValue(key, out var baked) ? baked : Baked[key] = Add(new CachedPixels(Paint(key), key));
 
-    internal static void FrameDrawn()
+    internal static void FrameDrawn(SKSize screen)
     {
         if (++FramesDrawn % SweepInterval == 0)
-            Sweep(DecodedLifetime, IdleBakeBudget);
+            Sweep(DecodedLifetime, (long)(screen.Width * screen.Height) * 4 * IdleScreens);
     }
 
     private static CachedPixels Add(CachedPixels pixels)

@@ -9,8 +9,6 @@ public sealed class SpriteRenderer
     private const int FramesToSettle = 6;
     private const float MaxBakedSide = 4096;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private CachedPixels? _baked;
     private Vector2 _lastScale;
     private Vector2 _lastPhase;
@@ -31,8 +29,8 @@ public sealed class SpriteRenderer
             new Vector2(toDevice.M21, toDevice.M22).Length()
         );
         bool isUpright = toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-        if (sprite is Texture texture)
-            DrawTexture(context, texture, area.Size, toDevice, scale, isUpright, paint);
+        if (sprite is Texture texture && isUpright)
+            DrawTexture(context, texture, area.Size, toDevice, scale, paint);
         else
             DrawDrawing(context, sprite, area.Size, toDevice, scale, isUpright, paint);
     }
@@ -52,20 +50,18 @@ public sealed class SpriteRenderer
         SKSize size,
         in Matrix3x2 toDevice,
         Vector2 scale,
-        bool isUpright,
         SKPaint paint
     )
     {
         var corner = Vector2.Round(toDevice.Translation + new Vector2(0.001f), MidpointRounding.ToNegativeInfinity);
         var phase = Vector2.Max(Vector2.Zero, toDevice.Translation - corner);
-        bool isWorthBaking =
-            isUpright && size.Width * scale.X * size.Height * scale.Y < texture.Width * texture.Height * 1.1f;
+        bool isWorthBaking = size.Width * scale.X * size.Height * scale.Y < texture.Width * texture.Height * 1.1f;
         if (isWorthBaking && HasSettled(scale, phase))
         {
             Copy(context, Pixels(new BakeKey(texture, size, scale, phase)), corner, paint);
             return;
         }
-        paint.IsAntialias = !isUpright;
+        paint.IsAntialias = false;
         texture.Paint(context.CanvasWith(toDevice), size, paint);
     }
 
@@ -97,7 +93,7 @@ public sealed class SpriteRenderer
             return;
         }
         var fromPixels = Matrix3x2.CreateTranslation(-key.Margin) * Matrix3x2.CreateScale(Vector2.One / bakeScale);
-        context.CanvasWith(fromPixels * toDevice).DrawImage(pixels, 0, 0, Smooth, paint);
+        context.DrawResampled(pixels, fromPixels * toDevice, paint);
     }
 
     /// <summary>Asks for more frames until it has, so that a sprite that comes to rest ends up sharp.</summary>

@@ -61,6 +61,38 @@ public class DrawingTests : WorldFixture
         Assert.Null(Texture.Decode(picture.File[..^200].ToArray()));
     }
 
+    [Theory]
+    [InlineData(17, 1)]
+    [InlineData(90, 1)]
+    [InlineData(200, 0.6f)]
+    [InlineData(0, -1)]
+    public void A_turned_image_looks_as_it_does_through_Skia_and_stays_inside_its_clip(float degrees, float scale)
+    {
+        World.Background = SKColors.Navy;
+        var frame = World.Scene.Add(new Node { Size = new(300), ClipsChildren = true });
+        frame.Add(
+            new Image(new Disc(), 400)
+            {
+                Rotation = degrees,
+                Scale = new(scale, 1),
+                Alpha = 0.8f,
+                X = 31,
+            }
+        );
+
+        // Our own blitter serves only the pixel order of the game's surfaces.
+        using var ours = Draw();
+        using var skia = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height, SKColorType.Rgba8888));
+        World.Draw(skia.Canvas, Window);
+
+        using SKPixmap actual = ours.PeekPixels(),
+            expected = skia.PeekPixels();
+        for (int y = 380; y < 580; y++)
+        for (int x = 270; x < 470; x++)
+            Assert.InRange(actual.GetPixelColor(x, y).Red - expected.GetPixelColor(x, y).Red, -6, 6);
+        Assert.NotEqual(SKColors.Navy, actual.GetPixelColor(380, 480));
+    }
+
     private SKSurface Draw()
     {
         var surface = PixelCache.CreateSurface(Window.Width, Window.Height);
@@ -73,6 +105,15 @@ public class DrawingTests : WorldFixture
         Step();
         if (World.NeedsDraw)
             World.Draw(surface.Canvas, Window);
+    }
+
+    private sealed record Disc : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+            canvas.DrawCircle(size.Width * 0.45f, size.Height * 0.4f, size.Width * 0.3f, paint);
+        }
     }
 
     private sealed record Swatch(SKColor Colour) : Sprite

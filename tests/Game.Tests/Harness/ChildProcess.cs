@@ -43,7 +43,8 @@ internal static class ChildProcess
                 ["TZ"] = "UTC",
                 ["LC_ALL"] = "C",
                 ["DOTNET_TieredPGO"] = "0",
-                ["DOTNET_gcConcurrent"] = "0", ["DOTNET_EnableWriteXorExecute"] = "0",
+                ["DOTNET_gcConcurrent"] = "0",
+                ["DOTNET_EnableWriteXorExecute"] = "0",
             },
         };
         using var child = Process.Start(start)!;
@@ -68,7 +69,12 @@ internal static class ChildProcess
         Console.OutputEncoding = Encoding.UTF8;
         var order = JsonSerializer.Deserialize<PlayOrder>(Console.In.ReadToEnd())!;
         var script = (Action<GameDriver>)order.Script.Restore(typeof(Action<GameDriver>));
-        var options = new LaunchOptions(order.DataFolder) { ServerUrl = order.ServerUrl, Link = order.Link, PictureCacheFolder = Artifacts.PictureCache };
+        var options = new LaunchOptions(order.DataFolder)
+        {
+            ServerUrl = order.ServerUrl,
+            Link = order.Link,
+            PictureCacheFolder = Artifacts.PictureCache,
+        };
         var game = new GameDriver(options, order.Start, order.Language);
         try
         {
