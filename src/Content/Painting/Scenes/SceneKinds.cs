@@ -20,21 +20,21 @@ internal static class SceneKinds
 
             SceneKind.SeasidePromenade => SeasidePromenade.Design,
 
-            SceneKind.Library => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.Library => Library.Design,
 
-            SceneKind.ToyShop => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.ToyShop => ToyShop.Design,
 
             SceneKind.Farmyard => Farmyard.Design,
 
             SceneKind.RailwayPlatform => RailwayPlatform.Design,
 
-            SceneKind.Bazaar => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.Bazaar => Bazaar.Design,
 
-            SceneKind.CoralReef => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.CoralReef => CoralReef.Design,
 
             SceneKind.WinterFair => WinterFair.Design,
 
-            SceneKind.Greenhouse => CanalStreet.Design, // WIRE(SceneKinds)
+            SceneKind.Greenhouse => Greenhouse.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };

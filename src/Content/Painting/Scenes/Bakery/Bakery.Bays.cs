@@ -146,19 +146,8 @@ internal static partial class Bakery
         b.ArchStones("M-93 530V520A93 93 0 0 1 93 520V530", 13, 27, 32, Rgb(0xe2cba6));
         b.Shape(mouth, Rgb(0x381a1c));
         using (b.Clip(mouth))
-        {
-            b.Glow(0, 540, 190, Rgb(0xff7020), 1);
-            foreach (var (layer, colour) in Rgbs(0xee5a24, 0xffa030, 0xffe488).Index())
-                for (var x = -66; x <= 66; x += 22)
-                {
-                    var height = b.Dice.Range(60, 100) - layer * 22;
-                    b.Shape(
-                        $"M{x - 15} 552q-6 {-height / 2} {15 + b.Dice.Spread(9)} {-height}Q{x + 22} {552 - height * 0.4f} {x + 15} 552Z",
-                        colour,
-                        Coat.Flat
-                    );
-                }
-        }
+        using (b.At(0, 552))
+            b.Fire();
         b.Box(-140, 550, 280, 18, Rgb(0xd8c6aa));
         b.Shape(Paths.Arch(-90, 610, 180, 112, 50), Rgb(0x40282c));
         b.Glow(0, 510, 250, Rgb(0xff9040), 0.35f);
@@ -178,7 +167,7 @@ internal static partial class Bakery
 
     private static void AddWindowBay(Scene scene, Scheme scheme)
     {
-        scene.AddRoomWindow(new(-135, 140, 135, 510), 0.5f, () => AddStreetView(scene));
+        scene.AddRoomWindow(new(-135, 140, 135, 510), 0.5f, () => scene.AddStreetView());
         scene.Paint(b => b.Cord("M-184 118H184", Iron, 5));
         scene.Paint(-180, 116, b => b.Curtain(385, scheme.Cloth));
         scene.Paint(180, 116, b => b.Curtain(385, scheme.Cloth)).Flipped();
@@ -197,11 +186,5 @@ internal static partial class Bakery
         for (var i = -1; i <= 1; i++)
             scene.AddCrate(i * 90, 706, 78, Fillings);
         AddCrockery(scene, -155, 618, 310);
-    }
-
-    private static void AddStreetView(Scene scene)
-    {
-        scene.AddHouseRow(new HouseDealer(scene.Dice), -300, 280, 0, 1, 2);
-        scene.Paint(200, 20, b => b.SeasonTree(400, 130, 11));
     }
 }

@@ -16,7 +16,7 @@ internal static partial class Bakery
         });
         foreach (var x in new[] { 240, 1260 })
         {
-            scene.AddRoomWindow(new(x - 140, 130, x + 140, 490), 0.5f, () => AddStreetView(scene));
+            scene.AddRoomWindow(new(x - 140, 130, x + 140, 490), 0.5f, () => scene.AddStreetView());
             scene.Paint(b => b.Cord($"M{x - 195} 106h390", Gold, 6));
             scene.Paint(x - 190, 104, b => b.Curtain(400, scheme.Cloth));
             scene.Paint(x + 190, 104, b => b.Curtain(400, scheme.Cloth)).Flipped();

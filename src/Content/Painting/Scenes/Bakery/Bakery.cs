@@ -63,7 +63,7 @@ internal static partial class Bakery
         scene.Group(190, 0, 1, () => AddBreadRack(scene));
         scene.AddShelf(372, 300, 170);
         AddCrockery(scene, 376, 300, 162);
-        scene.AddRoomWindow(new(1030, 150, 1220, 400), 0.36f, () => AddStreetView(scene));
+        scene.AddRoomWindow(new(1030, 150, 1220, 400), 0.36f, () => scene.AddStreetView());
         scene.AddCat(1085, 400, 1.05f);
         scene.AddPottedPlant(1185, 400, 1.15f);
         foreach (var y in new[] { 210, 330, 450 })

@@ -36,7 +36,7 @@ internal static partial class FlowerMarket
                         AddWreath(scene, side * (half - 62), -80);
                     scene.AddPottedPlant(side * (half - 26), 0, 0.85f);
                     scene.AddPottedPlant(side * (half - 74), 0, 0.72f);
-                    AddHangingBasket(scene, side * (half + 4), -106);
+                    scene.AddHangingBasket(side * (half + 4), -106);
                 }
                 var (petals, count) = (scene.Dice.Deck(Petals), (int)(width / 54));
                 for (var i = 0; i < count; i++)
@@ -64,24 +64,6 @@ internal static partial class FlowerMarket
                         b.Leaf(point.X * 1.3f, point.Y * 1.3f, 6, degrees + 30, Leafy);
                         b.Bloom(point.X, point.Y, 4.8f, look.Colour);
                     }
-                }
-            )
-            .Coloured(Petals)
-            .Removable()
-            .Resizable();
-
-    private static void AddHangingBasket(Scene scene, float x, float y) =>
-        scene
-            .Add(
-                "hanging basket",
-                x,
-                y,
-                (b, look) =>
-                {
-                    b.Stroke("M-15 34L0 0L15 34", Iron, 1.2f);
-                    b.Shape("M-18 34Q-16 52 0 52Q16 52 18 34Z", Wood);
-                    b.Trailer(-17, 34, 26, 4.5f);
-                    b.Flowers(0, 29, 22, 12, look.Colour, 4.2f);
                 }
             )
             .Coloured(Petals)

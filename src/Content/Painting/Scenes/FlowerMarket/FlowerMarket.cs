@@ -46,7 +46,7 @@ internal static partial class FlowerMarket
         scene.ByDepth(() => scene.AddStreetLife(fountain - 200, fountain + 200, 600, 0.8f));
         scene.AddBunting(new(new(fountain - 230, 250), new(fountain + 230, 250), 36));
 
-        AddFountain(scene, fountain, 790);
+        scene.AddFountain(fountain, 790);
         AddFlowerStall(scene, 250, 770, 330, 1.15f, canopies.Deal());
         AddFlowerStall(scene, 1250, 770, 330, 1.15f, canopies.Deal());
         scene.ByDepth(() =>

@@ -112,7 +112,7 @@ internal static partial class SeasidePromenade
     private static void GardenTree(Brush b, float scale)
     {
         if (b.Dice.Chance(0.25f))
-            Palm(b, 190 * scale, b.Dice.Spread(12));
+            b.Palm(190 * scale, b.Dice.Spread(12));
         else
             for (var tier = 0; tier < 7; tier++)
                 b.Bush(0, (-30 - tier * 30) * scale, (27 - tier * 3) * scale, 32 * scale, Landscape.Spruce, 4.5f);

@@ -63,7 +63,7 @@ internal static partial class SeasidePromenade
                 scene =>
                 {
                     scene.AddPerson(-24, 0, 1, new(Pose.Running, Outfit.Dress, IsChild: true));
-                    AddBeachBall(scene, 28, 0);
+                    scene.AddBeachBall(28, 0);
                 }
             ),
             new(
@@ -93,7 +93,7 @@ internal static partial class SeasidePromenade
         [
             new(130, scene => scene.AddProp(0, 0, 40, "crab", "spiral-shell")),
             new(110, scene => scene.AddProp(0, 0, 34, "spiral-shell", "oyster")),
-            new(120, scene => AddStarfish(scene, 0, -10)),
+            new(120, scene => scene.AddStarfish(0, -10)),
             new(120, scene => scene.AddBird(0, 0)),
             new(120, scene => AddPail(scene, 0, 0)),
         ];
@@ -103,7 +103,7 @@ internal static partial class SeasidePromenade
             new(130, scene => AddSwimmer(scene, isChild: true)),
             new(140, scene => AddSwimmer(scene, isChild: false)),
             new(190, scene => scene.Add("dinghy", 0, 0, (b, look) => b.Dinghy(look.Colour)).Coloured(Clothes).Loose()),
-            new(100, scene => AddBeachBall(scene, 0, 0)),
+            new(100, scene => scene.AddBeachBall(0, 0)),
             new(100, AddBuoy),
         ];
 
@@ -177,23 +177,6 @@ internal static partial class SeasidePromenade
             .Counted(1, 3, start: 3);
     }
 
-    private static void AddBeachBall(Scene scene, float x, float y) =>
-        scene
-            .Add(
-                "beach ball",
-                x,
-                y,
-                (b, look) =>
-                {
-                    b.Shadow(0, 0, 17, 0.3f);
-                    b.Disc(0, -19, 19, look.Colour);
-                    b.Shape("M-5 -37Q-20 -16 -4 -1Q-6 -20 -5 -37Q18 -32 15 -8Q8 -26 -5 -37Z", Snow, Coat.Flat);
-                }
-            )
-            .Coloured(Accents)
-            .Removable()
-            .Resizable();
-
     private static Element AddSurfboard(Scene scene, float x, float y) =>
         scene
             .Add(
@@ -250,24 +233,6 @@ internal static partial class SeasidePromenade
             )
             .Coloured(Accents)
             .Loose();
-
-    private static void AddStarfish(Scene scene, float x, float y) =>
-        scene
-            .Add(
-                "starfish",
-                x,
-                y,
-                (b, look) =>
-                {
-                    b.Shape(
-                        "M2 -19Q5 -7 9 -7L24 -6Q12 1 11 4L16 16Q4 9 0 9L-15 16Q-10 5 -10 2L-24 -7Q-8 -6 -6 -8Z",
-                        look.Colour
-                    );
-                    b.Stroke("M0 0v.1M1 -9v.1M11 -3v.1M7 8v.1M-7 8v.1M-11 -3v.1", Cream, 2.4f);
-                }
-            )
-            .Coloured([Red, Plum, Flame], Red)
-            .Removable();
 
     private static void AddSwimmer(Scene scene, bool isChild) =>
         scene

@@ -57,42 +57,6 @@ internal static partial class SeasidePromenade
             }
         });
 
-    private static void Palm(Brush b, float height, float lean)
-    {
-        var size = MathF.Pow(height / 250, 0.75f);
-        b.Shadow(0, 0, 26 * size);
-        foreach (
-            var (i, (point, degrees)) in Paths
-                .Along($"M0 -6Q{-lean * 0.3f} {-height * 0.55f} {lean} {-height}", (int)(height / size / 8))
-                .Index()
-        )
-            using (b.At(point.X, point.Y, size * (1 - i * 0.012f), degrees + 90))
-                b.Shape("M-7 6L-9 -7H9L7 6Q0 9 -7 6Z", b.Vary(Wood));
-        using var crown = b.At(lean, -height, size);
-        foreach (
-            var (reach, rise, light) in new[]
-            {
-                (58, -46, 0.3f),
-                (88, -22, 0.36f),
-                (22, -66, 0.5f),
-                (76, -44, 0.62f),
-                (92, 20, 0.55f),
-                (58, 46, 0.46f),
-            }
-        )
-        foreach (var side in new[] { -1, 1 })
-        {
-            var frond = $"M0 0Q{side * reach * 0.6f} {Math.Min(rise, 0) - 30} {side * reach} {rise}";
-            foreach (var (i, (point, degrees)) in Paths.Along(frond, 16).Index())
-            foreach (var barb in new[] { -52, 52 })
-                using (b.At(point.X, point.Y, 0.5f + MathF.Sin(i * 0.19f) * 0.6f, degrees + barb))
-                    b.Shape("M0 0Q9 -4 20 0Q9 4 0 0Z", Leafy.InLight(light + b.Dice.Spread(0.12f)), Coat.Flat);
-            b.Stroke(frond, Leafy.InLight(0.75f), 1.2f);
-        }
-        foreach (var nut in new[] { -8, 8, 0 })
-            b.Disc(nut * 0.7f, nut == 0 ? 9 : 5, 4.8f, Bark);
-    }
-
     private static void AddYacht(Scene scene, float x, float waterline, float scale) =>
         scene
             .Add("yacht", x, waterline, (b, look) => b.Sailboat(look.Colour, look.Variant))
@@ -106,24 +70,4 @@ internal static partial class SeasidePromenade
             .Add("lifebuoy", x, y, (b, look) => b.Lifebuoy(look.Colour))
             .Coloured([Red, Navy, Mustard], Red)
             .Removable();
-
-    private static void AddKite(Scene scene, float x, float y) =>
-        scene
-            .Add(
-                "kite",
-                x,
-                y,
-                (b, look) =>
-                {
-                    const string Tail = "M-12 36Q-20 62 -44 58T-76 82";
-                    b.Stroke(Tail, Iron);
-                    foreach (var (bow, _) in Paths.Along(Tail, 5).Skip(1).Take(look.Variant))
-                        b.Shape($"M{bow.X - 8} {bow.Y - 7}l16 14v-14l-16 14Z", Red);
-                    b.Shape("M12 -40L32 -2L-12 36L-24 -20Z", look.Colour);
-                    b.Shape("M12 -40L4 -11L32 -2ZM-24 -20L4 -11L-12 36Z", Cream);
-                }
-            )
-            .Coloured(Accents)
-            .Counted(1, 4, start: 4)
-            .Loose();
 }

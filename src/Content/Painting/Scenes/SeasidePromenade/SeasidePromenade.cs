@@ -43,7 +43,7 @@ internal static partial class SeasidePromenade
             b.Wall(Paths.Rect(0, 518, Scene.Width, 52), 40, 17, Stone.Lighter(0.3f));
         });
         foreach (var x in new[] { 255, 545, 955, 1245 })
-            scene.Paint(x, 496, b => Palm(b, b.Dice.Range(220, 270), b.Dice.Spread(26)));
+            scene.Paint(x, 496, b => b.Palm(b.Dice.Range(220, 270), b.Dice.Spread(26)));
         scene.AddSights(scene.Dice.Deck(Strollers), 10, 1490, 502, 0.78f);
         scene.Paint(b => SeaRailing(b, 0, Scene.Width, 520, 0.6f));
         AddBeachHuts(scene, 60, 5, 660, 0.95f);
@@ -66,7 +66,7 @@ internal static partial class SeasidePromenade
         var beach = scene.Dice.Deck(BeachLife);
         scene.AddSky(Horizon, 400);
         scene.AddGulls(new(560, 50, 900, 160), 2);
-        AddKite(scene, 420, 130);
+        scene.AddKite(420, 130);
         scene.Paint(b => b.Hills(Horizon + 1, 60, Teal, 0.5f));
         AddSand(scene, 600);
         AddSurf(scene, "M-20 650Q300 690 700 650T1520 660", $"V{Horizon}H-20Z", shallowsAtTop: false);
@@ -84,7 +84,7 @@ internal static partial class SeasidePromenade
         });
         for (var x = 250; x < Scene.Width; x += 400)
             AddLifebuoy(scene, x, 812).Sized(1.2f);
-        scene.Paint(60, 930, b => Palm(b, 700, 70));
+        scene.Paint(60, 930, b => b.Palm(700, 70));
         scene.AddStreetLamp(1430, 900, 1.7f);
         AddIceCreamCart(scene, 290, 965, 1.2f);
         scene.AddSights(scene.Dice.Deck(Strollers), 440, 1400, 955, 1.35f);
@@ -98,7 +98,7 @@ internal static partial class SeasidePromenade
         var (beach, villas) = (scene.Dice.Deck(BeachLife), new VillaDealer(scene.Dice));
         scene.AddSky(Horizon, 1100);
         scene.AddHotAirBalloon(scene.Dice.Range(700, 780), 130, 1.1f);
-        AddKite(scene, 960, 110);
+        scene.AddKite(960, 110);
         scene.AddGulls(new(800, 220, 1150, 270), 2);
         scene.Paint(b => b.Hills(Horizon + 1, 80, Teal, 0.5f));
         AddSand(scene, 480);
@@ -130,7 +130,7 @@ internal static partial class SeasidePromenade
         scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, 846, 1.05f);
         AddIceCreamCart(scene, 1200, 970, 1.1f);
         scene.AddSights(beach, 230, 1070, 960, 1.3f);
-        scene.Paint(1470, 1010, b => Palm(b, 820, -50));
+        scene.Paint(1470, 1010, b => b.Palm(820, -50));
         scene.AddFlowerBank(onRight: false);
         scene.AddFlowerBank(onRight: true, 170);
     }

@@ -104,7 +104,7 @@ internal static partial class WinterFair
                     .Removable()
                     .Resizable();
                 foreach (var across in new[] { -88, -30, 32, 90 })
-                    AddPresent(scene, across, scene.Dice.Range(0, 14)).Sized(scene.Dice.Range(0.9f, 1.25f));
+                    scene.AddPresent(across, scene.Dice.Range(0, 14)).Sized(scene.Dice.Range(0.9f, 1.25f));
             }
         );
 
@@ -162,7 +162,7 @@ internal static partial class WinterFair
             {
                 var paint = scene.Dice.Pick(Red, Teal, Navy);
                 scene.AddHorse(196, 0);
-                AddPresent(scene, -104, -78);
+                scene.AddPresent(-104, -78);
                 scene.AddPerson(-48, -34, 1.05f, new(Pose.Sitting, Outfit.Coat, Hat.Woolly), fixedInPlace: true);
                 scene.AddPerson(14, -34, 1.1f, new(Pose.Sitting, Outfit.Coat, Hat.Cap), fixedInPlace: true);
                 scene.Paint(b =>

@@ -55,8 +55,8 @@ internal static partial class WinterFair
                 100,
                 scene =>
                 {
-                    AddPresent(scene, -20, 0);
-                    AddPresent(scene, 24, 5).Sized(0.8f);
+                    scene.AddPresent(-20, 0);
+                    scene.AddPresent(24, 5).Sized(0.8f);
                 }
             ),
             new(65, scene => scene.AddRabbit(0, 0)),
@@ -152,27 +152,6 @@ internal static partial class WinterFair
             .Coloured(Accents)
             .Swappable(2)
             .Loose();
-
-    private static Element AddPresent(Scene scene, float x, float y) =>
-        scene
-            .Add(
-                "present",
-                x,
-                y,
-                (b, look) =>
-                {
-                    var (height, ribbon) = (look.Variant == 0 ? 30 : 48, look.Colour.Luminance > 150 ? Red : Flame);
-                    b.Shadow(0, 0, 22, 0.3f);
-                    b.Box(-19, -height, 38, height, look.Colour);
-                    b.Box(-21, -height - 2, 42, 9, look.Colour.Lighter(0.12f));
-                    b.Box(-3.5f, -height - 2, 7, height + 2, ribbon, Coat.Flat);
-                    b.Cord($"M0 {-height - 3}c-22 -2 -12 -20 0 0c12 -20 22 -2 0 0", ribbon, 2.6f);
-                }
-            )
-            .Coloured(Accents)
-            .Swappable(2)
-            .Removable()
-            .Resizable();
 
     private static void AddBrazier(Scene scene, float x, float y) =>
         scene
