@@ -1,6 +1,7 @@
 using static LanternHunt.Content.Painting.SceneKind;
 using PictureRecipe = LanternHunt.Content.Painting.PictureRecipe;
 using SceneKind = LanternHunt.Content.Painting.SceneKind;
+using SceneVariation = LanternHunt.Content.Painting.SceneVariation;
 
 namespace LanternHunt.Content.Catalogue;
 
@@ -9,6 +10,9 @@ namespace LanternHunt.Content.Catalogue;
 public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, IReadOnlyList<PictureRecipe> Levels)
 {
     public static IReadOnlyList<Stage> All { get; } = PlanJourney();
+
+    /// <summary>Given where chance would pick a layout or mood that does not suit the country.</summary>
+    public SceneVariation? SymbolVariation { get; init; }
 
     private static Stage[] PlanJourney()
     {
@@ -36,21 +40,30 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 50,
                 (3, 4),
                 [Bazaar, Harbour, Greenhouse, SeasidePromenade, Library, FlowerMarket, Bakery]
-            ),
+            ) with
+            {
+                SymbolVariation = new(Layout: 0, Mood: 0),
+            },
             Visit(
                 "britain",
                 "GB",
                 60,
                 (4, 4),
                 [RailwayPlatform, Library, SeasidePromenade, ToyShop, CanalStreet, Greenhouse, WinterFair, Farmyard]
-            ),
+            ) with
+            {
+                SymbolVariation = new(Layout: 0, Mood: 0),
+            },
             Visit(
                 "australia",
                 "AU",
                 70,
                 (4, 5),
                 [CoralReef, SeasidePromenade, Harbour, Farmyard, Greenhouse, RailwayPlatform, FlowerMarket, Bakery]
-            ),
+            ) with
+            {
+                SymbolVariation = new(Layout: 1, Mood: 0),
+            },
         ];
 
         Stage Visit(string id, string code, int levelCount, (int From, int To) difficulty, SceneKind[] kinds) =>

@@ -48,7 +48,7 @@ internal static class ArtFiles
 
     private static Dictionary<string, byte[]> Paint(Stage stage)
     {
-        using var scenery = PicturePainter.PaintScenery(stage.Symbol);
+        using var scenery = PicturePainter.PaintScenery(stage.Symbol, stage.SymbolVariation);
         return new()
         {
             [StageFile.Symbol] = Illustration.Jpeg(SymbolSize, canvas => canvas.Cover(scenery)),

@@ -37,15 +37,23 @@ internal static class Furnishings
 
         /// <summary>A landscape in a frame, about its middle, 84 by 66.</summary>
         public Element AddPainting(float x, float y) =>
-            scene.Add("painting", x, y, (b, look) => b.FramedPainting(look.Colour, look.Variant))
-                .Coloured([Gold, Bark, Cream], Gold).Swappable(3).Removable().Mirrorable();
+            scene
+                .Add("painting", x, y, (b, look) => b.FramedPainting(look.Colour, look.Variant))
+                .Coloured([Gold, Bark, Cream], Gold)
+                .Swappable(3)
+                .Removable()
+                .Mirrorable();
 
         /// <summary>A wing chair 105 high, seen from the front; its seat is 38 above the ground.</summary>
         public Element AddArmchair(float x, float y, SKColor cloth) => scene.Paint(x, y, b => b.Armchair(cloth));
 
         public Element AddCushion(float x, float y) =>
-            scene.Add("cushion", x, y, (b, look) => b.Cushion(look.Colour, look.Variant))
-                .Coloured(Clothes).Patterned(2).Removable().Resizable();
+            scene
+                .Add("cushion", x, y, (b, look) => b.Cushion(look.Colour, look.Variant))
+                .Coloured(Clothes)
+                .Patterned(2)
+                .Removable()
+                .Resizable();
     }
 
     extension(Brush b)
@@ -60,11 +68,11 @@ internal static class Furnishings
             b.Shape(Field(0.92f), Cream, Coat.Flat);
             b.Shape(Field(0.76f), colour, Coat.Shaded);
             for (var along = -0.84f; along < 0.85f; along += 0.168f)
-            foreach (var edge in new[] { -0.84f, 0.84f })
-            {
-                Lozenge(along, edge, 0.07f, 0.06f, Red);
-                Lozenge(edge, along, 0.06f, 0.07f, Teal);
-            }
+                foreach (var edge in new[] { -0.84f, 0.84f })
+                {
+                    Lozenge(along, edge, 0.07f, 0.06f, Red);
+                    Lozenge(edge, along, 0.06f, 0.07f, Teal);
+                }
             if (pattern == 0)
             {
                 foreach (var (ring, tone) in new[] { contrast, colour.Darker(0.3f), Cream, Red, contrast }.Index())
@@ -79,10 +87,16 @@ internal static class Furnishings
                 Lozenge(across, down, 0.09f, 0.07f, colour.Darker(0.3f));
             }
 
-            SKPoint Spot(float across, float down) => new(across * width / 2 * (1 - taper * (1 - down) / 2), (down + 1) * height / 2);
-            string Field(float reach) => Paths.Polygon(Spot(-reach, -reach), Spot(reach, -reach), Spot(reach, reach), Spot(-reach, reach));
+            SKPoint Spot(float across, float down) =>
+                new(across * width / 2 * (1 - taper * (1 - down) / 2), (down + 1) * height / 2);
+            string Field(float reach) =>
+                Paths.Polygon(Spot(-reach, -reach), Spot(reach, -reach), Spot(reach, reach), Spot(-reach, reach));
             void Lozenge(float x, float y, float reachX, float reachY, SKColor tone) =>
-                b.Shape(Paths.Polygon(Spot(x - reachX, y), Spot(x, y - reachY), Spot(x + reachX, y), Spot(x, y + reachY)), tone, Coat.Flat);
+                b.Shape(
+                    Paths.Polygon(Spot(x - reachX, y), Spot(x, y - reachY), Spot(x + reachX, y), Spot(x, y + reachY)),
+                    tone,
+                    Coat.Flat
+                );
         }
 
         /// <summary>A ladder from the origin, whose top is <paramref name="lean"/> to the side.</summary>
@@ -109,8 +123,19 @@ internal static class Furnishings
         {
             var half = width / 2;
             b.ShadowBox(-half, -26, width + 16, 34, 0.35f, 8);
-            foreach (var (x, foot, shade) in new[] { (46 - half, -24, 0.4f), (half - 46, -24, 0.4f), (20 - half, 0, 0.1f), (half - 20, 0, 0.1f) })
-                b.Shape($"M{x - 10} {20 - height}h20v30l-4 5q10 12 1 28L{x + 4} {foot}h-8L{x - 7} {83 - height}q-9 -16 1 -28l-4 -5Z", colour.Darker(shade));
+            foreach (
+                var (x, foot, shade) in new[]
+                {
+                    (46 - half, -24, 0.4f),
+                    (half - 46, -24, 0.4f),
+                    (20 - half, 0, 0.1f),
+                    (half - 20, 0, 0.1f),
+                }
+            )
+                b.Shape(
+                    $"M{x - 10} {20 - height}h20v30l-4 5q10 12 1 28L{x + 4} {foot}h-8L{x - 7} {83 - height}q-9 -16 1 -28l-4 -5Z",
+                    colour.Darker(shade)
+                );
             b.Board(8 - half, 20 - height, width - 16, 26, colour.Darker(0.15f));
             b.Oval(0, 36 - height, 9, 4, Gold);
             b.Shape($"M{24 - half} {-height - 20}H{half - 24}l28 34H{-half - 4}Z", colour.Lighter(0.3f));

@@ -90,17 +90,21 @@ internal static class Lights
             b.Glow(0, -142, 54, Lamplight, b.Mood.Lamps);
         }
 
-/// <summary>Flames 160 wide that rise from the origin.</summary>
-public void Fire()
-{
-b.Glow(0, -12, 190, Rgb(0xff7020), 1);
-foreach (var (layer, colour) in Rgbs(0xee5a24, 0xffa030, 0xffe488).Index())
-for (var x = -66; x <= 66; x += 22)
-{
-var height = b.Dice.Range(60, 100) - layer * 22;
-b.Shape($"M{x - 15} 0q-6 {-height / 2} {15 + b.Dice.Spread(9)} {-height}Q{x + 22} {-height * 0.4f} {x + 15} 0Z", colour, Coat.Flat);
-}
-}
+        /// <summary>Flames 160 wide that rise from the origin.</summary>
+        public void Fire()
+        {
+            b.Glow(0, -12, 190, Rgb(0xff7020), 1);
+            foreach (var (layer, colour) in Rgbs(0xee5a24, 0xffa030, 0xffe488).Index())
+                for (var x = -66; x <= 66; x += 22)
+                {
+                    var height = b.Dice.Range(60, 100) - layer * 22;
+                    b.Shape(
+                        $"M{x - 15} 0q-6 {-height / 2} {15 + b.Dice.Spread(9)} {-height}Q{x + 22} {-height * 0.4f} {x + 15} 0Z",
+                        colour,
+                        Coat.Flat
+                    );
+                }
+        }
 
         /// <summary>A string of small bulbs.</summary>
         public void FairyLights(Garland garland, int count)

@@ -70,24 +70,24 @@ internal static class Market
                 .Removable();
         }
 
-/// <summary>A basket of flowers that hangs from the point.</summary>
-public Element AddHangingBasket(float x, float y) =>
-        scene
-            .Add(
-                "hanging basket",
-                x,
-                y,
-                (b, look) =>
-                {
-                    b.Stroke("M-15 34L0 0L15 34", Iron, 1.2f);
-                    b.Shape("M-18 34Q-16 52 0 52Q16 52 18 34Z", Wood);
-                    b.Trailer(-17, 34, 26, 4.5f);
-                    b.Flowers(0, 29, 22, 12, look.Colour, 4.2f);
-                }
-            )
-            .Coloured(Petals)
-            .Removable()
-            .Resizable();
+        /// <summary>A basket of flowers that hangs from the point.</summary>
+        public Element AddHangingBasket(float x, float y) =>
+            scene
+                .Add(
+                    "hanging basket",
+                    x,
+                    y,
+                    (b, look) =>
+                    {
+                        b.Stroke("M-15 34L0 0L15 34", Iron, 1.2f);
+                        b.Shape("M-18 34Q-16 52 0 52Q16 52 18 34Z", Wood);
+                        b.Trailer(-17, 34, 26, 4.5f);
+                        b.Flowers(0, 29, 22, 12, look.Colour, 4.2f);
+                    }
+                )
+                .Coloured(Petals)
+                .Removable()
+                .Resizable();
 
         public Element AddPottedPlant(float x, float y, float scale = 1) =>
             scene

@@ -7,7 +7,7 @@ internal static class PondLife
 {
     extension(Scene scene)
     {
-public void AddKoi(float x, float y, float scale) =>
+        public void AddKoi(float x, float y, float scale) =>
             scene
                 .Add("koi", x, y, (b, look) => b.Koi(look.Colour, mostlyWhite: look.Variant == 0))
                 .Sized(scale)
@@ -15,7 +15,7 @@ public void AddKoi(float x, float y, float scale) =>
                 .Patterned(2)
                 .Loose();
 
-public void AddLotus(float x, float y, float scale)
+        public void AddLotus(float x, float y, float scale)
         {
             scene.Paint(
                 x,
@@ -51,27 +51,27 @@ public void AddLotus(float x, float y, float scale)
 
     extension(Brush b)
     {
-private void Koi(SKColor colour, bool mostlyWhite)
-    {
-        const string Body = "M36 0C30 -14 0 -13 -30 -1L-48 -11Q-43 0 -50 10L-30 3C0 12 30 13 36 0Z";
-        using var surface = b.Squash(0.8f);
-        using var heading = b.At(0, 0, 1, b.Dice.Spread(30));
-        using (b.At(3, 8))
-            b.Soft(Body, Shade.Faded(0.3f), 3);
-        b.Shape("M18 -7L4 -20L6 -7ZM18 7L4 20L6 7Z", Cream.Faded(0.75f), Coat.Flat);
-        b.Shape(Body, mostlyWhite ? Snow : colour, Coat.Shaded);
-        using var scales = b.Clip(Body);
-        for (var patch = 0; patch < 3; patch++)
-            b.Oval(
-                22 - patch * 20,
-                b.Dice.Spread(5),
-                b.Dice.Range(7, 10),
-                b.Dice.Range(5, 8),
-                mostlyWhite ? colour : Snow,
-                Coat.Flat
-            );
-        b.Dot(29, -4, 1.3f, Iron);
-        b.Dot(29, 4, 1.3f, Iron);
-    }
+        private void Koi(SKColor colour, bool mostlyWhite)
+        {
+            const string Body = "M36 0C30 -14 0 -13 -30 -1L-48 -11Q-43 0 -50 10L-30 3C0 12 30 13 36 0Z";
+            using var surface = b.Squash(0.8f);
+            using var heading = b.At(0, 0, 1, b.Dice.Spread(30));
+            using (b.At(3, 8))
+                b.Soft(Body, Shade.Faded(0.3f), 3);
+            b.Shape("M18 -7L4 -20L6 -7ZM18 7L4 20L6 7Z", Cream.Faded(0.75f), Coat.Flat);
+            b.Shape(Body, mostlyWhite ? Snow : colour, Coat.Shaded);
+            using var scales = b.Clip(Body);
+            for (var patch = 0; patch < 3; patch++)
+                b.Oval(
+                    22 - patch * 20,
+                    b.Dice.Spread(5),
+                    b.Dice.Range(7, 10),
+                    b.Dice.Range(5, 8),
+                    mostlyWhite ? colour : Snow,
+                    Coat.Flat
+                );
+            b.Dot(29, -4, 1.3f, Iron);
+            b.Dot(29, 4, 1.3f, Iron);
+        }
     }
 }

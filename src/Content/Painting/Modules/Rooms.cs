@@ -59,12 +59,12 @@ internal static class Rooms
             });
         }
 
-/// <summary>The houses across the street, as the view from a window.</summary>
-public void AddStreetView()
-    {
-        scene.AddHouseRow(new HouseDealer(scene.Dice), -300, 280, 0, 1, 2);
-        scene.Paint(200, 20, b => b.SeasonTree(400, 130, 11));
-    }
+        /// <summary>The houses across the street, as the view from a window.</summary>
+        public void AddStreetView()
+        {
+            scene.AddHouseRow(new HouseDealer(scene.Dice), -300, 280, 0, 1, 2);
+            scene.Paint(200, 20, b => b.SeasonTree(400, 130, 11));
+        }
 
         /// <summary>A lamp whose shade hangs at the point on a cord from the ceiling.</summary>
         public void AddPendantLamp(float x, float y, float scale = 1, SKColor? colour = null)

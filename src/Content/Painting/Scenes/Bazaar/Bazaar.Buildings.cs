@@ -90,18 +90,27 @@ internal static partial class Bazaar
     }
 
     private static void AddGate(Scene scene, float x, float ground) =>
-        scene.Group(x, ground, 1, () =>
-        {
-            scene.Paint(Gate);
-            foreach (var side in new[] { -1, 1 })
+        scene.Group(
+            x,
+            ground,
+            1,
+            () =>
             {
-                scene.AddFlag(side * 180, -478, 64).Sized(1.1f);
-                scene.Add("banner", side * 183, -400, (b, look) => b.Carpet(48, 110, look.Colour, look.Variant)).Coloured(Dyes).Patterned(2).Removable();
+                scene.Paint(Gate);
+                foreach (var side in new[] { -1, 1 })
+                {
+                    scene.AddFlag(side * 180, -478, 64).Sized(1.1f);
+                    scene
+                        .Add("banner", side * 183, -400, (b, look) => b.Carpet(48, 110, look.Colour, look.Variant))
+                        .Coloured(Dyes)
+                        .Patterned(2)
+                        .Removable();
+                }
+                AddLamp(scene, 0, -285, chain: 40).Sized(1.1f);
+                scene.AddBird(-70, -478, 1.1f, pigeon: true);
+                scene.AddBird(90, -478, 1.1f, pigeon: true);
             }
-            AddLamp(scene, 0, -285, chain: 40).Sized(1.1f);
-            scene.AddBird(-70, -478, 1.1f, pigeon: true);
-            scene.AddBird(90, -478, 1.1f, pigeon: true);
-        });
+        );
 
     private static void Gate(Brush b)
     {
@@ -120,21 +129,33 @@ internal static partial class Bazaar
     }
 
     /// <summary>A flat-roofed house from its left foot, with a shop under an awning.</summary>
-    private static void AddShopHouse(Scene scene, float left, float ground, int storeys, SKColor plaster, Trade trade) =>
-        scene.Group(left + HouseWidth / 2, ground, 1, () =>
-        {
-            var roof = -280 - storeys * 125;
-            scene.Paint(b => HouseFront(b, roof, plaster));
-            for (var storey = 0; storey < storeys; storey++)
-            foreach (var (x, dressing) in new[] { -88, 0, 88 }.Zip(scene.Dice.Shuffled([0, 1, 2])))
-                AddLatticeWindow(scene, x, -305 - storey * 120, dressing);
-            scene.Group(-80, roof, 0.8f, () => AddJar(scene, 0, 0));
-            scene.AddCat(0, roof, 0.75f);
-            scene.AddPottedPlant(85, roof);
-            AddShop(scene, 244, 215, trade);
-            var cloth = scene.Dice.Pick(Red, Teal, Navy, Plum, Orange);
-            scene.Paint(0, -268, b => b.Awning(256, 44, cloth, b.Dice.Between(0, 1)));
-        });
+    private static void AddShopHouse(
+        Scene scene,
+        float left,
+        float ground,
+        int storeys,
+        SKColor plaster,
+        Trade trade
+    ) =>
+        scene.Group(
+            left + HouseWidth / 2,
+            ground,
+            1,
+            () =>
+            {
+                var roof = -280 - storeys * 125;
+                scene.Paint(b => HouseFront(b, roof, plaster));
+                for (var storey = 0; storey < storeys; storey++)
+                    foreach (var (x, dressing) in new[] { -88, 0, 88 }.Zip(scene.Dice.Shuffled([0, 1, 2])))
+                        AddLatticeWindow(scene, x, -305 - storey * 120, dressing);
+                scene.Group(-80, roof, 0.8f, () => AddJar(scene, 0, 0));
+                scene.AddCat(0, roof, 0.75f);
+                scene.AddPottedPlant(85, roof);
+                AddShop(scene, 244, 215, trade);
+                var cloth = scene.Dice.Pick(Red, Teal, Navy, Plum, Orange);
+                scene.Paint(0, -268, b => b.Awning(256, 44, cloth, b.Dice.Between(0, 1)));
+            }
+        );
 
     private static void HouseFront(Brush b, float roof, SKColor plaster)
     {
@@ -149,38 +170,53 @@ internal static partial class Bazaar
 
     private static void AddLatticeWindow(Scene scene, float x, float sill, int dressing)
     {
-        scene.Add("lattice window", x, sill, (b, look) =>
-        {
-            var opening = PointedArch(23, 66) + "Z";
-            b.Cord(opening, Cream, 8);
-            b.Shape(opening, look.Colour);
-            using var lattice = b.Clip(opening);
-            for (var bar = -84; bar < 30; bar += 12)
-                b.Stroke($"M-24 {bar}l48 48M24 {bar}l-48 48", look.Colour.Luminance > 160 ? Wood : Flame, 1.6f);
-        }).Coloured([Navy, Teal, Flame, Bark]);
+        scene
+            .Add(
+                "lattice window",
+                x,
+                sill,
+                (b, look) =>
+                {
+                    var opening = PointedArch(23, 66) + "Z";
+                    b.Cord(opening, Cream, 8);
+                    b.Shape(opening, look.Colour);
+                    using var lattice = b.Clip(opening);
+                    for (var bar = -84; bar < 30; bar += 12)
+                        b.Stroke($"M-24 {bar}l48 48M24 {bar}l-48 48", look.Colour.Luminance > 160 ? Wood : Flame, 1.6f);
+                }
+            )
+            .Coloured([Navy, Teal, Flame, Bark]);
         if (dressing == 0)
             scene.AddWindowBox(x, sill + 2).Sized(1.2f);
         else if (dressing == 1)
-            scene.Add("airing rug", x, sill - 14, (b, look) => b.Carpet(58, 52, look.Colour, look.Variant)).Coloured(Dyes).Removable();
+            scene
+                .Add("airing rug", x, sill - 14, (b, look) => b.Carpet(58, 52, look.Colour, look.Variant))
+                .Coloured(Dyes)
+                .Removable();
     }
 
     private static void AddArchedShop(Scene scene, float x, float ground, SKColor plaster, Trade trade) =>
-        scene.Group(x, ground, 1, () =>
-        {
-            var arch = PointedArch(210, 650);
-            scene.Paint(b =>
+        scene.Group(
+            x,
+            ground,
+            1,
+            () =>
             {
-                b.Box(-210, -400, 420, 400, plaster);
-                foreach (var (i, (stone, degrees)) in Paths.Along(arch, 47).Index())
-                    using (b.At(stone.X, stone.Y, 1, degrees))
-                        b.Shape("M-18 2L-21 -38H21L18 2Z", i % 2 == 0 ? Cream : Red.Lighter(0.12f));
-            });
-            scene.Group(0, 0, 1.1f, () => AddShop(scene, 372, 316, trade));
-            var cloth = scene.Dice.Pick(Dyes);
-            scene.Paint(0, -398, b => b.Awning(400, 40, cloth));
-            foreach (var side in new[] { -1, 1 })
-                AddLamp(scene, side * 150, -500, chain: 45);
-        });
+                var arch = PointedArch(210, 650);
+                scene.Paint(b =>
+                {
+                    b.Box(-210, -400, 420, 400, plaster);
+                    foreach (var (i, (stone, degrees)) in Paths.Along(arch, 47).Index())
+                        using (b.At(stone.X, stone.Y, 1, degrees))
+                            b.Shape("M-18 2L-21 -38H21L18 2Z", i % 2 == 0 ? Cream : Red.Lighter(0.12f));
+                });
+                scene.Group(0, 0, 1.1f, () => AddShop(scene, 372, 316, trade));
+                var cloth = scene.Dice.Pick(Dyes);
+                scene.Paint(0, -398, b => b.Awning(400, 40, cloth));
+                foreach (var side in new[] { -1, 1 })
+                    AddLamp(scene, side * 150, -500, chain: 45);
+            }
+        );
 
     private static void Column(Brush b, float height)
     {
@@ -193,20 +229,28 @@ internal static partial class Bazaar
     }
 
     private static void AddTent(Scene scene, float x, float ground, Trade trade) =>
-        scene.Group(x, ground, 1.15f, () =>
-        {
-            var cloth = scene.Dice.Pick(Red, Navy, Teal, Plum);
-            AddShop(scene, 330, 225, trade);
-            scene.AddFlag(0, -352);
-            scene.Paint(b =>
+        scene.Group(
+            x,
+            ground,
+            1.15f,
+            () =>
             {
-                for (var gore = 0; gore < 11; gore++)
+                var cloth = scene.Dice.Pick(Red, Navy, Teal, Plum);
+                AddShop(scene, 330, 225, trade);
+                scene.AddFlag(0, -352);
+                scene.Paint(b =>
                 {
-                    var left = -198 + gore * 36;
-                    b.Shape($"M0 -356Q{left * 0.4f} -280 {left} -240q18 26 36 0Q{(left + 36) * 0.4f} -280 0 -356Z", gore % 2 == 0 ? cloth : Cream);
-                    b.Disc(left + 18, -222, 4, Gold);
-                }
-                b.Cord("M-170 -232V0M170 -232V0", Wood, 7);
-            });
-        });
+                    for (var gore = 0; gore < 11; gore++)
+                    {
+                        var left = -198 + gore * 36;
+                        b.Shape(
+                            $"M0 -356Q{left * 0.4f} -280 {left} -240q18 26 36 0Q{(left + 36) * 0.4f} -280 0 -356Z",
+                            gore % 2 == 0 ? cloth : Cream
+                        );
+                        b.Disc(left + 18, -222, 4, Gold);
+                    }
+                    b.Cord("M-170 -232V0M170 -232V0", Wood, 7);
+                });
+            }
+        );
 }

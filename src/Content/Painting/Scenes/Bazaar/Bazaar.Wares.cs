@@ -7,36 +7,50 @@ internal static partial class Bazaar
     private static readonly SKColor[] Dyes = [Red, Navy, Mustard, Teal, Plum, Orange, Pink];
     private static readonly SKColor[] Spices = Rgbs(0xd03c24, 0xf8c020, 0x7c4428, 0x84a038, 0xf08428, 0x8c2c50);
     private static readonly SKColor[] Glazes = [Navy, Terracotta, Cream, Teal, Mustard];
-    private static readonly string[] Fruit = ["tangerine", "lemon", "grapes", "watermelon", "eggplant", "hot-pepper", "peach"];
+    private static readonly string[] Fruit =
+    [
+        "tangerine",
+        "lemon",
+        "grapes",
+        "watermelon",
+        "eggplant",
+        "hot-pepper",
+        "peach",
+    ];
 
     private static Trade[] Trades =>
-    [
-        new(Hung: (scene, x, y) => AddLamp(scene, x, y + 8, 8), Shelved: AddTeaThings, Laid: AddTeaThings),
-        new(Hung: AddPlate, Shelved: AddPottery, Laid: AddPottery),
-        new(Hung: AddHangingCarpet, Shelved: AddFoldedCloths, Laid: (scene, x, y) => scene.AddCushion(x, y)),
-        new(Hung: AddPeppers, Shelved: AddSpices, Laid: (scene, x, y) => scene.Add("sack", x, y, (b, look) => b.Sack(look.Colour)).Sized(0.9f).Coloured(Spices).Removable()),
-        new(Hung: (scene, x, y) => AddLamp(scene, x, y + 8, 8), Shelved: AddFruit, Laid: AddFruit),
-    ];
+        [
+            new(Hung: (scene, x, y) => AddLamp(scene, x, y + 8, 8), Shelved: AddTeaThings, Laid: AddTeaThings),
+            new(Hung: AddPlate, Shelved: AddPottery, Laid: AddPottery),
+            new(Hung: AddHangingCarpet, Shelved: AddFoldedCloths, Laid: (scene, x, y) => scene.AddCushion(x, y)),
+            new(
+                Hung: AddPeppers,
+                Shelved: AddSpices,
+                Laid: (scene, x, y) =>
+                    scene.Add("sack", x, y, (b, look) => b.Sack(look.Colour)).Sized(0.9f).Coloured(Spices).Removable()
+            ),
+            new(Hung: (scene, x, y) => AddLamp(scene, x, y + 8, 8), Shelved: AddFruit, Laid: AddFruit),
+        ];
 
     private static Sight[] Crowd =>
-    [
-        new(70, scene => scene.AddPerson(0, 0, 1, Townsman(scene.Dice))),
-        new(74, scene => scene.AddPerson(0, 0, 1, Townsman(scene.Dice))),
-        new(70, scene => scene.AddPerson(0, 0, 1, new(Pose.Walking, Outfit.Dress, Holding: Holding.Basket))),
-        new(56, scene => scene.AddPerson(0, 0, 1, new(Pose.Running, Outfit.Shirt, IsChild: true))),
-        new(60, scene => AddJar(scene, 0, 0)),
-        new(56, scene => scene.AddCat(0, 0, 0.55f)),
-    ];
+        [
+            new(70, scene => scene.AddPerson(0, 0, 1, Townsman(scene.Dice))),
+            new(74, scene => scene.AddPerson(0, 0, 1, Townsman(scene.Dice))),
+            new(70, scene => scene.AddPerson(0, 0, 1, new(Pose.Walking, Outfit.Dress, Holding: Holding.Basket))),
+            new(56, scene => scene.AddPerson(0, 0, 1, new(Pose.Running, Outfit.Shirt, IsChild: true))),
+            new(60, scene => AddJar(scene, 0, 0)),
+            new(56, scene => scene.AddCat(0, 0, 0.55f)),
+        ];
 
     private static Sight[] Goods =>
-    [
-        new(72, scene => AddJar(scene, 0, 0)),
-        new(72, scene => AddFruit(scene, 0, 0)),
-        new(70, scene => scene.AddHen(0, 0)),
-        new(70, scene => scene.AddCat(0, 0, 0.75f)),
-        new(70, scene => scene.AddBird(0, 0, 1, pigeon: true)),
-        new(72, scene => AddFoldedCloths(scene, 0, 0)),
-    ];
+        [
+            new(72, scene => AddJar(scene, 0, 0)),
+            new(72, scene => AddFruit(scene, 0, 0)),
+            new(70, scene => scene.AddHen(0, 0)),
+            new(70, scene => scene.AddCat(0, 0, 0.75f)),
+            new(70, scene => scene.AddBird(0, 0, 1, pigeon: true)),
+            new(72, scene => AddFoldedCloths(scene, 0, 0)),
+        ];
 
     private static Figure Townsman(Dice dice) =>
         new(dice.Pick(Pose.Walking, Pose.Waving, Pose.Pointing), dice.Pick(Outfit.Coat, Outfit.Dress), Hat.Turban);
@@ -77,23 +91,41 @@ internal static partial class Bazaar
 
     /// <summary>Wares set out on a carpet on the ground, from the middle of its far edge.</summary>
     private static void AddSpread(Scene scene, float x, float y, float width, Ware ware) =>
-        scene.Group(x, y, 1.3f, () =>
-        {
-            var (span, dye) = (width / 1.3f, scene.Dice.Pick(Red, Navy, Plum, Teal));
-            scene.Paint(0, -12, b => b.Carpet(span, 88, dye, 1, 0.16f));
-            var places = (int)(span / 46) - 1;
-            foreach (var place in Enumerable.Range(0, places).OrderBy(place => place % 2))
-                ware(scene, (place - (places - 1) / 2f) * 46, 14 + place % 2 * 44 + scene.Dice.Spread(6));
-        });
+        scene.Group(
+            x,
+            y,
+            1.3f,
+            () =>
+            {
+                var (span, dye) = (width / 1.3f, scene.Dice.Pick(Red, Navy, Plum, Teal));
+                scene.Paint(0, -12, b => b.Carpet(span, 88, dye, 1, 0.16f));
+                var places = (int)(span / 46) - 1;
+                foreach (var place in Enumerable.Range(0, places).OrderBy(place => place % 2))
+                    ware(scene, (place - (places - 1) / 2f) * 46, 14 + place % 2 * 44 + scene.Dice.Spread(6));
+            }
+        );
 
     private static void AddSpices(Scene scene, float x, float y) =>
-        scene.Add("bowl of spice", x, y, (b, look) =>
-        {
-            b.Shadow(0, 0, 22);
-            b.Shape(look.Variant == 0 ? "M-24 -17Q-8 -40 0 -58Q8 -40 24 -17Z" : "M-24 -17Q0 -48 24 -17Z", look.Colour);
-            b.Shape("M-27 -19H27Q24 -2 12 0H-12Q-24 -2 -27 -19Z", b.Dice.Pick(Gold, Navy, Cream, Turquoise));
-            b.Stroke("M-15 -11v.1M-5 -10v.1M5 -10v.1M15 -11v.1", Snow, 4);
-        }).Coloured(Spices).Swappable(2, start: 0).Removable().Resizable();
+        scene
+            .Add(
+                "bowl of spice",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Shadow(0, 0, 22);
+                    b.Shape(
+                        look.Variant == 0 ? "M-24 -17Q-8 -40 0 -58Q8 -40 24 -17Z" : "M-24 -17Q0 -48 24 -17Z",
+                        look.Colour
+                    );
+                    b.Shape("M-27 -19H27Q24 -2 12 0H-12Q-24 -2 -27 -19Z", b.Dice.Pick(Gold, Navy, Cream, Turquoise));
+                    b.Stroke("M-15 -11v.1M-5 -10v.1M5 -10v.1M15 -11v.1", Snow, 4);
+                }
+            )
+            .Coloured(Spices)
+            .Swappable(2, start: 0)
+            .Removable()
+            .Resizable();
 
     private static void AddPottery(Scene scene, float x, float y)
     {
@@ -102,88 +134,192 @@ internal static partial class Bazaar
             AddJar(scene, x, y);
             return;
         }
-        scene.Add("tagine", x, y, (b, look) =>
-        {
-            b.Shadow(0, 0, 24);
-            b.Shape("M-24 -10Q-8 -24 -4 -42L-7 -48H7L4 -42Q8 -24 24 -10Z", look.Colour);
-            b.Stroke("M-14 -15l5 -7l4 7l5 -7l5 7l4 -7l5 7", Flame, 2);
-            b.Shape("M-28 -11H28L20 0H-20Z", look.Colour.Darker(0.15f));
-        }).Coloured(Glazes).Removable().Resizable();
+        scene
+            .Add(
+                "tagine",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Shadow(0, 0, 24);
+                    b.Shape("M-24 -10Q-8 -24 -4 -42L-7 -48H7L4 -42Q8 -24 24 -10Z", look.Colour);
+                    b.Stroke("M-14 -15l5 -7l4 7l5 -7l5 7l4 -7l5 7", Flame, 2);
+                    b.Shape("M-28 -11H28L20 0H-20Z", look.Colour.Darker(0.15f));
+                }
+            )
+            .Coloured(Glazes)
+            .Removable()
+            .Resizable();
     }
 
     private static void AddJar(Scene scene, float x, float y) =>
-        scene.Add("jar", x, y, (b, look) =>
-        {
-            var body = b.Dice.Chance() ? "M-11 -60H11L7 -50Q34 -38 11 0H-11Q-34 -38 -7 -50Z" : "M-9 -60H9Q2 -44 12 -36Q36 -14 13 0H-13Q-36 -14 -12 -36Q-2 -44 -9 -60Z";
-            var trim = look.Colour.Luminance > 160 ? Navy : Cream;
-            b.Shadow(0, 0, 20);
-            b.Cord("M-7 -54Q-28 -58 -16 -34", look.Colour, 3);
-            b.Shape(body, look.Colour);
-            using var side = b.Clip(body);
-            b.Stroke(look.Variant == 0 ? "M-25 -32H25M-25 -10H25M-24 -26l8 10l8 -10l8 10l8 -10l8 10l8 -10" : "M-25 -22H25", trim, look.Variant == 0 ? 2.4f : 13);
-        }).Coloured(Glazes).Patterned(2).Loose();
+        scene
+            .Add(
+                "jar",
+                x,
+                y,
+                (b, look) =>
+                {
+                    var body = b.Dice.Chance()
+                        ? "M-11 -60H11L7 -50Q34 -38 11 0H-11Q-34 -38 -7 -50Z"
+                        : "M-9 -60H9Q2 -44 12 -36Q36 -14 13 0H-13Q-36 -14 -12 -36Q-2 -44 -9 -60Z";
+                    var trim = look.Colour.Luminance > 160 ? Navy : Cream;
+                    b.Shadow(0, 0, 20);
+                    b.Cord("M-7 -54Q-28 -58 -16 -34", look.Colour, 3);
+                    b.Shape(body, look.Colour);
+                    using var side = b.Clip(body);
+                    b.Stroke(
+                        look.Variant == 0
+                            ? "M-25 -32H25M-25 -10H25M-24 -26l8 10l8 -10l8 10l8 -10l8 10l8 -10"
+                            : "M-25 -22H25",
+                        trim,
+                        look.Variant == 0 ? 2.4f : 13
+                    );
+                }
+            )
+            .Coloured(Glazes)
+            .Patterned(2)
+            .Loose();
 
     private static void AddTeaThings(Scene scene, float x, float y) =>
-        scene.Add("metalware", x, y, (b, look) =>
-        {
-            string[] bodies =
-            [
-                "M-15 0Q-22 -16 -7 -30L-10 -44L0 -56L10 -44L7 -30Q22 -16 15 0Z",
-                "M-11 0L-4 -7Q-22 -10 -18 -22Q-6 -24 0 -36Q6 -24 14 -22Q16 -10 4 -7L11 0Z",
-                "M-13 0L-3 -7V-20Q-18 -26 -17 -48H17Q18 -26 3 -20V-7L13 0Z",
-            ];
-            b.Shadow(0, 0, 19);
-            if (look.Variant < 2)
-                b.Cord(look.Variant == 0 ? "M-8 -40Q-32 -38 -16 -14M14 -14Q22 -22 25 -42" : "M-16 -21C-34 -34 -30 -8 -14 -12M10 -15Q22 -16 28 -29", look.Colour, 4);
-            b.Shape(bodies[look.Variant], look.Colour);
-            b.Disc(0, look.Variant == 2 ? -35 : -16, 4.5f, Red);
-        }).Coloured([Gold, Terracotta.Darker(0.15f), Gold.Lighter(0.3f), Snow.Mix(Slate, 0.2f)]).Swappable(3).Loose();
+        scene
+            .Add(
+                "metalware",
+                x,
+                y,
+                (b, look) =>
+                {
+                    string[] bodies =
+                    [
+                        "M-15 0Q-22 -16 -7 -30L-10 -44L0 -56L10 -44L7 -30Q22 -16 15 0Z",
+                        "M-11 0L-4 -7Q-22 -10 -18 -22Q-6 -24 0 -36Q6 -24 14 -22Q16 -10 4 -7L11 0Z",
+                        "M-13 0L-3 -7V-20Q-18 -26 -17 -48H17Q18 -26 3 -20V-7L13 0Z",
+                    ];
+                    b.Shadow(0, 0, 19);
+                    if (look.Variant < 2)
+                        b.Cord(
+                            look.Variant == 0
+                                ? "M-8 -40Q-32 -38 -16 -14M14 -14Q22 -22 25 -42"
+                                : "M-16 -21C-34 -34 -30 -8 -14 -12M10 -15Q22 -16 28 -29",
+                            look.Colour,
+                            4
+                        );
+                    b.Shape(bodies[look.Variant], look.Colour);
+                    b.Disc(0, look.Variant == 2 ? -35 : -16, 4.5f, Red);
+                }
+            )
+            .Coloured([Gold, Terracotta.Darker(0.15f), Gold.Lighter(0.3f), Snow.Mix(Slate, 0.2f)])
+            .Swappable(3)
+            .Loose();
 
     private static void AddFruit(Scene scene, float x, float y) => scene.AddCrate(x, y, 58, Fruit);
 
     private static void AddFoldedCloths(Scene scene, float x, float y) =>
-        scene.Add("folded cloths", x, y, (b, look) =>
-        {
-            for (var cloth = 0; cloth < look.Variant; cloth++)
-            {
-                var other = b.Dice.Pick(Dyes);
-                b.Box(-27 + b.Dice.Spread(2), -12 - cloth * 12, 54, 12, cloth % 2 == 0 ? look.Colour : other, radius: 6);
-                b.Stroke($"M-16 {-10 - cloth * 12}v8M16 {-10 - cloth * 12}v8", Flame, 2.4f);
-            }
-        }).Coloured(Dyes).Counted(2, 5).Removable();
+        scene
+            .Add(
+                "folded cloths",
+                x,
+                y,
+                (b, look) =>
+                {
+                    for (var cloth = 0; cloth < look.Variant; cloth++)
+                    {
+                        var other = b.Dice.Pick(Dyes);
+                        b.Box(
+                            -27 + b.Dice.Spread(2),
+                            -12 - cloth * 12,
+                            54,
+                            12,
+                            cloth % 2 == 0 ? look.Colour : other,
+                            radius: 6
+                        );
+                        b.Stroke($"M-16 {-10 - cloth * 12}v8M16 {-10 - cloth * 12}v8", Flame, 2.4f);
+                    }
+                }
+            )
+            .Coloured(Dyes)
+            .Counted(2, 5)
+            .Removable();
 
     private static void AddPlate(Scene scene, float x, float y) =>
-        scene.Add("plate", x, y + scene.Dice.Range(36, 50), (b, look) =>
-        {
-            b.Disc(0, 0, 27, look.Colour);
-            b.Ring(0, 0, 21, Cream, 2.4f);
-            b.Bloom(0, 0, look.Variant == 0 ? 16 : 6, look.Colour.Luminance > 160 ? Red : Cream);
-        }).Coloured(Glazes).Patterned(2).Removable().Resizable();
+        scene
+            .Add(
+                "plate",
+                x,
+                y + scene.Dice.Range(36, 50),
+                (b, look) =>
+                {
+                    b.Disc(0, 0, 27, look.Colour);
+                    b.Ring(0, 0, 21, Cream, 2.4f);
+                    b.Bloom(0, 0, look.Variant == 0 ? 16 : 6, look.Colour.Luminance > 160 ? Red : Cream);
+                }
+            )
+            .Coloured(Glazes)
+            .Patterned(2)
+            .Removable()
+            .Resizable();
 
     private static void AddHangingCarpet(Scene scene, float x, float y) =>
-        scene.Add("carpet", x, y, (b, look) => b.Carpet(57, b.Dice.Range(84, 110), look.Colour, look.Variant)).Coloured(Dyes).Patterned(2).Removable();
+        scene
+            .Add("carpet", x, y, (b, look) => b.Carpet(57, b.Dice.Range(84, 110), look.Colour, look.Variant))
+            .Coloured(Dyes)
+            .Patterned(2)
+            .Removable();
 
     private static void AddPeppers(Scene scene, float x, float y) =>
-        scene.Add("string of peppers", x, y, (b, look) =>
-        {
-            b.Line(0, 0, 0, 60, Bark, 2);
-            for (var i = 0; i < 5; i++)
-                b.Prop(look.Variant == 0 ? "hot-pepper" : "garlic", i % 2 * 16 - 8, 34 + i * 11, 27, shadow: false);
-        }).Swappable(2).Removable();
+        scene
+            .Add(
+                "string of peppers",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Line(0, 0, 0, 60, Bark, 2);
+                    for (var i = 0; i < 5; i++)
+                        b.Prop(
+                            look.Variant == 0 ? "hot-pepper" : "garlic",
+                            i % 2 * 16 - 8,
+                            34 + i * 11,
+                            27,
+                            shadow: false
+                        );
+                }
+            )
+            .Swappable(2)
+            .Removable();
 
     /// <summary>A lamp of brass and coloured glass, on a chain that rises from the point.</summary>
     private static Element AddLamp(Scene scene, float x, float y, float chain)
     {
         scene.Paint(x, y, b => b.Line(0, 2, 0, -chain, Iron, 1.8f));
-        return scene.Add("glass lamp", x, y, (b, look) =>
-        {
-            var glass = look.Variant == 0 ? "M-12 18L-22 34L-12 56H12L22 34L12 18Z" : "M-10 18C-34 26 -24 56 -6 56H6C24 56 34 26 10 18Z";
-            b.Glow(0, 36, 44, Lamplight, 0.2f + b.Mood.Lamps * 0.4f);
-            b.Shape(glass, look.Colour);
-            b.Glow(0, 37, 22, Flame, 0.9f);
-            b.Stroke(look.Variant == 0 ? "M-22 34H22M-4 18L-8 34L-4 56M4 18L8 34L4 56" : "M-20 37l7 -9l7 9l6 -9l6 9l7 -9l7 9l-7 9l-7 -9l-6 9l-6 -9l-7 9Z", Bark, 1.3f);
-            b.Shape("M-14 19Q-12 8 0 0Q12 8 14 19ZM-12 55H12L0 68Z", Gold);
-        }).Coloured([Red, Navy, Flame, Turquoise, Plum, Orange]).Swappable(2).Removable().Resizable();
+        return scene
+            .Add(
+                "glass lamp",
+                x,
+                y,
+                (b, look) =>
+                {
+                    var glass =
+                        look.Variant == 0
+                            ? "M-12 18L-22 34L-12 56H12L22 34L12 18Z"
+                            : "M-10 18C-34 26 -24 56 -6 56H6C24 56 34 26 10 18Z";
+                    b.Glow(0, 36, 44, Lamplight, 0.2f + b.Mood.Lamps * 0.4f);
+                    b.Shape(glass, look.Colour);
+                    b.Glow(0, 37, 22, Flame, 0.9f);
+                    b.Stroke(
+                        look.Variant == 0
+                            ? "M-22 34H22M-4 18L-8 34L-4 56M4 18L8 34L4 56"
+                            : "M-20 37l7 -9l7 9l6 -9l6 9l7 -9l7 9l-7 9l-7 -9l-6 9l-6 -9l-7 9Z",
+                        Bark,
+                        1.3f
+                    );
+                    b.Shape("M-14 19Q-12 8 0 0Q12 8 14 19ZM-12 55H12L0 68Z", Gold);
+                }
+            )
+            .Coloured([Red, Navy, Flame, Turquoise, Plum, Orange])
+            .Swappable(2)
+            .Removable()
+            .Resizable();
     }
 
     private static void AddLampString(Scene scene, Garland garland, int count)
@@ -197,23 +333,43 @@ internal static partial class Bazaar
     }
 
     private static void AddCamel(Scene scene, float x, float y, float scale) =>
-        scene.Group(x, y, scale, () =>
-        {
-            scene.Paint(b => Camel(b, b.Dice.Pick(Straw, Wood.Lighter(0.2f))));
-            scene.Add("saddle cloth", -14, -158, (b, look) => b.Carpet(78, 70, look.Colour, look.Variant, 0.25f)).Coloured(Dyes).Patterned(2);
-            AddFoldedCloths(scene, -14, -157);
-            scene.Add("tassels", 62, -122, (b, look) =>
+        scene.Group(
+            x,
+            y,
+            scale,
+            () =>
             {
-                b.Cord("M-14 -12L14 12", look.Colour, 6);
-                b.Cord("M-8 -4v18M4 6v18M14 14v14", look.Colour, 6);
-            }).Coloured([Red, Navy, Cream]).Removable();
-        }, scene.Dice.Chance());
+                scene.Paint(b => Camel(b, b.Dice.Pick(Straw, Wood.Lighter(0.2f))));
+                scene
+                    .Add("saddle cloth", -14, -158, (b, look) => b.Carpet(78, 70, look.Colour, look.Variant, 0.25f))
+                    .Coloured(Dyes)
+                    .Patterned(2);
+                AddFoldedCloths(scene, -14, -157);
+                scene
+                    .Add(
+                        "tassels",
+                        62,
+                        -122,
+                        (b, look) =>
+                        {
+                            b.Cord("M-14 -12L14 12", look.Colour, 6);
+                            b.Cord("M-8 -4v18M4 6v18M14 14v14", look.Colour, 6);
+                        }
+                    )
+                    .Coloured([Red, Navy, Cream])
+                    .Removable();
+            },
+            scene.Dice.Chance()
+        );
 
     private static void Camel(Brush b, SKColor coat)
     {
         b.Shadow(0, 0, 80);
         b.Cord("M30 -90L44 -48L40 -4h8M-48 -90L-40 -48L-36 -4h8M-72 -116Q-86 -100 -82 -72", coat.Darker(0.2f), 8);
-        b.Shape("M-74 -112Q-66 -134 -48 -140Q-16 -178 18 -140Q36 -126 52 -128Q68 -130 70 -168Q70 -190 90 -190Q102 -190 118 -180Q124 -168 112 -164L94 -164Q96 -100 42 -88L28 -78L26 -48L24 -8L34 0H14L15 -46L10 -78Q-16 -72 -42 -82L-58 -48L-60 -8L-50 0H-70L-69 -50Q-66 -70 -72 -88Z", coat);
+        b.Shape(
+            "M-74 -112Q-66 -134 -48 -140Q-16 -178 18 -140Q36 -126 52 -128Q68 -130 70 -168Q70 -190 90 -190Q102 -190 118 -180Q124 -168 112 -164L94 -164Q96 -100 42 -88L28 -78L26 -48L24 -8L34 0H14L15 -46L10 -78Q-16 -72 -42 -82L-58 -48L-60 -8L-50 0H-70L-69 -50Q-66 -70 -72 -88Z",
+            coat
+        );
         b.Shape("M76 -184l-6 -14l14 8Z", coat);
         b.Dot(94, -180, 2.4f, Iron);
         b.Stroke("M118 -170q-6 2 -11 0", Bark);

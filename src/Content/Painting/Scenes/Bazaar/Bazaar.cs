@@ -9,7 +9,8 @@ internal static partial class Bazaar
     private static readonly SKColor Turquoise = Rgb(0x38acb0);
     private static readonly SKColor[] Plasters = Rgbs(0xf0c890, 0xe8a078, 0xfaecd0, 0x88bcdc, 0xf0b458, 0xe8a8a0);
 
-    public static SceneDesign Design { get; } = new([Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset], [CityGate, Arcade, Alley, Oasis]);
+    public static SceneDesign Design { get; } =
+        new([Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset], [CityGate, Arcade, Alley, Oasis]);
 
     /// <summary>Shops either side of the tiled gate, and a camel come in from the road.</summary>
     private static void CityGate(Scene scene)
@@ -42,13 +43,20 @@ internal static partial class Bazaar
             b.Floor(720, Cream, Terracotta.Lighter(0.2f));
         });
         var arches = string.Concat(Enumerable.Range(0, 3).Select(bay => PointedArch(210, 650, 740, 250 + bay * 500)));
-        scene.Distant(0, 0, 1, 0, () =>
-        {
-            scene.AddSky(380);
-            scene.Distant(750, 385, 0.55f, 0.15f, () => AddRoofs(scene, 1400, [0]));
-            foreach (var x in new[] { 170, 300, 1200, 1330 })
-                scene.Paint(x, 380, b => b.Palm(b.Dice.Range(120, 190), b.Dice.Spread(20)));
-        }, arches);
+        scene.Distant(
+            0,
+            0,
+            1,
+            0,
+            () =>
+            {
+                scene.AddSky(380);
+                scene.Distant(750, 385, 0.55f, 0.15f, () => AddRoofs(scene, 1400, [0]));
+                foreach (var x in new[] { 170, 300, 1200, 1330 })
+                    scene.Paint(x, 380, b => b.Palm(b.Dice.Range(120, 190), b.Dice.Spread(20)));
+            },
+            arches
+        );
         for (var bay = 0; bay < 3; bay++)
             AddArchedShop(scene, 250 + bay * 500, 740, plaster, trades.Deal());
         scene.Paint(b =>
@@ -77,11 +85,14 @@ internal static partial class Bazaar
         scene.Paint(b => b.Wall(Paths.Rect(520, 440, 460, 196), 26, 13, Sandstone));
         scene.Group(750, 640, 0.62f, () => AddGate(scene, 0, 0));
         foreach (var edge in new[] { 0, Scene.Width })
-            scene.Along(new(new(edge, 900), new(750, 560), 1.55f, 1.25f), () =>
-            {
-                for (var house = 3; house >= 0; house--)
-                    AddShopHouse(scene, house * HouseWidth, 0, 2 - house % 2, plasters.Deal(), trades.Deal());
-            });
+            scene.Along(
+                new(new(edge, 900), new(750, 560), 1.55f, 1.25f),
+                () =>
+                {
+                    for (var house = 3; house >= 0; house--)
+                        AddShopHouse(scene, house * HouseWidth, 0, 2 - house % 2, plasters.Deal(), trades.Deal());
+                }
+            );
         AddLampString(scene, new(new(225, 235), new(1275, 235), 14), 9);
         scene.AddBunting(new(new(0, 10), new(1500, 10), 44), 50);
         scene.AddSights(scene.Dice.Deck(Crowd), 600, 900, 675, 0.95f, 8);
@@ -105,13 +116,35 @@ internal static partial class Bazaar
         scene.Distant(750, 450, 0.7f, 0.3f, () => AddRoofs(scene, 1080, [0]));
         scene.Paint(Dunes);
         foreach (var x in new[] { 640, 760, 880 })
-            scene.Add("far camel", x, 520, (b, look) => Camel(b, look.Colour)).Sized(0.36f).Coloured([Wood, Cream], Wood).Removable();
-        foreach (var (x, y, height) in new[] { (150, 560, 330), (400, 570, 300), (500, 590, 220), (1030, 590, 260), (1130, 570, 340), (1360, 560, 300) })
+            scene
+                .Add("far camel", x, 520, (b, look) => Camel(b, look.Colour))
+                .Sized(0.36f)
+                .Coloured([Wood, Cream], Wood)
+                .Removable();
+        foreach (
+            var (x, y, height) in new[]
+            {
+                (150, 560, 330),
+                (400, 570, 300),
+                (500, 590, 220),
+                (1030, 590, 260),
+                (1130, 570, 340),
+                (1360, 560, 300),
+            }
+        )
             scene.Paint(x, y, b => b.Palm(height, b.Dice.Spread(40)));
         scene.Paint(b =>
         {
             for (var x = 0; x <= Scene.Width; x += 50)
-                b.Bush(x, 580 + b.Dice.Spread(10), 44, b.Dice.Range(20, 36), b.Dice.Pick(Tropics.Greens), 9, light: 0.1f);
+                b.Bush(
+                    x,
+                    580 + b.Dice.Spread(10),
+                    44,
+                    b.Dice.Range(20, 36),
+                    b.Dice.Pick(Tropics.Greens),
+                    9,
+                    light: 0.1f
+                );
         });
         scene.Paint(b => b.Cord(Pool, Green.Lighter(0.2f), 34));
         scene.AddWater(Pool, 580);

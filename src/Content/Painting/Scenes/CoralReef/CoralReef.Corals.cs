@@ -5,7 +5,16 @@ namespace LanternHunt.Content.Painting;
 internal static partial class CoralReef
 {
     private static readonly SKColor Rock = Rgb(0x9890b8);
-    private static readonly SKColor[] CoralColours = Rgbs(0xf4685c, 0xf89cb8, 0xffcc50, 0x9058c0, 0xf8903c, 0xd03c78, 0x78dcb8, 0xffecd0);
+    private static readonly SKColor[] CoralColours = Rgbs(
+        0xf4685c,
+        0xf89cb8,
+        0xffcc50,
+        0x9058c0,
+        0xf8903c,
+        0xd03c78,
+        0x78dcb8,
+        0xffecd0
+    );
 
     private static readonly SKColor[][] Colonies =
     [
@@ -29,9 +38,16 @@ internal static partial class CoralReef
     private static void AddReef(Scene scene, string crest, float foot, float scale)
     {
         var span = Paths.Bounds(crest);
-        var ledges = Paths.Along(crest, (int)((span.Width + span.Height / 2) / (74 * scale)) + 1)
-            .SelectMany(stop => Enumerable.Range(0, (int)((foot - stop.Point.Y) / (68 * scale)) + 1)
-                .Select(tier => new SKPoint(stop.Point.X + scene.Dice.Spread(20), stop.Point.Y + (tier * 68 + scene.Dice.Spread(14)) * scale)));
+        var ledges = Paths
+            .Along(crest, (int)((span.Width + span.Height / 2) / (74 * scale)) + 1)
+            .SelectMany(stop =>
+                Enumerable
+                    .Range(0, (int)((foot - stop.Point.Y) / (68 * scale)) + 1)
+                    .Select(tier => new SKPoint(
+                        stop.Point.X + scene.Dice.Spread(20),
+                        stop.Point.Y + (tier * 68 + scene.Dice.Spread(14)) * scale
+                    ))
+            );
         AddLedges(scene, ledges, scale);
     }
 
@@ -41,19 +57,32 @@ internal static partial class CoralReef
         {
             b.Cord(arch, Rock.Darker(0.2f), 150);
             foreach (var (stone, _) in Paths.Along(arch, 70))
-                b.Boulder(stone.X + b.Dice.Spread(52), stone.Y + 30 + b.Dice.Spread(50), b.Dice.Range(30, 50), colour: Rock);
+                b.Boulder(
+                    stone.X + b.Dice.Spread(52),
+                    stone.Y + 30 + b.Dice.Spread(50),
+                    b.Dice.Range(30, 50),
+                    colour: Rock
+                );
         });
-        AddLedges(scene, Paths.Along(arch, 38).Select((stop, i) => stop.Point + new SKPoint(scene.Dice.Spread(52), i % 2 * 76 - 52)), 0.9f);
+        AddLedges(
+            scene,
+            Paths.Along(arch, 38).Select((stop, i) => stop.Point + new SKPoint(scene.Dice.Spread(52), i % 2 * 76 - 52)),
+            0.9f
+        );
     }
 
     private static void AddLedges(Scene scene, IEnumerable<SKPoint> ledges, float scale)
     {
         // A bank keeps to a few related colours, so that it reads as one mass.
-        var (growths, colours) = (scene.Dice.Deck(Enum.GetValues<Growth>()), scene.Dice.Deck(scene.Dice.Pick(Colonies)));
+        var (growths, colours) = (
+            scene.Dice.Deck(Enum.GetValues<Growth>()),
+            scene.Dice.Deck(scene.Dice.Pick(Colonies))
+        );
         foreach (var ledge in ledges.OrderBy(ledge => ledge.Y))
         {
             scene.Paint(ledge.X, ledge.Y, Ledge).Sized(scale);
-            AddCoral(scene, ledge.X, ledge.Y + 4, growths.Deal(), colours.Deal()).Sized(scale * scene.Dice.Range(0.85f, 1.2f));
+            AddCoral(scene, ledge.X, ledge.Y + 4, growths.Deal(), colours.Deal())
+                .Sized(scale * scene.Dice.Range(0.85f, 1.2f));
         }
     }
 
@@ -76,7 +105,11 @@ internal static partial class CoralReef
             Growth.Brain => BrainCoral,
             _ => PlateCoral,
         };
-        return scene.Add($"{growth} coral".ToLowerInvariant(), x, y, (b, look) => draw(b, look.Colour)).Coloured(CoralColours, colour).Removable().Resizable();
+        return scene
+            .Add($"{growth} coral".ToLowerInvariant(), x, y, (b, look) => draw(b, look.Colour))
+            .Coloured(CoralColours, colour)
+            .Removable()
+            .Resizable();
     }
 
     private static void Staghorn(Brush b, SKColor colour)
@@ -96,7 +129,14 @@ internal static partial class CoralReef
         var to = from + new SKPoint(MathF.Sin(lean) * length, -MathF.Cos(lean) * length);
         twigs.Add($"M{from.X} {from.Y}L{to.X} {to.Y}");
         for (var side = -1; lengths > 1 && side <= 1; side += 2)
-            Grow(b, twigs, to, lean * 0.8f + side * b.Dice.Range(0.25f, 0.55f), length * b.Dice.Range(0.7f, 0.92f), lengths - 1);
+            Grow(
+                b,
+                twigs,
+                to,
+                lean * 0.8f + side * b.Dice.Range(0.25f, 0.55f),
+                length * b.Dice.Range(0.7f, 0.92f),
+                lengths - 1
+            );
     }
 
     private static void SeaFan(Brush b, SKColor colour)
@@ -131,7 +171,11 @@ internal static partial class CoralReef
             {
                 var (sin, cos) = MathF.SinCos(float.Lerp(-1.5f, 1.5f, arm / (count - 1f)));
                 var (x, y) = (sin * reach + b.Dice.Spread(4), -20 - cos * reach + b.Dice.Spread(4));
-                b.Cord($"M{sin * 12} -18Q{x * 0.4f + 7} {y * 0.85f} {x} {y}", colour.Lighter(0.35f - reach / 130f), 5.5f);
+                b.Cord(
+                    $"M{sin * 12} -18Q{x * 0.4f + 7} {y * 0.85f} {x} {y}",
+                    colour.Lighter(0.35f - reach / 130f),
+                    5.5f
+                );
                 b.Dot(x, y, 3, Cream);
             }
     }
@@ -142,14 +186,21 @@ internal static partial class CoralReef
         b.Shape(Dome, colour);
         using var dome = b.Clip(Dome);
         for (var y = -40; y < 4; y += 11)
-            b.Stroke($"M{-46 + b.Dice.Spread(6)} {y + 4}q5 -12 11 -3t11 -2t11 0t11 0t11 2t11 2t11 3t11 3", colour.Darker(0.35f), 2.4f);
+            b.Stroke(
+                $"M{-46 + b.Dice.Spread(6)} {y + 4}q5 -12 11 -3t11 -2t11 0t11 0t11 2t11 2t11 3t11 3",
+                colour.Darker(0.35f),
+                2.4f
+            );
     }
 
     private static void PlateCoral(Brush b, SKColor colour)
     {
         foreach (var (x, y, half) in new[] { (-16, -14, 26), (18, -28, 27), (-6, -48, 30) })
         {
-            b.Shape($"M{x - half} {y}Q{x} {y + 10} {x * 0.2f - 4} 2h8Q{x} {y + 10} {x + half} {y}Z", colour.Darker(0.25f));
+            b.Shape(
+                $"M{x - half} {y}Q{x} {y + 10} {x * 0.2f - 4} 2h8Q{x} {y + 10} {x + half} {y}Z",
+                colour.Darker(0.25f)
+            );
             b.Oval(x, y, half, 8, colour.Lighter(0.12f));
             b.Stroke(Paths.Oval(x, y, half * 0.6f, 4), colour.Lighter(0.55f), 1.5f);
         }
@@ -161,7 +212,10 @@ internal static partial class CoralReef
             for (var x = left; x <= right; x += 42)
             {
                 var (rise, sway) = (height * b.Dice.Range(0.6f, 1), b.Dice.Spread(0.2f) * height);
-                var (stem, tone) = ($"M{x} {foot}c{sway} {-rise * 0.3f} {-sway} {-rise * 0.7f} 0 {-rise}", b.Vary(b.Mood.Foliage.Mix(b.Mood.Water, 0.15f), 0.25f));
+                var (stem, tone) = (
+                    $"M{x} {foot}c{sway} {-rise * 0.3f} {-sway} {-rise * 0.7f} 0 {-rise}",
+                    b.Vary(b.Mood.Foliage.Mix(b.Mood.Water, 0.15f), 0.25f)
+                );
                 b.Stroke(stem, tone.Darker(0.3f), 3.5f);
                 foreach (var (i, (node, degrees)) in Paths.Along(stem, (int)(rise / 20)).Index())
                     using (b.At(node.X, node.Y, b.Dice.Range(0.8f, 1.2f), degrees + (i % 2 * 2 - 1) * 36))

@@ -4,14 +4,42 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class CoralReef
 {
-    private static readonly SKColor[] Scales = Rgbs(0xf87c2c, 0xffd838, 0x2c48b0, 0xe8443c, 0xf8a0c0, 0x7c3ca8, 0xfff4e0);
+    private static readonly SKColor[] Scales = Rgbs(
+        0xf87c2c,
+        0xffd838,
+        0x2c48b0,
+        0xe8443c,
+        0xf8a0c0,
+        0x7c3ca8,
+        0xfff4e0
+    );
 
     private static readonly Species[] Fishes =
     [
-        new("clownfish", "M36 0C28 -24 -14 -22 -26 -4V4C-14 22 28 22 36 0Z", "M18 -14Q4 -32 -6 -20Q-18 -26 -22 -6ZM6 14Q-6 30 -14 10ZM-24 0Q-46 -24 -44 0Q-46 24 -24 0Z", EyeX: 24),
-        new("angelfish", "M32 2Q14 -30 -8 -26Q-22 -14 -22 0Q-22 14 -8 26Q14 28 32 2Z", "M12 -20Q-6 -48 -36 -46Q-16 -30 -18 -8ZM10 20Q-6 44 -32 44Q-16 28 -18 8ZM-20 0L-42 -15Q-36 0 -42 15Z", EyeX: 17),
-        new("butterflyfish", "M42 4L28 -4C18 -34 -26 -32 -26 0C-26 32 18 32 28 9Z", "M14 -20Q-34 -46 -28 -4ZM8 22Q-32 42 -28 4ZM-24 0L-42 -11V11Z", EyeX: 19),
-        new("parrotfish", "M44 0C36 -24 -10 -18 -32 -3V3C-10 18 36 20 44 0Z", "M26 -13Q0 -30 -26 -8ZM4 12Q-10 24 -24 6ZM-30 0Q-40 -18 -56 -19Q-42 0 -56 19Q-40 18 -30 0Z", EyeX: 31),
+        new(
+            "clownfish",
+            "M36 0C28 -24 -14 -22 -26 -4V4C-14 22 28 22 36 0Z",
+            "M18 -14Q4 -32 -6 -20Q-18 -26 -22 -6ZM6 14Q-6 30 -14 10ZM-24 0Q-46 -24 -44 0Q-46 24 -24 0Z",
+            EyeX: 24
+        ),
+        new(
+            "angelfish",
+            "M32 2Q14 -30 -8 -26Q-22 -14 -22 0Q-22 14 -8 26Q14 28 32 2Z",
+            "M12 -20Q-6 -48 -36 -46Q-16 -30 -18 -8ZM10 20Q-6 44 -32 44Q-16 28 -18 8ZM-20 0L-42 -15Q-36 0 -42 15Z",
+            EyeX: 17
+        ),
+        new(
+            "butterflyfish",
+            "M42 4L28 -4C18 -34 -26 -32 -26 0C-26 32 18 32 28 9Z",
+            "M14 -20Q-34 -46 -28 -4ZM8 22Q-32 42 -28 4ZM-24 0L-42 -11V11Z",
+            EyeX: 19
+        ),
+        new(
+            "parrotfish",
+            "M44 0C36 -24 -10 -18 -32 -3V3C-10 18 36 20 44 0Z",
+            "M26 -13Q0 -30 -26 -8ZM4 12Q-10 24 -24 6ZM-30 0Q-40 -18 -56 -19Q-42 0 -56 19Q-40 18 -30 0Z",
+            EyeX: 31
+        ),
     ];
 
     /// <summary>Fills the open water with fish, jellyfish and the like, keeping clear of the <paramref name="taken"/> areas.</summary>
@@ -24,25 +52,61 @@ internal static partial class CoralReef
         water.Offset(0, 45);
         room.Scatter(8, water, 108, 82, (x, y) => AddFish(scene, x, y - 41, species.Deal()).Sized(1.1f));
         room.Scatter(1, water, 190, 110, (x, y) => Swimmer("ray", x, y - 55, Ray).Coloured([Navy, Cream, Plum], Navy));
-        room.Scatter(2, water, 84, 120, (x, y) => Swimmer("jellyfish", x, y - 80, Jellyfish).Coloured([Pink, Cream, Plum]));
+        room.Scatter(
+            2,
+            water,
+            84,
+            120,
+            (x, y) => Swimmer("jellyfish", x, y - 80, Jellyfish).Coloured([Pink, Cream, Plum])
+        );
         room.Scatter(2, water, 130, 80, (x, y) => AddSchool(scene, x, y - 40));
         room.Scatter(2, water, 60, 96, (x, y) => Swimmer("seahorse", x, y - 48, Seahorse).Coloured(Scales));
-        room.Scatter(1, water, 84, 76, (x, y) => Swimmer("pufferfish", x, y - 38, Pufferfish).Coloured([Mustard, Cream, Terracotta]));
+        room.Scatter(
+            1,
+            water,
+            84,
+            76,
+            (x, y) => Swimmer("pufferfish", x, y - 38, Pufferfish).Coloured([Mustard, Cream, Terracotta])
+        );
         room.Scatter(14, water, 76, 56, (x, y) => AddFish(scene, x, y - 28, species.Deal()).Sized(0.72f));
 
-        Element Swimmer(string name, float x, float y, Action<Brush, SKColor> draw) => scene.Add(name, x, y, (b, look) => draw(b, look.Colour)).Loose();
+        Element Swimmer(string name, float x, float y, Action<Brush, SKColor> draw) =>
+            scene.Add(name, x, y, (b, look) => draw(b, look.Colour)).Loose();
     }
 
     private static Element AddFish(Scene scene, float x, float y, Species species) =>
-        scene.Add(species.Name, x, y, (b, look) => Fish(b, species, look.Colour, look.Variant)).Coloured(Scales).Patterned(3).Loose();
+        scene
+            .Add(species.Name, x, y, (b, look) => Fish(b, species, look.Colour, look.Variant))
+            .Coloured(Scales)
+            .Patterned(3)
+            .Loose();
 
     private static void AddSchool(Scene scene, float x, float y) =>
-        scene.Add("school of fish", x, y, (b, look) =>
-        {
-            foreach (var (across, down) in new[] { (0, 0), (42, -8), (-34, -20), (-40, 18), (10, 26), (8, -28) }.Take(look.Variant))
-                using (b.At(across, down, 0.42f))
-                    Fish(b, Fishes[^1], look.Colour, pattern: 2);
-        }).Coloured(Scales).Counted(3, 6, start: 6).Mirrorable();
+        scene
+            .Add(
+                "school of fish",
+                x,
+                y,
+                (b, look) =>
+                {
+                    foreach (
+                        var (across, down) in new[]
+                        {
+                            (0, 0),
+                            (42, -8),
+                            (-34, -20),
+                            (-40, 18),
+                            (10, 26),
+                            (8, -28),
+                        }.Take(look.Variant)
+                    )
+                        using (b.At(across, down, 0.42f))
+                            Fish(b, Fishes[^1], look.Colour, pattern: 2);
+                }
+            )
+            .Coloured(Scales)
+            .Counted(3, 6, start: 6)
+            .Mirrorable();
 
     /// <summary>About its middle: banded (0), spotted (1) or lined (2).</summary>
     private static void Fish(Brush b, Species species, SKColor colour, int pattern)
@@ -91,7 +155,11 @@ internal static partial class CoralReef
     {
         using var drift = b.At(0, 0, 1, b.Dice.Range(8, 22));
         for (var arm = -3; arm <= 3; arm++)
-            b.Stroke($"M{arm * 8} 0q-8 14 0 26t0 {b.Dice.Range(14, 28)}t-2 18", colour.Lighter(0.3f), arm % 2 == 0 ? 5 : 2);
+            b.Stroke(
+                $"M{arm * 8} 0q-8 14 0 26t0 {b.Dice.Range(14, 28)}t-2 18",
+                colour.Lighter(0.3f),
+                arm % 2 == 0 ? 5 : 2
+            );
         b.Shape("M-34 0C-36 -50 36 -50 34 0q-8 9 -17 1q-8 9 -17 0q-9 9 -17 0q-9 8 -17 -1Z", colour);
         b.Stroke("M-22 -14Q-18 -28 -5 -30M8 -20v.1M18 -12v.1M2 -9v.1", Snow.Faded(0.75f), 4.5f);
     }
@@ -118,21 +186,39 @@ internal static partial class CoralReef
     private static void AddTurtle(Scene scene, float x, float y, float scale)
     {
         var skin = Rgb(0xa4c878);
-        scene.Paint(x, y, b =>
-        {
-            b.Shape("M24 -8Q36 -44 8 -58Q18 -32 8 -10ZM-40 6Q-66 6 -80 26Q-52 30 -32 14Z", skin.Darker(0.15f));
-            b.Shape("M36 -8Q54 -12 62 -22Q86 -28 90 -10Q86 4 64 4L38 14Z", skin);
-            b.Shape("M-54 4Q0 38 48 4Z", Flame);
-            b.Shape("M34 8Q36 50 -16 64Q8 38 14 10Z", skin);
-            b.Stroke("M22 22v.1M24 32v.1M14 42v.1M4 52v.1M56 -8v.1M62 -14v.1", Green, 4.5f);
-            b.Stroke("M88 -8q-7 5 -14 2", Bark, 1.2f);
-            Eye(b, 75, -15, 4);
-        }).Sized(scale);
-        scene.Add("turtle's shell", x, y, (b, look) =>
-        {
-            b.Shape("M-58 4C-46 -48 36 -48 48 4Q0 16 -58 4Z", look.Colour);
-            b.Stroke("M-53 -4Q0 8 45 -4M-34 0L-26 -16L-6 -12L-4 2M-6 -12L4 -22L22 -16L26 0M-26 -16L-30 -25M4 -22L0 -34M22 -16L30 -23", look.Colour.Lighter(0.5f), 2);
-        }).Sized(scale).Coloured([Wood, Bark, Mustard], Wood);
+        scene
+            .Paint(
+                x,
+                y,
+                b =>
+                {
+                    b.Shape("M24 -8Q36 -44 8 -58Q18 -32 8 -10ZM-40 6Q-66 6 -80 26Q-52 30 -32 14Z", skin.Darker(0.15f));
+                    b.Shape("M36 -8Q54 -12 62 -22Q86 -28 90 -10Q86 4 64 4L38 14Z", skin);
+                    b.Shape("M-54 4Q0 38 48 4Z", Flame);
+                    b.Shape("M34 8Q36 50 -16 64Q8 38 14 10Z", skin);
+                    b.Stroke("M22 22v.1M24 32v.1M14 42v.1M4 52v.1M56 -8v.1M62 -14v.1", Green, 4.5f);
+                    b.Stroke("M88 -8q-7 5 -14 2", Bark, 1.2f);
+                    Eye(b, 75, -15, 4);
+                }
+            )
+            .Sized(scale);
+        scene
+            .Add(
+                "turtle's shell",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Shape("M-58 4C-46 -48 36 -48 48 4Q0 16 -58 4Z", look.Colour);
+                    b.Stroke(
+                        "M-53 -4Q0 8 45 -4M-34 0L-26 -16L-6 -12L-4 2M-6 -12L4 -22L22 -16L26 0M-26 -16L-30 -25M4 -22L0 -34M22 -16L30 -23",
+                        look.Colour.Lighter(0.5f),
+                        2
+                    );
+                }
+            )
+            .Sized(scale)
+            .Coloured([Wood, Bark, Mustard], Wood);
     }
 
     private sealed record Species(string Name, string Body, string Fins, float EyeX);

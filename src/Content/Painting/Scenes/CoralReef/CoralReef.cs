@@ -11,9 +11,30 @@ internal static partial class CoralReef
     public static SceneDesign Design { get; } =
         new(
             [
-                new("lagoon", Rgbs(0xb8f4e4, 0x54cccc, 0x34a8c0, 0x4cb8c4), Rgb(0x2f93a6), Rgb(0x62b050), Rgb(0xfffdf6), 0.3f),
-                new("open sea", Rgbs(0xb0e8f8, 0x58b4ec, 0x3c88d4, 0x54a0dc), Rgb(0x3470bc), Rgb(0x40a880), Rgb(0xfcfcff), 0.4f),
-                new("evening", Rgbs(0xfff0c0, 0x90e0dc, 0x68a8e4, 0x8c98e4), Rgb(0x6470b8), Rgb(0x98b048), Rgb(0xfff4ec), 0.7f),
+                new(
+                    "lagoon",
+                    Rgbs(0xb8f4e4, 0x54cccc, 0x34a8c0, 0x4cb8c4),
+                    Rgb(0x2f93a6),
+                    Rgb(0x62b050),
+                    Rgb(0xfffdf6),
+                    0.3f
+                ),
+                new(
+                    "open sea",
+                    Rgbs(0xb0e8f8, 0x58b4ec, 0x3c88d4, 0x54a0dc),
+                    Rgb(0x3470bc),
+                    Rgb(0x40a880),
+                    Rgb(0xfcfcff),
+                    0.4f
+                ),
+                new(
+                    "evening",
+                    Rgbs(0xfff0c0, 0x90e0dc, 0x68a8e4, 0x8c98e4),
+                    Rgb(0x6470b8),
+                    Rgb(0x98b048),
+                    Rgb(0xfff4ec),
+                    0.7f
+                ),
             ],
             [Wreck, RockArch, DrownedTemple]
         );
@@ -34,7 +55,16 @@ internal static partial class CoralReef
         AddReef(scene, "M-30 790Q220 780 470 990", foot: 1030, 1.3f);
         AddReef(scene, "M1020 1000Q1250 820 1530 830", foot: 1030, 1.3f);
         scene.AddSights(scene.Dice.Deck(Crawlers), 480, 1030, 972, 1.05f, 8);
-        AddSwimmers(scene, new(70, 70, 1430, 600), new(280, 400, 1230, 760), new(1180, 580, 1500, 800), new(990, 160, 1270, 310), new(190, 140, 420, 270), new(510, 130, 880, 440), new(0, 380, 220, 700));
+        AddSwimmers(
+            scene,
+            new(70, 70, 1430, 600),
+            new(280, 400, 1230, 760),
+            new(1180, 580, 1500, 800),
+            new(990, 160, 1270, 310),
+            new(190, 140, 420, 270),
+            new(510, 130, 880, 440),
+            new(0, 380, 220, 700)
+        );
     }
 
     /// <summary>A great arch, overgrown with coral, that a turtle swims through.</summary>
@@ -54,7 +84,14 @@ internal static partial class CoralReef
         scene.AddSights(scene.Dice.Deck(Crawlers), 1220, 1490, 930, 1.3f, 22);
         AddOctopus(scene, 1130, 935, 1.25f);
         AddReef(scene, "M430 1010Q730 830 1050 1010", foot: 1040, 1.25f);
-        AddSwimmers(scene, new(70, 70, 1430, 680), new(560, 420, 900, 610), new(210, 380, 440, 800), new(1030, 380, 1260, 800), new(380, 150, 1090, 350));
+        AddSwimmers(
+            scene,
+            new(70, 70, 1430, 680),
+            new(560, 420, 900, 610),
+            new(210, 380, 440, 800),
+            new(1030, 380, 1260, 800),
+            new(380, 150, 1090, 350)
+        );
     }
 
     /// <summary>A submarine's crew finds columns and steps among the coral.</summary>
@@ -72,7 +109,13 @@ internal static partial class CoralReef
         AddTreasure(scene, 1000, 950);
         scene.AddSights(scene.Dice.Deck(Crawlers), 640, 910, 935, 1.25f, 24);
         AddReef(scene, "M1120 1010Q1300 850 1530 860", foot: 1030, 1.3f);
-        AddSwimmers(scene, new(70, 70, 1430, 650), new(110, 160, 540, 390), new(640, 200, 1280, 760), new(0, 500, 400, 800));
+        AddSwimmers(
+            scene,
+            new(70, 70, 1430, 650),
+            new(110, 160, 540, 390),
+            new(640, 200, 1280, 760),
+            new(0, 500, 400, 800)
+        );
     }
 
     /// <summary>The water and its light, far reefs and shoals, and the sand.</summary>
@@ -101,7 +144,11 @@ internal static partial class CoralReef
             b.Gradient(0, 0, Scene.Width, depth, Snow.Faded(0.3f), Snow.Faded(0));
         }
         for (var ripple = 0; ripple < 90; ripple++)
-            b.Stroke($"M{b.Dice.Range(-40, Scene.Width)} {b.Dice.Range(0, 8) * b.Dice.Range(0, 8)}q20 9 40 0t40 0", Snow.Faded(0.4f), b.Dice.Range(1.5f, 4));
+            b.Stroke(
+                $"M{b.Dice.Range(-40, Scene.Width)} {b.Dice.Range(0, 8) * b.Dice.Range(0, 8)}q20 9 40 0t40 0",
+                Snow.Faded(0.4f),
+                b.Dice.Range(1.5f, 4)
+            );
         for (var bubble = 0; bubble < 70; bubble++)
             b.Ring(b.Dice.Range(0, Scene.Width), b.Dice.Range(40, depth), b.Dice.Range(2, 6), Snow.Faded(0.5f), 1.3f);
     }
@@ -123,12 +170,25 @@ internal static partial class CoralReef
         var tone = b.Mood.Water.Faded(0.4f);
         using var shoal = b.At(x, y, 1, b.Dice.Spread(22), b.Dice.Chance());
         for (var fish = 0; fish < 26; fish++)
-            b.Shape($"M{b.Dice.Spread(70) + b.Dice.Spread(70)} {b.Dice.Spread(24) + b.Dice.Spread(24)}q-9 -8 -20 -1l-6 -4v10l6 -4q11 7 20 -1Z", tone, Coat.Flat);
+            b.Shape(
+                $"M{b.Dice.Spread(70) + b.Dice.Spread(70)} {b.Dice.Spread(24) + b.Dice.Spread(24)}q-9 -8 -20 -1l-6 -4v10l6 -4q11 7 20 -1Z",
+                tone,
+                Coat.Flat
+            );
     }
 
     private static void Seabed(Brush b, float top)
     {
-        b.Gradient(0, top, Scene.Width, Scene.Height - top, Sand.Mix(b.Mood.Haze, 0.7f), Sand.Mix(b.Mood.Haze, 0.15f), Sand, Sand.Darker(0.1f));
+        b.Gradient(
+            0,
+            top,
+            Scene.Width,
+            Scene.Height - top,
+            Sand.Mix(b.Mood.Haze, 0.7f),
+            Sand.Mix(b.Mood.Haze, 0.15f),
+            Sand,
+            Sand.Darker(0.1f)
+        );
         for (var i = 0; i < 620; i++)
         {
             var (x, y) = (b.Dice.Range(-30, Scene.Width), b.Dice.Range(top + 14, Scene.Height));

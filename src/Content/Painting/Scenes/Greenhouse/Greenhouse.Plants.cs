@@ -17,37 +17,46 @@ internal static partial class Greenhouse
     ];
 
     private static Sight[] Pots =>
-    [
-        new(62, scene => scene.AddPottedPlant(0, 0, 1.1f)),
-        new(60, scene => scene.AddPottedPlant(0, 0)),
-        new(60, scene => AddPotted(scene, "cactus", (b, bloom) => Cactus(b, bloom, b.Dice.Between(0, 2)))),
-        new(64, scene => AddPotted(scene, "fern", (b, _) => b.Fern(44, b.Dice.Pick(Tropics.Greens)))),
-        .. Exotics.Select(exotic => new Sight(62, scene => AddPotted(scene, exotic.Name, exotic.Draw))),
-    ];
+        [
+            new(62, scene => scene.AddPottedPlant(0, 0, 1.1f)),
+            new(60, scene => scene.AddPottedPlant(0, 0)),
+            new(60, scene => AddPotted(scene, "cactus", (b, bloom) => Cactus(b, bloom, b.Dice.Between(0, 2)))),
+            new(64, scene => AddPotted(scene, "fern", (b, _) => b.Fern(44, b.Dice.Pick(Tropics.Greens)))),
+            .. Exotics.Select(exotic => new Sight(62, scene => AddPotted(scene, exotic.Name, exotic.Draw))),
+        ];
 
     /// <summary>A dense bed along a line: tall leaves behind, ferns before them, and flowers that may change.</summary>
     private static void AddJungle(Scene scene, float left, float right, float foot, float scale) =>
-        scene.Group(left, foot, scale, () =>
-        {
-            var length = (right - left) / scale;
-            scene.Paint(b =>
+        scene.Group(
+            left,
+            foot,
+            scale,
+            () =>
             {
-                for (var x = 0f; x <= length; x += 70)
-                    b.Bush(x, -50, 62, 62, Tropics.Greens[1], 15, light: -0.12f);
-                for (var x = 10f; x <= length; x += 92)
-                    using (b.At(x, -40))
-                        b.BroadLeaves(b.Dice.Range(120, 180), b.Dice.Pick(Tropics.Greens), split: b.Dice.Chance());
-                for (var x = 0f; x <= length; x += 84)
-                    using (b.At(x, 10))
-                        b.Fern(b.Dice.Range(62, 90), b.Dice.Pick(Tropics.Greens));
-            });
-            var exotics = scene.Dice.Deck(Exotics);
-            for (var x = 40f; x < length; x += 78)
-            {
-                var (name, draw) = exotics.Deal();
-                scene.Add(name, x, scene.Dice.Range(-70, -6), (b, look) => draw(b, look.Colour)).Sized(1.45f).Coloured(Petals).Loose();
+                var length = (right - left) / scale;
+                scene.Paint(b =>
+                {
+                    for (var x = 0f; x <= length; x += 70)
+                        b.Bush(x, -50, 62, 62, Tropics.Greens[1], 15, light: -0.12f);
+                    for (var x = 10f; x <= length; x += 92)
+                        using (b.At(x, -40))
+                            b.BroadLeaves(b.Dice.Range(120, 180), b.Dice.Pick(Tropics.Greens), split: b.Dice.Chance());
+                    for (var x = 0f; x <= length; x += 84)
+                        using (b.At(x, 10))
+                            b.Fern(b.Dice.Range(62, 90), b.Dice.Pick(Tropics.Greens));
+                });
+                var exotics = scene.Dice.Deck(Exotics);
+                for (var x = 40f; x < length; x += 78)
+                {
+                    var (name, draw) = exotics.Deal();
+                    scene
+                        .Add(name, x, scene.Dice.Range(-70, -6), (b, look) => draw(b, look.Colour))
+                        .Sized(1.45f)
+                        .Coloured(Petals)
+                        .Loose();
+                }
             }
-        });
+        );
 
     private static void AddPotRow(Scene scene, float left, float y, float width, float scale) =>
         scene.AddSights(scene.Dice.Deck(Pots), left, left + width, y, scale, stagger: 0);
@@ -55,7 +64,11 @@ internal static partial class Greenhouse
     private static void AddPotted(Scene scene, string name, Action<Brush, SKColor> plant)
     {
         scene.Add(name, 0, -26, (b, look) => plant(b, look.Colour)).Coloured(Petals).Loose();
-        scene.Add("pot", 0, 0, (b, look) => b.GlazedPot(look.Colour, look.Variant)).Sized(0.6f).Coloured(PotGlazes).Patterned(2);
+        scene
+            .Add("pot", 0, 0, (b, look) => b.GlazedPot(look.Colour, look.Variant))
+            .Sized(0.6f)
+            .Coloured(PotGlazes)
+            .Patterned(2);
     }
 
     private static void Orchid(Brush b, SKColor colour)
@@ -138,44 +151,86 @@ internal static partial class Greenhouse
     }
 
     private static void AddCactusBed(Scene scene, float x, float ground) =>
-        scene.Group(x, ground, 1, () =>
-        {
-            scene.Paint(b =>
+        scene.Group(
+            x,
+            ground,
+            1,
+            () =>
             {
-                b.Oval(0, -22, 280, 66, Straw.Lighter(0.4f));
-                for (var pebble = 0; pebble < 90; pebble++)
-                    b.Oval(b.Dice.Spread(220), b.Dice.Spread(36) - 22, 5, 3, b.Vary(Stone, 0.4f), Coat.Flat);
-                foreach (var (edge, _) in Paths.Along(Paths.Oval(0, -14, 280, 66), 32).OrderBy(stop => stop.Point.Y))
-                    b.Boulder(edge.X, edge.Y, 21, colour: Stone.Lighter(0.2f));
-            });
-            for (var place = 0; place < 9; place++)
-            {
-                var (isBehind, along) = (place < 4, place < 4 ? place * 110 - 165 : (place - 6) * 100);
-                scene.Add("cactus", along, (isBehind ? -45 : 12) - Math.Abs(along) * 0.08f, (b, look) => Cactus(b, look.Colour, look.Variant))
-                    .Sized(isBehind ? 2.2f : 1.4f).Coloured(Petals).Swappable(3).Loose();
+                scene.Paint(b =>
+                {
+                    b.Oval(0, -22, 280, 66, Straw.Lighter(0.4f));
+                    for (var pebble = 0; pebble < 90; pebble++)
+                        b.Oval(b.Dice.Spread(220), b.Dice.Spread(36) - 22, 5, 3, b.Vary(Stone, 0.4f), Coat.Flat);
+                    foreach (
+                        var (edge, _) in Paths.Along(Paths.Oval(0, -14, 280, 66), 32).OrderBy(stop => stop.Point.Y)
+                    )
+                        b.Boulder(edge.X, edge.Y, 21, colour: Stone.Lighter(0.2f));
+                });
+                for (var place = 0; place < 9; place++)
+                {
+                    var (isBehind, along) = (place < 4, place < 4 ? place * 110 - 165 : (place - 6) * 100);
+                    scene
+                        .Add(
+                            "cactus",
+                            along,
+                            (isBehind ? -45 : 12) - Math.Abs(along) * 0.08f,
+                            (b, look) => Cactus(b, look.Colour, look.Variant)
+                        )
+                        .Sized(isBehind ? 2.2f : 1.4f)
+                        .Coloured(Petals)
+                        .Swappable(3)
+                        .Loose();
+                }
             }
-        });
+        );
 
     private static void AddFruitTree(Scene scene, float x, float ground) =>
-        scene.Group(x, ground, 1, () =>
-        {
-            scene.Paint(b =>
+        scene.Group(
+            x,
+            ground,
+            1,
+            () =>
             {
-                b.Branch(new(0, -60), new(0, -200), 13, 9, 8);
-                b.Bush(0, -245, 92, 84, Tropics.Greens[1], 11, light: -0.08f);
-                b.Bush(-8, -256, 76, 66, Leafy, 10, light: 0.1f);
-            });
-            var fruits = scene.Dice.Shuffled(["tangerine", "lemon"]);
-            foreach (var (along, y) in new[] { (-52, -240), (-8, -282), (46, -258), (-22, -186), (6, -228), (48, -196) })
-                scene.Add("fruit", along + scene.Dice.Spread(6), y, (b, _) => b.Prop(fruits[0], 0, 0, 36, shadow: false)).Removable();
-            scene.Add("tub", 0, 0, (b, look) =>
-            {
-                b.Shadow(0, 0, 48);
-                b.Box(-38, -70, 76, 68, look.Colour);
-                b.Cord(look.Variant == 0 ? "M-36 -68L36 -4M36 -68L-36 -4" : "M-18 -68V-4M0 -68V-4M18 -68V-4", look.Colour.Lighter(0.4f), 4);
-                b.Cord("M-38 0V-78M38 0V-78M-38 -68H38M-38 -6H38", look.Colour.Lighter(0.2f), 7);
-            }).Coloured([Teal, Cream, Navy, Mustard]).Patterned(2);
-        });
+                scene.Paint(b =>
+                {
+                    b.Branch(new(0, -60), new(0, -200), 13, 9, 8);
+                    b.Bush(0, -245, 92, 84, Tropics.Greens[1], 11, light: -0.08f);
+                    b.Bush(-8, -256, 76, 66, Leafy, 10, light: 0.1f);
+                });
+                var fruits = scene.Dice.Shuffled(["tangerine", "lemon"]);
+                foreach (
+                    var (along, y) in new[] { (-52, -240), (-8, -282), (46, -258), (-22, -186), (6, -228), (48, -196) }
+                )
+                    scene
+                        .Add(
+                            "fruit",
+                            along + scene.Dice.Spread(6),
+                            y,
+                            (b, _) => b.Prop(fruits[0], 0, 0, 36, shadow: false)
+                        )
+                        .Removable();
+                scene
+                    .Add(
+                        "tub",
+                        0,
+                        0,
+                        (b, look) =>
+                        {
+                            b.Shadow(0, 0, 48);
+                            b.Box(-38, -70, 76, 68, look.Colour);
+                            b.Cord(
+                                look.Variant == 0 ? "M-36 -68L36 -4M36 -68L-36 -4" : "M-18 -68V-4M0 -68V-4M18 -68V-4",
+                                look.Colour.Lighter(0.4f),
+                                4
+                            );
+                            b.Cord("M-38 0V-78M38 0V-78M-38 -68H38M-38 -6H38", look.Colour.Lighter(0.2f), 7);
+                        }
+                    )
+                    .Coloured([Teal, Cream, Navy, Mustard])
+                    .Patterned(2);
+            }
+        );
 
     private static void AddBasketOnChain(Scene scene, float x, float y)
     {
@@ -185,13 +240,17 @@ internal static partial class Greenhouse
 
     private static void AddGiantLily(Scene scene, float x, float y)
     {
-        scene.Paint(x, y, b =>
-        {
-            b.Oval(0, 6, 80, 25, Terracotta);
-            b.Oval(0, 0, 80, 24, Rgb(0x8cc05c));
-            foreach (var (rim, _) in Paths.Along(Paths.Oval(0, 0, 74, 21), 15))
-                b.Line(0, 0, rim.X, rim.Y, Green, 1);
-        });
+        scene.Paint(
+            x,
+            y,
+            b =>
+            {
+                b.Oval(0, 6, 80, 25, Terracotta);
+                b.Oval(0, 0, 80, 24, Rgb(0x8cc05c));
+                foreach (var (rim, _) in Paths.Along(Paths.Oval(0, 0, 74, 21), 15))
+                    b.Line(0, 0, rim.X, rim.Y, Green, 1);
+            }
+        );
         scene.AddLotus(x + 14, y, 1.15f);
     }
 }

@@ -5,7 +5,8 @@ namespace LanternHunt.Content.Painting;
 /// <summary>Under glass: the palm house, the potting house and the orangery.</summary>
 internal static partial class Greenhouse
 {
-    public static SceneDesign Design { get; } = new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [PalmHouse, PottingHouse, Orangery]);
+    public static SceneDesign Design { get; } =
+        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [PalmHouse, PottingHouse, Orangery]);
 
     /// <summary>Flamingos in the lily pool under the dome, with a jungle and its walkway behind.</summary>
     private static void PalmHouse(Scene scene)
@@ -68,7 +69,13 @@ internal static partial class Greenhouse
         foreach (var x in new[] { 470, 640, 860, 1030 })
             AddBasketOnChain(scene, x, x is 640 or 860 ? 215 : 170);
         scene.AddSights(scene.Dice.Deck(Pots), 440, 1060, 700, 1, 12);
-        scene.AddPerson(880, 840, 2.4f, new(Pose.Carrying, Outfit.Apron, Hat.Straw, Holding.Bouquet), fixedInPlace: true);
+        scene.AddPerson(
+            880,
+            840,
+            2.4f,
+            new(Pose.Carrying, Outfit.Apron, Hat.Straw, Holding.Bouquet),
+            fixedInPlace: true
+        );
         scene.Group(1070, 830, 1.6f, () => scene.AddWheelbarrow(0, 0));
         scene.AddSights(scene.Dice.Deck(Tools), 400, 780, 745, 1.05f);
         AddPottingTable(scene, 600, 985);
@@ -112,11 +119,29 @@ internal static partial class Greenhouse
     {
         scene.AddSky(horizon);
         scene.Paint(b => b.Gradient(0, horizon, Scene.Width, 300, Landscape.Grass.Lighter(0.4f), Landscape.Grass));
-        scene.Distant(0, horizon + 20, 1, 0.25f, () =>
-        {
-            for (var x = 40; x < Scene.Width; x += 160)
-                scene.Paint(x, 0, b => b.Tree(b.Dice.Range(160, 240), 90, b.Dice.Pick(b.Mood.Foliage, Leafy), 11, b.Mood.Leaves, 10));
-        });
+        scene.Distant(
+            0,
+            horizon + 20,
+            1,
+            0.25f,
+            () =>
+            {
+                for (var x = 40; x < Scene.Width; x += 160)
+                    scene.Paint(
+                        x,
+                        0,
+                        b =>
+                            b.Tree(
+                                b.Dice.Range(160, 240),
+                                90,
+                                b.Dice.Pick(b.Mood.Foliage, Leafy),
+                                11,
+                                b.Mood.Leaves,
+                                10
+                            )
+                    );
+            }
+        );
     }
 
     private static void AddButterflies(Scene scene, SKRect air, int count)

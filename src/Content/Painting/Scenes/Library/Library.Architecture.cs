@@ -60,29 +60,48 @@ internal static partial class Library
     private static void AddChandelier(Scene scene, float x, float y)
     {
         scene.Paint(b => b.Line(x, 0, x, y, Iron, 3));
-        scene.Add("chandelier", x, y, (b, look) =>
-        {
-            for (var arm = 0; arm < look.Variant; arm++)
-            {
-                var reach = float.Lerp(-62, 62, arm / (look.Variant - 1f));
-                b.Cord($"M0 10Q{reach} 50 {reach} 0", look.Colour, 4.5f);
-                b.Disc(reach, -12, 13, Flame);
-                b.Glow(reach, -12, 26, Snow, 0.7f);
-            }
-            b.Oval(0, 20, 9, 20, look.Colour);
-        }).Coloured([Gold, Iron]).Counted(3, 5, start: 4);
+        scene
+            .Add(
+                "chandelier",
+                x,
+                y,
+                (b, look) =>
+                {
+                    for (var arm = 0; arm < look.Variant; arm++)
+                    {
+                        var reach = float.Lerp(-62, 62, arm / (look.Variant - 1f));
+                        b.Cord($"M0 10Q{reach} 50 {reach} 0", look.Colour, 4.5f);
+                        b.Disc(reach, -12, 13, Flame);
+                        b.Glow(reach, -12, 26, Snow, 0.7f);
+                    }
+                    b.Oval(0, 20, 9, 20, look.Colour);
+                }
+            )
+            .Coloured([Gold, Iron])
+            .Counted(3, 5, start: 4);
     }
 
     private static void AddFireplace(Scene scene, float x, float ground) =>
-        scene.Group(x, ground, 1, () =>
-        {
-            scene.Paint(Fireplace);
-            scene.AddPainting(0, -490).Sized(2.2f);
-            scene.AddPropRow(-190, -300, 380, 66, ["mantelpiece-clock", "amphora", "candle", "trophy", "potted-plant"]);
-            scene.Group(-165, 34, 1.1f, () => scene.AddWoodpile(0, 0));
-            foreach (var side in new[] { -145, 145 })
-                scene.AddLantern(side, -560, 1.1f);
-        });
+        scene.Group(
+            x,
+            ground,
+            1,
+            () =>
+            {
+                scene.Paint(Fireplace);
+                scene.AddPainting(0, -490).Sized(2.2f);
+                scene.AddPropRow(
+                    -190,
+                    -300,
+                    380,
+                    66,
+                    ["mantelpiece-clock", "amphora", "candle", "trophy", "potted-plant"]
+                );
+                scene.Group(-165, 34, 1.1f, () => scene.AddWoodpile(0, 0));
+                foreach (var side in new[] { -145, 145 })
+                    scene.AddLantern(side, -560, 1.1f);
+            }
+        );
 
     private static void Fireplace(Brush b)
     {
@@ -90,11 +109,11 @@ internal static partial class Library
         b.Wall(Paths.Rect(-190, -640, 380, 640), 44, 20, Terracotta.Lighter(0.15f));
         b.Box(-180, -290, 360, 290, marble);
         for (var tile = 0; tile < 6; tile++)
-        foreach (var x in new[] { -148, 148 })
-        {
-            b.Box(x - 21, -270 + tile * 43, 42, 42, Snow);
-            b.Bloom(x, -249 + tile * 43, 14, Navy.Lighter(0.2f));
-        }
+            foreach (var x in new[] { -148, 148 })
+            {
+                b.Box(x - 21, -270 + tile * 43, 42, 42, Snow);
+                b.Bloom(x, -249 + tile * 43, 14, Navy.Lighter(0.2f));
+            }
         b.ArchStones("M-105 -135A105 70 0 0 1 105 -135", 11, 27, 36, Stone.Lighter(0.3f));
         b.Wall(hearth, 30, 14, Bark.Darker(0.3f));
         using (b.Clip(hearth))

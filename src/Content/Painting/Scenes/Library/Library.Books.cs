@@ -7,7 +7,19 @@ internal static partial class Library
     private const float ShelfPlace = 58;
 
     private static readonly SKColor[] Bindings = [Red, Teal, Mustard, Navy, Green, Cream, Orange, Plum, SkyBlue];
-    private static readonly string[] Curios = ["hourglass-done", "amphora", "trophy", "mantelpiece-clock", "potted-plant", "microscope", "crystal-ball", "spiral-shell", "violin", "sailboat"];
+    private static readonly string[] Curios =
+    [
+        "hourglass-done",
+        "amphora",
+        "trophy",
+        "mantelpiece-clock",
+        "potted-plant",
+        "microscope",
+        "crystal-ball",
+        "spiral-shell",
+        "violin",
+        "sailboat",
+    ];
 
     private static void AddBookcase(Scene scene, SKRect frame, int shelves, Scheme scheme)
     {
@@ -16,21 +28,45 @@ internal static partial class Library
             (x, y) => AddBookPile(scene, x, y).Sized(0.8f),
             (x, y) => scene.AddProp(x, y, 56, curios.Deal(), curios.Deal()),
             (x, y) => scene.AddProp(x, y, 56, curios.Deal(), curios.Deal()),
-            (x, y) => scene.Add("set of volumes", x, y, (b, look) => Volumes(b, look.Colour, look.Variant)).Coloured(Bindings).Counted(2, 4, start: 4),
-            (x, y) => scene.Add("picture book", x, y, (b, look) => PictureBook(b, look.Colour, look.Variant)).Coloured(Bindings).Patterned(2).Removable(),
+            (x, y) =>
+                scene
+                    .Add("set of volumes", x, y, (b, look) => Volumes(b, look.Colour, look.Variant))
+                    .Coloured(Bindings)
+                    .Counted(2, 4, start: 4),
+            (x, y) =>
+                scene
+                    .Add("picture book", x, y, (b, look) => PictureBook(b, look.Colour, look.Variant))
+                    .Coloured(Bindings)
+                    .Patterned(2)
+                    .Removable(),
             (x, y) => scene.Add("bust", x, y, (b, look) => Bust(b, look.Colour)).Coloured([Snow, Bark], Snow).Loose(),
-            (x, y) => scene.Add("owl", x, y, (b, look) => Owl(b, look.Colour)).Coloured([Straw, Snow, Bark]).Removable().Resizable()
+            (x, y) =>
+                scene
+                    .Add("owl", x, y, (b, look) => Owl(b, look.Colour))
+                    .Coloured([Straw, Snow, Bark])
+                    .Removable()
+                    .Resizable()
         );
-        scene.AddCabinet(frame, shelves, scheme.Cases, scheme.Back, (left, y, width) =>
-        {
-            var gap = left + scene.Dice.Range(0, width - ShelfPlace);
-            scene.Paint(0, y, b =>
+        scene.AddCabinet(
+            frame,
+            shelves,
+            scheme.Cases,
+            scheme.Back,
+            (left, y, width) =>
             {
-                Spines(b, left, gap);
-                Spines(b, gap + ShelfPlace, left + width);
-            });
-            features.Deal()(gap + ShelfPlace / 2, y);
-        });
+                var gap = left + scene.Dice.Range(0, width - ShelfPlace);
+                scene.Paint(
+                    0,
+                    y,
+                    b =>
+                    {
+                        Spines(b, left, gap);
+                        Spines(b, gap + ShelfPlace, left + width);
+                    }
+                );
+                features.Deal()(gap + ShelfPlace / 2, y);
+            }
+        );
     }
 
     /// <summary>Books side by side, in runs of one binding.</summary>
@@ -61,7 +97,11 @@ internal static partial class Library
     }
 
     private static Element AddBookPile(Scene scene, float x, float y) =>
-        scene.Add("pile of books", x, y, (b, look) => BookPile(b, look.Colour, look.Variant)).Coloured(Bindings).Counted(2, 5).Removable();
+        scene
+            .Add("pile of books", x, y, (b, look) => BookPile(b, look.Colour, look.Variant))
+            .Coloured(Bindings)
+            .Counted(2, 5)
+            .Removable();
 
     private static void BookPile(Brush b, SKColor binding, int count)
     {
@@ -99,7 +139,10 @@ internal static partial class Library
     {
         b.Shape("M-16 -58L-7 -52H7L16 -58Q26 -8 8 -2H-8Q-26 -8 -16 -58Z", plumage);
         b.Oval(0, -17, 11, 14, plumage.Lighter(0.55f), Coat.Flat);
-        b.Stroke("M-7 -22q3 5 7 0q3 5 7 0M-4 -13q4 5 8 0M-17 -32Q-10 -20 -13 -8M17 -32Q10 -20 13 -8", plumage.Darker(0.45f));
+        b.Stroke(
+            "M-7 -22q3 5 7 0q3 5 7 0M-4 -13q4 5 8 0M-17 -32Q-10 -20 -13 -8M17 -32Q10 -20 13 -8",
+            plumage.Darker(0.45f)
+        );
         foreach (var eye in new[] { -8, 8 })
         {
             b.Disc(eye, -41, 8, Cream);

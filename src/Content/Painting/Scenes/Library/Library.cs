@@ -27,11 +27,16 @@ internal static partial class Library
             b.Floor(FarFloor, Cream, Cream.Mix(scheme.Cases.Darker(0.2f), 0.55f));
         });
         scene.Paint(750, 270, b => RoseWindow(b, 135));
-        scene.Group(450, FarFloor, 0.6f, () =>
-        {
-            for (var bay = 0; bay < 3; bay++)
-                AddBookcase(scene, SKRect.Create(bay * 333, -340, 333, 345), 4, scheme);
-        });
+        scene.Group(
+            450,
+            FarFloor,
+            0.6f,
+            () =>
+            {
+                for (var bay = 0; bay < 3; bay++)
+                    AddBookcase(scene, SKRect.Create(bay * 333, -340, 333, 345), 4, scheme);
+            }
+        );
         foreach (var edge in new[] { 0, Scene.Width })
             scene.Along(new(new(edge, 1030), new(750, 380), 1.3f), () => AddStacks(scene, scheme));
         foreach (var x in new[] { 500, 1000 })
@@ -77,13 +82,18 @@ internal static partial class Library
         AddSeatedReader(scene, 400, 885, 2.5f, mirrored: false);
         AddSeatedReader(scene, 1100, 900, 2.5f, mirrored: true);
         scene.AddDog(850, 810, 1.6f);
-        scene.Group(690, 985, 1, () =>
-        {
-            scene.Paint(b => b.Table(300, 115, Wood));
-            scene.AddProp(-95, -112, 66, "teapot", "honey-pot");
-            scene.AddProp(-15, -108, 46, "shortcake", "cupcake");
-            AddBookPile(scene, 80, -110);
-        });
+        scene.Group(
+            690,
+            985,
+            1,
+            () =>
+            {
+                scene.Paint(b => b.Table(300, 115, Wood));
+                scene.AddProp(-95, -112, 66, "teapot", "honey-pot");
+                scene.AddProp(-15, -108, 46, "shortcake", "cupcake");
+                AddBookPile(scene, 80, -110);
+            }
+        );
         scene.AddSights(scene.Dice.Deck(Browsers), 880, 1490, 972, 1.15f, 12);
         scene.AddSights(scene.Dice.Deck(Browsers), 190, 520, 970, 1.15f, 14);
         scene.AddHousePlant(80, 1000, 1.6f);

@@ -30,22 +30,34 @@ internal static partial class ToyShop
 
     /// <summary>What lies about on the floor.</summary>
     private static Sight[] Strays =>
-    [
-        .. Toys.Select(toy => new Sight(84, scene => AddToy(scene, 0, 0, toy))),
-        new(70, scene => scene.AddBeachBall(0, 0).Sized(1.3f)),
-        new(110, scene =>
-        {
-            scene.AddPresent(-20, -8).Sized(1.2f);
-            scene.AddPresent(26, 8);
-        }),
-    ];
+        [
+            .. Toys.Select(toy => new Sight(84, scene => AddToy(scene, 0, 0, toy))),
+            new(70, scene => scene.AddBeachBall(0, 0).Sized(1.3f)),
+            new(
+                110,
+                scene =>
+                {
+                    scene.AddPresent(-20, -8).Sized(1.2f);
+                    scene.AddPresent(26, 8);
+                }
+            ),
+        ];
 
     private static Element AddToy(Scene scene, float x, float y, Toy toy) =>
-        scene.Add(toy.Name, x, y, (b, look) =>
-        {
-            b.Shadow(0, 0, 25, 0.3f);
-            toy.Draw(b, look.Colour, look.Variant == 0);
-        }).Coloured(toy.Colours).Patterned(2).Loose();
+        scene
+            .Add(
+                toy.Name,
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Shadow(0, 0, 25, 0.3f);
+                    toy.Draw(b, look.Colour, look.Variant == 0);
+                }
+            )
+            .Coloured(toy.Colours)
+            .Patterned(2)
+            .Loose();
 
     private static void AddToyRow(Scene scene, float left, float y, float width, Deck<Toy>? toys = null)
     {
@@ -60,17 +72,23 @@ internal static partial class ToyShop
         var toys = scene.Dice.Deck(Toys);
         var papers = scene.Dice.Deck(Mustard, SkyBlue, Pink, Green, Orange, scheme.Shelves);
         var height = (frame.Height - 26) / shelves - 9;
-        scene.AddCabinet(frame, shelves, scheme.Shelves, Cream, (left, y, width) =>
-        {
-            var places = (int)(width / 68);
-            for (var place = 0; place < places; )
+        scene.AddCabinet(
+            frame,
+            shelves,
+            scheme.Shelves,
+            Cream,
+            (left, y, width) =>
             {
-                var span = Math.Min(places - place, scene.Dice.Between(1, 3));
-                var cubby = SKRect.Create(left + place * width / places, y - height, span * width / places, height);
-                AddCubby(scene, cubby, papers.Deal().Lighter(0.55f), scheme.Shelves, toys);
-                place += span;
+                var places = (int)(width / 68);
+                for (var place = 0; place < places; )
+                {
+                    var span = Math.Min(places - place, scene.Dice.Between(1, 3));
+                    var cubby = SKRect.Create(left + place * width / places, y - height, span * width / places, height);
+                    AddCubby(scene, cubby, papers.Deal().Lighter(0.55f), scheme.Shelves, toys);
+                    place += span;
+                }
             }
-        });
+        );
     }
 
     /// <summary>A papered compartment that holds a few toys, or boxed games and a toy.</summary>
@@ -84,7 +102,11 @@ internal static partial class ToyShop
         });
         var games = cubby.Width > GamesWidth * 2 && scene.Dice.Chance(0.25f) ? GamesWidth : 0;
         if (games > 0)
-            scene.Add("boxed games", cubby.Left + 38, cubby.Bottom, (b, look) => Games(b, look.Colour, look.Variant)).Sized(0.78f).Coloured(Enamels).Counted(2, 5, start: 5);
+            scene
+                .Add("boxed games", cubby.Left + 38, cubby.Bottom, (b, look) => Games(b, look.Colour, look.Variant))
+                .Sized(0.78f)
+                .Coloured(Enamels)
+                .Counted(2, 5, start: 5);
         AddToyRow(scene, cubby.Left + games, cubby.Bottom, cubby.Width - games, toys);
     }
 
@@ -148,7 +170,11 @@ internal static partial class ToyShop
 
     private static void Robot(Brush b, SKColor tin, bool waves)
     {
-        b.Cord(waves ? "M-14 -36L-25 -30V-20M14 -36L26 -42V-56" : "M-14 -36L-25 -30V-20M14 -36L25 -30V-20", Slate.Lighter(0.4f), 6);
+        b.Cord(
+            waves ? "M-14 -36L-25 -30V-20M14 -36L26 -42V-56" : "M-14 -36L-25 -30V-20M14 -36L25 -30V-20",
+            Slate.Lighter(0.4f),
+            6
+        );
         b.Cord("M-8 -16V-4h-5M8 -16V-4h5", Slate, 7);
         b.Box(-17, -42, 34, 28, tin, radius: 4);
         b.Box(-10, -36, 20, 14, Cream);
@@ -236,7 +262,11 @@ internal static partial class ToyShop
         b.Cord("M0 -46V-64m-4 0h8", Wood, 5);
         b.Shape(Body, colour);
         using var paint = b.Clip(Body);
-        b.Stroke(banded ? "M-30 -28Q0 -18 30 -28M-24 -40Q0 -34 24 -40" : "M0 -48V0M-6 -48Q-30 -28 -4 -4M6 -48Q30 -28 4 -4", Cream, 5);
+        b.Stroke(
+            banded ? "M-30 -28Q0 -18 30 -28M-24 -40Q0 -34 24 -40" : "M0 -48V0M-6 -48Q-30 -28 -4 -4M6 -48Q30 -28 4 -4",
+            Cream,
+            5
+        );
     }
 
     private static void Car(Brush b, SKColor paint, bool hasRoof)

@@ -39,7 +39,18 @@ internal static partial class ToyShop
         scene.Paint(900, 885, b => b.Rug(470, 100, scheme.Cloth, Cream, Mustard, Red));
         AddCounter(scene, 250, 950, scheme);
         AddGiantBear(scene, 1380, 850, 3.6f);
-        scene.AddPerson(1090, 815, 2.4f, Figure.Child(scene.Dice) with { Pose = Pose.Pointing, Holding = Holding.Nothing }).Flipped();
+        scene
+            .AddPerson(
+                1090,
+                815,
+                2.4f,
+                Figure.Child(scene.Dice) with
+                {
+                    Pose = Pose.Pointing,
+                    Holding = Holding.Nothing,
+                }
+            )
+            .Flipped();
         AddRockingHorse(scene, 660, 860, 1.15f);
         scene.AddSights(scene.Dice.Deck(Strays), 790, 1240, 860, 1.15f, 18);
         AddTrain(scene, 560, 1200, 975, 1.2f);
@@ -76,9 +87,41 @@ internal static partial class ToyShop
         scene.AddHotAirBalloon(860, 180, 1.2f);
         scene.Paint(750, 850, b => b.Carpet(1100, 135, scheme.Shelves, 0, 0.1f));
         AddTableLand(scene, 750, 780, scheme);
-        scene.AddPerson(130, 930, 2.7f, Figure.Any(scene.Dice) with { Holding = Holding.Bag, Pose = Pose.Standing }, fixedInPlace: true);
-        scene.AddPerson(225, 975, 2.6f, Figure.Child(scene.Dice) with { Pose = Pose.Pointing, Holding = Holding.Nothing }, fixedInPlace: true);
-        scene.AddPerson(1290, 950, 2.6f, Figure.Child(scene.Dice) with { Pose = Pose.Walking, Holding = Holding.Balloon }, fixedInPlace: true).Flipped();
+        scene.AddPerson(
+            130,
+            930,
+            2.7f,
+            Figure.Any(scene.Dice) with
+            {
+                Holding = Holding.Bag,
+                Pose = Pose.Standing,
+            },
+            fixedInPlace: true
+        );
+        scene.AddPerson(
+            225,
+            975,
+            2.6f,
+            Figure.Child(scene.Dice) with
+            {
+                Pose = Pose.Pointing,
+                Holding = Holding.Nothing,
+            },
+            fixedInPlace: true
+        );
+        scene
+            .AddPerson(
+                1290,
+                950,
+                2.6f,
+                Figure.Child(scene.Dice) with
+                {
+                    Pose = Pose.Walking,
+                    Holding = Holding.Balloon,
+                },
+                fixedInPlace: true
+            )
+            .Flipped();
         AddGiantBear(scene, 1420, 990, 2.8f);
         scene.AddSights(scene.Dice.Deck(Strays), 300, 1220, 955, 1.2f, 30);
     }
@@ -97,7 +140,16 @@ internal static partial class ToyShop
         scene.AddCat(690, 350);
         AddToy(scene, 810, 350, scene.Dice.Pick(Toys));
         AddToyShelves(scene, new(10, 340, 330, 720), 4, scheme);
-        foreach (var (left, y, width) in new[] { (400, 250, 185), (345, 370, 240), (915, 250, 185), (345, 500, 240), (720, 500, 270) })
+        foreach (
+            var (left, y, width) in new[]
+            {
+                (400, 250, 185),
+                (345, 370, 240),
+                (915, 250, 185),
+                (345, 500, 240),
+                (720, 500, 270),
+            }
+        )
         {
             scene.AddShelf(left, y, width);
             AddToyRow(scene, left, y, width);
@@ -118,7 +170,17 @@ internal static partial class ToyShop
         scene.AddPerson(620, 850, 2.9f, Figure.Seller(scene.Dice), fixedInPlace: true);
         AddWorkbench(scene, 560, 900);
         scene.Paint(1200, 910, b => b.Rug(280, 66, scheme.Cloth, Cream, Mustard));
-        scene.AddPerson(1020, 870, 2.4f, Figure.Child(scene.Dice) with { Pose = Pose.Pointing, Holding = Holding.Nothing }, fixedInPlace: true);
+        scene.AddPerson(
+            1020,
+            870,
+            2.4f,
+            Figure.Child(scene.Dice) with
+            {
+                Pose = Pose.Pointing,
+                Holding = Holding.Nothing,
+            },
+            fixedInPlace: true
+        );
         AddRockingHorse(scene, 1310, 955, 1.35f);
         AddGiantBear(scene, 110, 960, 3.2f);
         scene.AddSights(scene.Dice.Deck(Strays), 770, 1180, 960, 1.3f, 18);
@@ -134,7 +196,11 @@ internal static partial class ToyShop
             b.Shape(Slope, scheme.Shelves.Lighter(0.45f));
             using (b.Clip(Slope))
                 for (var board = 1; board < 12; board++)
-                    b.Cord($"M-10 {360 - board * 32}l700 -370", board % 4 == 0 ? Wood : scheme.Shelves.Lighter(0.3f), board % 4 == 0 ? 20 : 2);
+                    b.Cord(
+                        $"M-10 {360 - board * 32}l700 -370",
+                        board % 4 == 0 ? Wood : scheme.Shelves.Lighter(0.3f),
+                        board % 4 == 0 ? 20 : 2
+                    );
             b.Cord("M-10 364L700 -12", Wood.Darker(0.1f), 30);
             b.FairyLights(new(new(0, 365), new(690, 0), 10), 16);
         }
