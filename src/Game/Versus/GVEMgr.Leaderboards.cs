@@ -21,6 +21,19 @@ public sealed partial class GVEMgr
             ? leaderboardDatas?.FirstOrDefault(board => board.campaign.RunsAt(now))
             : null;
 
+    /// <summary>
+    /// Starts the player's counts afresh in a new campaign. The lobby calls it too, as boards may have arrived before
+    /// the server's time was known, or in the second between two campaigns.
+    /// </summary>
+    public void FollowCurrentCampaign()
+    {
+        if (GetCurrentLeaderboardData()?.campaign is not { } campaign)
+            return;
+        GVEPlayerData.endTimestamp = (int)campaign.end_time;
+        if (GVEPlayerData.GVEID != campaign.campaign_id)
+            GVEPlayerData.NewGVEEventStart(campaign.campaign_id);
+    }
+
     public void UpdateLeaderboardDataSelfRankInfo(GameScore gameScore)
     {
         if (leaderboardDatas is not [_, var current, ..])
@@ -62,11 +75,6 @@ public sealed partial class GVEMgr
         leaderboardDatas = boards;
         SaveLeaderboardData();
         EventMgr.Instance.Raise(new EventGetLeaderboardData());
-
-        if (GetCurrentLeaderboardData()?.campaign is not { } campaign)
-            return;
-        GVEPlayerData.endTimestamp = (int)campaign.end_time;
-        if (GVEPlayerData.GVEID != campaign.campaign_id)
-            GVEPlayerData.NewGVEEventStart(campaign.campaign_id);
+        FollowCurrentCampaign();
     }
 }

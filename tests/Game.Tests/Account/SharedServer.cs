@@ -8,10 +8,11 @@ public sealed class SharedServer : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lantern-hunt-server-");
     private readonly BackendServer _server;
 
-    public SharedServer() =>
-        _server = BackendServer.Start(
-            new BackendOptions(_folder.FullName) { CacheFolder = Artifacts.PictureCache, Time = Clock }
-        );
+    public SharedServer(Func<BackendOptions, BackendOptions>? adjust = null)
+    {
+        var options = new BackendOptions(_folder.FullName) { CacheFolder = Artifacts.PictureCache, Time = Clock };
+        _server = BackendServer.Start(adjust?.Invoke(options) ?? options);
+    }
 
     public VirtualClock Clock { get; } = new(Installation.DefaultStart);
 
@@ -19,6 +20,8 @@ public sealed class SharedServer : IDisposable
 
     public void Dispose()
     {
+        if (!Directory.Exists(_folder.FullName))
+            return;
         _server.Dispose();
         _folder.Delete(recursive: true);
     }

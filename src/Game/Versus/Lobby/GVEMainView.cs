@@ -75,6 +75,7 @@ public sealed partial class GVEMainView : ViewBase
 
     private void ShowOwnInfo(bool isAnimated)
     {
+        Versus.FollowCurrentCampaign();
         var board = Versus.GetCurrentLeaderboardData();
         if (isAnimated && board is not null)
             _standing.ChangeTo(board.me.rank, board.me.award);

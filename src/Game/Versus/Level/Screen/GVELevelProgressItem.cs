@@ -5,7 +5,7 @@ public sealed class GVELevelProgressItem : Row
 {
     public const int Steps = 3;
 
-    private const float BarWidth = 166;
+    private const float BarWidth = 158;
     private const float NodeSide = 68;
     private const float FillSeconds = 0.3f;
 
