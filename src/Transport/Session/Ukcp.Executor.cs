@@ -5,9 +5,9 @@ public sealed partial class Ukcp
 {
     private long tsUpdate = -1;
 
-    /// <summary>True once the session was told to close or has been idle past its time-out.</summary>
+    /// <summary>True when the executor refused its close, or it has been idle past its time-out.</summary>
     internal bool ShouldClose(long current) =>
-        _closeRequested || (TimeoutMillis != 0 && LastRecieveTime < current - TimeoutMillis);
+        _closeRefused || (TimeoutMillis != 0 && LastRecieveTime < current - TimeoutMillis);
 
     /// <summary>Feeds one datagram, which stays the caller's, to the engine. A malformed one throws.</summary>
     public void input(ByteBuffer datagram, long current)

@@ -18,7 +18,7 @@ public sealed partial class Ukcp
     private readonly FecDecode? _fecDecode;
     private readonly bool _crc32Check;
     private volatile bool _active = true;
-    private volatile bool _closeRequested;
+    private volatile bool _closeRefused;
     private volatile bool _released;
 
     public Ukcp(
@@ -93,8 +93,9 @@ public sealed partial class Ukcp
     /// <summary>Ends the session without telling the peer; what has not been acknowledged is not sent again.</summary>
     public void close()
     {
-        _closeRequested = true;
-        IMessageExecutor.execute(new CloseTask(this));
+        // Only a refused close is left to the timer, whose run could overtake a last message that is already queued.
+        if (!IMessageExecutor.execute(new CloseTask(this)))
+            _closeRefused = true;
     }
 
     public bool isActive() => _active;

@@ -89,6 +89,24 @@ public class SessionTests : VirtualTest
     }
 
     [Fact]
+    public void A_message_written_before_the_close_goes_out_although_a_timer_run_is_queued_ahead_of_it()
+    {
+        var peer = Peer(Configs.With());
+        Time.After(
+            peer.Session.getInterval(),
+            () =>
+            {
+                peer.Session.write([1]);
+                peer.Session.close();
+            }
+        );
+
+        Time.Advance(100);
+
+        Assert.Single(peer.Sent);
+    }
+
+    [Fact]
     public void Resending_goes_on_after_a_timer_run_throws()
     {
         var (sender, receiver) = Pair(Configs.With());

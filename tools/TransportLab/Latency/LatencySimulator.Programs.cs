@@ -10,6 +10,9 @@ public sealed partial class LatencySimulator
     private const int Echoes = 1000;
     private const int SendEveryMs = 20;
 
+    /// <summary>Does nothing: the lab's commands start the programs below.</summary>
+    public static void Main(string[] args) { }
+
     /// <summary>Echoes numbered messages over the link and prints their round trips. False if one is out of order.</summary>
     public static bool test(LinkMode mode)
     {
