@@ -20,6 +20,13 @@ public sealed record HotUpdateSource(string UrlKey, string TimeKey, string Colle
 
     public void MarkUpdated() => Prefs.SetInt(TimeKey, TimeUtil.GetCurrentTimeStamp());
 
+    /// <summary>The downloaded copy is lost, so the next update fetches it again.</summary>
+    public void Forget()
+    {
+        if (LastUrl is not "")
+            LastUrl = "";
+    }
+
     /// <summary>Downloads and applies the configuration when its address is new or its document is newer.</summary>
     public void Update<T>(string url, Action<T> apply, Action? whenCurrent = null)
         where T : class

@@ -153,6 +153,7 @@ public sealed partial class GameGlobalData
         };
         var packaged = StorageConfig.LoadPackaged<SpecialLevelConfig>(GameDefine.ResSpecialConfig + variant);
         packaged?.SaveData();
+        SpecialListSource.Forget();
         return packaged;
     }
 

@@ -35,7 +35,10 @@ public sealed partial class GameGlobalData : Singleton<GameGlobalData>
         RemoteConfig.OnFetchRemoteSuccess += OnFetchRemoteSuccess;
         GameStageConfig = StorageConfig.Load<GameStageConfig>(GameDefine.GameStageConfigFile);
         if (GameStageConfig is null)
+        {
+            StageListSource.Forget();
             LoadPackageStageConfigData(InstallStageList);
+        }
         if (GameStageConfig is not null)
             InitGameData();
     }

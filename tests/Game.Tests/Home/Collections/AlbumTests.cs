@@ -11,6 +11,9 @@ public class AlbumTests
 
     private static AtlasConfigMgr Lists => AtlasConfigMgr.Instance;
 
+    private static bool HasFetchedLists() =>
+        Lists.GetLastFetchAtlasConfigUrl() != "" && Hub.GetLastFetchSpecialLevelConfigUrl() != "";
+
     [Fact]
     public Task An_album_is_bought_and_played_to_its_end() =>
         Play.Run(game =>
@@ -127,6 +130,22 @@ public class AlbumTests
                 game.OpenCollections();
                 game.Click(game.Card(Sea));
                 game.Cell(1, EGalleryItemState.NoFinishShow);
+            }
+        );
+
+    [Fact]
+    public Task Downloaded_lists_that_were_lost_are_fetched_again() =>
+        Play.Runs(
+            game => game.WaitUntil(HasFetchedLists),
+            game =>
+            {
+                File.Delete(AppPaths.InData(AtlasConfig.StoredName));
+                File.Delete(AppPaths.InData(GameGlobalData.SpecialLevelConfigFileName));
+                var server = new ServerTap(game);
+
+                game.WaitUntil(() => IsRequested("atlas_release.json") && IsRequested("special_level_config.json"));
+
+                bool IsRequested(string list) => server.Requests("cdn/").Any(request => request.Path.Contains(list));
             }
         );
 

@@ -28,7 +28,7 @@ public sealed partial class AtlasConfigMgr : Singleton<AtlasConfigMgr>
     {
         _atlasConfig ??= StorageConfig.Load<AtlasConfig>(AtlasConfig.StoredName);
         if (_atlasConfig is null)
-            LoadPackageAtlasConfigData(packaged => (_atlasConfig = packaged).DelaySaveData());
+            LoadPackageAtlasConfigData(FallBackTo);
         return _atlasConfig ??= new AtlasConfig();
     }
 
@@ -53,5 +53,15 @@ public sealed partial class AtlasConfigMgr : Singleton<AtlasConfigMgr>
         var list = GetAtlasConfig();
         list.datas = [.. list.datas.OrderByDescending(album => AtlasLocalData.Instance.IsOwned(album.id))];
         list.DelaySaveData();
+    }
+
+    private void FallBackTo(AtlasConfig packaged)
+    {
+        _atlasConfig = packaged;
+        packaged.DelaySaveData();
+
+        // The downloaded list is lost, and may have held albums that the player bought: have it fetched again.
+        if (GetLastFetchAtlasConfigUrl() is not "")
+            SetLastFetchAtlasLevelConfigUrl("");
     }
 }
