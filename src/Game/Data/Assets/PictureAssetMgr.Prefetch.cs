@@ -29,7 +29,7 @@ public sealed partial class PictureAssetMgr
     {
         var states = SpecialLocalData.Instance.States;
         var firstLocked = states.FindIndex(state => state is ESpecialLevelState.Unlocking or ESpecialLevelState.Lock);
-        CacheSpecialPicture(states.FindIndex(0, firstLocked < 0 ? states.Count : firstLocked, IsPlayable));
+        CacheSpecialPicture(states.FindIndex(0, firstLocked < 0 ? states.Count : firstLocked, state => state.IsOpen));
         CacheSpecialPicture(firstLocked);
     }
 
@@ -37,23 +37,11 @@ public sealed partial class PictureAssetMgr
     public void CacheSpecialNextPicture(int levelIndex)
     {
         var levels = SpecialLocalData.Instance.States.Index().ToList();
-        var ahead = FirstIndex(UpToLock(levels.Skip(levelIndex + 1)), IsPlayable);
-        var behind = ahead is null ? FirstIndex(levels.Take(levelIndex - 1), IsPlayable) : null;
+        var ahead = levels.Skip(levelIndex + 1).UpToLock().FirstOpen();
+        var behind = ahead is null ? levels.Take(levelIndex - 1).FirstOpen() : null;
         if (behind is { } earlier)
             SpecialLocalData.Instance.MarkOpened(earlier);
-        var unopenedChest = FirstIndex(
-            UpToLock(levels.Take(levelIndex)),
-            state => state == ESpecialLevelState.FinishButNotGetChest
-        );
-        CacheSpecialPicture(ahead ?? behind ?? unopenedChest ?? -1);
-
-        static IEnumerable<(int, ESpecialLevelState)> UpToLock(IEnumerable<(int, ESpecialLevelState State)> levels) =>
-            levels.TakeWhile(level => level.State != ESpecialLevelState.Lock);
-
-        static int? FirstIndex(
-            IEnumerable<(int Index, ESpecialLevelState State)> levels,
-            Predicate<ESpecialLevelState> matches
-        ) => levels.Where(level => matches(level.State)).Select(level => (int?)level.Index).FirstOrDefault();
+        CacheSpecialPicture(ahead ?? behind ?? levels.Take(levelIndex).UpToLock().FirstWithChestDue() ?? -1);
     }
 
     private static void Prefetch(PictureAsset picture, bool addFirst, bool failAddFirst)
@@ -61,8 +49,6 @@ public sealed partial class PictureAssetMgr
         if (!picture.IsOnDevice)
             picture.DownloadAB(null, addFirst, failAddFirst);
     }
-
-    private static bool IsPlayable(ESpecialLevelState state) => state.IsOpen;
 
     private void CacheSpecialPicture(int levelIndex) =>
         CacheSpecialPicture(

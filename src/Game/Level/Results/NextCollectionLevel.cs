@@ -7,15 +7,15 @@ public static class NextCollectionLevel
     public static int? After(IReadOnlyList<ESpecialLevelState> states, int won)
     {
         var earlier = states.Index().Take(won).ToArray();
-        return First(UpToLock(states.Index().Skip(won + 1)), state => state.IsOpen)
-            ?? First(earlier, state => state.IsOpen)
-            ?? First(UpToLock(earlier), state => state == ESpecialLevelState.FinishButNotGetChest);
+        return states.Index().Skip(won + 1).UpToLock().FirstOpen()
+            ?? earlier.FirstOpen()
+            ?? earlier.UpToLock().FirstWithChestDue();
     }
 
     /// <summary>A result's special button: opens the first special level that waits to be played, else their list.</summary>
     public static void OpenFirstSpecial(Action closeResult)
     {
-        if (First(UpToLock(SpecialLocalData.Instance.States.Index()), state => state.IsOpen) is { } index)
+        if (SpecialLocalData.Instance.States.Index().UpToLock().FirstOpen() is { } index)
         {
             OpenSpecial(index, closeResult);
             return;
@@ -62,13 +62,4 @@ public static class NextCollectionLevel
         ADService.Instance.HideBanner();
         PictureAssetMgr.Instance.LoadSpecialPictureAsset(levelData, index, onOpened);
     }
-
-    private static IEnumerable<(int Index, ESpecialLevelState State)> UpToLock(
-        IEnumerable<(int Index, ESpecialLevelState State)> levels
-    ) => levels.TakeWhile(level => level.State != ESpecialLevelState.Lock);
-
-    private static int? First(
-        IEnumerable<(int Index, ESpecialLevelState State)> levels,
-        Func<ESpecialLevelState, bool> isWanted
-    ) => levels.Where(level => isWanted(level.State)).Select(level => (int?)level.Index).FirstOrDefault();
 }

@@ -29,8 +29,7 @@ public sealed partial class SpecialLocalData : Singleton<SpecialLocalData>
     public bool GetSpecialIsGetChest(int index) => GetSpecialLevelData(index)?.IsGetChest() ?? false;
 
     /// <summary>Whether a level before the first locked one waits to be won.</summary>
-    public bool GetHaveNotFinishLevel() =>
-        States.TakeWhile(state => state != ESpecialLevelState.Lock).Any(state => state.IsOpen);
+    public bool GetHaveNotFinishLevel() => States.Index().UpToLock().FirstOpen() is not null;
 
     public bool HaveNotClearedSpecialLevel() => GetHaveNotFinishLevel();
 
