@@ -3,11 +3,6 @@ using LanternHunt.Backend.Leaderboards;
 
 namespace LanternHunt.Backend.Versus;
 
-public sealed record UserInfo(string Uid, string Name, string Country);
-
-/// <summary>A row of a campaign's board. A player who has not played has rank 0.</summary>
-public sealed record Standing(UserInfo User, int Rank, int Score, int Award);
-
 /// <summary>The campaigns' boards, each a board of the score store, and who has claimed which award.</summary>
 public sealed class CampaignStore(Database database, ScoreStore scores, TimeProvider time)
 {

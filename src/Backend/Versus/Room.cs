@@ -162,7 +162,7 @@ public sealed class Room
     private void Finish(Seat seat)
     {
         int score = seat.Points + MatchScore.ForTime(Now - _startedAt!.Value);
-        var standing = _book(new UserInfo(seat.Uid, seat.Record!.NickName, seat.Record.Country), score);
+        var standing = Book(seat, score);
         seat.State = SeatState.Finished;
         seat.Result = new GameScore
         {
@@ -175,5 +175,19 @@ public sealed class Room
         var finish = new GameFinish();
         finish.Scores.AddRange(_seats.Select(each => each.Result ?? new() { Uid = each.Uid, Score = each.Points }));
         seat.Send(new() { GameFinish = finish });
+    }
+
+    private Standing Book(Seat seat, int score)
+    {
+        try
+        {
+            return _book(new UserInfo(seat.Uid, seat.Record!.NickName, seat.Record.Country), score);
+        }
+        catch
+        {
+            // With its heartbeats answered, the client would wait for the result for ever.
+            Leave(seat);
+            throw;
+        }
     }
 }

@@ -2,16 +2,6 @@ using Kav;
 
 namespace LanternHunt.Backend.Versus;
 
-public enum SeatState
-{
-    Reserved,
-    Playing,
-    Finished,
-
-    /// <summary>Never meant for a person, or given up by one.</summary>
-    Computer,
-}
-
 /// <summary>One of a room's two places, and how far its player has come.</summary>
 public sealed class Seat(long cid, string uid, SeatState state)
 {

@@ -14,9 +14,7 @@ public abstract partial class Tween
 {
     public const int Forever = -1;
 
-    private Action? _onStart;
     private Action? _onUpdate;
-    private Action? _onLoop;
     private Action? _onComplete;
     private float _delay;
     private int _loops = 1;
@@ -67,12 +65,7 @@ public abstract partial class Tween
     /// <summary>Exempts it from <see cref="KillAll"/>.</summary>
     public Tween Protected() => With(() => SurvivesKillAll = true);
 
-    public Tween OnStart(Action? callback) => With(() => _onStart += callback);
-
     public Tween OnUpdate(Action? callback) => With(() => _onUpdate += callback);
-
-    /// <summary>Called between two runs.</summary>
-    public Tween OnLoop(Action? callback) => With(() => _onLoop += callback);
 
     public Tween OnComplete(Action? callback) => With(() => _onComplete += callback);
 
@@ -149,7 +142,6 @@ public abstract partial class Tween
         if (_isUnderWay)
             return;
         _isUnderWay = true;
-        Log.Guard(_onStart);
         if (!_hasBegun)
             ReadStartValues();
         _hasBegun = true;
@@ -158,7 +150,6 @@ public abstract partial class Tween
     private void FinishCycle()
     {
         Apply(Along(Duration));
-        Log.Guard(_onLoop);
         if (_loopType == LoopType.Restart)
             RewindContent();
     }

@@ -1,8 +1,5 @@
 namespace LanternHunt.Engine;
 
-/// <summary>A pointer's state in canvas space. <paramref name="Delta"/> is its movement since the last event.</summary>
-public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 Delta, Vector2 PressPosition);
-
 /// <summary>A node or component that takes pointer events. Each goes to the nearest handler of its kind, from the hit node up.</summary>
 public interface IPointerHandler;
 

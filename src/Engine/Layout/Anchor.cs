@@ -25,9 +25,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max, Vector2 Pivot)
     /// <summary>As wide as the parent, along its bottom edge.</summary>
     public static readonly Anchor BottomBand = Band(0);
 
-    /// <summary>As high as the parent, in its middle.</summary>
-    public static readonly Anchor FillHeight = new(new(0.5f, 0), new(0.5f, 1), new(0.5f));
-
     /// <summary>The same anchors, with the position naming the node's middle.</summary>
     public Anchor Centred => this with { Pivot = new(0.5f) };
 

@@ -21,9 +21,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X < Right && point.Y >= Bottom && point.Y < Top;
 
-    public bool Overlaps(Rect other) =>
-        Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
-
     public Rect Deflate(Insets insets) => new(Min + new Vector2(insets.Left, insets.Bottom), Size - insets.Total);
 
     /// <summary>The upright box around the transformed rectangle.</summary>

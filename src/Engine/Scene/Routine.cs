@@ -57,8 +57,7 @@ public sealed class Routine : IScheduled
         _awaited switch
         {
             Wait { Condition: { } condition } => condition(),
-            Wait wait => (_waited += wait.IsUnscaled ? Time.UnscaledDelta : _owner.DeltaTime)
-                >= wait.Duration - Scheduler.Tolerance,
+            Wait wait => (_waited += _owner.DeltaTime) >= wait.Duration - Scheduler.Tolerance,
             Routine other => other.IsDone,
             Tween tween => !tween.IsActive,
             Task task => task.IsCompleted,

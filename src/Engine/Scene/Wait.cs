@@ -10,16 +10,10 @@ public sealed class Wait
 
     internal float Duration { get; private init; }
 
-    internal bool IsUnscaled { get; private init; }
-
     internal Func<bool>? Condition { get; private init; }
 
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
 
-    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IsUnscaled = true };
-
     /// <summary>Tests once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
 }

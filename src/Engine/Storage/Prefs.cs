@@ -63,8 +63,6 @@ public static class Prefs
 
     public static void DeleteKey(string key) => Store.Delete(key);
 
-    public static void DeleteAll() => Store.Clear();
-
     /// <summary>Writes the changes before it returns. Seldom needed: every frame's changes are written anyway.</summary>
     public static void Save() => TrySave();
 

@@ -52,15 +52,6 @@ internal sealed class PrefsStore
         }
     }
 
-    public void Clear()
-    {
-        lock (_valuesLock)
-        {
-            _values.Clear();
-            _version++;
-        }
-    }
-
     /// <summary>Writes the changes before it returns. After a failure they are still unsaved.</summary>
     public void Save()
     {

@@ -45,14 +45,14 @@ public sealed partial class GVEMgr
     public void SaveLeaderboardData()
     {
         if (leaderboardDatas is not null)
-            Attempt(
+            FirebaseUtil.Guard(
                 () => FileUtil.WriteFile(LeaderboardDataFilePath, Json.Objects.Write(leaderboardDatas)),
                 "SaveLeaderboardData error"
             );
     }
 
     public void ReadLocalLeaderboardData() =>
-        Attempt(
+        FirebaseUtil.Guard(
             () =>
                 leaderboardDatas = Usable(
                     Json.Objects.Read<LeaderboardData[]>(SafeFile.ReadText(LeaderboardDataFilePath))

@@ -38,19 +38,7 @@ public sealed partial class GVEMgr : SceneSingleton<GVEMgr>
 
     /// <summary>An answer that cannot be read goes to crash reporting, and changes nothing.</summary>
     private static Action<string> Reporting(Action<string> onAnswer) =>
-        response => Attempt(() => onAnswer(response), response);
-
-    private static void Attempt(Action work, string failure)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception error)
-        {
-            FirebaseUtil.LogException(error, failure);
-        }
-    }
+        response => FirebaseUtil.Guard(() => onAnswer(response), response);
 
     private void OnSignedIn(EventGetIPMToken e)
     {

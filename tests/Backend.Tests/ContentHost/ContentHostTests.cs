@@ -8,13 +8,13 @@ namespace LanternHunt.Backend.Tests.ContentHost;
 
 public sealed class ContentHostTests : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private readonly TempFolder _folder = new();
     private readonly BackendServer _server;
     private readonly HttpClient _client;
 
     public ContentHostTests()
     {
-        _server = BackendServer.Start(new BackendOptions(_folder.FullName));
+        _server = BackendServer.Start(new BackendOptions(_folder.Root));
         _client = new() { BaseAddress = new Uri(_server.Url.ToString()), Timeout = TimeSpan.FromMinutes(5) };
     }
 
@@ -22,7 +22,7 @@ public sealed class ContentHostTests : IDisposable
     {
         _client.Dispose();
         _server.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class ContentHostTests : IDisposable
         Assert.Equal(answers[0], answers[1]);
         Assert.Contains("Data.json", EntriesOf(answers[0]));
         Assert.Equal(new SKSizeI(480, 320), SKBitmap.DecodeBounds(answers[2]).Size);
-        Assert.Single(_folder.GetFiles("*.art", SearchOption.AllDirectories));
+        Assert.Single(_folder.Find("*.art"));
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class ContentHostTests : IDisposable
 
         Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
         Assert.Equal("The catalogue holds no such file.", await answer.Content.ReadAsStringAsync());
-        Assert.Empty(_folder.GetFiles("*.art", SearchOption.AllDirectories));
+        Assert.Empty(_folder.Find("*.art"));
     }
 
     private async Task<JsonNode> GetJson(string address) => JsonNode.Parse(await _client.GetStringAsync(address))!;

@@ -5,13 +5,13 @@ namespace LanternHunt.Backend.Tests;
 /// <summary>The real server on a temporary folder, with a clock that the test moves.</summary>
 public sealed class TestServer : TimeProvider, IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lantern-hunt-server-");
+    private readonly TempFolder _folder = new();
 
     public TestServer() => Server = Start();
 
     public BackendServer Server { get; private set; }
 
-    public string DataFolder => _folder.FullName;
+    public string DataFolder => _folder.Root;
 
     public DateTimeOffset Now { get; set; } = new(2027, 3, 10, 22, 30, 15, TimeSpan.Zero);
 
@@ -41,7 +41,7 @@ public sealed class TestServer : TimeProvider, IDisposable
     public void Dispose()
     {
         Server.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 
     private BackendServer Start() =>

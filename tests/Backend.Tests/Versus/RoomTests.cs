@@ -79,6 +79,21 @@ public class RoomTests
         Assert.Equal(Differences, ann.Got<PointFound>().DistinctBy(find => find.PointId).Count());
     }
 
+    [Fact]
+    public void A_player_whose_score_cannot_be_booked_is_let_go_instead_of_waiting_for_the_result()
+    {
+        LevelResource[] levels = [new() { LevelId = "a", DiffCount = Differences }];
+        var room = new Room(["ann"], levels, _time, (_, _) => throw new IOException("The disk is full."));
+        var ann = Enter(room, "ann");
+        ann.FinishLevel("a");
+
+        Assert.Throws<IOException>(() => ann.Send(new AllLevelEnd()));
+        ann.Send(new Heartbeat());
+
+        Assert.Empty(ann.Got<Heartbeat>());
+        Assert.True(room.IsOver);
+    }
+
     private static Player Enter(Room room, string uid)
     {
         List<ServerMessage> inbox = [];

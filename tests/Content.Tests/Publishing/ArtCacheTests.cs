@@ -6,10 +6,10 @@ public sealed class ArtCacheTests : IDisposable
 {
     private const int PartSize = 10_000;
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private readonly TempFolder _folder = new();
     private int _made;
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public async Task Caches_that_share_a_folder_make_an_artwork_once_for_all_its_parts()
@@ -18,7 +18,7 @@ public sealed class ArtCacheTests : IDisposable
             .Range(0, 8)
             .Select(reader =>
                 Task.Factory.StartNew(
-                    () => new ArtCache(_folder.FullName).Read(Art("a", reader % 2 == 0 ? "one" : "two"))[0],
+                    () => new ArtCache(_folder.Root).Read(Art("a", reader % 2 == 0 ? "one" : "two"))[0],
                     TaskCreationOptions.LongRunning
                 )
             );
@@ -30,7 +30,7 @@ public sealed class ArtCacheTests : IDisposable
     [Fact]
     public void A_full_cache_drops_what_was_used_longest_ago()
     {
-        var cache = new ArtCache(_folder.FullName, maxBytes: 5 * PartSize);
+        var cache = new ArtCache(_folder.Root, maxBytes: 5 * PartSize);
         cache.Read(Art("a"));
         cache.Read(Art("b"));
         File.SetLastWriteTimeUtc(PathOf("a"), DateTime.UtcNow.AddHours(-2));
@@ -39,13 +39,13 @@ public sealed class ArtCacheTests : IDisposable
         cache.Read(Art("a"));
         cache.Read(Art("c"));
 
-        Assert.Equal(["a.art", "c.art"], _folder.GetFiles("*.art").Select(file => file.Name).Order());
+        Assert.Equal(["a.art", "c.art"], _folder.Find("*.art").Select(Path.GetFileName).Order());
     }
 
     [Fact]
     public void A_truncated_artwork_is_made_again_and_an_unusable_folder_only_costs_time()
     {
-        var cache = new ArtCache(_folder.FullName);
+        var cache = new ArtCache(_folder.Root);
         var bytes = cache.Read(Art("a"));
         File.WriteAllBytes(PathOf("a"), File.ReadAllBytes(PathOf("a"))[..PartSize]);
 
@@ -57,7 +57,7 @@ public sealed class ArtCacheTests : IDisposable
     [Fact]
     public void Packing_again_rewrites_only_what_changed()
     {
-        var output = Path.Combine(_folder.FullName, "packed");
+        var output = _folder["packed"];
         var longAgo = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         Pack("old");
         File.SetLastWriteTimeUtc(Path.Combine(output, "Art/a"), longAgo);
@@ -75,11 +75,11 @@ public sealed class ArtCacheTests : IDisposable
                     ["list.json"] = WrittenFile.Text(() => list),
                 },
                 output,
-                new ArtCache(_folder.FullName)
+                new ArtCache(_folder.Root)
             );
     }
 
-    private string PathOf(string key) => Path.Combine(_folder.FullName, $"{key}.art");
+    private string PathOf(string key) => _folder[$"{key}.art"];
 
     private ArtFile Art(string key, string part = "one") => new(new Artwork(key, Make), part);
 

@@ -75,8 +75,10 @@ public class RankingViewTests
 
             var list = game.Shown<RecyclingList<RankItem>>()!;
             list.JumpToIndex(17);
+            game.Wait(0.1f);
             Assert.False(board.selfItemIsShowing);
             list.JumpToIndex(0);
+            game.Wait(0.1f);
             Assert.True(board.selfItemIsShowing);
 
             RankManager.Instance.selfRankDicData["all"].rank = 100_000;

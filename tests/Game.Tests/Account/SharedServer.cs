@@ -5,12 +5,12 @@ namespace LanternHunt.Game.Tests;
 /// <summary>A server outside any game, for <see cref="Installation.ServerUrl"/>. Its clock starts where theirs do.</summary>
 public sealed class SharedServer : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lantern-hunt-server-");
+    private readonly TempFolder _folder = new();
     private readonly BackendServer _server;
 
     public SharedServer(Func<BackendOptions, BackendOptions>? adjust = null)
     {
-        var options = new BackendOptions(_folder.FullName) { CacheFolder = Artifacts.PictureCache, Time = Clock };
+        var options = new BackendOptions(_folder.Root) { CacheFolder = Artifacts.PictureCache, Time = Clock };
         _server = BackendServer.Start(adjust?.Invoke(options) ?? options);
     }
 
@@ -20,9 +20,9 @@ public sealed class SharedServer : IDisposable
 
     public void Dispose()
     {
-        if (!Directory.Exists(_folder.FullName))
+        if (!Directory.Exists(_folder.Root))
             return;
         _server.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 }

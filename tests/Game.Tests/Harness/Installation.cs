@@ -6,9 +6,9 @@ public sealed class Installation : IDisposable
     /// <summary>A Wednesday morning.</summary>
     public static readonly DateTimeOffset DefaultStart = new(2027, 3, 10, 10, 0, 0, TimeSpan.Zero);
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lantern-hunt-");
+    private readonly TempFolder _folder = new();
 
-    public string DataFolder => _folder.FullName;
+    public string DataFolder => _folder.Root;
 
     /// <summary>When the next run starts. After a run it is a minute past that run's end.</summary>
     public DateTimeOffset Now { get; set; } = DefaultStart;
@@ -29,5 +29,5 @@ public sealed class Installation : IDisposable
         Now = end.AddMinutes(1);
     }
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => _folder.Dispose();
 }

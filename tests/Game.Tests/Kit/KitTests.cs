@@ -115,9 +115,9 @@ public class KitTests
     public Task Default_motions_leave_a_node_at_rest_where_it_belongs() =>
         Play.Run(game =>
         {
-            var star = game.Stage(new Star(100));
-            var target = new Vector2(300, 700);
-            Func<Tween>[] motions = [() => star.FlyInArc(target, place: 2), star.PopIn, star.Land, star.Bump];
+            var star = game.Stage(new Star(100) { Position = new(300, 700) });
+            var target = star.CanvasCentre;
+            Func<Tween>[] motions = [star.PopIn, star.Land, star.Bump];
             foreach (var start in motions)
             {
                 var motion = start();

@@ -11,8 +11,6 @@ public abstract class RequestBase
     /// <summary>For <see cref="SetRetryTimes"/>: never give up.</summary>
     public const int WithoutLimit = -1;
 
-    private const int MaxBackOffExponent = 3;
-
     private int _noNetTimes;
     private int _currentRetryTimes;
     private int _retryTimes = 3;
@@ -123,6 +121,5 @@ public abstract class RequestBase
         _onFailCallBack?.Invoke();
     }
 
-    private void SendAgainAfter(int setbacks) =>
-        CoroutineUtil.Instance.StartDelayed(MathF.Pow(2, Math.Min(MaxBackOffExponent, setbacks)), Send);
+    private void SendAgainAfter(int setbacks) => BackOff.Brief.Retry(setbacks, Send);
 }

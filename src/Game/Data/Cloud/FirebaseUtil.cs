@@ -35,6 +35,19 @@ public static class FirebaseUtil
         reporter.LogException(exception);
     }
 
+    /// <summary>Runs a step whose failure only goes to crash reporting, with the message if there is one.</summary>
+    public static void Guard(Action step, string? message = null)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            LogException(error, message);
+        }
+    }
+
     public static void SetUserID(string userID) => Reporter?.SetUserId(userID);
 
     public static void SetCustomData(string key, string value) => Reporter?.SetCustomKey(key, value);

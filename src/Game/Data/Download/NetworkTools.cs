@@ -18,9 +18,6 @@ public static class NetworkTools
 
     public static int DownloaderCount { get; private set; }
 
-    /// <summary>Nothing is waiting or being downloaded.</summary>
-    public static bool IsIdle => !ActiveTasks.Any();
-
     private static IEnumerable<DownLoadTask> ActiveTasks =>
         dictionaryTasks.Values.SelectMany(waiting => waiting).Concat(dowingTasks);
 

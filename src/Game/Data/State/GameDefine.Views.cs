@@ -14,7 +14,7 @@ public static partial class GameDefine
     public const string View_ChallengeFailure = ViewsFolder + "DailyChallenge/ChallengeFailure";
     public const string View_Chest = ViewsFolder + "ChestView";
     public const string View_Curtain = ViewsFolder + "CurtainView";
-    public const string View_DC_LevelEnd = ViewsFolder + "DailyChallenge/DC_LevelEndView";
+    public const string View_DC_LevelEndView = ViewsFolder + "DailyChallenge/DC_LevelEndView";
     public const string View_DailyChallenge = ViewsFolder + "DailyChallengeView";
     public const string View_DailyChallengeGetCup = ViewsFolder + "DailyChallenge/DailyChallengeGetCupView";
     public const string View_DailyChallengeGuide = ViewsFolder + "GamePlayGuide/DailyChallengeGuideView";

@@ -2,8 +2,6 @@ namespace LanternHunt.Game.Data;
 
 public sealed partial class GameGlobalData
 {
-    private const int MaxBackOffExponent = 6;
-
     private static readonly HotUpdateSource StageListSource = new(
         GameDefine.GameStageConfigUrlKey,
         GameDefine.GameStageConfigUpdateTime,
@@ -121,7 +119,7 @@ public sealed partial class GameGlobalData
         if (NetworkUtil.IsNetAvaliable)
             return false;
         GameLog.LogError(HotUpdateLogTag, message);
-        CoroutineUtil.Instance.StartDelayed(MathF.Pow(2, Math.Min(MaxBackOffExponent, ++_retry)), again);
+        BackOff.Patient.Retry(++_retry, again);
         return true;
     }
 }

@@ -6,7 +6,6 @@ public static class Motions
     private const float PopRise = 60;
     private const float LandingScale = 1.4f;
     private const float BumpScale = 1.15f;
-    private const float ArcBend = 0.25f;
 
     /// <summary>Rises and fades in, overshooting slightly.</summary>
     public static Tween PopIn(this Node node)
@@ -32,16 +31,6 @@ public static class Motions
         new Sequence(node)
             .Append(node.ScaleTo(BumpScale, Durations.Bump / 2))
             .Append(node.ScaleTo(1, Durations.Bump / 2).Ease(Ease.InQuad));
-
-    /// <summary>Flies along an arc to a point in canvas space, as the reward with that place in the queue.</summary>
-    public static Tween FlyInArc(this Node node, Vector2 canvasPoint, int place = 0)
-    {
-        var way = canvasPoint - node.CanvasPosition;
-        var apex = canvasPoint - way / 2 + new Vector2(way.Y, -way.X) * ArcBend;
-        return node.FlyAlong([apex, canvasPoint], Durations.Flight)
-            .Ease(Ease.InOutQuad)
-            .Delay(place * Durations.FlightStagger);
-    }
 
     /// <summary>Throws one burst of sparkles from the node's middle.</summary>
     public static void Sparkle(this Node node) => Particles.Burst(node, node.CanvasCentre, Flourish.Sparkles);

@@ -8,8 +8,6 @@ public static class Durations
     public const float PopIn = 0.25f;
     public const float Land = 0.25f;
     public const float Bump = 0.2f;
-    public const float Fill = 0.4f;
-    public const float Flight = 0.6f;
 
     /// <summary>Between one flying reward and the next.</summary>
     public const float FlightStagger = 0.08f;

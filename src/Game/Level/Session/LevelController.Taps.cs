@@ -34,7 +34,7 @@ public sealed partial class LevelController
             CloseTip();
     }
 
-    public void ClickMiss(Vector2 pos)
+    public override void ClickMiss(Vector2 pos)
     {
         LongTimeNoOperation.isClick = true;
         if (levelView is not { } view || IsShowTip || IsFindAllDiff())

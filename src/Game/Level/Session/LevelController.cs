@@ -4,16 +4,13 @@ namespace LanternHunt.Game.Level;
 /// Runs one single-player level at a time, from the loaded picture to the result screen. What differs between the
 /// modes is left to a <see cref="GamePlayBase"/>.
 /// </summary>
-public sealed partial class LevelController : Singleton<LevelController>, ILevelControl
+public sealed partial class LevelController : LevelControlBase<LevelController, PictureAsset>
 {
     /// <summary>Null until the first level has been shown.</summary>
     public LevelView? levelView { get; private set; }
 
     /// <summary>The mode of the running or last level. There is none before the first load.</summary>
     public GamePlayBase levelGamePlay { get; private set; } = null!;
-
-    /// <summary>The picture of the running or last level. There is none before the first load.</summary>
-    public PictureAsset pictureAsset { get; private set; } = null!;
 
     /// <summary>The level was entered from the home screen rather than from the gallery, and is left that way.</summary>
     public bool IsMainToLevel { get; set; } = true;
@@ -25,12 +22,8 @@ public sealed partial class LevelController : Singleton<LevelController>, ILevel
     public int GetRatePlayedLevelCount { get; set; }
 
     public EPlayType LevelPlayType { get; private set; }
-    public int TotalDiffNum { get; private set; }
-    public int CurrentDiffNum { get; private set; }
     public bool IsPause { get; set; }
     public int Life { get; set; }
-
-    public string LevelID => pictureAsset.ID;
 
     /// <summary>Null outside the main mode.</summary>
     public StageLevelConfig? StageLevelConfig => (levelGamePlay as MainGamePlay)?.stageLevelConfig;
@@ -39,21 +32,6 @@ public sealed partial class LevelController : Singleton<LevelController>, ILevel
     public PlayerStageData? PlayerStageData => (levelGamePlay as MainGamePlay)?.playerStageData;
 
     private static LevelRecordData Record => GameGlobalData.LocalData.LevelRecordData;
-
-    private PictureData Data => pictureAsset.Data ?? throw new InvalidOperationException($"{LevelID} is not loaded.");
-
-    /// <summary>Null once the picture has been unloaded.</summary>
-    public Texture? GetPictureBase() => pictureAsset.GetBaseSprite();
-
-    public Vector2 GetDesignSize() => Data.DesignSize;
-
-    public Vector2 GetDiffPos(int index) => Data.DiffPos[index];
-
-    public Vector2 GetDiffFramePos(int index) => Data.DiffFramePos[index];
-
-    public Texture GetDiffSprite(int id) => pictureAsset.GetDiffSprite(id);
-
-    public Texture GetDiffFrameSprite(int id) => pictureAsset.GetDiffFrameSprite(id);
 
     /// <summary>Starts the level of a loaded picture.</summary>
     public void LoadLevel(PictureAsset data)

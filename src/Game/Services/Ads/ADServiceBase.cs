@@ -6,8 +6,6 @@ public abstract partial class ADServiceBase<T> : IADService
 {
     public const string Tag = "[Ads]";
 
-    private const int MaxBackOffExponent = 3;
-
     /// <summary>Set by every full-screen ad, so that the level does not take the lost focus for a pause.</summary>
     public static bool isADCauseBackground;
 
@@ -60,8 +58,7 @@ public abstract partial class ADServiceBase<T> : IADService
         RequestRewardedAD();
     }
 
-    private static void RetryLater(int failuresInARow, Action request) =>
-        CoroutineUtil.Instance.StartDelayed(MathF.Pow(2, Math.Min(MaxBackOffExponent, failuresInARow)), request);
+    private static void RetryLater(int failuresInARow, Action request) => BackOff.Brief.Retry(failuresInARow, request);
 
     /// <summary>Whole seconds, in milliseconds.</summary>
     private static float LoadDuration(float startTime) => (int)(Time.UnscaledNow - startTime) * 1000;

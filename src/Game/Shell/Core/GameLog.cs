@@ -38,6 +38,19 @@ public static partial class GameLog
     public static void LogWarning(string tag, string format, params object?[] args) =>
         LogWarning(tag, string.Format(format, args));
 
+    /// <summary>Runs a step whose failure is only logged, as an error behind the heading.</summary>
+    public static void Guard(string heading, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            LogError(heading + error);
+        }
+    }
+
     public static void LogWarningFormat(string message, params object?[] values) =>
         WriteFormatted(Level.Warning, message, values);
 

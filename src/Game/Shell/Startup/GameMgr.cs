@@ -6,8 +6,6 @@ namespace LanternHunt.Game.Shell;
 [SceneSingleton(ESceneSingletonType.ExitsInScene)]
 public sealed partial class GameMgr : SceneSingleton<GameMgr>
 {
-    private const int MaxRetryExponent = 6;
-
     private int _retryTimes;
 
     /// <summary>Raised once, after the steps that follow the cloud start-up.</summary>
@@ -95,7 +93,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
     private void RetryFirebase(Action successCallBack)
     {
         GameLog.LogError("Could not resolve all Firebase dependencies");
-        var delay = 1 << Math.Min(MaxRetryExponent, ++_retryTimes);
+        var delay = BackOff.Patient.SecondsAfter(++_retryTimes);
         After(delay, () => InitFirebase(successCallBack));
         GameLog.LogError($"延时 {delay}s 重新初始化Firebase");
         FBManager.Instance.LogFBEvent("firebase_init_fail");

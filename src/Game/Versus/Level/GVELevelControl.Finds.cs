@@ -32,7 +32,7 @@ public sealed partial class GVELevelControl
             CloseTip();
     }
 
-    public void ClickMiss(Vector2 pos)
+    public override void ClickMiss(Vector2 pos)
     {
         if (levelView is not { } view || IsShowTip || IsFindAllDiff())
             return;

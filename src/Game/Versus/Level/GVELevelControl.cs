@@ -1,43 +1,19 @@
 namespace LanternHunt.Game.Versus;
 
 /// <summary>Runs one picture of a match at a time. Every find counts for both players, and a miss costs nothing.</summary>
-public sealed partial class GVELevelControl : Singleton<GVELevelControl>, ILevelControl
+public sealed partial class GVELevelControl : LevelControlBase<GVELevelControl, GVEPictureAsset>
 {
     private bool _isLoaded;
 
     /// <summary>Null outside a match.</summary>
     public GVELevelView? levelView { get; private set; }
 
-    /// <summary>The picture of the running or last level. There is none before the first load.</summary>
-    public GVEPictureAsset pictureAsset { get; private set; } = null!;
-
-    /// <inheritdoc cref="pictureAsset"/>
+    /// <summary>Of the running or last level. There is none before the first load.</summary>
     public GVEGamePlay levelGamePlay { get; private set; } = null!;
-
-    public int TotalDiffNum { get; private set; }
-
-    /// <summary>Found by both players together.</summary>
-    public int CurrentDiffNum { get; private set; }
 
     public EPlayType LevelPlayType => EPlayType.Coop;
 
-    public string LevelID => pictureAsset.ID;
-
     private static bool IsFirstLevel => GVEPlayerData.levelIndex == 0;
-
-    private PictureData Data => pictureAsset.Data ?? throw new InvalidOperationException($"{LevelID} is not loaded.");
-
-    public Texture? GetPictureBase() => pictureAsset.GetBaseSprite();
-
-    public Vector2 GetDesignSize() => Data.DesignSize;
-
-    public Vector2 GetDiffPos(int index) => Data.DiffPos[index];
-
-    public Vector2 GetDiffFramePos(int index) => Data.DiffFramePos[index];
-
-    public Texture GetDiffSprite(int id) => pictureAsset.GetDiffSprite(id);
-
-    public Texture GetDiffFrameSprite(int id) => pictureAsset.GetDiffFrameSprite(id);
 
     /// <summary>Starts the level of a loaded picture.</summary>
     public void LoadLevel(GVEPictureAsset data)

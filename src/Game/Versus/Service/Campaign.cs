@@ -10,9 +10,3 @@ public class Campaign
 
     public bool RunsAt(long time) => start_time < time && time < end_time;
 }
-
-public sealed class LatestCampaignData : Campaign
-{
-    public bool is_open;
-    public long remain_seconds;
-}

@@ -30,21 +30,14 @@ public sealed class RenameView : ViewBase
 
     private static void RefreshShownNames()
     {
-        try
-        {
-            ViewMgr.Instance.GetView<SettingView>()?.RefreshUserName();
-            ViewMgr.Instance.GetView<RankingView>()?.RefreshSelfName();
-        }
-        catch (Exception error)
-        {
-            FirebaseUtil.LogException(error, "刷新当前界面玩家名字出错");
-        }
+        ViewMgr.Instance.GetView<SettingView>()?.RefreshUserName();
+        ViewMgr.Instance.GetView<RankingView>()?.RefreshSelfName();
     }
 
     private void OnBtnConfirmClicked()
     {
         GameGlobalData.Instance.SetPlayerName(_inputFieldName.Text);
-        RefreshShownNames();
+        FirebaseUtil.Guard(RefreshShownNames, "刷新当前界面玩家名字出错");
         CloseSelf();
     }
 }

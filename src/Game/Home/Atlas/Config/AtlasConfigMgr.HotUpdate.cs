@@ -6,7 +6,6 @@ public sealed partial class AtlasConfigMgr
 
     private const string ListUrlKey = "atlas_config_url";
     private const string LevelListUrlPrefix = "Atlas_";
-    private const int MaxBackOffExponent = 6;
 
     private int _retry = 3;
 
@@ -19,8 +18,7 @@ public sealed partial class AtlasConfigMgr
         if (!NetworkUtil.IsNetAvaliable)
         {
             GameLog.LogError(HotUpdateLogTag, "断网,无法热更主题配置");
-            var seconds = MathF.Pow(2, Math.Min(MaxBackOffExponent, ++_retry));
-            CoroutineUtil.Instance.StartDelayed(seconds, () => OnFetchRemoteSuccess(fetchUrl));
+            BackOff.Patient.Retry(++_retry, () => OnFetchRemoteSuccess(fetchUrl));
         }
         else if (fetchUrl != GetLastFetchAtlasConfigUrl())
         {

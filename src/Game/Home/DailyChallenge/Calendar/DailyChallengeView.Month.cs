@@ -10,25 +10,13 @@ public sealed partial class DailyChallengeView
 
     private static DateTime FirstOfMonth(DateTime date) => new(date.Year, date.Month, 1);
 
-    private static void Logging(string failure, Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception error)
-        {
-            GameLog.LogError(failure + error);
-        }
-    }
-
     private void ShowMonth()
     {
         var (year, month) = (_currentDate.Year, _currentDate.Month);
         SelectedDay = null;
         _skeleton.Hide();
         _customSliding.IsCanSlide = true;
-        Logging("显示日历出错", () => ShowCalendarForThisMonth(year, month));
+        GameLog.Guard("显示日历出错", () => ShowCalendarForThisMonth(year, month));
         ShowContentsParameters(year, month);
         RefreshStartBtnStatus();
     }
@@ -86,7 +74,7 @@ public sealed partial class DailyChallengeView
     }
 
     private void ShowSealAnim(int day) =>
-        Logging(
+        GameLog.Guard(
             "盖章动画播放出错",
             () =>
             {

@@ -70,7 +70,7 @@ public sealed partial class DailyChallengeView : ViewBase
     }
 
     private void TurnPage(int months, string failure) =>
-        Logging(
+        GameLog.Guard(
             failure,
             () =>
             {

@@ -34,15 +34,14 @@ public static class GameGuideFireStore
             GameLog.LogFormat("Document {0} does not exist!", document);
             return;
         }
-        try
-        {
-            GameLog.LogFormat("Document data for {0} document:", document);
-            var map = fields.ToDictionary(field => field.Key, field => field.Value?.ToString());
-            Loom.QueueOnMainThread(() => successCallBack(map));
-        }
-        catch (Exception error)
-        {
-            GameLog.LogError("玩法引导firestore拉取异常" + error);
-        }
+        GameLog.Guard(
+            "玩法引导firestore拉取异常",
+            () =>
+            {
+                GameLog.LogFormat("Document data for {0} document:", document);
+                var map = fields.ToDictionary(field => field.Key, field => field.Value?.ToString());
+                Loom.QueueOnMainThread(() => successCallBack(map));
+            }
+        );
     }
 }

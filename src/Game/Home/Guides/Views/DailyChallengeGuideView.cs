@@ -74,14 +74,7 @@ public sealed class DailyChallengeGuideView : ViewBase
 
     private void Play()
     {
-        try
-        {
-            OpenToday();
-        }
-        catch (Exception error)
-        {
-            GameLog.LogError("打开按钮的监听设置失败" + error);
-        }
+        GameLog.Guard("打开按钮的监听设置失败", OpenToday);
         CloseSelf();
         GameGuidePopUpMgr.Instance.EndChain();
     }

@@ -5,7 +5,7 @@ namespace LanternHunt.Game.Level;
     nameof(DC_LevelEndView),
     EViewLayer.PopLayer,
     Show = EViewShow.MoveFade,
-    ViewAssetKey = GameDefine.View_DC_LevelEnd
+    ViewAssetKey = GameDefine.View_DC_LevelEndView
 )]
 public sealed class DC_LevelEndView : ViewBase
 {

@@ -3,8 +3,6 @@ namespace BrixFramework;
 /// <summary>Sends the orders that earlier runs left behind, one at a time. No order is ever dropped for failing.</summary>
 public sealed class IAPOrderReportMgr : Singleton<IAPOrderReportMgr>
 {
-    private const int MaxBackOffExponent = 6;
-
     private NoReportOrderData _noReportOrderRequests = new();
     private int _failRetry;
 
@@ -52,10 +50,6 @@ public sealed class IAPOrderReportMgr : Singleton<IAPOrderReportMgr>
             SendOldest(orders);
         }
 
-        void OnFailCallback() =>
-            CoroutineUtil.Instance.StartDelayed(
-                MathF.Pow(2, Math.Min(MaxBackOffExponent, ++_failRetry)),
-                () => SendOldest(orders)
-            );
+        void OnFailCallback() => BackOff.Patient.Retry(++_failRetry, () => SendOldest(orders));
     }
 }

@@ -12,7 +12,7 @@ public static class IAPDefine
     private const string NoAdsName = "iap_noads_699";
     private const int HotPacks = 4;
 
-    // Analytics has always been sent these prices in single precision, all but the first.
+    // Analytics is sent these prices in single precision, all but the first.
     private static readonly Pack[] Packs =
     [
         new("099", 10, "$0.99", 0.99),

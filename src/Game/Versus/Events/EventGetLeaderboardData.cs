@@ -1,0 +1,3 @@
+namespace LanternHunt.Game.Versus;
+
+public sealed class EventGetLeaderboardData : GameEvent;
