@@ -1,4 +1,5 @@
 using LanternHunt.Content.Catalogue;
+using LanternHunt.Content.Painting;
 
 namespace LanternHunt.Content.Publishing;
 

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text.Json;
 
 namespace LanternHunt.Content.Painting;
@@ -13,9 +12,6 @@ internal static class BundleWriter
     private static readonly int[] Qualities = [88, 82, 74, 62];
     private static readonly SKSizeI ThumbnailSize = new(480, 320);
 
-    /// <summary>Stands for every entry's time, so that equal pictures make equal bytes.</summary>
-    private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
     /// <summary>Returns null when the picture cannot be made small enough with all its differences still fair.</summary>
     public static PaintedPicture? Write(string id, Pixels picture, IReadOnlyList<Difference> differences)
     {
@@ -23,28 +19,28 @@ internal static class BundleWriter
             .Select(each => new DesignPoint(each.Outline.Centre.X, each.Outline.Centre.Y))
             .ToList();
         var data = new DifferenceData(id, differences.Count, new(Scene.Width, Scene.Height), centres, centres);
-        List<(string Name, byte[] Bytes)> entries = [("Data.json", JsonSerializer.SerializeToUtf8Bytes(data))];
+        List<KeyValuePair<string, byte[]>> entries = [new("Data.json", JsonSerializer.SerializeToUtf8Bytes(data))];
         foreach (var (index, difference) in differences.Index())
         {
             using var ring = difference.Outline.Paint();
-            entries.Add(($"mix_{index + 1}.png", Png(difference.Patch)));
-            entries.Add(($"mix_{index + 1}_frame.png", Png(ring)));
+            entries.Add(new($"mix_{index + 1}.png", Png(difference.Patch)));
+            entries.Add(new($"mix_{index + 1}_frame.png", Png(ring)));
         }
 
-        var room = MostBytes - ArchiveOverhead - entries.Sum(entry => entry.Bytes.Length);
+        var room = MostBytes - ArchiveOverhead - entries.Sum(entry => entry.Value.Length);
         var jpeg = Qualities
             .Select(quality => Jpeg(picture.Bitmap, quality))
             .FirstOrDefault(bytes => bytes.Length <= room);
         if (jpeg is null || !AllShow(jpeg, differences))
             return null;
-        entries.Insert(1, ("base.jpg", jpeg));
+        entries.Insert(1, new("base.jpg", jpeg));
 
         var notes = differences.Select(each => new ChangeNote(
             each.Change.Element.Name,
             each.Change.Kind,
             each.Visibility.Changed
         ));
-        return new PaintedPicture(Zip(entries), Thumbnail(picture), data, [.. notes]);
+        return new PaintedPicture(Archive.Of(entries), Thumbnail(picture), data, [.. notes]);
     }
 
     /// <summary>Checks the very pixels that a player will see: the decoded picture, with and without each patch.</summary>
@@ -88,21 +84,5 @@ internal static class BundleWriter
         using var pixmap = pixels.Bitmap.PeekPixels();
         using var encoded = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 4));
         return encoded!.ToArray();
-    }
-
-    private static byte[] Zip(IEnumerable<(string Name, byte[] Bytes)> entries)
-    {
-        using var buffer = new MemoryStream();
-        using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create))
-        {
-            foreach (var (name, bytes) in entries)
-            {
-                var entry = archive.CreateEntry(name, CompressionLevel.NoCompression);
-                entry.LastWriteTime = EntryTime;
-                using var content = entry.Open();
-                content.Write(bytes);
-            }
-        }
-        return buffer.ToArray();
     }
 }

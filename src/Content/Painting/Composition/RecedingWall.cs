@@ -8,8 +8,4 @@ internal readonly record struct RecedingWall(SKPoint Near, SKPoint Vanishing, fl
     private float Rate => Squeeze * Scale / Math.Abs(Vanishing.X - Near.X);
 
     public SKMatrix Projection => new(Vanishing.X * Rate, 0, Near.X, Vanishing.Y * Rate, Scale, Near.Y, Rate, 0, 1);
-
-    public SKPoint FootAt(float distance) => Projection.MapPoint(distance, 0);
-
-    public float ScaleAt(float distance) => Scale / (1 + Rate * distance);
 }

@@ -5,6 +5,15 @@ namespace LanternHunt.Content.Painting;
 /// <summary>Boats with their waterline on the origin and their bows to the right.</summary>
 internal static class Boats
 {
+    extension(Scene scene)
+    {
+        public Element AddLifebuoy(float x, float y) =>
+            scene
+                .Add("lifebuoy", x, y, (b, look) => b.Lifebuoy(look.Colour))
+                .Coloured([Red, Navy, Mustard], Red)
+                .Removable();
+    }
+
     extension(Brush b)
     {
         /// <summary>A planked hull; paint it after its cargo and crew.</summary>

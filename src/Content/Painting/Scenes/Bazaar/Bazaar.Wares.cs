@@ -32,16 +32,6 @@ internal static partial class Bazaar
             new(Hung: (scene, x, y) => AddLamp(scene, x, y + 8, 8), Shelved: AddFruit, Laid: AddFruit),
         ];
 
-    private static Sight[] Crowd =>
-        [
-            new(70, scene => scene.AddPerson(0, 0, 1, Townsman(scene.Dice))),
-            new(74, scene => scene.AddPerson(0, 0, 1, Townsman(scene.Dice))),
-            new(70, scene => scene.AddPerson(0, 0, 1, new(Pose.Walking, Outfit.Dress, Holding: Holding.Basket))),
-            new(56, scene => scene.AddPerson(0, 0, 1, new(Pose.Running, Outfit.Shirt, IsChild: true))),
-            new(60, scene => AddJar(scene, 0, 0)),
-            new(56, scene => scene.AddCat(0, 0, 0.55f)),
-        ];
-
     private static Sight[] Goods =>
         [
             new(72, scene => AddJar(scene, 0, 0)),
@@ -51,9 +41,6 @@ internal static partial class Bazaar
             new(70, scene => scene.AddBird(0, 0, 1, pigeon: true)),
             new(72, scene => AddFoldedCloths(scene, 0, 0)),
         ];
-
-    private static Figure Townsman(Dice dice) =>
-        new(dice.Pick(Pose.Walking, Pose.Waving, Pose.Pointing), dice.Pick(Outfit.Coat, Outfit.Dress), Hat.Turban);
 
     /// <summary>An open shop front about its middle: wares hung up, on a counter and on the ground, and the keeper.</summary>
     private static void AddShop(Scene scene, float width, float height, Trade trade)
@@ -240,141 +227,6 @@ internal static partial class Bazaar
             .Coloured(Dyes)
             .Counted(2, 5)
             .Removable();
-
-    private static void AddPlate(Scene scene, float x, float y) =>
-        scene
-            .Add(
-                "plate",
-                x,
-                y + scene.Dice.Range(36, 50),
-                (b, look) =>
-                {
-                    b.Disc(0, 0, 27, look.Colour);
-                    b.Ring(0, 0, 21, Cream, 2.4f);
-                    b.Bloom(0, 0, look.Variant == 0 ? 16 : 6, look.Colour.Luminance > 160 ? Red : Cream);
-                }
-            )
-            .Coloured(Glazes)
-            .Patterned(2)
-            .Removable()
-            .Resizable();
-
-    private static void AddHangingCarpet(Scene scene, float x, float y) =>
-        scene
-            .Add("carpet", x, y, (b, look) => b.Carpet(57, b.Dice.Range(84, 110), look.Colour, look.Variant))
-            .Coloured(Dyes)
-            .Patterned(2)
-            .Removable();
-
-    private static void AddPeppers(Scene scene, float x, float y) =>
-        scene
-            .Add(
-                "string of peppers",
-                x,
-                y,
-                (b, look) =>
-                {
-                    b.Line(0, 0, 0, 60, Bark, 2);
-                    for (var i = 0; i < 5; i++)
-                        b.Prop(
-                            look.Variant == 0 ? "hot-pepper" : "garlic",
-                            i % 2 * 16 - 8,
-                            34 + i * 11,
-                            27,
-                            shadow: false
-                        );
-                }
-            )
-            .Swappable(2)
-            .Removable();
-
-    /// <summary>A lamp of brass and coloured glass, on a chain that rises from the point.</summary>
-    private static Element AddLamp(Scene scene, float x, float y, float chain)
-    {
-        scene.Paint(x, y, b => b.Line(0, 2, 0, -chain, Iron, 1.8f));
-        return scene
-            .Add(
-                "glass lamp",
-                x,
-                y,
-                (b, look) =>
-                {
-                    var glass =
-                        look.Variant == 0
-                            ? "M-12 18L-22 34L-12 56H12L22 34L12 18Z"
-                            : "M-10 18C-34 26 -24 56 -6 56H6C24 56 34 26 10 18Z";
-                    b.Glow(0, 36, 44, Lamplight, 0.2f + b.Mood.Lamps * 0.4f);
-                    b.Shape(glass, look.Colour);
-                    b.Glow(0, 37, 22, Flame, 0.9f);
-                    b.Stroke(
-                        look.Variant == 0
-                            ? "M-22 34H22M-4 18L-8 34L-4 56M4 18L8 34L4 56"
-                            : "M-20 37l7 -9l7 9l6 -9l6 9l7 -9l7 9l-7 9l-7 -9l-6 9l-6 -9l-7 9Z",
-                        Bark,
-                        1.3f
-                    );
-                    b.Shape("M-14 19Q-12 8 0 0Q12 8 14 19ZM-12 55H12L0 68Z", Gold);
-                }
-            )
-            .Coloured([Red, Navy, Flame, Turquoise, Plum, Orange])
-            .Swappable(2)
-            .Removable()
-            .Resizable();
-    }
-
-    private static void AddLampString(Scene scene, Garland garland, int count)
-    {
-        scene.Paint(b => b.Stroke(garland.Path, Iron, 1.6f));
-        for (var i = 0; i < count; i++)
-        {
-            var hook = garland.At((i + 0.5f) / count);
-            AddLamp(scene, hook.X, hook.Y + 6, 6);
-        }
-    }
-
-    private static void AddCamel(Scene scene, float x, float y, float scale) =>
-        scene.Group(
-            x,
-            y,
-            scale,
-            () =>
-            {
-                scene.Paint(b => Camel(b, b.Dice.Pick(Straw, Wood.Lighter(0.2f))));
-                scene
-                    .Add("saddle cloth", -14, -158, (b, look) => b.Carpet(78, 70, look.Colour, look.Variant, 0.25f))
-                    .Coloured(Dyes)
-                    .Patterned(2);
-                AddFoldedCloths(scene, -14, -157);
-                scene
-                    .Add(
-                        "tassels",
-                        62,
-                        -122,
-                        (b, look) =>
-                        {
-                            b.Cord("M-14 -12L14 12", look.Colour, 6);
-                            b.Cord("M-8 -4v18M4 6v18M14 14v14", look.Colour, 6);
-                        }
-                    )
-                    .Coloured([Red, Navy, Cream])
-                    .Removable();
-            },
-            scene.Dice.Chance()
-        );
-
-    private static void Camel(Brush b, SKColor coat)
-    {
-        b.Shadow(0, 0, 80);
-        b.Cord("M30 -90L44 -48L40 -4h8M-48 -90L-40 -48L-36 -4h8M-72 -116Q-86 -100 -82 -72", coat.Darker(0.2f), 8);
-        b.Shape(
-            "M-74 -112Q-66 -134 -48 -140Q-16 -178 18 -140Q36 -126 52 -128Q68 -130 70 -168Q70 -190 90 -190Q102 -190 118 -180Q124 -168 112 -164L94 -164Q96 -100 42 -88L28 -78L26 -48L24 -8L34 0H14L15 -46L10 -78Q-16 -72 -42 -82L-58 -48L-60 -8L-50 0H-70L-69 -50Q-66 -70 -72 -88Z",
-            coat
-        );
-        b.Shape("M76 -184l-6 -14l14 8Z", coat);
-        b.Dot(94, -180, 2.4f, Iron);
-        b.Stroke("M118 -170q-6 2 -11 0", Bark);
-        b.Stroke("M104 -186L100 -165L80 -180M100 -165Q70 -120 20 -140", Red, 2.2f);
-    }
 
     private delegate void Ware(Scene scene, float x, float y);
 

@@ -15,13 +15,6 @@ internal static partial class Harbour
     private static void AddDinghy(Scene scene, float x, float waterline, float scale) =>
         scene.Add("dinghy", x, waterline, (b, look) => b.Dinghy(look.Colour)).Sized(scale).Coloured(Clothes).Loose();
 
-    private static void AddLifebuoy(Scene scene, float x, float y, float scale = 1) =>
-        scene
-            .Add("lifebuoy", x, y, (b, look) => b.Lifebuoy(look.Colour))
-            .Sized(scale)
-            .Coloured([Red, Navy, Mustard], Red)
-            .Removable();
-
     private static void AddBuoy(Scene scene, float x, float waterline, float scale) =>
         scene
             .Add(
@@ -68,7 +61,7 @@ internal static partial class Harbour
                     .Patterned(2)
                     .Removable();
                 scene.Paint(Wheelhouse);
-                AddLifebuoy(scene, -92, -68);
+                scene.AddLifebuoy(-92, -68);
                 scene.AddPerson(92, -28, 1.02f, new Figure(Pose.Waving, Outfit.Coat, Hat.Woolly), fixedInPlace: true);
                 scene.AddBird(-30, -128, 0.9f);
                 scene.Paint(b => b.Hull(150, 50, hull));

@@ -46,6 +46,40 @@ internal static partial class RailwayPlatform
             b.Gradient(-140, -180, 84, 70, Wood, Lamplight);
         });
         scene.AddPerson(-102, -66, 1, new(Pose.Waving, Outfit.Shirt, Hat.Peaked));
+        AddBoilerFittings(scene);
+        scene.Paint(b => EngineBody(b, livery));
+        scene
+            .Add(
+                "engine badge",
+                -100,
+                -94,
+                (b, look) =>
+                {
+                    b.Oval(0, 0, 27, 17, look.Colour);
+                    b.Bloom(0, 0, 10, livery);
+                }
+            )
+            .Coloured([Flame, Iron], Flame)
+            .Removable();
+        scene
+            .Add(
+                "headlamp",
+                160,
+                -128,
+                (b, look) =>
+                {
+                    b.Box(-14, -28, 26, 30, look.Colour, radius: 4);
+                    b.Oval(13, -13, 6, 14, Flame);
+                    b.Stroke("M-9 -28q8 -14 16 0", Iron, 2);
+                }
+            )
+            .Coloured([Red, Cream])
+            .Removable();
+        AddDrivingGear(scene, livery);
+    }
+
+    private static void AddBoilerFittings(Scene scene)
+    {
         scene
             .Add(
                 "funnel",
@@ -84,34 +118,10 @@ internal static partial class RailwayPlatform
                 }
             )
             .Removable();
-        scene.Paint(b => EngineBody(b, livery));
-        scene
-            .Add(
-                "engine badge",
-                -100,
-                -94,
-                (b, look) =>
-                {
-                    b.Oval(0, 0, 27, 17, look.Colour);
-                    b.Bloom(0, 0, 10, livery);
-                }
-            )
-            .Coloured([Flame, Iron], Flame)
-            .Removable();
-        scene
-            .Add(
-                "headlamp",
-                160,
-                -128,
-                (b, look) =>
-                {
-                    b.Box(-14, -28, 26, 30, look.Colour, radius: 4);
-                    b.Oval(13, -13, 6, 14, Flame);
-                    b.Stroke("M-9 -28q8 -14 16 0", Iron, 2);
-                }
-            )
-            .Coloured([Red, Cream])
-            .Removable();
+    }
+
+    private static void AddDrivingGear(Scene scene, SKColor livery)
+    {
         foreach (var (hub, radius) in new[] { (-104, 36f), (-26, 36f), (52, 36f), (126, 21f) })
             scene
                 .Add(

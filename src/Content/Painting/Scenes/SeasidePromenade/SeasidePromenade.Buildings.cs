@@ -155,7 +155,7 @@ internal static partial class SeasidePromenade
                         )
                         .Coloured(Clothes)
                         .Patterned(2);
-                    AddLifebuoy(scene, 0, -108).Sized(0.85f);
+                    scene.AddLifebuoy(0, -108).Sized(0.85f);
                 }
             );
         }
@@ -175,7 +175,7 @@ internal static partial class SeasidePromenade
                     b.Cord("M-40 0L-24 -130M40 0L24 -94M-36 -26H36M-32 -52H32M-28 -76H28M-32 -96H32", Snow, 5);
                 });
                 scene.AddPerson(-8, -70, 0.95f, new(Pose.Sitting, Outfit.Shirt, Hat.Cap));
-                AddLifebuoy(scene, 0, -42).Sized(1.1f);
+                scene.AddLifebuoy(0, -42).Sized(1.1f);
             }
         );
 

@@ -64,10 +64,4 @@ internal static partial class SeasidePromenade
             .Coloured(Accents)
             .Patterned(2)
             .Loose();
-
-    private static Element AddLifebuoy(Scene scene, float x, float y) =>
-        scene
-            .Add("lifebuoy", x, y, (b, look) => b.Lifebuoy(look.Colour))
-            .Coloured([Red, Navy, Mustard], Red)
-            .Removable();
 }

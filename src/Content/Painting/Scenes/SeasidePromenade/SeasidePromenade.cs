@@ -83,7 +83,7 @@ internal static partial class SeasidePromenade
             SeaRailing(b, 0, Scene.Width, 836, 1);
         });
         for (var x = 250; x < Scene.Width; x += 400)
-            AddLifebuoy(scene, x, 812).Sized(1.2f);
+            scene.AddLifebuoy(x, 812).Sized(1.2f);
         scene.Paint(60, 930, b => b.Palm(700, 70));
         scene.AddStreetLamp(1430, 900, 1.7f);
         AddIceCreamCart(scene, 290, 965, 1.2f);

@@ -59,57 +59,6 @@ internal static partial class ToyShop
             .Patterned(2)
             .Loose();
 
-    private static void AddToyRow(Scene scene, float left, float y, float width, Deck<Toy>? toys = null)
-    {
-        toys ??= scene.Dice.Deck(Toys);
-        var count = (int)(width / 66);
-        for (var i = 0; i < count; i++)
-            AddToy(scene, left + (i + 0.5f) * width / count, y, toys.Deal()).Sized(scene.Dice.Range(0.95f, 1.08f));
-    }
-
-    private static void AddToyShelves(Scene scene, SKRect frame, int shelves, Scheme scheme)
-    {
-        var toys = scene.Dice.Deck(Toys);
-        var papers = scene.Dice.Deck(Mustard, SkyBlue, Pink, Green, Orange, scheme.Shelves);
-        var height = (frame.Height - 26) / shelves - 9;
-        scene.AddCabinet(
-            frame,
-            shelves,
-            scheme.Shelves,
-            Cream,
-            (left, y, width) =>
-            {
-                var places = (int)(width / 68);
-                for (var place = 0; place < places; )
-                {
-                    var span = Math.Min(places - place, scene.Dice.Between(1, 3));
-                    var cubby = SKRect.Create(left + place * width / places, y - height, span * width / places, height);
-                    AddCubby(scene, cubby, papers.Deal().Lighter(0.55f), scheme.Shelves, toys);
-                    place += span;
-                }
-            }
-        );
-    }
-
-    /// <summary>A papered compartment that holds a few toys, or boxed games and a toy.</summary>
-    private static void AddCubby(Scene scene, SKRect cubby, SKColor paper, SKColor paint, Deck<Toy> toys)
-    {
-        const float GamesWidth = 68;
-        scene.Paint(b =>
-        {
-            b.Gradient(cubby.Left, cubby.Top, cubby.Width, cubby.Height, paper.Mix(Wood, 0.5f), paper, paper);
-            b.Box(cubby.Left - 4, cubby.Top, 7, cubby.Height, paint);
-        });
-        var games = cubby.Width > GamesWidth * 2 && scene.Dice.Chance(0.25f) ? GamesWidth : 0;
-        if (games > 0)
-            scene
-                .Add("boxed games", cubby.Left + 38, cubby.Bottom, (b, look) => Games(b, look.Colour, look.Variant))
-                .Sized(0.78f)
-                .Coloured(Enamels)
-                .Counted(2, 5, start: 5);
-        AddToyRow(scene, cubby.Left + games, cubby.Bottom, cubby.Width - games, toys);
-    }
-
     private static void Games(Brush b, SKColor colour, int count)
     {
         for (var box = 0; box < count; box++)

@@ -1,11 +1,11 @@
 using System.IO.Compression;
 
-namespace LanternHunt.Content.Publishing;
+namespace LanternHunt.Content.Painting;
 
 internal static class Archive
 {
     // A fixed date, so that equal entries give equal bytes.
-    private static readonly DateTimeOffset EntryTime = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>A zip archive that only stores its entries: they are mostly pictures, which are compressed already.</summary>
     public static byte[] Of(IEnumerable<KeyValuePair<string, byte[]>> entries)
