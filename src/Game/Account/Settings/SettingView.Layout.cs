@@ -27,8 +27,8 @@ public sealed partial class SettingView
         var popup = new Popup(ILConsts.SettingsTitle, Mood.Calm, CloseSelf)
         {
             BuildProfile(),
-            SwitchRow(new Emoji("musical-notes"), ILConsts.SettingsMusic, _bgMusicToggle),
-            SwitchRow(new Emoji("speaker-high-volume"), ILConsts.SettingsSound, _effectMusicToggle),
+            SwitchRow(Emoji.Music, ILConsts.SettingsMusic, _bgMusicToggle),
+            SwitchRow(Emoji.Sound, ILConsts.SettingsSound, _effectMusicToggle),
             SwitchRow(new Emoji("bell"), ILConsts.SettingsNotifications, _notificationToggle),
             new Node { Height = Gap.Tiny },
             ButtonPair(

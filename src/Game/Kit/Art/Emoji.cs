@@ -19,6 +19,10 @@ public sealed record Emoji(string Name) : Illustration
     public static readonly Emoji Clock = new("alarm-clock");
     public static readonly Emoji Piece = new("puzzle-piece");
     public static readonly Emoji Lock = new("locked");
+    public static readonly Emoji Sound = new("speaker-high-volume");
+    public static readonly Emoji Music = new("musical-notes");
+    public static readonly Emoji Magnifier = new("magnifying-glass-tilted-right");
+    public static readonly Emoji Handshake = new("handshake");
 
     private const float ShadowDrop = 4;
     private static readonly SKRect Square = Shapes.Centred(0, 0, 100, 100);

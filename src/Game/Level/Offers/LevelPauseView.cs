@@ -21,7 +21,7 @@ public sealed class LevelPauseView : ViewBase
 
     protected override Node Build()
     {
-        _progress.AddRange([new Image(new Emoji("magnifying-glass-tilted-right"), 170) { new Sway(8) }, _found]);
+        _progress.AddRange([new Image(Emoji.Magnifier, 170) { new Sway(8) }, _found]);
         return _popup = new Popup(ILConsts.Paused, Mood.Asleep)
         {
             _progress,

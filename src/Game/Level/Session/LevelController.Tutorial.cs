@@ -2,7 +2,7 @@ namespace LanternHunt.Game.Level;
 
 public sealed partial class LevelController
 {
-    private readonly Queue<Action> LevelTutorialAction = [];
+    private readonly StepQueue LevelTutorialAction = [];
 
     public static bool IsInLevelScaleTutorial { get; private set; }
 
@@ -17,7 +17,7 @@ public sealed partial class LevelController
         LevelTutorialAction.Clear();
         LevelTutorialAction.Enqueue(view.ShowTouchScaleGuide);
         LevelTutorialAction.Enqueue(FinishTutorial);
-        NextTutorialStep();
+        LevelTutorialAction.Next();
     }
 
     /// <summary>Takes the guide away without counting it as learnt, so that it comes again.</summary>
@@ -36,13 +36,7 @@ public sealed partial class LevelController
         GameGlobalData.LocalData.IsUserOperateLevelScale = true;
     }
 
-    private void OnTutorialZoom(EventFinishScaleTutorial e) => NextTutorialStep();
+    private void OnTutorialZoom(EventFinishScaleTutorial e) => LevelTutorialAction.Next();
 
-    private void OnTutorialFind(EventDiffClick e) => NextTutorialStep();
-
-    private void NextTutorialStep()
-    {
-        if (LevelTutorialAction.TryDequeue(out var step))
-            step();
-    }
+    private void OnTutorialFind(EventDiffClick e) => LevelTutorialAction.Next();
 }

@@ -5,17 +5,12 @@ namespace LanternHunt.Game.Shell;
 public sealed class LoadingView : ViewBase
 {
     private readonly Wait _timeOutWait = Wait.Seconds(10);
-    private readonly Spinner _animator = new(240) { Active = false };
+    private readonly WaitCover _animator = new(ILConsts.Loading) { Active = false };
     private PictureAsset? pictureAsset;
 
     public override void Back() { }
 
-    protected override Node Build() =>
-        new Scrim
-        {
-            _animator,
-            new TermLabel(TextStyle.Heading.OnDark, ILConsts.Loading) { Y = -210 },
-        };
+    protected override Node Build() => _animator;
 
     protected override void OnShow(object?[] datas)
     {

@@ -9,16 +9,12 @@ public abstract class TipViewBase(string titleTerm, TipRow first, TipRow second,
     private readonly Image arrow1 = Arrow();
     private readonly Image arrow2 = Arrow();
     private readonly TermLabel textBottom = new(TextStyle.Note, bottomTerm);
-    private readonly Queue<Action> _queueShowGraduallyActions = [];
+    private readonly StepQueue _queueShowGraduallyActions = [];
     private Node textTitle = null!;
     private Tween? _reveal;
 
     /// <summary>Runs the next step of the reveal, when there is one.</summary>
-    public void PlayQueueAction()
-    {
-        if (_queueShowGraduallyActions.TryDequeue(out var step))
-            step();
-    }
+    public void PlayQueueAction() => _queueShowGraduallyActions.Next();
 
     protected override Node Build()
     {

@@ -30,7 +30,7 @@ public sealed class GVELevelEndView : ViewBase
             Flourish.ConfettiRain(),
             _self,
             _partner,
-            new Image(new Emoji("handshake"), 230) { new Bob(8) }.At(0, 560),
+            new Image(Emoji.Handshake, 230) { new Bob(8) }.At(0, 560),
             _title,
             new Panel(940)
             {

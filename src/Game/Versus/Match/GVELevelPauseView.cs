@@ -12,8 +12,8 @@ public sealed class GVELevelPauseView : ViewBase
         {
             new Well
             {
-                Setting(new Emoji("musical-notes"), ILConsts.SettingsMusic, _bgMusicToggle),
-                Setting(new Emoji("speaker-high-volume"), ILConsts.SettingsSound, _effectMusicToggle),
+                Setting(Emoji.Music, ILConsts.SettingsMusic, _bgMusicToggle),
+                Setting(Emoji.Sound, ILConsts.SettingsSound, _effectMusicToggle),
             },
             new TermLabel(TextStyle.Body, ILConsts.GVEPauseText),
             new Button(ILConsts.Resume, Tone.Gold, CloseSelf),

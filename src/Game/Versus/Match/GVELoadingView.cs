@@ -19,13 +19,7 @@ public sealed class GVELoadingView : ViewBase
 
     public override void Back() { }
 
-    protected override Node Build() =>
-        new Scrim
-        {
-            new Spinner(240),
-            new TermLabel(TextStyle.Heading.OnDark, ILConsts.Loading) { Y = -210 },
-            _btnQuit,
-        };
+    protected override Node Build() => new WaitCover(ILConsts.Loading) { _btnQuit };
 
     protected override void OnInitView()
     {

@@ -8,7 +8,7 @@ public sealed class GVEMatchView : ViewBase
 
     private readonly PlayerLantern _self = new(PlayerLook.SelfHue) { Anchor = Anchor.Top, X = -SeatX };
     private readonly PlayerLantern _partner = new(PlayerLook.PartnerHue) { Anchor = Anchor.Top, X = SeatX };
-    private readonly Image _magnifier = new Image(new Emoji("magnifying-glass-tilted-right"), 130)
+    private readonly Image _magnifier = new Image(Emoji.Magnifier, 130)
     {
         new Sway(14, seconds: 1.6f),
         new Bob(18, seconds: 2.3f),
@@ -69,7 +69,7 @@ public sealed class GVEMatchView : ViewBase
         if (_partner.IsLit)
             return;
         _partner.Light(GVEPlayerData.otherPlayerInfo);
-        _magnifier.Sprite = new Emoji("handshake");
+        _magnifier.Sprite = Emoji.Handshake;
         MusicManager.Instance.PlayeSoundEffectWithName(GameDefine.Sound_Achieve);
     }
 

@@ -6,7 +6,7 @@ public sealed class ADLoadingView : ViewBase
 {
     private const float _checkDelta = 0.2f;
 
-    private readonly Spinner _spinner = new(240) { Active = false };
+    private readonly WaitCover _cover = new(ILConsts.AdLoading) { Active = false };
     private readonly Button _btnCacnel = new(ILConsts.Cancel, Tone.Cream, size: ButtonSize.Small)
     {
         Y = -380,
@@ -24,26 +24,20 @@ public sealed class ADLoadingView : ViewBase
 
     public override void Back() { }
 
-    protected override Node Build() =>
-        new Scrim
-        {
-            _spinner,
-            new TermLabel(TextStyle.Heading.OnDark, ILConsts.AdLoading) { Y = -210, MaxWidth = Popup.PanelWidth },
-            _btnCacnel,
-        };
+    protected override Node Build() => new Screen { _cover, _btnCacnel };
 
     protected override void OnInitView() => _btnCacnel.Clicked += OnCancelClick;
 
     protected override void OnShow(object?[] datas)
     {
         _isInit = _hasShowAD = _btnCacnel.Active = false;
-        _spinner.Active = true;
+        _cover.Active = true;
         this.StartDelayed(Wait.Seconds(RemoteConfig.Instance.AdCancelDelaySeconds), OnCancelDelayPassed);
     }
 
     protected override void OnClose()
     {
-        _spinner.Active = false;
+        _cover.Active = false;
         _cancelAction?.Invoke();
         StopAllRoutines();
     }
