@@ -3,7 +3,6 @@ namespace LanternHunt.Game.Shell;
 public static partial class ILConsts
 {
     public const string DC_Title = "dc_title";
-    public const string DC_Play = "dc_play";
     public const string DC_CupWon = "dc_cup_won";
     public const string DC_CupText = "dc_cup_text";
     public const string DC_CupLeave = "dc_cup_leave";

@@ -5,7 +5,7 @@ public sealed partial class DisplayCaseView
     private const float TabsTop = Header.BandHeight + Gap.Large;
     private const float PagesTop = TabsTop + 128;
 
-    private readonly Tabs _tabs = new(ILConsts.DC_Title, ILConsts.Case_Postcards);
+    private readonly Tabs _tabs = new(ILConsts.DC_Title, ILConsts.HomePostcards);
     private readonly Column _content = new() { Spacing = Gap.Margin, Padding = Insets.All(Gap.Medium) };
     private readonly Grid eventAwardCardItemContent = new(2, EventAwardCardItem.Pitch)
     {

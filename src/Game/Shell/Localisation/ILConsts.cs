@@ -40,4 +40,7 @@ public static partial class ILConsts
     public const string PurchaseSuccessful = "purchase_successful";
     public const string UnlockBubbleText = "unlock_bubble_text";
     public const string GameQuit = "game_quit";
+    public const string TimeDays = "time_days";
+    public const string TimeHours = "time_hours";
+    public const string TimeSeconds = "time_seconds";
 }

@@ -102,7 +102,7 @@ public class DailyDataTests
             game.ExpectLog(logged);
 
             game.OpenCalendar();
-            game.Click<DailyChallengeView>(ILConsts.DC_Play);
+            game.Click<DailyChallengeView>(ILConsts.HomePlay);
             game.ExpectLog("打开关卡失败");
             game.Click<DailyChallengeView>("Back");
             game.OpenNextLevel();

@@ -49,7 +49,7 @@ public class DailyJourneyTests
             Assert.Contains("6/31", calendar.ShownTexts());
             Assert.Equal(9, StaticData.Instance.LastSelectDayItem!.Day);
 
-            game.Click<DailyChallengeView>(ILConsts.DC_Play);
+            game.Click<DailyChallengeView>(ILConsts.HomePlay);
             game.WatchRewardedAd();
             game.WaitForLevel();
             game.WaitUntilGone<CurtainView>();
@@ -64,7 +64,7 @@ public class DailyJourneyTests
         Play.Runs(
             game =>
             {
-                var play = (Button)game.OpenCalendar().Part(ILConsts.DC_Play)!;
+                var play = (Button)game.OpenCalendar().Part(ILConsts.HomePlay)!;
                 game.StartAds();
                 Assert.Null(play.Icon);
                 game.Click<DailyChallengeView>("Day 3");
@@ -127,7 +127,7 @@ public class DailyJourneyTests
             game.Wait(1);
             game.Screenshot("DailyChallengeView.Won");
             Assert.False(game.Shows<DailyChallengeGetCupView>());
-            Assert.Null(calendar.Part(ILConsts.DC_Play));
+            Assert.Null(calendar.Part(ILConsts.HomePlay));
 
             game.Click<DailyChallengeView>("Cup");
             Assert.Empty(game.WaitForFirstFrameOf<DailyChallengeGetCupView>().FindAll<Button>());

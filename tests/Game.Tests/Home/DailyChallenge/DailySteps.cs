@@ -42,7 +42,7 @@ public static class DailySteps
 
         public void PlaySelectedDay()
         {
-            game.Click<DailyChallengeView>(ILConsts.DC_Play);
+            game.Click<DailyChallengeView>(ILConsts.HomePlay);
             game.WaitForLevel();
         }
 

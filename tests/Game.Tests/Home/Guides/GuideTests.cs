@@ -74,7 +74,7 @@ public class GuideTests
             game =>
             {
                 game.ShowsGuides = true;
-                game.Click<EventTipGuideView>(ILConsts.DC_Play);
+                game.Click<EventTipGuideView>(ILConsts.HomePlay);
 
                 game.WaitForFirstFrameOf<EventView>();
                 Assert.False(game.Shows<EventGuideView>() || game.Shows<DailyChallengeGuideView>());
@@ -87,7 +87,7 @@ public class GuideTests
         Play.Run(game =>
         {
             MeetDailyGuide(game, () => game.Click<DailyChallengeView>("LastMonth"));
-            game.Click<DailyChallengeGuideView>(ILConsts.DC_Play);
+            game.Click<DailyChallengeGuideView>(ILConsts.HomePlay);
             game.WinRound(ILConsts.Return);
 
             var day = Assert.Single(DCMgr.Instance.playerData.playDayMap);
@@ -100,7 +100,7 @@ public class GuideTests
         {
             game.AllowError("No picture is left");
             MeetDailyGuide(game, () => DCMgr.Instance.levelData.easyPic = null);
-            game.Click<DailyChallengeGuideView>(ILConsts.DC_Play);
+            game.Click<DailyChallengeGuideView>(ILConsts.HomePlay);
             game.ExpectLog("打开关卡失败");
             game.OpenNextLevel();
         });

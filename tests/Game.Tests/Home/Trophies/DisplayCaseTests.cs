@@ -25,7 +25,7 @@ public class DisplayCaseTests
                 view.FindAll<Cup>().Where(cup => cup.IsLit).Select(cup => (cup.year, cup.month))
             );
 
-            game.Click<DisplayCaseView>(ILConsts.Case_Postcards);
+            game.Click<DisplayCaseView>(ILConsts.HomePostcards);
             game.Wait(0.5f);
             game.Screenshot("DisplayCaseView.NoPostcards");
             Assert.Contains(ILUtil.Translate(ILConsts.Case_NoPostcards), view.ShownTexts());
@@ -52,7 +52,7 @@ public class DisplayCaseTests
         {
             game.WaitUntil(() => EventResource.NeedLoadEventResource is { IsReady: true });
             game.Click<MainView>("Trophies");
-            game.Click<DisplayCaseView>(ILConsts.Case_Postcards);
+            game.Click<DisplayCaseView>(ILConsts.HomePostcards);
             var cards = game.Shown<DisplayCaseView>()!.FindAll<EventAwardCardItem>().ToArray();
             static bool HasPicture(Node card) => card.FindAll<Image>().Any(image => image.Sprite is Texture);
             game.WaitUntil(() => cards.Count(HasPicture) == 3);

@@ -63,7 +63,7 @@ public class ClassicResultTests
         {
             game.SeedWonLevels(20);
             game.Click<MainView>("Daily");
-            game.Click<DailyChallengeView>(ILConsts.DC_Play);
+            game.Click<DailyChallengeView>(ILConsts.HomePlay);
             game.WaitForLevel();
             var round = game.Show<DC_LevelEndView>();
             game.Wait(1);

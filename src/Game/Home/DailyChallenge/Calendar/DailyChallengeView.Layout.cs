@@ -40,7 +40,7 @@ public sealed partial class DailyChallengeView
 
     private Button StartButton()
     {
-        var button = new Button(ILConsts.DC_Play, Tone.Gold, size: ButtonSize.Lead);
+        var button = new Button(ILConsts.HomePlay, Tone.Gold, size: ButtonSize.Lead);
         _startBtn = button.Add(new ADButton(button));
         _startBtn.Refreshed += offersAd =>
             (button.Tone, button.Icon) = offersAd ? (Tone.Plum, Glyph.Ad) : (Tone.Gold, null);

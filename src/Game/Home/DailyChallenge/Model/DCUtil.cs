@@ -50,7 +50,7 @@ public static class DCUtil
             ILLanguage.ChineseTW or ILLanguage.Japanese => $"{year}年{name}",
             ILLanguage.Korean => $"{year}년 {name}",
             ILLanguage.Russian => $"{name} {year} г.",
-            ILLanguage.Vietnamese => $"Tháng{name}năm{year}",
+            ILLanguage.Vietnamese => $"{name} năm {year}",
             ILLanguage.Arabic or ILLanguage.Hebrew or ILLanguage.Finnish => $"{year} {name}",
             _ => $"{name} {year}",
         };

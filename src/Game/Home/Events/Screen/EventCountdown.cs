@@ -9,7 +9,7 @@ public sealed class EventCountdown() : Chip(Emoji.Clock, width: 300)
 
     /// <summary>A begun hour counts as a whole one, so a day's last hour reads "24h ".</summary>
     public static string Format(TimeSpan left) =>
-        (left.Days > 0 ? $"{left.Days}d " : "") + $"{left.Hours + (left.Minutes != 0 ? 1 : 0)}h ";
+        (left.Days > 0 ? Part(ILConsts.TimeDays, left.Days) : "") + Part(ILConsts.TimeHours, left.Hours + (left.Minutes != 0 ? 1 : 0));
 
     protected override void Update()
     {
@@ -17,4 +17,6 @@ public sealed class EventCountdown() : Chip(Emoji.Clock, width: 300)
         if (minutes != _shownMinutes)
             Text = Format(TimeSpan.FromMinutes(_shownMinutes = minutes));
     }
+
+    private static string Part(string unit, int count) => ILUtil.Format(unit, count) + " ";
 }

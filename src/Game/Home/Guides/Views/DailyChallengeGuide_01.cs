@@ -26,7 +26,7 @@ public sealed class DailyChallengeGuide_01 : Popup
     }
 
     public Button _closeBtn => CloseButton!;
-    public Button _playBtn { get; } = new(ILConsts.DC_Play, Tone.Gold);
+    public Button _playBtn { get; } = new(ILConsts.HomePlay, Tone.Gold);
 
     private static DateTime Today => LocalTime.Instance.DateTime.Date;
 

@@ -62,7 +62,7 @@ public sealed class EventTipGuideView : ViewBase
         {
             postcard,
             textDic,
-            new Button(ILConsts.DC_Play, Tone.Gold, PlayOnClick),
+            new Button(ILConsts.HomePlay, Tone.Gold, PlayOnClick),
         };
     }
 
