@@ -22,7 +22,6 @@ public static partial class ILConsts
     public const string GVERankCurrent = "GVE/gve_rank_current";
     public const string GVERankEmpty = "GVE/gve_rank_empty";
     public const string GVERewardText = "GVE/gve_reward_text";
-    public const string GVERuleTitle = "GVE/gve_rule_title";
     public const string GVERuleMatch = "GVE/gve_rule_match";
     public const string GVERuleFind = "GVE/gve_rule_find";
     public const string GVERuleAward = "GVE/gve_rule_award";

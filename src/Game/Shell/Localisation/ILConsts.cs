@@ -42,5 +42,6 @@ public static partial class ILConsts
     public const string GameQuit = "game_quit";
     public const string TimeDays = "time_days";
     public const string TimeHours = "time_hours";
+    public const string TimeMinutes = "time_minutes";
     public const string TimeSeconds = "time_seconds";
 }

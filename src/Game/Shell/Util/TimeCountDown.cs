@@ -11,13 +11,18 @@ public struct TimeCountDown(int time)
     private readonly int TotalSeconds =>
         day * TimeUtil.DAY_TO_SECOND + hour * TimeUtil.HOUR_TO_SECOND + minute * TimeUtil.MIN_TO_SECOND + second;
 
+    private readonly string Days => ILUtil.Format(ILConsts.TimeDays, day);
+    private readonly string Hours => ILUtil.Format(ILConsts.TimeHours, hour);
+    private readonly string Minutes => ILUtil.Format(ILConsts.TimeMinutes, minute);
+    private readonly string Seconds => ILUtil.Format(ILConsts.TimeSeconds, second);
+
     public readonly string GetTime() =>
         this switch
         {
-            { day: > 0 } => $"{day}d {hour}h {minute}m",
-            { hour: > 0 } => $"{hour}h {minute}m",
-            { minute: > 0 } => $"{minute}m {second}s",
-            { second: > 0 } => $"{second}s",
+            { day: > 0 } => $"{Days} {Hours} {Minutes}",
+            { hour: > 0 } => $"{Hours} {Minutes}",
+            { minute: > 0 } => $"{Minutes} {Seconds}",
+            { second: > 0 } => Seconds,
             _ => "-",
         };
 

@@ -4,7 +4,7 @@ namespace LanternHunt.Game.Versus;
 [View("gve_rule", EViewLayer.TipLayer, ViewAssetKey = "Views/GVERuleView")]
 public sealed class GVERuleView()
     : TipViewBase(
-        ILConsts.GVERuleTitle,
+        ILConsts.EventHelp,
         new(TwoCats(), ILConsts.GVERuleMatch),
         new(SharedFind(), ILConsts.GVERuleFind),
         new(Cup(), ILConsts.GVERuleAward),

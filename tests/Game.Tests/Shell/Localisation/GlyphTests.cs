@@ -13,7 +13,9 @@ public class GlyphTests
     public void The_fonts_draw_every_text_that_comes_with_the_content()
     {
         var folder = Path.Combine(Artifacts.RepositoryRoot, "src", "Content", "Catalogue", "Texts");
-        AssertDrawable(Directory.GetFiles(folder).SelectMany(file => new TermTable(File.ReadAllText(file)).Texts.Values));
+        AssertDrawable(
+            Directory.GetFiles(folder).SelectMany(file => new TermTable(File.ReadAllText(file)).Texts.Values)
+        );
     }
 
     private static void AssertDrawable(IEnumerable<string> texts)

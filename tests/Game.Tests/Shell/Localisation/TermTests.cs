@@ -22,6 +22,32 @@ public class TermTests
     }
 
     [Fact]
+    public void Every_English_text_has_a_key() => Assert.Empty(TermTable.Load("en").Texts.Keys.Except(Keys).ToList());
+
+    [Fact]
+    public void Each_of_the_26_languages_has_every_term()
+    {
+        var tables = ILUtil
+            .LanguageDict.Where(language => language.Key is <= ILLanguage.Icelandic or ILLanguage.Norwegian)
+            .ToDictionary(language => language.Value, language => TermTable.Load(language.Value).Texts);
+        var missing =
+            from table in tables
+            from key in Keys
+            where string.IsNullOrWhiteSpace(table.Value.GetValueOrDefault(key))
+            select $"{table.Key}: {key}";
+
+        Assert.Equal(26, tables.Count);
+        Assert.Empty(missing.ToList());
+    }
+
+    [Fact]
+    public void The_offer_of_time_keeps_the_number_that_the_game_replaces() =>
+        Assert.All(
+            ILUtil.LanguageDict.Values,
+            code => Assert.Contains("30", TermTable.Load(code).Texts.GetValueOrDefault(ILConsts.Get30s, "30"))
+        );
+
+    [Fact]
     public void No_key_has_two_constants() =>
         Assert.Empty(Keys.CountBy(key => key).Where(count => count.Value > 1).ToList());
 

@@ -9,7 +9,8 @@ public sealed class EventCountdown() : Chip(Emoji.Clock, width: 300)
 
     /// <summary>A begun hour counts as a whole one, so a day's last hour reads "24h ".</summary>
     public static string Format(TimeSpan left) =>
-        (left.Days > 0 ? Part(ILConsts.TimeDays, left.Days) : "") + Part(ILConsts.TimeHours, left.Hours + (left.Minutes != 0 ? 1 : 0));
+        (left.Days > 0 ? Part(ILConsts.TimeDays, left.Days) : "")
+        + Part(ILConsts.TimeHours, left.Hours + (left.Minutes != 0 ? 1 : 0));
 
     protected override void Update()
     {

@@ -143,7 +143,8 @@ public sealed class TimeCountdownWidget : Chip
             ShowSeconds(seconds);
     }
 
-    private void ShowSeconds(int seconds) => (Text, _shownSeconds) = (ILUtil.Format(ILConsts.TimeSeconds, seconds), seconds);
+    private void ShowSeconds(int seconds) =>
+        (Text, _shownSeconds) = (ILUtil.Format(ILConsts.TimeSeconds, seconds), seconds);
 
     private void ShakeTime(bool isShowRed)
     {
