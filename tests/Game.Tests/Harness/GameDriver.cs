@@ -138,7 +138,7 @@ public sealed partial class GameDriver
             Assert.Fail("The log has errors that the test did not expect:\n" + string.Join('\n', errors));
     }
 
-    private IEnumerable<string> UnexpectedErrors() =>
+    internal IEnumerable<string> UnexpectedErrors() =>
         _log.Where(line => line.Level == LogLevel.Error && !_allowedErrors.Any(line.Text.Contains))
             .Select(line => line.Text);
 }

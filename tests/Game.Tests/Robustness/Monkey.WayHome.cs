@@ -1,0 +1,35 @@
+namespace LanternHunt.Game.Tests;
+
+internal sealed partial class Monkey
+{
+    private const int MovesToGetHome = 150;
+    private const int PatientFrames = 50;
+
+    private bool IsAtHome => _game.Shown<MainView>()?.Part("Play") is { } play && _game.IsReachable(play);
+
+    /// <summary>Looks for the way out as a patient player would, with or without the network.</summary>
+    private void WalkHome()
+    {
+        Note("--- walk home");
+        Step(PatientFrames);
+        for (var move = 0; !StaysAtHome(); move++, Step(PatientFrames))
+        {
+            if (move == MovesToGetHome)
+                Fail("The home screen is out of reach.");
+            if (Chance(0.4))
+                PressEscape();
+            else if (!Chance(0.3) || !TryFindDifference())
+                ClickTarget();
+        }
+
+        if (ShownViews.FirstOrDefault(view => view.ViewLayer is EViewLayer.FixedLayer or EViewLayer.LevelLayer or EViewLayer.PopLayer) is { } stray)
+            Fail($"{stray.GetType().Name} was left open over the home screen.");
+    }
+
+    private bool StaysAtHome()
+    {
+        if (IsAtHome)
+            Step(PatientFrames);
+        return IsAtHome;
+    }
+}
