@@ -21,6 +21,7 @@ public sealed class Launcher : IDisposable
         Clock.Provider = options.Time;
         AppPaths.DataFolder = options.DataFolder;
         _folderLock = DataFolderLock.Acquire(AppPaths.DataFolder);
+        SafeFile.DiscardDrafts(AppPaths.DataFolder);
         var settings = LoadSettings();
         var serverUrl = options.ServerUrl ?? settings.ServerUrl;
         Server = serverUrl.Length == 0 ? StartServer() : null;
@@ -39,6 +40,7 @@ public sealed class Launcher : IDisposable
         var world = new World(host);
         world.Background = Palette.Night;
         Prefs.SaveAfterFrames(world);
+        UnsavedFiles.RetryIn(world);
         InstallStandIns();
         return world;
     }

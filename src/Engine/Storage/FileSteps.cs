@@ -1,7 +1,7 @@
 namespace LanternHunt.Engine;
 
 /// <summary>The operations that a save is made of, so that a test can fail each in turn.</summary>
-internal class FileSteps
+public class FileSteps
 {
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 

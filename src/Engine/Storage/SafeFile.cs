@@ -7,10 +7,13 @@ namespace LanternHunt.Engine;
 /// <summary>Saves that leave the old content or the new, whenever they are interrupted.</summary>
 public static class SafeFile
 {
-    private static readonly FileSteps Disk = new();
+    private const string DraftExtension = ".tmp";
 
     // Files that could not be opened, and so hold something that nobody has seen.
     private static readonly ConcurrentDictionary<string, bool> Unread = new();
+
+    /// <summary>The file system. A test puts a failing one in its place.</summary>
+    public static FileSteps Disk { get; set; } = new();
 
     /// <summary>Replaces the file with UTF-8 text, creating its folder when missing.</summary>
     public static void Write(string path, string text, bool ownerOnly = false) =>
@@ -54,6 +57,22 @@ public static class SafeFile
         return aside;
     }
 
+    /// <summary>Deletes the drafts of saves that a crash cut short. Call it while nothing saves in the folder.</summary>
+    public static void DiscardDrafts(string folder)
+    {
+        var everywhere = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        };
+        // The player may have chosen a folder that holds other things too, so only a draft's exact name will do.
+        foreach (var path in Directory.GetFiles(folder, "*" + DraftExtension, everywhere))
+        {
+            if (Path.GetFileName(path).Split('.') is [_, .., var id, _] && Guid.TryParseExact(id, "N", out _))
+                Discard(path, Disk);
+        }
+    }
+
     /// <summary>Whether the exception is one that the file system raises for a file it cannot handle.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -72,7 +91,7 @@ public static class SafeFile
     internal static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly, FileSteps steps)
     {
         path = Path.GetFullPath(path);
-        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        var temporary = $"{path}.{Guid.NewGuid():N}{DraftExtension}";
         steps.CreateFolder(Path.GetDirectoryName(path)!);
         try
         {
@@ -101,7 +120,7 @@ public static class SafeFile
         }
         catch (Exception error) when (IsFileError(error))
         {
-            // The caller is about to hear of the failure that matters.
+            // A draft that stays costs only its room.
         }
     }
 }

@@ -92,7 +92,7 @@ public class CloudSaveTests
             Assert.Equal((70, 80, Hub.PlayerUUID), (Hub.Coin, document!.Coin, document.UUID));
         });
 
-    private static bool Restore(GameDriver game)
+    internal static bool Restore(GameDriver game)
     {
         bool? succeeded = null;
         Hub.SyncUserData(() => succeeded = true, () => succeeded = false);

@@ -86,7 +86,7 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private static Node? TopHit(Vector2 canvasPoint)
+    internal static Node? TopHit(Vector2 canvasPoint)
     {
         List<Node> hits = [];
         Input.HitTest(canvasPoint, hits);

@@ -15,6 +15,7 @@ public sealed partial class GameDriver
     private static readonly TimeSpan RequestDeadline = TimeSpan.FromMinutes(3);
 
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> _log = new();
+    private readonly ConcurrentQueue<string> _escaped = new();
 
     /// <summary>The review's preparation is logged as an error at every start.</summary>
     private readonly List<string> _allowedErrors = ["InitReview"];
@@ -23,6 +24,7 @@ public sealed partial class GameDriver
     public GameDriver(LaunchOptions options, DateTimeOffset start, string language)
     {
         Log.Written += (level, text) => _log.Enqueue((level, text));
+        Log.Unhandled += exception => _escaped.Enqueue(exception.ToString());
         SystemLanguage.Tag = language;
         Clock = new VirtualClock(start);
         Launcher = new Launcher(options with { Time = Clock });
@@ -59,6 +61,9 @@ public sealed partial class GameDriver
     public Action RunFrame { get; set; }
 
     public bool SavesScreens { get; set; } = true;
+
+    /// <summary>Switch on to allow every error but an exception that escaped.</summary>
+    public bool AllowsHandledErrors { get; set; }
 
     /// <summary>Errors in the log fail the test, except those that contain this text.</summary>
     public void AllowError(string text) => _allowedErrors.Add(text);
@@ -139,6 +144,6 @@ public sealed partial class GameDriver
     }
 
     internal IEnumerable<string> UnexpectedErrors() =>
-        _log.Where(line => line.Level == LogLevel.Error && !_allowedErrors.Any(line.Text.Contains))
+        AllowsHandledErrors ? _escaped : _log.Where(line => line.Level == LogLevel.Error && !_allowedErrors.Any(line.Text.Contains))
             .Select(line => line.Text);
 }

@@ -132,5 +132,7 @@ internal sealed partial class Monkey
         Note(Http.IsReachable ? "online" : "offline");
     }
 
+    private void WaitForPartner() => _game.TryWaitUntil(() => !_game.Shows<GVEMatchView>(), _random.Next(15));
+
     private void Linger() => Step(_random.Next(Chance(0.02) ? 2000 : 120));
 }

@@ -5,8 +5,6 @@ internal sealed partial class Monkey
     private const int MovesToGetHome = 150;
     private const int PatientFrames = 50;
 
-    private bool IsAtHome => _game.Shown<MainView>()?.Part("Play") is { } play && _game.IsReachable(play);
-
     /// <summary>Looks for the way out as a patient player would, with or without the network.</summary>
     private void WalkHome()
     {
@@ -15,7 +13,7 @@ internal sealed partial class Monkey
         for (var move = 0; !StaysAtHome(); move++, Step(PatientFrames))
         {
             if (move == MovesToGetHome)
-                Fail("The home screen is out of reach.");
+                Fail($"The home screen is out of reach. In front is {GameDriver.TopHit(Vector2.Zero)}.");
             if (Chance(0.4))
                 PressEscape();
             else if (!Chance(0.3) || !TryFindDifference())
@@ -28,8 +26,8 @@ internal sealed partial class Monkey
 
     private bool StaysAtHome()
     {
-        if (IsAtHome)
+        if (_game.IsAtHome)
             Step(PatientFrames);
-        return IsAtHome;
+        return _game.IsAtHome;
     }
 }

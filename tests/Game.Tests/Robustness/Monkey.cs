@@ -5,7 +5,7 @@ internal sealed partial class Monkey
 {
     private const int FramesBetweenWalksHome = 2500;
     private const int FramesBetweenDrawings = 300;
-    private const int MovesInReport = 40;
+    private const int MovesInReport = 300;
 
     private readonly GameDriver _game;
     private readonly Random _random;
@@ -59,7 +59,9 @@ internal sealed partial class Monkey
 
     private void Move()
     {
-        if (!Chance(0.7) || !TryFindDifference())
+        if (_game.Shows<GVEMatchView>() && Chance(0.7))
+            WaitForPartner();
+        else if (!Chance(0.7) || !TryFindDifference())
             Pick(_repertoire, entry => entry.Weight).Move();
     }
 
@@ -76,6 +78,8 @@ internal sealed partial class Monkey
     private void Watch()
     {
         _viewsReached.UnionWith(ShownViews.Select(view => view.GetType().Name));
+        // A match has a peer, and heartbeats that follow the real clock.
+        _game.RunsInRealTime = GVEMgr.Instance.message is not null;
         _balance = GameGlobalData.Instance.Coin;
         if (_balance < 0)
             _fault ??= $"The balance is {_balance}.";

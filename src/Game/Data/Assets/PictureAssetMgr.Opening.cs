@@ -87,14 +87,13 @@ public sealed partial class PictureAssetMgr
     {
         _succesCallBack = callBack;
         StopWaiting();
+        LoadAssetData(picture, type);
+
+        // Asked after the load, which deletes a damaged file.
         if (picture is { IsOnDevice: false })
         {
             curPlayType = type;
             TryLoadAssetData(picture);
-        }
-        else
-        {
-            LoadAssetData(picture, type);
         }
     }
 

@@ -42,7 +42,7 @@ public abstract class NativeDataBase<T>
     {
         try
         {
-            FileTools.WriteTextFile(FilePath, SerializeTools.ObjToString(Instance, indented: true));
+            UnsavedFiles.WriteOrKeep(FilePath, SerializeTools.ObjToString(Instance, indented: true));
         }
         catch (Exception error)
         {

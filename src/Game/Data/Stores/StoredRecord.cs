@@ -13,13 +13,13 @@ public static class StoredRecord
     public static T? FromPrefs<T>(string key, Func<string, T?> parse)
         where T : class => Guarded(() => Prefs.Load(key, parse), $"The preference {key} could not be read.");
 
-    /// <summary>Writes a record's text. A failure is reported, and leaves the old file for the next save to replace.</summary>
+    /// <summary>Writes a record's text. A failure is reported, and leaves the old file until a retry succeeds.</summary>
     /// <returns>Whether it was written.</returns>
     public static bool ToFile(string path, string text, string failure)
     {
         try
         {
-            SafeFile.Write(path, text);
+            UnsavedFiles.WriteOrKeep(path, text);
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))

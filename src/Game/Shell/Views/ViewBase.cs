@@ -79,8 +79,8 @@ public abstract partial class ViewBase : Node, IView
 
     public void SetCloseBtnAction(Action? closeAction) => _viewCloseBtnAction = closeAction;
 
-    /// <summary>With false, taps pass through the view.</summary>
-    public void SetViewClickable(bool isClickable) => BlocksInput = isClickable;
+    /// <summary>With false, taps pass through the view. A closed one stays so: it would swallow every tap, unseen.</summary>
+    public void SetViewClickable(bool isClickable) => BlocksInput = isClickable && _isActived && !_isClosing;
 
     public Vector2 GetViewSize() => (Parent ?? this).Rect.Size;
 

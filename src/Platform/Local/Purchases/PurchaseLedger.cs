@@ -31,7 +31,7 @@ internal sealed class PurchaseLedger
     {
         try
         {
-            SafeFile.Write(FilePath, Json.Objects.Write(this, indented: true), ownerOnly: true);
+            UnsavedFiles.WriteOrKeep(FilePath, Json.Objects.Write(this, indented: true), ownerOnly: true);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

@@ -19,7 +19,7 @@ public sealed class NoReportOrderData
     {
         try
         {
-            SafeFile.Write(IAPOrderReportMgr.OrderRecordFile, Json.Mapper.Write(this), ownerOnly: true);
+            UnsavedFiles.WriteOrKeep(IAPOrderReportMgr.OrderRecordFile, Json.Mapper.Write(this), ownerOnly: true);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
