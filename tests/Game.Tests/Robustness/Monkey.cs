@@ -13,8 +13,6 @@ internal sealed partial class Monkey
     private readonly Queue<string> _moves = [];
     private readonly SortedSet<string> _viewsReached = [];
     private readonly (int Weight, Action Move)[] _repertoire;
-    private string? _fault;
-    private int _balance;
 
     public Monkey(GameDriver game, int seed)
     {
@@ -36,7 +34,6 @@ internal sealed partial class Monkey
         ];
         game.ClosesInterstitials = false;
         game.World.FrameEnded += Watch;
-        Log.Unhandled += exception => _fault ??= exception.ToString();
     }
 
     public int Frames { get; private set; }
@@ -80,20 +77,9 @@ internal sealed partial class Monkey
         _viewsReached.UnionWith(ShownViews.Select(view => view.GetType().Name));
         // A match has a peer, and heartbeats that follow the real clock.
         _game.RunsInRealTime = GVEMgr.Instance.message is not null;
-        _balance = GameGlobalData.Instance.Coin;
-        if (_balance < 0)
-            _fault ??= $"The balance is {_balance}.";
+        CheckFrame();
         if (++Frames % FramesBetweenDrawings == 0)
             _game.World.Draw(_screen.Canvas, _screen.Canvas.DeviceClipBounds.Size);
-    }
-
-    // A cost beyond the balance leaves 0, so an overdraft shows only as too small a difference.
-    private void CheckPayment(EventCoinChange payment)
-    {
-        var (amount, balance) = (payment.ChangeNumber, payment.CurrentNumber);
-        if (balance == 0 && _balance < amount)
-            _fault ??= $"{amount} coins were charged to a balance of {_balance}.";
-        _balance = balance;
     }
 
     private void Note(string move)

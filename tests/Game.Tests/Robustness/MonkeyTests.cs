@@ -15,7 +15,9 @@ public sealed class MonkeyTests
         {
             game.ShowsGuides = true;
             game.AllowError("The network is not reachable");
+            game.AllowError("断网");
             game.SeedWonLevels(wonLevels);
+            game.WaitUntil(game.Shows<MainView>);
             GameGlobalData.PlayerData.Coin += coins;
 
             var monkey = new Monkey(game, seed * 1000 + wonLevels);

@@ -12,13 +12,20 @@ public sealed class StorageTextureAsset(string id, string url, string path, int 
     /// <summary>Decodes the file without keeping the result. Passes null when it is no image.</summary>
     public void LoadTexture(Action<Texture?> callback) => CoroutineUtil.Instance.Begin(Deliver(Decode(), callback));
 
-    /// <summary>Loads the file and stamps it as a thumbnail in use. A missing or broken file calls nothing back.</summary>
-    public void LoadAsThumbnail(Action<Texture>? callBack) =>
-        Load(texture =>
+    /// <summary>
+    /// Loads the file and stamps it as a thumbnail in use. A missing file calls nothing back; a broken one is
+    /// downloaded again, once.
+    /// </summary>
+    public void LoadAsThumbnail(Action<Texture>? callBack)
+    {
+        Load(Stamp, IsAssetExists ? () => Download(() => Load(Stamp), addFirst: true) : null);
+
+        void Stamp(object texture)
         {
             ClearAssetsMgr.AddFile(path, AssetType.Thumbnail);
             callBack?.Invoke((Texture)texture);
-        });
+        }
+    }
 
     /// <summary>Like <see cref="LoadAsThumbnail"/>, but a picture that is loaded already is delivered inside the call.</summary>
     public void LoadOnce(Action<Texture>? callBack)

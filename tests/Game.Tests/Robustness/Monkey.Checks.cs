@@ -1,0 +1,44 @@
+namespace LanternHunt.Game.Tests;
+
+internal sealed partial class Monkey
+{
+    /// <summary>Longer than any transition.</summary>
+    private const int LongestMuddle = 150;
+
+    private string? _fault;
+    private int _balance;
+    private int _muddledFrames;
+
+    private void CheckFrame()
+    {
+        _balance = GameGlobalData.Instance.Coin;
+        if (_balance < 0)
+            _fault ??= $"The balance is {_balance}.";
+
+        var muddle = _game.World.IsCovered ? null : Muddle();
+        _muddledFrames = muddle is null ? 0 : _muddledFrames + 1;
+        if (_muddledFrames > LongestMuddle)
+            _fault ??= muddle;
+    }
+
+    // A cost beyond the balance leaves 0, so an overdraft shows only as too small a difference.
+    private void CheckPayment(EventCoinChange payment)
+    {
+        if (payment.CurrentNumber == 0 && _balance < payment.ChangeNumber)
+            _fault ??= $"{payment.ChangeNumber} coins were charged to a balance of {_balance}.";
+        _balance = payment.CurrentNumber;
+    }
+
+    /// <summary>What is wrong with the shown views, unless they are in the middle of a transition.</summary>
+    private static string? Muddle()
+    {
+        var shown = ShownViews.Where(view => view is not (BackgroundView or TipView)).ToArray();
+        var screens = shown.Count(view => view.ViewLayer is EViewLayer.FixedLayer or EViewLayer.LevelLayer);
+        var isInLevel = shown.Any(view => view is LevelView or GVELevelView);
+        var isHomeShown = shown.Any(view => view is MainView);
+        return shown is [] ? "The screen is empty."
+            : screens > 1 || (isInLevel && isHomeShown) ? "Two screens are open at once."
+            : ViewMgr.Instance.GetTopView() is MainView && screens > 0 ? "Escape goes to a screen behind the visible one."
+            : null;
+    }
+}
