@@ -36,7 +36,7 @@ internal sealed partial class Monkey
             return Anywhere();
         }
 
-        var target = Pick(targets, node => 1 / Math.Sqrt(1 + _clickCounts.GetValueOrDefault(NameOf(node))));
+        var target = Pick(targets, node => 1.0 / (1 + _clickCounts.GetValueOrDefault(NameOf(node))));
         _clickCounts[NameOf(target)] = _clickCounts.GetValueOrDefault(NameOf(target)) + 1;
         Note($"{move} {NameOf(target)}");
         return target.CanvasCentre;

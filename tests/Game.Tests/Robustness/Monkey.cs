@@ -3,8 +3,8 @@ namespace LanternHunt.Game.Tests;
 /// <summary>A hasty, aimless player. The same seed gives the same moves for as long as the game answers alike.</summary>
 internal sealed partial class Monkey
 {
-    private const int FramesBetweenWalksHome = 2500;
-    private const int FramesBetweenDrawings = 300;
+    private const int FramesBetweenWalksHome = 4000;
+    private const int FramesBetweenDrawings = 500;
     private const int MovesInReport = 300;
 
     private readonly GameDriver _game;
@@ -75,8 +75,9 @@ internal sealed partial class Monkey
     private void Watch()
     {
         _viewsReached.UnionWith(ShownViews.Select(view => view.GetType().Name));
-        // A match has a peer, and heartbeats that follow the real clock.
-        _game.RunsInRealTime = GVEMgr.Instance.message is not null;
+        // The virtual clock does not wait for a match's packets.
+        if (GVEMgr.Instance.message is not null)
+            Thread.Sleep(2);
         CheckFrame();
         if (++Frames % FramesBetweenDrawings == 0)
             _game.World.Draw(_screen.Canvas, _screen.Canvas.DeviceClipBounds.Size);
