@@ -48,9 +48,6 @@ internal static class BackendApp
     public static WebApplication Build(WebApplicationBuilder builder)
     {
         var app = builder.Build();
-
-        // A store that cannot be opened should stop the start, not the first request.
-        app.Services.GetRequiredService<Database>();
         app.Use(Refusal.AnswerWithSentence);
         app.UseWebSockets();
         foreach (var module in Modules)

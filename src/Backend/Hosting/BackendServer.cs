@@ -61,6 +61,10 @@ public sealed class BackendServer : IDisposable
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(builder.Configuration.GetSection("Kestrel")));
 
         await using var app = BackendApp.Build(builder);
+
+        // A store that cannot be opened stops a server that runs alone. The game's own serves pictures without one,
+        // and tries again with each request, since a full disk may get room.
+        app.Services.GetRequiredService<Database>();
         await app.StartAsync(stop);
         options.Log($"Listening on {string.Join(" and ", app.Urls)}, with the store in {options.DataFolder}.");
         await app.WaitForShutdownAsync(stop);

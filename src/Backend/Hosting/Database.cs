@@ -32,6 +32,9 @@ public sealed class Database : IDisposable
             _connection.Open();
             using var create = new SqliteCommand(string.Join(";\n", schemas.Prepend(Preamble)), _connection);
             create.ExecuteNonQuery();
+            // Damage beyond the first pages would otherwise show only as requests that fail for ever.
+            if (Query($"PRAGMA quick_check(1)", row => row.GetString(0)) is [not "ok" and var finding])
+                throw new SqliteException(finding, Corrupt);
             StoreId = Query($"SELECT id FROM store", row => row.GetString(0))[0];
         }
         catch

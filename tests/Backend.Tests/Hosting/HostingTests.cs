@@ -88,6 +88,38 @@ public sealed class HostingTests : IDisposable
         );
     }
 
+    [Fact]
+    public async Task Damage_deep_in_the_store_is_found_when_it_is_opened()
+    {
+        await _server.SignIn(new string('a', 32));
+        _server.Restart(() =>
+        {
+            var path = Path.Combine(_server.DataFolder, Database.FileName);
+            var bytes = File.ReadAllBytes(path);
+            bytes.AsSpan(bytes.Length / 2).Fill(0xAB);
+            File.WriteAllBytes(path, bytes);
+        });
+
+        await _server.SignIn(new string('a', 32));
+        Assert.Single(Directory.GetFiles(_server.DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public async Task A_store_that_cannot_be_opened_at_the_start_is_tried_again()
+    {
+        var obstacle = Path.Combine(_server.DataFolder, Database.FileName);
+        _server.Restart(() =>
+        {
+            File.Delete(obstacle);
+            Directory.CreateDirectory(obstacle);
+        });
+        await _server.Server.Ready;
+        await Assert.ThrowsAnyAsync<Exception>(() => _server.SignIn(new string('a', 32)));
+
+        Directory.Delete(obstacle);
+        Assert.NotNull((await _server.Stranger.Get("cloud/v1/config")).Json["storeId"]);
+    }
+
     [Theory]
     [InlineData("http://0.0.0.0:5080")]
     [InlineData("http://*:5080")]

@@ -70,6 +70,19 @@ public sealed class SafeFileTests : IDisposable
     }
 
     [Fact]
+    public void The_draft_of_a_save_that_was_cut_short_is_discarded_and_nothing_else()
+    {
+        var dying = new FailingSteps(failAt: 3, afterTheStep: false, processDies: true);
+        SafeFile.Write(_folder["below/notes.tmp"], "mine");
+        Assert.Throws<IOException>(() => SafeFile.Write(_folder["below/save"], "new"u8, ownerOnly: false, dying));
+        Assert.Equal(2, Directory.GetFiles(_folder["below"]).Length);
+
+        SafeFile.DiscardDrafts(_folder.Root);
+
+        Assert.Equal("notes.tmp", Path.GetFileName(Assert.Single(Directory.GetFiles(_folder["below"]))));
+    }
+
+    [Fact]
     public void A_data_folder_that_is_in_use_or_unwritable_is_refused_with_its_reason()
     {
         using (DataFolderLock.Acquire(_folder.Root))

@@ -143,7 +143,7 @@ public sealed partial class GameDriver
             Assert.Fail("The log has errors that the test did not expect:\n" + string.Join('\n', errors));
     }
 
-    internal IEnumerable<string> UnexpectedErrors() =>
+    private IEnumerable<string> UnexpectedErrors() =>
         AllowsHandledErrors ? _escaped : _log.Where(line => line.Level == LogLevel.Error && !_allowedErrors.Any(line.Text.Contains))
             .Select(line => line.Text);
 }

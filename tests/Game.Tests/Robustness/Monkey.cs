@@ -33,7 +33,9 @@ internal sealed partial class Monkey
             (10, Linger),
         ];
         game.ClosesInterstitials = false;
+        game.AllowsHandledErrors = true;
         game.World.FrameEnded += Watch;
+        Log.Written += CheckLogLine;
     }
 
     public int Frames { get; private set; }
@@ -68,7 +70,7 @@ internal sealed partial class Monkey
     private void Step(int frames = 1)
     {
         _game.Step(frames);
-        if ((_fault ?? _game.UnexpectedErrors().FirstOrDefault()) is { } fault)
+        if (_fault is { } fault)
             Fail(fault);
     }
 

@@ -14,8 +14,6 @@ public sealed class MonkeyTests
         Play.Run(game =>
         {
             game.ShowsGuides = true;
-            game.AllowError("The network is not reachable");
-            game.AllowError("断网");
             game.SeedWonLevels(wonLevels);
             game.WaitUntil(game.Shows<MainView>);
             GameGlobalData.PlayerData.Coin += coins;

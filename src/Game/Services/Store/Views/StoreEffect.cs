@@ -32,6 +32,7 @@ public sealed class StoreEffect : ViewBase
     {
         Anchor = Anchor.TopRight,
         Position = new(-Gap.Large, -Gap.Margin),
+        BlocksInput = false,
     };
     private readonly Node[] Coins =
     [
