@@ -27,6 +27,10 @@ public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
     /// <summary>Whether the latest load request was for the level screen.</summary>
     public bool IsLevelView => curType == typeof(LevelView);
 
+    /// <summary>The top view is not the one that Escape is meant for: another is loading, or the curtain is up.</summary>
+    private bool IsBetweenScreens =>
+        IsViewShow<CurtainView>() || _pendingRequests.Values.Any(waiting => waiting.Exists(request => request.IsShow));
+
     public void InitViewMgr()
     {
         InitViewAttribute();
@@ -97,8 +101,7 @@ public sealed partial class ViewMgr : SceneSingleton<ViewMgr>
 
     protected override void Update()
     {
-        // The curtain keeps the key to the end, though the level behind it is the top view while it opens.
-        if (Input.GetKeyDown(Key.Escape) && !IsViewShow<CurtainView>() && GetTopView() is { IsDestroyed: false } top)
+        if (Input.GetKeyDown(Key.Escape) && !IsBetweenScreens && GetTopView() is { IsDestroyed: false } top)
             top.Back();
     }
 
