@@ -44,6 +44,8 @@ internal sealed class Contact(int id, Vector2 pressPosition, Node? hit)
             InputDispatcher.Send(_clicked, handler => handler.OnClick(Event()));
     }
 
+    public void ForgoClick() => _clicked = null;
+
     public void Cancel() => End(TouchPhase.Cancelled);
 
     private PointerEvent Event(Vector2 delta = default) => new(Touch.Id, Touch.Position, delta, _pressPosition);

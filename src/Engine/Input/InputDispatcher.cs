@@ -129,7 +129,13 @@ public sealed class InputDispatcher
     private void Release(int id, Vector2 position)
     {
         Move(id, position);
-        ContactOf(id)?.Release(TopHit(position));
+        if (ContactOf(id) is not { } contact)
+            return;
+        contact.Release(TopHit(position));
+
+        // Of fingers that are down together only the first to lift clicks, or two buttons would open two screens.
+        foreach (var other in Touches)
+            other.ForgoClick();
     }
 
     private void UpdateHover()

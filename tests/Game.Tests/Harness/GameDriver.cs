@@ -144,6 +144,8 @@ public sealed partial class GameDriver
     }
 
     private IEnumerable<string> UnexpectedErrors() =>
-        AllowsHandledErrors ? _escaped : _log.Where(line => line.Level == LogLevel.Error && !_allowedErrors.Any(line.Text.Contains))
-            .Select(line => line.Text);
+        AllowsHandledErrors
+            ? _escaped
+            : _log.Where(line => line.Level == LogLevel.Error && !_allowedErrors.Any(line.Text.Contains))
+                .Select(line => line.Text);
 }

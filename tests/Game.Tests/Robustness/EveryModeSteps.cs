@@ -5,7 +5,13 @@ public static class EveryModeSteps
 {
     public const string Album = "album_sea";
 
-    private static readonly string[] WaysOut = [ILConsts.Abandon, ILConsts.Return, ILConsts.SpecialLater, ILConsts.Continue];
+    private static readonly string[] WaysOut =
+    [
+        ILConsts.Abandon,
+        ILConsts.Return,
+        ILConsts.SpecialLater,
+        ILConsts.Continue,
+    ];
 
     extension(GameDriver game)
     {
@@ -48,7 +54,9 @@ public static class EveryModeSteps
             {
                 Assert.True(tries < 30, "The home screen is out of reach.");
                 var buttons = game.World.Root.FindAll<Button>().Where(game.IsReachable).ToArray();
-                if (WaysOut.SelectMany(name => buttons.Where(button => button.Name == name)).FirstOrDefault() is { } way)
+                if (
+                    WaysOut.SelectMany(name => buttons.Where(button => button.Name == name)).FirstOrDefault() is { } way
+                )
                     game.ClickAt(way.CanvasCentre);
                 else
                     game.Press(Key.Escape);

@@ -18,6 +18,22 @@ public sealed class HastyInputTests
         });
 
     [Fact]
+    public Task Two_fingers_on_two_buttons_open_one_screen() =>
+        Play.Run(game =>
+        {
+            game.WaitUntil(() => game.IsAtHome);
+            var home = game.Shown<MainView>()!;
+            var (settings, trophies) = (home.Part("Settings")!.CanvasCentre, home.Part("Trophies")!.CanvasCentre);
+            game.World.Input.PointerDown(0, settings);
+            game.World.Input.PointerDown(1, trophies);
+            game.World.Input.PointerUp(0, settings);
+            game.World.Input.PointerUp(1, trophies);
+            game.Wait(1);
+
+            Assert.Equal((true, false), (game.Shows<SettingView>(), game.Shows<DisplayCaseView>()));
+        });
+
+    [Fact]
     public Task A_view_that_has_closed_cannot_be_made_to_swallow_taps() =>
         Play.Run(game =>
         {

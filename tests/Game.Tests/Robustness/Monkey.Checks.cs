@@ -57,8 +57,10 @@ internal sealed partial class Monkey
         var isInLevel = shown.Any(view => view is LevelView or GVELevelView);
         var isHomeShown = shown.Any(view => view is MainView);
         return shown is [] ? "The screen is empty."
-            : screens > 1 || (isHomeShown && (isInLevel || shown.Any(view => view is GalleryView))) ? "Two screens are open at once."
-            : ViewMgr.Instance.GetTopView() is MainView && screens > 0 ? "Escape goes to a screen behind the visible one."
+            : screens > 1 || (isHomeShown && (isInLevel || shown.Any(view => view is GalleryView)))
+                ? "Two screens are open at once."
+            : ViewMgr.Instance.GetTopView() is MainView && screens > 0
+                ? "Escape goes to a screen behind the visible one."
             : null;
     }
 }

@@ -42,7 +42,8 @@ internal sealed partial class Monkey
         return target.CanvasCentre;
     }
 
-    private Vector2 Anywhere() => new Vector2(_random.NextSingle() - 0.5f, _random.NextSingle() - 0.5f) * World.CanvasSize;
+    private Vector2 Anywhere() =>
+        new Vector2(_random.NextSingle() - 0.5f, _random.NextSingle() - 0.5f) * World.CanvasSize;
 
     private void Click(Vector2 point)
     {

@@ -20,7 +20,12 @@ internal sealed partial class Monkey
                 ClickTarget();
         }
 
-        if (ShownViews.FirstOrDefault(view => view.ViewLayer is EViewLayer.FixedLayer or EViewLayer.LevelLayer or EViewLayer.PopLayer) is { } stray)
+        if (
+            ShownViews.FirstOrDefault(view =>
+                view.ViewLayer is EViewLayer.FixedLayer or EViewLayer.LevelLayer or EViewLayer.PopLayer
+            ) is
+            { } stray
+        )
             Fail($"{stray.GetType().Name} was left open over the home screen.");
     }
 

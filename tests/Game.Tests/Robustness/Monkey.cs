@@ -43,7 +43,8 @@ internal sealed partial class Monkey
     public string Summary =>
         $"{Frames} frames, {GameGlobalData.LocalData.PlayLevel} levels won, views: {string.Join(' ', _viewsReached)}";
 
-    private static IEnumerable<ViewBase> ShownViews => ViewMgr.Instance.LoadedViewDict.Values.Where(view => view.IsActived);
+    private static IEnumerable<ViewBase> ShownViews =>
+        ViewMgr.Instance.LoadedViewDict.Values.Where(view => view.IsActived);
 
     public void Play(int frames)
     {
