@@ -1,4 +1,3 @@
-using LanternHunt.Game.Kit;
 using SDL;
 using static SDL.SDL3;
 
@@ -24,7 +23,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         _presenter = (renderer == Renderer.Cpu ? null : OpenWithGl(insist: renderer == Renderer.Gl)) ?? OpenWithCpu();
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(_window, WidthFor(LeastHeight), LeastHeight);
-        SetIcon(Illustrations.AppIcon);
         SDL_ShowWindow(_window);
     }
 
@@ -141,12 +139,18 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             : throw new LaunchException($"The game's window could not be opened: {SDL_GetError()}.");
     }
 
-    private void SetIcon(Sprite icon)
+    /// <summary>Callable from any thread.</summary>
+    internal static SKBitmap PaintIcon(Sprite icon)
     {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Paint(canvas, new SKSize(IconSide, IconSide));
+        return bitmap;
+    }
+
+    internal void SetIcon(SKBitmap bitmap)
+    {
         var surface = SDL_CreateSurfaceFrom(
             IconSide,
             IconSide,

@@ -10,26 +10,36 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int BlockSamples = 2048;
 
-    private readonly SDL_AudioStream* _stream = Open();
+    private SDL_AudioStream* _stream;
     private bool _isPlaying;
 
-    public SoundDevice()
-    {
-        if (_stream is not null)
-            return;
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        _stream = Open();
-    }
-
+    /// <summary>The device is closed while nothing plays: a paused one still wakes fifty times a second.</summary>
     public void SetPlaying(bool isPlaying)
     {
-        if (isPlaying != _isPlaying && _stream is not null)
-            _ = isPlaying ? SDL_ResumeAudioStreamDevice(_stream) : SDL_PauseAudioStreamDevice(_stream);
+        if (isPlaying == _isPlaying)
+            return;
         _isPlaying = isPlaying;
+        if (isPlaying)
+        {
+            _stream = Open();
+            if (_stream is null)
+                _stream = OpenSilent();
+            SDL_ResumeAudioStreamDevice(_stream);
+        }
+        else
+        {
+            SDL_DestroyAudioStream(_stream);
+        }
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(_stream);
+    public void Dispose() => SetPlaying(false);
+
+    private static SDL_AudioStream* OpenSilent()
+    {
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        return Open();
+    }
 
     private static SDL_AudioStream* Open()
     {
@@ -39,7 +49,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             channels = AudioMixer.Channels,
             freq = AudioMixer.SampleRate,
         };
-        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        return SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0)
             : null;
     }

@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace LanternHunt.Desktop;
+
+internal static class NativeHeap
+{
+    private const int MmapThresholdOption = -3;
+    private const int ArenaLimitOption = -8;
+
+    /// <summary>
+    /// Left alone, the GNU allocator keeps freed pictures, in a pool for each thread. With a fixed threshold it hands
+    /// them back to the system.
+    /// </summary>
+    public static unsafe void ReturnFreedPictures()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint export))
+            return;
+        var setOption = (delegate* unmanaged<int, int, int>)export;
+        setOption(MmapThresholdOption, 256 << 10);
+        setOption(ArenaLimitOption, 2);
+    }
+}
