@@ -17,7 +17,7 @@ public sealed class Launcher : IDisposable
     /// <exception cref="LaunchException">The settings or the server's address are wrong.</exception>
     public Launcher(LaunchOptions options)
     {
-        NativeHeap.ReturnFreedPictures();
+        NativeHeap.KeepSmall();
         Options = options;
         Clock.Provider = options.Time;
         AppPaths.DataFolder = options.DataFolder;

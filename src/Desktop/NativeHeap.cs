@@ -7,11 +7,20 @@ internal static class NativeHeap
     private const int MmapThresholdOption = -3;
     private const int ArenaLimitOption = -8;
 
+    /// <summary>For Skia's mipmaps and blurs. A level and a picture being painted fit together.</summary>
+    private const long SkiaCacheBytes = 12 << 20;
+
+    public static void KeepSmall()
+    {
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
+        ReturnFreedPictures();
+    }
+
     /// <summary>
     /// Left alone, the GNU allocator keeps freed pictures, in a pool for each thread. With a fixed threshold it hands
     /// them back to the system.
     /// </summary>
-    public static unsafe void ReturnFreedPictures()
+    private static unsafe void ReturnFreedPictures()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint export))
             return;

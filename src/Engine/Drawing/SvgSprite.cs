@@ -5,14 +5,16 @@ namespace LanternHunt.Engine;
 /// <summary>An SVG document, stretched to the size that it is shown at.</summary>
 public sealed record SvgSprite : Sprite
 {
-    private readonly Lazy<SKSvg> _document;
+    private readonly Lazy<SKPicture?> _picture;
 
     /// <param name="name">Identifies the drawing: sprites of one name are equal.</param>
     /// <param name="readSvg">Called on first need.</param>
     public SvgSprite(string name, Func<string> readSvg)
     {
         Name = name;
-        _document = new(() => SKSvg.CreateFromSvg(readSvg()));
+
+        // Only the recording is kept; the parsed document is many times its size.
+        _picture = new(() => SKSvg.CreateFromSvg(readSvg()).Picture);
     }
 
     public string Name { get; }
@@ -20,7 +22,7 @@ public sealed record SvgSprite : Sprite
     public override Vector2 NativeSize => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
     private SKPicture Picture =>
-        _document.Value.Picture ?? throw new InvalidDataException($"\"{Name}\" is not an SVG drawing.");
+        _picture.Value ?? throw new InvalidDataException($"\"{Name}\" is not an SVG drawing.");
 
     public override void Paint(SKCanvas canvas, SKSize size) =>
         canvas.DrawPicture(Picture, SKMatrix.CreateScale(size.Width / NativeSize.X, size.Height / NativeSize.Y));

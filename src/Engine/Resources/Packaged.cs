@@ -26,7 +26,7 @@ public static class Packaged
     public static Bundle? LoadBundle(string name) => Find(name) is { } path ? Bundle.Open(path) : null;
 
     public static AudioClip? LoadAudio(string name) =>
-        LoadBytes(name) is { } wav ? AudioClip.Decode(Path.GetFileNameWithoutExtension(name), wav) : null;
+        Find(name) is { } path ? AudioClip.Open(Path.GetFileNameWithoutExtension(name), File.OpenRead(path)) : null;
 
     /// <summary>The names of the resources directly in a folder, in ordinal order.</summary>
     public static IReadOnlyList<string> NamesIn(string folder)

@@ -56,11 +56,24 @@ public sealed class AudioTests : IDisposable
 
         Assert.All(
             Enumerable.Range(0, wav.Length),
-            length => Assert.Null(AudioClip.Decode("cut", wav.AsSpan(0, length)))
+            length => Assert.Null(Open(wav[..length]))
         );
-        Assert.Null(AudioClip.Decode("surround", Wav(6, 8000, new short[6])));
-        Assert.Null(AudioClip.Decode("still", Wav(1, 0, [1])));
+        Assert.Null(Open(Wav(6, 8000, new short[6])));
+        Assert.Null(Open(Wav(1, 0, [1])));
     }
+
+    [Fact]
+    public void A_clip_that_is_read_as_it_plays_loses_no_frame_at_a_seam_or_where_it_loops()
+    {
+        short[] ramp = [.. Enumerable.Range(0, AudioClip.WindowFrames * 2 + 5).Select(frame => (short)(frame % 3 * 8192))];
+        new AudioVoice { Clip = Clip(1, AudioMixer.SampleRate, ramp), Loop = true }.Play();
+
+        var left = Mix(ramp.Length * 2).Where((_, index) => index % 2 == 0);
+
+        Assert.True(ramp.Concat(ramp).Select(sample => sample / 32768f).SequenceEqual(left));
+    }
+
+    private static AudioClip? Open(byte[] wav) => AudioClip.Open("clip", new MemoryStream(wav));
 
     private static float[] Mix(int frames)
     {
@@ -70,7 +83,7 @@ public sealed class AudioTests : IDisposable
     }
 
     private static AudioClip Clip(short channels, int rate, params short[] samples) =>
-        AudioClip.Decode("clip", Wav(channels, rate, samples))!;
+        Open(Wav(channels, rate, samples))!;
 
     private static byte[] Wav(short channels, int rate, short[] samples) =>
         [

@@ -47,7 +47,10 @@ internal static class PropImages
 
         using var trimmed = new SKBitmap();
         bitmap.ExtractSubset(trimmed, VisibleBounds(bitmap));
-        return SKImage.FromBitmap(trimmed);
+
+        // Kept encoded, so that the pixels of props that no scene is using leave with Skia's bounded cache.
+        using var png = trimmed.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return SKImage.FromEncodedData(png);
     }
 
     private static SKImage Rasterise(string name)
