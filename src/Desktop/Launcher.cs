@@ -11,13 +11,13 @@ namespace LanternHunt.Desktop;
 /// <summary>Puts the engine, the server, the stand-ins and the game together. It needs no window, so tests use it too.</summary>
 public sealed class Launcher : IDisposable
 {
+    private readonly NativeHeap _nativeHeap = new();
     private readonly DataFolderLock _folderLock;
 
     /// <exception cref="DataFolderException">The data folder is in use or cannot be written.</exception>
     /// <exception cref="LaunchException">The settings or the server's address are wrong.</exception>
     public Launcher(LaunchOptions options)
     {
-        NativeHeap.KeepSmall();
         Options = options;
         Clock.Provider = options.Time;
         AppPaths.DataFolder = options.DataFolder;
@@ -53,6 +53,7 @@ public sealed class Launcher : IDisposable
         Prefs.Save();
         Server?.Dispose();
         _folderLock.Dispose();
+        _nativeHeap.Dispose();
     }
 
     private static Settings LoadSettings()

@@ -2,30 +2,38 @@ using System.Runtime.InteropServices;
 
 namespace LanternHunt.Desktop;
 
-internal static class NativeHeap
+/// <summary>Keeps the memory outside the managed heap small. Painting one picture takes tens of megabytes for a moment.</summary>
+internal sealed unsafe class NativeHeap : IDisposable
 {
-    private const int MmapThresholdOption = -3;
-    private const int ArenaLimitOption = -8;
-
     /// <summary>For Skia's mipmaps and blurs. A level and a picture being painted fit together.</summary>
     private const long SkiaCacheBytes = 12 << 20;
 
-    public static void KeepSmall()
+    private const int MmapThresholdOption = -3;
+    private const int ArenaLimitOption = -8;
+
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(3);
+
+    private readonly Timer? _trimmer;
+
+    public NativeHeap()
     {
         SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
-        ReturnFreedPictures();
-    }
 
-    /// <summary>
-    /// Left alone, the GNU allocator keeps freed pictures, in a pool for each thread. With a fixed threshold it hands
-    /// them back to the system.
-    /// </summary>
-    private static unsafe void ReturnFreedPictures()
-    {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint export))
+        // Left alone, the GNU allocator keeps what was freed, in a pool for each thread.
+        var setOption = (delegate* unmanaged<int, int, int>)Export("mallopt");
+        var trim = (delegate* unmanaged<nuint, int>)Export("malloc_trim");
+        if (setOption is null || trim is null)
             return;
-        var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(MmapThresholdOption, 256 << 10);
         setOption(ArenaLimitOption, 2);
+        _trimmer = new Timer(_ => trim(0), null, TrimInterval, TrimInterval);
     }
+
+    public void Dispose() => _trimmer?.Dispose();
+
+    private static nint Export(string name) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address)
+            ? address
+            : 0;
 }

@@ -21,8 +21,7 @@ public sealed record SvgSprite : Sprite
 
     public override Vector2 NativeSize => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
-    private SKPicture Picture =>
-        _picture.Value ?? throw new InvalidDataException($"\"{Name}\" is not an SVG drawing.");
+    private SKPicture Picture => _picture.Value ?? throw new InvalidDataException($"\"{Name}\" is not an SVG drawing.");
 
     public override void Paint(SKCanvas canvas, SKSize size) =>
         canvas.DrawPicture(Picture, SKMatrix.CreateScale(size.Width / NativeSize.X, size.Height / NativeSize.Y));

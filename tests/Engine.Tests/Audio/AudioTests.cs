@@ -54,10 +54,7 @@ public sealed class AudioTests : IDisposable
     {
         var wav = Wav(2, 8000, [1, 2]);
 
-        Assert.All(
-            Enumerable.Range(0, wav.Length),
-            length => Assert.Null(Open(wav[..length]))
-        );
+        Assert.All(Enumerable.Range(0, wav.Length), length => Assert.Null(Open(wav[..length])));
         Assert.Null(Open(Wav(6, 8000, new short[6])));
         Assert.Null(Open(Wav(1, 0, [1])));
     }
@@ -65,7 +62,10 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_clip_that_is_read_as_it_plays_loses_no_frame_at_a_seam_or_where_it_loops()
     {
-        short[] ramp = [.. Enumerable.Range(0, AudioClip.WindowFrames * 2 + 5).Select(frame => (short)(frame % 3 * 8192))];
+        short[] ramp =
+        [
+            .. Enumerable.Range(0, AudioClip.WindowFrames * 2 + 5).Select(frame => (short)(frame % 3 * 8192)),
+        ];
         new AudioVoice { Clip = Clip(1, AudioMixer.SampleRate, ramp), Loop = true }.Play();
 
         var left = Mix(ramp.Length * 2).Where((_, index) => index % 2 == 0);
