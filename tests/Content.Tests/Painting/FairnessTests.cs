@@ -34,6 +34,7 @@ public class FairnessTests
             foreach (var (patch, outline) in bundle.Patches.Zip(bundle.Outlines))
             {
                 AssertClosedRing(outline);
+                AssertLeavesNoGhost(bundle.Base, patch);
                 Assert.True(
                     patch.Painted.All(point => IsInClearMiddle(outline, point) && AcceptsTap(outline, point)),
                     $"{recipe} has a change outside its ring."
@@ -72,6 +73,16 @@ public class FairnessTests
                 );
             Assert.Matches(@"^\.+#{12,}\.+$", string.Concat(ray));
         }
+    }
+
+    /// <summary>A patch that ends where its change does lets the old rim through once both are scaled down.</summary>
+    private static void AssertLeavesNoGhost(Layer picture, Layer patch)
+    {
+        SKPointI[] around = [new(-4, 0), new(4, 0), new(0, -4), new(0, 4)];
+        var nextToChange = patch
+            .Painted.Where(point => Math.Abs(patch[point.X, point.Y].Green - picture[point.X, point.Y].Green) > 80)
+            .SelectMany(point => around.Select(step => point + step));
+        Assert.DoesNotContain(nextToChange, point => patch[point.X, point.Y].Alpha < 255);
     }
 
     private static bool IsInClearMiddle(Layer outline, SKPointI point) =>

@@ -40,6 +40,24 @@ public class LevelZoomTests
         });
 
     [Fact]
+    public Task A_flick_of_the_mouse_pans_and_costs_no_life() =>
+        Play.Run(game =>
+        {
+            var pictures = game.OpenNextLevel().Pictures;
+            var (input, middle) = (game.World.Input, pictures.Origin.CanvasCentre);
+            var end = middle + new Vector2(200, 0);
+            input.PointerDown(Input.MouseId, middle);
+            game.Step();
+            input.PointerMove(Input.MouseId, end);
+            game.Step();
+            Assert.True(LevelScale.IsTouchOp);
+
+            input.PointerUp(Input.MouseId, end);
+            game.Wait(0.5f);
+            Assert.Equal((0, 5), (LevelController.Instance.CurrentDiffNum, LevelController.Instance.Life));
+        });
+
+    [Fact]
     public Task A_pinch_zooms_and_its_fingers_are_no_taps() =>
         Play.Run(game =>
         {

@@ -15,6 +15,9 @@ internal sealed record Difference(Change Change, SKRectI Area, Outline Outline, 
     /// <summary>The share of its ring that a change must fill, so that it is one thing and not scattered specks.</summary>
     private const float FilledShare = 0.085f;
 
+    /// <summary>What is painted round an element: as far as the finish moves it, and as far as its patch overlaps.</summary>
+    private const int Margin = FinishingPass.Reach + Patches.Overlap;
+
     /// <summary>Paints the change, and returns null unless it shows well and fits in a ring.</summary>
     public static Difference? Try(Easel easel, Change change)
     {
@@ -26,7 +29,7 @@ internal sealed record Difference(Change Change, SKRectI Area, Outline Outline, 
             other.CullRect.IsEmpty ? bounds : SKRect.Union(bounds, other.CullRect),
             outwards: true
         );
-        area = SKRectI.Intersect(SKRectI.Inflate(area, FinishingPass.Reach, FinishingPass.Reach), Pixels.WholePicture);
+        area = SKRectI.Intersect(SKRectI.Inflate(area, Margin, Margin), Pixels.WholePicture);
         if (bounds.IsEmpty || Math.Max(area.Width, area.Height) > LargestElement)
             return null;
 

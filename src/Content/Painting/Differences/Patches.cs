@@ -12,6 +12,12 @@ internal static class Patches
     /// <summary>The shift from which a patch is opaque; it is clear where nothing changed, so it has no seam.</summary>
     private const float OpaqueShift = 6;
 
+    /// <summary>
+    /// How far a patch reaches past a plain change. Picture and patch are scaled down separately, and without it
+    /// the rim of what was painted over would show through as a ghost.
+    /// </summary>
+    public const int Overlap = 6;
+
     /// <summary>The outline round all that changed more than faintly, or null when nothing did.</summary>
     public static Outline? Enclose(Pixels before, Pixels after)
     {
@@ -23,7 +29,7 @@ internal static class Patches
         return new Outline(centre, Math.Max(radius, Outline.SmallestRadius));
     }
 
-    /// <summary>The pixels of <paramref name="after"/> that changed, none of them outside the outline.</summary>
+    /// <summary>The pixels of <paramref name="after"/> in and next to the change, none of them outside the outline.</summary>
     public static Pixels Cut(Pixels before, Pixels after, Outline outline)
     {
         var patch = new Pixels(outline.Inside, SKAlphaType.Unpremul);
@@ -36,7 +42,23 @@ internal static class Patches
             if (opacity > 0)
                 patch[x, y] = after[x, y].Faded(opacity);
         }
+        for (var y = area.Top; y < area.Bottom; y++)
+        for (var x = area.Left; x < area.Right; x++)
+        {
+            if (Shift(before[x, y], after[x, y]) > FaintShift)
+                CopyAround(new(x, y), after, patch, area);
+        }
         return patch;
+    }
+
+    private static void CopyAround(SKPointI centre, Pixels from, Pixels to, SKRectI within)
+    {
+        for (var y = Math.Max(centre.Y - Overlap, within.Top); y <= centre.Y + Overlap && y < within.Bottom; y++)
+        {
+            var half = (int)MathF.Sqrt(Overlap * Overlap - (y - centre.Y) * (y - centre.Y));
+            for (var x = Math.Max(centre.X - half, within.Left); x <= centre.X + half && x < within.Right; x++)
+                to[x, y] = from[x, y];
+        }
     }
 
     private static List<SKPointI> RowEnds(Pixels before, Pixels after)

@@ -67,7 +67,7 @@ public sealed partial class NewLevelEndView
         _widgetStar.ResetItem();
         _widgetStar.SetActive(_result.HasStars);
         levelEndMixBase.Active = !_result.HasStars;
-        _chestBar.Y = 0;
+        _chestBar.Y = -12;
         _confettiShot.Play();
     }
 

@@ -2,7 +2,7 @@ namespace LanternHunt.Game.Level;
 
 public sealed partial class NewChestView
 {
-    private static readonly Vector2 SpecialCoinUpRisePos = new(0, 290);
+    private static readonly Vector2 SpecialCoinUpRisePos = new(0, 370);
 
     private EChestCategory curChestCategory = EChestCategory.special;
     private bool _specialOrAtlasChestIsShowAD = true;
@@ -16,9 +16,9 @@ public sealed partial class NewChestView
         Analytics.ChestImp(curChestCategory, LevelName);
 
         _stage.AddRange([
-            new Ribbon(ILConsts.Reward) { Y = 680 },
+            new Ribbon(ILConsts.Reward) { Y = 710 },
             new Particles(Flourish.Twinkles) { Size = new(860, 600), Position = SpecialCoinUpRisePos },
-            _coins = new CoinFlyWidget(_coinLabel, CoinHeap.Reward, 460),
+            _coins = new CoinFlyWidget(_coinLabel, CoinHeap.Reward, 420),
         ]);
         curBtnCanvasGroup.AddRange([
             new Button(ILConsts.Claim, needsAd ? Tone.Plum : Tone.Gold, OnLevelChestClaimClicked)
@@ -31,7 +31,7 @@ public sealed partial class NewChestView
                 MinWidth = 420,
                 Active = needsAd,
             },
-            new Mascot(Mood.Happy, 0.9f)
+            new Mascot(Mood.Happy, 0.8f)
             {
                 IgnoresLayout = true,
                 Anchor = Anchor.Top with { Pivot = new(0.42f, 0) },

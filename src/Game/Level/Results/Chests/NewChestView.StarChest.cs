@@ -5,9 +5,9 @@ public sealed partial class NewChestView
     /// <summary>Makes the heap look as large as the piece beside it.</summary>
     private const float HeapScale = 1.3f;
 
-    private static readonly Vector2 ChestMouth = new(0, 100);
-    private static readonly Vector2 CoinCollectionUpPos = new(190, 620);
-    private static readonly Vector2 DebrisUpPos = new(-190, 620);
+    private static readonly Vector2 ChestMouth = new(0, 126);
+    private static readonly Vector2 CoinCollectionUpPos = new(190, 672);
+    private static readonly Vector2 DebrisUpPos = new(-190, 672);
 
     private SpecialLevelButton specialBtn = null!;
     private MulSliderWidget _mulSliderWidget = null!;
@@ -22,7 +22,7 @@ public sealed partial class NewChestView
     private void ShowStarChest()
     {
         Analytics.ChestImp(EChestCategory.normal, LevelName, ChestLevel);
-        var chest = new ChestWidget { Y = 70 };
+        var chest = new ChestWidget { Y = 96 };
         _stage.AddRange([
             chest,
             specialBtn = new SpecialLevelButton { BlocksInput = false },

@@ -14,7 +14,7 @@ public sealed partial class NewChestView : ViewBase
 
     private readonly CoinLabelView _coinLabel = new(CoinSource);
     private readonly Screen _stage = [];
-    private readonly Panel curBtnCanvasGroup = new(940) { Anchor = Anchor.Bottom, Y = 164 };
+    private readonly Panel curBtnCanvasGroup = new(940) { Anchor = Anchor.Bottom, Y = 196 };
     private CoinFlyWidget _coins = null!;
     private int _bonusCoin;
 

@@ -87,8 +87,11 @@ public sealed partial class LevelScale
         _touchMoveTime += Time.Delta;
         var isPanning = IsTouchOp && _unlock is null;
         var isFarEnough = Vector2.DistanceSquared(touch.Position, _singleTouchStartPoint) >= TouchMoveDistance;
-        return isPanning || (_touchMoveTime > TouchMoveCheckTime && isFarEnough);
+        return isPanning || (IsMeant(touch) && isFarEnough);
     }
+
+    // A finger may slip while it taps. A mouse does not, and its quick drag must not end as a miss.
+    private bool IsMeant(Touch touch) => touch.Id == Input.MouseId || _touchMoveTime > TouchMoveCheckTime;
 
     private void LockTaps()
     {
