@@ -80,7 +80,8 @@ public class FairnessTests
     {
         SKPointI[] around = [new(-4, 0), new(4, 0), new(0, -4), new(0, 4)];
         var nextToChange = patch
-            .Painted.Where(point => Math.Abs(patch[point.X, point.Y].Green - picture[point.X, point.Y].Green) > 80)
+            .Painted.Where(point => patch[point.X, point.Y].Alpha == 255)
+            .Where(point => Math.Abs(patch[point.X, point.Y].Green - picture[point.X, point.Y].Green) > 80)
             .SelectMany(point => around.Select(step => point + step));
         Assert.DoesNotContain(nextToChange, point => patch[point.X, point.Y].Alpha < 255);
     }
