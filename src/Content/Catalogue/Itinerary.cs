@@ -10,16 +10,17 @@ internal sealed class Itinerary
     private readonly List<SceneKind> _visited = [];
 
     /// <summary>The next levels, rising from one difficulty to another. They open with the first kind if it is free.</summary>
+    /// <param name="kinds">One that is listed twice comes twice as often.</param>
     public PictureRecipe[] Plan(string prefix, int count, IReadOnlyList<SceneKind> kinds, int from, int to)
     {
         var dice = Dice.For(prefix);
-        var visits = kinds.ToDictionary(kind => kind, _ => 0);
+        var visits = kinds.Distinct().ToDictionary(kind => kind, _ => 0f);
         var levels = new PictureRecipe[count];
         for (var index = 0; index < count; index++)
         {
             var candidates = index == 0 ? kinds : dice.Shuffled(kinds);
             var kind = candidates.Except(_visited.TakeLast(Gap)).MinBy(candidate => visits[candidate]);
-            visits[kind]++;
+            visits[kind] += 1f / kinds.Count(listed => listed == kind);
             _visited.Add(kind);
             levels[index] = new($"{prefix}_{index + 1:00}", kind, from + index * (to - from + 1) / count);
         }

@@ -25,7 +25,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "JP",
                 20,
                 (2, 2),
-                [TempleGarden, RailwayPlatform, ToyShop, CoralReef, FlowerMarket, Harbour]
+                [TempleGarden, TempleGarden, RailwayPlatform, ToyShop, CoralReef, Greenhouse, Harbour]
             ),
             Visit(
                 "switzerland",

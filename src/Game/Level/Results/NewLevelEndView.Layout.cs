@@ -19,7 +19,7 @@ public sealed partial class NewLevelEndView
     private readonly Image _card = new(new PanelSkin()) { Size = new(CardWidth, 320), Y = -425 };
     private readonly Row _line = new() { Spacing = Gap.Small };
     private readonly Image _lineIcon = new(null, 60);
-    private readonly TermLabel _txtContent = new(TextStyle.Body with { Flow = TextFlow.Shrink }) { MaxWidth = 540 };
+    private readonly TermLabel _txtContent = new(TextStyle.Body with { Flow = TextFlow.Shrink }) { MaxWidth = 520 };
     private readonly ChestBar _chestBar = new();
 
     private readonly Node _transScaleBtns = new() { Y = -725 };
