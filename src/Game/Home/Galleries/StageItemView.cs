@@ -107,7 +107,7 @@ public sealed partial class StageItemView : Stamp
         Look = isOpen && _stageIndex == Hub.CurrentStageIndex ? StampState.Current : StampState.Open;
         _cgLockStateContent.Active = GalleryItemState == EGalleryItemState.Lock;
         _cgLoadStateContent.Active = GalleryItemState == EGalleryItemState.Download;
-        _rawImgCountry.Active = !_cgLoadStateContent.Active;
+        _rawImgCountry.Active = StandIn.Active = !_cgLoadStateContent.Active;
         _sliderProgress.Active = isOpen;
 
         int total = _stageConfig.StageLevelCount;

@@ -27,7 +27,7 @@ public class Stamp : Tappable
         _perforation = isLarge ? 44 : 32;
         Window.Size = new Vector2(isLarge ? -70 : -44);
         Window.AddRange([
-            new Image(new LanternArt(LanternHue.Ivory), 110) { Alpha = 0.6f },
+            StandIn,
             Image,
             _numberTab,
             _starsTab,
@@ -52,6 +52,9 @@ public class Stamp : Tappable
             Fit = ImageFit.Cover,
             CornerRadius = Radius.Picture,
         };
+
+    /// <summary>The pale lantern behind the picture. A stamp that shows a spinner there hides it.</summary>
+    protected Image StandIn { get; } = new(new LanternArt(LanternHue.Ivory), 110) { Alpha = 0.6f };
 
     /// <summary>While there is none, a pale lantern stands in.</summary>
     public Sprite? Picture

@@ -109,6 +109,7 @@ public class SpecialLevelTests
             Assert.True(list.Tip.Active);
             list.Rows.ScrollPosition = 300;
             Assert.False(list.Tip.Active);
+            game.Step();
             game.Click<SpecialView>("Up");
             game.WaitUntil(() => list.Rows.ScrollPosition == 0);
 

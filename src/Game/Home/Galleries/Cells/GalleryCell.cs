@@ -58,6 +58,7 @@ public class GalleryCell : Stamp
         bool isUnfinished = GalleryItemState == EGalleryItemState.NoFinishShow;
         Enabled = Image.Active = ShowsPicture;
         _spinner.Active = GalleryItemState is EGalleryItemState.Download or EGalleryItemState.Load;
+        StandIn.Active = !_spinner.Active;
         _playMark.Active = isUnfinished;
         _playMark.Sprite = new SlabSkin(IsNext ? Tone.Gold : Tone.Cream);
         Look =

@@ -7,6 +7,8 @@ public abstract class CollectionGrid<TCell> : Node
     private const float NearDistance = 35_000;
     private const float FarDistance = 300_000;
 
+    private readonly Button _btnTop;
+
     protected CollectionGrid()
     {
         Anchor = Anchor.Fill;
@@ -21,7 +23,7 @@ public abstract class CollectionGrid<TCell> : Node
                 Padding = new Insets(Top: CollectionBanner.Bottom + Gap.PanelPadding, Bottom: 2 * Gap.PanelPadding),
             }
         );
-        Add(
+        _btnTop = Add(
             new Button(Glyph.Up, SlideToDefaultPosition)
             {
                 Tone = Tone.Jade,
@@ -40,9 +42,11 @@ public abstract class CollectionGrid<TCell> : Node
 
     private int DefaultRow => Math.Max(0, GalleryRow<TCell>.RowOf(PlayersPlace) - 1);
 
+    private float DistanceFromDefault => Math.Abs(Rows.ScrollPosition - Rows.PositionOf(DefaultRow));
+
     public void SlideToDefaultPosition()
     {
-        var seconds = Math.Abs(Rows.ScrollPosition - Rows.PositionOf(DefaultRow)) switch
+        var seconds = DistanceFromDefault switch
         {
             <= NearDistance => 1.2f,
             <= FarDistance => 1.8f,
@@ -50,6 +54,9 @@ public abstract class CollectionGrid<TCell> : Node
         };
         Rows.ScrollToIndex(DefaultRow, seconds);
     }
+
+    // The button lies over the stamps, so it shows only while it has somewhere to go.
+    protected override void LateUpdate() => _btnTop.Active = DistanceFromDefault > Stamp.Pitch.Y / 2;
 
     protected void Reload() => Rows.Reload(GalleryRow<TCell>.RowsFor(LevelCount), startIndex: DefaultRow);
 
