@@ -26,12 +26,7 @@ public class Stamp : Tappable
         Size = isLarge ? new Vector2(880, 610) : new Vector2(480, 292);
         _perforation = isLarge ? 44 : 32;
         Window.Size = new Vector2(isLarge ? -70 : -44);
-        Window.AddRange([
-            StandIn,
-            Image,
-            _numberTab,
-            _starsTab,
-        ]);
+        Window.AddRange([StandIn, Image, _numberTab, _starsTab]);
         _numberTab.Add(_number);
         _starsTab.Add(_stars);
         _starsTab.Size = new Vector2(192, 62);

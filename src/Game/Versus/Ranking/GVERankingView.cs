@@ -19,7 +19,7 @@ public sealed class GVERankingView : ViewBase
         lists.AddRange([_rankContentPrevious, _rankContentCurrent]);
         return new Screen
         {
-            Backdrop.Quiet(),
+            Backdrop.Skyline(horizon: 1640),
             new Rays(760) { Anchor = Anchor.Top.Centred, Y = -340 },
             new Image(Emoji.Trophy, 250) { new Bob(6) }.At(Anchor.Top, 0, -205),
             new CatHead(Mood.Happy, 0.7f)

@@ -109,9 +109,9 @@ public class SpecialLevelTests
             Assert.True(list.Tip.Active);
             list.Rows.ScrollPosition = 300;
             Assert.False(list.Tip.Active);
-            game.Step();
             game.Click<SpecialView>("Up");
             game.WaitUntil(() => list.Rows.ScrollPosition == 0);
+            Assert.DoesNotContain(list.Children, child => child is Button { Active: true });
 
             game.Click<SpecialView>("Help");
             game.Wait(3);

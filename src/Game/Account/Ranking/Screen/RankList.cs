@@ -4,6 +4,9 @@ namespace LanternHunt.Game.Account;
 public abstract class RankList<TRow> : Node
     where TRow : RankRow, new()
 {
+    /// <summary>A board with no more rows than this leaves room for the cat beneath them.</summary>
+    private const int MostRowsAboveCat = 4;
+
     private readonly RecyclingList<TRow> _scroller;
     private readonly Image _pinnedBand = new(new BandSkin(IsAtBottom: true))
     {
@@ -12,11 +15,12 @@ public abstract class RankList<TRow> : Node
     };
     private readonly Spinner _loadingObj = new(220) { Y = 100 };
     private readonly Panel _emptyNotice;
+    private readonly Mascot _cat;
     private bool _hasOwnRow;
 
-    /// <param name="sleeper">The coat of the cat that sleeps on an empty board.</param>
-    /// <param name="emptyTerm">What is said beneath it.</param>
-    protected RankList(Coat sleeper, string emptyTerm)
+    /// <param name="coat">Of the cat that sleeps on an empty board, and sits under a short one.</param>
+    /// <param name="emptyTerm">What is said on an empty board.</param>
+    protected RankList(Coat coat, string emptyTerm)
     {
         Anchor = Anchor.Fill;
         _scroller = new(RankRow.RowHeight, () => new TRow(), Bind)
@@ -24,9 +28,10 @@ public abstract class RankList<TRow> : Node
             Anchor = Anchor.Fill with { Pivot = new(0.5f, 1) },
             Padding = new(Bottom: Gap.Medium),
         };
-        _emptyNotice = new Panel { new Mascot(Mood.Asleep, 0.6f, sleeper), new TermLabel(TextStyle.Body, emptyTerm) };
+        _emptyNotice = new Panel { new Mascot(Mood.Asleep, 0.6f, coat), new TermLabel(TextStyle.Body, emptyTerm) };
+        _cat = new Mascot(Mood.Happy, 0.9f, coat) { Anchor = Anchor.Bottom, Position = new(60, 90) };
         _pinnedBand.Add(SelfRankItem);
-        AddRange([_scroller, _emptyNotice.At(0, 160), _loadingObj, _pinnedBand]);
+        AddRange([_cat, _scroller, _emptyNotice.At(0, 160), _loadingObj, _pinnedBand]);
         ShowLoading();
     }
 
@@ -37,8 +42,11 @@ public abstract class RankList<TRow> : Node
 
     protected TRow SelfRankItem { get; } = new() { Name = "Pinned", Y = 4 };
 
-    public void ShowLoading() =>
-        (_loadingObj.Active, _emptyNotice.Active, _pinnedBand.Active, _hasOwnRow) = (true, false, false, false);
+    public void ShowLoading()
+    {
+        _loadingObj.Active = true;
+        _emptyNotice.Active = _cat.Active = _pinnedBand.Active = _hasOwnRow = false;
+    }
 
     public void RefreshSelfName()
     {
@@ -52,6 +60,7 @@ public abstract class RankList<TRow> : Node
     {
         _scroller.Reload(count);
         (_loadingObj.Active, _emptyNotice.Active, _hasOwnRow) = (false, count == 0, hasOwnRow);
+        _cat.Active = count is > 0 and <= MostRowsAboveCat;
         PinOwnRowIfOutOfView();
     }
 

@@ -23,7 +23,7 @@ public sealed class RankingView : ViewBase
         lists.AddRange(_boards);
         return new Screen
         {
-            Backdrop.Quiet(),
+            Backdrop.Skyline(horizon: 1640),
             new Rays(760) { Anchor = Anchor.Top.Centred, Y = -340 },
             new LanternString(sag: 60, diameter: 84, -450, -290, 290, 450) { Y = -Header.BandHeight },
             new Image(Emoji.Trophy, 260) { new Bob(6) }.At(Anchor.Top, 0, -200),

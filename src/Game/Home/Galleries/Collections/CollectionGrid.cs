@@ -29,8 +29,11 @@ public abstract class CollectionGrid<TCell> : Node
                 Tone = Tone.Jade,
                 Anchor = Anchor.Bottom,
                 Y = Gap.Large,
+                Active = false,
             }
         );
+        // The button lies over the stamps, so it shows only while it has somewhere to go.
+        Rows.Scrolled += _ => _btnTop.Active = DistanceFromDefault > Stamp.Pitch.Y / 2;
     }
 
     public RecyclingList<GalleryRow<TCell>> Rows { get; }
@@ -54,9 +57,6 @@ public abstract class CollectionGrid<TCell> : Node
         };
         Rows.ScrollToIndex(DefaultRow, seconds);
     }
-
-    // The button lies over the stamps, so it shows only while it has somewhere to go.
-    protected override void LateUpdate() => _btnTop.Active = DistanceFromDefault > Stamp.Pitch.Y / 2;
 
     protected void Reload() => Rows.Reload(GalleryRow<TCell>.RowsFor(LevelCount), startIndex: DefaultRow);
 
