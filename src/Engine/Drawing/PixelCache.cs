@@ -12,6 +12,7 @@ public static class PixelCache
     private static readonly Lock Gate = new();
     private static readonly List<CachedPixels> Entries = [];
     private static readonly Dictionary<BakeKey, CachedPixels> Baked = [];
+    private static readonly Comparison<CachedPixels> LatestUseFirst = (a, b) => b.LastUsed.CompareTo(a.LastUsed);
 
     /// <summary>The native memory held now.</summary>
     public static long Bytes { get; private set; }
@@ -72,7 +73,7 @@ public static class PixelCache
     {
         lock (Gate)
         {
-            Entries.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+            Entries.Sort(LatestUseFirst);
             long idleBakes = 0;
             int kept = 0;
             for (int i = 0; i < Entries.Count; i++)
