@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static LanternHunt.Game.Tests.PlayedInstallation;
 
@@ -6,10 +7,10 @@ namespace LanternHunt.Game.Tests;
 
 public sealed class DamagedSaveTests(PlayedInstallation played) : IClassFixture<PlayedInstallation>
 {
-    private const string Preferences = "Preferences/prefs.json";
+    private static readonly string Preferences = Path.Combine("Preferences", "prefs.json");
 
     /// <summary>Written by the test, not by the game.</summary>
-    private const string RemoteValues = "Server/remote-config.json";
+    private static readonly string RemoteValues = Path.Combine("Server", "remote-config.json");
 
     public enum Damage
     {
@@ -27,11 +28,7 @@ public sealed class DamagedSaveTests(PlayedInstallation played) : IClassFixture<
     public async Task Damage_to_every_other_file_costs_nothing_that_the_preferences_hold(Damage damage)
     {
         using var installation = played.Copy();
-        foreach (var file in Directory.GetFiles(installation.DataFolder, "*", SearchOption.AllDirectories))
-        {
-            if (!file.EndsWith(Preferences) && !file.EndsWith(RemoteValues))
-                File.WriteAllBytes(file, Spoil(File.ReadAllBytes(file), damage));
-        }
+        SpoilingFiles(file => file != Preferences && file != RemoteValues)(installation, damage);
 
         await installation.Run(game =>
         {
@@ -46,8 +43,7 @@ public sealed class DamagedSaveTests(PlayedInstallation played) : IClassFixture<
     public async Task Damage_to_the_preferences_costs_no_other_file_and_the_cloud_restores_the_rest(Damage damage)
     {
         using var installation = played.Copy();
-        var file = Path.Combine(installation.DataFolder, Preferences);
-        File.WriteAllBytes(file, Spoil(File.ReadAllBytes(file), damage));
+        SpoilingFiles(file => file == Preferences)(installation, damage);
 
         await installation.Run(game =>
         {
@@ -63,14 +59,7 @@ public sealed class DamagedSaveTests(PlayedInstallation played) : IClassFixture<
     public async Task Damage_to_every_text_preference_costs_no_win_and_no_coin(Damage damage)
     {
         using var installation = played.Copy();
-        var file = Path.Combine(installation.DataFolder, Preferences);
-        var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-        foreach (var (key, value) in values.ToArray())
-        {
-            if (value!.AsValue().TryGetValue<string>(out var text))
-                values[key] = Encoding.UTF8.GetString(Spoil(Encoding.UTF8.GetBytes(text), damage));
-        }
-        File.WriteAllText(file, values.ToJsonString());
+        SpoilingPreferences((_, value) => value.GetValueKind() == JsonValueKind.String)(installation, damage);
 
         await installation.Run(game =>
         {
@@ -79,6 +68,65 @@ public sealed class DamagedSaveTests(PlayedInstallation played) : IClassFixture<
             PlayOn(game);
         });
     }
+
+    /// <summary>It starts the game once for each, so it runs only with <c>--explicit on</c>.</summary>
+    [Fact(Explicit = true)]
+    public async Task Each_file_and_each_preference_damaged_alone_costs_no_main_level()
+    {
+        using var sample = played.Copy();
+        var files = Directory
+            .GetFiles(sample.DataFolder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(sample.DataFolder, file))
+            .Where(file => file != Preferences && file != RemoteValues && !file.Contains("Thumbnail"))
+            .DistinctBy(file => file.StartsWith("PictureAssets") ? Path.GetDirectoryName(file) : file);
+        var keys = JsonNode.Parse(File.ReadAllText(Path.Combine(sample.DataFolder, Preferences)))!.AsObject();
+        List<(string Name, Action<Installation, Damage> Apply)> targets =
+        [
+            .. files.Select(file => (file, SpoilingFiles(name => name == file))),
+            .. keys.Select(entry => (entry.Key, SpoilingPreferences((key, _) => key == entry.Key))),
+        ];
+
+        List<string> failures = [];
+        foreach (var (index, target) in targets.Index())
+        {
+            using var installation = played.Copy();
+            var damage = (Damage)(index % Damages.Count);
+            target.Apply(installation, damage);
+            if (await Record.ExceptionAsync(() => installation.Run(KeepsTheMainLevels)) is { } failure)
+                failures.Add($"{target.Name}, {damage}: {failure.Message}");
+        }
+        TestContext.Current.TestOutputHelper!.WriteLine(
+            $"Damaged: {string.Join(' ', targets.Select(each => each.Name))}"
+        );
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
+    }
+
+    private static void KeepsTheMainLevels(GameDriver game)
+    {
+        Start(game);
+        Assert.Equal(Saved.Main, Progress.Now.Main);
+        PlayOn(game);
+    }
+
+    private static Action<Installation, Damage> SpoilingFiles(Func<string, bool> isChosen) =>
+        (installation, damage) =>
+        {
+            foreach (var file in Directory.GetFiles(installation.DataFolder, "*", SearchOption.AllDirectories))
+            {
+                if (isChosen(Path.GetRelativePath(installation.DataFolder, file)))
+                    File.WriteAllBytes(file, Spoil(File.ReadAllBytes(file), damage));
+            }
+        };
+
+    private static Action<Installation, Damage> SpoilingPreferences(Func<string, JsonNode, bool> isChosen) =>
+        (installation, damage) =>
+        {
+            var file = Path.Combine(installation.DataFolder, Preferences);
+            var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            foreach (var (key, value) in values.Where(entry => isChosen(entry.Key, entry.Value!)).ToArray())
+                values[key] = Encoding.UTF8.GetString(Spoil(Encoding.UTF8.GetBytes($"{value}"), damage));
+            File.WriteAllText(file, values.ToJsonString());
+        };
 
     private static byte[] Spoil(byte[] content, Damage damage)
     {
