@@ -4,7 +4,7 @@ namespace LanternHunt.Game.Services;
 public sealed class NoAdsPanel : Image
 {
     private const float TextLeft = 250;
-    private const float TextWidth = 440;
+    private const float TextWidth = 420;
 
     public NoAdsPanel()
         : base(new StitchedPlumSkin())
