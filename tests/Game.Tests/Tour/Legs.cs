@@ -3,7 +3,17 @@ namespace LanternHunt.Game.Tests.Tour;
 /// <summary>The walks that together pass every view. Each is a new player's first start.</summary>
 public static partial class Legs
 {
-    public static readonly Action<GameDriver>[] All = [HomeAndAccount, Shopping, MainLevels, Collections, DailyChallenge, PostcardEvent, LateEvent, Versus];
+    public static readonly Action<GameDriver>[] All =
+    [
+        HomeAndAccount,
+        Shopping,
+        MainLevels,
+        Collections,
+        DailyChallenge,
+        PostcardEvent,
+        LateEvent,
+        Versus,
+    ];
 
     private static void HomeAndAccount(GameDriver game)
     {

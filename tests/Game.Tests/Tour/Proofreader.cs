@@ -32,7 +32,8 @@ public static partial class Proofreader
     }
 
     private static bool BreaksAWord(Label label) =>
-        ILUtil.CurrentLanguage is not (ILLanguage.Japanese or ILLanguage.Chinese or ILLanguage.ChineseTW or ILLanguage.Korean)
+        ILUtil.CurrentLanguage
+            is not (ILLanguage.Japanese or ILLanguage.Chinese or ILLanguage.ChineseTW or ILLanguage.Korean)
         && label.Layout.Lines.SkipLast(1).Any(line => line is [.., var last] && char.IsLetter(last));
 
     /// <summary>Only a language with letters of its own gives an English word away.</summary>

@@ -17,7 +17,10 @@ public static class Sightseeing
 
         var views = game.World.Root.FindAll<ViewBase>().Where(view => view.IsActived);
         File.AppendAllLines(AppPaths.InData(ViewsFile), views.Select(view => view.GetType().Name));
-        File.AppendAllLines(AppPaths.InData(FaultsFile), Proofreader.Faults(screen).Select(fault => $"{name}: {fault}"));
+        File.AppendAllLines(
+            AppPaths.InData(FaultsFile),
+            Proofreader.Faults(screen).Select(fault => $"{name}: {fault}")
+        );
         return screen;
     }
 
@@ -37,5 +40,6 @@ public static class Sightseeing
         game.WaitUntilGone<T>();
     }
 
-    public static string[] Read(Installation player, string file) => File.ReadAllLines(Path.Combine(player.DataFolder, file));
+    public static string[] Read(Installation player, string file) =>
+        File.ReadAllLines(Path.Combine(player.DataFolder, file));
 }
