@@ -63,7 +63,7 @@ public static partial class Legs
         game.PlaySelectedCell();
         while (game.LevelScreen.CountDownTime > 1)
             game.Miss();
-        game.See<ChallengeFailureView>(after: 6);
+        game.See<ChallengeFailureView>(after: OfferSeconds);
         game.Leave<ChallengeFailureView>("ContinueCoin");
         game.WinLevel();
         game.WaitForResult();

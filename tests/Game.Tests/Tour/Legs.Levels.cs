@@ -2,6 +2,9 @@ namespace LanternHunt.Game.Tests.Tour;
 
 public static partial class Legs
 {
+    /// <summary>Long enough for an offer to show all its buttons.</summary>
+    private const float OfferSeconds = 9;
+
     private static PlayerChestData Chests => PlayerChestData.Instance;
 
     private static void MainLevels(GameDriver game)
@@ -23,7 +26,7 @@ public static partial class Legs
         Chests.SetGrade(2);
         game.StartAds();
         game.LoseAllLives();
-        game.See<LevelWarnView>("chest", after: 6);
+        game.See<LevelWarnView>("chest", after: OfferSeconds);
         game.Leave<LevelWarnView>("ContinueCoin");
 
         Chests.LevelDebris = 5;
