@@ -17,7 +17,7 @@ public sealed class GVELevelEndView : ViewBase
     {
         Name = "Score",
     };
-    private readonly TermLabel txtTime = new(TextStyle.Body);
+    private readonly TermLabel txtTime = new(TextStyle.Body.OnDark with { Flow = TextFlow.Shrink }) { MaxWidth = 720 };
     private GameScore? _gameScore;
 
     public override void Back() { }
@@ -38,7 +38,7 @@ public sealed class GVELevelEndView : ViewBase
                 {
                     new Column { new TermLabel(TextStyle.Caption.In(Palette.SoftInk), ILConsts.GVEScore), txtScore },
                 },
-                txtTime,
+                BuildTimeChip(),
             }.At(Anchor.Centre with { Pivot = new(0.5f, 1) }, y: PanelTop),
             new CatPair(Mood.Happy, scale: 0.78f, width: 940) { Pivot = new(0.5f, 0), Y = PanelTop - Gap.Medium },
             new Button(ILConsts.Continue, Tone.Gold, () => MatchExit.ToLobby(true, _gameScore), ButtonSize.Lead)
@@ -64,6 +64,14 @@ public sealed class GVELevelEndView : ViewBase
             return;
         GVEPlayerData.HasGetGVEScore = true;
         Analytics.GVECoopStart(GVEMgr.Instance.GetAnalyticsCategory());
+    }
+
+    // The time is bright green, which paper would swallow.
+    private Box BuildTimeChip()
+    {
+        var chip = new Box(Palette.Night) { Size = new(800, 76), CornerRadius = 38 };
+        chip.Add(txtTime);
+        return chip;
     }
 
     private void CountUpScore()
