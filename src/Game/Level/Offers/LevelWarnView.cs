@@ -4,6 +4,7 @@ namespace LanternHunt.Game.Level;
 [View("level_warn", EViewLayer.PopLayer, Show = EViewShow.MoveFade)]
 public sealed class LevelWarnView : FailureOffer
 {
+    private readonly Image _brokenHeart = new(Emoji.NoLives, 190) { new Pulse() };
     private readonly TermLabel _txtContent = new(TextStyle.Body);
 
     protected override string CostReason => "level_warn_continue";
@@ -23,11 +24,7 @@ public sealed class LevelWarnView : FailureOffer
     protected override Node Build() =>
         new Popup(ILConsts.OutOfLives, Mood.Sad)
         {
-            new Well
-            {
-                new Image(Emoji.NoLives, 190) { new Pulse() },
-                _scheduleText,
-            },
+            new Well { _brokenHeart, _scheduleText },
             _chestDowngradeWidget,
             _txtContent,
             _buttons,
@@ -36,6 +33,7 @@ public sealed class LevelWarnView : FailureOffer
     protected override void OnShow(object?[] datas)
     {
         base.OnShow(datas);
+        _brokenHeart.Active = !_isShowChest;
         _txtContent.Show(_isShowChest ? ILConsts.RestartLosesChest : ILConsts.FailDescription);
     }
 
