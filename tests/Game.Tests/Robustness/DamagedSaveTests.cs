@@ -69,6 +69,22 @@ public sealed class DamagedSaveTests(PlayedInstallation played) : IClassFixture<
         });
     }
 
+    [Theory]
+    [InlineData("IPM_TOKEN", Damage.Emptied)]
+    [InlineData("IPM_UID", Damage.Truncated)]
+    [InlineData("PlayerData_PlayedLevelCount", Damage.Emptied)]
+    public async Task A_damaged_identity_or_count_is_rebuilt(string damagedKey, Damage damage)
+    {
+        using var installation = played.Copy();
+        SpoilingPreferences((key, _) => key == damagedKey)(installation, damage);
+
+        await installation.Run(game =>
+        {
+            Start(game);
+            Assert.Equal((Saved, Coins), (Progress.Now, Hub.Coin));
+        });
+    }
+
     /// <summary>It starts the game once for each, so it runs only with <c>--explicit on</c>.</summary>
     [Fact(Explicit = true)]
     public async Task Each_file_and_each_preference_damaged_alone_costs_no_main_level()

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Net;
 
 namespace LanternHunt.Game.Account;
 
@@ -17,6 +18,7 @@ public abstract class RequestBase
     private int _timeOut = 10;
     private Action<string>? _onSuccessCallBack;
     private Action? _onFailCallBack;
+    private Action? _onRefusedCallBack;
 
     /// <summary>The address without its query.</summary>
     public abstract string RequestURL { get; }
@@ -47,6 +49,13 @@ public abstract class RequestBase
     public RequestBase SetFailCallBack(Action? callback)
     {
         _onFailCallBack = callback;
+        return this;
+    }
+
+    /// <summary>Runs in place of any further attempt when the server does not accept the identity.</summary>
+    public RequestBase SetRefusedCallBack(Action callback)
+    {
+        _onRefusedCallBack = callback;
         return this;
     }
 
@@ -110,6 +119,12 @@ public abstract class RequestBase
         _currentRetryTimes++;
         var result = response.IsNetworkError ? "ConnectionError" : "ProtocolError";
         Log.Error($"{url} reqeust fail. /n [responseCode:{response.Status}, result:{result}, error:{response.Error}]");
+        if (response.Status == (int)HttpStatusCode.Unauthorized && _onRefusedCallBack is { } onRefused)
+        {
+            onRefused();
+            return;
+        }
+
         if (_retryTimes <= 0 || _currentRetryTimes < _retryTimes)
         {
             SendAgainAfter(_currentRetryTimes);

@@ -19,6 +19,9 @@ public sealed partial class PlayerData
     public void InitPlayer()
     {
         InitPlayedStageDatas();
+        // The list and the count can each be rebuilt from the other.
+        if (PlayedLevelCount == 0)
+            PlayedLevelCount = PlayedStageDatas.Sum(record => record.PlayedLevelCount);
         UnifyPlayedLevelCount();
     }
 

@@ -35,15 +35,28 @@ public sealed partial class GameMgr
         InitializeFirebaseMessage();
         var now = TimeUtil.GetCurrentTimeStamp(false);
         if (now - IPMConfig.IPM_TOKEN_TIME >= IPMConfig.TOKEN_VALID_TIME)
-            SendUntilAnswered(new RefreshTokenRequest());
+            Renew(new RefreshTokenRequest());
         if (now - IPMConfig.IPM_FIREBASE_TOKEN_TIME < IPMConfig.FIREBASE_TOKEN_VALID_TIME)
             InitAuth();
         else
-            SendUntilAnswered(new RefreshFirebaseTokenRequest(), InitAuth);
+            Renew(new RefreshFirebaseTokenRequest(), InitAuth);
     }
 
     private static void SendUntilAnswered(RequestBase request, Action? then = null) =>
         request.SetRetryTimes(RequestBase.WithoutLimit).SetSuccessCallBack(_ => then?.Invoke()).Send();
+
+    /// <summary>A damaged id or token would be refused for ever; the device's id finds the same account again.</summary>
+    private static void Renew(RequestBase renewal, Action? then = null)
+    {
+        var identity = (IPMConfig.IPM_UID, IPMConfig.IPM_TOKEN);
+        renewal.SetRefusedCallBack(() =>
+        {
+            // The other renewal may have been refused first.
+            if (identity == (IPMConfig.IPM_UID, IPMConfig.IPM_TOKEN))
+                ForgetAccount();
+        });
+        SendUntilAnswered(renewal, then);
+    }
 
     private static void OnSignedIn()
     {
