@@ -9,6 +9,9 @@ public sealed class MainLoop(GameWindow window, World world)
     /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
     private const int MostStepsAtOnce = 6;
 
+    /// <summary>The splash's bar moves by frames. These are all caught up, so that loading is not paid for twice.</summary>
+    private const int StartUpSteps = 60;
+
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(Time.Step);
 
     private readonly EventPump _events = new(window, world);
@@ -45,10 +48,11 @@ public sealed class MainLoop(GameWindow window, World world)
     private void RunDueSteps()
     {
         var now = _clock.Elapsed;
+        int mostSteps = Math.Max(MostStepsAtOnce, StartUpSteps - Time.Frame);
         if (world.IsSuspended)
             _nextStep = now;
-        else if (now - _nextStep > StepLength * MostStepsAtOnce)
-            _nextStep = now - StepLength * (MostStepsAtOnce - 1);
+        else if (now - _nextStep > StepLength * mostSteps)
+            _nextStep = now - StepLength * (mostSteps - 1);
 
         for (; _nextStep <= now && !world.IsSuspended; _nextStep += StepLength)
             world.Step();
