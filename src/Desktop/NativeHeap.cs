@@ -11,7 +11,7 @@ internal sealed unsafe class NativeHeap : IDisposable
     private const int MmapThresholdOption = -3;
     private const int ArenaLimitOption = -8;
 
-    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
 
     private readonly Timer? _trimmer;
 

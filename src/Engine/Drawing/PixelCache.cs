@@ -3,8 +3,10 @@ namespace LanternHunt.Engine;
 /// <summary>Owns the native pixels of baked sprites and decoded pictures, and frees those that are no longer shown.</summary>
 public static class PixelCache
 {
-    private const int SweepInterval = 30;
-    private const int DecodedLifetime = 120;
+    private const int SweepInterval = 10;
+
+    /// <summary>How much is kept decoded while it is not drawn: a level's picture with its patches.</summary>
+    private const long IdleDecodedBytes = 8_000_000;
 
     /// <summary>How much is kept baked for screens that may come back, in screenfuls.</summary>
     private const int IdleScreens = 8;
@@ -24,7 +26,7 @@ public static class PixelCache
         SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
     /// <summary>Frees everything that the last frame did not show.</summary>
-    public static void FreeUnused() => Sweep(decodedLifetime: 1, idleBakeBudget: 0);
+    public static void FreeUnused() => Sweep(decodedBudget: 0, bakedBudget: 0);
 
     internal static CachedPixels AddDecoded(SKImage image) => Add(new CachedPixels(image, null));
 
@@ -34,7 +36,7 @@ public static class PixelCache
     internal static void FrameDrawn(SKSize screen)
     {
         if (++FramesDrawn % SweepInterval == 0)
-            Sweep(DecodedLifetime, (long)(screen.Width * screen.Height) * 4 * IdleScreens);
+            Sweep(IdleDecodedBytes, (long)(screen.Width * screen.Height) * 4 * IdleScreens);
     }
 
     private static CachedPixels Add(CachedPixels pixels)
@@ -69,24 +71,25 @@ public static class PixelCache
             : surface.Snapshot();
     }
 
-    private static void Sweep(int decodedLifetime, long idleBakeBudget)
+    /// <summary>Of what the last frame did not show, keeps the latest that fit their budget.</summary>
+    private static void Sweep(long decodedBudget, long bakedBudget)
     {
         lock (Gate)
         {
             Entries.Sort(LatestUseFirst);
-            long idleBakes = 0;
             int kept = 0;
             for (int i = 0; i < Entries.Count; i++)
             {
                 var entry = Entries[i];
-                long age = FramesDrawn - entry.LastUsed;
-                bool expired = entry.Key is null
-                    ? age > decodedLifetime
-                    : age > 1 && (idleBakes += entry.Bytes) > idleBakeBudget;
-                if (expired)
+                ref long budget = ref entry.Key is null ? ref decodedBudget : ref bakedBudget;
+                long cost = FramesDrawn - entry.LastUsed > 1 ? entry.Bytes : 0;
+                if (cost > budget)
+                {
                     Free(entry);
-                else
-                    Entries[kept++] = entry;
+                    continue;
+                }
+                budget -= cost;
+                Entries[kept++] = entry;
             }
             Entries.RemoveRange(kept, Entries.Count - kept);
         }
