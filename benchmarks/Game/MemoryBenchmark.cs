@@ -32,6 +32,6 @@ internal static class MemoryBenchmark
         yield return new Figure("Growth", (late / early - 1) * 100, "%") { AtMost = MostGrowthPercent };
         yield return new Figure("Most resident after any level", resident.Max(), "MB") { AtMost = MostMegabytes };
         using var process = System.Diagnostics.Process.GetCurrentProcess();
-        yield return new Figure("Peak at any moment", process.PeakWorkingSet64 / 1e6, "MB");
+        yield return new Figure("Peak at any moment", process.PeakWorkingSet64 / 1e6, "MB") { AtMost = MostMegabytes };
     }
 }
