@@ -65,6 +65,30 @@ public class DebugPanelTests
         });
 
     [Fact]
+    public Task The_chest_language_unlock_fetch_and_ad_options_reach_the_game() =>
+        Play.Run(game =>
+        {
+            var options = game.StartWithPanel();
+            Assert.Equal("7", game.Enter(nameof(options.ChestStarsCount), "7"));
+            Assert.Equal("1", game.Enter(nameof(options.ChestGrade), "1"));
+            options.CurrentLanguage = ILLanguage.German;
+            Assert.Equal(ILLanguage.German, ILUtil.CurrentLanguage);
+
+            game.OpenGroup(CAT_DC);
+            game.ClickOption(nameof(options.MonthADUnlock));
+            Assert.True(DCPlayerData.Read()!.GetOrCreateDay(20221231).adUnlock);
+
+            game.OpenGroup(CAT_StageLevel);
+            game.ClickForToast(nameof(options.FetchStageLevelConfig), "国家关卡配置热更成功，重启生效");
+
+            game.StartAds();
+            game.ClosesInterstitials = false;
+            game.OpenGroup(CAT_AD);
+            game.ClickOption(nameof(options.PubIV));
+            game.WaitUntil(() => game.World.IsCovered);
+        });
+
+    [Fact]
     public Task Days_are_completed_once_and_only_when_they_exist() =>
         Play.Run(game =>
         {
