@@ -96,12 +96,7 @@ public sealed class Launcher : IDisposable
 
     private BackendServer StartServer()
     {
-        var options = new BackendOptions(AppPaths.InData("Server"))
-        {
-            Time = Options.Time,
-            Easels = 1,
-            Log = Log.Warning,
-        };
+        var options = new BackendOptions(AppPaths.InData("Server")) { Time = Options.Time, Log = Log.Warning };
         return BackendServer.Start(options with { CacheFolder = Options.PictureCacheFolder ?? options.CacheFolder });
     }
 }

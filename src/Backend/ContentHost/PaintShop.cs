@@ -3,9 +3,11 @@ using LanternHunt.Content.Publishing;
 namespace LanternHunt.Backend.ContentHost;
 
 /// <summary>Fetches content, painting what the cache lacks on a few threads that give way to the game's.</summary>
-internal sealed class PaintShop(ArtCache cache, BackendOptions options)
+internal sealed class PaintShop(ArtCache cache)
 {
-    private readonly SemaphoreSlim _easels = new(options.Easels);
+    private static readonly int EaselCount = Math.Max(2, Environment.ProcessorCount / 2);
+
+    private readonly SemaphoreSlim _easels = new(EaselCount);
 
     /// <summary>A painting that has begun is finished and kept, even when its request is abandoned.</summary>
     public async Task<byte[]> Fetch(ContentFile file, CancellationToken abandoned)

@@ -8,9 +8,6 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>Holds what can be made again, such as painted pictures. Several servers may share it.</summary>
     public string CacheFolder { get; init; } = Path.Combine(DataFolder, "Cache");
 
-    /// <summary>How many pictures are painted at once. Each takes some 40 MB while it is.</summary>
-    public int Easels { get; init; } = Math.Max(2, Environment.ProcessorCount / 2);
-
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Where players are told to find the game server. Without it, only this machine can join a match.</summary>
