@@ -16,6 +16,8 @@ public static class PixelCache
     private static readonly Dictionary<BakeKey, CachedPixels> Baked = [];
     private static readonly Comparison<CachedPixels> LatestUseFirst = (a, b) => b.LastUsed.CompareTo(a.LastUsed);
 
+    private static long _loadedSinceSweep;
+
     /// <summary>The native memory held now.</summary>
     public static long Bytes { get; private set; }
 
@@ -29,6 +31,17 @@ public static class PixelCache
     public static void FreeUnused() => Sweep(decodedBudget: 0, bakedBudget: 0);
 
     internal static CachedPixels AddDecoded(SKImage image) => Add(new CachedPixels(image, null));
+
+    /// <summary>For a picture that nothing shows yet. Of a burst of them, only the first keep their pixels.</summary>
+    internal static CachedPixels AddLoaded(SKImage image)
+    {
+        var pixels = new CachedPixels(image, null);
+        if (Interlocked.Add(ref _loadedSinceSweep, pixels.Bytes) <= IdleDecodedBytes)
+            return Add(pixels);
+        Interlocked.Add(ref _loadedSinceSweep, -pixels.Bytes);
+        pixels.Free();
+        return pixels;
+    }
 
     internal static CachedPixels Bake(in BakeKey key) =>
         Baked.TryGetValue(key, out var baked) ? baked : Baked[key] = Add(new CachedPixels(Paint(key), key));
@@ -76,6 +89,7 @@ public static class PixelCache
     {
         lock (Gate)
         {
+            Interlocked.Exchange(ref _loadedSinceSweep, 0);
             Entries.Sort(LatestUseFirst);
             int kept = 0;
             for (int i = 0; i < Entries.Count; i++)

@@ -18,7 +18,7 @@ public sealed record Texture : Sprite
     private Texture(byte[] file, SKImage pixels)
     {
         (_file, Width, Height) = (file, pixels.Width, pixels.Height);
-        _pixels = PixelCache.AddDecoded(pixels);
+        _pixels = PixelCache.AddLoaded(pixels);
     }
 
     public int Width { get; }

@@ -50,6 +50,7 @@ public class DrawingTests : WorldFixture
     public void A_picture_that_nothing_shows_gives_up_its_pixels_and_gets_them_back()
     {
         World.Scene.Add(new Box(SKColors.Teal) { Anchor = Anchor.TopBand, Height = 960 });
+        PixelCache.FreeUnused();
         var picture = World.Capture(World.Root.Rect, 0.5f);
         long withPicture = PixelCache.Bytes;
         Draw().Dispose();
