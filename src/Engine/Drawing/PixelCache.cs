@@ -32,15 +32,15 @@ public static class PixelCache
 
     internal static CachedPixels AddDecoded(SKImage image) => Add(new CachedPixels(image, null));
 
-    /// <summary>For a picture that nothing shows yet. Of a burst of them, only the first keep their pixels.</summary>
-    internal static CachedPixels AddLoaded(SKImage image)
+    /// <summary>
+    /// Whether a picture that nothing shows yet may be decoded ahead of need. Of a burst of them, only the first are.
+    /// </summary>
+    internal static bool ReserveLoaded(long bytes)
     {
-        var pixels = new CachedPixels(image, null);
-        if (Interlocked.Add(ref _loadedSinceSweep, pixels.Bytes) <= IdleDecodedBytes)
-            return Add(pixels);
-        Interlocked.Add(ref _loadedSinceSweep, -pixels.Bytes);
-        pixels.Free();
-        return pixels;
+        if (Interlocked.Add(ref _loadedSinceSweep, bytes) <= IdleDecodedBytes)
+            return true;
+        Interlocked.Add(ref _loadedSinceSweep, -bytes);
+        return false;
     }
 
     internal static CachedPixels Bake(in BakeKey key) =>

@@ -13,12 +13,12 @@ public sealed record Texture : Sprite
     private const long MaxPixels = 8192 * 8192;
 
     private readonly byte[] _file;
-    private CachedPixels _pixels;
+    private CachedPixels? _pixels;
 
-    private Texture(byte[] file, SKImage pixels)
+    private Texture(byte[] file, SKSizeI size, SKImage? pixels)
     {
-        (_file, Width, Height) = (file, pixels.Width, pixels.Height);
-        _pixels = PixelCache.AddLoaded(pixels);
+        (_file, Width, Height) = (file, size.Width, size.Height);
+        _pixels = pixels is null ? null : PixelCache.AddDecoded(pixels);
     }
 
     public int Width { get; }
@@ -30,10 +30,25 @@ public sealed record Texture : Sprite
     /// <summary>The PNG or JPEG file.</summary>
     public ReadOnlySpan<byte> File => _file;
 
-    private SKImage Pixels => _pixels.Use() ?? (_pixels = PixelCache.AddDecoded(DecodePixels(_file)!)).Use()!;
+    private SKImage Pixels => _pixels?.Use() ?? (_pixels = PixelCache.AddDecoded(DecodePixels(_file)!)).Use()!;
 
-    /// <summary>Null when the bytes are not a whole picture. Callable from any thread.</summary>
-    public static Texture? Decode(byte[] file) => DecodePixels(file) is { } pixels ? new Texture(file, pixels) : null;
+    /// <summary>
+    /// Null when the bytes are not a whole picture. Callable from any thread. The pixels are decoded now only if the
+    /// cache has room for them; otherwise the file is only checked, a row at a time, and decoded when first shown.
+    /// </summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            return null;
+
+        var info = DecodedInfo(codec);
+        var size = new SKSizeI(info.Width, info.Height);
+        if (PixelCache.ReserveLoaded(info.BytesSize64))
+            return DecodePixels(codec, info) is { } pixels ? new Texture(file, size, pixels) : null;
+        return IsWhole(codec, info) ? new Texture(file, size, null) : null;
+    }
 
     /// <summary>A copy of an image, kept as PNG.</summary>
     public static Texture From(SKImage image)
@@ -71,16 +86,45 @@ public sealed record Texture : Sprite
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
-            return null;
+        return codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels
+            ? null
+            : DecodePixels(codec, DecodedInfo(codec));
+    }
 
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(
-            new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, alpha)
+    private static SKImageInfo DecodedInfo(SKCodec codec) =>
+        new(
+            codec.Info.Width,
+            codec.Info.Height,
+            SKColorType.Bgra8888,
+            codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul
         );
+
+    private static SKImage? DecodePixels(SKCodec codec, SKImageInfo info)
+    {
+        using var bitmap = new SKBitmap(info);
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Reads every row into one row's worth of memory. A codec that cannot go row by row decodes the whole.</summary>
+    private static unsafe bool IsWhole(SKCodec codec, SKImageInfo info)
+    {
+        if (codec.StartScanlineDecode(info) != SKCodecResult.Success)
+        {
+            using var whole = DecodePixels(codec, info);
+            return whole is not null;
+        }
+        var row = new byte[info.RowBytes];
+        fixed (byte* start = row)
+        {
+            for (int y = 0; y < info.Height; y++)
+            {
+                if (codec.GetScanlines((nint)start, 1, info.RowBytes) != 1)
+                    return false;
+            }
+        }
+        return true;
     }
 }

@@ -62,6 +62,28 @@ public class DrawingTests : WorldFixture
         Assert.Null(Texture.Decode(picture.File[..^200].ToArray()));
     }
 
+    [Fact]
+    public void Pictures_loaded_beyond_the_room_for_them_are_checked_whole_and_decoded_when_shown()
+    {
+        using var bitmap = new SKBitmap(1600, 1200, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        bitmap.Erase(SKColors.Teal);
+        using (var canvas = new SKCanvas(bitmap))
+        using (var orange = new SKPaint { Color = SKColors.Orange })
+            canvas.DrawRect(0, 1184, 16, 16, orange);
+        foreach (var format in new[] { SKEncodedImageFormat.Png, SKEncodedImageFormat.Jpeg })
+        {
+            var file = bitmap.Encode(format, 95).ToArray();
+            var burst = Enumerable.Range(0, 3).Select(_ => Texture.Decode(file)).ToList();
+
+            Assert.Null(Texture.Decode(file[..^200]));
+            var colours = Assert.IsType<Texture>(Texture.Decode(file)).ReadPixels();
+            Assert.All(burst, Assert.NotNull);
+            // The last pixel is the top right, the sixth is in the orange corner at the bottom left.
+            Assert.InRange(colours[^1].Red, 0, 8);
+            Assert.InRange(colours[5].Red, 247, 255);
+        }
+    }
+
     [Theory]
     [InlineData(17, 1)]
     [InlineData(90, 1)]
