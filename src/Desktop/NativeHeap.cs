@@ -11,7 +11,8 @@ internal sealed unsafe class NativeHeap : IDisposable
     private const int MmapThresholdOption = -3;
     private const int ArenaLimitOption = -8;
 
-    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
+    /// <summary>A picture being painted frees tens of megabytes a second, which stay resident until the next trim.</summary>
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly Timer? _trimmer;
 

@@ -9,7 +9,7 @@ public static class PixelCache
     private const long IdleDecodedBytes = 8_000_000;
 
     /// <summary>How much is kept baked for screens that may come back, in screenfuls.</summary>
-    private const int IdleScreens = 8;
+    private const int IdleScreens = 4;
 
     private static readonly Lock Gate = new();
     private static readonly List<CachedPixels> Entries = [];
