@@ -34,7 +34,7 @@ public sealed partial class GVEMgr
     public void ClaimLeaderboardAward()
     {
         if (latestLeaderboardData is { } result)
-            GVEPlayerData.GVEAwardPaid = result.campaign.campaign_id;
+            GVEPlayerData.GVEAwardPaid = PaymentOf(result);
         isGettingLatestLeaderboardAward = true;
         Insist(
             new LeaderboardAwardClaimRequest(),
@@ -73,6 +73,9 @@ public sealed partial class GVEMgr
             ClaimLeaderboardAward();
     }
 
-    private static bool IsPaid(LeaderboardUserLatestData result) =>
-        GVEPlayerData.GVEAwardPaid == result.campaign.campaign_id;
+    private static bool IsPaid(LeaderboardUserLatestData result) => GVEPlayerData.GVEAwardPaid == PaymentOf(result);
+
+    // Campaign ids repeat between servers, so the account is part of the note.
+    private static string PaymentOf(LeaderboardUserLatestData result) =>
+        $"{IPMConfig.IPM_UID}/{result.campaign.campaign_id}";
 }

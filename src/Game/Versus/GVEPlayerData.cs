@@ -52,7 +52,8 @@ public static class GVEPlayerData
     }
 
     /// <summary>
-    /// The campaign whose award has been paid and whose claim the service may not have recorded yet; null when none.
+    /// The account and campaign whose award has been paid, and whose claim the service may not have recorded yet; null
+    /// when there is none.
     /// </summary>
     public static string? GVEAwardPaid
     {
