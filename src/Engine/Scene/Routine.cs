@@ -27,9 +27,12 @@ public sealed class Routine : IScheduled
 
     public void Stop() => _isOver = true;
 
+    // An unscaled wait, and what follows it, runs on beneath a cover.
+    private bool IsHeld => _owner.IsHeld && _awaited is not Wait { IsUnscaled: true };
+
     void IScheduled.Tick()
     {
-        if (!_owner.IsHeld && _pausedInFrame != Time.Frame && _awaited != Wait.EndOfFrame)
+        if (!IsHeld && _pausedInFrame != Time.Frame && _awaited != Wait.EndOfFrame)
             Resume(whenReady: true);
     }
 
@@ -57,7 +60,8 @@ public sealed class Routine : IScheduled
         _awaited switch
         {
             Wait { Condition: { } condition } => condition(),
-            Wait wait => (_waited += _owner.DeltaTime) >= wait.Duration - Scheduler.Tolerance,
+            Wait wait => (_waited += wait.IsUnscaled ? Time.UnscaledDelta : _owner.DeltaTime)
+                >= wait.Duration - Scheduler.Tolerance,
             Routine other => other.IsDone,
             Tween tween => !tween.IsActive,
             Task task => task.IsCompleted,

@@ -12,7 +12,12 @@ public sealed class Wait
 
     internal Func<bool>? Condition { get; private init; }
 
+    internal bool IsUnscaled { get; private init; }
+
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
+
+    /// <summary>Counts unscaled time, and resumes its routine even while the scene is covered.</summary>
+    public static Wait UnscaledSeconds(float seconds) => new() { Duration = seconds, IsUnscaled = true };
 
     /// <summary>Tests once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };

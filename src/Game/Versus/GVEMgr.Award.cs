@@ -12,7 +12,9 @@ public sealed partial class GVEMgr
         new LeaderboardUserLatestDataRequest().SetSuccessCallBack(Reporting(OnGetLeaderboardUserLatestData)).Send();
 
     public bool HasNoReceiveLeaderBoardBonus() =>
-        !isGettingLatestLeaderboardAward && latestLeaderboardData is { claim_status: 0, award: > 0 };
+        !isGettingLatestLeaderboardAward
+        && latestLeaderboardData is { claim_status: 0, award: > 0 } result
+        && !IsPaid(result);
 
     public int GetBonusNum() => latestLeaderboardData?.award ?? 0;
 
@@ -25,9 +27,24 @@ public sealed partial class GVEMgr
         ViewMgr.Instance.ShowView<GVERewardView>(GetBonusNum());
     }
 
-    /// <summary>Tells the service that the award has been paid.</summary>
-    public void ClaimLeaderboardAward() =>
-        Insist(new LeaderboardAwardClaimRequest(), _ => ResetLatestLeaderBoardData());
+    /// <summary>
+    /// Tells the service that the award has been paid. The payment is noted first, so that a claim cut short by a quit
+    /// is sent again at the next start instead of the award being offered twice.
+    /// </summary>
+    public void ClaimLeaderboardAward()
+    {
+        if (latestLeaderboardData is { } result)
+            GVEPlayerData.GVEAwardPaid = PaymentOf(result);
+        isGettingLatestLeaderboardAward = true;
+        Insist(
+            new LeaderboardAwardClaimRequest(),
+            _ =>
+            {
+                GVEPlayerData.GVEAwardPaid = null;
+                ResetLatestLeaderBoardData();
+            }
+        );
+    }
 
     public void ResetLatestLeaderBoardData()
     {
@@ -43,6 +60,22 @@ public sealed partial class GVEMgr
             return;
         }
         latestLeaderboardData = result;
+        if (IsPaid(result))
+            FinishPaidClaim(result);
         EventMgr.Instance.Raise(new EventGetLeaderboardUserLatestData());
     }
+
+    private void FinishPaidClaim(LeaderboardUserLatestData result)
+    {
+        if (result.claim_status != 0)
+            GVEPlayerData.GVEAwardPaid = null;
+        else if (!isGettingLatestLeaderboardAward)
+            ClaimLeaderboardAward();
+    }
+
+    private static bool IsPaid(LeaderboardUserLatestData result) => GVEPlayerData.GVEAwardPaid == PaymentOf(result);
+
+    // Campaign ids repeat between servers, so the account is part of the note.
+    private static string PaymentOf(LeaderboardUserLatestData result) =>
+        $"{IPMConfig.IPM_UID}/{result.campaign.campaign_id}";
 }

@@ -51,6 +51,22 @@ public static class GVEPlayerData
         set => Prefs.SetInt(nameof(HasGetGVEScore), value ? 1 : 0);
     }
 
+    /// <summary>
+    /// The account and campaign whose award has been paid, and whose claim the service may not have recorded yet; null
+    /// when there is none.
+    /// </summary>
+    public static string? GVEAwardPaid
+    {
+        get => Prefs.HasKey(nameof(GVEAwardPaid)) ? Prefs.GetString(nameof(GVEAwardPaid)) : null;
+        set
+        {
+            if (value is null)
+                Prefs.DeleteKey(nameof(GVEAwardPaid));
+            else
+                Prefs.SetString(nameof(GVEAwardPaid), value);
+        }
+    }
+
     public static void NewGVEEventStart(string gveId) => (GVELevel, GVEID, HasGetGVEScore) = (1, gveId, false);
 
     public static void RecordOtherPlayerDiff(PointFound find)

@@ -68,21 +68,32 @@ public class FrameTests : WorldFixture
     [Fact]
     public void A_cover_stops_the_scene_but_not_the_overlay_and_lost_focus_stops_both()
     {
-        World.Scene.Add(new Probe("scene", _calls)).After(0.1f, () => _calls.Add("scene timer"));
+        var probe = World.Scene.Add(new Probe("scene", _calls));
+        probe.After(0.1f, () => _calls.Add("scene timer"));
         World.Overlay.After(0.1f, () => _calls.Add("overlay timer"));
         World.SetWindowFocus(false);
         Step(10);
         World.Cover();
+        probe.StartRoutine(Unscaled());
         World.SetWindowFocus(true);
         Step(10);
 
-        Assert.Equal(["scene awake", "scene focus False", "scene start", "overlay timer"], _calls);
+        Assert.Equal(
+            ["scene awake", "scene focus False", "scene start", "overlay timer", "scene unscaled wait"],
+            _calls
+        );
         Assert.Equal(0, Time.Now);
 
         World.Uncover();
         Step(6);
         Assert.Contains("scene focus True", _calls);
         Assert.Contains("scene timer", _calls);
+
+        IEnumerator Unscaled()
+        {
+            yield return Wait.UnscaledSeconds(0.1f);
+            _calls.Add("scene unscaled wait");
+        }
     }
 
     [Fact]

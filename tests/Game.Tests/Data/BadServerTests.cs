@@ -57,9 +57,9 @@ public class BadServerTests
         );
 
     [Theory]
-    [InlineData("s1")]
-    [InlineData("device-id")]
-    public Task A_level_list_under_another_name_is_a_failed_download_and_replaces_no_file(string name) =>
+    [InlineData("s1", "The level list is that of s1")]
+    [InlineData("device-id", "The StageLevelConfig has no entries, or an id that is not a file name.")]
+    public Task A_level_list_under_another_name_is_a_failed_download_and_replaces_no_file(string name, string reason) =>
         Play.Run(game =>
         {
             var cdn = new TamperedCdn(game);
@@ -72,7 +72,7 @@ public class BadServerTests
 
             Hub.HotUpdateStageLevelConfig("s0");
             Hub.DownloadStageLevelConfig(Hub.Stages[0], () => Assert.Fail("The list was taken."));
-            game.ExpectLog("热更关卡配置失败error:The level list is that of " + name);
+            game.ExpectLog("热更关卡配置失败error:" + reason);
 
             Assert.Equal(before, File.ReadAllText(AppPaths.InData(name)));
         });

@@ -21,6 +21,37 @@ public static class DataSteps
         /// <summary>The clock waits for each request, so this covers a chain of them however slow the machine is.</summary>
         public void LetRequestsEnd() => game.Wait(RoundTripsSeconds);
 
+        /// <summary>
+        /// Waits until the cloud document holds the played count, the last stage and the balance. An upload asked
+        /// for while another is in flight is dropped, and the game asks again only at the next change of that value;
+        /// so this asks again for whatever the document lacks.
+        /// </summary>
+        public void WaitUntilTheCloudHoldsTheProgress()
+        {
+            for (var asked = 0; game.ReadCloudDocument() is var document && !HoldsTheProgress(document); asked++)
+            {
+                Assert.True(asked < 10, "The cloud document never took the progress.");
+                if (!HoldsTheStages(document))
+                    Hub.UploadProgress();
+                else
+                    Hub.UploadPlayerData(new() { [nameof(FireStorePlayerData.Coin)] = Hub.Coin });
+                game.LetRequestsEnd();
+            }
+        }
+
+        public FireStorePlayerData? ReadCloudDocument()
+        {
+            var (document, answered) = ((FireStorePlayerData?)null, false);
+            FirebaseFireStoreUtil.GetDocumentData<FireStorePlayerData>(
+                FirebaseConst.FireStore_Users_Collection_ID,
+                GameMgr.CurrentUser!.UserId,
+                read => (document, answered) = (read, true),
+                _ => answered = true
+            );
+            game.WaitUntil(() => answered);
+            return document;
+        }
+
         /// <summary>Records wins of the first levels of a stage.</summary>
         public void RecordWins(int stageIndex, int count, int stars = 2)
         {
@@ -32,6 +63,14 @@ public static class DataSteps
             }
         }
     }
+
+    private static bool HoldsTheProgress(FireStorePlayerData? document) =>
+        HoldsTheStages(document) && document!.Coin == Hub.Coin;
+
+    private static bool HoldsTheStages(FireStorePlayerData? document) =>
+        document is { TheLastStageData: { } last }
+        && document.PlayedLevelCount == Hub.PlayedLevelCount
+        && (last.StageIndex, last.States()) == (Hub.PlayedStageDatas[^1].StageIndex, Hub.PlayedStageDatas[^1].States());
 
     /// <summary>A stage's levels as letters: Finish, Play, Lock.</summary>
     public static string States(this PlayerStageData stage) =>

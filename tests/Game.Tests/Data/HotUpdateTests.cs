@@ -77,6 +77,38 @@ public class HotUpdateTests
             Assert.Equal("", Hub.LastFetchGameStageConfigUrl);
         });
 
+    /// <summary>Stage ids that are file names, but name a file or folder that is not a stage's.</summary>
+    [Theory]
+    [InlineData(GameDefine.PlayerLocalDataFile)]
+    [InlineData("playerdata_playedstagedatas")]
+    [InlineData("device-id")]
+    [InlineData(Settings.FileName)]
+    [InlineData("Special")]
+    public Task A_stage_list_whose_id_names_another_file_is_refused_and_the_file_stays(string id) =>
+        Play.Run(game =>
+        {
+            var cdn = new TamperedCdn(game);
+            var stages = StorageConfig.LoadPackaged<GameStageConfig>(GameDefine.ResGameStagesConfig)!.StageConfigs;
+            var hostile = new StageConfig
+            {
+                StageID = id,
+                StageLevelCount = 1,
+                StageLevelConfigUrl = "hostile.json",
+            };
+            cdn.Answer(StageListPath, Json.Fields.Write(new GameStageConfig { StageConfigs = [hostile, .. stages] }));
+            cdn.Answer("hostile.json", Json.Fields.Write(LevelList(id, 1)));
+            game.WaitForCloud();
+            game.ExpectLog("热更失败error:");
+            game.WaitForData();
+
+            Assert.Equal(stages[0].StageID, Hub.CurrentStageConfig!.StageID);
+            Assert.Equal(0, cdn.RequestsFor("hostile.json"));
+            var root = Directory.GetFileSystemEntries(AppPaths.DataFolder).Select(Path.GetFileName);
+            Assert.DoesNotContain(root, name => name!.Contains(".damaged-"));
+            var file = AppPaths.InData(id);
+            Assert.False(File.Exists(file) && File.ReadAllText(file).Contains("_levelDatas"));
+        });
+
     [Fact]
     public Task Without_a_network_the_update_waits_ever_longer_and_runs_when_it_is_back() =>
         Play.Run(game =>

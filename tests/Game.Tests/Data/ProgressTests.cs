@@ -86,6 +86,19 @@ public class ProgressTests
             Assert.Equal(["FFFF", "FFFF", "FPLL"], Hub.PlayedStageDatas.Select(stage => stage.States()));
         });
 
+    [Fact]
+    public Task The_rebuild_counts_the_earlier_stages_by_their_level_lists() =>
+        Play.Run(game =>
+        {
+            game.StoreStages(4, 4);
+            LevelList("s0", 3).SaveData();
+            Prefs.SetInt("PlayerData_PlayedLevelCount", 6);
+
+            game.WaitForData();
+
+            Assert.Equal(["FFFF", "FFFP"], Hub.PlayedStageDatas.Select(stage => stage.States()));
+        });
+
     [Theory]
     [InlineData(33, 31, 30)]
     [InlineData(30, 33, 30)]

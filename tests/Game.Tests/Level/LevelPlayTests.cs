@@ -32,6 +32,20 @@ public class LevelPlayTests
         });
 
     [Fact]
+    public Task Two_misses_at_once_on_the_last_life_take_it_once_and_offer_once() =>
+        Play.Run(game =>
+        {
+            game.OpenNextLevel();
+            game.Miss(GameDefine.LEVEL_LIFE_COUNT - 1);
+            game.MissTwiceInOneFrame();
+
+            game.WaitFor<LevelWarnView>();
+            Assert.Equal(0, Level.Life);
+            game.Click<LevelWarnView>("ContinueCoin");
+            Assert.Equal((GameDefine.LEVEL_LIFE_COUNT, false), (Level.Life, game.Shows<LevelWarnView>()));
+        });
+
+    [Fact]
     public Task Slow_finds_and_the_lives_left_add_up_to_fewer_stars() =>
         Play.Run(game =>
         {

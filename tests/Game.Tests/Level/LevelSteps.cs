@@ -83,6 +83,18 @@ public static class LevelSteps
             }
         }
 
+        /// <summary>Two clicks beside the differences that reach the game in one frame, as a quick double click may.</summary>
+        public void MissTwiceInOneFrame()
+        {
+            var spot = BareSpot(game.WaitForLevel().Pictures.Mix);
+            for (var click = 0; click < 2; click++)
+            {
+                game.World.Input.PointerDown(Input.MouseId, spot);
+                game.World.Input.PointerUp(Input.MouseId, spot);
+            }
+            game.Step(4);
+        }
+
         /// <summary>Finds the remaining differences. The success animation and the result screen follow.</summary>
         public void FindAll() =>
             game.Find([.. game.WaitForLevel().Pictures.Origin.Diffs.Keys.Except(game.ShownOutlines).Order()]);

@@ -81,6 +81,31 @@ public class LevelZoomTests
         });
 
     [Theory]
+    [InlineData(0.05f, 0)]
+    [InlineData(0.15f, 1)]
+    public Task A_tap_just_after_a_pinch_is_ignored_and_a_moment_later_counts(float after, int counted) =>
+        Play.Run(game =>
+        {
+            var pictures = game.OpenNextLevel().Pictures;
+            var (input, middle) = (game.World.Input, pictures.Origin.CanvasCentre);
+            input.PointerDown(1, middle - new Vector2(100, 0));
+            input.PointerDown(2, middle + new Vector2(100, 0));
+            game.Step(2);
+            input.PointerMove(2, middle + new Vector2(200, 0));
+            game.Step();
+            input.PointerUp(1, middle - new Vector2(100, 0));
+            input.PointerUp(2, middle + new Vector2(200, 0));
+            game.Step();
+            game.Wait(after);
+            game.ClickAt(middle);
+            game.Step(3);
+
+            // A tap that counts is either a find or a miss.
+            var level = LevelController.Instance;
+            Assert.Equal(counted, level.CurrentDiffNum + GameDefine.LEVEL_LIFE_COUNT - level.Life);
+        });
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public Task The_fourth_level_shows_the_zoom_guide_until_a_zoom_or_a_find(bool zooms) =>

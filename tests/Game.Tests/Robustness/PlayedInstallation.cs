@@ -18,8 +18,8 @@ public sealed class PlayedInstallation : IAsyncLifetime
             game.OpenStoreFrom<MainView>();
             game.Buy("$0.99");
             GameGlobalData.Instance.AddCoin("test", Coins - GameGlobalData.Instance.Coin);
-            game.LetRequestsEnd();
             Assert.Equal(Saved, Progress.Now);
+            game.WaitUntilTheCloudHoldsTheProgress();
         });
 
     public Installation Copy()

@@ -167,6 +167,60 @@ public class CampaignTests
             );
         });
 
+    [Fact]
+    public async Task An_award_whose_claim_was_cut_short_by_a_quit_is_claimed_again_and_not_paid_twice()
+    {
+        using var installation = new Installation();
+        await installation.Run(game =>
+        {
+            var tap = new ServerTap(game)
+            {
+                Intercept = request => request.Path == "award/claim" ? (503, "") : ClosedCampaign(request, false),
+            };
+            game.AllowError("award/claim reqeust fail");
+            game.WaitForFirstFrameOf<MainView>();
+            game.WaitUntil(() => Versus.latestLeaderboardData is not null);
+            var coins = GameGlobalData.Instance.Coin;
+            game.Show<MainView>();
+            game.Click<GVERewardView>(ILConsts.Claim);
+            game.WaitUntilGone<GVERewardView>();
+            game.WaitUntil(() => tap.Requests("award/").Length > 0);
+            Assert.Equal(coins + 250, GameGlobalData.Instance.Coin);
+        });
+        await installation.Run(game =>
+        {
+            var claimed = false;
+            var tap = new ServerTap(game)
+            {
+                Intercept = request =>
+                {
+                    if (request.Path != "award/claim")
+                        return ClosedCampaign(request, claimed);
+                    claimed = true;
+                    return (200, "{}");
+                },
+            };
+            var coins = GameGlobalData.Instance.Coin;
+            game.WaitForFirstFrameOf<MainView>();
+            game.WaitUntil(() => Versus.latestLeaderboardData?.claim_status == 1);
+            game.Show<MainView>();
+            game.Wait(2);
+            Assert.False(game.Shows<GVERewardView>());
+            Assert.Equal((coins, 1), (GameGlobalData.Instance.Coin, tap.Requests("award/").Length));
+        });
+    }
+
+    private static (int, string)? ClosedCampaign(TappedRequest request, bool claimed) =>
+        request.Path switch
+        {
+            "campaign/latest_data" => (200, """{"data":{"is_open":false}}"""),
+            "agon/latest_data" => (
+                200,
+                """{"data":{"award":250,"campaign":{"campaign_id":"c1"},"claim_status":""" + (claimed ? "1}}" : "0}}")
+            ),
+            _ => null,
+        };
+
     private static void Book(GameDriver game, string uid, string name, string country, int score) =>
         game.Launcher.Server!.Services.GetRequiredService<Server.CampaignStore>().Book(new(uid, name, country), score);
 }

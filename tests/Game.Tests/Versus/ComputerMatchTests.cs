@@ -40,4 +40,24 @@ public class ComputerMatchTests
             Assert.DoesNotContain(game.LogLines, line => line.Contains(IPMConfig.IPM_TOKEN));
             game.WaitForOutside(() => !session.HoldsTransport);
         });
+
+    [Fact]
+    public Task The_heartbeat_goes_on_while_a_dialog_stops_the_games_time() =>
+        Play.Run(game =>
+        {
+            game.UseServer(computerJoins: true);
+            game.StartLiveMatch();
+            game.WaitForPicture(0);
+            game.OpenStoreFrom<GVELevelView>();
+            game.Click<Store>("$4.99");
+            game.WaitFor<PurchaseDialog>();
+
+            var before = Heartbeats(game);
+            game.Wait(5);
+
+            Assert.InRange(Heartbeats(game) - before, 2, 3);
+            Assert.NotNull(GVEMgr.Instance.LiveSession);
+        });
+
+    private static int Heartbeats(GameDriver game) => game.LogLines.Count(line => line.EndsWith("send: 心跳"));
 }

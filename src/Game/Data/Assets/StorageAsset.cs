@@ -119,6 +119,8 @@ public abstract class StorageAsset(string id, string url, string path, int prior
 
     private void FinishLoad(object? loaded)
     {
+        // Both lists end with each outcome: a handler kept past a failure would start its level a second time when a
+        // later load succeeds.
         var (onComplete, onFail) = (_onLoadComplete, _onLoadFail);
         (_onLoadComplete, _onLoadFail) = (null, null);
         if (loaded is null)

@@ -11,7 +11,7 @@ public sealed class GameStageConfig : IStorageConfig
     public int StageCount => StageConfigs.Length;
 
     public bool IsUsable =>
-        StageCount > 0 && StageConfigs.All(stage => FileName.IsValid(stage?.StageID) && stage.StageLevelCount >= 0);
+        StageCount > 0 && StageConfigs.All(stage => StageFiles.IsStageID(stage?.StageID) && stage.StageLevelCount >= 0);
 
     public void SaveData() => StorageConfig.Save(GameDefine.GameStageConfigFile, this);
 }

@@ -10,7 +10,7 @@ public sealed class StageLevelConfig : LevelList<LevelData>
 
     public int NormalLevelCount => LevelCount;
 
-    public override bool IsUsable => FileName.IsValid(StageID) && base.IsUsable;
+    public override bool IsUsable => StageFiles.IsStageID(StageID) && base.IsUsable;
 
-    public void SaveData() => StorageConfig.Save(StageID, this);
+    public void SaveData() => StorageConfig.Save(StageFiles.LevelListName(StageID), this);
 }

@@ -34,7 +34,7 @@ public sealed partial class GameGlobalData
     {
         if (_loadStageLevelConfigDict.TryGetValue(stageID, out var loaded))
             return loaded;
-        if (!FileName.IsValid(stageID))
+        if (!StageFiles.IsStageID(stageID))
             return null;
 
         var levels =

@@ -5,7 +5,9 @@ public static class GetRandomName
 {
     /// <summary>Each character is a digit, a small letter or a capital, the three kinds being equally likely.</summary>
     public static string Create(int length) =>
-        string.Concat(Enumerable.Range(0, length).Select(_ => CreateCharacter(Random.Shared)));
+        string.Concat(
+            Enumerable.Range(0, length).Select(_ => CreateCharacter(new Random(Guid.NewGuid().GetHashCode())))
+        );
 
     public static int CreateNum(Random random) => random.Next(10);
 

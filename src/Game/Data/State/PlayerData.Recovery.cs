@@ -26,9 +26,8 @@ public sealed partial class PlayerData
             return;
 
         ReportRecovery(stage.StageID, PlayedLevelCount);
-        var passCount = PlayedLevelCount - Hub.Stages.Take(last).Sum(earlier => earlier.StageLevelCount);
-        var levelCount = Hub.LoadStageLevelConfig(last)?.LevelCount ?? stage.StageLevelCount;
-        AppendStage().RecoverPartly(last, stage.StageID, levelCount, passCount);
+        var passCount = PlayedLevelCount - Enumerable.Range(0, last).Sum(LevelCountAt);
+        AppendStage().RecoverPartly(last, stage.StageID, LevelCountAt(last), passCount);
         SavePlayedStageDatas();
     }
 
@@ -88,6 +87,11 @@ public sealed partial class PlayerData
         if (lastStageData.IsFinish && Hub.LoadStageLevelConfig(lastStageData.StageIndex + 1) is { } next)
             UnLockStage(next);
     }
+
+    // The levels that a stage's list holds. A list that is not on the device yet must not cost the player the
+    // stages after it, so the stage list's count stands in for it.
+    private static int LevelCountAt(int position) =>
+        Hub.LoadStageLevelConfig(position)?.LevelCount ?? Hub.Stages[position].StageLevelCount;
 
     private static void ReportRecovery(string stageID, int playedLevelCount)
     {

@@ -26,6 +26,7 @@ public sealed partial class MainView : ViewBase
     protected override void OnShow(object?[] datas)
     {
         Active = true;
+        HideUnlockTips();
         After(AdServiceDelay, StartAdService);
         ShowTitle();
         _coinLabel.Refresh();
@@ -54,6 +55,13 @@ public sealed partial class MainView : ViewBase
         EventMgr.Instance.RemoveListener<EventGetIPMToken>(OnSignedIn);
         // Stills the lanterns, the cat and the fireflies.
         Active = false;
+    }
+
+    private void HideUnlockTips()
+    {
+        _dailyChallengeBtn.Tip.Hide();
+        _eventBtn.Tip.Hide();
+        _gveEventEntryBtn.Tip.Hide();
     }
 
     private static void StartAdService() =>

@@ -77,9 +77,11 @@ public sealed partial class NewLevelEndView
         After(ParticleShowChestUpgradeTime + UpgradeAfterglow, ShowUnlockedLevel);
     }
 
+    /// <summary>Announces a special level that the chest's pieces paid for, while there are more to unlock.</summary>
     private void ShowUnlockedLevel()
     {
-        if (Chests is { IsUnlockNewLevel: true, CurSpecialLevelData: not null })
+        var isMoreToUnlock = SpecialLocalData.Instance.NextPrice is not null;
+        if (isMoreToUnlock && Chests is { IsUnlockNewLevel: true, CurSpecialLevelData: not null })
             ViewMgr.Instance.ShowView<UnlockSpecialView>(closeCallBack: EndChestSequence);
         else
             EndChestSequence();

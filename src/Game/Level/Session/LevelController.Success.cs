@@ -16,7 +16,7 @@ public sealed partial class LevelController
 
         levelGamePlay.LevelEnd();
         levelGamePlay.CountWin();
-        QueueDailyChallengeGuide();
+        TryAddDCGuide();
         QueueEventGuide();
     }
 
@@ -28,7 +28,7 @@ public sealed partial class LevelController
         LevelSuccess();
     }
 
-    private static void QueueDailyChallengeGuide()
+    private static void TryAddDCGuide()
     {
         if (PlayedLevelCount + 1 == RemoteConfig.Instance.HowManyLevelsShowDailyChallenge)
             GameGuideMgr.Instance.QueueDCGuideIfComplete(levelCount: 1);

@@ -44,7 +44,8 @@ public abstract partial class ADServiceBase<T>
     {
         LogFailure(nameof(InterstitialFailedToDisplayEvent), error);
         Analytics.ADIadsFailed(unit, error.Code);
-        _interstitialDismissAction?.Invoke();
+        if (IsShownByService(unit, GetInterstitialID()))
+            Take(ref _interstitialDismissAction)?.Invoke();
         RequestInterstitialAD();
     }
 
@@ -56,7 +57,8 @@ public abstract partial class ADServiceBase<T>
 
     protected virtual void OnInterstitialDismissedEvent(string unit, AdInfo info)
     {
-        _interstitialDismissAction?.Invoke();
+        if (IsShownByService(unit, GetInterstitialID()))
+            Take(ref _interstitialDismissAction)?.Invoke();
         Analytics.ADIadsClose(unit);
         RequestInterstitialAD();
     }

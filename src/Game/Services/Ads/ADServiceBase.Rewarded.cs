@@ -56,7 +56,13 @@ public abstract partial class ADServiceBase<T>
     {
         LogFailure(nameof(OnRewardedAdFailedToDisplayEvent), error);
         Analytics.ADRadsFailed(unit, error.Code);
-        _failAction?.Invoke(nameof(OnRewardedAdFailedToDisplayEvent));
+        if (IsShownByService(unit, GetRewardedVideoID()))
+        {
+            // Nothing was watched, so nothing of this show may run later.
+            var failAction = Take(ref _failAction);
+            (_rewardAction, _dismissAction) = (null, null);
+            failAction?.Invoke(nameof(OnRewardedAdFailedToDisplayEvent));
+        }
         RequestRewardedAD();
     }
 
@@ -69,14 +75,16 @@ public abstract partial class ADServiceBase<T>
     protected virtual void OnRewardedAdDismissedEvent(string unit, AdInfo info)
     {
         Analytics.ADRadsClose(unit);
-        _dismissAction?.Invoke();
+        if (IsShownByService(unit, GetRewardedVideoID()))
+            Take(ref _dismissAction)?.Invoke();
         RequestRewardedAD();
     }
 
     protected virtual void OnRewardedAdReceivedRewardEvent(string unit, AdInfo info)
     {
         Analytics.ADRadsRewarded(_rewardCategory, unit);
-        _rewardAction?.Invoke();
+        if (IsShownByService(unit, GetRewardedVideoID()))
+            Take(ref _rewardAction)?.Invoke();
     }
 
     private void ListenToRewardedAds()

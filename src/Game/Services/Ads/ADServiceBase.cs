@@ -63,6 +63,20 @@ public abstract partial class ADServiceBase<T> : IADService
     /// <summary>Whole seconds, in milliseconds.</summary>
     private static float LoadDuration(float startTime) => (int)(Time.UnscaledNow - startTime) * 1000;
 
+    /// <summary>
+    /// Whether an event belongs to an ad of the service's own, and not to a test ad shown past it. A show's actions run
+    /// once, for its own ad only: a test ad, or a second event of one ad, must not pay a reward or continue a caller again.
+    /// </summary>
+    private static bool IsShownByService(string eventUnit, string serviceUnit) => eventUnit == serviceUnit;
+
+    private static TAction? Take<TAction>(ref TAction? action)
+        where TAction : Delegate
+    {
+        var taken = action;
+        action = null;
+        return taken;
+    }
+
     private void OnMaxSdkInitializedCallBack()
     {
         _onSdkInitReady?.Invoke();

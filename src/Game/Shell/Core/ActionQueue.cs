@@ -73,6 +73,7 @@ internal sealed class ActionQueue(Func<double> now)
         }
     }
 
+    // Each action on its own: the batch is already off the queue, so one that throws would lose those after it.
     private static void Run(Action action)
     {
         try

@@ -64,16 +64,18 @@ public sealed partial class GameMgr
     private static void DeleteWithLevelLists(GameStageConfig stageList)
     {
         foreach (var stage in stageList.StageConfigs)
-            FileUtil.DeleteFile(AppPaths.InData(stage.StageID));
+            FileUtil.DeleteFile(StageFiles.LevelListPath(stage.StageID));
         FileUtil.DeleteFile(AppPaths.InData(GameDefine.GameStageConfigFile));
     }
 
     private static void FetchLevelListsAgain(GameStageConfig stageList)
     {
         GameGlobalData.Instance.GameStageConfig = stageList;
-        foreach (var stage in stageList.StageConfigs.Where(stage => File.Exists(AppPaths.InData(stage.StageID))))
+        foreach (
+            var stage in stageList.StageConfigs.Where(stage => File.Exists(StageFiles.LevelListPath(stage.StageID)))
+        )
         {
-            FileUtil.DeleteFile(AppPaths.InData(stage.StageID));
+            FileUtil.DeleteFile(StageFiles.LevelListPath(stage.StageID));
             GameGlobalData.Instance.FetchMissingLevelList(stage);
         }
     }

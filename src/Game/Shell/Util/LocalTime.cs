@@ -11,6 +11,7 @@ public sealed class LocalTime : SceneSingleton<LocalTime>
 
     public bool isGet { get; private set; }
 
+    // Wall time, not game time: game time stands still while the window is minimised, and the date must not.
     public DateTime DateTime => isGet ? _dateTime + (Clock.Elapsed - _receivedAt) : Clock.Now;
 
     private static string AnswerPath => AppPaths.InData("time.txt");

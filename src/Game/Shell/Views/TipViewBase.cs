@@ -56,6 +56,7 @@ public abstract class TipViewBase(string titleTerm, TipRow first, TipRow second,
         PlayQueueAction();
     }
 
+    // Only its own reveal: stopping every tween would strand other views half-way through their animations.
     protected override void OnClose() => StopRevealing();
 
     protected virtual void ActionShowFirst() => Reveal(textTitle);

@@ -104,6 +104,7 @@ public abstract partial class ViewBase : Node, IView
 
     private void ActionShow(object?[] datas)
     {
+        // Else the close's end would hide the view that was just asked for.
         if (_isClosing)
             CancelClose();
 

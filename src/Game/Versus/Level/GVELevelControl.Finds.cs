@@ -51,7 +51,9 @@ public sealed partial class GVELevelControl
     {
         if (levelView is not { } view || IsShowTip || IsFindAllDiff())
             return;
-        TipDiffID = Enumerable.Range(1, TotalDiffNum).First(id => !view.IsDiffFind(id));
+        if (Enumerable.Range(1, TotalDiffNum).FirstOrDefault(id => !view.IsDiffFind(id)) is not (> 0 and var diffID))
+            return;
+        TipDiffID = diffID;
         view.ShowTip(TipDiffID);
         LevelStatistics.ShowTip();
         Analytics.GVELevelHint(

@@ -5,6 +5,7 @@ namespace LanternHunt.Game.Versus;
 public sealed class GVEMatchView : ViewBase
 {
     private const float SeatX = 200;
+    private const float TwinklesHeight = 280;
 
     private readonly PlayerLantern _self = new(PlayerLook.SelfHue) { Anchor = Anchor.Top, X = -SeatX };
     private readonly PlayerLantern _partner = new(PlayerLook.PartnerHue) { Anchor = Anchor.Top, X = SeatX };
@@ -23,7 +24,8 @@ public sealed class GVEMatchView : ViewBase
     {
         var night = new Image(new TileSkin()) { Size = new(Popup.ContentWidth, 460) };
         night.AddRange([
-            new Particles(Flourish.Twinkles) { Size = new(680, 380) },
+            // Above the names, so that no twinkle crosses one.
+            new Particles(Flourish.Twinkles) { Anchor = Anchor.TopBand, Height = TwinklesHeight },
             _self,
             _partner,
             _magnifier,

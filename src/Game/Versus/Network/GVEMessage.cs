@@ -16,7 +16,9 @@ public sealed class GVEMessage
     private GVEMatchMake _matchMake = null!;
     private (string Uid, string Name, string Country) _playerEnterInfo;
     private Routine? _corHeartbeat;
-    private Wait _wait = Wait.Seconds(1);
+
+    // On the unscaled clock: a dialog over the game stops its time, but the server must go on hearing from the player.
+    private Wait _wait = Wait.UnscaledSeconds(1);
 
     /// <summary>The session is live: it has not been cancelled, finished, left or disconnected.</summary>
     public bool IsConnecting { get; private set; }
@@ -100,7 +102,7 @@ public sealed class GVEMessage
             throw new InvalidDataException($"\"{terms.Connection}\" is not an address and a port.");
 
         (GVEConst.roomId, GVEConst.isAIPlayer) = (terms.RoomId, terms.CoopAi);
-        _wait = Wait.Seconds(terms.HeartbeatInterval);
+        _wait = Wait.UnscaledSeconds(terms.HeartbeatInterval);
         _kcpClient.setTimeoutMillis(checked(terms.DisconnectionTimeout * 1000));
         _kcpClient.Connect(address, int.Parse(port, CultureInfo.InvariantCulture), Receiver);
     }

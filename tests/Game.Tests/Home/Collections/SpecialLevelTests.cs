@@ -66,9 +66,11 @@ public class SpecialLevelTests
                 (Levels.States[last], Chests.LevelDebris, Chests.CurSpecialLevelIndex)
             );
 
+            // With nothing left to unlock, the result goes on without announcing the last level.
             OpenStarChest(game, piecesHeld: Levels.NextPrice!.Value - 1);
-            game.Click<UnlockSpecialView>(ILConsts.SpecialLater);
-            game.WaitForResult();
+            var next = game.WaitForFirstFrameOf<NewLevelEndView>().Part(ILConsts.Next)!;
+            game.WaitUntil(() => game.IsReachable(next) || game.Shows<UnlockSpecialView>());
+            Assert.False(game.Shows<UnlockSpecialView>());
             Assert.Equal((last, null), (Chests.CurSpecialLevelIndex, Levels.NextPrice));
             Assert.All(Levels.States, state => Assert.Equal(ESpecialLevelState.Play, state));
 

@@ -161,6 +161,13 @@ public class EventScheduleTests
     public void The_countdown_rounds_a_begun_hour_up(string left, string text) =>
         Assert.Equal(text, EventCountdown.Format(TimeSpan.Parse(left)));
 
+    [Theory]
+    [InlineData("2027/3/8/9/5")]
+    [InlineData("2027/03/08/09/05")]
+    [InlineData("2027/3/8/9/5/59")]
+    public void A_slashed_time_is_read_to_its_minute_as_the_compact_one_is(string slashed) =>
+        Assert.Equal(EventResource.GetDataTime("20270308T090500"), EventResource.GetDataTime(slashed));
+
     private static bool HasEntry(GameDriver game) =>
         game.Shown<MainView>()!.FindAll<HomeEntry>().Any(entry => entry is { Name: "Postcards", Active: true });
 }

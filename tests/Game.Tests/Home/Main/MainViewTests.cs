@@ -24,6 +24,11 @@ public class MainViewTests
             }
             game.Screenshot("MainView-locked");
 
+            // Coming home again finds no bubble left open.
+            ViewMgr.Instance.CloseView<MainView>();
+            game.Show<MainView>();
+            Assert.DoesNotContain(home.ShownTexts(), text => text.StartsWith("Finish"));
+
             game.Press(Key.Escape);
             game.Click<MessageView>(ILConsts.Cancel);
             Assert.False(game.World.QuitRequested);

@@ -77,4 +77,41 @@ public class AdServiceTests
             game.Click<Popup>("Close");
             Assert.False(game.World.IsCovered);
         });
+
+    [Fact]
+    public Task A_test_ad_shown_after_a_paid_one_pays_and_closes_nothing_again() =>
+        Play.Run(game =>
+        {
+            game.AllowError("OnRewardedAdFailedEvent");
+            (game.Ads.Rewarded.IsDry, game.ClosesInterstitials) = (true, false);
+            game.StartAds();
+            var (rewards, closes) = (0, 0);
+            void AskForReward() =>
+                ADService.Instance.ShowADLoadingView(EADVideoCategory.chest_multiple, () => rewards++, () => closes++);
+
+            AskForReward();
+            game.CloseInterstitial();
+            game.WaitUntil(() => rewards == 1);
+            AdChannelPubMatic.LoadDebugIV();
+            game.CloseInterstitial();
+            game.Wait(1);
+            Assert.Equal((1, 1), (rewards, closes));
+
+            game.Ads.Rewarded.IsDry = false;
+            ADService.Instance.RequestRewardedAD();
+            game.WaitUntil(ADService.Instance.IsRewardedADReady);
+            AskForReward();
+            game.WatchRewardedAd();
+            game.WaitUntil(() => rewards == 2);
+            AdChannelPubMatic.RequestDebugRV();
+            game.WatchRewardedAd();
+            game.Wait(1);
+
+            Assert.Equal((2, 2), (rewards, closes));
+            Assert.Contains(
+                "'pm_test_rv'",
+                Assert.Single(Telemetry.Events("rads_rewarded"), line => line.Contains("pm_"))
+            );
+            Assert.False(game.World.IsCovered);
+        });
 }

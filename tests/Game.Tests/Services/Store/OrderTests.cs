@@ -98,6 +98,25 @@ public class OrderTests
             Assert.Contains(SmallPack, Assert.Single(Telemetry.Events("iap_purchase")));
         });
 
+    [Fact]
+    public Task An_order_answered_twice_reports_its_revenue_once() =>
+        Play.Run(game =>
+        {
+            var server = new ServerTap(game);
+            game.WaitForSignIn();
+            var order = new GoogleOrderRequest(OrderRequest.Product, SmallPack, "", "twice", 2);
+            IAPOrderReportMgr.Instance.RecordGoogle(order);
+
+            // The purchase's own send, and a queue that reaches the same order while that is still under way.
+            order.Send();
+            IAPOrderReportMgr.Instance.SendNoReportData();
+            game.WaitUntil(() => server.Requests(Orders).Length == 2 && !QueueText.Contains("twice"));
+            game.Wait(1);
+
+            Assert.Single(Telemetry.Events("iap_purchase"));
+            Assert.Single(Telemetry.Events("tch_ad_rev_roas_001"));
+        });
+
     [Theory]
     [InlineData("""{"googles":[{"tok""")]
     [InlineData("""{"googles":[null]}""")]

@@ -3,7 +3,7 @@ namespace LanternHunt.Game.Data;
 /// <summary>The picture of a daily-challenge level.</summary>
 public sealed class DCPictureAsset : PictureAsset
 {
-    private const string Folder = "DC";
+    internal const string Folder = "DC";
 
     /// <summary>For a level that is about to be played.</summary>
     public DCPictureAsset(

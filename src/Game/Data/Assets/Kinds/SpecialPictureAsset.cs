@@ -3,7 +3,7 @@ namespace LanternHunt.Game.Data;
 /// <summary>The picture of a special level.</summary>
 public sealed class SpecialPictureAsset : PictureAsset
 {
-    private const string Folder = "Special";
+    internal const string Folder = "Special";
 
     public SpecialPictureAsset(string id, int levelIndex, string storageMediaLink, string thumbnailMediaLink)
         : base(id, CreateBundle(id, levelIndex, storageMediaLink))

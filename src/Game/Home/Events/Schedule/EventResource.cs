@@ -8,7 +8,6 @@ public sealed partial class EventResource
     public const string IlDataFileName = "il_data";
 
     private const string CompactTime = "yyyyMMdd'T'HHmmss";
-    private const string SlashedTime = "yyyy/M/d/H/m";
 
     public EventResource(PostcardEvent postcardEvent)
     {
@@ -43,14 +42,39 @@ public sealed partial class EventResource
 
     private string EventID => PostcardEvent.GetEventID();
 
-    /// <summary>A text in neither form is logged and reads as the present.</summary>
-    public static DateTime GetDataTime(string text)
+    /// <summary>
+    /// Reads "yyyyMMddTHHmmss", or year, month, day, hour and minute as numbers between slashes, after which anything
+    /// further is passed over. A text in neither form is logged and reads as the present.
+    /// </summary>
+    public static DateTime GetDataTime(string? text)
     {
-        string[] forms = [CompactTime, SlashedTime];
-        if (DateTime.TryParseExact(text, forms, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+        if (DateTime.TryParseExact(text, CompactTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
             return time;
+        if (SlashedTime(text) is { } slashed)
+            return slashed;
         Log.Error($"The event time \"{text}\" cannot be read.");
         return Clock.Now;
+    }
+
+    private static DateTime? SlashedTime(string? text)
+    {
+        var parts = text?.Split('/') ?? [];
+        var numbers = new int[5];
+        if (parts.Length < numbers.Length)
+            return null;
+        for (var part = 0; part < numbers.Length; part++)
+        {
+            if (!int.TryParse(parts[part], CultureInfo.InvariantCulture, out numbers[part]))
+                return null;
+        }
+        try
+        {
+            return new DateTime(numbers[0], numbers[1], numbers[2], numbers[3], numbers[4], 0);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return null;
+        }
     }
 
     private PostcardStatus UpStatus()

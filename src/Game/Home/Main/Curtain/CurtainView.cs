@@ -46,8 +46,8 @@ public sealed class CurtainView : ViewBase
 
     private void LoadAndOpen()
     {
-        curtainSkeleton.Play(Curtain.OpenAnimName, OnCurtainOpened);
         RunOnce(ref mubuAction);
+        curtainSkeleton.Play(Curtain.OpenAnimName, OnCurtainOpened);
     }
 
     private void OnCurtainOpened()

@@ -11,26 +11,32 @@ public sealed partial class SpecialLocalData
     {
         var chests = PlayerChestData.Instance;
         var hasUnlocked = false;
-        while (NextPrice is { } price && price <= chests.LevelDebris)
+        try
         {
-            if (SpecialData.GetUnlockingPlayerData() is not { } level)
+            while (NextPrice is { } price && price <= chests.LevelDebris)
             {
-                Report("解锁新的特殊关卡时出错", new InvalidDataException("The level being unlocked has no record."));
-                break;
+                if (SpecialData.GetUnlockingPlayerData() is not { } level)
+                    throw new InvalidDataException("The level being unlocked has no record.");
+
+                var isFirst = !hasUnlocked;
+                level.SpecialLevelState = ESpecialLevelState.Play;
+                hasUnlocked = true;
+                chests.LevelDebris -= price;
+                if (isSetSpecialLevelData && isFirst)
+                    (chests.CurSpecialLevelData, chests.CurSpecialLevelIndex) = (
+                        SpecialData.UnlockingLevelData,
+                        level.Index
+                    );
+
+                SpecialData.UnlockingLevelIndex++;
+                SpecialData.UnlockingLevelData = null;
+                FollowList();
             }
-
-            level.SpecialLevelState = ESpecialLevelState.Play;
-            chests.LevelDebris -= price;
-            if (isSetSpecialLevelData && !hasUnlocked)
-                (chests.CurSpecialLevelData, chests.CurSpecialLevelIndex) = (
-                    SpecialData.UnlockingLevelData,
-                    level.Index
-                );
-            hasUnlocked = true;
-
-            SpecialData.UnlockingLevelIndex++;
-            SpecialData.UnlockingLevelData = null;
-            FollowList();
+        }
+        catch (Exception error)
+        {
+            // What was unlocked stays so: the chest that paid for it has been opened.
+            Report("解锁新的特殊关卡时出错", error);
         }
 
         DelaySaveData();

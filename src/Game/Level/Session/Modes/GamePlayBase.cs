@@ -39,7 +39,8 @@ public abstract class GamePlayBase(LevelController levelController)
     /// <summary>Takes a life for a miss, and offers to continue when it was the last.</summary>
     public virtual void ClickError(LevelView levelView)
     {
-        if (--_levelController.Life > 0)
+        // A miss charged a frame or two late can follow the one that took the last life: it costs nothing more.
+        if (_levelController.Life <= 0 || --_levelController.Life > 0)
             return;
 
         levelView.SetTouchScaleMoveEnable(false);

@@ -29,8 +29,8 @@ public sealed class AppleOrderRequest : OrderRequest
 
     protected override void RequestSuccessCallBack(string response)
     {
-        ReportRevenue(orderType, productId, response);
-        IAPOrderReportMgr.Instance.RemoveApple(this);
+        if (IAPOrderReportMgr.Instance.RemoveApple(this))
+            ReportRevenue(orderType, productId, response);
     }
 }
 

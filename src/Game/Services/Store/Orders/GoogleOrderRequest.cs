@@ -36,8 +36,8 @@ public sealed class GoogleOrderRequest : OrderRequest
 
     protected override void RequestSuccessCallBack(string response)
     {
-        ReportRevenue(orderType, productId, response);
-        IAPOrderReportMgr.Instance.RemoveGoogle(this);
+        if (IAPOrderReportMgr.Instance.RemoveGoogle(this))
+            ReportRevenue(orderType, productId, response);
     }
 }
 

@@ -24,11 +24,13 @@ public sealed class IAPOrderReportMgr : Singleton<IAPOrderReportMgr>
 
     public void RecordGoogle(GoogleOrderRequest? data) => _noReportOrderRequests.RecordGoogle(data);
 
-    public void RemoveGoogle(GoogleOrderRequest? data) => _noReportOrderRequests.RemoveGoogle(data);
+    /// <summary>False when the order had already left the queue.</summary>
+    public bool RemoveGoogle(GoogleOrderRequest? data) => _noReportOrderRequests.RemoveGoogle(data);
 
     public void RecordApple(AppleOrderRequest? data) => _noReportOrderRequests.RecordApple(data);
 
-    public void RemoveApple(AppleOrderRequest? data) => _noReportOrderRequests.RemoveApple(data);
+    /// <inheritdoc cref="RemoveGoogle"/>
+    public bool RemoveApple(AppleOrderRequest? data) => _noReportOrderRequests.RemoveApple(data);
 
     public void SendNoReportData() => SendOldest(_noReportOrderRequests.googles);
 

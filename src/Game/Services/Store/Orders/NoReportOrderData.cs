@@ -8,11 +8,13 @@ public sealed class NoReportOrderData
 
     public void RecordGoogle(GoogleOrderRequest? data) => Record(googles, data);
 
-    public void RemoveGoogle(GoogleOrderRequest? data) => RemoveFirst(googles, order => order.token == data?.token);
+    /// <summary>False when no pending order has that token.</summary>
+    public bool RemoveGoogle(GoogleOrderRequest? data) => RemoveFirst(googles, order => order.token == data?.token);
 
     public void RecordApple(AppleOrderRequest? data) => Record(apples, data);
 
-    public void RemoveApple(AppleOrderRequest? data) => RemoveFirst(apples, order => order.receipt == data?.receipt);
+    /// <summary>False when no pending order has that receipt.</summary>
+    public bool RemoveApple(AppleOrderRequest? data) => RemoveFirst(apples, order => order.receipt == data?.receipt);
 
     /// <summary>A failure is only reported: thrown into a purchase, it would get that purchase granted again.</summary>
     public void Save()
@@ -43,9 +45,12 @@ public sealed class NoReportOrderData
         Save();
     }
 
-    private void RemoveFirst<T>(List<T> orders, Predicate<T> match)
+    private bool RemoveFirst<T>(List<T> orders, Predicate<T> match)
     {
-        if (orders.Find(match) is { } order && orders.Remove(order))
-            Save();
+        if (orders.Find(match) is not { } order || !orders.Remove(order))
+            return false;
+
+        Save();
+        return true;
     }
 }

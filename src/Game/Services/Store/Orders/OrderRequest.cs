@@ -18,6 +18,10 @@ public abstract class OrderRequest : RequestBase
             Json.Objects.Write(body)
         );
 
+    /// <summary>
+    /// Called only by the answer that takes the order off the queue: the same order can be answered twice, when the
+    /// queue reaches it while the purchase's own send is still under way, and its price must count once.
+    /// </summary>
     protected static void ReportRevenue(int orderType, string productId, string response)
     {
         if (orderType != Subscription && ResponseData<OrderResponse>.Read(response) is { } order)
