@@ -62,14 +62,8 @@ public class LevelZoomTests
         Play.Run(game =>
         {
             var pictures = game.OpenNextLevel().Pictures;
-            var (input, middle) = (game.World.Input, pictures.Origin.CanvasCentre);
-            input.PointerDown(1, middle - new Vector2(100, 0));
-            input.PointerDown(2, middle + new Vector2(100, 0));
-            game.Step(2);
-            input.PointerMove(2, middle + new Vector2(200, 0));
-            game.Step();
-            input.PointerUp(1, middle - new Vector2(100, 0));
-            input.PointerUp(2, middle + new Vector2(200, 0));
+            var middle = pictures.Origin.CanvasCentre;
+            Pinch(game, middle);
             game.Step(2);
             game.ClickAt(middle);
             game.Wait(0.2f);
@@ -87,14 +81,8 @@ public class LevelZoomTests
         Play.Run(game =>
         {
             var pictures = game.OpenNextLevel().Pictures;
-            var (input, middle) = (game.World.Input, pictures.Origin.CanvasCentre);
-            input.PointerDown(1, middle - new Vector2(100, 0));
-            input.PointerDown(2, middle + new Vector2(100, 0));
-            game.Step(2);
-            input.PointerMove(2, middle + new Vector2(200, 0));
-            game.Step();
-            input.PointerUp(1, middle - new Vector2(100, 0));
-            input.PointerUp(2, middle + new Vector2(200, 0));
+            var middle = pictures.Origin.CanvasCentre;
+            Pinch(game, middle);
             game.Step();
             game.Wait(after);
             game.ClickAt(middle);
@@ -125,4 +113,17 @@ public class LevelZoomTests
             Assert.False(game.Shows<ZoomGuide>() || game.Shows<TipShaderController>());
             Assert.True(GameGlobalData.LocalData.IsUserOperateLevelScale);
         });
+
+    /// <summary>Two fingers spread from 200 to 300 units apart about the point, and are lifted.</summary>
+    private static void Pinch(GameDriver game, Vector2 middle)
+    {
+        var input = game.World.Input;
+        input.PointerDown(1, middle - new Vector2(100, 0));
+        input.PointerDown(2, middle + new Vector2(100, 0));
+        game.Step(2);
+        input.PointerMove(2, middle + new Vector2(200, 0));
+        game.Step();
+        input.PointerUp(1, middle - new Vector2(100, 0));
+        input.PointerUp(2, middle + new Vector2(200, 0));
+    }
 }

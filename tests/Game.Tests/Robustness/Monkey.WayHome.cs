@@ -5,6 +5,17 @@ internal sealed partial class Monkey
     private const int MovesToGetHome = 150;
     private const int PatientFrames = 50;
 
+    /// <summary>What a player who looks for the way out presses first, wherever it shows.</summary>
+    private static readonly HashSet<string> WaysOut =
+    [
+        "Back",
+        "Close",
+        ILConsts.Quit,
+        ILConsts.Return,
+        ILConsts.Cancel,
+        ILConsts.Abandon,
+    ];
+
     /// <summary>Looks for the way out as a patient player would, with or without the network.</summary>
     private void WalkHome()
     {
@@ -14,10 +25,7 @@ internal sealed partial class Monkey
         {
             if (move == MovesToGetHome)
                 Fail($"The home screen is out of reach. In front is {GameDriver.TopHit(Vector2.Zero)}.");
-            if (Chance(0.4))
-                PressEscape();
-            else if (!Chance(0.3) || !TryFindDifference())
-                ClickTarget();
+            MoveTowardsHome();
         }
 
         if (
@@ -27,6 +35,27 @@ internal sealed partial class Monkey
             { } stray
         )
             Fail($"{stray.GetType().Name} was left open over the home screen.");
+    }
+
+    private void MoveTowardsHome()
+    {
+        if (Chance(0.4))
+            PressEscape();
+        else if (Chance(0.5) && TryClickWayOut())
+            return;
+        else if (!Chance(0.3) || !TryFindDifference())
+            ClickTarget();
+    }
+
+    /// <summary>The ordinary moves prefer what was seldom clicked, which after a long play is the way out.</summary>
+    private bool TryClickWayOut()
+    {
+        if (Targets().Where(target => WaysOut.Contains(target.Name)).ToArray() is not { Length: > 0 } ways)
+            return false;
+        var way = ways[_random.Next(ways.Length)];
+        Note($"way out {NameOf(way)}");
+        Click(way.CanvasCentre);
+        return true;
     }
 
     private bool StaysAtHome()
