@@ -33,8 +33,8 @@ internal sealed record Difference(Change Change, SKRectI Area, Outline Outline, 
         if (bounds.IsEmpty || Math.Max(area.Width, area.Height) > LargestElement)
             return null;
 
-        using var asComposed = easel.Paint(area);
-        using var asChanged = easel.Paint(area, change.Index, other);
+        using var painted = easel.PaintBoth(area, change.Index, other);
+        var (asComposed, asChanged) = painted;
         var visibility = Visibility.Measure(asComposed, asChanged);
         if (!visibility.Reaches(Visibility.Safe) || Patches.Enclose(asComposed, asChanged) is not { } outline)
             return null;
@@ -53,9 +53,8 @@ internal sealed record Difference(Change Change, SKRectI Area, Outline Outline, 
     public bool IsCovered(Easel easel)
     {
         using var other = easel.Record(Change.Element, Change.OtherLook()!.Value);
-        using var asComposed = easel.Paint(Area, Change.Index, uncovered: true);
-        using var asChanged = easel.Paint(Area, Change.Index, other, uncovered: true);
-        return Visibility.Changed < UncoveredShare * Visibility.Measure(asComposed, asChanged).Changed;
+        using var painted = easel.PaintBoth(Area, Change.Index, other, uncovered: true);
+        return Visibility.Changed < UncoveredShare * Visibility.Measure(painted.AsComposed, painted.AsChanged).Changed;
     }
 
     private static bool Fits(Outline outline, Visibility visibility)

@@ -27,24 +27,67 @@ internal sealed class Easel : IDisposable
         _layers[index] = Record(_ => { });
     }
 
-    /// <summary>Paints an area to the finish, with one element replaced if asked.</summary>
-    /// <param name="uncovered">Leaves out everything in front of the element <paramref name="index"/>.</param>
-    public Pixels Paint(SKRectI area, int index = -1, SKPicture? replacement = null, bool uncovered = false)
+    /// <summary>Paints an area to the finish.</summary>
+    public Pixels Paint(SKRectI area)
     {
-        var margin = SKRectI.Inflate(area, FinishingPass.Reach, FinishingPass.Reach);
-        using var raw = new Pixels(SKRectI.Intersect(margin, Pixels.WholePicture));
-        using var canvas = raw.OpenCanvas();
-        canvas.Clear(Palette.Cream);
-        for (var i = 0; i < (uncovered ? index + 1 : _layers.Count); i++)
-        {
-            var layer = i == index ? replacement ?? _layers[i] : _layers[i];
-            if (layer.CullRect.IntersectsWith(margin))
-                canvas.DrawPicture(layer);
-        }
+        var margin = MarginOf(area);
+        using var raw = StartRaw(margin);
+        using (var canvas = raw.OpenCanvas())
+            DrawLayers(canvas, margin, 0, _layers.Count);
         return FinishingPass.Apply(raw, area, Scene.Mood.Tint);
     }
 
+    /// <summary>
+    /// Paints an area to the finish as composed and with the element <paramref name="index"/> replaced. What lies
+    /// behind that element is drawn once for both, so they agree wherever the change does not reach.
+    /// </summary>
+    /// <param name="uncovered">Leaves out everything in front of the element.</param>
+    public Painted PaintBoth(SKRectI area, int index, SKPicture replacement, bool uncovered = false)
+    {
+        var end = uncovered ? index + 1 : _layers.Count;
+        var margin = MarginOf(area);
+        using var composed = StartRaw(margin);
+        using (var canvas = composed.OpenCanvas())
+            DrawLayers(canvas, margin, 0, index);
+        using var changed = composed.Copy();
+        using (var canvas = composed.OpenCanvas())
+            DrawLayers(canvas, margin, index, end);
+        using (var canvas = changed.OpenCanvas())
+        {
+            DrawIfWithin(canvas, margin, replacement);
+            DrawLayers(canvas, margin, index + 1, end);
+        }
+        return new Painted(
+            FinishingPass.Apply(composed, area, Scene.Mood.Tint),
+            FinishingPass.Apply(changed, area, Scene.Mood.Tint)
+        );
+    }
+
     public void Dispose() => _layers.ForEach(layer => layer.Dispose());
+
+    /// <summary>An area and as far round it as the finish reaches.</summary>
+    private static SKRectI MarginOf(SKRectI area) => SKRectI.Inflate(area, FinishingPass.Reach, FinishingPass.Reach);
+
+    /// <summary>The bare paper under the margin.</summary>
+    private static Pixels StartRaw(SKRectI margin)
+    {
+        var raw = new Pixels(SKRectI.Intersect(margin, Pixels.WholePicture));
+        using var canvas = raw.OpenCanvas();
+        canvas.Clear(Palette.Cream);
+        return raw;
+    }
+
+    private void DrawLayers(SKCanvas canvas, SKRectI within, int from, int to)
+    {
+        for (var i = from; i < to; i++)
+            DrawIfWithin(canvas, within, _layers[i]);
+    }
+
+    private static void DrawIfWithin(SKCanvas canvas, SKRectI within, SKPicture layer)
+    {
+        if (layer.CullRect.IntersectsWith(within))
+            canvas.DrawPicture(layer);
+    }
 
     private SKPicture Record(Action<Brush> draw)
     {
@@ -81,5 +124,15 @@ internal sealed class Easel : IDisposable
     {
         if (_mirrored)
             canvas.Scale(-1, 1, Scene.Width / 2f, 0);
+    }
+}
+
+/// <summary>An area painted as composed and as changed.</summary>
+internal sealed record Painted(Pixels AsComposed, Pixels AsChanged) : IDisposable
+{
+    public void Dispose()
+    {
+        AsComposed.Dispose();
+        AsChanged.Dispose();
     }
 }

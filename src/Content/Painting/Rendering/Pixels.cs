@@ -26,6 +26,13 @@ internal sealed unsafe class Pixels : IDisposable
 
     public ref SKColor this[int x, int y] => ref new Span<SKColor>(_first, _count)[(y - _top) * _width + x - _left];
 
+    public Pixels Copy()
+    {
+        var copy = new Pixels(Area, Bitmap.AlphaType);
+        Buffer.MemoryCopy(_first, copy._first, _count * sizeof(SKColor), _count * sizeof(SKColor));
+        return copy;
+    }
+
     /// <summary>A canvas that draws here in the picture's coordinates.</summary>
     public SKCanvas OpenCanvas()
     {
