@@ -12,12 +12,14 @@ public static class GameProgram
     /// <param name="onReady">Called just before the first frame.</param>
     public static void Play(LaunchOptions options, Renderer? renderer, Action<GameWindow>? onReady = null)
     {
-        using var launcher = new Launcher(options);
-        CompileAhead();
-
+        // The data folder and the server are made ready on other cores while the window opens, and the window
+        // stays hidden until they are, so that a data folder in use shows no window at all.
+        var launching = Task.Run(() => new Launcher(options, whenFolderIsOurs: CompileAhead));
         // Painting the icon also warms up the SVG reader, which the splash is about to need.
         var icon = Task.Run(() => GameWindow.PaintIcon(Illustrations.AppIcon));
-        using var window = new GameWindow(renderer);
+        using var window = OpenWindow(renderer, launching);
+        using var launcher = launching.GetAwaiter().GetResult();
+        window.Show();
         var world = launcher.CreateWorld(window);
         world.Post(async () =>
         {
@@ -27,6 +29,22 @@ public static class GameProgram
         launcher.StartGame();
         onReady?.Invoke(window);
         new MainLoop(window, world).Run();
+    }
+
+    private static GameWindow OpenWindow(Renderer? renderer, Task<Launcher> launching)
+    {
+        try
+        {
+            return new GameWindow(renderer);
+        }
+        catch
+        {
+            // Without a window the game ends here, and it leaves the data folder as it found it.
+            Task.WhenAny(launching).Wait();
+            if (launching.IsCompletedSuccessfully)
+                launching.Result.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Has another core compile what the last start needed, before this one asks for it.</summary>

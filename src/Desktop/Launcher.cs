@@ -14,20 +14,45 @@ public sealed class Launcher : IDisposable
     private readonly NativeHeap _nativeHeap = new();
     private readonly DataFolderLock _folderLock;
 
+    /// <summary>Reads the data folder, starts the server and installs the platform's stand-ins. Any thread may call it.</summary>
+    /// <param name="whenFolderIsOurs">Called as soon as no other run of the game can use the data folder.</param>
     /// <exception cref="DataFolderException">The data folder is in use or cannot be written.</exception>
-    /// <exception cref="LaunchException">The settings or the server's address are wrong.</exception>
-    public Launcher(LaunchOptions options)
+    /// <exception cref="LaunchException">
+    /// The settings or the server's address are wrong, or the device id cannot be read or stored.
+    /// </exception>
+    public Launcher(LaunchOptions options, Action? whenFolderIsOurs = null)
     {
         Options = options;
         Clock.Provider = options.Time;
         AppPaths.DataFolder = options.DataFolder;
         _folderLock = DataFolderLock.Acquire(AppPaths.DataFolder);
-        SafeFile.DiscardDrafts(AppPaths.DataFolder);
-        var settings = LoadSettings();
-        var serverUrl = options.ServerUrl ?? settings.ServerUrl;
-        Server = serverUrl.Length == 0 ? StartServer() : null;
-        Settings.Current = settings with { ServerUrl = Server?.Url ?? CheckedAddress(serverUrl) };
-        Prefs.Open();
+        whenFolderIsOurs?.Invoke();
+        try
+        {
+            SafeFile.DiscardDrafts(AppPaths.DataFolder);
+            // The stand-ins read files of their own, so they are made ready beside the settings and the server.
+            var platform = Task.Run(InstallPlatform);
+            try
+            {
+                var settings = LoadSettings();
+                var serverUrl = options.ServerUrl ?? settings.ServerUrl;
+                Server = serverUrl.Length == 0 ? StartServer() : null;
+                Settings.Current = settings with { ServerUrl = Server?.Url ?? CheckedAddress(serverUrl) };
+                Prefs.Open();
+            }
+            finally
+            {
+                Task.WhenAny(platform).Wait();
+            }
+            platform.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // A launch that fails leaves the folder free for the next, and no server behind.
+            Server?.Dispose();
+            _folderLock.Dispose();
+            throw;
+        }
     }
 
     public LaunchOptions Options { get; }
@@ -76,7 +101,7 @@ public sealed class Launcher : IDisposable
                 $"The server \"{url}\" is neither an https address nor an http address on this machine."
             );
 
-    private void InstallStandIns()
+    private static void InstallPlatform()
     {
         try
         {
@@ -86,6 +111,10 @@ public sealed class Launcher : IDisposable
         {
             throw new LaunchException($"The device id cannot be read or stored: {error.Message}", error);
         }
+    }
+
+    private void InstallStandIns()
+    {
         LocalPlatform.InstallAds(new PlaceholderAds());
         LocalPlatform.InstallPurchases(PurchaseDialog.Presenter);
         PlatformServices.ShareSheet = new LocalShareSheet(StandInNotices.Shared);

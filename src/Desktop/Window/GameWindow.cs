@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     private SDL_Window* _window;
     private bool _showsHand;
 
+    /// <summary>Opens the window hidden, until <see cref="Show"/>.</summary>
     /// <param name="renderer">Null picks the faster. OpenGL that cannot be had falls back to the processor.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(Renderer? renderer)
@@ -23,8 +24,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         _presenter = (renderer == Renderer.Cpu ? null : OpenWithGl(insist: renderer == Renderer.Gl)) ?? OpenWithCpu();
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(_window, WidthFor(LeastHeight), LeastHeight);
-        SDL_ShowWindow(_window);
     }
+
+    public void Show() => SDL_ShowWindow(_window);
 
     /// <summary>Raised when a frame has reached the screen.</summary>
     public event Action? Presented;
