@@ -5,7 +5,8 @@ namespace LanternHunt.Backend.ContentHost;
 /// <summary>Fetches content, painting what the cache lacks on a few threads that give way to the game's.</summary>
 internal sealed class PaintShop(ArtCache cache)
 {
-    private static readonly int EaselCount = Math.Max(2, Environment.ProcessorCount / 2);
+    /// <summary>Half the cores, but no more than four: each easel holds tens of megabytes while it paints.</summary>
+    private static readonly int EaselCount = Math.Clamp(Environment.ProcessorCount / 2, 2, 4);
 
     private readonly SemaphoreSlim _easels = new(EaselCount);
 
