@@ -48,7 +48,10 @@ internal static class HttpTransport
     private static async Task<byte[]> ReadBody(HttpContent content, Action<float>? onProgress, CancellationToken stop)
     {
         using var stream = await content.ReadAsStreamAsync(stop).ConfigureAwait(false);
-        using var body = new MemoryStream();
+        // A body of known length fills one array, and large ones leave no trail of outgrown copies behind.
+        using var body = content.Headers.ContentLength is > 0 and <= MaxBodyBytes and var length
+            ? new MemoryStream((int)length)
+            : new MemoryStream();
         var chunk = new byte[ChunkBytes];
         while (await stream.ReadAsync(chunk, stop).ConfigureAwait(false) is > 0 and var count)
         {
@@ -58,7 +61,7 @@ internal static class HttpTransport
             if (content.Headers.ContentLength is { } total)
                 onProgress?.Invoke((float)body.Length / total);
         }
-        return body.ToArray();
+        return body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
     }
 
     private static HttpRequestMessage CreateMessage(HttpRequest request, Uri address)

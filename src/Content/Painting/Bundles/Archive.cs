@@ -5,12 +5,18 @@ namespace LanternHunt.Content.Painting;
 internal static class Archive
 {
     // A fixed date, so that equal entries give equal bytes.
+    /// <summary>The local header, the central directory's record and a data descriptor, without the name.</summary>
+    private const int EntryOverhead = 30 + 46 + 24;
+
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>A zip archive that only stores its entries: they are mostly pictures, which are compressed already.</summary>
-    public static byte[] Of(IEnumerable<KeyValuePair<string, byte[]>> entries)
+    public static byte[] Of(IReadOnlyCollection<KeyValuePair<string, byte[]>> entries)
     {
-        using var buffer = new MemoryStream();
+        // Sized for all of it at once, so that a large archive leaves no outgrown copies behind.
+        using var buffer = new MemoryStream(
+            entries.Sum(entry => entry.Value.Length + EntryOverhead + 2 * entry.Key.Length)
+        );
         using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create))
         {
             foreach (var (name, bytes) in entries)

@@ -13,6 +13,7 @@ internal static class BundleWriter
     private static readonly SKSizeI ThumbnailSize = new(480, 320);
 
     /// <summary>Returns null when the picture cannot be made small enough with all its differences still fair.</summary>
+    /// <param name="picture">Left holding what players will see of it, as read back from the JPEG.</param>
     public static PaintedPicture? Write(string id, Pixels picture, IReadOnlyList<Difference> differences)
     {
         var centres = differences
@@ -31,7 +32,10 @@ internal static class BundleWriter
         var jpeg = Qualities
             .Select(quality => Jpeg(picture.Bitmap, quality))
             .FirstOrDefault(bytes => bytes.Length <= room);
-        if (jpeg is null || !AllShow(jpeg, differences))
+        if (jpeg is null)
+            return null;
+        var thumbnail = Thumbnail(picture);
+        if (!AllShow(jpeg, picture, differences))
             return null;
         entries.Insert(1, new("base.jpg", jpeg));
 
@@ -40,16 +44,19 @@ internal static class BundleWriter
             each.Change.Kind,
             each.Visibility.Changed
         ));
-        return new PaintedPicture(Archive.Of(entries), Thumbnail(picture), data, [.. notes]);
+        return new PaintedPicture(Archive.Of(entries), thumbnail, data, [.. notes]);
     }
 
-    /// <summary>Checks the very pixels that a player will see: the decoded picture, with and without each patch.</summary>
-    private static bool AllShow(byte[] jpeg, IReadOnlyList<Difference> differences)
+    /// <summary>
+    /// Checks the very pixels that a player will see: the decoded picture, with and without each patch. It decodes
+    /// over the painted picture, which has been encoded, so that a painter holds one picture fewer at a time.
+    /// </summary>
+    private static bool AllShow(byte[] jpeg, Pixels plain, IReadOnlyList<Difference> differences)
     {
         using var stream = new SKMemoryStream(jpeg);
         using var codec = SKCodec.Create(stream);
-        using var plain = new Pixels(Pixels.WholePicture);
-        codec.GetPixels(plain.Bitmap.Info, plain.Bitmap.GetPixels());
+        if (codec.GetPixels(plain.Bitmap.Info, plain.Bitmap.GetPixels()) != SKCodecResult.Success)
+            throw new InvalidOperationException("A picture's own JPEG could not be read back.");
         return differences.All(difference =>
         {
             using var patched = new Pixels(difference.Patch.Area);

@@ -31,10 +31,17 @@ internal sealed class Easel : IDisposable
     public Pixels Paint(SKRectI area)
     {
         var margin = MarginOf(area);
-        using var raw = StartRaw(margin);
+        var raw = StartRaw(margin);
         using (var canvas = raw.OpenCanvas())
             DrawLayers(canvas, margin, 0, _layers.Count);
-        return FinishingPass.Apply(raw, area, Scene.Mood.Tint);
+        if (raw.Area != area)
+        {
+            using (raw)
+                return FinishingPass.Apply(raw, area, Scene.Mood.Tint);
+        }
+        // The whole picture has no margin to drop, so it is finished where it lies.
+        FinishingPass.ApplyInPlace(raw, Scene.Mood.Tint);
+        return raw;
     }
 
     /// <summary>
