@@ -32,6 +32,15 @@ public static class PixelCache
 
     internal static CachedPixels AddDecoded(SKImage image) => Add(new CachedPixels(image, null));
 
+    internal static void Release(CachedPixels pixels)
+    {
+        lock (Gate)
+        {
+            if (Entries.Remove(pixels))
+                Free(pixels);
+        }
+    }
+
     /// <summary>
     /// Whether a picture that nothing shows yet may be decoded ahead of need. Of a burst of them, only the first are.
     /// </summary>

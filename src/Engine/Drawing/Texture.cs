@@ -58,6 +58,17 @@ public sealed record Texture : Sprite
         return Decode(png.ToArray())!;
     }
 
+    /// <summary>
+    /// Frees the decoded pixels now, for a picture that its owner puts away; the cache would otherwise keep them as
+    /// if it might come back. Shown again, it is decoded again. Main thread only, like drawing.
+    /// </summary>
+    public void FreePixels()
+    {
+        if (_pixels is { } pixels)
+            PixelCache.Release(pixels);
+        _pixels = null;
+    }
+
     /// <summary>Every pixel, row by row from the bottom-left corner.</summary>
     public unsafe SKColor[] ReadPixels()
     {

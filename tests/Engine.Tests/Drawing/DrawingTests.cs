@@ -63,6 +63,21 @@ public class DrawingTests : WorldFixture
     }
 
     [Fact]
+    public void A_picture_put_away_gives_up_its_pixels_at_once_and_gets_them_back_when_read()
+    {
+        World.Scene.Add(new Box(SKColors.Teal) { Anchor = Anchor.TopBand, Height = 960 });
+        PixelCache.FreeUnused();
+        var picture = World.Capture(World.Root.Rect, 0.5f);
+        long withPicture = PixelCache.Bytes;
+
+        picture.FreePixels();
+
+        Assert.Equal(withPicture - picture.Width * picture.Height * 4, PixelCache.Bytes);
+        Assert.Equal([SKColors.Black, SKColors.Teal], picture.ReadPixels().Distinct());
+        Assert.Equal(withPicture, PixelCache.Bytes);
+    }
+
+    [Fact]
     public void Pictures_loaded_beyond_the_room_for_them_are_checked_whole_and_decoded_when_shown()
     {
         using var bitmap = new SKBitmap(1600, 1200, SKColorType.Bgra8888, SKAlphaType.Opaque);

@@ -93,6 +93,9 @@ public abstract class PictureAsset(string id, StorageABAsset picture)
 
     public void Unload(bool delete = false)
     {
+        _spriteBase?.FreePixels();
+        foreach (var sprite in _spriteDiffs.Concat(_spriteDiffFrames))
+            sprite.FreePixels();
         (_spriteBase, _spriteDiffs, _spriteDiffFrames) = (null, [], []);
         picture.UnLoad();
         if (delete)
