@@ -6,6 +6,9 @@ public static class Http
     /// <summary>Whether there is a network. While there is none, every request fails without being sent.</summary>
     public static bool IsReachable { get; set; } = true;
 
+    /// <summary>The error of every request made while there is no network.</summary>
+    public const string Unreachable = "The network is not reachable";
+
     /// <summary>Whether the address is encrypted or stays on this machine. No request goes to any other.</summary>
     public static bool IsSecure(Uri address) =>
         address.Scheme is "https" or "wss" || (address.Scheme is "http" or "ws" && address.IsLoopback);
@@ -15,5 +18,5 @@ public static class Http
     public static Task<HttpResponse> Send(HttpRequest request) =>
         IsReachable
             ? Background.RunAsync(() => HttpTransport.Exchange(request))
-            : Background.Run(() => HttpResponse.NoAnswer("The network is not reachable"));
+            : Background.Run(() => HttpResponse.NoAnswer(Unreachable));
 }

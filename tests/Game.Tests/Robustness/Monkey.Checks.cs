@@ -28,10 +28,13 @@ internal sealed partial class Monkey
             _fault ??= muddle;
     }
 
-    /// <summary>An outage excuses any error but a caught exception that has nothing to do with it.</summary>
+    /// <summary>
+    /// An outage excuses any error but a caught exception that has nothing to do with it. A request made during one
+    /// names it in its error, however late the routine that made it reports that.
+    /// </summary>
     private void CheckLogLine(LogLevel level, string text)
     {
-        if (level != LogLevel.Error)
+        if (level != LogLevel.Error || text.Contains(Http.Unreachable, StringComparison.Ordinal))
             return;
         var isOtherException = text.Contains("Exception:") && !text.Contains(nameof(HttpRequestException));
         if (isOtherException || (Http.IsReachable && Frames >= _outageEnd))
