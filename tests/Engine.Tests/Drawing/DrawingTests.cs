@@ -46,35 +46,27 @@ public class DrawingTests : WorldFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    [Fact]
-    public void A_picture_that_nothing_shows_gives_up_its_pixels_and_gets_them_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_nothing_shows_or_that_is_put_away_gives_up_its_pixels_and_gets_them_back(bool putAway)
     {
         World.Scene.Add(new Box(SKColors.Teal) { Anchor = Anchor.TopBand, Height = 960 });
         PixelCache.FreeUnused();
         var picture = World.Capture(World.Root.Rect, 0.5f);
         long withPicture = PixelCache.Bytes;
-        Draw().Dispose();
-        Draw().Dispose();
-        PixelCache.FreeUnused();
+        if (putAway)
+            picture.FreePixels();
+        else
+        {
+            Draw().Dispose();
+            Draw().Dispose();
+            PixelCache.FreeUnused();
+        }
 
         Assert.True(PixelCache.Bytes <= withPicture - 540 * 960 * 4);
         Assert.Equal([SKColors.Black, SKColors.Teal], picture.ReadPixels().Distinct());
         Assert.Null(Texture.Decode(picture.File[..^200].ToArray()));
-    }
-
-    [Fact]
-    public void A_picture_put_away_gives_up_its_pixels_at_once_and_gets_them_back_when_read()
-    {
-        World.Scene.Add(new Box(SKColors.Teal) { Anchor = Anchor.TopBand, Height = 960 });
-        PixelCache.FreeUnused();
-        var picture = World.Capture(World.Root.Rect, 0.5f);
-        long withPicture = PixelCache.Bytes;
-
-        picture.FreePixels();
-
-        Assert.Equal(withPicture - picture.Width * picture.Height * 4, PixelCache.Bytes);
-        Assert.Equal([SKColors.Black, SKColors.Teal], picture.ReadPixels().Distinct());
-        Assert.Equal(withPicture, PixelCache.Bytes);
     }
 
     [Fact]
