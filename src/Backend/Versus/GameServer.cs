@@ -3,21 +3,19 @@ using System.Security.Cryptography;
 using Brix;
 using Kav;
 using LanternHunt.Backend.Accounts;
-using LanternHunt.Content.Catalogue;
 using LanternHunt.Protocol;
 using LanternHunt.Transport;
 
 namespace LanternHunt.Backend.Versus;
 
 /// <summary>Seats the players of the match-maker's rooms and carries their messages. It opens its port with the first room.</summary>
-public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignStore campaigns)
+public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignStore campaigns, PictureDealer pictures)
     : KcpListener,
         IDisposable
 {
     internal const int TimeoutSeconds = 15;
 
     private const int HeartbeatSeconds = 2;
-    private const int LevelsInMatch = 3;
 
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
 
@@ -34,7 +32,7 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
         {
             _transport ??= Listen();
             var id = RandomNumberGenerator.GetHexString(16, lowercase: true);
-            _rooms[id] = new Room(uids, DealLevels(), options.Time, campaigns.Book);
+            _rooms[id] = new Room(uids, pictures.Deal(uids), options.Time, campaigns.Book);
             return new Assignment
             {
                 Connection = (options.GameServerAddress ?? _transport.LocalEndPoints[0]).ToString(),
@@ -97,22 +95,6 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
             return null;
         }
     }
-
-    private static LevelResource[] DealLevels() =>
-        [
-            .. VersusPictures
-                .All.Shuffle()
-                .DistinctBy(picture => picture.Kind)
-                .Take(LevelsInMatch)
-                .OrderBy(picture => picture.Difficulty)
-                .Select(picture => new LevelResource
-                {
-                    LevelId = picture.Id,
-                    AndroidGeneration = ContentVersion.Generation,
-                    IosGeneration = ContentVersion.Generation,
-                    DiffCount = picture.DiffCount,
-                }),
-        ];
 
     private KcpServer Listen()
     {

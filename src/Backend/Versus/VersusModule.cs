@@ -1,5 +1,6 @@
 using System.Text.Json;
 using LanternHunt.Backend.Accounts;
+using LanternHunt.Content.Catalogue;
 
 namespace LanternHunt.Backend.Versus;
 
@@ -11,10 +12,14 @@ public sealed class VersusModule : IBackendModule
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
     };
 
-    public string Schema => CampaignStore.Schema;
+    public string Schema => $"{CampaignStore.Schema};\n{PictureDealer.Schema}";
 
     public void AddServices(IServiceCollection services) =>
-        services.AddSingleton<CampaignStore>().AddSingleton<GameServer>().AddSingleton<MatchMaker>();
+        services
+            .AddSingleton<CampaignStore>()
+            .AddSingleton(provider => new PictureDealer(provider.GetRequiredService<Database>(), VersusPictures.All))
+            .AddSingleton<GameServer>()
+            .AddSingleton<MatchMaker>();
 
     public void MapEndpoints(IEndpointRouteBuilder routes)
     {

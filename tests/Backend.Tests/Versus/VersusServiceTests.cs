@@ -6,6 +6,7 @@ using Kav;
 using LanternHunt.Backend.Versus;
 using LanternHunt.Protocol;
 using LanternHunt.Transport;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using ProtoBuf;
 
@@ -45,6 +46,39 @@ public sealed class VersusServiceTests : IDisposable
         Assert.All(start.PlayerEntereds, player => Assert.Equal("", player.Token + player.AppId));
         first.Session.write(ProtobufHelper.ToBytes(new ClientMessage { Heartbeat = new() }));
         await first.Next<Heartbeat>();
+    }
+
+    [Fact]
+    public async Task Matches_in_a_row_deal_pictures_new_to_both_players_even_on_a_store_from_before_and_after_a_restart()
+    {
+        var (ann, bob) = (await _server.SignIn("ann"), await _server.SignIn("bob"));
+        // A store that an older server made has no such table.
+        _server.Restart(() =>
+        {
+            var path = Path.Combine(_server.DataFolder, Database.FileName);
+            using var store = new SqliteConnection($"Data Source={path};Pooling=False");
+            store.Open();
+            using var drop = new SqliteCommand("DROP TABLE IF EXISTS seen_pictures", store);
+            drop.ExecuteNonQuery();
+        });
+
+        List<string[]> matches = [];
+        for (var match = 0; match < 9; match++)
+        {
+            if (match == 4)
+                _server.Restart();
+            var assignments = await Task.WhenAll(Match(ann.Token), Match(bob.Token));
+            var room = assignments[0].Text(Assignment.RoomId);
+            using Client first = new(assignments[0]),
+                second = new(assignments[1]);
+            first.Enter(room, ann.Uid, ann.Token);
+            second.Enter(room, bob.Uid, bob.Token);
+            await first.Next<PlayerEntered>();
+            var pictures = (await first.Next<GameStart>()).LevelResources.Select(level => level.LevelId).ToArray();
+
+            Assert.Empty(pictures.Intersect(matches.TakeLast(3).SelectMany(seen => seen)));
+            matches.Add(pictures);
+        }
     }
 
     [Fact]
