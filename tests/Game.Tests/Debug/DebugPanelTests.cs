@@ -139,6 +139,63 @@ public class DebugPanelTests
             }
         );
 
+    [Theory]
+    [InlineData(nameof(DebugOptions.CompleteCurStageAllLevelResidue4), 0)]
+    [InlineData(nameof(DebugOptions.CompleteCurStageAllLevel), 0)]
+    [InlineData(nameof(DebugOptions.SetLevelCountProgress), 3)]
+    [InlineData(nameof(DebugOptions.SetLevelCountProgress), 99999)]
+    [InlineData(nameof(DebugOptions.SetStageCountProgress), 1)]
+    public Task Progress_options_count_every_won_level_once_whatever_was_won_before(string option, int count) =>
+        Play.Run(game =>
+        {
+            DebugOptions.IsOpenCheat = true;
+            game.SeedWonLevels(6);
+            var options = game.StartWithPanel();
+            var first = Hub.Stages[0].StageLevelCount;
+            int expected = option switch
+            {
+                nameof(options.CompleteCurStageAllLevelResidue4) => first - 4,
+                nameof(options.CompleteCurStageAllLevel) => first,
+                nameof(options.SetLevelCountProgress) => Math.Min(
+                    count,
+                    Hub.Stages.Sum(stage => stage.StageLevelCount)
+                ),
+                _ => Hub.Stages.Take(count).Sum(stage => stage.StageLevelCount),
+            };
+            if (option.StartsWith("Set"))
+            {
+                game.OpenGroup(CAT_SetProgress);
+                game.Enter(
+                    option == nameof(options.SetLevelCountProgress)
+                        ? nameof(options.LevelCount)
+                        : nameof(options.StageCount),
+                    $"{count}"
+                );
+                game.ClickForToast(option, ProgressSet);
+            }
+            else
+            {
+                game.OpenGroup(CAT_StageLevel);
+                game.ClickOption(option);
+            }
+
+            int Won(PlayerStageData stage) => stage.States().Count(state => state == 'F');
+            Assert.Equal(expected, Hub.PlayedStageDatas.Sum(Won));
+            Assert.Equal(expected, Hub.PlayedLevelCount);
+            Assert.All(
+                Hub.PlayedStageDatas,
+                stage => Assert.Equal((Won(stage), Won(stage)), (stage.PlayedLevelCount, stage.PlayedNormalLevelCount))
+            );
+
+            game.Press(Key.F12);
+            game.WaitUntilGone<DebugSheet>();
+            game.Click<MainView>("Countries");
+            var current = Hub.CurrentPlayerStageData!;
+            var cell = game.WaitFor<StageGalleryView>().Part($"Stage {current.StageIndex + 1}")!;
+            var shown = $"{Won(current)}/{Hub.Stages[current.StageIndex].StageLevelCount}";
+            game.WaitUntil(() => cell.ShownTexts().Contains(shown), what: $"the country shows {shown}");
+        });
+
     [Fact]
     public Task Only_a_usable_download_is_installed() =>
         Play.Run(game =>

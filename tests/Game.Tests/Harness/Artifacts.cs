@@ -12,6 +12,10 @@ public static class Artifacts
     public static string PathOf(string folder, string file) =>
         Path.Combine(Directory.CreateDirectory(Path.Combine(RepositoryRoot, "artifacts", folder)).FullName, file);
 
+    /// <summary>Where a picture of a screen goes: <c>artifacts/screens/NAME.png</c>, or a folder of the language.</summary>
+    public static string ScreenPath(string languageTag, string name) =>
+        PathOf(languageTag.StartsWith("en") ? "screens" : $"screens/{languageTag}", name + ".png");
+
     private static string FindRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);

@@ -36,14 +36,8 @@ public sealed partial class GameDriver
     public void WaitUntilGone<T>(float seconds = 30)
         where T : Node => WaitUntil(() => !Shows<T>(), seconds, $"{typeof(T).Name} is gone");
 
-    /// <summary>Saves the screen as <c>artifacts/screens/NAME.png</c>; in another language, in a folder of that language.</summary>
-    public void Screenshot(string name) =>
-        SaveScreen(
-            Artifacts.PathOf(
-                SystemLanguage.Tag.StartsWith("en") ? "screens" : $"screens/{SystemLanguage.Tag}",
-                name + ".png"
-            )
-        );
+    /// <inheritdoc cref="Artifacts.ScreenPath"/>
+    public void Screenshot(string name) => SaveScreen(Artifacts.ScreenPath(SystemLanguage.Tag, name));
 
     internal string SaveScreen(string path)
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace LanternHunt.Game.Tests.Tour;
 
 public class TourTests
@@ -8,24 +10,41 @@ public class TourTests
 
     private static IEnumerable<string> Views =>
         from type in typeof(ViewBase).Assembly.GetTypes()
-        where type.IsSubclassOf(typeof(ViewBase)) && !type.IsAbstract
+        where type.GetCustomAttribute<ViewAttribute>() is not null
         select type.Name;
 
     [Theory]
     [MemberData(nameof(Languages))]
     public async Task Every_view_opens_and_its_texts_fit(string language)
     {
-        var walks = await Task.WhenAll(Legs.All.Select(leg => Walk(leg, language)));
-
-        var unseen = Views.Except(walks.SelectMany(walk => walk.Views)).Select(view => $"{view} was not reached.");
-        string[] faults = [.. walks.SelectMany(walk => walk.Faults).Distinct(), .. unseen];
-        Assert.True(faults.Length == 0, string.Join('\n', faults));
+        var players = Legs.All.Select(_ => new Installation { Language = language }).ToList();
+        try
+        {
+            await Task.WhenAll(players.Zip(Legs.All, (player, leg) => player.Run(leg)));
+            var screens = players.SelectMany(player => Sightseeing.Read(player, Sightseeing.ScreensFile)).ToHashSet();
+            var unseen = Views.Except(screens).Where(view => !TryPicture(view, players, language));
+            string[] faults =
+            [
+                .. players.SelectMany(player => Sightseeing.Read(player, Sightseeing.FaultsFile)).Distinct(),
+                .. unseen.Select(view => $"{view} was not reached, so it has no picture."),
+            ];
+            Assert.True(faults.Length == 0, string.Join('\n', faults));
+        }
+        finally
+        {
+            players.ForEach(player => player.Dispose());
+        }
     }
 
-    private static async Task<(string[] Views, string[] Faults)> Walk(Action<GameDriver> leg, string language)
+    /// <summary>Gives a view that no walk looked at the picture that the first walk to reach it took.</summary>
+    private static bool TryPicture(string view, List<Installation> players, string language)
     {
-        using var player = new Installation { Language = language };
-        await player.Run(leg);
-        return (Sightseeing.Read(player, Sightseeing.ViewsFile), Sightseeing.Read(player, Sightseeing.FaultsFile));
+        var pictures = players.Select(player =>
+            Path.Combine(player.DataFolder, Sightseeing.ViewsFolder, view + ".png")
+        );
+        if (pictures.FirstOrDefault(File.Exists) is not { } picture)
+            return false;
+        File.Copy(picture, Artifacts.ScreenPath(language, view), overwrite: true);
+        return true;
     }
 }

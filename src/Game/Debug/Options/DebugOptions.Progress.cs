@@ -38,11 +38,10 @@ public sealed partial class DebugOptions
     public void SetLevelCountProgress() =>
         ProgressRewriter.WithFreshStageList(stages =>
         {
-            int played = LevelCount;
             int complete = 0;
             while (complete < stages.Length && LevelCount >= stages[complete].StageLevelCount)
                 LevelCount -= stages[complete++].StageLevelCount;
-            ProgressRewriter.Rewrite(stages, played, complete, winsInNextStage: LevelCount);
+            ProgressRewriter.Rewrite(stages, complete, winsInNextStage: LevelCount);
         });
 
     [Category(CAT_SetProgress), DisplayName("想要指定到国家数")]
@@ -53,17 +52,17 @@ public sealed partial class DebugOptions
         ProgressRewriter.WithFreshStageList(stages =>
         {
             StageCount = Math.Clamp(StageCount, 0, stages.Length);
-            int played = stages.Take(StageCount).Sum(stage => stage.StageLevelCount);
-            ProgressRewriter.Rewrite(stages, played, StageCount, winsInNextStage: 0);
+            ProgressRewriter.Rewrite(stages, StageCount, winsInNextStage: 0);
         });
 
     private static void CompleteCurrentStage(int levelsLeft)
     {
-        if (Hub is not { CurrentStageLevelConfig: { } levels, CurrentPlayerStageData: not null })
+        if (Hub is not { CurrentStageLevelConfig: { } levels, CurrentPlayerStageData: { } stage })
             return;
+        // A level won before is won again, so that it is not counted twice.
         for (int i = 0; i < levels.LevelCount - levelsLeft; i++)
             Hub.CompleteLevel(
-                false,
+                stage.IsCompletedLevel(i),
                 levels,
                 levels.GetLevelData(i),
                 Hub.CurrentStageIndex,

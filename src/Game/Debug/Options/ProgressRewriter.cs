@@ -16,8 +16,11 @@ internal static class ProgressRewriter
             then(Hub.Stages);
         });
 
-    /// <summary>The count changes together with the records, so that a download that never ends leaves both as they were.</summary>
-    public static void Rewrite(StageConfig[] stages, int playedLevelCount, int completeStages, int winsInNextStage)
+    /// <summary>
+    /// The played count becomes the levels that the new records hold won. It changes together with them, so that a
+    /// download that never ends leaves both as they were.
+    /// </summary>
+    public static void Rewrite(StageConfig[] stages, int completeStages, int winsInNextStage)
     {
         var reached = stages[Math.Min(completeStages, stages.Length - 1)];
         Hub.DownloadStageLevelConfig(reached, Replace);
@@ -26,10 +29,10 @@ internal static class ProgressRewriter
         {
             if (Hub.LoadStageLevelConfig(reached.StageID) is not { } levels)
                 return;
-            Player.PlayedLevelCount = playedLevelCount;
             Player.TryRecoverPlayerStageDataFromLastStage(completeStages - 1);
             if (completeStages < stages.Length)
                 Player.AppendStage().RecoverPlayerStageLevelData(completeStages, levels, winsInNextStage);
+            Player.PlayedLevelCount = Player.PlayedStageDatas.Sum(stage => stage.PlayedLevelCount);
             Hub.ChangeRuntimeStage(reached);
             Player.SavePlayedStageDatas();
             Announce();
