@@ -23,9 +23,16 @@ public sealed class ContentHostModule : IBackendModule
         routes.MapGet("cdn-fallback/{**path}", Serve);
     }
 
-    private static async Task<IResult> Serve(string? path, PaintShop shop, CancellationToken abandoned)
+    private static async Task<IResult> Serve(
+        string? path,
+        PaintShop shop,
+        TimeProvider time,
+        CancellationToken abandoned
+    )
     {
-        var file = ServedContent.Find(path ?? "") ?? throw Refusal.NotFound("The catalogue holds no such file.");
+        var file =
+            ServedContent.Find(path ?? "", ContentAnnouncer.Today(time))
+            ?? throw Refusal.NotFound("The catalogue holds no such file.");
         return Results.Bytes(await shop.Fetch(file, abandoned), MediaTypeOf(path));
     }
 

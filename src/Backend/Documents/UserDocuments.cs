@@ -12,6 +12,9 @@ public sealed class UserDocuments(Database database)
 
     private const int MaxLength = 512 * 1024;
 
+    /// <summary>JSON is read and written 64 levels deep at most, and a reply wraps the document in one more.</summary>
+    private const int MaxDepth = 63;
+
     public JsonObject? Find(string uid) =>
         database
             .Query(
@@ -24,9 +27,23 @@ public sealed class UserDocuments(Database database)
     public void Change(string uid, Func<JsonObject?, JsonObject> change) =>
         database.Atomically(() =>
         {
-            var text = change(Find(uid)).ToJsonString();
+            var changed = change(Find(uid));
+            if (DepthOf(changed) > MaxDepth)
+                throw Refusal.BadRequest(
+                    $"The document would be nested more than {MaxDepth} levels deep, too deep to be read back."
+                );
+            var text = changed.ToJsonString();
             if (text.Length > MaxLength)
                 throw Refusal.BadRequest("The document would grow too large.");
             return database.Execute($"INSERT OR REPLACE INTO user_documents VALUES ({uid}, {text})");
         });
+
+    /// <summary>The levels of objects and arrays, counting the outermost.</summary>
+    private static int DepthOf(JsonNode? node) =>
+        node switch
+        {
+            JsonObject fields => 1 + fields.Select(field => DepthOf(field.Value)).DefaultIfEmpty().Max(),
+            JsonArray items => 1 + items.Select(DepthOf).DefaultIfEmpty().Max(),
+            _ => 0,
+        };
 }

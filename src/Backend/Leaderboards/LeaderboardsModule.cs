@@ -37,12 +37,15 @@ public sealed partial class LeaderboardsModule : IBackendModule
                     scores.Put(
                         board,
                         player.Uid,
-                        body.Delta ? (scores.RowOf(board, player.Uid)?.Score ?? 0) + score : score,
+                        body.Delta ? AddUpToCap(scores.RowOf(board, player.Uid)?.Score ?? 0, score) : score,
                         body.Info
                     )
             )
         );
     }
+
+    /// <summary>Never past the cap, nor past the range of a long for a stored score above it.</summary>
+    private static long AddUpToCap(long stored, long delta) => Math.Min(stored, MaxScore - delta) + delta;
 
     private static object OwnRows(Player player, string boardList, ScoreStore scores) =>
         ForEach(boardList.Split(','), board => scores.RowOf(board, player.Uid));

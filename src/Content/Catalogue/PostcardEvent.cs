@@ -61,7 +61,8 @@ public sealed record PostcardEvent
     public static PictureRecipe? FindPicture(string id) =>
         NamedAtStartOf(id)?.Library.FirstOrDefault(picture => picture.Id == id);
 
-    private static PostcardEvent? NamedAtStartOf(string id) =>
+    /// <summary>The week whose event id begins this id, as it begins the event's own and its pictures', or null.</summary>
+    public static PostcardEvent? NamedAtStartOf(string id) =>
         id.Split('_') is [_, var date, ..]
         && DateOnly.TryParseExact(date, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
             ? On(day)

@@ -8,21 +8,23 @@ public static class ServedContent
 {
     private static readonly Dictionary<string, ContentFile> Listed = ListFiles();
 
-    /// <summary>The file at a storage path, or null when the catalogue holds none.</summary>
-    public static ContentFile? Find(string path)
+    /// <summary>
+    /// The file at a storage path on the server's day, or null when the catalogue holds none or the lists name none:
+    /// of the weekly events, which never end, only the weeks that a game may still ask for.
+    /// </summary>
+    public static ContentFile? Find(string path, DateOnly today)
     {
         var id = Path.GetFileNameWithoutExtension(path);
+        if (PostcardEvent.NamedAtStartOf(id) is { } week && !EventLists.IsServed(week, today))
+            return null;
         return Listed.GetValueOrDefault(path) ?? FindPicture(path, id) ?? FindEvent(path, id);
     }
 
-    private static ArtFile? FindPicture(string path, string id)
-    {
-        if (PictureCatalogue.Find(id) is not { } picture)
-            return null;
-        if (path == StoragePath.Picture(id) || path == StoragePath.IosPicture(id))
-            return ArtFiles.Of(picture, ArtFiles.Bundle);
-        return path == StoragePath.Thumbnail(id) ? ArtFiles.Of(picture, ArtFiles.Thumbnail) : null;
-    }
+    private static ArtFile? FindPicture(string path, string id) =>
+        (path == StoragePath.Picture(id) || path == StoragePath.IosPicture(id))
+        && PictureCatalogue.Find(id) is { } picture
+            ? ArtFiles.Of(picture, ArtFiles.Bundle)
+            : null;
 
     private static ArtFile? FindEvent(string path, string id) =>
         path == StoragePath.EventBundle(id) && PostcardEvent.Find(id) is { } week ? ArtFiles.BundleOf(week) : null;
@@ -39,6 +41,9 @@ public static class ServedContent
             foreach (var file in StageFile.All)
                 files[StoragePath.StageArt(stage, file)] = ArtFiles.Of(stage, file);
         }
+        // Only the lists of stages and special levels name a JPEG thumbnail.
+        foreach (var level in Stage.All.SelectMany(stage => stage.Levels).Concat(SpecialLevels.All))
+            files[StoragePath.Thumbnail(level.Id)] = ArtFiles.Of(level, ArtFiles.Thumbnail);
         foreach (var album in Album.All)
         {
             files[StoragePath.LevelList(album)] = WrittenFile.Text(() => LevelLists.Of(album));

@@ -80,14 +80,40 @@ public sealed class ContentHostTests : IDisposable
     [InlineData("cdn/")]
     [InlineData("cdn/PicAssets/Android/nowhere_01?generation=1")]
     [InlineData("cdn-fallback/PicAssets/Android/..%2F..%2Fstore.db")]
+    [InlineData("cdn/q5/postcard_resource/Android/postcard_40000103.ab?generation=1")]
+    [InlineData("cdn/PicAssets/Android/postcard_40000103_3_0001?generation=1")]
+    [InlineData("cdn/PicAssets/iOS/postcard_00010101_1_0001")]
+    [InlineData("cdn/PicAssets/Thumbnail/postcard_99991227_1_0001.jpg")]
+    [InlineData("cdn/PicAssets/Thumbnail/daily_easy_0001.jpg")]
+    [InlineData("cdn/PicAssets/Thumbnail/album_shops_01.jpg")]
     public async Task What_the_catalogue_does_not_hold_is_refused_with_a_sentence_and_not_painted(string address)
     {
         using var answer = await _client.GetAsync(address);
 
         Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
         Assert.Equal("The catalogue holds no such file.", await answer.Content.ReadAsStringAsync());
-        Assert.Empty(_folder.Find("*.art"));
+        Assert.Empty(PaintingsBegun(_folder.Root));
     }
+
+    [Fact]
+    public async Task An_events_pictures_are_served_only_around_the_week_of_the_servers_own_clock()
+    {
+        using var server = new TestServer { Now = new(2061, 3, 9, 12, 0, 0, TimeSpan.Zero) };
+        async Task<int> Status(string monday) =>
+            (await server.Stranger.Get($"cdn/PicAssets/Android/postcard_{monday}_1_0001?generation=1")).Status;
+
+        Assert.Equal(404, await Status("20610221"));
+        Assert.Equal(404, await Status("20610314"));
+        Assert.Empty(PaintingsBegun(server.DataFolder));
+        Assert.Equal(200, await Status("20610228"));
+        Assert.Single(PaintingsBegun(server.DataFolder), path => Path.GetExtension(path) == ".art");
+    }
+
+    /// <summary>A painting leaves its claim in the cache as soon as it begins, and the artwork once it is done.</summary>
+    private static IEnumerable<string> PaintingsBegun(string folder) =>
+        Directory
+            .GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetExtension(path) is ".art" or ".claim");
 
     private async Task<JsonNode> GetJson(string address) => JsonNode.Parse(await _client.GetStringAsync(address))!;
 

@@ -44,4 +44,35 @@ public sealed class DocumentTests : IDisposable
         Assert.Equal(401, (await forger.Get(common)).Status);
         Assert.Equal(200, (await _server.Stranger.Get(common)).Status);
     }
+
+    [Theory]
+    [InlineData("PUT", "{0}")]
+    [InlineData("POST", "{0}")]
+    [InlineData("PATCH", "{0}")]
+    [InlineData("PUT", "{{\"List\":{1}}}")]
+    [InlineData("POST", "{{\"List\":{1}}}")]
+    public async Task A_write_too_deep_to_come_back_in_a_reply_is_refused_and_the_deepest_that_can_round_trips(
+        string method,
+        string form
+    )
+    {
+        const int Deepest = 63;
+        var player = await _server.SignIn("kitchen");
+        var (cloud, path) = (await player.InCloud(), $"cloud/v1/documents/users/{player.Uid}");
+        async Task<string?> Stored() => (await cloud.Get(path)).Json["fields"]?.ToJsonString();
+        await cloud.Send(HttpMethod.Put, path, Objects(Deepest));
+        Assert.Equal(Objects(Deepest), await Stored());
+
+        var tooDeep = string.Format(form, Objects(Deepest + 1), Arrays(Deepest));
+        var refusal = await cloud.Send(new HttpMethod(method), path, tooDeep);
+
+        Assert.Equal(400, refusal.Status);
+        Assert.Contains("63 levels", refusal.Text);
+        Assert.Equal(Objects(Deepest), await Stored());
+
+        static string Objects(int depth) =>
+            string.Concat(Enumerable.Repeat("{\"Stage\":", depth - 1)) + "{}" + new string('}', depth - 1);
+
+        static string Arrays(int depth) => new string('[', depth) + new string(']', depth);
+    }
 }

@@ -42,6 +42,41 @@ public sealed class LeaderboardTests : IDisposable
     public async Task The_info_comes_back_exactly_as_it_was_sent(string info) =>
         Assert.Equal(info, (string?)(await Upload(info, "c_us", 1))["all"]!["info"]);
 
+    [Theory]
+    [InlineData("2147483647 2147483647 2147483647", 2147483647)]
+    [InlineData("2147483640 7 1 0", 2147483647)]
+    [InlineData("10 5 0", 15)]
+    [InlineData("10 -5", 10)]
+    [InlineData("10 -9223372036854775808", 10)]
+    [InlineData("10 2147483648", 10)]
+    [InlineData("10 9223372036854775807", 10)]
+    public async Task A_delta_adds_up_to_the_cap_and_one_outside_the_range_of_scores_changes_nothing(
+        string deltas,
+        long kept
+    )
+    {
+        var player = (await _server.SignIn("ada")).Calls;
+
+        foreach (var delta in deltas.Split(' ').Select(long.Parse))
+        {
+            var body = new
+            {
+                boardList = new[] { "all", "c_nl" },
+                scoreList = new[] { delta },
+                delta = true,
+                info = "ada",
+                responseType = 7,
+            };
+            Assert.Equal(
+                delta is >= 0 and <= int.MaxValue ? 200 : 400,
+                (await player.Post(Root + "score", body)).Status
+            );
+        }
+
+        var own = (await player.Get(Root + "score?boardList=all,c_nl&responseType=7")).Data;
+        Assert.Equal([kept, kept], own.AsObject().Select(board => (long)board.Value!["score"]!));
+    }
+
     private static IEnumerable<string> Rows(JsonNode? board) =>
         board!.AsArray().Select(row => $"{row!["rank"]} {row["info"]} {row["score"]}");
 

@@ -12,6 +12,8 @@ public static class EventLists
     /// <summary>One limit serves every cell, so it suits the hardest: 18 seconds for each of ten sly differences.</summary>
     public const int LevelSeconds = 180;
 
+    private const int DaysOfSkew = 1;
+
     // The bands of the difficulties 1 to 5. They extend the game's built-in table, which has no points above the second.
     private static readonly (int Low, int High)[] Points = [(5, 6), (7, 10), (11, 15), (16, 20), (21, 25)];
     private static readonly (int Low, int High)[] Times = [(0, 30), (31, 60), (61, 90), (91, 120), (121, 65536)];
@@ -24,6 +26,17 @@ public static class EventLists
     {
         var running = PostcardEvent.On(today);
         return ListJson.Write(new[] { Entry(running.Previous), Entry(running) });
+    }
+
+    /// <summary>
+    /// Whether a week's files are served today: the two weeks that the schedule names, and on a Sunday the next one,
+    /// for a clock that has gone back since it named that one. Last week's stays served all this week, long after a
+    /// game in a time zone behind has seen it end.
+    /// </summary>
+    public static bool IsServed(PostcardEvent week, DateOnly today)
+    {
+        var running = PostcardEvent.On(today);
+        return week == running || week == running.Previous || week == PostcardEvent.On(today.AddDays(DaysOfSkew));
     }
 
     public static string Name(PostcardEvent week) => ListJson.Write(RecordTexts.AsLTow(week.Theme.NameKey));
