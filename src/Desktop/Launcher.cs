@@ -120,6 +120,7 @@ public sealed class Launcher : IDisposable
         PlatformServices.ShareSheet = new LocalShareSheet(StandInNotices.Shared);
         PlatformServices.Links = new LocalDynamicLinks(Options.Link);
         PlatformServices.Review = new LocalReviewService(StandInNotices.Review);
+        OutsideAddress.Copied = StandInNotices.AddressCopied;
         ServerIdentity.Use(Server is null ? Settings.Current.ServerUrl : ServerIdentity.BuiltIn);
     }
 

@@ -18,5 +18,7 @@ internal static class StandInNotices
 
     public static void Review() => Show(ILConsts.RateReviewPlaceholder);
 
+    public static void AddressCopied() => Show(ILConsts.AddressCopied);
+
     private static void Show(string term) => TipUtil.ShowTip(ILUtil.Translate(term));
 }

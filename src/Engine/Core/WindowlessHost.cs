@@ -11,9 +11,13 @@ public sealed class WindowlessHost : IHost
 
     public List<string> OpenedAddresses { get; } = [];
 
+    /// <summary>False stands for a system without a program for any address.</summary>
+    public bool OpensAddresses { get; set; } = true;
+
     public bool OpenAddress(string address)
     {
-        OpenedAddresses.Add(address);
-        return true;
+        if (OpensAddresses)
+            OpenedAddresses.Add(address);
+        return OpensAddresses;
     }
 }

@@ -93,22 +93,32 @@ public class ScrollingTests : WidgetStage
     }
 
     [Theory]
-    [InlineData(-250, 0.5f, 1)]
-    [InlineData(-350, 0.5f, 2)]
-    [InlineData(-120, 0, 2)]
-    [InlineData(120, 0, 0)]
-    [InlineData(1500, 0, 0)]
-    public void A_pager_rests_on_the_nearest_page_unless_it_is_flicked(float drag, float rest, int page)
+    [InlineData(1, -250, 0.5f, 1)]
+    [InlineData(1, -350, 0.5f, 2)]
+    [InlineData(1, -1070, 0.5f, 3)]
+    [InlineData(1, -120, 0, 2)]
+    [InlineData(1, -1070, 0, 2)]
+    [InlineData(3, 1070, 0, 2)]
+    [InlineData(1, 120, 0, 0)]
+    [InlineData(1, 1500, 0, 0)]
+    [InlineData(0, 400, 0, 0)]
+    [InlineData(4, -400, 0, 4)]
+    public void A_pager_rests_on_the_nearest_page_unless_a_flick_turns_one_from_where_the_drag_began(
+        int start,
+        float drag,
+        float rest,
+        int page
+    )
     {
-        var pager = Show(new Pager(new Node { Width = 1800 }, 3) { Size = Window });
+        var pager = Show(new Pager(new Node { Width = 3000 }, 5) { Size = Window });
         List<int> turns = [];
+        pager.JumpToPage(start);
         pager.PageTurned += turns.Add;
-        pager.JumpToPage(1);
 
         Drag(Vector2.Zero, new Vector2(drag, 0), rest);
         Run(1);
         Assert.Equal((page, page * 600f), (pager.Page, pager.ScrollPosition));
-        Assert.Equal(page == 1 ? [] : [page], turns);
+        Assert.Equal(page == start ? [] : [page], turns);
     }
 
     private ScrollView ShowScrollView() => Show(new ScrollView(new Node { Height = 3000 }) { Size = Window });

@@ -42,6 +42,29 @@ public class SettingViewTests
         );
 
     [Fact]
+    public Task An_address_that_nothing_opens_is_copied_and_the_player_told_so() =>
+        Play.Run(game =>
+        {
+            game.Host.OpensAddresses = false;
+            Open(game);
+            foreach (
+                var (button, address) in new[]
+                {
+                    (ILConsts.SettingsPrivacy, Settings.Current.PrivacyPolicyUrl),
+                    (ILConsts.SettingsTerms, Settings.Current.TermsOfServiceUrl),
+                    (ILConsts.SettingsSurvey, Settings.Current.SurveyUrl),
+                }
+            )
+            {
+                game.Click<SettingView>(button);
+                game.ExpectToast(ILConsts.AddressCopied);
+                Assert.Equal(address, game.Host.Clipboard);
+                game.WaitUntilGone<TipView>();
+            }
+            Assert.Empty(game.Host.OpenedAddresses);
+        });
+
+    [Fact]
     public async Task Lost_progress_comes_back_from_the_cloud()
     {
         using var player = new Installation();

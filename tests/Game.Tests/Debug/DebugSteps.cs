@@ -27,6 +27,20 @@ public static class DebugSteps
 
         public void ClickOption(string name) => game.Click(game.Option(name).FindAll<Pressable>().First());
 
+        /// <summary>Unfolds a choice and clicks one of its values, scrolled into view.</summary>
+        public void Choose(string name, string value)
+        {
+            game.ClickOption(name);
+            var list = game.Shown<DebugSheet>()!.FindAll<ScrollView>().Single();
+            var choice = game.Option(name).FindAll<Pressable>().Single(button => button.Name == value);
+            list.ScrollPosition = Math.Clamp(
+                list.ScrollPosition + list.CanvasRect.Centre.Y - choice.CanvasRect.Centre.Y,
+                0,
+                list.MaxScroll
+            );
+            game.Click(choice);
+        }
+
         /// <summary>Types over a field, and answers with what the field shows afterwards.</summary>
         public string Enter(string name, string text)
         {

@@ -98,16 +98,20 @@ public class KitTests
         {
             var term = game.Stage(new TermLabel(TextStyle.Body, ILConsts.UnlockBubbleText, 5));
             var record = game.Stage(new TermLabel(TextStyle.Body, ILConsts.Claim));
+            var composed = game.Stage(new TermLabel(TextStyle.Body));
+            var set = game.Stage(new TermLabel(TextStyle.Body, ILConsts.Claim) { Text = "x3" });
             var name = Json.Fields.Read<ILData>("""{"he":"הולנד"}""");
-            record.ShowRecord(name.GetIL(), "Netherlands");
-            Assert.Equal("Netherlands", record.Text);
+            record.ShowRecord(() => name.GetIL(), "Netherlands");
+            composed.Show(() => ILUtil.Translate(ILConsts.Stage) + "2-16");
+            Assert.Equal(("Netherlands", "Stage 2-16"), (record.Text, composed.Text));
 
             ILUtil.ChangeLanguage(ILLanguage.Hebrew);
             game.Step();
-            Assert.Equal((ILUtil.Format(ILConsts.UnlockBubbleText, 5), "Netherlands"), (term.Text, record.Text));
-            record.ShowRecord(name.GetIL(), "Netherlands");
-            Assert.Equal("הולנד", record.Text);
-            record.ShowRecord(null, "Netherlands");
+            Assert.Equal(
+                (ILUtil.Format(ILConsts.UnlockBubbleText, 5), "הולנד", ILUtil.Translate(ILConsts.Stage) + "2-16", "x3"),
+                (term.Text, record.Text, composed.Text, set.Text)
+            );
+            record.ShowRecord(() => null, "Netherlands");
             Assert.Equal("Netherlands", record.Text);
         });
 

@@ -8,4 +8,5 @@ public static partial class ILConsts
     public const string ShareLinkCopied = "share_link_copied";
     public const string SharePictureSaved = "share_picture_saved";
     public const string ShareLinkAndPicture = "share_link_and_picture";
+    public const string AddressCopied = "address_copied";
 }

@@ -13,7 +13,7 @@ public sealed class DailyChallengeGetCupView : ViewBase
     private const float LightDegreesPerSecond = -12;
 
     private readonly MonthTrophy image = new(700) { new Bob() };
-    private readonly Label _month = new(TextStyle.Title) { MaxWidth = Popup.ContentWidth };
+    private readonly TermLabel _month = new(TextStyle.Title) { MaxWidth = Popup.ContentWidth };
     private readonly SelfRotation _selfRotation = new(LightDegreesPerSecond);
     private Button getButton = null!;
     private Pressable _touchBackButton = null!;
@@ -54,7 +54,7 @@ public sealed class DailyChallengeGetCupView : ViewBase
         var (year, month, offerCollect) = (datas.Get<int>(0), datas.Get<int>(1), datas.Get<bool>(2));
         _selfRotation.Enabled = true;
         image.Show(month);
-        _month.Text = DCUtil.GetYearAndMonthText(year, month);
+        _month.Show(() => DCUtil.GetYearAndMonthText(year, month));
         (getButton.Active, _touchBackButton.Active) = (offerCollect, !offerCollect);
         MusicManager.Instance.PlayeSoundEffectWithName(GameDefine.Sound_Achieve);
         Analytics.DCMonthAward(month);

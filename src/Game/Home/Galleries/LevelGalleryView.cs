@@ -59,7 +59,7 @@ public sealed class LevelGalleryView : GalleryView
     {
         var stage = Hub.GetStageConfig(levels.StageID);
         (GalleryStageLevelConfig, GalleryStageIndex) = (levels, Hub.GetStageIndex(levels.StageID));
-        Header.Title.ShowRecord(stage?.StageCountryIL.GetIL(), stage?.StageCountry);
+        Header.Title.ShowRecord(() => stage?.StageCountryIL.GetIL(), stage?.StageCountry);
         _list.Reload(LevelRowView.RowsFor(levels.LevelCount));
     }
 }

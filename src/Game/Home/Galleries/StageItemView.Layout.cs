@@ -8,7 +8,7 @@ public sealed partial class StageItemView
     private const float TitleWidth = 420;
 
     private readonly Image _rawImgCountry = new(null, 116);
-    private readonly Label _txtTitle = new(TextStyle.Heading) { MaxWidth = TitleWidth };
+    private readonly TermLabel _txtTitle = new(TextStyle.Heading) { MaxWidth = TitleWidth };
     private readonly ProgressBar _sliderProgress = new(TitleWidth) { Height = 48 };
     private readonly Box _cgLockStateContent = new(Palette.Dusk.At(0.72f))
     {

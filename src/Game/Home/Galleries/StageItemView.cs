@@ -25,7 +25,7 @@ public sealed partial class StageItemView : Stamp
         _binding.Renew();
         (_stageIndex, _stageConfig, Name) = (stageIndex, stageConfig, $"Stage {stageIndex + 1}");
         Picture = _rawImgCountry.Sprite = null;
-        _txtTitle.ShowRecord(stageConfig.StageCountryIL.GetIL(), stageConfig.StageCountry);
+        _txtTitle.ShowRecord(() => stageConfig.StageCountryIL.GetIL(), stageConfig.StageCountry);
         HideLockTip();
         RefreshCellView();
     }
@@ -121,7 +121,7 @@ public sealed partial class StageItemView : Stamp
         if (isShowLockTip)
             return;
 
-        _locktip.Label.Text = ILUtil.Translate(ILConsts.GalleryStageLocked);
+        _locktip.Label.Show(ILConsts.GalleryStageLocked);
         _locktip.Alpha = 1;
         _locktip.FadeTo(0, LockTipFadeSeconds).Delay(LockTipSeconds).Protected();
     }

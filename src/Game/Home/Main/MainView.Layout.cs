@@ -14,7 +14,7 @@ public sealed partial class MainView
 
     private readonly CoinLabelView _coinLabel = new("main") { Anchor = Anchor.TopLeft, Position = new(Gap.Large, -38) };
     private readonly Badge _specialRedDot = new();
-    private readonly Label _txtPlayLevelStr = new(TextStyle.Label.On(Tone.Gold)) { Y = -48, MaxWidth = 640 };
+    private readonly TermLabel _txtPlayLevelStr = new(TextStyle.Label.On(Tone.Gold)) { Y = -48, MaxWidth = 640 };
     private readonly Node _countryTip = new()
     {
         Name = "CountryTip",
@@ -23,7 +23,7 @@ public sealed partial class MainView
     };
 
     private Stamp _btnStagePicture = null!;
-    private Label _txtTitle = null!;
+    private TermLabel _txtTitle = null!;
     private HomeEntry _dailyChallengeBtn = null!;
     private HomeEntry _eventBtn = null!;
     private HomeEntry _gveEventEntryBtn = null!;

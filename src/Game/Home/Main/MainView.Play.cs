@@ -51,8 +51,10 @@ public sealed partial class MainView
     private void ShowPlayLabel()
     {
         if (HasLevel && Hub.CurrentStageLevelConfig is { } levels)
-            _txtPlayLevelStr.Text =
-                $"{ILUtil.Translate(ILConsts.Stage)}{_stageIndex + 1}-{levels.GetLevelIndexStr(_levelIndex)}";
+        {
+            var level = $"{_stageIndex + 1}-{levels.GetLevelIndexStr(_levelIndex)}";
+            _txtPlayLevelStr.Show(() => ILUtil.Translate(ILConsts.Stage) + level);
+        }
     }
 
     private void ShowPlayLabelOrApologise()

@@ -117,6 +117,9 @@ public sealed partial class MainView : ViewBase
         _stageSymbol.Refresh();
     }
 
-    private void ShowTitle() =>
-        _txtTitle.ShowRecord(Hub.CurrentStageConfig?.StageCountryIL.GetIL(), Hub.CurrentStageConfig?.StageCountry);
+    private void ShowTitle()
+    {
+        var stage = Hub.CurrentStageConfig;
+        _txtTitle.ShowRecord(() => stage?.StageCountryIL.GetIL(), stage?.StageCountry);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class Cup : Node
         Size = new(208, 44),
         Y = 8,
     };
-    private readonly Label _text = new(TextStyle.Badge) { MaxWidth = 196 };
+    private readonly TermLabel _text = new(TextStyle.Badge) { MaxWidth = 196 };
     private readonly Node _light = new Node
     {
         new Image(new Halo(0.85f), 360),
@@ -35,7 +35,7 @@ public sealed class Cup : Node
     public void Init(int year, int month)
     {
         (this.year, this.month) = (year, month);
-        _text.Text = DCUtil.GetMonthText(month);
+        _text.Show(() => DCUtil.GetMonthText(month));
         RefreshCup();
     }
 

@@ -47,6 +47,9 @@ public sealed class EventAwardCardItem : Image
             EventAssetBundleMgr.Unload(eventName);
     }
 
-    private void ShowName(string? record) =>
-        eventNameText.ShowRecord(Json.Objects.ReadOrNull<LTow>(record)?.GetIL(), eventNameText.Text);
+    private void ShowName(string? record)
+    {
+        var title = Json.Objects.ReadOrNull<LTow>(record);
+        eventNameText.Show(() => RecordText.InReadingOrder(title?.GetIL(), ILUtil.Translate(ILConsts.Case_Postcard)));
+    }
 }

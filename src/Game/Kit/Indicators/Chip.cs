@@ -11,13 +11,13 @@ public class Chip : Image
     {
         Size = new Vector2(width, height);
         Padding = new Insets(Left: icon is null ? Gap.Small : height * 0.86f, Right: Gap.Small);
-        Label = Add(new Label(TextStyle.Label.In(Palette.White), text) { Anchor = Anchor.Fill });
+        Label = Add(new TermLabel(TextStyle.Label.In(Palette.White)) { Text = text, Anchor = Anchor.Fill });
         Icon = Add(new Image(icon, height + 18) { Anchor = Anchor.Left.Centred, X = 12 - Padding.Left });
     }
 
     public Image Icon { get; }
 
-    public Label Label { get; }
+    public TermLabel Label { get; }
 
     public string Text
     {

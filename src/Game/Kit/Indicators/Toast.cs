@@ -8,9 +8,9 @@ public class Toast : Image
 
     public Toast(string text = "")
         : base(new BoxSkin(Palette.Ink, Smallest.Y / 2) { Outline = Palette.Glow, HasShadow = true }) =>
-        Label = Add(new Label(TextStyle.Body.In(Palette.Paper), text) { MaxWidth = 840 });
+        Label = Add(new TermLabel(TextStyle.Body.In(Palette.Paper)) { Text = text, MaxWidth = 840 });
 
-    public Label Label { get; }
+    public TermLabel Label { get; }
 
     protected override void Arrange() => Size = Vector2.Max(Smallest, Label.Size + Margins);
 }

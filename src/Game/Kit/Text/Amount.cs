@@ -7,12 +7,12 @@ public class Amount : Row
     {
         Spacing = style.Size * 0.2f;
         Icon = Add(new Image(icon, style.Size * 1.25f));
-        Label = Add(new Label(style, text));
+        Label = Add(new TermLabel(style) { Text = text });
     }
 
     public Image Icon { get; }
 
-    public Label Label { get; }
+    public TermLabel Label { get; }
 
     public string Text
     {

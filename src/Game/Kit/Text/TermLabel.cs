@@ -1,29 +1,36 @@
 namespace LanternHunt.Game.Kit;
 
-/// <summary>Shows a term in the player's language and follows a change of language, until its text is set directly.</summary>
+/// <summary>
+/// Shows a term, or a text made of terms and records, in the player's language, and makes it again when the language
+/// changes, until its text is set directly.
+/// </summary>
 public class TermLabel : Label
 {
-    private string? _term;
-    private object?[] _values = [];
-    private string _translation = "";
+    private Func<string>? _compose;
+    private string _shown = "";
     private ILLanguage _language;
 
     public TermLabel(TextStyle style, string? term = null, params object?[] values)
         : base(style) => Show(term, values);
 
     /// <summary>Shows a term with {0}, {1} and so on filled in; nothing for null.</summary>
-    public void Show(string? term, params object?[] values)
+    public void Show(string? term, params object?[] values) =>
+        Show(
+            term is null ? null
+            : values.Length == 0 ? () => ILUtil.Translate(term)
+            : () => ILUtil.Format(term, values)
+        );
+
+    /// <summary>Shows what <paramref name="compose"/> makes of terms and records now, and after each change of language.</summary>
+    public void Show(Func<string>? compose)
     {
-        (_term, _values, _language) = (term, values, ILUtil.CurrentLanguage);
-        Text = _translation =
-            term is null ? ""
-            : values.Length == 0 ? ILUtil.Translate(term)
-            : ILUtil.Format(term, values);
+        (_compose, _language) = (compose, ILUtil.CurrentLanguage);
+        Text = _shown = compose?.Invoke() ?? "";
     }
 
     protected override void Update()
     {
-        if (_language != ILUtil.CurrentLanguage && Text == _translation)
-            Show(_term, _values);
+        if (_language != ILUtil.CurrentLanguage && Text == _shown)
+            Show(_compose);
     }
 }

@@ -49,9 +49,10 @@ public sealed class ChallengeFailureView : FailureOffer
         base.OnShow(datas);
         MusicManager.Instance.PlayeSoundEffectWithName(GameDefine.Sound_CountDownFaile);
         _graphic.Active = !_isShowChest;
-        _buttons.ContinueAD.Text = _buttons.ContinueCoin.Text = ILUtil
-            .Translate(ILConsts.Get30s)
-            .Replace("30", $"{AddedSeconds}");
+        var seconds = $"{AddedSeconds}";
+        string Offer() => ILUtil.Translate(ILConsts.Get30s).Replace("30", seconds);
+        _buttons.ContinueAD.Label.Show(Offer);
+        _buttons.ContinueCoin.Label.Show(Offer);
     }
 
     protected override void Refill()

@@ -5,8 +5,8 @@ public sealed partial class LevelView
     private const float TitleWidth = 440;
     private const float ScoreBarWidth = 570;
 
-    private readonly Label _txtLevelTitle = new(TextStyle.Heading.OnDark) { MaxWidth = TitleWidth };
-    private readonly Label _phaseText = new(TextStyle.Heading.OnDark) { MaxWidth = TitleWidth };
+    private readonly TermLabel _txtLevelTitle = new(TextStyle.Heading.OnDark) { MaxWidth = TitleWidth };
+    private readonly TermLabel _phaseText = new(TextStyle.Heading.OnDark) { MaxWidth = TitleWidth };
     private readonly CoinLabelView _coinLabel = new("level");
     private readonly DiffLabelWidget widgetDiffLabelWidget = new();
     private readonly LevelHeartWidget _widgetLevelHeart = new();

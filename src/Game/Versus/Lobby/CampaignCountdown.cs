@@ -35,5 +35,11 @@ public sealed class CampaignCountdown() : Chip(Emoji.Clock, NoTime, width: 380)
         Ended?.Invoke();
     }
 
-    private void ShowTime() => Text = SecondsLeft is { } seconds ? new TimeCountDown(seconds).GetTime() : NoTime;
+    private void ShowTime()
+    {
+        if (SecondsLeft is { } seconds)
+            Label.Show(new TimeCountDown(seconds).GetTime);
+        else
+            Text = NoTime;
+    }
 }

@@ -52,7 +52,7 @@ public sealed class GVEMatchView : ViewBase
 
     protected override void OnClose() => EventMgr.Instance.RemoveListener<EventMatchStatusChange>(OnStatusChange);
 
-    private void ShowTime(int seconds) => _txtTime.Text = ILUtil.Format(ILConsts.TimeSeconds, _time = seconds);
+    private void ShowTime(int seconds) => _txtTime.Label.Show(ILConsts.TimeSeconds, _time = seconds);
 
     private void Tick()
     {

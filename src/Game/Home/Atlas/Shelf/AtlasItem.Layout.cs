@@ -7,7 +7,7 @@ public sealed partial class AtlasItem
 
     private readonly Image _cover = new() { Anchor = Anchor.Fill };
     private readonly AlbumPhoto atlasThumbnail = new(PhotoWidth, 450) { Position = new(FrontCentre, 62) };
-    private readonly Label atlasItemName = new(TextStyle.Heading) { MaxWidth = 440 };
+    private readonly TermLabel atlasItemName = new(TextStyle.Heading) { MaxWidth = 440 };
     private readonly ProgressBar clearanceProgress = new(250) { Height = 58 };
     private readonly Amount _price = new(Illustrations.Coin, TextStyle.Heading);
     private readonly Spinner _spinner = new(220);

@@ -20,7 +20,7 @@ public sealed partial class AtlasItem : Tappable
     {
         var id = atlasItemConfig.id;
         Rebind(id, AtlasAssetMgr.Instance.GetOrCreatAtlasItemAsset(atlasItemConfig), AlbumCloth.Of(id));
-        atlasItemName.ShowRecord(atlasItemConfig.nameIL.GetIL(), atlasItemConfig.nameIL.en);
+        atlasItemName.ShowRecord(() => atlasItemConfig.nameIL.GetIL(), atlasItemConfig.nameIL.en);
         var won = Progress.GetAtlasItemPlayerData(id, atlasItemConfig)!.PlayedLevelCount;
         clearanceProgress.ShowCount(won, atlasItemConfig.levelCount);
         _postmark.Active = won > 0 && won >= atlasItemConfig.levelCount;
@@ -31,7 +31,7 @@ public sealed partial class AtlasItem : Tappable
     public void SetFreeItem()
     {
         Rebind(ILConsts.FreeLevel, null, Tone.Plum);
-        atlasItemName.Text = ILUtil.Translate(ILConsts.FreeLevel);
+        atlasItemName.Show(ILConsts.FreeLevel);
         SpecialView.Emblem?.Fetch(_binding.Guard<Texture>(ShowCover));
     }
 

@@ -8,8 +8,8 @@ public sealed class PurchaseAtlasView : ViewBase
 
     private readonly Image _cover = new() { Size = new(720, 450) };
     private readonly AlbumPhoto atlasImage = new(540, 360) { X = AlbumCoverSkin.SpineWidth / 2 };
-    private readonly Label _name = new(TextStyle.Heading);
-    private readonly Label tipText = new(TextStyle.Body);
+    private readonly TermLabel _name = new(TextStyle.Heading);
+    private readonly TermLabel tipText = new(TextStyle.Body);
     private Button payBtn = null!;
     private CoinLabelView coinLabel = null!;
     private AtlasList _list = null!;
@@ -42,8 +42,9 @@ public sealed class PurchaseAtlasView : ViewBase
         (_list, _album, atlasImage.Picture) = (card.List, assets.curAtlasItemConfig, null);
         assets.LoadThumbnail(cover => atlasImage.Picture = cover);
         _cover.Sprite = new AlbumCoverSkin(AlbumCloth.Of(_album.id));
-        _name.ShowRecord(_album.nameIL.GetIL(), _album.nameIL.en);
-        tipText.Text = ILUtil.Format(ILConsts.PurchaseAtlasText, string.Format(CountMarkup, _album.levelCount));
+        var album = _album;
+        _name.ShowRecord(() => album.nameIL.GetIL(), album.nameIL.en);
+        tipText.Show(ILConsts.PurchaseAtlasText, string.Format(CountMarkup, album.levelCount));
         payBtn.Price = _album.price_coin;
         Analytics.BuyConfirmImp(_album.id);
         coinLabel.Refresh();

@@ -7,7 +7,7 @@ public sealed partial class DailyChallengeView
     private const float WeekGap = 28;
     private const float TightWeekGap = 6;
 
-    private readonly Label _monthAndYear = new(TextStyle.Heading) { MaxWidth = 640 };
+    private readonly TermLabel _monthAndYear = new(TextStyle.Heading) { MaxWidth = 640 };
     private readonly Chip _schedule = new(null, width: 266, height: 84) { Label = { FontSize = 56 } };
     private readonly Grid _days = new(DaysInWeek, new Vector2(CalendarDay.Pitch.X, 122));
     private readonly MonthTrophy trophy = new(410);
@@ -77,13 +77,15 @@ public sealed partial class DailyChallengeView
         for (var weekday = 1; weekday <= DaysInWeek; weekday++)
         {
             var column = weekday % DaysInWeek;
-            band.Add(
-                new Label(TextStyle.Caption.In(Palette.SoftInk), DCUtil.GetWeekText(weekday))
+            var name = band.Add(
+                new TermLabel(TextStyle.Caption.In(Palette.SoftInk))
                 {
                     X = (column - DaysInWeek / 2) * pitch,
                     MaxWidth = pitch - Gap.Tiny,
                 }
             );
+            var day = weekday;
+            name.Show(() => DCUtil.GetWeekText(day));
         }
         return band;
     }

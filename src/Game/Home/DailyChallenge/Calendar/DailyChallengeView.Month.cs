@@ -52,7 +52,7 @@ public sealed partial class DailyChallengeView
     {
         var daily = DCMgr.Instance;
         var shown = new DateTime(year, month, 1);
-        _monthAndYear.Text = DCUtil.GetYearAndMonthText(year, month);
+        _monthAndYear.Show(() => DCUtil.GetYearAndMonthText(year, month));
         _schedule.Text =
             $"{daily.GetMonthProgress(DCUtil.GetMonthIndex(year, month))}/{DateTime.DaysInMonth(year, month)}";
         _nextBtn.Active = _customSliding.IsCanLeft = shown < FirstOfMonth(DCMgr.nowDay);

@@ -15,8 +15,10 @@ public sealed class EventCountdown() : Chip(Emoji.Clock, width: 300)
     protected override void Update()
     {
         var minutes = Math.Max(0, (long)(End - Clock.Now).TotalMinutes);
-        if (minutes != _shownMinutes)
-            Text = Format(TimeSpan.FromMinutes(_shownMinutes = minutes));
+        if (minutes == _shownMinutes)
+            return;
+        var left = TimeSpan.FromMinutes(_shownMinutes = minutes);
+        Label.Show(() => Format(left));
     }
 
     private static string Part(string unit, int count) => ILUtil.Format(unit, count) + " ";

@@ -74,7 +74,7 @@ public sealed partial class EventView : ViewBase
         if (EventResource.NeedLoadEventResource is not { } resource)
             return;
         PostcardEvent = resource.PostcardEvent;
-        _title.Title.ShowRecord(resource.IlData?.GetIL(), resource.IlData?.en);
+        _title.Title.ShowRecord(() => resource.IlData?.GetIL(), resource.IlData?.en);
         _countdown.End = resource.endDateTime;
         if (EventAssetBundleMgr.GetAssetBundle(PostcardEvent.GetEventID()) is { } bundle)
             Unpack(PostcardEvent.GetEventID(), bundle);

@@ -67,7 +67,7 @@ public sealed class DailyChallengeGuide_01 : Popup
         var monthKey = $"{Today.Year}_{Today.Month}";
         var key = texts.ContainsKey(monthKey) ? monthKey : DefaultKey;
         if (texts.ContainsKey(key))
-            _playExplain_tmp.Text = GameGuideMgr.GetPlayExplainText(texts, key);
+            _playExplain_tmp.Show(() => GameGuideMgr.GetPlayExplainText(texts, key));
         return _playExplain_tmp.Text != "";
     }
 }

@@ -36,7 +36,11 @@ public sealed class EventTipGuideView : ViewBase
         Analytics.EventIntroVanish(EventID, Analytics.EventCloseTipType.close);
     }
 
-    public void CountDown() => timeText.Text = EventCountdown.Format(TimeLeft);
+    public void CountDown()
+    {
+        var left = TimeLeft;
+        timeText.Label.Show(() => EventCountdown.Format(left));
+    }
 
     public void ThisUpdate()
     {
@@ -69,10 +73,8 @@ public sealed class EventTipGuideView : ViewBase
     protected override void OnInitView()
     {
         eventResource = EventResource.NeedLoadEventResource;
-        textDic.Show(
-            ILConsts.Pop_Desc,
-            RecordText.InReadingOrder(eventResource?.IlData?.GetIL(), eventResource?.IlData?.en)
-        );
+        var title = eventResource?.IlData;
+        textDic.Show(() => ILUtil.Format(ILConsts.Pop_Desc, RecordText.InReadingOrder(title?.GetIL(), title?.en)));
         if (EventID is { } id)
             EventAssetBundleMgr.GetAsset<Texture>(id, "1", picture => bgImage.Picture = picture);
     }

@@ -56,7 +56,7 @@ public sealed class ChestView : CoinChestView
     {
         _nextCountry.Active = true;
         _nextCountry.Icon.Sprite = new Flag(next.StageCountryCode);
-        _nextCountry.Label.ShowRecord(next.StageCountryIL.GetIL(), next.StageCountry);
+        _nextCountry.Label.ShowRecord(() => next.StageCountryIL.GetIL(), next.StageCountry);
         if (Hub.CurrentStageIndex != 0)
             return;
 

@@ -61,7 +61,7 @@ public abstract class CoinChestView : ViewBase
     {
         _coinLabel.Refresh();
         _buttons.Disable();
-        _btnAdClaim.Text = $"{ILUtil.Translate(ILConsts.Claim)} x{multiplier}";
+        _btnAdClaim.Label.Show(() => $"{ILUtil.Translate(ILConsts.Claim)} x{multiplier}");
         _coins.ShowAmount(amount);
         (_coins.Position, _coins.Scale) = (ChestMouth, Vector2.Zero);
         _chest.InitChest(grade, CoinJump);

@@ -143,8 +143,11 @@ public sealed class TimeCountdownWidget : Chip
             ShowSeconds(seconds);
     }
 
-    private void ShowSeconds(int seconds) =>
-        (Text, _shownSeconds) = (ILUtil.Format(ILConsts.TimeSeconds, seconds), seconds);
+    private void ShowSeconds(int seconds)
+    {
+        Label.Show(ILConsts.TimeSeconds, seconds);
+        _shownSeconds = seconds;
+    }
 
     private void ShakeTime(bool isShowRed)
     {

@@ -44,7 +44,7 @@ public sealed class AtlasGamePlay(LevelController levelController, AtlasPictureA
         AtlasAssetMgr.Instance.LoadPictureLevelAsset(pictureAsset);
     }
 
-    public override void SetLevelTitle(Label phaseTxt, Label titleTxt)
+    public override void SetLevelTitle(TermLabel phaseTxt, TermLabel titleTxt)
     {
         Caption(phaseTxt, null);
         Caption(titleTxt, NumberedTitle(LevelIndex));

@@ -67,9 +67,10 @@ public sealed class DCGamePlay(LevelController levelController, DCPictureAsset p
             );
     }
 
-    public override void SetLevelTitle(Label phaseTxt, Label titleTxt)
+    public override void SetLevelTitle(TermLabel phaseTxt, TermLabel titleTxt)
     {
-        Caption(phaseTxt, $"{ILUtil.Translate(ILConsts.Phase)} {Round}");
+        var round = Round;
+        Caption(phaseTxt, () => $"{ILUtil.Translate(ILConsts.Phase)} {round}");
         Caption(titleTxt, null);
     }
 }

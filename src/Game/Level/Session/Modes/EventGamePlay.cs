@@ -60,7 +60,7 @@ public sealed class EventGamePlay(LevelController levelController, EventPictureA
         PictureAssetMgr.Instance.LoadEventPictureAsset(pictureAsset, null);
     }
 
-    public override void SetLevelTitle(Label phaseTxt, Label titleTxt)
+    public override void SetLevelTitle(TermLabel phaseTxt, TermLabel titleTxt)
     {
         Caption(phaseTxt, null);
         Caption(titleTxt, null);

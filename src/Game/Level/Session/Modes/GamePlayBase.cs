@@ -34,7 +34,7 @@ public abstract class GamePlayBase(LevelController levelController)
     /// <summary>Reports the replay; each mode then opens its picture anew.</summary>
     public virtual void LevelRestart() => ReportEnd(ELevelResult.replay);
 
-    public abstract void SetLevelTitle(Label phaseTxt, Label titleTxt);
+    public abstract void SetLevelTitle(TermLabel phaseTxt, TermLabel titleTxt);
 
     /// <summary>Takes a life for a miss, and offers to continue when it was the last.</summary>
     public virtual void ClickError(LevelView levelView)
@@ -66,11 +66,15 @@ public abstract class GamePlayBase(LevelController levelController)
     internal static void ShowResult(params object?[] datas) => ViewMgr.Instance.ShowView<NewLevelEndView>(datas);
 
     /// <summary>Shows the text, or hides the label when there is none.</summary>
-    protected static void Caption(Label label, string? text) => (label.Text, label.Active) = (text, text is not null);
+    protected static void Caption(TermLabel label, Func<string>? text)
+    {
+        label.Show(text);
+        label.Active = text is not null;
+    }
 
     /// <summary>The title of a level that is known by its place in a list.</summary>
-    protected static string NumberedTitle(int levelIndex) =>
-        $"{ILUtil.Translate(ILConsts.level_level)}-{levelIndex + 1}";
+    protected static Func<string> NumberedTitle(int levelIndex) =>
+        () => $"{ILUtil.Translate(ILConsts.level_level)}-{levelIndex + 1}";
 
     /// <summary>Notes the picture as begun, and tells whether it had been begun before.</summary>
     protected bool MarkUnfinished() => !GameGlobalData.PlayerNoFinishLevelData.Add(PictureID);

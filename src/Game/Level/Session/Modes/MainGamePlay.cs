@@ -74,9 +74,10 @@ public sealed class MainGamePlay(LevelController levelController, MainPictureAss
         PictureAssetMgr.Instance.LoadAssetData(pictureAsset, EPlayType.Main);
     }
 
-    public override void SetLevelTitle(Label phaseTxt, Label titleTxt)
+    public override void SetLevelTitle(TermLabel phaseTxt, TermLabel titleTxt)
     {
         Caption(phaseTxt, null);
-        Caption(titleTxt, $"{ILUtil.Translate(ILConsts.Stage)}{pictureAsset.stageIndex + 1}-{GetGamePlayIndexStr()}");
+        var level = $"{pictureAsset.stageIndex + 1}-{GetGamePlayIndexStr()}";
+        Caption(titleTxt, () => ILUtil.Translate(ILConsts.Stage) + level);
     }
 }

@@ -46,7 +46,7 @@ public sealed class SpecialGamePlay(LevelController levelController, SpecialPict
         PictureAssetMgr.Instance.LoadAssetData(pictureAsset, EPlayType.Special);
     }
 
-    public override void SetLevelTitle(Label phaseTxt, Label titleTxt)
+    public override void SetLevelTitle(TermLabel phaseTxt, TermLabel titleTxt)
     {
         Caption(phaseTxt, null);
         Caption(titleTxt, NumberedTitle(pictureAsset.levelIndex));

@@ -20,7 +20,10 @@ public sealed class PurchaseDialog : Popup
             Sprite = BoxSkin.Well,
             Size = new(ContentWidth, 200),
         };
-        row.Title.Text = isNoAds ? ILUtil.Translate(ILConsts.StoreNoAds) : $"{item.Coins}";
+        if (isNoAds)
+            row.Title.Show(ILConsts.StoreNoAds);
+        else
+            row.Title.Text = $"{item.Coins}";
         AddRange([
             row,
             new TermLabel(TextStyle.Body, ILConsts.PurchaseIsFree),
