@@ -17,10 +17,10 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
     internal const int TimeoutSeconds = 15;
 
     /// <summary>A game sends its entry in its first datagram; this leaves time for a slow link to resend it a few times.</summary>
-    internal const int SeatSeconds = 5;
+    public const int SeatSeconds = 5;
 
     /// <summary>Enough for a household or an office behind one router, where a finished match's session may linger.</summary>
-    internal const int SessionsPerAddress = 16;
+    public const int SessionsPerAddress = 16;
 
     private const int HeartbeatSeconds = 2;
     private const int LevelsInMatch = 3;
