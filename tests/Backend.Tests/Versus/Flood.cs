@@ -57,6 +57,18 @@ internal sealed class Flood : IDisposable
         _rounds = Task.Run(RefreshUntilStopped);
     }
 
+    /// <summary>A first segment with a command that does not exist, from each of the first strangers.</summary>
+    public void SendMalformed(int strangers)
+    {
+        const int command = 12;
+        for (var socket = 0; socket < strangers; socket++)
+        {
+            var datagram = ForgedDatagram.Of(_nextShard[socket]++, 0, 0, Heartbeat);
+            datagram[command] = 99;
+            _crowd.Sockets[socket].SendTo(datagram, _server);
+        }
+    }
+
     /// <summary>Goes on until that long after the first stranger came.</summary>
     public async Task Outlast(TimeSpan time)
     {

@@ -69,6 +69,7 @@ public sealed class VersusServiceTests : IDisposable
         first.Enter(room, ann.Uid, ann.Token);
         second.Enter(room, bob.Uid, bob.Token);
         await PlayToTheEnd(first, second);
+        flood.SendMalformed(100);
         await flood.Outlast(TimeSpan.FromSeconds(GameServer.SeatSeconds + 3));
 
         Assert.Equal(Flood.Machines * GameServer.SessionsPerAddress, flood.Seated);
@@ -76,8 +77,11 @@ public sealed class VersusServiceTests : IDisposable
         Assert.InRange(flood.MostAnsweredOnOneMachine, 1, GameServer.SessionsPerAddress);
         Assert.InRange(flood.LongestLife, TimeSpan.Zero, TimeSpan.FromSeconds(GameServer.SeatSeconds + 1.5));
         _server.Now += TimeSpan.FromMinutes(1);
-        var summary = Assert.Single(await Logged(), line => line.StartsWith("Peers without a seat"));
-        Assert.Equal(summary, Assert.Single(await Logged()));
+        var summary = Assert.Single(await Logged());
+        Assert.Matches(
+            "^Peers without a seat, .*: [1-9][0-9]* sessions closed, [1-9][0-9]* messages turned away, [1-9][0-9]* malformed",
+            summary
+        );
     }
 
     [Fact]
