@@ -66,7 +66,7 @@ internal static class FloodBenchmark
         server.WaitForExit();
     }
 
-    /// <summary>The child: the server with a room open. It writes the game server's address, and collects when asked.</summary>
+    /// <summary>The child: the server with a room open. It writes the game server's address, collects when asked.</summary>
     public static int Serve(string dataFolder)
     {
         using var server = BackendServer.Start(new BackendOptions(dataFolder) { Log = _ => { } });

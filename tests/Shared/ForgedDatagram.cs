@@ -33,8 +33,8 @@ public static class ForgedDatagram
     }
 
     /// <summary>
-    /// The <paramref name="index"/>th datagram of a peer that parks what it can: the first fragment of a message of six,
-    /// then later segments, but never the second, each in a shard group of its own so that none is ever complete.
+    /// The <paramref name="index"/>th datagram of a peer that parks what it can: the first fragment of a message of
+    /// six, then later segments, but never the second, each in a shard group of its own so that none is complete.
     /// </summary>
     public static byte[] Parking(int index) =>
         Of(

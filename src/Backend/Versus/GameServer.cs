@@ -16,10 +16,10 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
 {
     internal const int TimeoutSeconds = 15;
 
-    /// <summary>A game sends its entry in its first datagram; this leaves time for a slow link to resend it a few times.</summary>
+    /// <summary>A game sends its entry in its first datagram; this leaves time for a slow link to resend it.</summary>
     public const int SeatSeconds = 5;
 
-    /// <summary>Enough for a household or an office behind one router, where a finished match's session may linger.</summary>
+    /// <summary>Enough for a household or an office behind one router, where a match's session may linger.</summary>
     public const int SessionsPerAddress = 16;
 
     private const int HeartbeatSeconds = 2;
@@ -63,7 +63,7 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
 
     void KcpListener.onConnected(Ukcp ukcp) { }
 
-    /// <summary>Only a seated player's messages keep a session open; any other is closed after <see cref="SeatSeconds"/>.</summary>
+    /// <summary>Only a seated player's messages keep a session open; others close after <see cref="SeatSeconds"/>.</summary>
     void KcpListener.handleReceive(ByteBuffer buffer, Ukcp ukcp)
     {
         var payload = Parse(buffer);

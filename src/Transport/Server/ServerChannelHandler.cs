@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace LanternHunt.Transport;
 
-/// <summary>Hands a datagram to its session, and opens one for a peer's first segment when the table has room.</summary>
+/// <summary>Hands a datagram to its session, and opens one for a peer's first segment if the table has room.</summary>
 internal sealed class ServerChannelHandler(
     SessionTable channelManager,
     ChannelConfig channelConfig,

@@ -28,7 +28,9 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
             return [.. sessions.getAll(), .. _leaving];
     }
 
-    /// <summary>Whether a peer at this address may open a session, once the oldest one on probation has given way if need be.</summary>
+    /// <summary>
+    /// Whether a peer at this address may open a session, once the oldest session on probation has given way if need be.
+    /// </summary>
     public bool MakeRoom(IPAddress address)
     {
         lock (_gate)

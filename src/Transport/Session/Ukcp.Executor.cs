@@ -5,7 +5,10 @@ public sealed partial class Ukcp
 {
     private long tsUpdate = -1;
 
-    /// <summary>True when the executor refused its close, when it is idle past its time-out or still on probation past its admission time-out.</summary>
+    /// <summary>
+    /// True when the executor refused its close, when it has been idle past its time-out, or on probation past its
+    /// admission time-out.
+    /// </summary>
     internal bool ShouldClose(long current) =>
         _closeRefused
         || (IsOnProbation && current >= AdmissionTimeoutMillis)

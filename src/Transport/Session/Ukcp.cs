@@ -77,7 +77,7 @@ public sealed partial class Ukcp
     public IMessageExecutor IMessageExecutor { get; }
     public long TimeoutMillis { get; }
 
-    /// <summary>How long the listener has to <see cref="admit"/> the session; 0 when it is admitted from the start.</summary>
+    /// <summary>How long the listener has to <see cref="admit"/> the session; 0 when it is admitted at once.</summary>
     public long AdmissionTimeoutMillis { get; }
 
     /// <summary>

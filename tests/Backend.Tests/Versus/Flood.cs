@@ -41,7 +41,7 @@ internal sealed class Flood : IDisposable
     /// <summary>The longest that a stranger's session was seen to last.</summary>
     public TimeSpan LongestLife { get; private set; }
 
-    /// <summary>Opens sessions until the table is full, or every stranger has tried a few times, and goes on refreshing them.</summary>
+    /// <summary>Opens sessions until the table is full or each stranger has tried a few times; then refreshes them.</summary>
     public async Task FillTable()
     {
         var answered = new bool[_crowd.Sockets.Length];
