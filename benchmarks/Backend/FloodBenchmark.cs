@@ -50,6 +50,8 @@ internal static class FloodBenchmark
         var parkedIn = Stopwatch.GetElapsedTime(started);
         Thread.Sleep(Settle);
         var parked = Resident(server) - before;
+        if (Stopwatch.GetElapsedTime(started) >= TimeSpan.FromSeconds(GameServer.SeatSeconds))
+            throw new TimeoutException("The first sessions were closed before the reading, so it means nothing.");
         yield return new Figure($"Growth, {sessions} sessions parking {depth} datagrams", parked, "MB")
         {
             AtMost = MostGrowthMegabytes,
