@@ -3,6 +3,8 @@ using LanternHunt.Benchmarks;
 
 if (args is [StartupProbe.Switch, var probe, var dataFolder])
     return StartupProbe.Run(probe, dataFolder);
+if (args is [FloodBenchmark.Switch, var serverFolder])
+    return FloodBenchmark.Serve(serverFolder);
 
 var benchmarks = new RootCommand("Measures the game against its targets; a miss gives a non-zero exit code.")
 {
@@ -15,5 +17,10 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
     Benchmark.Create("memory", "Plays a hundred levels and watches the resident memory.", MemoryBenchmark.Run),
     Benchmark.Create("paint", "Paints bundles of every scene kind and difficulty.", PaintBenchmark.Run),
     Benchmark.Create("transport", "Echoes on one loopback connection, against bare UDP.", TransportBenchmark.Run),
+    Benchmark.Create(
+        "flood",
+        "Parks strangers' sessions on the server in a process of its own, and watches its resident memory.",
+        FloodBenchmark.Run
+    ),
 };
 return benchmarks.Parse(args).Invoke();

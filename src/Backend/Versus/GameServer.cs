@@ -15,15 +15,24 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
 {
     internal const int TimeoutSeconds = 15;
 
+    /// <summary>A game sends its entry in its first datagram; this leaves time for a slow link to resend it.</summary>
+    public const int SeatSeconds = 5;
+
+    /// <summary>Enough for a household or an office behind one router, where a match's session may linger.</summary>
+    public const int SessionsPerAddress = 16;
+
     private const int HeartbeatSeconds = 2;
 
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan SummaryInterval = TimeSpan.FromMinutes(1);
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Room> _rooms = [];
     private readonly Dictionary<Ukcp, (Room Room, Seat Seat)> _seated = [];
     private KcpServer? _transport;
     private Timer? _ticker;
+    private Strangers _strangers;
+    private DateTimeOffset _summarisedAt;
 
     /// <summary>Reserves a room for two players, or for one and the computer.</summary>
     public Assignment OpenRoom(params string[] uids)
@@ -52,26 +61,33 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
 
     void KcpListener.onConnected(Ukcp ukcp) { }
 
+    /// <summary>Only a seated player's messages keep a session open; others close after <see cref="SeatSeconds"/>.</summary>
     void KcpListener.handleReceive(ByteBuffer buffer, Ukcp ukcp)
     {
-        if (Parse(buffer) is not { } payload)
-            return;
+        var payload = Parse(buffer);
         lock (_gate)
         {
             if (_seated.TryGetValue(ukcp, out var place))
+            {
+                if (payload is null)
+                    return;
+                ukcp.admit();
                 place.Room.Receive(place.Seat, payload);
-            else if (payload is PlayerEnter request)
-                Admit(ukcp, request);
+            }
+            else if (payload is not PlayerEnter request || !Admit(ukcp, request))
+                _strangers.TurnedAway++;
         }
     }
 
     void KcpListener.handleException(Exception exception, Ukcp ukcp)
     {
-        // Anybody can send datagrams; only what happens to a seated player is worth a line.
+        // Anybody can send datagrams; only what happens to a seated player is worth a line of its own.
         lock (_gate)
         {
             if (_seated.ContainsKey(ukcp))
                 options.Log($"A match met an error: {exception.Message}");
+            else
+                _strangers.Malformed++;
         }
     }
 
@@ -81,6 +97,8 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
         {
             if (_seated.Remove(ukcp, out var place))
                 place.Room.Leave(place.Seat);
+            else
+                _strangers.Closed++;
         }
     }
 
@@ -102,24 +120,54 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
         var config = VersusChannel.CreateConfig();
         config.UseConvChannel = false;
         config.TimeoutMillis = TimeoutSeconds * 1000;
+        config.AdmissionTimeoutMillis = SeatSeconds * 1000;
 
         bool isPublic = options.GameServerAddress is { } announced && !IPAddress.IsLoopback(announced.Address);
-        var transport = new KcpServer { BindAddress = isPublic ? IPAddress.Any : IPAddress.Loopback };
+        var transport = new KcpServer
+        {
+            BindAddress = isPublic ? IPAddress.Any : IPAddress.Loopback,
+            MaxSessionsPerAddress = SessionsPerAddress,
+        };
         transport.init(1, this, config, options.GameServerPort ?? options.GameServerAddress?.Port ?? 0);
+        _summarisedAt = options.Time.GetUtcNow();
         _ticker = new Timer(_ => Tick(), null, TickInterval, TickInterval);
         return transport;
     }
 
-    private void Admit(Ukcp session, PlayerEnter request)
+    /// <summary>False when the entry gets no seat.</summary>
+    private bool Admit(Ukcp session, PlayerEnter request)
     {
         bool isWhoTheySay =
             request.AppId == Player.AppId && tokens.FindOwner(TokenKind.Access, request.Token) == request.Uid;
         if (
-            isWhoTheySay
-            && _rooms.GetValueOrDefault(request.RoomId) is { } room
-            && room.Enter(request, message => session.write(ProtobufHelper.ToBytes(message))) is { } seat
+            !isWhoTheySay
+            || _rooms.GetValueOrDefault(request.RoomId) is not { } room
+            || room.Enter(request, message => session.write(ProtobufHelper.ToBytes(message))) is not { } seat
         )
-            _seated[session] = (room, seat);
+            return false;
+        // Displaced for a newcomer at this very moment, the session is closing: the seat goes as a lost player's does.
+        if (!session.admit())
+        {
+            room.Leave(seat);
+            return false;
+        }
+        _seated[session] = (room, seat);
+        return true;
+    }
+
+    // At most one line a minute, however many strangers there are.
+    private void Summarise()
+    {
+        var now = options.Time.GetUtcNow();
+        if (now - _summarisedAt < SummaryInterval)
+            return;
+        if (_strangers != default)
+            options.Log(
+                $"Peers without a seat, in the last {(int)(now - _summarisedAt).TotalMinutes} min: "
+                    + $"{_strangers.Closed} sessions closed, {_strangers.TurnedAway} messages turned away, "
+                    + $"{_strangers.Malformed} malformed datagrams."
+            );
+        (_strangers, _summarisedAt) = (default, now);
     }
 
     private void Tick()
@@ -132,6 +180,10 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
                 if (room.IsOver)
                     _rooms.Remove(id);
             }
+            Summarise();
         }
     }
+
+    /// <summary>What peers that hold no seat did since the last summary.</summary>
+    private record struct Strangers(int Closed, int TurnedAway, int Malformed);
 }

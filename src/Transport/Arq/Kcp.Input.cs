@@ -97,7 +97,13 @@ public sealed partial class Kcp
         var isNew = previous?.sn != header.Sn;
         if (isNew)
         {
-            var segment = Segment.createSegment(data.ReadRetainedSlice(header.Len));
+            // A segment that completes a message is delivered before its datagram is released. Any other may wait,
+            // so it keeps its own bytes rather than the whole receive buffer.
+            var payload =
+                header.Sn == RcvNxt && header.Frg == 0
+                    ? data.ReadRetainedSlice(header.Len)
+                    : ByteBufAllocator.Copy(data.Read(header.Len));
+            var segment = Segment.createSegment(payload);
             (segment.sn, segment.frg) = (header.Sn, header.Frg);
             rcvBuf.InsertAfter(previous, segment);
         }

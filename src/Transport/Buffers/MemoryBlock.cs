@@ -22,7 +22,7 @@ internal sealed class MemoryBlock(int size, Recycler<MemoryBlock>.Handle handle)
         var block = kind < Sizes.Length ? Pools[kind].Take() : new MemoryBlock(size, default);
         block._references = 1;
         block.Allocator = allocator;
-        allocator.Count(+1);
+        allocator.Count(+1, block.Bytes.Length);
         return block;
     }
 
@@ -36,7 +36,7 @@ internal sealed class MemoryBlock(int size, Recycler<MemoryBlock>.Handle handle)
     {
         if (Interlocked.Decrement(ref _references) > 0)
             return;
-        Allocator.Count(-1);
+        Allocator.Count(-1, Bytes.Length);
         handle.Return(this);
     }
 

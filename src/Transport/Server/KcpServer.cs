@@ -10,12 +10,18 @@ public sealed class KcpServer
     private readonly List<IDatagramChannel> localAddress = [];
     private readonly AtomicBoolean _stopped = new();
     private IExecutorPool? executorPool;
-    private IChannelManager? channelManager;
+    private SessionTable? channelManager;
 
     public IPAddress BindAddress { get; init; } = IPAddress.Any;
 
-    /// <summary>Any datagram can open a session, so their number is bounded; further peers are not answered.</summary>
+    /// <summary>
+    /// Any datagram can open a session, so their number is bounded. A further peer displaces the oldest session on
+    /// probation (see <see cref="ChannelConfig.AdmissionTimeoutMillis"/>), or is not answered when there is none.
+    /// </summary>
     public int MaxSessions { get; init; } = 4096;
+
+    /// <summary>How many sessions the peers at one address may hold at once; further ones are not answered.</summary>
+    public int MaxSessionsPerAddress { get; init; } = int.MaxValue;
 
     /// <summary>The bound addresses, in the order of the ports asked for; port 0 became a free one.</summary>
     public IReadOnlyList<IPEndPoint> LocalEndPoints => localAddress.ConvertAll(channel => channel.LocalAddress);
@@ -36,12 +42,16 @@ public sealed class KcpServer
     public void init(IExecutorPool pool, KcpListener listener, ChannelConfig config, params int[] ports)
     {
         executorPool = pool;
-        channelManager = config.UseConvChannel
-            ? new ServerConvChannelManager(config.SegmentOffset)
-            : new ServerEndPointChannelManager();
+        channelManager = new SessionTable(
+            config.UseConvChannel
+                ? new ServerConvChannelManager(config.SegmentOffset)
+                : new ServerEndPointChannelManager(),
+            MaxSessions,
+            MaxSessionsPerAddress
+        );
         try
         {
-            var handler = new ServerChannelHandler(channelManager, config, pool, listener, scheduleThread, MaxSessions);
+            var handler = new ServerChannelHandler(channelManager, config, pool, listener, scheduleThread);
             var bootstrap = new Bootstrap(eventLoopGroup, handler, config.Mtu) { ReusePort = true };
             foreach (var port in ports)
                 localAddress.Add(bootstrap.Bind(new IPEndPoint(BindAddress, port)));

@@ -2,14 +2,13 @@ using System.Buffers.Binary;
 
 namespace LanternHunt.Transport;
 
-/// <summary>Hands a datagram to its session, and opens one for a peer's first segment.</summary>
-public sealed class ServerChannelHandler(
-    IChannelManager channelManager,
+/// <summary>Hands a datagram to its session, and opens one for a peer's first segment if the table has room.</summary>
+internal sealed class ServerChannelHandler(
+    SessionTable channelManager,
     ChannelConfig channelConfig,
     IExecutorPool executorPool,
     KcpListener kcpListener,
-    IScheduleThread scheduleThread,
-    int maxSessions
+    IScheduleThread scheduleThread
 ) : IChannelHandler
 {
     // A codec holds no state, so all sessions share one.
@@ -44,7 +43,8 @@ public sealed class ServerChannelHandler(
         if (!StartsConversation(packet.Content.Readable))
             return null;
         lock (_opening)
-            return channelManager.get(packet) ?? (channelManager.Count < maxSessions ? Create(channel, packet) : null);
+            return channelManager.get(packet)
+                ?? (channelManager.MakeRoom(packet.Sender.Address) ? Create(channel, packet) : null);
     }
 
     private Ukcp? Create(IDatagramChannel channel, DatagramPacket packet)

@@ -32,6 +32,12 @@ public sealed class ChannelConfig
     /// <summary>A session that delivers no message for this long is closed; 0 for never.</summary>
     public long TimeoutMillis { get; set; }
 
+    /// <summary>
+    /// A server's session that its listener has not admitted within this long is closed, and until then holds little
+    /// and gives way to newcomers; only admitted messages keep it alive. 0 admits every session from the start.
+    /// </summary>
+    public long AdmissionTimeoutMillis { get; set; }
+
     /// <summary>Bytes without message boundaries.</summary>
     public bool Stream { get; set; }
 

@@ -5,9 +5,14 @@ public sealed partial class Ukcp
 {
     private long tsUpdate = -1;
 
-    /// <summary>True when the executor refused its close, or it has been idle past its time-out.</summary>
+    /// <summary>
+    /// True when the executor refused its close, when it has been idle past its time-out, or on probation past its
+    /// admission time-out.
+    /// </summary>
     internal bool ShouldClose(long current) =>
-        _closeRefused || (TimeoutMillis != 0 && LastRecieveTime < current - TimeoutMillis);
+        _closeRefused
+        || (IsOnProbation && current >= AdmissionTimeoutMillis)
+        || (TimeoutMillis != 0 && LastRecieveTime < current - TimeoutMillis);
 
     /// <summary>Feeds one datagram, which stays the caller's, to the engine. A malformed one throws.</summary>
     public void input(ByteBuffer datagram, long current)
@@ -96,7 +101,7 @@ public sealed partial class Ukcp
     {
         if (!_active)
             return;
-        if (!ReadQueue.IsEmpty)
+        if (HasQueuedDatagrams)
             notifyReadEvent();
         if (!WriteQueue.IsEmpty && canSend(false))
             notifyWriteEvent();
@@ -113,7 +118,8 @@ public sealed partial class Ukcp
             datagram.Skip(Fec.fecDataSize);
             result = _kcp.input(datagram, true, current);
         }
-        if (result != 0 || packet.flag is not (Fec.typeData or Fec.typeParity))
+        // Until it is admitted, a session keeps no shards: resending makes up for a lost datagram.
+        if (result != 0 || packet.flag is not (Fec.typeData or Fec.typeParity) || IsOnProbation)
         {
             packet.release();
             return result;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace LanternHunt.Transport;
 
@@ -13,10 +14,23 @@ public sealed partial class Ukcp
     private const int ReadQueueCapacity = 2048;
     private const int FecGroupsKept = 3;
 
+    // Enough for the first messages of a genuine peer, and little for one that only means to hold memory.
+    private const int ProbationWindow = 8;
+    private const int ProbationReadQueueCapacity = 8;
+
+    private const int OnProbation = 0;
+    private const int Admitted = 1;
+    private const int Displaced = 2;
+
     private readonly Kcp _kcp;
     private readonly FecEncode? _fecEncode;
     private readonly FecDecode? _fecDecode;
     private readonly bool _crc32Check;
+    private readonly int _rcvwnd;
+    private readonly int _mtu;
+    private int _admission;
+    private volatile MpscArrayQueue<ByteBuffer> _readQueue;
+    private volatile MpscArrayQueue<ByteBuffer>? _probationQueue;
     private volatile bool _active = true;
     private volatile bool _closeRefused;
     private volatile bool _released;
@@ -30,6 +44,13 @@ public sealed partial class Ukcp
     )
     {
         (KcpListener, IMessageExecutor, TimeoutMillis) = (listener, executor, channelConfig.TimeoutMillis);
+        (AdmissionTimeoutMillis, _rcvwnd, _mtu) = (
+            channelConfig.AdmissionTimeoutMillis,
+            channelConfig.Rcvwnd,
+            channelConfig.Mtu
+        );
+        _admission = AdmissionTimeoutMillis > 0 ? OnProbation : Admitted;
+        _readQueue = new(IsOnProbation ? ProbationReadQueueCapacity : ReadQueueCapacity);
         var headerBytes = 0;
         _crc32Check = channelConfig.Crc32Check;
         if (_crc32Check)
@@ -47,6 +68,8 @@ public sealed partial class Ukcp
         _kcp = new Kcp(channelConfig.Conv, output, channelConfig.TimeProvider);
         _kcp.setReserved(headerBytes);
         initKcpConfig(channelConfig);
+        if (IsOnProbation)
+            _kcp.RcvWnd = Math.Min(_rcvwnd, ProbationWindow);
         LastRecieveTime = currentMs();
     }
 
@@ -54,11 +77,20 @@ public sealed partial class Ukcp
     public IMessageExecutor IMessageExecutor { get; }
     public long TimeoutMillis { get; }
 
-    /// <summary>When the last whole message was delivered, on the session clock.</summary>
+    /// <summary>How long the listener has to <see cref="admit"/> the session; 0 when it is admitted at once.</summary>
+    public long AdmissionTimeoutMillis { get; }
+
+    /// <summary>
+    /// When the last whole message was delivered, on the session clock. With an admission time-out, when the listener
+    /// last accepted one.
+    /// </summary>
     public long LastRecieveTime { get; internal set; }
 
+    /// <summary>Not yet admitted: a small window and queue, no error correction, and room for displacing it.</summary>
+    public bool IsOnProbation => System.Threading.Volatile.Read(ref _admission) == OnProbation;
+
     internal ConcurrentQueue<ByteBuffer> WriteQueue { get; } = new();
-    internal MpscArrayQueue<ByteBuffer> ReadQueue { get; } = new(ReadQueueCapacity);
+    internal MpscArrayQueue<ByteBuffer> ReadQueue => _readQueue;
     internal AtomicBoolean ReadProcessing { get; } = new();
     internal AtomicBoolean WriteProcessing { get; } = new();
 
@@ -79,10 +111,13 @@ public sealed partial class Ukcp
     /// <summary>Takes over a datagram from the channel.</summary>
     public void read(ByteBuffer datagram)
     {
-        if (!ReadQueue.TryEnqueue(datagram))
+        var onProbation = IsOnProbation;
+        if ((onProbation && datagram.ReadableBytes > _mtu) || !_readQueue.TryEnqueue(datagram))
         {
+            // A peer that has not been admitted is counted by its listener, and never fills the log.
             datagram.Release();
-            TransportLog.Warning($"conv {getConv()} recieveList is full");
+            if (!onProbation)
+                TransportLog.Warning($"conv {getConv()} recieveList is full");
         }
         else if (_released)
             DiscardQueued();
@@ -99,6 +134,28 @@ public sealed partial class Ukcp
     }
 
     public bool isActive() => _active;
+
+    /// <summary>
+    /// For the listener, on the session's executor: accepts the message it is handling, which keeps the session from
+    /// its idle time-out. The first call ends the probation; false when the session was displaced before it.
+    /// </summary>
+    public bool admit()
+    {
+        if (Interlocked.CompareExchange(ref _admission, Admitted, OnProbation) == OnProbation)
+        {
+            _kcp.RcvWnd = _rcvwnd;
+            _probationQueue = _readQueue;
+            _readQueue = new(ReadQueueCapacity);
+        }
+        if (System.Threading.Volatile.Read(ref _admission) != Admitted)
+            return false;
+        LastRecieveTime = currentMs();
+        return true;
+    }
+
+    /// <summary>Ends the probation the other way; false when the session has been admitted.</summary>
+    internal bool TryDisplace() =>
+        Interlocked.CompareExchange(ref _admission, Displaced, OnProbation) is OnProbation or Displaced;
 
     public int getConv() => _kcp.Conv;
 
@@ -141,12 +198,23 @@ public sealed partial class Ukcp
             notifyWriteEvent();
     }
 
+    /// <summary>The next received datagram; those of the probation's queue come first. On the executor only.</summary>
+    internal bool TryTakeDatagram([MaybeNullWhen(false)] out ByteBuffer datagram)
+    {
+        if (_probationQueue is { } earlier && earlier.TryDequeue(out datagram))
+            return true;
+        return _readQueue.TryDequeue(out datagram);
+    }
+
+    // A channel thread that read the queue before the admission may still put a datagram in the probation's.
+    internal bool HasQueuedDatagrams => !_readQueue.IsEmpty || _probationQueue?.IsEmpty == false;
+
     // After the release no task reads the queues any more, so the lock makes this their only consumer.
     private void DiscardQueued()
     {
-        lock (ReadQueue)
+        lock (WriteQueue)
         {
-            while (ReadQueue.TryDequeue(out var buffer) || WriteQueue.TryDequeue(out buffer))
+            while (TryTakeDatagram(out var buffer) || WriteQueue.TryDequeue(out buffer))
                 buffer.Release();
         }
     }

@@ -82,6 +82,43 @@ public sealed class VersusServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_match_is_played_to_its_end_while_strangers_on_other_machines_fill_the_table()
+    {
+        var (ann, bob) = (await _server.SignIn("ann"), await _server.SignIn("bob"));
+        var assignments = await Task.WhenAll(Match(ann.Token), Match(bob.Token));
+        var room = assignments[0].Text(Assignment.RoomId);
+        using var flood = new Flood(IPEndPoint.Parse(assignments[0].Connection));
+        await flood.FillTable();
+
+        using Client first = new(assignments[0]),
+            second = new(assignments[1]),
+            forged = new(assignments[0]),
+            empty = new(assignments[0]),
+            others = new(assignments[0]),
+            cloud = new(assignments[0]);
+        forged.Enter(room, ann.Uid, "forged");
+        empty.Enter(room, ann.Uid, "");
+        others.Enter(room, ann.Uid, bob.Token);
+        cloud.Enter(room, ann.Uid, ann.CloudToken);
+        first.Enter(room, ann.Uid, ann.Token);
+        second.Enter(room, bob.Uid, bob.Token);
+        await PlayToTheEnd(first, second);
+        flood.SendMalformed(100);
+        await flood.Outlast(TimeSpan.FromSeconds(GameServer.SeatSeconds + 3));
+
+        Assert.Equal(Flood.Machines * GameServer.SessionsPerAddress, flood.Seated);
+        Assert.All(new[] { forged, empty, others, cloud }, client => Assert.False(client.HasHeard));
+        Assert.InRange(flood.MostAnsweredOnOneMachine, 1, GameServer.SessionsPerAddress);
+        Assert.InRange(flood.LongestLife, TimeSpan.Zero, TimeSpan.FromSeconds(GameServer.SeatSeconds + 1.5));
+        _server.Now += TimeSpan.FromMinutes(1);
+        var summary = Assert.Single(await Logged());
+        Assert.Matches(
+            "^Peers without a seat, .*: [1-9][0-9]* sessions closed, [1-9][0-9]* messages turned away, [1-9][0-9]* malformed",
+            summary
+        );
+    }
+
+    [Fact]
     public async Task One_player_waiting_twice_is_never_their_own_partner()
     {
         var ann = await _server.SignIn("ann");
@@ -125,6 +162,46 @@ public sealed class VersusServiceTests : IDisposable
         }
     }
 
+    private static async Task PlayToTheEnd(Client first, Client second)
+    {
+        await first.Next<PlayerEntered>();
+        await second.Next<PlayerEntered>();
+        var start = await first.Next<GameStart>();
+        await second.Next<GameStart>();
+        foreach (var level in start.LevelResources.Select(level => level.LevelId))
+        {
+            first.Send(new() { LevelPrepared = new() { Level = level } });
+            second.Send(new() { LevelPrepared = new() { Level = level } });
+            await Task.WhenAll(first.Next<LevelStart>(), second.Next<LevelStart>());
+            var points = start.LevelResources.Single(each => each.LevelId == level).DiffCount;
+            for (var point = 1; point <= points; point++)
+                first.Send(
+                    new()
+                    {
+                        PointFound = new()
+                        {
+                            Level = level,
+                            PointId = point,
+                            Combo = 1,
+                        },
+                    }
+                );
+            for (var point = 1; point <= points; point++)
+                await second.Next<PointFound>();
+            first.Send(new() { LevelEnd = new() { Level = level } });
+            second.Send(new() { LevelEnd = new() { Level = level } });
+        }
+        first.Send(new() { AllLevelEnd = new() { TimeSpent = 30 } });
+        second.Send(new() { AllLevelEnd = new() { TimeSpent = 30 } });
+        await Task.WhenAll(first.Next<GameFinish>(), second.Next<GameFinish>());
+    }
+
+    private async Task<string[]> Logged()
+    {
+        await Task.Delay(TimeSpan.FromSeconds(0.5));
+        return [.. _server.LogLines];
+    }
+
     private async Task<Assignment> Match(string token)
     {
         using var deadline = new CancellationTokenSource(Deadline);
@@ -155,21 +232,23 @@ public sealed class VersusServiceTests : IDisposable
 
         public Ukcp Session { get; }
 
+        public bool HasHeard => _inbox.Reader.Count > 0;
+
         public void Enter(string room, string uid, string token) =>
-            Session.write(
-                ProtobufHelper.ToBytes(
-                    new ClientMessage
+            Send(
+                new ClientMessage
+                {
+                    PlayerEnter = new()
                     {
-                        PlayerEnter = new()
-                        {
-                            RoomId = room,
-                            Uid = uid,
-                            AppId = AppId,
-                            Token = token,
-                        },
-                    }
-                )
+                        RoomId = room,
+                        Uid = uid,
+                        AppId = AppId,
+                        Token = token,
+                    },
+                }
             );
+
+        public void Send(ClientMessage message) => Session.write(ProtobufHelper.ToBytes(message));
 
         public async Task<T> Next<T>() =>
             Assert.IsType<T>((await _inbox.Reader.ReadAsync().AsTask().WaitAsync(Deadline)).Payload);

@@ -135,6 +135,39 @@ public class LoopbackTests : LeakChecked
     }
 
     [Fact]
+    public void A_full_table_gives_its_oldest_session_on_probation_to_a_newcomer_and_an_address_only_its_share()
+    {
+        const byte admitted = 99;
+        var config = Configs.With();
+        config.AdmissionTimeoutMillis = 60_000;
+        _atServer.OnReceive = (message, session) =>
+        {
+            if (message.Readable[0] == admitted)
+                session.admit();
+        };
+        var server = Serve(config, maxSessions: 4, perAddress: 2);
+        var address = server.LocalEndPoints[0];
+        using var player = RawSocket();
+        using var strangers = new LoopbackCrowd(machines: 3, socketsEach: 3);
+
+        player.SendTo(Push(sn: 0, payload: admitted), address);
+        WaitUntil(() => _atServer.Messages.Count == 1);
+        foreach (var (stranger, i) in strangers.Sockets.Select((socket, i) => (socket, i)))
+            stranger.SendTo(Push(sn: 0, payload: (byte)i), address);
+        WaitUntil(() => _atServer.Messages.Count == 7 && _atServer.Closed.Count == 3);
+
+        // Each machine's third socket finds its share taken; the fourth session on the table makes it full.
+        Assert.Equal([admitted, 0, 1, 3, 4, 6, 7], _atServer.Messages.Select(message => message[0]));
+        Assert.Equal(
+            [0, 1, 3],
+            _atServer.Closed.Select(session =>
+                Array.FindIndex(strangers.Sockets, socket => socket.LocalEndPoint!.Equals(session.user().RemoteAddress))
+            )
+        );
+        Assert.Equal(4, server.SessionCount);
+    }
+
+    [Fact]
     public void Stopping_sends_what_was_written_closes_once_and_ends_the_threads()
     {
         var server = Serve(Configs.With());
@@ -214,9 +247,14 @@ public class LoopbackTests : LeakChecked
         WaitUntil(() => heard.Messages.Count > before);
     }
 
-    private KcpServer Serve(ChannelConfig config, int workers = 1, int maxSessions = 1000)
+    private KcpServer Serve(ChannelConfig config, int workers = 1, int maxSessions = 1000, int perAddress = 1000)
     {
-        var server = new KcpServer { BindAddress = IPAddress.Loopback, MaxSessions = maxSessions };
+        var server = new KcpServer
+        {
+            BindAddress = IPAddress.Loopback,
+            MaxSessions = maxSessions,
+            MaxSessionsPerAddress = perAddress,
+        };
         server.init(workers, _atServer, config, 0);
         _stops.Push(server.stop);
         return server;

@@ -46,7 +46,7 @@ internal sealed class ReadTask(Recycler<ReadTask>.Handle handle) : ITask
     // At most one queueful, so that a flood cannot keep the executor from its timers and other sessions.
     private void InputQueued(long current)
     {
-        for (var left = kcp.ReadQueue.Capacity(); left > 0 && kcp.ReadQueue.TryDequeue(out var datagram); left--)
+        for (var left = kcp.ReadQueue.Capacity(); left > 0 && kcp.TryTakeDatagram(out var datagram); left--)
         {
             try
             {
@@ -55,7 +55,9 @@ internal sealed class ReadTask(Recycler<ReadTask>.Handle handle) : ITask
             catch (Exception error)
             {
                 Report(error);
-                TransportLog.Warning($"conv {kcp.getConv()}: {error.Message}");
+                // Anybody can send datagrams: those of a session on probation are for its listener to count.
+                if (!kcp.IsOnProbation)
+                    TransportLog.Warning($"conv {kcp.getConv()}: {error.Message}");
             }
             finally
             {
@@ -80,9 +82,11 @@ internal sealed class ReadTask(Recycler<ReadTask>.Handle handle) : ITask
         buffers.Return();
     }
 
+    // With an admission time-out, only a message that the listener admits keeps the session alive.
     private void readBytebuf(ByteBuffer message, long current)
     {
-        kcp.LastRecieveTime = current;
+        if (kcp.AdmissionTimeoutMillis == 0)
+            kcp.LastRecieveTime = current;
         try
         {
             kcp.KcpListener.handleReceive(message, kcp);
