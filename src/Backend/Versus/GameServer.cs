@@ -26,6 +26,10 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan SummaryInterval = TimeSpan.FromMinutes(1);
 
+    // After this many strangers' sessions, once none has closed for a while, the flood has passed.
+    private const int FloodSessions = 256;
+    private static readonly TimeSpan FloodCalm = TimeSpan.FromSeconds(2);
+
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Room> _rooms = [];
     private readonly Dictionary<Ukcp, (Room Room, Seat Seat)> _seated = [];
@@ -33,6 +37,8 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
     private Timer? _ticker;
     private Strangers _strangers;
     private DateTimeOffset _summarisedAt;
+    private int _closedSinceFlood;
+    private DateTimeOffset _strangerClosedAt;
 
     /// <summary>Reserves a room for two players, or for one and the computer.</summary>
     public Assignment OpenRoom(params string[] uids)
@@ -98,7 +104,11 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
             if (_seated.Remove(ukcp, out var place))
                 place.Room.Leave(place.Seat);
             else
+            {
                 _strangers.Closed++;
+                _closedSinceFlood++;
+                _strangerClosedAt = options.Time.GetUtcNow();
+            }
         }
     }
 
@@ -182,6 +192,22 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
             }
             Summarise();
         }
+        HandBackAfterFlood();
+    }
+
+    /// <summary>
+    /// The collector would keep what a flood's sessions held for reuse, however long no other flood comes; once one has
+    /// passed, that memory goes back to the system.
+    /// </summary>
+    private void HandBackAfterFlood()
+    {
+        lock (_gate)
+        {
+            if (_closedSinceFlood < FloodSessions || options.Time.GetUtcNow() - _strangerClosedAt < FloodCalm)
+                return;
+            _closedSinceFlood = 0;
+        }
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>What peers that hold no seat did since the last summary.</summary>
