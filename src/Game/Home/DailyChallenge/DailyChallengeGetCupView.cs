@@ -69,7 +69,10 @@ public sealed class DailyChallengeGetCupView : ViewBase
 
     private static Dictionary<string, bool> ReadCups()
     {
-        if (StoredRecord.FromFile(path, SerializeTools.StringToObj<Dictionary<string, bool>>) is { } cups)
+        if (
+            StoredRecord.FromFile(path, SerializeTools.StringToObj<Dictionary<string, bool>>, keepsGeneration: true) is
+            { } cups
+        )
             return cups;
         GameLog.Log($"No cups could be read from {path}.");
         return [];
