@@ -15,5 +15,6 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
     Benchmark.Create("memory", "Plays a hundred levels and watches the resident memory.", MemoryBenchmark.Run),
     Benchmark.Create("paint", "Paints bundles of every scene kind and difficulty.", PaintBenchmark.Run),
     Benchmark.Create("transport", "Echoes on one loopback connection, against bare UDP.", TransportBenchmark.Run),
+    Benchmark.Create("saves", "Saves a file with and without the copy that progress keeps.", SaveBenchmark.Run),
 };
 return benchmarks.Parse(args).Invoke();
