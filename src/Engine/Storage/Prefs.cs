@@ -15,7 +15,7 @@ public static class Prefs
     {
         Store = new PrefsStore(AppPaths.InData("Preferences", "prefs.json"));
         if (Store.IsSalvaged)
-            Log.Warning("The preferences and their previous generation were damaged. What could be read is kept.");
+            Log.Warning("The preferences and their copy were damaged. What could be read is kept.");
     }
 
     /// <summary>Has the changes of every frame written off the frame's thread. The host calls <see cref="Save"/> last.</summary>

@@ -25,7 +25,7 @@ internal sealed class PrefsStore
         }
     }
 
-    /// <summary>Whether the file and its generation proved damaged, so that only the file's readable entries were kept.</summary>
+    /// <summary>Whether the file and its copy proved damaged, so that only the readable entries were kept.</summary>
     public bool IsSalvaged { get; private set; }
 
     public bool HasUnsavedChanges => Volatile.Read(ref _version) != Volatile.Read(ref _savedVersion);
@@ -96,7 +96,7 @@ internal sealed class PrefsStore
         }
         catch (InvalidDataException) when (readable is not null)
         {
-            // Neither the file nor its generation is whole, so what the first of them still holds is kept.
+            // Neither the file nor its copy is whole, so what the first of them still holds is kept.
             foreach (var (key, value) in readable)
                 _values[key] = value;
             IsSalvaged = true;

@@ -162,7 +162,7 @@ public static class SafeFile
         if (content is null || damage is not null)
             return false;
 
-        Log.Warning($"{path} is taken from its generation.");
+        Log.Warning($"{path} is restored from its copy.");
         try
         {
             Replace(path, content, ownerOnly: OwnerOnly(generation), Disk);

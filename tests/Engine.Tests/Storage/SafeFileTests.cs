@@ -46,18 +46,21 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal(["first", "second"], _folder.Files.Select(File.ReadAllText).Order());
     }
 
-    [Fact]
-    public void A_file_that_could_not_be_opened_survives_the_next_save()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_that_could_not_be_opened_survives_the_next_save(bool keepsGeneration)
     {
         var path = _folder["save"];
         SafeFile.Write(path, "unseen");
         using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            Assert.Throws<IOException>(() => SafeFile.Load(path, text => text));
+            Assert.Throws<IOException>(() => SafeFile.Load(path, text => text, keepsGeneration));
 
         SafeFile.Write(path, "fresh");
         SafeFile.Write(path, "fresher");
 
-        Assert.Equal(["fresher", "unseen"], _folder.Files.Select(File.ReadAllText).Order());
+        string[] copies = keepsGeneration ? ["fresher"] : [];
+        Assert.Equal(["fresher", .. copies, "unseen"], _folder.Files.Select(File.ReadAllText).Order());
     }
 
     public enum Spoiled
