@@ -22,5 +22,6 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
         "Parks strangers' sessions on the server in a process of its own, and watches its resident memory.",
         FloodBenchmark.Run
     ),
+    Benchmark.Create("saves", "Saves a file with and without the copy that progress keeps.", SaveBenchmark.Run),
 };
 return benchmarks.Parse(args).Invoke();

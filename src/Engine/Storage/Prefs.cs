@@ -14,8 +14,8 @@ public static class Prefs
     public static void Open()
     {
         Store = new PrefsStore(AppPaths.InData("Preferences", "prefs.json"));
-        if (Store.DamagedCopy is { } copy)
-            Log.Warning($"The preferences were damaged. What could be read is kept, and the file is now {copy}.");
+        if (Store.IsSalvaged)
+            Log.Warning("The preferences and their copy were damaged. What could be read is kept.");
     }
 
     /// <summary>Has the changes of every frame written off the frame's thread. The host calls <see cref="Save"/> last.</summary>

@@ -17,8 +17,7 @@ internal sealed class PrefsStore
         _path = path;
         try
         {
-            if (Path.Exists(path))
-                Load();
+            Load();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -26,8 +25,8 @@ internal sealed class PrefsStore
         }
     }
 
-    /// <summary>Where the file was set aside when it proved damaged. Its readable entries were kept.</summary>
-    public string? DamagedCopy { get; private set; }
+    /// <summary>Whether the file and its copy proved damaged, so that only the readable entries were kept.</summary>
+    public bool IsSalvaged { get; private set; }
 
     public bool HasUnsavedChanges => Volatile.Read(ref _version) != Volatile.Read(ref _savedVersion);
 
@@ -88,12 +87,31 @@ internal sealed class PrefsStore
 
     private void Load()
     {
-        if (PrefsFile.Parse(File.ReadAllBytes(_path), _values))
-            return;
-        DamagedCopy = SafeFile.AsideName(_path);
-        File.Copy(_path, DamagedCopy);
-        _version++;
-        Save();
+        Dictionary<string, object>? readable = null;
+        try
+        {
+            var values = SafeFile.LoadContent(_path, content => Whole(content, ref readable), keepsGeneration: true);
+            foreach (var (key, value) in values ?? [])
+                _values[key] = value;
+        }
+        catch (InvalidDataException) when (readable is not null)
+        {
+            // Neither the file nor its copy is whole, so what the first of them still holds is kept.
+            foreach (var (key, value) in readable)
+                _values[key] = value;
+            IsSalvaged = true;
+            _version++;
+            Save();
+        }
+    }
+
+    private static Dictionary<string, object> Whole(byte[] content, ref Dictionary<string, object>? readable)
+    {
+        var values = new Dictionary<string, object>();
+        if (PrefsFile.Parse(content, values))
+            return values;
+        readable ??= values;
+        throw new InvalidDataException("The preferences are damaged.");
     }
 
     private void Change(string key, object value)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace LanternHunt.Engine;
@@ -9,8 +10,13 @@ public static class SafeFile
 {
     private const string DraftExtension = ".tmp";
 
+    private const string GenerationExtension = ".previous";
+
     // Files that could not be opened, and so hold something that nobody has seen.
     private static readonly ConcurrentDictionary<string, bool> Unread = new();
+
+    // The files that keep a generation: a copy of their last content beside them, which a damaged file gives way to.
+    private static readonly ConcurrentDictionary<string, bool> Kept = new();
 
     /// <summary>The file system. A test puts a failing one in its place.</summary>
     public static FileSteps Disk { get; set; } = new();
@@ -29,24 +35,35 @@ public static class SafeFile
     /// <summary>
     /// The record in a file, or null when there is no such file. Every failure is passed on, and none costs the
     /// content: a text for which <paramref name="parse"/> throws is set aside at once, and a file that cannot be
-    /// opened is set aside before a save replaces it.
+    /// opened is set aside before a save replaces it. A file that <paramref name="keepsGeneration"/> has each later
+    /// save write its content a second time beside it, and gives way to that generation when damaged or missing.
     /// </summary>
-    public static T? Load<T>(string path, Func<string, T?> parse)
+    public static T? Load<T>(string path, Func<string, T?> parse, bool keepsGeneration = false)
+        where T : class => LoadContent(path, content => parse(Decode(content)), keepsGeneration);
+
+    /// <inheritdoc cref="Load{T}(string, Func{string, T}, bool)"/>
+    internal static T? LoadContent<T>(string path, Func<byte[], T?> parse, bool keepsGeneration)
         where T : class
     {
         path = Path.GetFullPath(path);
-        Unread[path] = true;
-        var text = ReadText(path);
-        Unread.TryRemove(path, out _);
-        try
+        if (!keepsGeneration)
         {
-            return text is null ? null : parse(text);
+            var only = Parse(path, ReadUnseen(path), parse, out var failure);
+            failure?.Error.Throw();
+            return only;
         }
-        catch
-        {
-            SetAside(path);
-            throw;
-        }
+
+        Kept[path] = true;
+        var content = ReadUnseen(path);
+        var record = Parse(path, content, parse, out var damage);
+        if (damage is null && content is not null)
+            return record;
+        if (damage is not null)
+            Log.Warning($"{path} was damaged and is now {damage.Aside}.");
+        if (TakeGeneration(path, parse, out var earlier))
+            return earlier;
+        damage?.Error.Throw();
+        return null;
     }
 
     /// <summary>Moves a damaged file to a dated name beside it, and returns that path.</summary>
@@ -91,6 +108,17 @@ public static class SafeFile
     internal static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly, FileSteps steps)
     {
         path = Path.GetFullPath(path);
+        Replace(path, content, ownerOnly, steps);
+        // Written from the content in hand, never copied from the file, which something else may have damaged.
+        if (Kept.ContainsKey(path))
+            Replace(GenerationOf(path), content, ownerOnly, steps);
+    }
+
+    /// <summary>The name of the generation that a file which keeps one has beside it.</summary>
+    internal static string GenerationOf(string path) => path + GenerationExtension;
+
+    private static void Replace(string path, ReadOnlySpan<byte> content, bool ownerOnly, FileSteps steps)
+    {
         var temporary = $"{path}.{Guid.NewGuid():N}{DraftExtension}";
         steps.CreateFolder(Path.GetDirectoryName(path)!);
         try
@@ -112,6 +140,77 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Reads the generation of a file that was damaged or missing, and puts it back in the file's place.</summary>
+    private static bool TakeGeneration<T>(string path, Func<byte[], T?> parse, out T? record)
+        where T : class
+    {
+        record = null;
+        var generation = GenerationOf(path);
+        byte[]? content;
+        try
+        {
+            content = ReadUnseen(generation);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // It stays unread, and so is set aside before a save replaces it.
+            return false;
+        }
+        record = Parse(generation, content, parse, out var damage);
+        if (damage is not null)
+            Log.Warning($"{generation} was damaged too and is now {damage.Aside}.");
+        if (content is null || damage is not null)
+            return false;
+
+        Log.Warning($"{path} is restored from its copy.");
+        try
+        {
+            Replace(path, content, ownerOnly: OwnerOnly(generation), Disk);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // While the file is missing, the next load takes the generation again.
+        }
+        return true;
+    }
+
+    /// <summary>The content's record. When <paramref name="parse"/> throws, the file is set aside and the reason given.</summary>
+    private static T? Parse<T>(string path, byte[]? content, Func<byte[], T?> parse, out Damage? damage)
+        where T : class
+    {
+        damage = null;
+        try
+        {
+            return content is null ? null : parse(content);
+        }
+        catch (Exception error)
+        {
+            var failure = ExceptionDispatchInfo.Capture(error);
+            damage = new(failure, SetAside(path));
+            return null;
+        }
+    }
+
+    /// <summary>The file's content, or null when there is no such file. One that cannot be opened throws and stays unread.</summary>
+    private static byte[]? ReadUnseen(string path)
+    {
+        Unread[path] = true;
+        var content = Path.Exists(path) ? File.ReadAllBytes(path) : null;
+        Unread.TryRemove(path, out _);
+        return content;
+    }
+
+    /// <summary>Decodes as <see cref="File.ReadAllText(string)"/> does, byte-order marks included.</summary>
+    private static string Decode(byte[] content)
+    {
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    private static bool OwnerOnly(string path) =>
+        !OperatingSystem.IsWindows()
+        && (File.GetUnixFileMode(path) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead)) == 0;
+
     private static void Discard(string temporary, FileSteps steps)
     {
         try
@@ -123,4 +222,6 @@ public static class SafeFile
             // A draft that stays costs only its room.
         }
     }
+
+    private sealed record Damage(ExceptionDispatchInfo Error, string Aside);
 }

@@ -44,15 +44,37 @@ public sealed class PrefsTests : WorldFixture, IDisposable
     [InlineData("[1, 2]", "")]
     [InlineData("{\n  \"a\": 1,\n  \"b\": \"two\",\n  \"c\": \"thr", "ab")]
     [InlineData("{\n  \"a\": 1,\n  \"b\u0001garbage\n  \"c\": 3\n}", "ac")]
-    public void A_damaged_file_is_set_aside_and_loses_nothing_that_was_readable(string content, string survivors)
+    public void A_damaged_file_without_a_copy_is_set_aside_and_loses_nothing_that_was_readable(
+        string content,
+        string survivors
+    )
     {
-        SafeFile.Write(StoredFile, content);
+        Directory.CreateDirectory(Path.GetDirectoryName(StoredFile)!);
+        File.WriteAllText(StoredFile, content);
 
         Prefs.Open();
         Prefs.Open();
 
         Assert.Equal(survivors, string.Concat("abc".Where(key => Prefs.HasKey($"{key}"))));
-        Assert.Equal(content, File.ReadAllText(Assert.Single(_folder.Files, file => file != StoredFile)));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(_folder.Find("*.damaged-*"))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\n  \"a\": 2,\n  \"b\u0001garbage")]
+    public void A_damaged_file_gives_way_to_the_copy_saved_beside_it(string damage)
+    {
+        Prefs.SetInt("a", 1);
+        Prefs.SetInt("b", 3);
+        Prefs.Save();
+        File.WriteAllText(StoredFile, damage);
+
+        Prefs.Open();
+
+        Assert.Equal((1, 3), (Prefs.GetInt("a"), Prefs.GetInt("b")));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(_folder.Find("*.damaged-*"))));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(StoredFile));
     }
 
     [Fact]

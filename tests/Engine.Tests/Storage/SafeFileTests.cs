@@ -46,18 +46,100 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal(["first", "second"], _folder.Files.Select(File.ReadAllText).Order());
     }
 
-    [Fact]
-    public void A_file_that_could_not_be_opened_survives_the_next_save()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_that_could_not_be_opened_survives_the_next_save(bool keepsGeneration)
     {
         var path = _folder["save"];
         SafeFile.Write(path, "unseen");
         using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            Assert.Throws<IOException>(() => SafeFile.Load(path, text => text));
+            Assert.Throws<IOException>(() => SafeFile.Load(path, text => text, keepsGeneration));
 
         SafeFile.Write(path, "fresh");
         SafeFile.Write(path, "fresher");
 
-        Assert.Equal(["fresher", "unseen"], _folder.Files.Select(File.ReadAllText).Order());
+        string[] copies = keepsGeneration ? ["fresher"] : [];
+        Assert.Equal(["fresher", .. copies, "unseen"], _folder.Files.Select(File.ReadAllText).Order());
+    }
+
+    public enum Spoiled
+    {
+        Untouched,
+        Emptied,
+        Truncated,
+        Garbage,
+        Deleted,
+    }
+
+    [Theory]
+    [InlineData(Spoiled.Emptied, Spoiled.Untouched, "{third}")]
+    [InlineData(Spoiled.Truncated, Spoiled.Untouched, "{third}")]
+    [InlineData(Spoiled.Garbage, Spoiled.Untouched, "{third}")]
+    [InlineData(Spoiled.Deleted, Spoiled.Untouched, "{third}")]
+    [InlineData(Spoiled.Untouched, Spoiled.Garbage, "{third}")]
+    [InlineData(Spoiled.Emptied, Spoiled.Garbage, null)]
+    [InlineData(Spoiled.Garbage, Spoiled.Deleted, null)]
+    public void A_file_that_keeps_a_generation_loses_nothing_to_damage_unless_both_are_damaged(
+        Spoiled file,
+        Spoiled generation,
+        string? loaded
+    )
+    {
+        var (path, previous) = (_folder["save"], _folder["save.previous"]);
+        Assert.Null(SafeFile.Load(path, Whole, keepsGeneration: true));
+        foreach (var save in new[] { "{first}", "{second}", "{third}" })
+            SafeFile.Write(path, save);
+        Assert.Equal(("{third}", "{third}"), (File.ReadAllText(path), File.ReadAllText(previous)));
+        var spoiledFile = Spoil(path, file);
+        var spoiledGeneration = Spoil(previous, generation);
+
+        var failure = Record.Exception(() => Assert.Equal(loaded, SafeFile.Load(path, Whole, keepsGeneration: true)));
+        Assert.Equal(loaded is null, failure is FormatException);
+        Assert.Equal(loaded, SafeFile.Load(path, Whole, keepsGeneration: true));
+
+        var generationRead = file != Spoiled.Untouched;
+        string?[] setAside = [generationRead ? spoiledFile : null, loaded is null ? spoiledGeneration : null];
+        Assert.Equal(setAside.OfType<string>().Order(), _folder.Find("*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_file_damaged_while_the_game_runs_never_reaches_the_generation()
+    {
+        var path = _folder["save"];
+        Assert.Null(SafeFile.Load(path, Whole, keepsGeneration: true));
+        SafeFile.Write(path, "{first}");
+
+        File.WriteAllText(path, "garbage");
+        SafeFile.Write(path, "{second}");
+        File.WriteAllText(path, "");
+
+        Assert.Equal("{second}", SafeFile.Load(path, Whole, keepsGeneration: true));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_keeps_a_generation_and_is_cut_short_at_any_step_leaves_the_old_content_or_the_new(
+        bool afterTheStep
+    )
+    {
+        var path = _folder["save"];
+        Assert.Null(SafeFile.Load(path, Whole, keepsGeneration: true));
+        var undisturbed = new FailingSteps(failAt: -1, afterTheStep, processDies: true);
+        SafeFile.Write(path, "{new}"u8, ownerOnly: false, undisturbed);
+        Assert.Equal(10, undisturbed.Taken.Count);
+
+        for (var step = 0; step < undisturbed.Taken.Count; step++)
+        {
+            SafeFile.Write(path, "{old}");
+            var dying = new FailingSteps(step, afterTheStep, processDies: true);
+
+            Assert.Throws<IOException>(() => SafeFile.Write(path, "{new}"u8, ownerOnly: false, dying));
+            File.WriteAllText(path, "");
+
+            Assert.Contains(SafeFile.Load(path, Whole, keepsGeneration: true), new[] { "{old}", "{new}" });
+        }
     }
 
     [Fact]
@@ -94,6 +176,27 @@ public sealed class SafeFileTests : IDisposable
 
         static string Refusal(string folder) =>
             Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder)).Message;
+    }
+
+    private static string Whole(string text) => text is ['{', .., '}'] ? text : throw new FormatException();
+
+    /// <summary>Changes a file from outside the game, and returns its new content.</summary>
+    private static string? Spoil(string path, Spoiled damage)
+    {
+        var content = File.ReadAllText(path);
+        content = damage switch
+        {
+            Spoiled.Untouched => content,
+            Spoiled.Emptied => "",
+            Spoiled.Truncated => content[..(content.Length / 2)],
+            Spoiled.Garbage => "\u0001garbage",
+            _ => null,
+        };
+        if (content is null)
+            File.Delete(path);
+        else
+            File.WriteAllText(path, content);
+        return content;
     }
 
     private sealed class FailingSteps(int failAt, bool afterTheStep, bool processDies) : FileSteps

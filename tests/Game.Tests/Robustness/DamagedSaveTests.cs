@@ -38,12 +38,41 @@ public sealed class DamagedSaveTests(PlayedInstallation played) : IClassFixture<
         });
     }
 
+    /// <summary>Each saved file of progress, damaged alone while the copy saved before it stays whole.</summary>
+    public static TheoryData<string, Damage> SavedFiles =>
+        [
+            (Preferences, Damage.Emptied),
+            (Preferences, Damage.Truncated),
+            (Preferences, Damage.Garbage),
+            (Path.Combine("DC", "DCPlayerData"), Damage.Emptied),
+            (Path.Combine("NativeData", "EventGameData.json"), Damage.Truncated),
+            (Path.Combine("Atlas", "AtlasLocalData.json"), Damage.Garbage),
+        ];
+
     [Theory]
-    [MemberData(nameof(Damages))]
-    public async Task Damage_to_the_preferences_costs_no_other_file_and_the_cloud_restores_the_rest(Damage damage)
+    [MemberData(nameof(SavedFiles))]
+    public async Task Damage_to_a_saved_file_costs_no_win_but_the_last_moment_s(string damagedFile, Damage damage)
     {
         using var installation = played.Copy();
-        SpoilingFiles(file => file == Preferences)(installation, damage);
+        SpoilingFiles(file => file == damagedFile)(installation, damage);
+
+        await installation.Run(game =>
+        {
+            Start(game);
+            Assert.Equal((Saved, Coins), (Progress.Now, Hub.Coin));
+            Assert.Single(Directory.GetFiles(AppPaths.DataFolder, "*.damaged-*", SearchOption.AllDirectories));
+            PlayOn(game);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public async Task Damage_to_the_preferences_and_the_copy_before_them_costs_no_other_file_and_the_cloud_restores_the_rest(
+        Damage damage
+    )
+    {
+        using var installation = played.Copy();
+        SpoilingFiles(file => file.StartsWith(Preferences, StringComparison.Ordinal))(installation, damage);
 
         await installation.Run(game =>
         {

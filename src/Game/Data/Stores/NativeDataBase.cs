@@ -24,7 +24,7 @@ public abstract class NativeDataBase<T>
         T? stored = null;
         try
         {
-            stored = SafeFile.Load(FilePath, SerializeTools.StringToObj<T>);
+            stored = SafeFile.Load(FilePath, SerializeTools.StringToObj<T>, keepsGeneration: true);
         }
         catch (Exception error)
         {

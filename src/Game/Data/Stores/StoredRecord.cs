@@ -5,9 +5,18 @@ namespace LanternHunt.Game.Data;
 /// </summary>
 public static class StoredRecord
 {
-    /// <summary>The record in a file, or null. <paramref name="parse"/> throws for a text that it rejects.</summary>
-    public static T? FromFile<T>(string path, Func<string, T?> parse, string? failure = null)
-        where T : class => Guarded(() => SafeFile.Load(path, parse), failure ?? $"The file {path} could not be read.");
+    /// <summary>
+    /// The record in a file, or null. <paramref name="parse"/> throws for a text that it rejects. A file of the
+    /// player's progress, coins or purchases <paramref name="keepsGeneration"/>, so that damage costs one save at most.
+    /// </summary>
+    public static T? FromFile<T>(
+        string path,
+        Func<string, T?> parse,
+        string? failure = null,
+        bool keepsGeneration = false
+    )
+        where T : class =>
+        Guarded(() => SafeFile.Load(path, parse, keepsGeneration), failure ?? $"The file {path} could not be read.");
 
     /// <summary>The record in a preference, or null. <paramref name="parse"/> throws for a text that it rejects.</summary>
     public static T? FromPrefs<T>(string key, Func<string, T?> parse)

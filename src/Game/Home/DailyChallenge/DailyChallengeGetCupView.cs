@@ -69,7 +69,12 @@ public sealed class DailyChallengeGetCupView : ViewBase
 
     private static Dictionary<string, bool> ReadCups()
     {
-        if (StoredRecord.FromFile(path, SerializeTools.StringToObj<Dictionary<string, bool>>) is { } cups)
+        var cups = StoredRecord.FromFile(
+            path,
+            SerializeTools.StringToObj<Dictionary<string, bool>>,
+            keepsGeneration: true
+        );
+        if (cups is not null)
             return cups;
         GameLog.Log($"No cups could be read from {path}.");
         return [];

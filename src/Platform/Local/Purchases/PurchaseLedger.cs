@@ -18,7 +18,7 @@ internal sealed class PurchaseLedger
     {
         try
         {
-            return SafeFile.Load(FilePath, Json.Objects.Read<PurchaseLedger>) ?? new();
+            return SafeFile.Load(FilePath, Json.Objects.Read<PurchaseLedger>, keepsGeneration: true) ?? new();
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
         {

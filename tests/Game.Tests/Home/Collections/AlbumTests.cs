@@ -119,9 +119,14 @@ public class AlbumTests
             },
             game =>
             {
-                foreach (
-                    var path in new[] { AtlasFiles.Progress, AtlasFiles.LevelList(Sea), AppPaths.InData("AtlasConfig") }
-                )
+                string[] damaged =
+                [
+                    AtlasFiles.Progress,
+                    AtlasFiles.Progress + ".previous",
+                    AtlasFiles.LevelList(Sea),
+                    AppPaths.InData("AtlasConfig"),
+                ];
+                foreach (var path in damaged)
                     SafeFile.Write(path, "{ broken");
                 game.AllowError("StoredRecord");
                 game.AllowError("could not be read");

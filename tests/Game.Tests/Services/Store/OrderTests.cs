@@ -129,9 +129,7 @@ public class OrderTests
             game.OpenStoreFrom<MainView>();
             game.Buy("$0.99");
 
-            var aside = Directory
-                .GetFiles(AppPaths.DataFolder, "PlayerIAPOrderData*")
-                .Except([IAPOrderReportMgr.OrderRecordFile]);
+            var aside = Directory.GetFiles(AppPaths.DataFolder, "PlayerIAPOrderData.json.damaged-*");
             Assert.Equal(text, File.ReadAllText(Assert.Single(aside)));
             Assert.Contains("PlayerIAPOrderData", File.ReadAllText(AppPaths.InData("Telemetry", "crashes.jsonl")));
             Assert.Single(Telemetry.Events("iap_purchase"));

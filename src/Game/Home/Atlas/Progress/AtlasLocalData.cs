@@ -18,7 +18,8 @@ public sealed partial class AtlasLocalData : Singleton<AtlasLocalData>
     public void ReadData()
     {
         const string Failure = "AllAtlasItemPlayerData Read Persistent File Exception";
-        AllAtlasItemPlayerData = StoredRecord.FromFile(localPath, AllAtlasItemPlayerData.Parse, Failure) ?? new();
+        AllAtlasItemPlayerData =
+            StoredRecord.FromFile(localPath, AllAtlasItemPlayerData.Parse, Failure, keepsGeneration: true) ?? new();
         InitAtlasLocalData();
     }
 

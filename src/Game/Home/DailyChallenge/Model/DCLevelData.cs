@@ -10,7 +10,8 @@ public sealed class DCLevelData
     public static string GetSavePath() => AppPaths.InData("DC", "DCLevelData");
 
     /// <summary>Null when the file is missing or unreadable.</summary>
-    public static DCLevelData? Read() => StoredRecord.FromFile(GetSavePath(), SerializeTools.StringToObj<DCLevelData>);
+    public static DCLevelData? Read() =>
+        StoredRecord.FromFile(GetSavePath(), SerializeTools.StringToObj<DCLevelData>, keepsGeneration: true);
 
     public void Save() => StoredRecord.ToJsonFile(GetSavePath(), this);
 

@@ -16,7 +16,7 @@ public sealed class DCPlayerData
 
     /// <summary>Null when the file is missing or unreadable.</summary>
     public static DCPlayerData? Read() =>
-        StoredRecord.FromFile(GetSavePath(), SerializeTools.StringToObj<DCPlayerData>);
+        StoredRecord.FromFile(GetSavePath(), SerializeTools.StringToObj<DCPlayerData>, keepsGeneration: true);
 
     /// <returns>Whether it was written.</returns>
     public bool Save() => StoredRecord.ToJsonFile(GetSavePath(), this);

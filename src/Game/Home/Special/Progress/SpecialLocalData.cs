@@ -75,7 +75,12 @@ public sealed partial class SpecialLocalData : Singleton<SpecialLocalData>
     protected override void Init()
     {
         SpecialData =
-            StoredRecord.FromFile(localPath, Parse, "SpecialLocalData Read Persistent File Exception") ?? new();
+            StoredRecord.FromFile(
+                localPath,
+                Parse,
+                "SpecialLocalData Read Persistent File Exception",
+                keepsGeneration: true
+            ) ?? new();
         if (FollowList())
             DelaySaveData();
     }

@@ -12,7 +12,8 @@ public sealed class IAPOrderReportMgr : Singleton<IAPOrderReportMgr>
     {
         try
         {
-            _noReportOrderRequests = StoredRecord.FromFile(OrderRecordFile, NoReportOrderData.Parse) ?? new();
+            _noReportOrderRequests =
+                StoredRecord.FromFile(OrderRecordFile, NoReportOrderData.Parse, keepsGeneration: true) ?? new();
             FileUtil.DeleteFile(AppPaths.InData("OrderRecordData.json"));
             SendNoReportData();
         }
