@@ -19,6 +19,9 @@ internal sealed class Flood : IDisposable
     private const int Batch = 256;
     private const int GameServerTable = 4096;
 
+    // A third of a second each: the first strangers' time to be seated has not run out by the last.
+    private const int Attempts = 10;
+
     private static readonly TimeSpan Round = TimeSpan.FromSeconds(1);
     private static readonly byte[] Heartbeat = ProtobufHelper.ToBytes(new ClientMessage { Heartbeat = new() });
 
@@ -42,10 +45,11 @@ internal sealed class Flood : IDisposable
     public TimeSpan LongestLife { get; private set; }
 
     /// <summary>Opens sessions until the table is full or each stranger has tried a few times; then refreshes them.</summary>
+    /// <remarks>A busy machine drops datagrams of a burst, so the strangers go on trying for most of a seat's time.</remarks>
     public async Task FillTable()
     {
         var answered = new bool[_crowd.Sockets.Length];
-        for (var attempt = 0; attempt < 5 && answered.Count(each => each) < GameServerTable; attempt++)
+        for (var attempt = 0; attempt < Attempts && answered.Count(each => each) < GameServerTable; attempt++)
         {
             await Send(socket => !answered[socket]);
             await Task.Delay(Round / 3);
