@@ -7,5 +7,6 @@ var studio = new RootCommand("Packs the game's content and shows what the painte
     ExportCommand.Create(),
     SheetCommand.Create(),
     StudyCommand.Create(),
+    VarietyCommand.Create(),
 };
 return studio.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LanternHunt.Content.Catalogue;
 using LanternHunt.Content.Painting;
 using SkiaSharp;
 
@@ -8,15 +9,28 @@ internal static class SheetCommand
 {
     private const int PicturesPerKind = 3;
     private const int KindsPerRow = 2;
+    private const int LevelsPerRow = 2;
 
     public static Command Create()
     {
         var file = new Option<FileInfo>("--out") { Description = "The PNG or JPEG file to write.", Required = true };
+        var levels = new Option<int?>("--levels")
+        {
+            Description =
+                "Draw the first levels of the journey instead, each as it is and changed, differences ringed.",
+        };
         var command = new Command("sheet", "Draws a contact sheet of every scene kind, in three layouts and moods.")
         {
             file,
+            levels,
         };
-        command.SetAction(parsed => Draw(parsed.GetRequiredValue(file)));
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(levels) is { } count)
+                DrawLevels(count, parsed.GetRequiredValue(file));
+            else
+                Draw(parsed.GetRequiredValue(file));
+        });
         return command;
     }
 
@@ -28,6 +42,26 @@ internal static class SheetCommand
             select (kind, index);
         var pictures = cells.AsParallel().AsOrdered().Select(cell => Paint(cell.kind, cell.index)).ToList();
         ContactSheet.Save(pictures, PicturesPerKind * KindsPerRow, file.FullName);
+        Console.WriteLine($"Wrote {file.FullName}.");
+    }
+
+    private static void DrawLevels(int count, FileInfo file)
+    {
+        var levels = Stage.All.SelectMany(stage => stage.Levels).Take(count);
+        var pictures = levels
+            .AsParallel()
+            .AsOrdered()
+            .SelectMany(level =>
+            {
+                var painted = PicturePainter.Paint(level);
+                return new[] { false, true }.Select(patched =>
+                {
+                    using var solved = StudyCommand.Solved(painted, patched);
+                    return ContactSheet.Shrink(solved);
+                });
+            })
+            .ToList();
+        ContactSheet.Save(pictures, 2 * LevelsPerRow, file.FullName);
         Console.WriteLine($"Wrote {file.FullName}.");
     }
 

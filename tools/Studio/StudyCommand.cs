@@ -77,7 +77,7 @@ internal static class StudyCommand
     }
 
     /// <summary>One picture of the pair as the game puts it together, with every outline shown.</summary>
-    private static SKImage Solved(PaintedPicture painted, bool patched)
+    public static SKImage Solved(PaintedPicture painted, bool patched)
     {
         using var bundle = new ZipArchive(new MemoryStream(painted.Bundle));
         var size = painted.Data.DesignSize;

@@ -12,19 +12,19 @@ public sealed record Album(string Id, int Price, PictureRecipe Cover, IReadOnlyL
     // A player starts with 50 coins and a chest pays 3 to 25 about every sixth level, so the first album is within
     // reach in the second country and the main journey pays for several more.
     public static IReadOnlyList<Album> All { get; } =
-    [
-        Bind("album_shops", 60, (1, 3), [Bakery, ToyShop, Library, FlowerMarket]),
-        Bind("album_sea", 80, (2, 3), [SeasidePromenade, CoralReef, Harbour]),
-        Bind("album_gardens", 100, (2, 4), [TempleGarden, Greenhouse, FlowerMarket]),
-        Bind("album_markets", 120, (2, 4), [Bazaar, FlowerMarket, WinterFair, Bakery]),
-        Bind("album_country", 140, (3, 4), [Farmyard, AlpineVillage, Greenhouse]),
-        Bind(
-            "album_journey",
-            160,
-            (3, 5),
-            [RailwayPlatform, CanalStreet, AlpineVillage, Harbour, Bazaar, TempleGarden]
-        ),
-    ];
+        DealSubjects([
+            Bind("album_shops", 60, (1, 3), [Bakery, ToyShop, Library, FlowerMarket]),
+            Bind("album_sea", 80, (2, 3), [SeasidePromenade, CoralReef, Harbour]),
+            Bind("album_gardens", 100, (2, 4), [TempleGarden, Greenhouse, FlowerMarket]),
+            Bind("album_markets", 120, (2, 4), [Bazaar, FlowerMarket, WinterFair, Bakery]),
+            Bind("album_country", 140, (3, 4), [Farmyard, AlpineVillage, Greenhouse]),
+            Bind(
+                "album_journey",
+                160,
+                (3, 5),
+                [RailwayPlatform, CanalStreet, AlpineVillage, Harbour, Bazaar, TempleGarden]
+            ),
+        ]);
 
     private static Album Bind(string id, int price, (int From, int To) difficulty, SceneKind[] kinds) =>
         new(
@@ -33,4 +33,16 @@ public sealed record Album(string Id, int Price, PictureRecipe Cover, IReadOnlyL
             new($"{id}_cover", kinds[0], PictureRecipe.Easiest),
             new Itinerary().Plan(id, LevelCount, kinds, difficulty.From, difficulty.To)
         );
+
+    /// <summary>Albums are bought one after another, so their levels are dealt as one line.</summary>
+    private static Album[] DealSubjects(Album[] albums)
+    {
+        var dealt = SubjectDeal.Over([.. albums.SelectMany(album => album.Levels)]);
+        return
+        [
+            .. albums.Select(
+                (album, index) => album with { Levels = dealt[(index * LevelCount)..((index + 1) * LevelCount)] }
+            ),
+        ];
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using LanternHunt.Content.Painting;
 
@@ -10,6 +11,11 @@ public sealed record PostcardEvent
     private const string DateFormat = "yyyyMMdd";
     private const int DaysInWeek = 7;
     private const int PicturesPerDifficulty = 24;
+
+    /// <summary>Enough for the weeks in play, while ids that name any other week cost one deal each and no memory.</summary>
+    private const int LibrariesKept = 8;
+
+    private static readonly ConcurrentDictionary<int, IReadOnlyList<PictureRecipe>> Libraries = new();
 
     private PostcardEvent(int week) => Week = week;
 
@@ -47,7 +53,21 @@ public sealed record PostcardEvent
     public IEnumerable<PictureRecipe> Postcards =>
         Theme.Kinds.Take(Grids.Count).Select(kind => new PictureRecipe($"{Id}_{kind}", kind, PictureRecipe.Easiest));
 
-    public IReadOnlyList<PictureRecipe> Library => PicturePool.FillAll(Id, PicturesPerDifficulty, Theme.Kinds);
+    /// <summary>The pictures of each difficulty in turn, dealt as one line. Dealing composes every scene once.</summary>
+    public IReadOnlyList<PictureRecipe> Library
+    {
+        get
+        {
+            if (Libraries.TryGetValue(Week, out var kept))
+                return kept;
+            if (Libraries.Count >= LibrariesKept)
+                Libraries.Clear();
+            return Libraries.GetOrAdd(
+                Week,
+                _ => SubjectDeal.Over(PicturePool.FillAll(Id, PicturesPerDifficulty, Theme.Kinds))
+            );
+        }
+    }
 
     // Day number 0 is a Monday.
     private int Week { get; }

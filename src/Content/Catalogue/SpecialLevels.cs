@@ -11,7 +11,7 @@ public static class SpecialLevels
     private const int CostStep = 2;
 
     public static IReadOnlyList<PictureRecipe> All { get; } =
-        new Itinerary().Plan("special", Count, [.. PicturePool.AllKinds.Reverse()], 2, 5);
+        SubjectDeal.Over(new Itinerary().Plan("special", Count, [.. PicturePool.AllKinds.Reverse()], 2, 5));
 
     /// <summary>A chest holds 6 to 8 pieces: the first levels cost one chest each, the last ones two.</summary>
     public static int PiecesToUnlock(int index) => FirstCost + index / LevelsPerCostStep * CostStep;

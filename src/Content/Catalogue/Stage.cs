@@ -9,7 +9,7 @@ namespace LanternHunt.Content.Catalogue;
 /// <param name="Symbol">The scenery that stands for the country on the home screen and in the gallery.</param>
 public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, IReadOnlyList<PictureRecipe> Levels)
 {
-    public static IReadOnlyList<Stage> All { get; } = PlanJourney();
+    public static IReadOnlyList<Stage> All { get; } = DealSubjects(PlanJourney());
 
     /// <summary>Given where chance would pick a layout or mood that does not suit the country.</summary>
     public SceneVariation? SymbolVariation { get; init; }
@@ -73,5 +73,18 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 new($"{id}_symbol", kinds[0], PictureRecipe.Easiest),
                 itinerary.Plan(id, levelCount, kinds, difficulty.From, difficulty.To)
             );
+    }
+
+    /// <summary>The journey is played as one line of levels, from one country into the next.</summary>
+    private static Stage[] DealSubjects(Stage[] stages)
+    {
+        var dealt = SubjectDeal.Over([.. stages.SelectMany(stage => stage.Levels)]);
+        var first = 0;
+        foreach (var (index, stage) in stages.Index())
+        {
+            stages[index] = stage with { Levels = dealt[first..(first + stage.Levels.Count)] };
+            first += stage.Levels.Count;
+        }
+        return stages;
     }
 }

@@ -8,5 +8,5 @@ public static class VersusPictures
     private const int Count = 60;
 
     public static IReadOnlyList<PictureRecipe> All { get; } =
-        new Itinerary().Plan("versus", Count, PicturePool.AllKinds, 2, 4);
+        SubjectDeal.Over(new Itinerary().Plan("versus", Count, PicturePool.AllKinds, 2, 4));
 }

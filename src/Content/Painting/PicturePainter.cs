@@ -6,15 +6,33 @@ public static class PicturePainter
     /// <summary>A scene that lacks enough fair differences is rare, so this many in a row is a fault in its kind.</summary>
     private const int MostAttempts = 40;
 
+    /// <summary>How many attempts keep to the scene in which the catalogue found what it dealt.</summary>
+    private const int DealtSceneAttempts = 4;
+
+    /// <summary>After these, a level that was dealt too little is painted freely rather than left unplayable.</summary>
+    private const int DealtAttempts = 8;
+
     /// <summary>The picture with its differences, all of them checked for fairness.</summary>
     public static PaintedPicture Paint(PictureRecipe recipe)
     {
         using var culture = InvariantCulture.Enter();
+        // What the catalogue dealt was found in the first attempt's scene, so the next ones keep to its layout and mood.
+        var dealtVariation = recipe.Subjects is null ? null : (SceneVariation?)FirstVariation(recipe);
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             var dice = DiceFor(recipe, attempt);
-            using var easel = Compose(recipe.Kind, dice);
-            using var picker = new DifferencePicker(easel, Slyness.Of(recipe.Difficulty), recipe.DiffCount, dice);
+            using var easel = Compose(
+                recipe.Kind,
+                dice,
+                attempt is > 0 and < DealtSceneAttempts ? dealtVariation : null
+            );
+            using var picker = new DifferencePicker(
+                easel,
+                Slyness.Of(recipe.Difficulty),
+                recipe.DiffCount,
+                attempt < DealtAttempts ? recipe.Subjects : null,
+                dice
+            );
             if (picker.Pick() is not { } differences)
                 continue;
             using var picture = easel.Paint(Pixels.WholePicture);
@@ -34,6 +52,22 @@ public static class PicturePainter
         return SKImage.FromBitmap(picture.Bitmap);
     }
 
+    /// <summary>
+    /// The names of the things in a recipe's scene that permit a change of its difficulty, found without painting.
+    /// The painter tries that scene first, and paints another only when it lacks fair differences.
+    /// </summary>
+    public static IReadOnlyList<string> SubjectsOffered(PictureRecipe recipe)
+    {
+        var changes = Slyness.Of(recipe.Difficulty).Changes;
+        return
+        [
+            .. ComposeScene(recipe.Kind, DiceFor(recipe, attempt: 0), variation: null)
+                .Elements.Where(element => changes.Any(element.Permits))
+                .Select(element => element.Name)
+                .Distinct(),
+        ];
+    }
+
     /// <summary>Every layout of a kind in every mood.</summary>
     public static IReadOnlyList<SceneVariation> VariationsOf(SceneKind kind)
     {
@@ -46,14 +80,20 @@ public static class PicturePainter
         ];
     }
 
+    private static SceneVariation FirstVariation(PictureRecipe recipe) =>
+        DiceFor(recipe, attempt: 0).Pick(VariationsOf(recipe.Kind));
+
     private static Dice DiceFor(PictureRecipe recipe, int attempt) => Dice.For($"{recipe.Id}/{recipe.Kind}/{attempt}");
 
-    private static Easel Compose(SceneKind kind, Dice dice, SceneVariation? variation = null)
+    private static Easel Compose(SceneKind kind, Dice dice, SceneVariation? variation = null) =>
+        new(ComposeScene(kind, dice, variation), mirrored: SceneKinds.DesignOf(kind).MayMirror && dice.Chance());
+
+    private static Scene ComposeScene(SceneKind kind, Dice dice, SceneVariation? variation)
     {
         var design = SceneKinds.DesignOf(kind);
         var (layout, mood) = variation ?? dice.Pick(VariationsOf(kind));
         var scene = new Scene(dice, design.Moods[mood]);
         design.Layouts[layout](scene);
-        return new Easel(scene, mirrored: design.MayMirror && dice.Chance());
+        return scene;
     }
 }

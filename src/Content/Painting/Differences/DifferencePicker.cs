@@ -1,7 +1,14 @@
 namespace LanternHunt.Content.Painting;
 
 /// <summary>Chooses a picture's differences: mixed in kind, of different things, spread out and of the size asked for.</summary>
-internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, Dice dice) : IDisposable
+/// <param name="subjects">The names of the things that may change, or null for all.</param>
+internal sealed class DifferencePicker(
+    Easel easel,
+    Slyness slyness,
+    int count,
+    IReadOnlySet<string>? subjects,
+    Dice dice
+) : IDisposable
 {
     private const int FewestKinds = 3;
 
@@ -83,7 +90,10 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, 
             .ToList();
         var changes = easel
             .Scene.Elements.SelectMany(
-                (element, index) => kinds.Where(element.Permits).Select(kind => new Change(index, element, kind))
+                (element, index) =>
+                    subjects is null || subjects.Contains(element.Name)
+                        ? kinds.Where(element.Permits).Select(kind => new Change(index, element, kind))
+                        : []
             )
             .Where(change => IsPromising(change, standard));
         return dice.Shuffled(dice.Shuffled(changes).GroupBy(change => change.Element.Name))

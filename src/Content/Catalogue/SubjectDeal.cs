@@ -1,0 +1,55 @@
+using LanternHunt.Content.Painting;
+
+namespace LanternHunt.Content.Catalogue;
+
+/// <summary>
+/// Deals to levels that are played in order the things that may carry their differences, so that players cannot
+/// learn where to look. A thing dealt to a level counts as one of its differences, whether or not the painter takes
+/// it, so the deal alone keeps every kind within <see cref="Variety"/>'s bounds; but for the rare level whose hand
+/// holds too few fair differences, which the painter then paints freely.
+/// </summary>
+internal static class SubjectDeal
+{
+    /// <summary>
+    /// The painter needs about two things for each difference, as some are too small or too large to serve, and
+    /// finds fair differences more surely in three. A thing's last turn in ten levels, and its last third in sixty,
+    /// go only to make up the two, so that a kind of scene met again soon still has enough left.
+    /// </summary>
+    private const int LeastPerDifference = 2;
+
+    private const int MostPerDifference = 3;
+
+    /// <summary>The same levels, each with its hand. A level's hand depends on the levels before it alone.</summary>
+    public static PictureRecipe[] Over(IReadOnlyList<PictureRecipe> levels)
+    {
+        var mostInSpan = (int)(Variety.MostShare * Math.Min(levels.Count, Variety.Span));
+        // Composing the scenes is nearly all the cost, and each stands alone.
+        var offered = levels.AsParallel().AsOrdered().Select(PicturePainter.SubjectsOffered).ToArray();
+        var hands = new List<HashSet<string>>(levels.Count);
+        var dealt = new PictureRecipe[levels.Count];
+        foreach (var (index, level) in levels.Index())
+        {
+            var recent = hands[Math.Max(0, index - Variety.Window + 1)..];
+            var span = hands[Math.Max(0, index - Variety.Span + 1)..];
+            var hand = Dice.For($"{level.Id}/subjects")
+                .Shuffled(offered[index])
+                .Select(subject => (subject, inRecent: Count(recent, subject), inSpan: Count(span, subject)))
+                .Where(counted => counted.inRecent < Variety.MostInWindow && counted.inSpan < mostInSpan)
+                .OrderBy(counted => counted.inRecent)
+                .Take(MostPerDifference * level.DiffCount)
+                .Where(
+                    (counted, rank) =>
+                        rank < LeastPerDifference * level.DiffCount
+                        || (counted.inRecent < Variety.MostInWindow - 1 && counted.inSpan * 3 < mostInSpan * 2)
+                )
+                .Select(counted => counted.subject)
+                .ToHashSet();
+            hands.Add(hand);
+            dealt[index] = level with { Subjects = hand };
+        }
+        return dealt;
+    }
+
+    private static int Count(List<HashSet<string>> hands, string subject) =>
+        hands.Count(hand => hand.Contains(subject));
+}
