@@ -19,14 +19,22 @@ internal static class SubjectDeal
 
     private const int MostPerDifference = 3;
 
-    /// <summary>The same levels, each with its hand. A level's hand depends on the levels before it alone.</summary>
+    /// <summary>
+    /// The same levels, each with its hand. A level's hand depends on the levels before it alone; the whole line is
+    /// dealt when the first hand is asked for.
+    /// </summary>
     public static PictureRecipe[] Over(IReadOnlyList<PictureRecipe> levels)
+    {
+        var deal = new Lazy<IReadOnlySet<string>[]>(() => Deal(levels));
+        return [.. levels.Select((level, index) => level with { Hand = new SubjectHand(deal, index) })];
+    }
+
+    private static IReadOnlySet<string>[] Deal(IReadOnlyList<PictureRecipe> levels)
     {
         var mostInSpan = (int)(Variety.MostShare * Math.Min(levels.Count, Variety.Span));
         // Composing the scenes is nearly all the cost, and each stands alone.
         var offered = levels.AsParallel().AsOrdered().Select(PicturePainter.SubjectsOffered).ToArray();
         var hands = new List<HashSet<string>>(levels.Count);
-        var dealt = new PictureRecipe[levels.Count];
         foreach (var (index, level) in levels.Index())
         {
             var recent = hands[Math.Max(0, index - Variety.Window + 1)..];
@@ -45,9 +53,8 @@ internal static class SubjectDeal
                 .Select(counted => counted.subject)
                 .ToHashSet();
             hands.Add(hand);
-            dealt[index] = level with { Subjects = hand };
         }
-        return dealt;
+        return [.. hands];
     }
 
     private static int Count(List<HashSet<string>> hands, string subject) =>

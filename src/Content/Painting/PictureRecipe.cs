@@ -14,11 +14,11 @@ public sealed record PictureRecipe(string Id, SceneKind Kind, int Difficulty)
             ? Difficulty
             : throw new ArgumentOutOfRangeException(nameof(Difficulty), Difficulty, "A difficulty runs from 1 to 5.");
 
-    /// <summary>
-    /// The names of the things that may carry its differences, as the catalogue deals them to levels in a row;
-    /// null leaves the painter free to choose among all.
-    /// </summary>
-    public IReadOnlySet<string>? Subjects { get; init; }
+    /// <summary>What the catalogue dealt to it, as to levels played in a row; none leaves the painter free.</summary>
+    public SubjectHand? Hand { get; init; }
+
+    /// <summary>The names of the things that may carry its differences; null for all.</summary>
+    public IReadOnlySet<string>? Subjects => Hand?.Subjects;
 
     /// <summary>5 or 6 in the easiest pictures, 9 or 10 in the hardest.</summary>
     public int DiffCount => FewestDifferences + Difficulty - Easiest + Dice.For($"{Id}/count").Between(0, 1);
@@ -35,11 +35,4 @@ public sealed record PictureRecipe(string Id, SceneKind Kind, int Difficulty)
                 Easiest + (i + i / kinds.Length) % Hardest
             ));
     }
-
-    public bool Equals(PictureRecipe? other) =>
-        other is not null
-        && (Id, Kind, Difficulty) == (other.Id, other.Kind, other.Difficulty)
-        && (Subjects is null ? other.Subjects is null : other.Subjects is { } theirs && Subjects.SetEquals(theirs));
-
-    public override int GetHashCode() => HashCode.Combine(Id, Kind, Difficulty);
 }
