@@ -1,13 +1,18 @@
 using System.Diagnostics;
+using LanternHunt.Content.Catalogue;
 using LanternHunt.Content.Painting;
 
 namespace LanternHunt.Benchmarks;
 
-/// <summary>Paints every scene kind at every difficulty, on one thread.</summary>
+/// <summary>
+/// Paints every scene kind at every difficulty, then the journey's first levels with the differences dealt to them,
+/// on one thread.
+/// </summary>
 internal static class PaintBenchmark
 {
     private const int MostMilliseconds = 1000;
     private const int MostKilobytes = 800;
+    private const int DealtLevels = 60;
 
     public static IEnumerable<Figure> Run()
     {
@@ -27,6 +32,21 @@ internal static class PaintBenchmark
         }
         yield return new Figure($"Mean of {all.Count} bundles", all.Average(run => run.Milliseconds), "ms");
         yield return new Figure("Largest bundle", all.Max(run => run.Kilobytes), "KB") { AtMost = MostKilobytes };
+
+        var dealt = Stage.All.SelectMany(stage => stage.Levels).Take(DealtLevels).Select(Paint).ToList();
+        yield return new Figure(
+            $"First {DealtLevels} stage levels as dealt, slowest",
+            dealt.Max(run => run.Milliseconds),
+            "ms"
+        )
+        {
+            AtMost = MostMilliseconds,
+        };
+        yield return new Figure(
+            $"First {DealtLevels} stage levels, mean",
+            dealt.Average(run => run.Milliseconds),
+            "ms"
+        );
         using var process = Process.GetCurrentProcess();
         yield return new Figure("Peak memory of the process", process.PeakWorkingSet64 / 1e6, "MB");
     }
