@@ -16,11 +16,14 @@ internal sealed class Flood : IDisposable
     public const int Machines = 256;
 
     private const int SocketsEach = GameServer.SessionsPerAddress + 4;
-    private const int Batch = 256;
     private const int GameServerTable = 4096;
 
-    // A third of a second each: the first strangers' time to be seated has not run out by the last.
-    private const int Attempts = 10;
+    // Sixteen machines at a time; a stranger that was not answered tries again on the next pass.
+    private const int Batch = 16 * SocketsEach;
+    private const int Passes = 4;
+    private const int Burst = 256;
+    private static readonly TimeSpan Quiet = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(250);
 
     private static readonly TimeSpan Round = TimeSpan.FromSeconds(1);
     private static readonly byte[] Heartbeat = ProtobufHelper.ToBytes(new ClientMessage { Heartbeat = new() });
@@ -36,7 +39,7 @@ internal sealed class Flood : IDisposable
 
     public Flood(IPEndPoint server) => _server = server;
 
-    /// <summary>How many strangers held a session once the table was full.</summary>
+    /// <summary>How many strangers held a session at once when the table was filled.</summary>
     public int Seated { get; private set; }
 
     public int MostAnsweredOnOneMachine { get; private set; }
@@ -44,20 +47,35 @@ internal sealed class Flood : IDisposable
     /// <summary>The longest that a stranger's session was seen to last.</summary>
     public TimeSpan LongestLife { get; private set; }
 
-    /// <summary>Opens sessions until the table is full or each stranger has tried a few times; then refreshes them.</summary>
-    /// <remarks>A busy machine drops datagrams of a burst, so the strangers go on trying for most of a seat's time.</remarks>
+    /// <summary>Opens sessions until the table is full or each stranger has tried a few passes; then refreshes them.</summary>
+    /// <remarks>
+    /// The strangers come a batch at a time, each batch once the server has answered the one before, so that a busy
+    /// machine drops few of their datagrams. What is counted is what they hold at the end: a session opened longer ago
+    /// than a seat's time may have closed, and a sibling on its machine may hold its place.
+    /// </remarks>
     public async Task FillTable()
     {
         var answered = new bool[_crowd.Sockets.Length];
-        for (var attempt = 0; attempt < Attempts && answered.Count(each => each) < GameServerTable; attempt++)
+        for (var pass = 0; pass < Passes && Holding(answered).Count() < GameServerTable; pass++)
         {
-            await Send(socket => !answered[socket]);
-            await Task.Delay(Round / 3);
-            for (var socket = 0; socket < answered.Length; socket++)
-                answered[socket] |= _crowd.WasAnswered(socket);
+            var tried = new List<int>();
+            for (var first = 0; first < answered.Length; first += Batch)
+            {
+                var batch = Enumerable.Range(first, Batch).Where(socket => !answered[socket]).ToArray();
+                foreach (var socket in batch)
+                    Open(socket);
+                tried.AddRange(batch);
+                // Those left over from the first pass are few: they come all at once.
+                if (pass == 0)
+                    await Answers(batch, answered);
+                else
+                    await Task.Delay(TimeSpan.FromMilliseconds(2));
+            }
+            await Answers([.. tried], answered);
         }
-        Seated = answered.Count(each => each);
-        MostAnsweredOnOneMachine = answered.Chunk(SocketsEach).Max(machine => machine.Count(each => each));
+        var holding = Holding(answered).ToHashSet();
+        Seated = holding.Count;
+        MostAnsweredOnOneMachine = holding.GroupBy(socket => socket / SocketsEach).Max(machine => machine.Count());
         _rounds = Task.Run(RefreshUntilStopped);
     }
 
@@ -76,7 +94,7 @@ internal sealed class Flood : IDisposable
     /// <summary>Goes on until that long after the first stranger came.</summary>
     public async Task Outlast(TimeSpan time)
     {
-        await Task.Delay(time - Stopwatch.GetElapsedTime(_start));
+        await Task.Delay(TimeSpan.FromTicks(Math.Max(0, (time - Stopwatch.GetElapsedTime(_start)).Ticks)));
         await _stop.CancelAsync();
         await _rounds!;
     }
@@ -109,17 +127,54 @@ internal sealed class Flood : IDisposable
         }
     }
 
+    /// <summary>The strangers that were answered and whose session cannot yet have run out of time to be seated.</summary>
+    private IEnumerable<int> Holding(bool[] answered) =>
+        Enumerable
+            .Range(0, answered.Length)
+            .Where(socket =>
+                answered[socket] && Stopwatch.GetElapsedTime(_openedAt[socket]).TotalSeconds < GameServer.SeatSeconds
+            );
+
+    /// <summary>A first segment, which opens a session.</summary>
+    private void Open(int socket)
+    {
+        (_nextSn[socket], _openedAt[socket]) = (0, Stopwatch.GetTimestamp());
+        SendNext(socket);
+    }
+
+    private void SendNext(int socket) =>
+        _crowd
+            .Sockets[socket]
+            .SendTo(ForgedDatagram.Of(_nextShard[socket]++, _nextSn[socket]++, 0, Heartbeat), _server);
+
+    /// <summary>Waits until the answers to a batch stop coming, and notes who was answered.</summary>
+    private async Task Answers(int[] batch, bool[] answered)
+    {
+        var sentAt = Stopwatch.GetTimestamp();
+        long? lastAnswerAt = null;
+        while (
+            Stopwatch.GetElapsedTime(sentAt) < LongestWait
+            && (lastAnswerAt is not { } last || Stopwatch.GetElapsedTime(last) < Quiet)
+        )
+        {
+            await Task.Delay(TimeSpan.FromMilliseconds(1));
+            foreach (var socket in batch)
+                if (!answered[socket] && _crowd.WasAnswered(socket))
+                    (answered[socket], lastAnswerAt) = (true, Stopwatch.GetTimestamp());
+        }
+    }
+
     /// <summary>A first segment for those that start again, and the next one for the others.</summary>
     private async Task Send(Func<int, bool> startsAgain)
     {
         for (var socket = 0; socket < _crowd.Sockets.Length; socket++)
         {
             if (startsAgain(socket))
-                (_nextSn[socket], _openedAt[socket]) = (0, Stopwatch.GetTimestamp());
-            var datagram = ForgedDatagram.Of(_nextShard[socket]++, _nextSn[socket]++, 0, Heartbeat);
-            _crowd.Sockets[socket].SendTo(datagram, _server);
+                Open(socket);
+            else
+                SendNext(socket);
             // The server's socket would drop much of a burst that outran its receive buffer.
-            if (socket % Batch == Batch - 1)
+            if (socket % Burst == Burst - 1)
                 await Task.Delay(TimeSpan.FromMilliseconds(2));
         }
     }

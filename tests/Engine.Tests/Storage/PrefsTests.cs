@@ -28,6 +28,8 @@ public sealed class PrefsTests : WorldFixture, IDisposable
         Step();
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(StoredFile), TimeSpan.FromMinutes(1)));
+        // The write goes on to the copy beside the file; a save waits for it to end.
+        Prefs.Save();
         Prefs.Open();
 
         Assert.Equal(
