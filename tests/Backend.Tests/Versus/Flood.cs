@@ -33,6 +33,7 @@ internal sealed class Flood : IDisposable
     private readonly uint[] _nextSn = new uint[Machines * SocketsEach];
     private readonly uint[] _nextShard = new uint[Machines * SocketsEach];
     private readonly long[] _openedAt = new long[Machines * SocketsEach];
+    private readonly long[] _sentAt = new long[Machines * SocketsEach];
     private readonly CancellationTokenSource _stop = new();
     private readonly long _start = Stopwatch.GetTimestamp();
     private Task? _rounds;
@@ -115,9 +116,9 @@ internal sealed class Flood : IDisposable
             {
                 if (_nextSn[socket] > 0 && _crowd.WasAnswered(socket))
                 {
-                    LongestLife = TimeSpan.FromTicks(
-                        Math.Max(LongestLife.Ticks, Stopwatch.GetElapsedTime(_openedAt[socket]).Ticks)
-                    );
+                    // It was alive when the segment that was answered went out, a round ago.
+                    var life = Stopwatch.GetElapsedTime(_openedAt[socket], _sentAt[socket]);
+                    LongestLife = TimeSpan.FromTicks(Math.Max(LongestLife.Ticks, life.Ticks));
                     return false;
                 }
                 _nextSn[socket] = 0;
@@ -142,10 +143,13 @@ internal sealed class Flood : IDisposable
         SendNext(socket);
     }
 
-    private void SendNext(int socket) =>
+    private void SendNext(int socket)
+    {
+        _sentAt[socket] = Stopwatch.GetTimestamp();
         _crowd
             .Sockets[socket]
             .SendTo(ForgedDatagram.Of(_nextShard[socket]++, _nextSn[socket]++, 0, Heartbeat), _server);
+    }
 
     /// <summary>Waits until the answers to a batch stop coming, and notes who was answered.</summary>
     private async Task Answers(int[] batch, bool[] answered)
