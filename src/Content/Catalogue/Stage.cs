@@ -1,5 +1,6 @@
 using static LanternHunt.Content.Painting.SceneKind;
 using PictureRecipe = LanternHunt.Content.Painting.PictureRecipe;
+using Country = LanternHunt.Content.Painting.Country;
 using SceneKind = LanternHunt.Content.Painting.SceneKind;
 using SceneVariation = LanternHunt.Content.Painting.SceneVariation;
 
@@ -19,8 +20,9 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
         var itinerary = new Itinerary();
         return
         [
-            Visit("netherlands", "NL", 10, (1, 2), [CanalStreet, Bakery, FlowerMarket, Harbour, Farmyard, Greenhouse]),
+            Visit(Country.Netherlands, "netherlands", "NL", 10, (1, 2), [CanalStreet, Bakery, FlowerMarket, Harbour, Farmyard, Greenhouse]),
             Visit(
+                Country.Japan,
                 "japan",
                 "JP",
                 20,
@@ -28,6 +30,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 [TempleGarden, TempleGarden, RailwayPlatform, ToyShop, CoralReef, Greenhouse, Harbour]
             ),
             Visit(
+                Country.Switzerland,
                 "switzerland",
                 "CH",
                 30,
@@ -35,6 +38,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 [AlpineVillage, RailwayPlatform, WinterFair, Bakery, Farmyard, ToyShop, Library]
             ),
             Visit(
+                Country.Morocco,
                 "morocco",
                 "MA",
                 50,
@@ -45,6 +49,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 SymbolVariation = new(Layout: 0, Mood: 0),
             },
             Visit(
+                Country.Britain,
                 "britain",
                 "GB",
                 60,
@@ -55,6 +60,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 SymbolVariation = new(Layout: 0, Mood: 0),
             },
             Visit(
+                Country.Australia,
                 "australia",
                 "AU",
                 70,
@@ -66,12 +72,23 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
             },
         ];
 
-        Stage Visit(string id, string code, int levelCount, (int From, int To) difficulty, SceneKind[] kinds) =>
+        Stage Visit(
+            Country country,
+            string id,
+            string code,
+            int levelCount,
+            (int From, int To) difficulty,
+            SceneKind[] kinds
+        ) =>
             new(
                 id,
                 code,
-                new($"{id}_symbol", kinds[0], PictureRecipe.Easiest),
-                itinerary.Plan(id, levelCount, kinds, difficulty.From, difficulty.To)
+                new($"{id}_symbol", kinds[0], PictureRecipe.Easiest) { Country = country },
+                [
+                    .. itinerary
+                        .Plan(id, levelCount, kinds, difficulty.From, difficulty.To)
+                        .Select(level => level with { Country = country }),
+                ]
             );
     }
 

@@ -16,16 +16,13 @@ public static class PicturePainter
     public static PaintedPicture Paint(PictureRecipe recipe)
     {
         using var culture = InvariantCulture.Enter();
-        // What the catalogue dealt was found in the first attempt's scene, so the next ones keep to its layout and mood.
-        var dealtVariation = recipe.Subjects is null ? null : (SceneVariation?)FirstVariation(recipe);
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             var dice = DiceFor(recipe, attempt);
-            using var easel = Compose(
-                recipe.Kind,
-                dice,
-                attempt is > 0 and < DealtSceneAttempts ? dealtVariation : null
-            );
+            // What the catalogue dealt was found in the first attempt's scene, so the next few paint that very scene
+            // again and only pick afresh in it.
+            var keepsScene = recipe.Subjects is not null && attempt is > 0 and < DealtSceneAttempts;
+            using var easel = Compose(recipe, keepsScene ? DiceFor(recipe, attempt: 0) : dice);
             using var picker = new DifferencePicker(
                 easel,
                 Slyness.Of(recipe.Difficulty),
@@ -47,7 +44,7 @@ public static class PicturePainter
     public static SKImage PaintScenery(PictureRecipe recipe, SceneVariation? variation = null)
     {
         using var culture = InvariantCulture.Enter();
-        using var easel = Compose(recipe.Kind, DiceFor(recipe, attempt: 0), variation);
+        using var easel = Compose(recipe, DiceFor(recipe, attempt: 0), variation);
         using var picture = easel.Paint(Pixels.WholePicture);
         return SKImage.FromBitmap(picture.Bitmap);
     }
@@ -61,7 +58,7 @@ public static class PicturePainter
         var changes = Slyness.Of(recipe.Difficulty).Changes;
         return
         [
-            .. ComposeScene(recipe.Kind, DiceFor(recipe, attempt: 0), variation: null)
+            .. ComposeScene(recipe, DiceFor(recipe, attempt: 0), variation: null)
                 .Elements.Where(element => changes.Any(element.Permits))
                 .Select(element => element.Name)
                 .Distinct(),
@@ -80,19 +77,19 @@ public static class PicturePainter
         ];
     }
 
-    private static SceneVariation FirstVariation(PictureRecipe recipe) =>
-        DiceFor(recipe, attempt: 0).Pick(VariationsOf(recipe.Kind));
-
     private static Dice DiceFor(PictureRecipe recipe, int attempt) => Dice.For($"{recipe.Id}/{recipe.Kind}/{attempt}");
 
-    private static Easel Compose(SceneKind kind, Dice dice, SceneVariation? variation = null) =>
-        new(ComposeScene(kind, dice, variation), mirrored: SceneKinds.DesignOf(kind).MayMirror && dice.Chance());
+    private static Easel Compose(PictureRecipe recipe, Dice dice, SceneVariation? variation = null) =>
+        new(
+            ComposeScene(recipe, dice, variation),
+            mirrored: SceneKinds.DesignOf(recipe.Kind).MayMirror && dice.Chance()
+        );
 
-    private static Scene ComposeScene(SceneKind kind, Dice dice, SceneVariation? variation)
+    private static Scene ComposeScene(PictureRecipe recipe, Dice dice, SceneVariation? variation)
     {
-        var design = SceneKinds.DesignOf(kind);
-        var (layout, mood) = variation ?? dice.Pick(VariationsOf(kind));
-        var scene = new Scene(dice, design.Moods[mood]);
+        var design = SceneKinds.DesignOf(recipe.Kind);
+        var (layout, mood) = variation ?? dice.Pick(VariationsOf(recipe.Kind));
+        var scene = new Scene(dice, design.Moods[mood], recipe.Country);
         design.Layouts[layout](scene);
         return scene;
     }

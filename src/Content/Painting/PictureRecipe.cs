@@ -14,6 +14,11 @@ public sealed record PictureRecipe(string Id, SceneKind Kind, int Difficulty)
             ? Difficulty
             : throw new ArgumentOutOfRangeException(nameof(Difficulty), Difficulty, "A difficulty runs from 1 to 5.");
 
+    /// <summary>
+    /// The country whose style it is painted in. Outside the journey, one of the countries that show its kind, by its id.
+    /// </summary>
+    public Country Country { get; init; } = SceneKinds.CountryFor(Kind, Id);
+
     /// <summary>What the catalogue dealt to it, as to levels played in a row; none leaves the painter free.</summary>
     public SubjectHand? Hand { get; init; }
 

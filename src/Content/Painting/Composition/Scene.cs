@@ -4,7 +4,8 @@ namespace LanternHunt.Content.Painting;
 /// A picture as a list of elements, back to front. Layouts roll <see cref="Dice"/> while they add elements;
 /// the elements' drawing runs later, perhaps many times, and rolls only the brush's dice.
 /// </summary>
-internal sealed class Scene(Dice dice, Mood mood)
+/// <param name="country">Whose buildings, plants, boats, people and signs the modules paint.</param>
+internal sealed class Scene(Dice dice, Mood mood, Country country)
 {
     public const int Width = 1500;
     public const int Height = 1000;
@@ -14,6 +15,7 @@ internal sealed class Scene(Dice dice, Mood mood)
 
     public Dice Dice => dice;
     public Mood Mood => mood;
+    public Country Country => country;
     public IReadOnlyList<Element> Elements => _elements;
 
     /// <summary>Adds something that is the same in both pictures.</summary>

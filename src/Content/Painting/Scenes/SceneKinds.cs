@@ -3,6 +3,31 @@ namespace LanternHunt.Content.Painting;
 /// <summary>The one list of who paints what.</summary>
 internal static class SceneKinds
 {
+    /// <summary>The countries that show a kind, each in its own style; the first is where it is most at home.</summary>
+    public static IReadOnlyList<Country> CountriesOf(SceneKind kind) =>
+        kind switch
+        {
+            SceneKind.CanalStreet => [Country.Netherlands, Country.Britain],
+            SceneKind.Harbour => [Country.Netherlands, Country.Britain, Country.Australia],
+            SceneKind.Bakery => [Country.Netherlands, Country.Switzerland],
+            SceneKind.TempleGarden => [Country.Japan],
+            SceneKind.FlowerMarket => [Country.Netherlands],
+            SceneKind.AlpineVillage => [Country.Switzerland],
+            SceneKind.SeasidePromenade => [Country.Britain],
+            SceneKind.Library => [Country.Britain],
+            SceneKind.ToyShop => [Country.Switzerland, Country.Britain],
+            SceneKind.Farmyard => [Country.Netherlands, Country.Switzerland, Country.Britain, Country.Australia],
+            SceneKind.RailwayPlatform => [Country.Switzerland, Country.Britain],
+            SceneKind.Bazaar => [Country.Morocco],
+            SceneKind.CoralReef => [Country.Australia],
+            SceneKind.WinterFair => [Country.Switzerland],
+            SceneKind.Greenhouse => [Country.Netherlands, Country.Britain],
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
+        };
+
+    /// <summary>The country of a picture outside the journey: one that shows its kind, the same for the same id.</summary>
+    public static Country CountryFor(SceneKind kind, string id) => Dice.For($"{id}/country").Pick(CountriesOf(kind));
+
     public static SceneDesign DesignOf(SceneKind kind) =>
         kind switch
         {
