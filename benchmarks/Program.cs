@@ -22,6 +22,11 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
         "Parks strangers' sessions on the server in a process of its own, and watches its resident memory.",
         FloodBenchmark.Run
     ),
+    Benchmark.Create(
+        "sign-in",
+        "Signs an account in while the store holds a thousand to a million issued tokens.",
+        SignInBenchmark.Run
+    ),
     Benchmark.Create("saves", "Saves a file with and without the copy that progress keeps.", SaveBenchmark.Run),
 };
 return benchmarks.Parse(args).Invoke();
