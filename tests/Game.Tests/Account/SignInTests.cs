@@ -53,7 +53,8 @@ public class SignInTests
             {
                 var (uid, cloudUser) = (IPMConfig.IPM_UID, GameGlobalData.PlayerData.UUID);
                 game.Clock.Advance(TimeSpan.FromDays(2 * 365 + 1));
-                game.AllowError("renewals/");
+                // Until the refused renewal drops them, the start's other requests carry the expired tokens too.
+                game.AllowError("HTTP 401 Unauthorized");
                 var tap = AssertStartSends(game, AskTime, RenewToken, RenewCloudToken, SignIn, UploadDevice);
 
                 Assert.Equal((uid, cloudUser), (IPMConfig.IPM_UID, GameMgr.CurrentUser!.UserId));
