@@ -26,18 +26,22 @@ public sealed class FullDiskTests : IDisposable
             Assert.Equal(503, refused.Status);
             Assert.StartsWith("The server's disk is full", refused.Text);
         }
-        var again = await _server.SignIn("kitchen");
-        Assert.False(again.IsNew);
-        Assert.Equal(7, (int)(await (await again.InCloud()).Get(document)).Json["fields"]!["coin"]!);
+        SignedInPlayer again = player;
+        for (var signIn = 0; signIn < 3 * Accounts.Tokens.MostForEachKind; signIn++)
+            Assert.False((again = await _server.SignIn("kitchen")).IsNew);
+        var againInCloud = await again.InCloud();
+        Assert.Equal(7, (int)(await againInCloud.Get(document)).Json["fields"]!["coin"]!);
         Assert.Equal(200, (await again.Calls.Get("leaderboard/api/v1/score?boardList=all")).Status);
+        // With no room for another row, the new session took the row of the account's oldest.
+        Assert.Equal(401, (await cloud.Get(document)).Status);
         Assert.Contains("disk is full", Assert.Single(_server.LogLines));
 
         _server.Now += TimeSpan.FromMinutes(1);
-        Assert.Equal(503, (await cloud.Send(HttpMethod.Put, document, large)).Status);
+        Assert.Equal(503, (await againInCloud.Send(HttpMethod.Put, document, large)).Status);
         Assert.Equal(2, _server.LogLines.Count);
 
         SetPageLimit(1 << 30);
-        Assert.Equal(204, (await cloud.Send(HttpMethod.Put, document, large)).Status);
+        Assert.Equal(204, (await againInCloud.Send(HttpMethod.Put, document, large)).Status);
     }
 
     /// <summary>Caps the store at its present size and fills what room is left in it.</summary>
@@ -45,15 +49,20 @@ public sealed class FullDiskTests : IDisposable
     {
         _server.Store.Execute($"CREATE TABLE filler (junk BLOB)");
         SetPageLimit(_server.Store.Query($"PRAGMA page_count", row => row.GetInt64(0))[0]);
+        // The tokens' own pages too, so that a new token finds no room at the end of its table.
+        Fill($"INSERT INTO tokens (hash, kind, uid, expires_at) VALUES (hex(randomblob(32)), 2, 'filler', 1e12)");
         foreach (var size in new[] { 4096, 256, 16, 1 })
+            Fill($"INSERT INTO filler VALUES (randomblob({size}))");
+    }
+
+    private void Fill(FormattableString insert)
+    {
+        try
         {
-            try
-            {
-                while (true)
-                    _server.Store.Execute($"INSERT INTO filler VALUES (randomblob({size}))");
-            }
-            catch (StoreFullException) { }
+            while (true)
+                _server.Store.Execute(insert);
         }
+        catch (StoreFullException) { }
     }
 
     // A pragma takes no parameters.
