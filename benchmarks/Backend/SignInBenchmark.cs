@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Http.Json;
+using System.Text.Json.Nodes;
 using LanternHunt.Backend;
 using Microsoft.Data.Sqlite;
 
@@ -7,13 +8,17 @@ namespace LanternHunt.Benchmarks;
 
 /// <summary>
 /// Signs an existing account in over HTTP while the store holds a thousand, a hundred thousand and a million issued
-/// tokens of other accounts, eight to each. SIGN_IN_TOKENS changes the largest count.
+/// tokens of other accounts, eight to each, and times another player's request while 8 loops sign in without a
+/// pause. SIGN_IN_TOKENS changes the largest count.
 /// </summary>
 internal static class SignInBenchmark
 {
     private const int TokensPerAccount = 8;
     private const int SignIns = 200;
     private const int WarmUp = 20;
+    private const int Loops = 8;
+    private const int Requests = 30;
+    private const string AppId = "calico-lantern-hunt";
 
     // The same work at any size: a sign-in that grows with the table shows as a ratio far above this.
     private const double MostRatio = 2;
@@ -25,8 +30,9 @@ internal static class SignInBenchmark
         var median = new Dictionary<int, double>();
         foreach (var size in sizes.Distinct())
         {
-            median[size] = Measure(size);
+            (median[size], var behindLoops) = Measure(size);
             yield return new Figure($"Sign-in with {size:N0} tokens issued", median[size], "ms");
+            yield return new Figure($"A player's request behind {Loops} sign-in loops", behindLoops, "ms");
         }
         yield return new Figure(
             $"Sign-in at {largest:N0} tokens against 1,000",
@@ -40,7 +46,8 @@ internal static class SignInBenchmark
 
     private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
 
-    private static double Measure(int tokens)
+    /// <summary>The median sign-in, and the median request of another player while others sign in without a pause.</summary>
+    private static (double SignIn, double BehindLoops) Measure(int tokens)
     {
         using var folder = new TempFolder();
         var options = new BackendOptions(folder.Root) { Log = _ => { } };
@@ -59,16 +66,57 @@ internal static class SignInBenchmark
             if (round >= WarmUp)
                 times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
-        return times.Order().ElementAt(times.Count / 2);
+        var signIn = Median(times);
+
+        var token = SignIn(server, "bystander");
+        using var stop = new CancellationTokenSource();
+        var loops = Enumerable
+            .Range(0, Loops)
+            .Select(loop =>
+                Task.Run(() =>
+                {
+                    while (!stop.IsCancellationRequested)
+                        SignIn(server, $"looper-{loop}");
+                })
+            )
+            .ToArray();
+        times.Clear();
+        for (var request = 0; request < Requests; request++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            ReadOwnRank(server, token);
+            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+        stop.Cancel();
+        Task.WaitAll(loops);
+        return (signIn, Median(times));
     }
 
-    private static void SignIn(BackendServer server)
+    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+
+    /// <summary>Returns the access token.</summary>
+    private static string SignIn(BackendServer server, string secret = "the-player")
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, server.Url + "auth/api/v1/tokens/provider/secret")
         {
-            Content = JsonContent.Create(new { secret = "the-player" }),
+            Content = JsonContent.Create(new { secret }),
         };
-        request.Headers.Add("X-APP-ID", "calico-lantern-hunt");
+        request.Headers.Add("X-APP-ID", AppId);
+        using var answer = Client.Send(request);
+        answer.EnsureSuccessStatusCode();
+        return JsonNode.Parse(answer.Content.ReadAsStringAsync().GetAwaiter().GetResult())!["data"]![
+            "token"
+        ]!.ToString();
+    }
+
+    private static void ReadOwnRank(BackendServer server, string token)
+    {
+        using var request = new HttpRequestMessage(
+            HttpMethod.Get,
+            server.Url + "leaderboard/api/v1/score?boardList=all"
+        );
+        request.Headers.Add("X-APP-ID", AppId);
+        request.Headers.Add("X-ACCESS-TOKEN", token);
         using var answer = Client.Send(request);
         answer.EnsureSuccessStatusCode();
     }

@@ -62,7 +62,8 @@ public sealed class Tokens
     public Tokens(Database database, TimeProvider time)
     {
         (_database, _time) = (database, time);
-        // A store from before tokens expired gives its tokens a whole lifetime from the day it is opened.
+        // A store from before tokens expired gains what marks a renewed one, and its tokens a whole lifetime from the
+        // day it is opened.
         if (
             !database
                 .Query($"SELECT name FROM pragma_table_info('tokens')", row => row.GetString(0))

@@ -25,6 +25,7 @@ public sealed class ScoreStore(Database database)
 
     public ScoreRow Put(string board, string uid, long score, string info)
     {
+        // Only a board new to the player makes room, so the boards they are on keep their places.
         database.Execute(
             $"""
             DELETE FROM scores WHERE arrival IN (
