@@ -27,6 +27,16 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
         "Parks strangers' sessions on the server in a process of its own, and watches its resident memory.",
         FloodBenchmark.Run
     ),
+    Benchmark.Create(
+        "sign-in",
+        "Signs an account in while the store holds a thousand to a million issued tokens.",
+        SignInBenchmark.Run
+    ),
+    Benchmark.Create(
+        "store-growth",
+        "Does the worst that one address can through each kind that an account stores, and weighs the store.",
+        StoreGrowthBenchmark.Run
+    ),
     Benchmark.Create("saves", "Saves a file with and without the copy that progress keeps.", SaveBenchmark.Run),
 };
 return benchmarks.Parse(args).Invoke();
