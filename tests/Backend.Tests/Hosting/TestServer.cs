@@ -6,8 +6,13 @@ namespace LanternHunt.Backend.Tests;
 public sealed class TestServer : TimeProvider, IDisposable
 {
     private readonly TempFolder _folder = new();
+    private readonly ServingLimits _limits;
 
-    public TestServer() => Server = Start();
+    public TestServer(ServingLimits? limits = null)
+    {
+        _limits = limits ?? new();
+        Server = Start();
+    }
 
     public BackendServer Server { get; private set; }
 
@@ -45,5 +50,12 @@ public sealed class TestServer : TimeProvider, IDisposable
     }
 
     private BackendServer Start() =>
-        BackendServer.Start(new BackendOptions(DataFolder) { Time = this, Log = LogLines.Enqueue });
+        BackendServer.Start(
+            new BackendOptions(DataFolder)
+            {
+                Time = this,
+                Log = LogLines.Enqueue,
+                Limits = _limits,
+            }
+        );
 }
