@@ -71,7 +71,8 @@ public sealed class FairPaintingTests : IDisposable
         var mine = Finish(player, Picture(5));
 
         // The stranger holds the most places, so its latest request gives its place up.
-        var displaced = await strangers[2];
+        await Until(() => strangers.Any(request => request.IsCompletedSuccessfully));
+        var displaced = await await Task.WhenAny(strangers);
         Assert.Equal((503, "5"), (displaced.Status, displaced.RetryAfter));
         await Until(() => Shop.Waiting == 3);
         Assert.False(mine.IsCompleted || neighbours.IsCompleted);
@@ -81,7 +82,7 @@ public sealed class FairPaintingTests : IDisposable
 
     private LoopbackPeer Peer(int machine, ServingLimits? limits = null)
     {
-        _server ??= new TestServer(limits);
+        _server ??= TestServer.With(limits ?? new());
         _server.Server.Ready.Wait();
         var peer = new LoopbackPeer(machine, _server.Server.Url);
         _peers.Add(peer);

@@ -32,10 +32,8 @@ public sealed class TimeZoneTests
     )
     {
         var wallClock = DateTime.Parse(serverTime, CultureInfo.InvariantCulture);
-        using var server = new TestServer(new() { PaintAhead = false })
-        {
-            Now = new(wallClock, TimeZoneInfo.Local.GetUtcOffset(wallClock)),
-        };
+        using var server = TestServer.With(new() { PaintAhead = false });
+        server.Now = new(wallClock, TimeZoneInfo.Local.GetUtcOffset(wallClock));
         var schedule = JsonNode
             .Parse((string)(await server.Stranger.Get("cloud/v1/config")).Json["values"]!["postcard_event"]!)!
             .AsArray();

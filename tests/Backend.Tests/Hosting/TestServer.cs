@@ -8,13 +8,19 @@ public sealed class TestServer : TimeProvider, IDisposable
     private readonly TempFolder _folder = new();
     private readonly ServingLimits _limits;
 
-    public TestServer(ServingLimits? limits = null)
+    public TestServer()
+        : this(new ServingLimits()) { }
+
+    private TestServer(ServingLimits limits)
     {
-        _limits = limits ?? new();
+        _limits = limits;
         Server = Start();
     }
 
     public BackendServer Server { get; private set; }
+
+    /// <summary>A server with other limits than the defaults.</summary>
+    public static TestServer With(ServingLimits limits) => new(limits);
 
     public string DataFolder => _folder.Root;
 
