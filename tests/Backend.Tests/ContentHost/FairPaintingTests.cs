@@ -78,6 +78,21 @@ public sealed class FairPaintingTests : IDisposable
         Assert.False(mine.IsCompleted || neighbours.IsCompleted);
     }
 
+    [Fact]
+    public async Task While_nobody_waits_the_levels_after_a_fetched_picture_are_painted_ahead()
+    {
+        var player = Peer(3, new() { Easels = 2 });
+        var levels = Stage.All.SelectMany(stage => stage.Levels).Skip(20).Take(3).Select(level => level.Id).ToList();
+
+        Assert.Equal(200, (await Finish(player, StoragePath.Picture(levels[0]))).Status);
+
+        await Until(() => levels.Skip(1).All(IsKept));
+    }
+
+    private bool IsKept(string level) =>
+        Directory.Exists(Path.Combine(_server!.DataFolder, "Cache"))
+        && Directory.GetFiles(Path.Combine(_server.DataFolder, "Cache"), $"{level}-*.art").Length > 0;
+
     private PaintShop Shop => _server!.Server.Services.GetRequiredService<PaintShop>();
 
     private LoopbackPeer Peer(int machine, ServingLimits? limits = null)
