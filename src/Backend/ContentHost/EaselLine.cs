@@ -17,16 +17,7 @@ internal sealed class EaselLine(ServingLimits limits)
     private int _free = limits.Easels;
     private int _waiterCount;
 
-    /// <summary>Whether nobody waits and no player's painting is under way.</summary>
-    public bool IsIdle
-    {
-        get
-        {
-            lock (_lock)
-                return _waiterCount == 0 && _free == limits.Easels;
-        }
-    }
-
+    /// <summary>Requests that wait for an easel.</summary>
     public int WaiterCount
     {
         get
