@@ -5,6 +5,8 @@ if (args is [StartupProbe.Switch, var probe, var dataFolder])
     return StartupProbe.Run(probe, dataFolder);
 if (args is [FloodBenchmark.Switch, var serverFolder])
     return FloodBenchmark.Serve(serverFolder);
+if (args is [ConnectionFloodBenchmark.Switch, var httpServerFolder])
+    return ConnectionFloodBenchmark.Serve(httpServerFolder);
 
 var benchmarks = new RootCommand("Measures the game against its targets; a miss gives a non-zero exit code.")
 {
@@ -36,6 +38,16 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
         "store-growth",
         "Does the worst that one address can through each kind that an account stores, and weighs the store.",
         StoreGrowthBenchmark.Run
+    ),
+    Benchmark.Create(
+        "painting-flood",
+        "Times a player's uncached picture while strangers keep many others being painted.",
+        PaintingFloodBenchmark.Run
+    ),
+    Benchmark.Create(
+        "connection-flood",
+        "Opens thousands of half-sent requests to the server in a process of its own, then lets go of them.",
+        ConnectionFloodBenchmark.Run
     ),
     Benchmark.Create("saves", "Saves a file with and without the copy that progress keeps.", SaveBenchmark.Run),
 };

@@ -7,10 +7,21 @@ namespace LanternHunt.Backend.Tests;
 public sealed class TestServer : TimeProvider, IDisposable
 {
     private readonly TempFolder _folder = new();
+    private readonly ServingLimits _limits;
 
-    public TestServer() => Server = Start();
+    public TestServer()
+        : this(new ServingLimits()) { }
+
+    private TestServer(ServingLimits limits)
+    {
+        _limits = limits;
+        Server = Start();
+    }
 
     public BackendServer Server { get; private set; }
+
+    /// <summary>A server with other limits than the defaults.</summary>
+    public static TestServer With(ServingLimits limits) => new(limits);
 
     public string DataFolder => _folder.Root;
 
@@ -49,5 +60,12 @@ public sealed class TestServer : TimeProvider, IDisposable
     }
 
     private BackendServer Start() =>
-        BackendServer.Start(new BackendOptions(DataFolder) { Time = this, Log = LogLines.Enqueue });
+        BackendServer.Start(
+            new BackendOptions(DataFolder)
+            {
+                Time = this,
+                Log = LogLines.Enqueue,
+                Limits = _limits,
+            }
+        );
 }
