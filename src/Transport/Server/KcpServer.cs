@@ -20,7 +20,10 @@ public sealed class KcpServer
     /// </summary>
     public int MaxSessions { get; init; } = 4096;
 
-    /// <summary>How many sessions the peers at one address may hold at once; further ones are not answered.</summary>
+    /// <summary>
+    /// How many sessions on probation the peers at one address may hold at once; a newcomer there displaces the oldest.
+    /// Admitted sessions do not count, so many players behind one shared address can all play.
+    /// </summary>
     public int MaxSessionsPerAddress { get; init; } = int.MaxValue;
 
     /// <summary>The bound addresses, in the order of the ports asked for; port 0 became a free one.</summary>
