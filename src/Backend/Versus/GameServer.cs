@@ -62,10 +62,7 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
             var room = _rooms[id] = new Room(uids, pictures.Deal(uids), options.Time, campaigns.Book);
             foreach (var seat in room.Seats.Where(seat => seat.State == SeatState.Reserved))
                 _seatOf[seat.Uid] = (id, room, seat);
-            return new Assignment
-            {
-                Connection = (options.GameServerAddress ?? _transport.LocalEndPoints[0]).ToString(),
-            }
+            return new Assignment { Connection = Announced(_transport.LocalEndPoints[0]).ToString() }
                 .With(Assignment.RoomId, id)
                 .With(Assignment.CoopAi, uids.Length == 1 ? "true" : "false")
                 .With(Assignment.HeartbeatInterval, HeartbeatSeconds)
@@ -180,10 +177,14 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
         config.TimeoutMillis = TimeoutSeconds * 1000;
         config.AdmissionTimeoutMillis = SeatSeconds * 1000;
 
-        bool isPublic = options.GameServerAddress is { } announced && !IPAddress.IsLoopback(announced.Address);
+        // Bound to every address, the transport replies from the one that each player wrote to.
         var transport = new KcpServer
         {
-            BindAddress = isPublic ? IPAddress.Any : IPAddress.Loopback,
+            BindAddress = options.GameServerAddress?.Address is { } announced
+                ? IPAddress.IsLoopback(announced)
+                    ? announced
+                    : IPAddress.Any
+                : IPAddress.Loopback,
             MaxSessionsPerAddress = SessionsPerAddress,
         };
         transport.init(1, this, config, options.GameServerPort ?? options.GameServerAddress?.Port ?? 0);
@@ -191,6 +192,12 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
         _ticker = new Timer(_ => Tick(), null, TickInterval, TickInterval);
         return transport;
     }
+
+    /// <summary>Where players find the game server: the announced address, on the bound port if it names none.</summary>
+    private IPEndPoint Announced(IPEndPoint bound) =>
+        options.GameServerAddress is not { } announced ? bound
+        : announced.Port == 0 ? new IPEndPoint(announced.Address, bound.Port)
+        : announced;
 
     /// <summary>False when the entry gets no seat.</summary>
     private bool Admit(Ukcp session, PlayerEnter request)

@@ -55,7 +55,11 @@ public sealed class KcpServer
         try
         {
             var handler = new ServerChannelHandler(channelManager, config, pool, listener, scheduleThread);
-            var bootstrap = new Bootstrap(eventLoopGroup, handler, config.Mtu) { ReusePort = true };
+            var bootstrap = new Bootstrap(eventLoopGroup, handler, config.Mtu)
+            {
+                ReusePort = true,
+                RepliesFromRecipient = true,
+            };
             foreach (var port in ports)
                 localAddress.Add(bootstrap.Bind(new IPEndPoint(BindAddress, port)));
         }

@@ -6,8 +6,14 @@ namespace LanternHunt.Backend.Tests;
 public sealed class TestServer : TimeProvider, IDisposable
 {
     private readonly TempFolder _folder = new();
+    private readonly Func<BackendOptions, BackendOptions> _configure;
 
-    public TestServer() => Server = Start();
+    /// <param name="configure">Changes the options of every start.</param>
+    public TestServer(Func<BackendOptions, BackendOptions>? configure = null)
+    {
+        _configure = configure ?? (options => options);
+        Server = Start();
+    }
 
     public BackendServer Server { get; private set; }
 
@@ -45,5 +51,5 @@ public sealed class TestServer : TimeProvider, IDisposable
     }
 
     private BackendServer Start() =>
-        BackendServer.Start(new BackendOptions(DataFolder) { Time = this, Log = LogLines.Enqueue });
+        BackendServer.Start(_configure(new BackendOptions(DataFolder) { Time = this, Log = LogLines.Enqueue }));
 }

@@ -212,6 +212,27 @@ public sealed class VersusServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task Players_on_another_machine_play_with_a_game_server_announced_on_another_loopback_address()
+    {
+        using var server = new TestServer(options =>
+            options with
+            {
+                GameServerAddress = new IPEndPoint(IPAddress.Parse("127.0.0.3"), 0),
+            }
+        );
+        var (ann, bob) = (await server.SignIn("ann"), await server.SignIn("bob"));
+        var assignments = await Task.WhenAll(Match(ann.Token, server), Match(bob.Token, server));
+        Assert.StartsWith("127.0.0.3:", assignments[0].Connection);
+
+        // The transport's client hears only the address that it wrote to.
+        using Client first = new(assignments[0], LoopbackCrowd.Machine(0)),
+            second = new(assignments[1], LoopbackCrowd.Machine(0));
+        first.Enter(assignments[0].Text(Assignment.RoomId), ann.Uid, ann.Token);
+        second.Enter(assignments[1].Text(Assignment.RoomId), bob.Uid, bob.Token);
+        await PlayToTheEnd(first, second);
+    }
+
+    [Fact]
     public async Task An_award_waits_for_its_campaign_to_close_and_stays_claimed()
     {
         var ann = await _server.SignIn("ann");
@@ -285,18 +306,19 @@ public sealed class VersusServiceTests : IDisposable
         return [.. _server.LogLines];
     }
 
-    private async Task<Assignment> Match(string token) =>
-        await MatchOrClosed(token) ?? throw new WebSocketException("Closed without an assignment.");
+    private async Task<Assignment> Match(string token, TestServer? server = null) =>
+        await MatchOrClosed(token, server) ?? throw new WebSocketException("Closed without an assignment.");
 
     /// <summary>Null when the service closes the socket without a frame.</summary>
-    private async Task<Assignment?> MatchOrClosed(string token)
+    private async Task<Assignment?> MatchOrClosed(string token, TestServer? server = null)
     {
         using var deadline = new CancellationTokenSource(Deadline);
         using var socket = new ClientWebSocket();
         socket.Options.Proxy = null;
         socket.Options.SetRequestHeader("X-APP-ID", AppId);
         socket.Options.SetRequestHeader("X-ACCESS-TOKEN", token);
-        await socket.ConnectAsync(new Uri(_server.Server.Url.Replace("http", "ws") + "matchmake"), deadline.Token);
+        var url = (server ?? _server).Server.Url.Replace("http", "ws") + "matchmake";
+        await socket.ConnectAsync(new Uri(url), deadline.Token);
         var frame = new byte[1024];
         var received = await socket.ReceiveAsync(frame, deadline.Token);
         if (received.MessageType == WebSocketMessageType.Close)

@@ -172,6 +172,33 @@ public class LoopbackTests : LeakChecked
     }
 
     [Fact]
+    public void A_server_bound_to_every_address_replies_from_the_one_that_each_peer_wrote_to()
+    {
+        var server = new KcpServer { BindAddress = IPAddress.Any };
+        server.init(1, _atServer, Configs.With(Options.Fec), 0);
+        _stops.Push(server.stop);
+        var port = server.LocalEndPoints[0].Port;
+
+        // The client hears only the address it wrote to, as a peer behind a firewall or a router would.
+        foreach (var host in new[] { 3, 4, 3 })
+        {
+            var config = Configs.With(Options.Fec | Options.ByConv);
+            var (client, heard) = (new KcpClient(), new Recorder());
+            client.init(config);
+            _stops.Push(client.stop);
+            var session = client.connect(
+                new IPEndPoint(LoopbackCrowd.Machine(0), 0),
+                new IPEndPoint(IPAddress.Parse($"127.0.0.{host}"), port),
+                config,
+                heard
+            );
+            Echo(session, heard);
+            Echo(session, heard);
+        }
+        Assert.Empty(_atServer.Errors);
+    }
+
+    [Fact]
     public void Stopping_sends_what_was_written_closes_once_and_ends_the_threads()
     {
         var server = Serve(Configs.With());
