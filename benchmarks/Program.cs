@@ -5,6 +5,8 @@ if (args is [StartupProbe.Switch, var probe, var dataFolder])
     return StartupProbe.Run(probe, dataFolder);
 if (args is [FloodBenchmark.Switch, var serverFolder])
     return FloodBenchmark.Serve(serverFolder);
+if (args is [VersusAttackBenchmark.Switch, var versusFolder])
+    return VersusAttackBenchmark.Serve(versusFolder);
 
 var benchmarks = new RootCommand("Measures the game against its targets; a miss gives a non-zero exit code.")
 {
@@ -21,6 +23,11 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
         "flood",
         "Parks strangers' sessions on the server in a process of its own, and watches its resident memory.",
         FloodBenchmark.Run
+    ),
+    Benchmark.Create(
+        "versus-attacks",
+        "One account or one address against the versus server in a process of its own, while real players play.",
+        VersusAttackBenchmark.Run
     ),
     Benchmark.Create("saves", "Saves a file with and without the copy that progress keeps.", SaveBenchmark.Run),
 };
