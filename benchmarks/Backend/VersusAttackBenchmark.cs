@@ -86,18 +86,17 @@ internal static class VersusAttackBenchmark
         var heartbeats = Task.Run(() => HoldSeats(crowd, rooms, mallory, holding.Token));
         await Task.Delay(SeatsTaken);
 
-        var played = await Task.WhenAll(
-            Enumerable
-                .Range(0, RealMatches)
-                .Select(match =>
-                    VersusPlayer.PlayAMatch(
-                        url,
-                        [$"seat {match} a", $"seat {match} b"],
-                        LoopbackCrowd.Machine(Machines + match),
-                        MatchDeadline
-                    )
+        // One pair at a time, so that each pair meets each other and not another pair's player.
+        var played = new List<bool>();
+        for (var match = 0; match < RealMatches; match++)
+            played.Add(
+                await VersusPlayer.PlayAMatch(
+                    url,
+                    [$"seat {match} a", $"seat {match} b"],
+                    LoopbackCrowd.Machine(Machines + match),
+                    MatchDeadline
                 )
-        );
+            );
         List<Figure> figures =
         [
             new($"Rooms from {tickets} match-makings of one account", rooms.Length, ""),

@@ -16,6 +16,9 @@ public sealed class MatchMaker(GameServer gameServer, BackendOptions options, IH
     private readonly Lock _gate = new();
     private readonly List<Ticket> _waiting = [];
 
+    // Each account's latest ticket, waiting for a person or for the computer.
+    private readonly Dictionary<string, Ticket> _ticketOf = [];
+
     internal async Task Serve(Player player, HttpContext context)
     {
         if (!context.WebSockets.IsWebSocketRequest)
@@ -35,7 +38,7 @@ public sealed class MatchMaker(GameServer gameServer, BackendOptions options, IH
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or TimeoutException)
         {
-            // The room gives the seat of a player who never enters to the computer.
+            // A room whose player never enters closes at the seat deadline.
         }
     }
 
@@ -53,6 +56,8 @@ public sealed class MatchMaker(GameServer gameServer, BackendOptions options, IH
 
         lock (_gate)
         {
+            if (_ticketOf.GetValueOrDefault(uid) == ticket)
+                _ticketOf.Remove(uid);
             if (ticket.Paired.Task.IsCompleted)
                 return gone.IsCompleted ? null : ticket.Paired.Task.Result;
             _waiting.Remove(ticket);
@@ -65,11 +70,12 @@ public sealed class MatchMaker(GameServer gameServer, BackendOptions options, IH
         var ticket = new Ticket(uid, gone);
         lock (_gate)
         {
-            if (_waiting.Find(other => other.Uid == uid) is { } earlier)
+            if (_ticketOf.Remove(uid, out var earlier))
             {
                 _waiting.Remove(earlier);
                 earlier.Replaced.TrySetResult();
             }
+            _ticketOf[uid] = ticket;
             // Whoever left a person waiting in its last room waits for the computer, and is nobody's partner.
             gameServer.GiveUpSeat(uid);
             if (!gameServer.MayMeetPlayers(uid))

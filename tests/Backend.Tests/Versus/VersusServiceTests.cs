@@ -177,6 +177,9 @@ public sealed class VersusServiceTests : IDisposable
 
         // Only the first real player meets the account, whose seat then closes that room; it meets nobody after that.
         Assert.InRange(together, pairs - 1, pairs);
+        // Waiting for the computer alone, it still has one ticket at a time.
+        var burst = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => MatchOrClosed(mallory.Token)));
+        Assert.Single(burst, assignment => assignment is not null);
     }
 
     [Fact]
