@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Net;
 using Brix;
@@ -21,6 +22,9 @@ internal static class VersusAttackBenchmark
     private const int RealMatches = 3;
     private const int RealPairs = 10;
     private const int HouseholdSockets = 16;
+
+    // After the shard's header of 8 bytes, the segment's field that acknowledges all before it.
+    private const int UnaOffset = 8 + 16;
 
     private static readonly TimeSpan MatchDeadline = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan HeartbeatRound = TimeSpan.FromSeconds(1);
@@ -114,7 +118,7 @@ internal static class VersusAttackBenchmark
         );
     }
 
-    /// <summary>Enters each room from a socket of its own, then sends a heartbeat a second, as a game would.</summary>
+    /// <summary>Enters each room from a socket of its own, then sends a heartbeat a second and acknowledges, as a game would.</summary>
     private static async Task HoldSeats(
         LoopbackCrowd crowd,
         Assignment[] rooms,
@@ -128,9 +132,10 @@ internal static class VersusAttackBenchmark
             for (var i = 0; i < rooms.Length; i++)
             {
                 var payload = round == 0 ? Entry(rooms[i], account) : heartbeat;
-                crowd
-                    .Sockets[i]
-                    .SendTo(ForgedDatagram.Of(round, round, 0, payload), IPEndPoint.Parse(rooms[i].Connection));
+                var datagram = ForgedDatagram.Of(round, round, 0, payload);
+                // Acknowledges all that the server sent, so that the seat is held as a game holds it.
+                BinaryPrimitives.WriteUInt32LittleEndian(datagram.AsSpan(UnaOffset), uint.MaxValue / 2);
+                crowd.Sockets[i].SendTo(datagram, IPEndPoint.Parse(rooms[i].Connection));
                 if (i % 256 == 255)
                     await Task.Delay(TimeSpan.FromMilliseconds(2));
             }

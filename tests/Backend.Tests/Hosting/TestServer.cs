@@ -8,12 +8,17 @@ public sealed class TestServer : TimeProvider, IDisposable
     private readonly TempFolder _folder = new();
     private readonly Func<BackendOptions, BackendOptions> _configure;
 
-    /// <param name="configure">Changes the options of every start.</param>
-    public TestServer(Func<BackendOptions, BackendOptions>? configure = null)
+    public TestServer()
+        : this(options => options) { }
+
+    private TestServer(Func<BackendOptions, BackendOptions> configure)
     {
-        _configure = configure ?? (options => options);
+        _configure = configure;
         Server = Start();
     }
+
+    /// <summary>A server whose options <paramref name="configure"/> changes at every start.</summary>
+    public static TestServer With(Func<BackendOptions, BackendOptions> configure) => new(configure);
 
     public BackendServer Server { get; private set; }
 

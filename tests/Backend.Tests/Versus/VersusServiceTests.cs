@@ -217,7 +217,7 @@ public sealed class VersusServiceTests : IDisposable
     [Fact]
     public async Task Players_on_another_machine_play_with_a_game_server_announced_on_another_loopback_address()
     {
-        using var server = new TestServer(options =>
+        using var server = TestServer.With(options =>
             options with
             {
                 GameServerAddress = new IPEndPoint(IPAddress.Parse("127.0.0.3"), 0),
