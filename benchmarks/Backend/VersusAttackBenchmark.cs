@@ -28,7 +28,7 @@ internal static class VersusAttackBenchmark
 
     private static readonly TimeSpan MatchDeadline = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan HeartbeatRound = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan SeatsTaken = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan SeatsTaken = TimeSpan.FromSeconds(5);
 
     public static IEnumerable<Figure> Run()
     {
@@ -87,7 +87,8 @@ internal static class VersusAttackBenchmark
         var matchedIn = Stopwatch.GetElapsedTime(started);
         var crowd = new LoopbackCrowd(Machines, (Math.Max(rooms.Length, 1) + Machines - 1) / Machines);
         var holding = new CancellationTokenSource();
-        var heartbeats = Task.Run(() => HoldSeats(crowd, rooms, mallory, holding.Token));
+        var answered = new int[1];
+        var heartbeats = Task.Run(() => HoldSeats(crowd, rooms, mallory, answered, holding.Token));
         await Task.Delay(SeatsTaken);
 
         // One pair at a time, so that each pair meets each other and not another pair's player.
@@ -105,6 +106,7 @@ internal static class VersusAttackBenchmark
         [
             new($"Rooms from {tickets} match-makings of one account", rooms.Length, ""),
             new("Time for them", matchedIn.TotalSeconds, "s"),
+            new("Of its sessions in them, answered", answered[0], ""),
             new($"Of {RealMatches} real matches meanwhile, played", played.Count(each => each), ""),
         ];
         return (
@@ -118,25 +120,31 @@ internal static class VersusAttackBenchmark
         );
     }
 
-    /// <summary>Enters each room from a socket of its own, then sends a heartbeat a second and acknowledges, as a game would.</summary>
+    /// <summary>
+    /// Enters each room from a socket of its own, again until it is answered, then sends a heartbeat a second and
+    /// acknowledges what it hears, as a game would. Notes how many sockets were answered in the last round.
+    /// </summary>
     private static async Task HoldSeats(
         LoopbackCrowd crowd,
         Assignment[] rooms,
         (string Uid, string Token) account,
+        int[] answered,
         CancellationToken stop
     )
     {
         var heartbeat = ProtobufHelper.ToBytes(new ClientMessage { Heartbeat = new() });
+        var nextSn = new uint[rooms.Length];
         for (uint round = 0; !stop.IsCancellationRequested; round++)
         {
             for (var i = 0; i < rooms.Length; i++)
             {
-                var payload = round == 0 ? Entry(rooms[i], account) : heartbeat;
-                var datagram = ForgedDatagram.Of(round, round, 0, payload);
+                var payload = nextSn[i] == 0 ? Entry(rooms[i], account) : heartbeat;
+                var datagram = ForgedDatagram.Of(round, nextSn[i], 0, payload);
                 // Acknowledges all that the server sent, so that the seat is held as a game holds it.
                 BinaryPrimitives.WriteUInt32LittleEndian(datagram.AsSpan(UnaOffset), uint.MaxValue / 2);
                 crowd.Sockets[i].SendTo(datagram, IPEndPoint.Parse(rooms[i].Connection));
-                if (i % 256 == 255)
+                // The server's socket would drop much of a burst that outran its receive buffer.
+                if (i % 64 == 63)
                     await Task.Delay(TimeSpan.FromMilliseconds(2));
             }
             try
@@ -144,6 +152,13 @@ internal static class VersusAttackBenchmark
                 await Task.Delay(HeartbeatRound, stop);
             }
             catch (OperationCanceledException) { }
+            var heard = 0;
+            for (var i = 0; i < rooms.Length; i++)
+                if (crowd.WasAnswered(i))
+                    (heard, nextSn[i]) = (heard + 1, nextSn[i] + 1);
+                else
+                    nextSn[i] = 0;
+            answered[0] = heard;
         }
     }
 
