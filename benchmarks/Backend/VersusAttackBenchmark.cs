@@ -152,12 +152,15 @@ internal static class VersusAttackBenchmark
                 await Task.Delay(HeartbeatRound, stop);
             }
             catch (OperationCanceledException) { }
+            // Once answered, a socket goes on to its next segment whatever it hears.
             var heard = 0;
             for (var i = 0; i < rooms.Length; i++)
-                if (crowd.WasAnswered(i))
-                    (heard, nextSn[i]) = (heard + 1, nextSn[i] + 1);
-                else
-                    nextSn[i] = 0;
+            {
+                var isAnswered = crowd.WasAnswered(i);
+                heard += isAnswered ? 1 : 0;
+                if (isAnswered || nextSn[i] > 0)
+                    nextSn[i]++;
+            }
             answered[0] = heard;
         }
     }
