@@ -18,7 +18,7 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
     /// <summary>A game sends its entry in its first datagram; this leaves time for a slow link to resend it.</summary>
     public const int SeatSeconds = 5;
 
-    /// <summary>Enough for a household or an office behind one router, where a match's session may linger.</summary>
+    /// <summary>Sessions without a seat from one address; seated players behind a shared address do not count.</summary>
     public const int SessionsPerAddress = 16;
 
     private const int HeartbeatSeconds = 2;
@@ -83,13 +83,13 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
                 !_seatOf.Remove(uid, out var place) || place.Seat.State is not (SeatState.Reserved or SeatState.Playing)
             )
                 return;
+            if (place.Room.PartnerOf(place.Seat).State is SeatState.Reserved or SeatState.Playing)
+                _leftPartners.Add(uid);
             place.Room.GiveUp(place.Seat);
             if (_sessionOf.Remove(place.Seat, out var session))
                 Dismiss(session);
             if (place.Room.IsOver)
                 CloseRoom(place.RoomId, place.Room);
-            if (place.Room.PartnerOf(place.Seat).Uid != Assignment.ComputerUid)
-                _leftPartners.Add(uid);
         }
     }
 
@@ -239,7 +239,7 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
                 _seatOf.Remove(seat.Uid);
             if (!room.IsClosed)
                 continue;
-            if (seat.State == SeatState.Absent && room.PartnerOf(seat).Uid != Assignment.ComputerUid)
+            if (seat.State == SeatState.Absent && room.PartnerOf(seat).State == SeatState.Playing)
                 _leftPartners.Add(seat.Uid);
             if (_sessionOf.Remove(seat, out var session))
                 Dismiss(session);
