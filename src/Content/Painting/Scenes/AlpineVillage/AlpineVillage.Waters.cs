@@ -145,24 +145,36 @@ internal static partial class AlpineVillage
         scene.AddGoat(x - 66, y - 196).Sized(0.8f);
     }
 
-    private static void AddStream(Scene scene)
+    /// <summary>A stream from the foot of the crags at <paramref name="x"/> down to the near edge, widening as it comes.</summary>
+    private static void AddStream(Scene scene, float x, float top)
     {
-        const string West = "M730 600C690 660 780 690 720 770S620 900 590 1010";
-        const string East = "M930 1010C900 900 900 820 980 770S1020 660 870 600";
+        var (dx, fall) = (x - 800, (1010 - top) / 410);
+        string At(float across, float down) => $"{across + dx} {top + (down - 600) * fall}";
+        var west = $"M{At(730, 600)}C{At(690, 660)} {At(780, 690)} {At(720, 770)}S{At(620, 900)} {At(590, 1010)}";
+        var east = $"M{At(930, 1010)}C{At(900, 900)} {At(900, 820)} {At(980, 770)}S{At(1020, 660)} {At(870, 600)}";
         scene.Paint(b =>
         {
-            using (b.Clip($"{West}L{East[1..]}Z"))
+            using (b.Clip($"{west}L{east[1..]}Z"))
             {
-                b.Gradient(560, 590, 500, 420, b.Mood.Water.Mix(Foam, 0.6f), b.Mood.Water.Lighter(0.18f), b.Mood.Water);
-                b.Ripples(new(560, 600, 1060, 1000));
-                b.Ripples(new(560, 600, 1060, 1000));
+                var water = new SKRect(560 + dx, top, 1060 + dx, 1000);
+                b.Gradient(
+                    water.Left,
+                    water.Top - 10,
+                    500,
+                    1010 - water.Top,
+                    b.Mood.Water.Mix(Foam, 0.6f),
+                    b.Mood.Water.Lighter(0.18f),
+                    b.Mood.Water
+                );
+                b.Ripples(water);
+                b.Ripples(water);
             }
             for (var bubble = 0; bubble < 46; bubble++)
-                b.Dot(800 + b.Dice.Spread(58), 604 + b.Dice.Spread(10), b.Dice.Range(4, 11), b.Dice.Pick(Snow, Foam));
-            RockyBank(b, West, 17);
-            RockyBank(b, East, 17);
+                b.Dot(x + b.Dice.Spread(58), top + 4 + b.Dice.Spread(10), b.Dice.Range(4, 11), b.Dice.Pick(Snow, Foam));
+            RockyBank(b, west, 17);
+            RockyBank(b, east, 17);
         });
-        scene.AddSwan(760, 968, 1.15f);
+        scene.AddSwan(x - 40, 968, 1.15f);
     }
 
     private static void AddMillWheel(Scene scene, float x, float y) =>

@@ -9,25 +9,6 @@ internal static partial class WinterFair
     private static readonly string[] Bakes = ["pretzel", "pie", "hot-beverage", "waffle", "teapot", "honey-pot"];
     private static readonly SKColor[] Baubles = [Red, Gold, SkyBlue, Snow, Plum, Pink];
 
-    private static void AddSnowyHouse(Scene scene, House house, float left, float ground, float scale)
-    {
-        scene.AddHouse(house, left, ground, scale);
-        scene
-            .Paint(
-                left,
-                ground,
-                b =>
-                {
-                    b.SnowLedge(house.ShowsGable ? house.Skyline : $"M16 {house.Eaves - 88}H{house.Width - 16}", 10);
-                    b.SnowLedge(
-                        $"M0 {(house.ShowsGable ? -House.GroundFloorHeight : house.Eaves - 8)}h{house.Width}",
-                        8
-                    );
-                }
-            )
-            .Sized(scale);
-    }
-
     /// <summary>A market hut 230 wide under a snowy gable, with its seller and wares.</summary>
     private static void AddHut(Scene scene, float x, float ground, float scale, string[] wares) =>
         scene.Group(
