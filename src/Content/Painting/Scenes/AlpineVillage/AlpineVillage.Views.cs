@@ -38,6 +38,8 @@ internal static partial class AlpineVillage
         if (dice.Chance(0.6f))
             scene.AddCafeTable(dice.Range(left + 80, Math.Max(left + 80, right - 80)), near + 120, 1.1f);
         scene.AddSights(folk, left, right, near + 130, 1.1f);
+        AddYard(scene, 40, 1460, near + 150, 1);
+        scene.AddSights(folk, 30, 1470, Math.Min(near + 170, 930), 1.2f);
         scene.AddSights(dice.Deck(Herd), 20, 1480, Math.Max(near + 210, 950), 1.25f);
         AddFraming(scene);
     }
@@ -106,10 +108,13 @@ internal static partial class AlpineVillage
             else
                 scene.AddWoodpile(x < 750 ? x + 240 : x - 240, 790).Sized(1.1f);
         }
+        AddYard(scene, 40, 1460, dice.Range(780, 800), 1);
         scene.AddSights(folk, 30, stream - 140, dice.Range(820, 880), 1.15f);
         scene.AddSights(folk, stream + 140, 1470, dice.Range(840, 900), 1.2f);
         if (dice.Chance(0.6f))
             AddFootbridge(scene, stream, dice.Range(880, 920));
+        else
+            AddCheeseStall(scene, stream < 750 ? dice.Range(1000, 1300) : dice.Range(200, 500), dice.Range(900, 940));
         scene.AddSights(herd, 20, 1480, 960, 1.3f);
         AddFraming(scene);
     }
@@ -137,6 +142,7 @@ internal static partial class AlpineVillage
                 $"M{bend - 40} {floor + 170}Q{bend + 300} {floor + 260} {bend} 1010H{bend + 180}Q{bend + 460} {floor + 270} {bend + 40} {floor + 160}Z"
             )
         );
+        AddYard(scene, 40, 1460, floor + 200, 0.7f);
         scene.AddSights(herd, 40, bend - 120, floor + 230, 0.75f);
         scene.AddSights(herd, bend + 300, 1460, floor + 250, 0.8f);
         if (dice.Chance(0.5f))
@@ -147,7 +153,8 @@ internal static partial class AlpineVillage
                 dice.Range(1, 1.25f),
                 dice.Chance()
             );
-        scene.AddSights(folk, 30, 1470, dice.Range(880, 920), 1.15f);
+        scene.AddSights(folk, 30, 1470, dice.Range(850, 880), 1.15f);
+        AddCheeseStall(scene, dice.Range(200, 1300), dice.Range(930, 950));
         var fence = $"M0 {dice.Range(940, 980)}Q750 {dice.Range(930, 990)} 1500 {dice.Range(940, 980)}";
         scene.Paint(b => b.RailFence(fence, 12, 44, Wood));
         scene.AddSights(folk, 40, 1460, 990, 1.35f);

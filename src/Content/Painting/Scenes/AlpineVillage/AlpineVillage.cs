@@ -39,26 +39,42 @@ internal static partial class AlpineVillage
             AddChaletAt(scene, x, dice.Range(790, 870), dice.Range(1.05f, 1.35f), x > 750, storeys: 3);
         var (left, right) = OpenGround(masses, 230);
         scene.AddSights(folk, left, right, dice.Range(780, 830), 1.1f);
+        AddYard(scene, 40, 1460, far + 110, 0.8f);
         AddFountain(scene, Math.Clamp(fountain, left + 120, right - 120), dice.Range(850, 900), dice.Range(0.9f, 1.2f));
-        if (dice.Chance(0.7f))
-        {
-            var stall = dice.Chance() ? dice.Range(200, 420) : dice.Range(1080, 1300);
-            scene.AddStall(
-                stall,
-                dice.Range(930, 960),
-                210,
-                1.1f,
-                dice.Pick(Red, Teal, Navy),
-                () =>
-                {
-                    AddCheeses(scene, -62, 0);
-                    scene.AddPropRow(-22, 0, 128, 36, ["cheese-wedge", "honey-pot", "pretzel", "bread"]);
-                }
-            );
-        }
+        AddCheeseStall(scene, dice.Chance() ? dice.Range(200, 420) : dice.Range(1080, 1300), dice.Range(930, 960));
         scene.AddSights(herd, dice.Range(0, 300), dice.Range(700, 1000), 955, 1.3f);
         scene.AddSights(folk, dice.Range(800, 1000), 1500, 965, 1.35f);
         AddFraming(scene);
+    }
+
+    private static void AddCheeseStall(Scene scene, float x, float y) =>
+        scene.AddStall(
+            x,
+            y,
+            210,
+            1.1f,
+            scene.Dice.Pick(Red, Teal, Navy),
+            () =>
+            {
+                AddCheeses(scene, -62, 0);
+                scene.AddPropRow(-22, 0, 128, 36, ["cheese-wedge", "honey-pot", "pretzel", "bread"]);
+            }
+        );
+
+    /// <summary>A few of a farm's things spread along a row: woodpile, birdhouse, watering can, signpost, a horse.</summary>
+    private static void AddYard(Scene scene, float left, float right, float y, float scale)
+    {
+        var dice = scene.Dice;
+        var things = dice.Deck<Func<float, Element>>(
+            x => scene.AddWoodpile(x, y),
+            x => scene.AddBirdhouse(x, y),
+            x => scene.AddWateringCan(x, y),
+            x => scene.AddSignpost(x, y),
+            x => scene.AddHorse(x, y),
+            x => scene.AddChurns(x, y)
+        );
+        foreach (var x in dice.Spread(3, left, right, 160 * scale))
+            things.Deal()(x).Sized(scale);
     }
 
     /// <summary>The free ground between the masses of a picture, for rows of people.</summary>

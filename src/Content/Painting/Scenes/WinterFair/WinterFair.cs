@@ -57,6 +57,7 @@ internal static partial class WinterFair
         scene.AddSnowfield(doorsteps + 20);
         scene.AddSights(crowd, 40, 1460, doorsteps + 50, 0.7f + scale * 0.2f);
         AddRides(scene, doorsteps + dice.Range(150, 230), dice.Between(1, 3));
+        AddHuts(scene, dice.Range(760, 800), 2);
         scene.AddSights(crowd, 60, 1440, dice.Range(840, 880), 1.2f);
         scene.AddSights(crowd, dice.Range(0, 500), 1500, 962, 1.4f);
         scene.AddSights(dice.Deck(Trimmings), dice.Range(60, 300), dice.Range(900, 1400), 985, 1.3f);
@@ -91,7 +92,8 @@ internal static partial class WinterFair
         scene.AddSnowfield(far + 4);
         scene.AddTreeLine(dice.Range(-50, 600), dice.Range(900, 1550), far + 20, dice.Range(100, 160), 1);
         AddRides(scene, far + dice.Range(60, 110), dice.Between(1, 2));
-        var (iceX, iceY) = (dice.Range(500, 1000), dice.Range(far + 200, 800));
+        AddHuts(scene, far + dice.Range(120, 160), 2);
+        var (iceX, iceY) = (dice.Range(500, 1000), dice.Range(far + 220, 800));
         AddIce(scene, iceX, iceY);
         var skaters = dice.Deck(Skaters);
         scene.AddSights(skaters, iceX - 360, iceX + 370, iceY - 54, 0.9f, stagger: 26);
@@ -99,6 +101,7 @@ internal static partial class WinterFair
         foreach (var x in dice.Spread(2, 100, 1400, 500))
             AddWreathedLamp(scene, x, dice.Range(iceY + 60, 900));
         scene.AddSights(crowd, 110, 1400, 968, 1.3f);
+        scene.AddSights(dice.Deck(Trimmings), dice.Range(60, 300), dice.Range(900, 1400), 990, 1.2f);
         AddFirCorners(scene);
         scene.AddSnowfall();
     }
@@ -123,6 +126,7 @@ internal static partial class WinterFair
         scene.AddSights(crowd, 600, 1440, foot + 200, 0.85f);
         AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 620);
         scene.AddSights(crowd, 130, 1400, dice.Range(780, 840), 1);
+        AddHuts(scene, dice.Range(820, 860), 2);
         AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
         scene.AddSights(crowd, 60, 1440, 930, 1.3f);
         scene.AddSights(dice.Deck(Trimmings), 160, 1350, 985, 1.15f);
@@ -160,6 +164,16 @@ internal static partial class WinterFair
                     break;
             }
         }
+    }
+
+    /// <summary>Market huts at the sides of a row, each with other wares, and a lamp between them.</summary>
+    private static void AddHuts(Scene scene, float ground, int count)
+    {
+        var dice = scene.Dice;
+        var (scale, wares) = (0.75f + (ground - 500) / 900, dice.Deck(Sweets, Toys, Bakes));
+        foreach (var x in dice.Spread(count, 130, 1370, 700))
+            AddHut(scene, x, ground + dice.Spread(12), scale, wares.Deal());
+        AddWreathedLamp(scene, dice.Range(500, 1000), ground + 20);
     }
 
     /// <summary>A string of lights slung across the top, at any slant, or none.</summary>
