@@ -38,10 +38,13 @@ internal static partial class Harbour
             .Loose();
 
         scene.Paint(dx, dy, b => Headland(b, shore));
-        var light = dice.Range(380, 560) + dx;
-        var lightScale = dice.Range(1.6f, 2.1f);
+        // The keeper's house stands to the landward side of the light or to its seaward side.
+        var seaward = dice.Chance();
+        var light = (seaward ? dice.Range(280, 400) : dice.Range(380, 560)) + dx;
+        var lightScale = dice.Range(1.3f, 2.1f);
+        var house = seaward ? light + 110 : light - 330;
         if (dice.Chance(0.7f))
-            scene.Paint(Math.Max(70, light - 380), 660 + dy, b => b.SeasonTree(400, 125, 8));
+            scene.Paint(Math.Max(70, seaward ? light - 160 : light - 380), 660 + dy, b => b.SeasonTree(400, 125, 8));
         scene.AddHouse(
             Cottages(scene).Deal(1, 1) with
             {
@@ -49,22 +52,33 @@ internal static partial class Harbour
                 Gable = scene.Country == Country.Netherlands ? Gable.Stepped : Gable.Cottage,
                 Wares = null,
             },
-            light - 330,
+            house,
             690 + dy,
             1.15f
         );
         scene.AddLighthouse(light, 706 + dy, lightScale);
-        var mast = light + 265;
+        var mast = seaward ? Math.Max(40, light - 200) : light + 265;
         scene.Paint(b => b.Cord($"M{mast} {430 + dy}V{720 + dy}", Wood, 5));
         if (dice.Chance())
-            scene.AddBunting(new(new(light + 55, 350 + dy), new(mast, 440 + dy), 26), 30);
+            scene.AddBunting(
+                new(new(seaward ? mast : light + 55, 350 + dy), new(seaward ? light - 55 : mast, 440 + dy), 26),
+                30
+            );
         scene.AddFlag(mast, 432 + dy);
         scene.ByDepth(() =>
         {
             scene.AddPottedPlant(light - 95, 722 + dy);
             scene.AddCat(light + 130, 735 + dy, 0.85f);
-            scene.AddPerson(light + 200, 770 + dy, 1.25f, new Figure(Pose.Waving, Outfit.Coat, Hat.Peaked));
-            AddWashing(scene, Math.Max(20, light - 420), Math.Max(380, light - 60), 840 + dy / 2);
+            scene.AddPerson(
+                seaward ? light - 140 : light + 200,
+                770 + dy,
+                1.25f,
+                new Figure(Pose.Waving, Outfit.Coat, Hat.Peaked)
+            );
+            if (dice.Chance(0.6f))
+                AddWashing(scene, Math.Max(20, light - 420), Math.Max(380, light - 60), 840 + dy / 2);
+            else
+                scene.AddFamily(Math.Max(100, light - 250), 860 + dy / 2, 1.3f);
             AddLobsterPots(scene, light + 300, 900 + dy / 3, 1.1f);
             scene.Paint(light + 130, 835 + dy / 2, b => b.Bench(Snow)).Sized(1.2f);
             scene.AddPerson(

@@ -45,15 +45,53 @@ internal static partial class Harbour
         scene.AddSky(horizon, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 170), dice.Between(2, 5));
         AddOpenSea(scene, horizon, waterline);
-        AddHillVillage(scene, waterline - 44, reach);
-        scene.Paint(b => SeaWall(b, -10, reach + 40, waterline - 44, waterline));
-        scene.ByDepth(() => scene.AddStreetLife(30, reach, waterline - 33, 0.56f));
-        AddFarShore(scene, dice.Range(reach + 100, 1400), waterline - 22);
+        if (dice.Chance(0.6f))
+        {
+            AddHillVillage(scene, waterline - 44, reach);
+            scene.Paint(b => SeaWall(b, -10, reach + 40, waterline - 44, waterline));
+            scene.ByDepth(() => scene.AddStreetLife(30, reach, waterline - 33, 0.56f));
+            AddFarShore(scene, dice.Range(reach + 100, 1400), waterline - 22);
+        }
+        else
+        {
+            // A low town along the far quay, and the light at the end of its breakwater.
+            var (townScale, light) = (dice.Range(0.3f, 0.45f), dice.Range(150, 1350));
+            scene.Distant(
+                0,
+                waterline - 30,
+                townScale,
+                0.25f,
+                () =>
+                    scene.AddHouseRow(
+                        Cottages(scene),
+                        dice.Range(-20, 600),
+                        Scene.Width / townScale - dice.Range(0, 1200),
+                        0,
+                        1,
+                        2
+                    )
+            );
+            scene.Paint(b => SeaWall(b, -10, 1510, waterline - 30, waterline));
+            AddFarShore(scene, light, waterline + 10);
+        }
         scene.AddWater(waterline, pierEdge);
         AddFleet(scene, waterline + 50, pierEdge - 30, dice.Between(2, 4));
-        scene.Paint(b => Pier(b, pierEdge));
-        foreach (var x in dice.Spread(dice.Between(2, 4), 100, 1400, 280))
-            AddMooringPost(scene, x, pierEdge + 14);
+        if (dice.Chance(0.6f))
+        {
+            scene.Paint(b => Pier(b, pierEdge));
+            foreach (var x in dice.Spread(dice.Between(2, 4), 100, 1400, 280))
+                AddMooringPost(scene, x, pierEdge + 14);
+        }
+        else
+        {
+            var (rise, crest) = (dice.Spread(60), dice.Range(200, 1300));
+            scene.Paint(b =>
+                Sand(b, $"M-10 {pierEdge + rise}Q{crest} {pierEdge - 50} 1510 {pierEdge - rise}V1010H-10Z")
+            );
+            var hauled = dice.Deck<string>([.. Boats.BoatsOf(scene.Country), "dinghy"]);
+            foreach (var x in dice.Spread(dice.Between(1, 2), 150, 1350, 500))
+                scene.AddLocalBoat(hauled.Deal(), x, pierEdge + dice.Range(40, 70), 1.05f);
+        }
         var stall = dice.Between(0, 2);
         var (left, right) = stall switch
         {
@@ -81,9 +119,15 @@ internal static partial class Harbour
                 var palms = dice.Spread(dice.Between(2, 4), x - 200, x + 200, 80);
                 scene.Paint(b =>
                 {
-                    b.Shape($"M{x - 260} {ground + 22}Q{x} {ground - 14} {x + 260} {ground + 22}Z", Rgb(0xecd29c));
+                    b.Shape(
+                        $"M{x - 280} {ground + 24}Q{x} {ground - 50} {x + 280} {ground + 24}Z",
+                        Rgb(0xecd29c),
+                        Coat.Shaded
+                    );
+                    for (var tuft = x - 200; tuft < x + 200; tuft += 46)
+                        b.Bush(tuft, ground + 4, 40, 18, Leafy, 8);
                     foreach (var palm in palms)
-                        using (b.At(palm, ground + 14))
+                        using (b.At(palm, ground + 2))
                             b.Palm(b.Dice.Range(180, 260), b.Dice.Spread(14));
                 });
                 break;
