@@ -8,7 +8,14 @@ internal static class SceneKinds
         kind switch
         {
             SceneKind.CanalStreet => [Country.Netherlands, Country.Britain],
-            SceneKind.Harbour => [Country.Netherlands, Country.Britain, Country.Australia],
+            SceneKind.Harbour =>
+            [
+                Country.Netherlands,
+                Country.Britain,
+                Country.Australia,
+                Country.Japan,
+                Country.Morocco,
+            ],
             SceneKind.Bakery => [Country.Netherlands, Country.Switzerland],
             SceneKind.TempleGarden => [Country.Japan],
             SceneKind.FlowerMarket => [Country.Netherlands],

@@ -16,13 +16,16 @@ internal static partial class Harbour
         scene.AddSky(horizon, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(200, 700), 60, dice.Range(900, 1440), 190), dice.Between(2, 5));
         scene.Paint(b => b.Hills(horizon + 4, dice.Range(80, 160), Green, 0.45f));
-        scene.Distant(
-            0,
-            horizon + 4,
-            0.26f,
-            0.28f,
-            () => scene.AddHouseRow(Cottages(scene), dice.Range(1500, 2600), 4000, 0, 0, 1)
-        );
+        if (HasOwnWaterfront(scene))
+            AddWaterfront(scene, horizon + 6, 0.3f);
+        else
+            scene.Distant(
+                0,
+                horizon + 4,
+                0.26f,
+                0.28f,
+                () => scene.AddHouseRow(Cottages(scene), dice.Range(1500, 2600), 4000, 0, 0, 1)
+            );
         AddFarShore(scene, dice.Range(1100, 1420), horizon - 8);
         scene.AddWater(horizon + 2, foot + 30, 1.3f);
         var boats = dice.Deck<string>([.. Boats.BoatsOf(scene.Country), "sailing boat"]);

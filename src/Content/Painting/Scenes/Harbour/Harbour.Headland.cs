@@ -45,17 +45,20 @@ internal static partial class Harbour
         var house = seaward ? light + 110 : light - 330;
         if (dice.Chance(0.7f))
             scene.Paint(Math.Max(70, seaward ? light - 160 : light - 380), 660 + dy, b => b.SeasonTree(400, 125, 8));
-        scene.AddHouse(
-            Cottages(scene).Deal(1, 1) with
-            {
-                Width = 215,
-                Gable = scene.Country == Country.Netherlands ? Gable.Stepped : Gable.Cottage,
-                Wares = null,
-            },
-            house,
-            690 + dy,
-            1.15f
-        );
+        if (HasOwnWaterfront(scene))
+            scene.Paint(b => KeepersHouse(b, scene.Country, house, 690 + dy));
+        else
+            scene.AddHouse(
+                Cottages(scene).Deal(1, 1) with
+                {
+                    Width = 215,
+                    Gable = scene.Country == Country.Netherlands ? Gable.Stepped : Gable.Cottage,
+                    Wares = null,
+                },
+                house,
+                690 + dy,
+                1.15f
+            );
         scene.AddLighthouse(light, 706 + dy, lightScale);
         var mast = seaward ? Math.Max(40, light - 200) : light + 265;
         scene.Paint(b => b.Cord($"M{mast} {430 + dy}V{720 + dy}", Wood, 5));
@@ -91,5 +94,22 @@ internal static partial class Harbour
         });
         if (dice.Chance())
             scene.AddFlowerBank(onRight: false, dice.Range(160, 260));
+    }
+
+    /// <summary>The keeper's house where the country builds its own: a whitewashed cube, or a timber house under tiles.</summary>
+    private static void KeepersHouse(Brush b, Country country, float left, float ground)
+    {
+        if (country == Country.Japan)
+        {
+            TiledShed(b, left, ground, 250, 1.7f);
+            return;
+        }
+        b.Shadow(left + 120, ground, 140);
+        b.Box(left, ground - 190, 240, 190, Whitewash, Coat.Shaded, 0);
+        b.Box(left - 6, ground - 204, 252, 16, Whitewash.Darker(0.05f), Coat.Flat, 0);
+        b.Shape(Paths.Arch(left + 96, ground - 110, 48, 110, 24), Majorelle);
+        foreach (var x in new[] { left + 30, left + 176 })
+            b.Box(x, ground - 150, 34, 40, Majorelle.Darker(0.2f), Coat.Inked, 3);
+        b.Box(left + 150, ground - 300, 70, 100, Whitewash, Coat.Shaded, 0);
     }
 }

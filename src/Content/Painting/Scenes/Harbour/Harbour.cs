@@ -45,7 +45,12 @@ internal static partial class Harbour
         scene.AddSky(horizon, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 170), dice.Between(2, 5));
         AddOpenSea(scene, horizon, waterline);
-        if (dice.Chance(0.6f))
+        if (HasOwnWaterfront(scene))
+        {
+            AddWaterfront(scene, waterline, dice.Range(0.5f, 0.8f));
+            AddFarShore(scene, dice.Range(150, 1350), waterline + 10);
+        }
+        else if (dice.Chance(0.6f))
         {
             AddHillVillage(scene, waterline - 44, reach);
             scene.Paint(b => SeaWall(b, -10, reach + 40, waterline - 44, waterline));
@@ -171,21 +176,29 @@ internal static partial class Harbour
         scene.AddSky(waterline - 80, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 180), dice.Between(2, 5));
         scene.Paint(b => b.Hills(waterline - 30, dice.Range(120, 280), Green, 0.45f));
-        if (dice.Chance())
+        if (dice.Chance() && !HasOwnWaterfront(scene))
             scene.AddClockTower(dice.Range(90, 1400), waterline - 160, 0.72f);
-        scene.Distant(
-            0,
-            waterline - 34,
-            townScale,
-            0.22f,
-            () => scene.AddHouseRow(warehouses, -20, Scene.Width / townScale + 20, 0, 1, 3)
-        );
-        scene.Paint(b => SeaWall(b, -10, 1510, waterline - 34, waterline));
+        if (HasOwnWaterfront(scene))
+            AddWaterfront(scene, waterline, townScale * 1.6f);
+        else
+        {
+            scene.Distant(
+                0,
+                waterline - 34,
+                townScale,
+                0.22f,
+                () => scene.AddHouseRow(warehouses, -20, Scene.Width / townScale + 20, 0, 1, 3)
+            );
+            scene.Paint(b => SeaWall(b, -10, 1510, waterline - 34, waterline));
+        }
         scene.AddWater(waterline, quayEdge);
         var shipScale = dice.Range(0.7f, 1.0f);
         var ship = dice.Range(300, 1200);
         if (scene.Country == Country.Australia && dice.Chance())
             scene.AddLocalBoat("ferry", ship, quayEdge - 30, shipScale * 2.2f);
+        else if (HasOwnWaterfront(scene))
+            foreach (var x in dice.Spread(dice.Between(2, 3), 200, 1300, 380))
+                scene.AddLocalBoat("fishing boat", x, quayEdge - dice.Range(20, 50), shipScale * 1.8f);
         else
             scene.Group(ship, quayEdge - 40, shipScale, () => AddTallShip(scene, 0, 0));
         foreach (var x in dice.Spread(dice.Between(1, 2), 100, 1400, 400, ship))
@@ -204,6 +217,11 @@ internal static partial class Harbour
         var crane = dice.Chance(0.6f) ? (dice.Chance() ? 1380 : 140) : -1;
         if (crane > 0)
             AddCrane(scene, crane, quayEdge + 70);
+        else if (HasOwnWaterfront(scene))
+        {
+            foreach (var x in dice.Spread(dice.Between(1, 2), 150, 1350, 450))
+                AddDryingNets(scene, x, quayEdge + dice.Range(60, 100), dice.Range(0.9f, 1.2f));
+        }
         else
         {
             var shop = Cottages(scene).Deal(1, 2) with { Width = 260 };
