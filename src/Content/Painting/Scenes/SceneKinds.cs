@@ -29,6 +29,7 @@ internal static class SceneKinds
             SceneKind.CoralReef => [Country.Australia],
             SceneKind.WinterFair => [Country.Switzerland],
             SceneKind.Greenhouse => [Country.Netherlands, Country.Britain],
+            SceneKind.LakeShore => [Country.Switzerland],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -67,6 +68,8 @@ internal static class SceneKinds
             SceneKind.WinterFair => WinterFair.Design,
 
             SceneKind.Greenhouse => Greenhouse.Design,
+
+            SceneKind.LakeShore => LakeShore.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };

@@ -51,7 +51,7 @@ internal static partial class AlpineVillage
         switch (kind)
         {
             case 0:
-                scene.Group(x, waterline, scale, () => AddSteamer(scene, 0, 0));
+                scene.AddPaddleSteamer(x, waterline, scale);
                 break;
             case 1:
                 scene
