@@ -16,11 +16,26 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
     ),
     Benchmark.Create("memory", "Plays a hundred levels and watches the resident memory.", MemoryBenchmark.Run),
     Benchmark.Create("paint", "Paints bundles of every scene kind and difficulty.", PaintBenchmark.Run),
+    Benchmark.Create(
+        "catalogue",
+        "Paints every level dealt in a row, seven weeks of events among them, and times each.",
+        CatalogueBenchmark.Run
+    ),
     Benchmark.Create("transport", "Echoes on one loopback connection, against bare UDP.", TransportBenchmark.Run),
     Benchmark.Create(
         "flood",
         "Parks strangers' sessions on the server in a process of its own, and watches its resident memory.",
         FloodBenchmark.Run
+    ),
+    Benchmark.Create(
+        "sign-in",
+        "Signs an account in while the store holds a thousand to a million issued tokens.",
+        SignInBenchmark.Run
+    ),
+    Benchmark.Create(
+        "store-growth",
+        "Does the worst that one address can through each kind that an account stores, and weighs the store.",
+        StoreGrowthBenchmark.Run
     ),
     Benchmark.Create("saves", "Saves a file with and without the copy that progress keeps.", SaveBenchmark.Run),
 };

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace LanternHunt.Backend.Tests;
 
@@ -17,14 +18,17 @@ public sealed class TestServer : TimeProvider, IDisposable
 
     public ConcurrentQueue<string> LogLines { get; } = [];
 
+    /// <summary>The running server's store, to look into.</summary>
+    public Database Store => Server.Services.GetRequiredService<Database>();
+
     /// <summary>A caller that has not signed in.</summary>
     public Caller Stranger => new(this, []);
 
     public override DateTimeOffset GetUtcNow() => Now;
 
-    public async Task<SignedInPlayer> SignIn(string secret)
+    public async Task<SignedInPlayer> SignIn(string secret, Caller? from = null)
     {
-        var answer = await Stranger
+        var answer = await (from ?? Stranger)
             .With("X-APP-ID", "calico-lantern-hunt")
             .Post("auth/api/v1/tokens/provider/secret", new { secret });
         return new SignedInPlayer(this, answer.Data);
