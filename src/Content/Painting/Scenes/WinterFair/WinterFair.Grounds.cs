@@ -114,17 +114,17 @@ internal static partial class WinterFair
         b.Oval(-6, -8, 4, 3, Snow.Faded(0.8f), Coat.Flat);
     }
 
-    private static void AddIce(Scene scene, float x, float y)
+    private static void AddIce(Scene scene, float x, float y, float halfWidth = 600, float halfDepth = 118)
     {
-        var (edge, ice) = (Paths.Oval(x, y, 600, 118), Rgb(0x9cd0e4));
+        var (edge, ice) = (Paths.Oval(x, y, halfWidth, halfDepth), Rgb(0x9cd0e4));
         scene.Paint(b => b.Shape(edge, ice, Coat.Shaded));
-        scene.Reflect(edge, y - 135, 0.2f);
+        scene.Reflect(edge, y - halfDepth - 17, 0.2f);
         scene.Paint(b =>
         {
             using (b.Clip(edge))
                 for (var trace = 0; trace < 60; trace++)
                     b.Stroke(
-                        $"M{x + b.Dice.Range(-680, 500)} {y + b.Dice.Spread(115)}q{b.Dice.Range(60, 160)} {b.Dice.Spread(44)} 190 {b.Dice.Spread(16)}",
+                        $"M{x + b.Dice.Range(-halfWidth - 80, halfWidth - 100)} {y + b.Dice.Spread(halfDepth)}q{b.Dice.Range(60, 160)} {b.Dice.Spread(44)} 190 {b.Dice.Spread(16)}",
                         Snow.Faded(0.55f),
                         1.5f
                     );

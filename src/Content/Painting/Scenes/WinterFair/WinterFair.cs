@@ -33,7 +33,7 @@ internal static partial class WinterFair
     private static void CarouselSquare(Scene scene)
     {
         var dice = scene.Dice;
-        var doorsteps = dice.Range(470, 660);
+        var doorsteps = dice.Range(390, 690);
         var crowd = dice.Deck(Revellers);
         scene.AddSky(doorsteps - 100, dice.Range(200, 1300), clouds: dice.Between(2, 5));
         if (dice.Chance(0.7f))
@@ -59,8 +59,7 @@ internal static partial class WinterFair
         AddRides(scene, doorsteps + dice.Range(150, 230), dice.Between(1, 3));
         AddHuts(scene, dice.Range(760, 800), 2);
         scene.AddSights(crowd, 60, 1440, dice.Range(840, 880), 1.2f);
-        scene.AddSights(crowd, dice.Range(0, 500), 1500, 962, 1.4f);
-        scene.AddSights(dice.Deck(Trimmings), dice.Range(60, 300), dice.Range(900, 1400), 985, 1.3f);
+        AddFront(scene, crowd);
         AddLights(scene);
         AddFirCorners(scene);
         scene.AddSnowfall();
@@ -71,7 +70,7 @@ internal static partial class WinterFair
     {
         var dice = scene.Dice;
         var crowd = dice.Deck(Revellers);
-        var far = dice.Range(420, 600);
+        var far = dice.Range(340, 620);
         scene.AddSky(far - 20, dice.Range(200, 1300), clouds: dice.Between(3, 6));
         if (dice.Chance(0.6f))
             scene.AddHotAirBalloon(dice.Range(200, 1300), dice.Range(90, 200), 1.1f);
@@ -92,16 +91,59 @@ internal static partial class WinterFair
         scene.AddSnowfield(far + 4);
         scene.AddTreeLine(dice.Range(-50, 600), dice.Range(900, 1550), far + 20, dice.Range(100, 160), 1);
         AddRides(scene, far + dice.Range(60, 110), dice.Between(1, 2));
-        AddHuts(scene, far + dice.Range(120, 160), 2);
-        var (iceX, iceY) = (dice.Range(500, 1000), dice.Range(far + 220, 800));
-        AddIce(scene, iceX, iceY);
+        // The pond lies far off behind the huts, in the middle of the park, or right before us.
+        var depth = dice.Between(0, 2);
+        var (iceX, rx, ry) = (
+            dice.Range(400, 1100),
+            dice.Range(380, 520) + depth * 140,
+            dice.Range(60, 80) + depth * 38
+        );
+        var iceY = depth switch
+        {
+            0 => far + dice.Range(150, 190),
+            1 => dice.Range(Math.Max(far + 250, 640), 780),
+            _ => dice.Range(850, 900),
+        };
+        var skaterScale = 0.6f + depth * 0.3f;
+        if (depth > 0)
+            AddHuts(scene, far + dice.Range(120, 160), dice.Between(1, 2));
+        if (depth == 2)
+            scene.AddSights(crowd, 40, 1460, iceY - ry - dice.Range(30, 70), 1);
+        AddIce(scene, iceX, iceY, rx, ry);
         var skaters = dice.Deck(Skaters);
-        scene.AddSights(skaters, iceX - 360, iceX + 370, iceY - 54, 0.9f, stagger: 26);
-        scene.AddSights(skaters, iceX - 520, iceX + 530, iceY + 42, 1.15f, stagger: 30);
+        scene.AddSights(skaters, iceX - rx * 0.6f, iceX + rx * 0.6f, iceY - ry * 0.45f, skaterScale, stagger: 26);
+        scene.AddSights(
+            skaters,
+            iceX - rx * 0.85f,
+            iceX + rx * 0.85f,
+            iceY + ry * 0.3f,
+            skaterScale * 1.2f,
+            stagger: 30
+        );
+        if (depth == 0)
+        {
+            var masses = dice.CentresOf(dice.RollMasses(Masses.Side, Masses.Pair), 220);
+            var wares = dice.Deck(Sweets, Toys, Bakes);
+            foreach (var x in masses)
+                AddHut(scene, x, dice.Range(820, 860), dice.Range(1.25f, 1.5f), wares.Deal());
+            scene.AddSights(
+                crowd,
+                masses.Min() < 750 ? masses.Min() + 220 : 60,
+                masses.Max() > 750 ? masses.Max() - 220 : 1440,
+                dice.Range(780, 820),
+                1.15f
+            );
+        }
         foreach (var x in dice.Spread(2, 100, 1400, 500))
-            AddWreathedLamp(scene, x, dice.Range(iceY + 60, 900));
-        scene.AddSights(crowd, 110, 1400, 968, 1.3f);
-        scene.AddSights(dice.Deck(Trimmings), dice.Range(60, 300), dice.Range(900, 1400), 990, 1.2f);
+            AddWreathedLamp(
+                scene,
+                x,
+                depth == 2 ? dice.Range(far + 160, iceY - ry - 20) : dice.Range(iceY + ry * 0.5f, 900)
+            );
+        if (depth < 2)
+            AddFront(scene, crowd);
+        else
+            scene.AddSights(dice.Deck(Trimmings), dice.Range(60, 300), dice.Range(900, 1400), 990, 1.2f);
         AddFirCorners(scene);
         scene.AddSnowfall();
     }
@@ -111,7 +153,7 @@ internal static partial class WinterFair
     {
         var dice = scene.Dice;
         var crowd = dice.Deck(Revellers);
-        var foot = dice.Range(400, 560);
+        var foot = dice.Range(340, 600);
         scene.AddSky(foot - 20, dice.Range(200, 1300), clouds: dice.Between(2, 5));
         scene.AddMountains(foot, Math.Min(foot - 60, dice.Range(260, 460)), dice.Range(100, 1400));
         scene.AddSnowfield(foot + 10, dice.Range(40, 140));
@@ -128,8 +170,7 @@ internal static partial class WinterFair
         scene.AddSights(crowd, 130, 1400, dice.Range(780, 840), 1);
         AddHuts(scene, dice.Range(820, 860), 2);
         AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
-        scene.AddSights(crowd, 60, 1440, 930, 1.3f);
-        scene.AddSights(dice.Deck(Trimmings), 160, 1350, 985, 1.15f);
+        AddFront(scene, crowd);
         AddLights(scene);
         AddFirCorners(scene);
         scene.AddSnowfall();
@@ -174,6 +215,34 @@ internal static partial class WinterFair
         foreach (var x in dice.Spread(count, 130, 1370, 700))
             AddHut(scene, x, ground + dice.Spread(12), scale, wares.Deal());
         AddWreathedLamp(scene, dice.Range(500, 1000), ground + 20);
+    }
+
+    /// <summary>
+    /// The nearest depth: a row of revellers, open snow with a few trimmings, or a big hut or tree at one side that
+    /// rises high into the picture.
+    /// </summary>
+    private static void AddFront(Scene scene, Deck<Sight> crowd)
+    {
+        var dice = scene.Dice;
+        switch (dice.Between(0, 2))
+        {
+            case 0:
+                scene.AddSights(crowd, dice.Range(0, 500), 1500, 962, 1.4f);
+                scene.AddSights(dice.Deck(Trimmings), dice.Range(60, 300), dice.Range(900, 1400), 985, 1.3f);
+                break;
+            case 1:
+                scene.AddSights(dice.Deck(Trimmings), dice.Range(100, 500), dice.Range(800, 1300), 990, 1.25f);
+                break;
+            default:
+                var onLeft = dice.Chance();
+                var x = onLeft ? dice.Range(150, 260) : dice.Range(1240, 1350);
+                if (dice.Chance())
+                    AddGreatTree(scene, x, 1000, dice.Range(1.5f, 1.8f));
+                else
+                    AddHut(scene, x, 1000, dice.Range(1.6f, 1.9f), dice.Pick(Sweets, Toys, Bakes));
+                scene.AddSights(crowd, onLeft ? 400 : 40, onLeft ? 1460 : 1100, 965, 1.4f);
+                break;
+        }
     }
 
     /// <summary>A string of lights slung across the top, at any slant, or none.</summary>
