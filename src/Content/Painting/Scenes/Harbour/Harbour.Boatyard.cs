@@ -8,7 +8,7 @@ internal static partial class Harbour
     private static void Boatyard(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(380, 540);
+        var horizon = dice.Range(330, 560);
         var (bend, foot) = (dice.Range(700, 1200), dice.Range(740, 860));
         var beach =
             $"M-10 {horizon + 110}H{bend - 340}Q{bend} {horizon + 150} {bend + 140} {foot - 110}Q{bend + 300} {foot} 1510 {foot + 12}V1010H-10Z";
@@ -40,7 +40,7 @@ internal static partial class Harbour
         scene.Paint(b => Sand(b, beach));
         // The shed stands left of the boat, right of it, or not at all where boats are hauled up on the sand.
         var order = dice.Between(0, 2);
-        var shedScale = dice.Range(0.75f, 1.05f);
+        var shedScale = dice.Range(0.6f, 1.1f);
         var (shed, stocks) = order switch
         {
             0 => (dice.Range(180, 360), dice.Range(760, 1150)),
@@ -65,7 +65,8 @@ internal static partial class Harbour
                 scene.AddLocalBoat(hauled.Deal(), x, dice.Range(horizon + 230, 760), 1.1f);
             scene.AddWashing(dice.Range(60, 300), dice.Range(500, 700), dice.Range(720, 760));
         }
-        AddBoatOnStocks(scene, stocks, stocksGround);
+        var stocksScale = dice.Range(0.7f, 1.1f);
+        scene.Group(stocks, stocksGround, stocksScale, () => AddBoatOnStocks(scene, 0, 0));
         scene.ByDepth(() =>
         {
             scene.AddPerson(

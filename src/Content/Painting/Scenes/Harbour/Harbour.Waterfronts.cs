@@ -20,26 +20,33 @@ internal static partial class Harbour
         var dice = scene.Dice;
         if (scene.Country == Country.Morocco)
         {
-            var towers = dice.Spread(dice.Between(2, 3), 100, 1400, 380);
-            var minaret = dice.Range(150, 1350);
+            // The walls run from one end of the shore, and may stop short of the other.
+            var reach = dice.Chance() ? Scene.Width + 10 : dice.Range(700, 1300);
+            var towers = dice.Spread(dice.Between(2, 3), 100, reach - 100, 380);
+            var minaret = dice.Range(150, reach - 100);
             scene.Paint(b =>
             {
+                using var walled = b.Clip(Paths.Rect(-10, 0, reach + 10, Scene.Height));
                 CubeTown(b, ground - 120 * scale, scale, minaret);
                 Ramparts(b, ground, 120 * scale, towers);
             });
             foreach (var tower in towers)
                 scene.AddFlag(tower, ground - 190 * scale, 50).Sized(scale * 1.4f);
-            foreach (var x in dice.Spread(3, 60, 1440, 300, towers))
+            foreach (var x in dice.Spread(3, 60, reach - 40, 300, towers))
                 scene.AddLantern(x, ground - 70 * scale, scale * 1.2f, Lamplight);
         }
         else
         {
             var sheds = new List<(float Left, float Width)>();
-            for (var left = dice.Range(-120, 0); left < Scene.Width; )
+            // The sheds may fill the shore or stand in a group along part of it.
+            var (from, to) = dice.Chance()
+                ? (dice.Range(-120, 0), Scene.Width + 0f)
+                : (dice.Range(-120, 700), dice.Range(800, 1600));
+            for (var left = from; left < to; )
             {
                 var width = dice.Range(170, 280) * scale;
                 sheds.Add((left, width));
-                left += width + dice.Range(20, 140) * scale;
+                left += width + dice.Range(10, 260) * scale;
             }
             scene.Paint(b =>
             {

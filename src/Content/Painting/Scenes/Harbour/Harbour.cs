@@ -168,10 +168,10 @@ internal static partial class Harbour
     private static void TallShipQuay(Scene scene)
     {
         var dice = scene.Dice;
-        var waterline = dice.Range(520, 660);
-        var quayEdge = dice.Range(waterline + 170, 880);
+        var waterline = dice.Range(440, 680);
+        var quayEdge = dice.Range(waterline + 150, 880);
         var warehouses = Cottages(scene);
-        var townScale = dice.Range(0.4f, 0.62f);
+        var townScale = dice.Range(0.34f, 0.72f);
 
         scene.AddSky(waterline - 80, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 180), dice.Between(2, 5));
@@ -179,7 +179,7 @@ internal static partial class Harbour
         if (dice.Chance() && !HasOwnWaterfront(scene))
             scene.AddClockTower(dice.Range(90, 1400), waterline - 160, 0.72f);
         if (HasOwnWaterfront(scene))
-            AddWaterfront(scene, waterline, townScale * 1.6f);
+            AddWaterfront(scene, waterline, townScale * dice.Range(1.1f, 1.7f));
         else
         {
             scene.Distant(
@@ -192,15 +192,19 @@ internal static partial class Harbour
             scene.Paint(b => SeaWall(b, -10, 1510, waterline - 34, waterline));
         }
         scene.AddWater(waterline, quayEdge);
-        var shipScale = dice.Range(0.7f, 1.0f);
+        var shipScale = dice.Range(0.55f, 1.0f);
         var ship = dice.Range(300, 1200);
         if (scene.Country == Country.Australia && dice.Chance())
             scene.AddLocalBoat("ferry", ship, quayEdge - 30, shipScale * 2.2f);
         else if (HasOwnWaterfront(scene))
             foreach (var x in dice.Spread(dice.Between(2, 3), 200, 1300, 380))
                 scene.AddLocalBoat("fishing boat", x, quayEdge - dice.Range(20, 50), shipScale * 1.8f);
-        else
+        else if (dice.Chance(0.55f))
             scene.Group(ship, quayEdge - 40, shipScale, () => AddTallShip(scene, 0, 0));
+        else
+            // The fishing fleet lies in, two or three abreast along the quay.
+            foreach (var x in dice.Spread(dice.Between(2, 3), 200, 1300, 420))
+                AddTrawler(scene, x, quayEdge - dice.Range(10, 40), shipScale * 1.5f, mirrored: dice.Chance());
         foreach (var x in dice.Spread(dice.Between(1, 2), 100, 1400, 400, ship))
             scene.AddLocalBoat(
                 dice.Pick(Boats.BoatsOf(scene.Country)),
