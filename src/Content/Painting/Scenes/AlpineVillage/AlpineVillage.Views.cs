@@ -8,7 +8,7 @@ internal static partial class AlpineVillage
     private static void Lakeside(Scene scene)
     {
         var dice = scene.Dice;
-        var shore = dice.Range(380, 600);
+        var shore = dice.Range(340, 620);
         var folk = dice.Deck(Villagers);
         AddPeaks(scene, shore - 10);
         scene.AddMeadow(shore - 10, dice.Range(0, 30));
@@ -76,7 +76,7 @@ internal static partial class AlpineVillage
     {
         var dice = scene.Dice;
         var (folk, herd) = (dice.Deck(Villagers), dice.Deck(Herd));
-        var brow = dice.Range(420, 620);
+        var brow = dice.Range(380, 640);
         AddPeaks(scene, brow);
         scene.AddMeadow(brow + 10, dice.Range(30, 90));
         scene.AddTreeLine(dice.Range(-50, 600), dice.Range(900, 1550), brow + 20, dice.Range(110, 180), 0.85f);
@@ -124,7 +124,7 @@ internal static partial class AlpineVillage
     {
         var dice = scene.Dice;
         var (folk, herd) = (dice.Deck(Villagers), dice.Deck(Herd));
-        var ridge = dice.Range(260, 380);
+        var ridge = dice.Range(230, 400);
         AddPeaks(scene, ridge);
         scene.AddMeadow(ridge, 20);
         var fields = ridge + dice.Range(140, 220);

@@ -13,7 +13,7 @@ internal static partial class AlpineVillage
     private static void Square(Scene scene)
     {
         var dice = scene.Dice;
-        var far = dice.Range(500, 700);
+        var far = dice.Range(470, 720);
         var (folk, herd) = (dice.Deck(Villagers), dice.Deck(Herd));
         AddPeaks(scene, far - 20);
         scene.AddMeadow(far - 20, dice.Range(0, 50));

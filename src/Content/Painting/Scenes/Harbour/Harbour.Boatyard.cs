@@ -66,7 +66,10 @@ internal static partial class Harbour
             scene.AddWashing(dice.Range(60, 300), dice.Range(500, 700), dice.Range(720, 760));
         }
         var stocksScale = dice.Range(0.7f, 1.1f);
-        scene.Group(stocks, stocksGround, stocksScale, () => AddBoatOnStocks(scene, 0, 0));
+        if (shed < 0 || dice.Chance(0.75f))
+            scene.Group(stocks, stocksGround, stocksScale, () => AddBoatOnStocks(scene, 0, 0));
+        else
+            AddFishStall(scene, stocks, stocksGround + 60, dice.Range(1.2f, 1.5f));
         scene.ByDepth(() =>
         {
             scene.AddPerson(

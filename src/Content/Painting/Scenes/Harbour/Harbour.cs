@@ -97,16 +97,25 @@ internal static partial class Harbour
             foreach (var x in dice.Spread(dice.Between(1, 2), 150, 1350, 500))
                 scene.AddLocalBoat(hauled.Deal(), x, pierEdge + dice.Range(40, 70), 1.05f);
         }
-        var stall = dice.Between(0, 2);
-        var (left, right) = stall switch
+        // The front: the stall and the quay's clutter, the clutter alone, or a trawler hauled up close at one side.
+        var front = dice.Between(0, 2);
+        var onLeft = dice.Chance();
+        var (left, right) = front switch
         {
-            0 => (440f, 1480f),
-            1 => (20f, 1060f),
-            _ => (20f, 1480f),
+            1 => (20f, 1480f),
+            _ => onLeft ? (440f, 1480f) : (20f, 1060f),
         };
         scene.ByDepth(() => AddQuayLife(scene, left, right, dice.Range(930, 956), 1.5f));
-        if (stall < 2)
-            AddFishStall(scene, stall == 0 ? 215 : 1285, 948, 1.38f);
+        if (front == 0)
+            AddFishStall(scene, onLeft ? 215 : 1285, 948, 1.38f);
+        else if (front == 2)
+            AddTrawler(
+                scene,
+                onLeft ? dice.Range(60, 200) : dice.Range(1300, 1440),
+                1000,
+                dice.Range(1.6f, 2f),
+                mirrored: !onLeft
+            );
         if (dice.Chance(0.4f))
             scene.AddHotAirBalloon(dice.Range(200, 1300), dice.Range(100, horizon - 150));
     }
