@@ -68,7 +68,7 @@ internal static partial class Greenhouse
     {
         var dice = scene.Dice;
         var frame = dice.Pick(Snow, Teal.Lighter(0.2f), Cream);
-        var far = new SKPoint(dice.Range(520, 980), dice.Range(330, 440));
+        var far = new SKPoint(dice.Range(420, 1080), dice.Range(300, 460));
         var floor = far.Y + 260;
         AddPark(scene, far.Y + 120);
         scene.Paint(b =>
@@ -87,7 +87,10 @@ internal static partial class Greenhouse
         var sides = dice.Between(0, 2);
         foreach (var (index, edge) in new[] { 0, Scene.Width }.Index())
             if (sides == 2 || sides == index)
-                scene.Along(new(new(edge, 1030), far, dice.Range(1.3f, 1.6f), 1.1f), () => AddStaging(scene, frame));
+                scene.Along(
+                    new(new(edge, 1030), far, dice.Range(1.1f, 1.8f), dice.Range(0.9f, 1.3f)),
+                    () => AddStaging(scene, frame)
+                );
         if (dice.Chance(0.7f))
             AddVine(scene);
         foreach (var x in dice.Spread(dice.Between(2, 4), far.X - 300, far.X + 300, 150))
