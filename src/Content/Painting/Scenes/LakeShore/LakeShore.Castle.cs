@@ -22,6 +22,10 @@ internal static partial class LakeShore
                     scene.AddWindow(bay, -70, new(16, 26), arched: true, shutters: null);
                 scene.AddWindow(keep, -220, new(20, 32), arched: true, shutters: null);
                 scene.AddFlag(keep, -380, 60);
+                foreach (var tower in new[] { -200, 200 })
+                    scene.AddFlag(tower, -322, 44).Sized(0.8f);
+                scene.AddLantern(-36, -66, 0.9f, Lamplight);
+                scene.AddLifebuoy(60, -30).Sized(0.9f);
             }
         );
 

@@ -16,6 +16,7 @@ internal static partial class LakeShore
         var shore = dice.Range(380, 560);
         var edge = dice.Range(Math.Max(shore + 230, 700), 800);
         AddFarShore(scene, shore);
+        scene.AddSights(dice.Deck(Strollers), 20, 1480, shore - 4, 0.5f);
         scene.AddWater(shore, edge + 10, 1.5f);
         var (castle, stage) = (dice.Range(150, 1350), dice.Range(150, 1350));
         if (dice.Chance(0.6f))
@@ -82,11 +83,13 @@ internal static partial class LakeShore
         var dice = scene.Dice;
         var shore = dice.Range(420, 580);
         AddFarShore(scene, shore);
+        scene.AddSights(dice.Deck(Strollers), 20, 1480, shore - 4, 0.5f);
         scene.AddWater(shore, reach: 1.5f);
         var castle = dice.Range(350, 1150);
         var waterline = dice.Range(shore + 110, shore + 220);
         AddCastle(scene, castle, waterline, 0.6f + (waterline - 500) / 500);
         AddSmallCraft(scene, shore + 30, 860, dice.Between(2, 4), castle);
+        AddSmallCraft(scene, shore + 20, shore + 90, dice.Between(2, 3), castle, 0.8f);
         if (dice.Chance(0.6f))
         {
             var steamerLine = dice.Range(shore + 50, waterline - 30);
@@ -110,6 +113,8 @@ internal static partial class LakeShore
                     b.Boulder(point.X, point.Y + 6, b.Dice.Range(16, 30), b.Dice.Chance(0.4f), Rgb(0xb0aab0));
         });
         var (near, far) = onRight ? (Scene.Width - reach * 0.6f, Scene.Width - 40f) : (40f, reach * 0.6f);
+        var (midNear, midFar) = onRight ? (Scene.Width - reach * 0.45f, Scene.Width - 30f) : (30f, reach * 0.45f);
+        scene.AddSights(dice.Deck(Bank), midNear, midFar, 740, 0.65f);
         scene.AddSights(dice.Deck(Strollers), near, far, 800, 1.05f);
         scene.AddSights(dice.Deck(Bank), near, far, 880, 1.2f);
         scene.AddSights(
@@ -119,6 +124,15 @@ internal static partial class LakeShore
             960,
             1.35f
         );
+        var petals = dice.Deck(Petals);
+        foreach (var y in new[] { 700f, 780, 850, 930 })
+            scene
+                .AddFlowerClump(
+                    onRight ? dice.Range(Scene.Width - reach * 0.5f, 1460) : dice.Range(40, reach * 0.5f),
+                    y,
+                    petals.Deal()
+                )
+                .Sized(0.5f + y / 1400);
         var tree = dice.Range(420, 560);
         scene.Paint(onRight ? Scene.Width - 60 : 60, 1010, b => b.SeasonTree(tree, tree * 0.3f));
         scene.AddSwan(onRight ? dice.Range(200, 700) : dice.Range(800, 1300), dice.Range(880, 950), 1.3f);
@@ -139,6 +153,7 @@ internal static partial class LakeShore
         scene.Paint(b => b.Wall(Paths.Rect(0, nearShore, Scene.Width, 14), 22, 8, Stone));
         foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 240))
             scene.AddChalet(x, nearShore + 30, 0.4f, 2, 1, x > 750);
+        scene.AddSights(dice.Deck(Strollers), 20, 1480, nearShore + 4, 0.45f);
         AddVineRows(scene, nearShore + 40, Scene.Height, 1);
         var path = dice.Range(300, 1200);
         var lane =
@@ -146,6 +161,7 @@ internal static partial class LakeShore
         scene.Paint(b => b.Trodden(lane));
         var house = path < 750 ? dice.Range(1000, 1350) : dice.Range(150, 500);
         scene.AddChalet(house, dice.Range(760, 820), dice.Range(0.9f, 1.1f), 2, 1, house > 750);
+        scene.AddSights(dice.Deck(Bank), 30, 1470, dice.Range(nearShore + 110, nearShore + 150), 0.6f);
         scene.AddSights(dice.Deck(Bank), path - 200, path + 250, dice.Range(720, 760), 0.9f);
         scene.AddSights(dice.Deck(Strollers), 30, 1470, dice.Range(870, 900), 1.15f);
         AddGrapePickers(scene, dice.Range(940, 970));
