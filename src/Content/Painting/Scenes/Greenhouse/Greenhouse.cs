@@ -20,7 +20,7 @@ internal static partial class Greenhouse
             GlassDome(b, crown, floor, hoops);
             b.Floor(floor, Terracotta.Lighter(0.15f), Cream);
         });
-        foreach (var x in dice.Spread(dice.Between(2, 5), 80, 1420, 240))
+        foreach (var x in dice.Spread(dice.Between(2, 4), 80, 1420, 240))
         {
             var height = dice.Range(340, 500);
             scene.Paint(x, floor, b => b.Palm(height, b.Dice.Spread(50)));
@@ -30,7 +30,7 @@ internal static partial class Greenhouse
         else
             foreach (var x in dice.Spread(2, 200, 1300, 500))
                 AddParrot(scene, x, dice.Range(200, floor - 250), onRing: true);
-        AddJungle(scene, 0, Scene.Width, floor + 10, dice.Range(0.8f, 1.1f));
+        AddJungle(scene, 0, Scene.Width, floor + 10, dice.Range(0.95f, 1.15f));
         foreach (var x in dice.Spread(dice.Between(2, 5), 150, 1350, 220))
             AddBasketOnChain(scene, x, dice.Range(90, Math.Max(100, floor - 450)));
         var (poolX, poolY) = (dice.Range(450, 1050), dice.Range(floor + 150, 860));
@@ -161,9 +161,9 @@ internal static partial class Greenhouse
     private static void AddNearBeds(Scene scene)
     {
         var dice = scene.Dice;
-        if (dice.Chance(0.6f))
+        if (dice.Chance(0.45f))
             AddJungle(scene, -20, dice.Range(150, 340), 1015, 1.05f);
-        if (dice.Chance(0.6f))
+        if (dice.Chance(0.45f))
             AddJungle(scene, dice.Range(1160, 1350), 1520, 1015, 1.05f);
     }
 
