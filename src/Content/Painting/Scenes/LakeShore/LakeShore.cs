@@ -13,8 +13,8 @@ internal static partial class LakeShore
     private static void Promenade(Scene scene)
     {
         var dice = scene.Dice;
-        var shore = dice.Range(380, 560);
-        var edge = dice.Range(Math.Max(shore + 230, 700), 800);
+        var shore = dice.Range(340, 580);
+        var edge = dice.Range(Math.Max(shore + 210, 660), 830);
         AddFarShore(scene, shore);
         scene.AddSights(dice.Deck(Strollers), 20, 1480, shore - 4, 0.5f);
         scene.AddWater(shore, edge + 10, 1.5f);
@@ -142,9 +142,9 @@ internal static partial class LakeShore
     private static void Vineyards(Scene scene)
     {
         var dice = scene.Dice;
-        var farShore = dice.Range(280, 380);
+        var farShore = dice.Range(230, 430);
         AddFarShore(scene, farShore);
-        var nearShore = farShore + dice.Range(170, 260);
+        var nearShore = farShore + dice.Range(140, 300);
         scene.AddWater(farShore, nearShore + 10, 1.2f);
         if (dice.Chance(0.6f))
             AddCastle(scene, dice.Range(150, 1350), nearShore - dice.Range(10, 40), 0.3f);
