@@ -8,7 +8,14 @@ internal static class SceneKinds
         kind switch
         {
             SceneKind.CanalStreet => [Country.Netherlands, Country.Britain],
-            SceneKind.Harbour => [Country.Netherlands, Country.Britain, Country.Australia],
+            SceneKind.Harbour =>
+            [
+                Country.Netherlands,
+                Country.Britain,
+                Country.Australia,
+                Country.Japan,
+                Country.Morocco,
+            ],
             SceneKind.Bakery => [Country.Netherlands, Country.Switzerland],
             SceneKind.TempleGarden => [Country.Japan],
             SceneKind.FlowerMarket => [Country.Netherlands],
@@ -22,6 +29,7 @@ internal static class SceneKinds
             SceneKind.CoralReef => [Country.Australia],
             SceneKind.WinterFair => [Country.Switzerland],
             SceneKind.Greenhouse => [Country.Netherlands, Country.Britain],
+            SceneKind.LakeShore => [Country.Switzerland],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -60,6 +68,8 @@ internal static class SceneKinds
             SceneKind.WinterFair => WinterFair.Design,
 
             SceneKind.Greenhouse => Greenhouse.Design,
+
+            SceneKind.LakeShore => LakeShore.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
