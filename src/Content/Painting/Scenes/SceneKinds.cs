@@ -13,7 +13,7 @@ internal static class SceneKinds
             SceneKind.TempleGarden => [Country.Japan],
             SceneKind.FlowerMarket => [Country.Netherlands],
             SceneKind.AlpineVillage => [Country.Switzerland],
-            SceneKind.SeasidePromenade => [Country.Britain],
+            SceneKind.SeasidePromenade => [Country.Britain, Country.Australia],
             SceneKind.Library => [Country.Britain],
             SceneKind.ToyShop => [Country.Switzerland, Country.Britain],
             SceneKind.Farmyard => [Country.Netherlands, Country.Switzerland, Country.Britain, Country.Australia],

@@ -180,10 +180,13 @@ internal static partial class SeasidePromenade
         );
 
     /// <summary>The pier, from its head at <paramref name="left"/> out of the picture's right edge.</summary>
-    private static void AddPier(Scene scene, float left, float deck)
+    private static void AddPier(Scene scene, float left, float deck, bool attractions)
     {
-        scene.AddBigWheel(1250, deck, 0.84f);
-        scene.AddHelterSkelter(975, deck, 0.72f);
+        var wheel = Math.Min(1320, left + scene.Dice.Range(560, 800));
+        if (attractions && scene.Dice.Chance(0.8f))
+            scene.AddBigWheel(wheel, deck, scene.Dice.Range(0.7f, 0.9f));
+        if (attractions && wheel - left > 640)
+            scene.AddHelterSkelter(left + scene.Dice.Range(470, wheel - left - 170), deck, 0.72f);
         scene.Group(
             left + 210,
             deck,
