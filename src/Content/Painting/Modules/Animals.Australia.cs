@@ -21,7 +21,11 @@ internal static partial class Animals
 
         /// <summary>An emu 150 high.</summary>
         public Element AddEmu(float x, float y, float scale = 1) =>
-            scene.Add("emu", x, y, (b, look) => b.Emu(look.Colour)).Sized(scale).Coloured(Rgbs(0x5a4a40, 0x9a8468)).Loose();
+            scene
+                .Add("emu", x, y, (b, look) => b.Emu(look.Colour))
+                .Sized(scale)
+                .Coloured(Rgbs(0x5a4a40, 0x9a8468))
+                .Loose();
 
         /// <summary>A cockatoo 60 high, white with a yellow crest, or a pink galah, or a black one.</summary>
         public Element AddCockatoo(float x, float y, float scale = 1) =>
@@ -63,7 +67,11 @@ internal static partial class Animals
             for (var tuft = 0; tuft < 14; tuft++)
             {
                 var x = -38 + tuft * 5f;
-                b.Stroke($"M{x} {-96 + Math.Abs(tuft - 7) * 3}q-4 18 -2 {34 - Math.Abs(tuft - 7) * 2}", plumage.Lighter(0.2f), 2);
+                b.Stroke(
+                    $"M{x} {-96 + Math.Abs(tuft - 7) * 3}q-4 18 -2 {34 - Math.Abs(tuft - 7) * 2}",
+                    plumage.Lighter(0.2f),
+                    2
+                );
             }
             b.Stroke("M20 -92Q30 -122 26 -142", Rgb(0x7a8ca8), 9);
             b.Oval(30, -146, 10, 7, plumage.Darker(0.2f));
@@ -77,7 +85,10 @@ internal static partial class Animals
             b.Stroke("M-2 -12V0h5M6 -12V0h5", Iron, 2);
             b.Shape("M-22 -4Q-18 -40 6 -48Q22 -50 22 -34Q20 -14 -4 -10Q-14 -8 -22 -4Z", plumage);
             b.Shape("M-20 -6Q-10 -30 4 -34Q-2 -18 -20 -6Z", plumage.Darker(0.12f));
-            var crest = plumage.Luminance > 200 ? Mustard : plumage.Luminance > 120 ? Snow : Red;
+            var crest =
+                plumage.Luminance > 200 ? Mustard
+                : plumage.Luminance > 120 ? Snow
+                : Red;
             b.Shape("M4 -48Q-6 -66 -12 -72Q2 -64 10 -50Q8 -68 4 -76Q16 -62 14 -48Z", crest);
             b.Shape("M20 -42q10 2 8 10q-6 -2 -8 -4Z", Slate);
             b.Dot(14, -40, 2, Iron);

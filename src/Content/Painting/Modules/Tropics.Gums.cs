@@ -25,7 +25,16 @@ internal static partial class Tropics
                 .ToList();
             var leaf = GumLeaf.Mix(b.Mood.Foliage, 0.2f);
             foreach (var tip in tips.Where((_, i) => i % 2 == 0))
-                b.Bush(tip.X + 4, tip.Y + 10, halfWidth * 0.3f, height * 0.1f, leaf, height * 0.022f, LeafShape.Pointed, -0.3f);
+                b.Bush(
+                    tip.X + 4,
+                    tip.Y + 10,
+                    halfWidth * 0.3f,
+                    height * 0.1f,
+                    leaf,
+                    height * 0.022f,
+                    LeafShape.Pointed,
+                    -0.3f
+                );
             var width = height * 0.05f;
             b.Shape(
                 $"M{-width} 0Q{lean * 0.3f - width * 0.6f} {-height * 0.25f} {fork.X - width * 0.4f} {fork.Y}"
@@ -42,7 +51,11 @@ internal static partial class Tropics
                     Coat.Flat
                 );
             foreach (var tip in tips)
-                b.Stroke($"M{fork.X} {fork.Y}Q{(fork.X + tip.X) / 2} {fork.Y - 20} {tip.X} {tip.Y}", GumBark.Darker(0.08f), width * 0.4f);
+                b.Stroke(
+                    $"M{fork.X} {fork.Y}Q{(fork.X + tip.X) / 2} {fork.Y - 20} {tip.X} {tip.Y}",
+                    GumBark.Darker(0.08f),
+                    width * 0.4f
+                );
             foreach (var tip in tips)
                 b.Bush(
                     tip.X,
@@ -69,11 +82,16 @@ internal static partial class Tropics
                 var reach = height * 0.2f * (1 - tier / (float)Tiers) + height * 0.03f;
                 foreach (var side in new[] { -1, 1 })
                 {
-                    var bough = $"M0 {y}Q{side * reach * 0.6f} {y - height * 0.02f} {side * reach} {y + height * 0.035f}";
+                    var bough =
+                        $"M0 {y}Q{side * reach * 0.6f} {y - height * 0.02f} {side * reach} {y + height * 0.035f}";
                     b.Stroke(bough, green.Darker(0.2f), height * 0.014f);
                     foreach (var (point, degrees) in Paths.Along(bough, 7))
                         using (b.At(point.X, point.Y, height / 400, degrees + 90))
-                            b.Shape("M-9 0Q0 -8 9 0Q0 12 -9 0Z", green.InLight(0.35f + b.Dice.Spread(0.15f)), Coat.Flat);
+                            b.Shape(
+                                "M-9 0Q0 -8 9 0Q0 12 -9 0Z",
+                                green.InLight(0.35f + b.Dice.Spread(0.15f)),
+                                Coat.Flat
+                            );
                 }
             }
             b.Stroke($"M0 {-height}v{-height * 0.06f}", green, height * 0.012f);

@@ -41,7 +41,8 @@ internal static partial class CoralReef
     {
         var dice = scene.Dice;
         var (reach, top) = (dice.Range(260, 520), Math.Max(140, seabed - dice.Range(60, 380)));
-        var crest = $"M-30 {top}Q{reach * 0.45f} {top - 20} {reach * 0.55f} {(top + foot) / 2}Q{reach * 0.7f} {foot - 50} {reach} {foot - 40}";
+        var crest =
+            $"M-30 {top}Q{reach * 0.45f} {top - 20} {reach * 0.55f} {(top + foot) / 2}Q{reach * 0.7f} {foot - 50} {reach} {foot - 40}";
         AddReef(scene, onRight ? Mirrored(crest) : crest, foot, 0.9f);
     }
 
@@ -76,7 +77,8 @@ internal static partial class CoralReef
         {
             // A column of coral close by, up one side, as the frame of the whole view.
             var (reach, onRight) = (dice.Range(220, 330), dice.Chance());
-            var crest = $"M-30 {dice.Range(60, 240)}Q{reach * 0.6f} {dice.Range(200, 320)} {reach * 0.8f} 600T{reach + 120} 1010";
+            var crest =
+                $"M-30 {dice.Range(60, 240)}Q{reach * 0.6f} {dice.Range(200, 320)} {reach * 0.8f} 600T{reach + 120} 1010";
             AddReef(scene, onRight ? Mirrored(crest) : crest, 1030, 1.3f);
             (left, right) = onRight ? (40f, Scene.Width - reach - 140) : (reach + 160, 1460f);
             taken.Add(onRight ? new(Scene.Width - reach - 120, 0, Scene.Width, 1000) : new(0, 0, reach + 120, 1000));
@@ -84,8 +86,7 @@ internal static partial class CoralReef
         return (left, Math.Max(left + 240, right));
     }
 
-    private static string Corner(float reach, float top) =>
-        $"M-30 {top}Q{reach * 0.55f} {top - 10} {reach} 1000";
+    private static string Corner(float reach, float top) => $"M-30 {top}Q{reach * 0.55f} {top - 10} {reach} 1000";
 
     /// <summary>The same crest seen from the other side of the picture.</summary>
     private static string Mirrored(string crest)

@@ -85,7 +85,9 @@ internal static partial class CoralReef
         {
             var size = dice.Range(1.4f, 1.9f) * scale / 0.9f;
             AddTurtle(scene, x, ground - 280 * scale, size);
-            taken.Add(new(x - 100 * size, ground - 280 * scale - 60 * size, x + 100 * size, ground - 280 * scale + 70 * size));
+            taken.Add(
+                new(x - 100 * size, ground - 280 * scale - 60 * size, x + 100 * size, ground - 280 * scale + 70 * size)
+            );
         }
         var visitors = dice.Deck(0, 1, 2);
         for (var count = dice.Between(1, 2); count > 0; count--)

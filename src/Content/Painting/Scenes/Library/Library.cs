@@ -51,7 +51,9 @@ internal static partial class Library
             scene.AddFamily(end.X + dice.Range(140, 220), farFloor + 50, 1.35f);
             AddGlobe(scene, end.X + dice.Spread(80), farFloor + dice.Range(130, 200), 2.5f);
         });
-        var (table, trolley) = dice.Chance() ? (dice.Range(330, 520), dice.Range(1000, 1180)) : (dice.Range(980, 1150), dice.Range(330, 480));
+        var (table, trolley) = dice.Chance()
+            ? (dice.Range(330, 520), dice.Range(1000, 1180))
+            : (dice.Range(980, 1150), dice.Range(330, 480));
         AddBookTrolley(scene, trolley, dice.Range(860, 900));
         AddReadingTable(scene, table, 985, scheme);
         scene.AddPerson(dice.Pick(180f, 1290), 925, 2.3f, Reader(scene.Dice)).Flipped(dice.Chance());
@@ -72,7 +74,10 @@ internal static partial class Library
             b.BeamedCeiling();
         });
         var hearth = dice.Range(330, 1170);
-        var (window, windowed) = (hearth < 750 ? dice.Range(hearth + 250, 1150) : dice.Range(50, hearth - 550), dice.Chance(0.75f));
+        var (window, windowed) = (
+            hearth < 750 ? dice.Range(hearth + 250, 1150) : dice.Range(50, hearth - 550),
+            dice.Chance(0.75f)
+        );
         var top = dice.Range(60, 160);
         for (var left = -6f; left < Scene.Width; )
         {

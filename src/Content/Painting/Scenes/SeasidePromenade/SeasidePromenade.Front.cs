@@ -133,8 +133,21 @@ internal static partial class SeasidePromenade
                 b.Bush(crest.X, crest.Y, 36, 26, b.Vary(Leafy), 7);
             for (var x = 660; x < 900; x += 34)
             {
-                b.Flowers(x * across - 20, 490 - (x - 660) * 0.14f + down + b.Dice.Spread(16), 30, 22, b.Dice.Pick(Petals), 5);
-                b.Boulder(x * across, 560 - (x - 660) * 0.22f + down + b.Dice.Spread(9), b.Dice.Range(20, 38), b.Dice.Chance(), Stone);
+                b.Flowers(
+                    x * across - 20,
+                    490 - (x - 660) * 0.14f + down + b.Dice.Spread(16),
+                    30,
+                    22,
+                    b.Dice.Pick(Petals),
+                    5
+                );
+                b.Boulder(
+                    x * across,
+                    560 - (x - 660) * 0.22f + down + b.Dice.Spread(9),
+                    b.Dice.Range(20, 38),
+                    b.Dice.Chance(),
+                    Stone
+                );
             }
         });
 }

@@ -70,7 +70,12 @@ internal static partial class SeasidePromenade
         var shore = horizon + dice.Range(150, 300);
         AddSand(scene, shore - 50);
         var swell = dice.Spread(40);
-        AddSurf(scene, $"M-20 {shore}Q300 {shore + 40 + swell} 700 {shore}T1520 {shore + 10}", $"V{horizon}H-20Z", false);
+        AddSurf(
+            scene,
+            $"M-20 {shore}Q300 {shore + 40 + swell} 700 {shore}T1520 {shore + 10}",
+            $"V{horizon}H-20Z",
+            false
+        );
         for (var yacht = dice.Between(0, 3); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(80, 1420), horizon + dice.Range(30, 90), dice.Range(0.4f, 0.7f));
         if (dice.Chance(0.75f))
