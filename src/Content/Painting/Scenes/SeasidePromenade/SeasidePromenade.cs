@@ -79,7 +79,7 @@ internal static partial class SeasidePromenade
         for (var yacht = dice.Between(0, 3); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(80, 1420), horizon + dice.Range(30, 90), dice.Range(0.4f, 0.7f));
         if (dice.Chance(0.75f))
-            AddPier(scene, dice.Range(250, 800), horizon + dice.Range(45, 80), attractions: !IsSurfBeach(scene));
+            AddPier(scene, dice.Range(150, 900), horizon + dice.Range(45, 130), attractions: !IsSurfBeach(scene));
         else
             scene.AddLighthouse(dice.Range(900, 1350), horizon + 20, dice.Range(0.45f, 0.65f));
         scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, shore - 10, 0.85f, stagger: 30);
@@ -90,8 +90,8 @@ internal static partial class SeasidePromenade
             AddPromenadeFront(scene, front);
         else
             AddBeachThings(scene, dice.Range(900, 960), dice.Range(1.1f, 1.3f));
-        var onRight = dice.Chance();
-        AddShoreTree(scene, onRight ? dice.Range(1380, 1460) : dice.Range(40, 120), 960, dice.Range(600, 760));
+        if (dice.Chance(0.5f))
+            AddShoreTree(scene, dice.Pick(dice.Range(40, 120), dice.Range(1380, 1460)), 960, dice.Range(600, 760));
     }
 
     /// <summary>A sandy bay under a hill of houses, seen from a flowery terrace.</summary>
