@@ -9,7 +9,7 @@ internal static partial class SeasidePromenade
 
     private static bool IsSurfBeach(Scene scene) => scene.Country == Country.Australia;
 
-    /// <summary>The buildings along the front: a row of villas of rolled widths, or a surf club among low flats.</summary>
+    /// <summary>The buildings along the front: a row of villas of rolled widths, or boarded houses with verandahs.</summary>
     private static void AddFrontage(Scene scene, float promenade)
     {
         var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
@@ -19,7 +19,10 @@ internal static partial class SeasidePromenade
         for (var house = 0; x < Scene.Width + 60; house++)
         {
             var villa = surf
-                ? villas.Deal(dice.Between(3, 5), dice.Between(1, 2))
+                ? villas.Deal(dice.Between(3, 5), dice.Between(1, 2)) with
+                {
+                    Weatherboard = true,
+                }
                 : villas.Deal(dice.Between(2, 4), dice.Between(1, 3)) with
                 {
                     Domed = house == landmark,

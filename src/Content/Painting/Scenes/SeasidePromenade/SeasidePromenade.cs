@@ -61,7 +61,7 @@ internal static partial class SeasidePromenade
     private static void PleasurePier(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(290, 520);
+        var horizon = dice.Range(260, 560);
         scene.AddSky(horizon, dice.Range(300, 1200));
         scene.AddGulls(new(dice.Range(100, 700), 50, 1300, 160), dice.Between(1, 3));
         if (dice.Chance(0.6f))
@@ -78,13 +78,19 @@ internal static partial class SeasidePromenade
         );
         for (var yacht = dice.Between(0, 3); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(80, 1420), horizon + dice.Range(30, 90), dice.Range(0.4f, 0.7f));
-        if (dice.Chance(0.75f))
+        var pier = dice.Chance(0.75f);
+        if (pier)
             AddPier(scene, dice.Range(150, 900), horizon + dice.Range(45, 130), attractions: !IsSurfBeach(scene));
         else
-            scene.AddLighthouse(dice.Range(900, 1350), horizon + 20, dice.Range(0.45f, 0.65f));
+        {
+            var cape = dice.Range(950, 1350);
+            scene.AddLighthouse(cape, horizon + 60, dice.Range(0.7f, 1));
+            AddRocks(scene, cape - 80, horizon + 110, dice.Range(1.4f, 1.9f));
+            AddRocks(scene, cape + 90, horizon + 120, dice.Range(1.2f, 1.6f));
+        }
         scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, shore - 10, 0.85f, stagger: 30);
         scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, shore + 80, 0.85f);
-        var front = dice.Chance(0.65f) ? dice.Range(790, 880) : Scene.Height + 60;
+        var front = !pier || dice.Chance(0.6f) ? dice.Range(790, 880) : Scene.Height + 60;
         AddBeachRows(scene, shore + 150, front - 40);
         if (front < Scene.Height)
             AddPromenadeFront(scene, front);
@@ -98,24 +104,40 @@ internal static partial class SeasidePromenade
     private static void VillaBay(Scene scene)
     {
         var dice = scene.Dice;
-        var (across, down) = (dice.Range(0.65f, 1.25f), dice.Range(-60, 110));
+        if (dice.Chance())
+        {
+            TownAcrossTheBay(scene);
+            return;
+        }
+        // The hill and its houses are drawn as one group, nearer or farther as well as wider and lower.
+        var zoom = dice.Range(0.75f, 1.35f);
+        var (across, down) = (dice.Range(0.65f, 1.25f), Math.Min(dice.Range(-60, 110), 690 / zoom - 480));
         var horizon = dice.Range(330, 410) + down * 0.5f;
-        var (beach, villas) = (scene.Dice.Deck(BeachLife), new VillaDealer(scene.Dice));
+        var villas = new VillaDealer(scene.Dice);
         scene.AddSky(horizon, dice.Range(900, 1300));
         scene.AddHotAirBalloon(dice.Range(700, 1300) * across, dice.Range(110, 170), 1.1f);
         scene.AddGulls(new(800, 220, 1150, 270), 2);
         scene.Paint(b => b.Hills(horizon + 1, 80, Teal, 0.5f));
-        AddSand(scene, 480 + down);
+        AddSand(scene, (480 + down) * zoom);
+        string At(float x, float y) => $"{x * across * zoom} {(y + down) * zoom}";
         AddSurf(
             scene,
-            $"M{760 * across} {470 + down}Q{900 * across} {560 + down} {880 * across} {630 + down}Q{900 * across} {760 + down} 1520 {830 + down * 0.5f}",
-            $"V{horizon}H{600 * across}Z",
+            $"M{At(760, 470)}Q{At(900, 560)} {At(880, 630)}Q{At(900, 760)} 1520 {830 + down * 0.5f}",
+            $"V{horizon}H{600 * across * zoom}Z",
             shallowsAtTop: false
         );
-        AddHillside(scene, across, down);
-        foreach (var (ground, right, scale) in new[] { (290, 480, 0.46f), (420, 700, 0.56f), (570, 720, 0.7f) })
-            if (ground > 300 || dice.Chance(0.7f))
-                AddVillaTerrace(scene, villas, ground + down, right * across, scale);
+        scene.Group(
+            0,
+            0,
+            zoom,
+            () =>
+            {
+                AddHillside(scene, across, down);
+                foreach (var (ground, right, scale) in new[] { (290, 480, 0.46f), (420, 700, 0.56f), (570, 720, 0.7f) })
+                    if (ground > 300 || dice.Chance(0.7f))
+                        AddVillaTerrace(scene, villas, ground + down, right * across, scale);
+            }
+        );
         if (dice.Chance(0.6f))
         {
             var cape = dice.Range(1100, 1400);
@@ -124,17 +146,78 @@ internal static partial class SeasidePromenade
         }
         for (var yacht = dice.Between(1, 3); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(960, 1400), horizon + dice.Range(40, 130), dice.Range(0.4f, 0.72f));
-        scene.AddSights(scene.Dice.Deck(Bathers), 930 * across + 20, 1430, 590 + down, 0.85f, stagger: 28);
-        scene.AddSights(scene.Dice.Deck(Bathers), 1040 * across, 1440, 700 + down, 1);
-        AddBeachThings(scene, 724 + down * 0.5f, 0.85f);
-        scene.AddSights(beach, 20, 1080, 826 + down * 0.3f, 1.1f);
-        scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, 846 + down * 0.3f, 1.05f);
-        AddIceCreamCart(scene, dice.Range(900, 1250), 970, 1.1f);
-        scene.AddSights(beach, 230, 870, 960, 1.3f);
+        scene.AddSights(
+            scene.Dice.Deck(Bathers),
+            930 * across * zoom + 20,
+            1430,
+            (590 + down) * zoom,
+            0.85f,
+            stagger: 28
+        );
+        var things = Math.Max(dice.Range(660, 820) + down * 0.3f, (570 + down) * zoom + 60);
+        AddBeachThings(scene, things, dice.Range(0.8f, 1));
+        AddBeachRows(scene, things - 20, 960);
+        scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, things + dice.Range(80, 140), 1.05f);
+        AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
         if (dice.Chance(0.6f))
-            AddShoreTree(scene, 1470, 1010, dice.Range(620, 820));
-        scene.AddFlowerBank(onRight: false);
+            AddShoreTree(scene, dice.Pick(30f, 1470), 1010, dice.Range(620, 820));
+        if (dice.Chance(0.6f))
+            scene.AddFlowerBank(onRight: false);
         if (dice.Chance())
             scene.AddFlowerBank(onRight: true, 170);
+    }
+
+    /// <summary>From the sand, across a wide bay to the town on the far hillside and its lighthouse.</summary>
+    private static void TownAcrossTheBay(Scene scene)
+    {
+        var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
+        var horizon = dice.Range(230, 430);
+        var (hill, town) = (horizon - dice.Range(60, 260), dice.Range(500, 1450));
+        scene.AddSky(horizon, dice.Range(300, 1200));
+        scene.AddGulls(new(200, 60, 1300, 160), dice.Between(1, 3));
+        var crest = $"M-10 {hill}Q{town * 0.5f} {hill - 40} {town} {horizon - 10}L{town + 120} {horizon + 2}H-10Z";
+        scene.Paint(b =>
+        {
+            using (b.Clip(crest))
+                b.Lawn(new(0, hill - 50, town + 130, horizon + 2), Landscape.Grass);
+        });
+        var size = (horizon - hill) / 300;
+        foreach (var (row, scale) in new[] { (0.3f, 0.28f), (0.7f, 0.34f) })
+            AddVillaTerrace(
+                scene,
+                villas,
+                hill + (horizon - hill) * row + 20,
+                town * (1.1f - row * 0.4f),
+                scale + size * 0.2f
+            );
+        scene.AddLighthouse(Math.Min(town + 60, 1430), horizon + 8, 0.4f);
+        var shore = dice.Range(Math.Max(horizon + 180, 520), 780);
+        var (rise, fall) = (dice.Spread(50), dice.Spread(50));
+        AddSand(scene, shore - 60);
+        AddSurf(scene, $"M-20 {shore + rise}Q700 {shore + 50} 1520 {shore + fall}", $"V{horizon + 10}H-20Z", false);
+        for (var yacht = dice.Between(1, 4); yacht > 0; yacht--)
+            AddYacht(scene, dice.Range(80, 1420), dice.Range(horizon + 60, shore - 60), dice.Range(0.45f, 0.8f));
+        scene.AddSights(scene.Dice.Deck(Bathers), 60, 1440, shore - 30, 0.9f, stagger: 30);
+        scene.AddSights(scene.Dice.Deck(Shore), 60, 1440, shore + 60, 0.95f);
+        switch (dice.Between(1, 3))
+        {
+            case 1:
+                AddRocks(scene, dice.Range(1250, 1450), shore + dice.Range(20, 60), dice.Range(1.4f, 2));
+                break;
+            case 2:
+                AddPier(scene, dice.Range(350, 1000), dice.Range(horizon + 80, shore - 90), attractions: false);
+                break;
+            case 3:
+                AddYacht(scene, dice.Range(300, 1200), shore - dice.Range(30, 70), dice.Range(1.1f, 1.4f));
+                break;
+        }
+        var things = dice.Range(shore + 150, Math.Max(shore + 160, 860));
+        AddBeachThings(scene, things, dice.Range(0.95f, 1.15f));
+        AddBeachRows(scene, shore + 60, things - 30);
+        scene.AddSights(scene.Dice.Deck(BeachLife), 40, 1460, Math.Max(things + 70, 960), 1.3f);
+        if (dice.Chance(0.4f))
+            AddShoreTree(scene, dice.Pick(dice.Range(30, 110), dice.Range(1390, 1470)), 990, dice.Range(560, 760));
+        if (dice.Chance(0.5f))
+            scene.AddFlowerBank(onRight: dice.Chance(), dice.Range(150, 250));
     }
 }
