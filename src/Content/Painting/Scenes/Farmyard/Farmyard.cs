@@ -58,9 +58,9 @@ internal static partial class Farmyard
     private static void CottagePond(Scene scene)
     {
         var (dice, poultry, chores) = (scene.Dice, scene.Dice.Deck(Poultry), scene.Dice.Deck(Chores));
-        var horizon = dice.Range(270, 420);
-        var meadow = horizon + dice.Range(150, 230);
-        var cottage = dice.Range(420, 1080);
+        var horizon = dice.Range(240, 460);
+        var meadow = horizon + dice.Range(120, 240);
+        var cottage = dice.Range(380, 1120);
         var far = cottage < 750 ? dice.Range(1150, 1350) : dice.Range(150, 350);
         AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200));
         AddBarn(scene, far, meadow + 16, dice.Range(0.5f, 0.7f));
@@ -68,7 +68,7 @@ internal static partial class Farmyard
         scene.Paint(b => b.DryStoneWall(far - 330, far + 330, meadow + 52, 30));
         scene.AddSights(Grazers(scene), far - 250, far + 250, meadow + 110, 0.8f);
         AddFarmTree(scene, far + dice.Spread(250), meadow + 50, dice.Range(320, 420));
-        AddCottage(scene, cottage, meadow + 100, dice.Range(1.1f, 1.35f));
+        AddCottage(scene, cottage, meadow + 100, dice.Range(0.9f, 1.4f));
         var side = cottage < 750 ? 1 : -1;
         scene.AddWashing(cottage - side * 450 - 150, cottage - side * 450 + 150, meadow + 120, 1.1f);
         scene.Paint(b => b.Trodden(Yard(cottage, meadow + 200, 120, 80, cottage + dice.Spread(150))));
@@ -82,7 +82,10 @@ internal static partial class Farmyard
         AddKitchenGarden(scene, garden - 250, garden + 250, dice.Range(meadow + 230, 800));
         scene.AddFamily(cottage + dice.Spread(60), dice.Range(meadow + 260, 820), 1.25f);
         scene.AddSights(poultry, cottage - 200, cottage + 200, 930, 1.35f);
-        AddAppleTree(scene, garden - side * 300, dice.Range(680, 740), dice.Range(460, 560));
+        if (dice.Chance(0.6f))
+            AddAppleTree(scene, garden - side * 300, dice.Range(680, 740), dice.Range(460, 560));
+        else
+            AddFarmTree(scene, dice.Pick(40f, 1460), 1000, dice.Range(650, 850));
         scene.AddFlowerBorder(side > 0 ? 790 : 0, side > 0 ? Scene.Width : 710);
     }
 

@@ -20,7 +20,8 @@ internal static partial class Library
     private static void GreatHall(Scene scene)
     {
         var (dice, scheme) = (scene.Dice, scene.Dice.Pick(Schemes));
-        var end = new SKPoint(dice.Range(540, 960), dice.Range(310, 450));
+        var end = new SKPoint(dice.Range(520, 980), dice.Range(260, 470));
+        var (nearLeft, nearRight, nearness) = (dice.Range(-260, 120), dice.Range(1380, 1760), dice.Range(1, 1.6f));
         var farFloor = end.Y + 260;
         scene.Paint(b =>
         {
@@ -38,8 +39,8 @@ internal static partial class Library
                     AddBookcase(scene, SKRect.Create(bay * 333, -340, 333, 345), 4, scheme);
             }
         );
-        foreach (var edge in new[] { 0, Scene.Width })
-            scene.Along(new(new(edge, 1030), end, 1.3f), () => AddStacks(scene, scheme));
+        foreach (var edge in new[] { nearLeft, nearRight })
+            scene.Along(new(new(edge, 1030), end, nearness), () => AddStacks(scene, scheme));
         for (var (lamp, lamps) = (0, dice.Between(1, 3)); lamp < lamps; lamp++)
             AddChandelier(scene, end.X + (lamp - (lamps - 1) / 2f) * dice.Range(380, 480), end.Y - 215);
         foreach (var side in new[] { -228, 228 })
@@ -97,11 +98,23 @@ internal static partial class Library
         scene.Paint(dice.Range(120, 1380), floor + 65, b => b.Ladder(Math.Min(600, floor - 100), 70, Straw));
         scene.Paint(hearth, floor + 75, b => b.Carpet(1000, 205, scheme.Cloth, b.Dice.Between(0, 1), 0.3f));
         AddGlobe(scene, dice.Pick(110f, 1390), floor + 135, 1.6f);
-        AddSeatedReader(scene, hearth - dice.Range(260, 340), floor + 185, 2.5f, mirrored: false);
-        AddSeatedReader(scene, hearth + dice.Range(260, 380), floor + 200, 2.5f, mirrored: true);
-        scene.AddDog(hearth + dice.Spread(120), floor + 110, 1.6f);
+        var seats = dice.Between(0, 2) switch
+        {
+            0 => new[] { hearth - dice.Range(260, 340), hearth + dice.Range(260, 380) },
+            1 => [dice.Range(200, 1300)],
+            _ => [dice.Range(150, 500), dice.Range(1000, 1350)],
+        };
+        foreach (var seat in seats)
+            AddSeatedReader(scene, seat, floor + dice.Range(170, 230), dice.Range(2.2f, 2.7f), mirrored: seat > hearth);
+        scene.AddDog(dice.Range(200, 1300), floor + 110, 1.6f);
+        if (dice.Chance(0.5f))
+        {
+            // A curtain close by, down one side, frames the room.
+            var drop = dice.Range(700, 1000);
+            scene.Paint(dice.Pick(-40f, 1540), 0, b => b.Curtain(drop, scheme.Cloth)).Flipped(dice.Chance());
+        }
         scene.Group(
-            hearth + dice.Spread(60),
+            dice.Range(350, 1150),
             985,
             1,
             () =>
