@@ -39,7 +39,7 @@ internal static partial class Farmyard
             );
         if (dice.Chance(0.7f))
             AddSilo(scene, barn + (barn < cottage ? -290 : 290), meadow + 80);
-        AddBarn(scene, barn, meadow + 100, dice.Range(0.9f, 1.15f));
+        AddBarn(scene, barn, meadow + 100, dice.Range(0.8f, 1.3f));
         AddCottage(scene, cottage, meadow + 104, dice.Range(0.85f, 1.05f));
         scene.AddSights(chores, 90, 380, meadow + 146, 1);
         scene.AddSights(chores, 1090, 1490, meadow + 170, 1.05f);
@@ -51,6 +51,13 @@ internal static partial class Farmyard
         if (dice.Chance(0.6f))
             AddSty(scene, field.Item1 < 700 ? 1260 : 240, 920);
         scene.AddSights(poultry, 480, 1040, 962, 1.4f);
+        if (dice.Chance(0.35f))
+            AddFarmTree(
+                scene,
+                field.Item1 > 700 ? dice.Range(20, 90) : dice.Range(1410, 1480),
+                1000,
+                dice.Range(650, 820)
+            );
         AddFrontEdge(scene, onRight: field.Item1 > 700);
     }
 
@@ -74,11 +81,17 @@ internal static partial class Farmyard
         scene.Paint(b => b.Trodden(Yard(cottage, meadow + 200, 120, 80, cottage + dice.Spread(150))));
         scene.AddSights(chores, cottage - 380, cottage - 120, meadow + 170, 1.05f);
         scene.AddSights(chores, cottage + 120, cottage + 420, meadow + 180, 1.05f);
-        var pond = cottage + side * dice.Range(400, 520);
-        AddCoop(scene, pond + side * 150, meadow + 225, 1);
+        // The pond lies beside the house, out by the far barn, or right in front.
+        var (pond, pondY) = dice.Between(0, 2) switch
+        {
+            0 => (cottage + side * dice.Range(400, 520), dice.Range(meadow + 330, 900)),
+            1 => (far + dice.Spread(120), meadow + dice.Range(150, 200)),
+            _ => (cottage + side * dice.Range(80, 200), dice.Range(900, 940)),
+        };
+        AddCoop(scene, cottage + side * dice.Range(330, 600), meadow + 225, 1);
         scene.AddSights(poultry, pond - 100, pond + 100, meadow + 218, 1);
-        AddPond(scene, pond, dice.Range(meadow + 330, 900));
-        var garden = cottage - side * dice.Range(350, 500);
+        AddPond(scene, pond, pondY);
+        var garden = cottage + (dice.Chance(0.7f) ? -side : side) * dice.Range(350, 500);
         AddKitchenGarden(scene, garden - 250, garden + 250, dice.Range(meadow + 230, 800));
         scene.AddFamily(cottage + dice.Spread(60), dice.Range(meadow + 260, 820), 1.25f);
         scene.AddSights(poultry, cottage - 200, cottage + 200, 930, 1.35f);
