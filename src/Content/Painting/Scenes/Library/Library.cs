@@ -21,14 +21,24 @@ internal static partial class Library
     {
         var (dice, scheme) = (scene.Dice, scene.Dice.Pick(Schemes));
         var end = new SKPoint(dice.Range(520, 980), dice.Range(260, 470));
-        var (nearLeft, nearRight, nearness) = (dice.Range(-260, 120), dice.Range(1380, 1760), dice.Range(1, 1.6f));
+        var (nearLeft, nearRight, nearness) = (dice.Range(-260, 120), dice.Range(1380, 1760), dice.Range(0.9f, 1.8f));
         var farFloor = end.Y + 260;
+        var vaulted = dice.Chance(0.6f);
         scene.Paint(b =>
         {
-            Vault(b, scheme, end);
+            if (vaulted)
+                Vault(b, scheme, end);
+            else
+            {
+                b.Box(0, 0, Scene.Width, Scene.Height, scheme.Wall, Coat.Flat, 0);
+                b.BeamedCeiling();
+            }
             b.Floor(farFloor, Cream, Cream.Mix(scheme.Cases.Darker(0.2f), 0.55f));
         });
-        scene.Paint(end.X, end.Y - 110, b => RoseWindow(b, 135));
+        if (dice.Chance(0.6f))
+            scene.Paint(end.X, end.Y - 110, b => RoseWindow(b, 135));
+        else
+            scene.AddRoomWindow(new(end.X - 130, end.Y - 300, end.X + 130, end.Y + 20), 0.5f, scene.AddStreetView);
         scene.Group(
             end.X - 300,
             farFloor,
@@ -66,7 +76,7 @@ internal static partial class Library
     private static void Fireside(Scene scene)
     {
         var (dice, scheme) = (scene.Dice, scene.Dice.Pick(Schemes));
-        var floor = dice.Range(650, 760);
+        var floor = dice.Range(620, 790);
         scene.Paint(b =>
         {
             b.Wallpaper(floor, scheme.Wall, b.Dice.Between(0, 1));
@@ -75,28 +85,33 @@ internal static partial class Library
             b.BeamedCeiling();
         });
         var hearth = dice.Range(330, 1170);
+        var (top, bay) = (dice.Range(60, 160), dice.Range(260, 560));
+        // The window seat keeps clear of the hearth, on its wider side.
         var (window, windowed) = (
-            hearth < 750 ? dice.Range(hearth + 250, 1150) : dice.Range(50, hearth - 550),
+            hearth < 750
+                ? dice.Range(hearth + 250, Math.Max(hearth + 260, 1450 - bay))
+                : dice.Range(50, Math.Max(60, hearth - 250 - bay)),
             dice.Chance(0.75f)
         );
-        var top = dice.Range(60, 160);
         for (var left = -6f; left < Scene.Width; )
         {
             var right = Math.Min(Scene.Width + 6, left + dice.Range(220, 420));
             if (left < hearth + 215 && right > hearth - 215)
                 (left, right) = (hearth + 215, Math.Max(right, hearth + 215));
-            else if (windowed && left < window + 300 && right > window)
+            else if (windowed && left < window + bay && right > window)
             {
-                AddWindowSeat(scene, window, floor, scheme);
-                (left, right) = (window + 310, Math.Max(right, window + 310));
+                AddWindowSeat(scene, window, bay, floor, scheme);
+                (left, right) = (window + bay + 10, Math.Max(right, window + bay + 10));
             }
             else
                 AddBookcase(scene, new(left, top, right, floor + 20), (int)((floor - top) / 90), scheme);
             left = right;
         }
-        AddFireplace(scene, hearth, floor + 25);
-        scene.Paint(dice.Range(120, 1380), floor + 65, b => b.Ladder(Math.Min(600, floor - 100), 70, Straw));
-        scene.Paint(hearth, floor + 75, b => b.Carpet(1000, 205, scheme.Cloth, b.Dice.Between(0, 1), 0.3f));
+        scene.Group(hearth, floor + 25, dice.Range(0.8f, 1.1f), () => AddFireplace(scene, 0, 0));
+        if (dice.Chance(0.6f))
+            scene.Paint(dice.Range(120, 1380), floor + 65, b => b.Ladder(Math.Min(600, floor - 100), 70, Straw));
+        var rug = dice.Range(650, 1100);
+        scene.Paint(dice.Range(450, 1050), floor + 75, b => b.Carpet(rug, 205, scheme.Cloth, b.Dice.Between(0, 1), 0.3f));
         AddGlobe(scene, dice.Pick(110f, 1390), floor + 135, 1.6f);
         var seats = dice.Between(0, 2) switch
         {
@@ -131,15 +146,15 @@ internal static partial class Library
     }
 
     /// <summary>A window onto the street with its curtains, and a low case under it where the cat sleeps.</summary>
-    private static void AddWindowSeat(Scene scene, float left, float floor, Scheme scheme)
+    private static void AddWindowSeat(Scene scene, float left, float width, float floor, Scheme scheme)
     {
-        scene.AddRoomWindow(new(left + 10, 150, left + 290, floor - 140), 0.55f, scene.AddStreetView);
+        scene.AddRoomWindow(new(left + 10, 150, left + width - 10, floor - 140), 0.55f, scene.AddStreetView);
         scene.Paint(left - 35, 112, b => b.Curtain(floor - 260, scheme.Cloth));
-        scene.Paint(left + 335, 112, b => b.Curtain(floor - 260, scheme.Cloth)).Flipped();
-        AddBookcase(scene, new(left - 45, floor - 100, left + 345, floor + 20), 1, scheme);
+        scene.Paint(left + width + 35, 112, b => b.Curtain(floor - 260, scheme.Cloth)).Flipped();
+        AddBookcase(scene, new(left - 45, floor - 100, left + width + 45, floor + 20), 1, scheme);
         scene.AddCushion(left + 25, floor - 100).Sized(1.2f);
-        scene.AddCat(left + 145, floor - 100, 1.25f);
-        scene.AddCushion(left + 265, floor - 100).Sized(1.2f);
+        scene.AddCat(left + width / 2 - 5, floor - 100, 1.25f);
+        scene.AddCushion(left + width - 35, floor - 100).Sized(1.2f);
     }
 
     /// <summary>A staircase climbs to the gallery, above the lending desk and the children's story hour.</summary>
