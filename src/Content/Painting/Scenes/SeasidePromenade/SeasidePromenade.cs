@@ -110,7 +110,7 @@ internal static partial class SeasidePromenade
             return;
         }
         // The hill and its houses are drawn as one group, nearer or farther as well as wider and lower.
-        var zoom = dice.Range(0.75f, 1.35f);
+        var zoom = dice.Range(0.72f, 1.12f);
         var (across, down) = (dice.Range(0.65f, 1.25f), Math.Min(dice.Range(-60, 110), 690 / zoom - 480));
         var horizon = dice.Range(330, 410) + down * 0.5f;
         var villas = new VillaDealer(scene.Dice);
@@ -146,6 +146,8 @@ internal static partial class SeasidePromenade
         }
         for (var yacht = dice.Between(1, 3); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(960, 1400), horizon + dice.Range(40, 130), dice.Range(0.4f, 0.72f));
+        if (dice.Chance(0.6f))
+            AddBayFeature(scene, dice.Range(900, 1150) * across * zoom, horizon, horizon + dice.Range(200, 300));
         scene.AddSights(
             scene.Dice.Deck(Bathers),
             930 * across * zoom + 20,
@@ -199,18 +201,7 @@ internal static partial class SeasidePromenade
             AddYacht(scene, dice.Range(80, 1420), dice.Range(horizon + 60, shore - 60), dice.Range(0.45f, 0.8f));
         scene.AddSights(scene.Dice.Deck(Bathers), 60, 1440, shore - 30, 0.9f, stagger: 30);
         scene.AddSights(scene.Dice.Deck(Shore), 60, 1440, shore + 60, 0.95f);
-        switch (dice.Between(1, 3))
-        {
-            case 1:
-                AddRocks(scene, dice.Range(1250, 1450), shore + dice.Range(20, 60), dice.Range(1.4f, 2));
-                break;
-            case 2:
-                AddPier(scene, dice.Range(350, 1000), dice.Range(horizon + 80, shore - 90), attractions: false);
-                break;
-            case 3:
-                AddYacht(scene, dice.Range(300, 1200), shore - dice.Range(30, 70), dice.Range(1.1f, 1.4f));
-                break;
-        }
+        AddBayFeature(scene, dice.Range(350, 1000), horizon, shore);
         var things = dice.Range(shore + 150, Math.Max(shore + 160, 860));
         AddBeachThings(scene, things, dice.Range(0.95f, 1.15f));
         AddBeachRows(scene, shore + 60, things - 30);
@@ -219,5 +210,23 @@ internal static partial class SeasidePromenade
             AddShoreTree(scene, dice.Pick(dice.Range(30, 110), dice.Range(1390, 1470)), 990, dice.Range(560, 760));
         if (dice.Chance(0.5f))
             scene.AddFlowerBank(onRight: dice.Chance(), dice.Range(150, 250));
+    }
+
+    /// <summary>Something big out on the water: rocks, a jetty or a yacht close in.</summary>
+    private static void AddBayFeature(Scene scene, float from, float horizon, float shore)
+    {
+        var dice = scene.Dice;
+        switch (dice.Between(1, 3))
+        {
+            case 1:
+                AddRocks(scene, dice.Range(Math.Max(from, 1000), 1450), shore + dice.Range(20, 60), dice.Range(1.4f, 2));
+                break;
+            case 2:
+                AddPier(scene, from, dice.Range(horizon + 80, Math.Max(horizon + 90, shore - 90)), attractions: false);
+                break;
+            default:
+                AddYacht(scene, dice.Range(from, 1300), shore - dice.Range(30, 70), dice.Range(1.1f, 1.4f));
+                break;
+        }
     }
 }
