@@ -44,7 +44,10 @@ internal static partial class Farmyard
         scene.AddSights(chores, 90, 380, meadow + 146, 1);
         scene.AddSights(chores, 1090, 1490, meadow + 170, 1.05f);
         scene.AddSights(poultry, yard - 200, yard + 200, meadow + 170, 1);
-        AddTractor(scene, dice.Range(300, 1200), dice.Range(meadow + 210, 800), 1.1f);
+        if (scene.Country == Country.Australia && dice.Chance(0.7f))
+            AddUte(scene, dice.Range(300, 1200), dice.Range(meadow + 230, 820), 1.05f);
+        else
+            AddTractor(scene, dice.Range(300, 1200), dice.Range(meadow + 210, 800), 1.1f);
         var field = dice.Chance() ? (1100f, 1490f) : (10f, 400f);
         scene.AddSights(Grazers(scene), field.Item1, field.Item2, dice.Range(meadow + 260, 870), 1.1f);
         scene.AddSights(chores, 470, 1080, dice.Range(840, 890), 1.25f);
@@ -120,10 +123,21 @@ internal static partial class Farmyard
             dice.Range(0.5f, 0.7f)
         );
         var (wheat, pasture) = wheatLeft ? ((0f, 700f), (720f, 1250f)) : ((800f, 1500f), (250f, 780f));
-        AddWheatField(scene, new(wheat.Item1, meadow, wheat.Item2, lane - 40));
-        AddScarecrow(scene, wheat.Item1 + dice.Range(150, 500), lane - 60).Sized(1.05f);
-        for (var stook = wheat.Item1 + dice.Range(60, 140); stook < wheat.Item2 - 60; stook += dice.Range(160, 260))
-            AddStook(scene, stook, dice.Range(meadow + 110, lane - 50));
+        if (dice.Chance(0.65f))
+        {
+            AddWheatField(scene, new(wheat.Item1, meadow, wheat.Item2, lane - 40));
+            AddScarecrow(scene, wheat.Item1 + dice.Range(150, 500), lane - 60).Sized(1.05f);
+            for (var stook = wheat.Item1 + dice.Range(60, 140); stook < wheat.Item2 - 60; stook += dice.Range(160, 260))
+                AddStook(scene, stook, dice.Range(meadow + 110, lane - 50));
+        }
+        else
+        {
+            // A paddock in place of the crop, its flock spread over it.
+            var flock = Grazers(scene);
+            for (var row = meadow + 60; row < lane - 50; row += dice.Range(60, 90))
+                scene.AddSights(flock, wheat.Item1 + 20, wheat.Item2 - 20, row, 0.6f + (row - meadow) / 600);
+            AddFarmTree(scene, dice.Range(wheat.Item1 + 100, wheat.Item2 - 100), lane - 50, dice.Range(280, 380));
+        }
         scene.AddSights(Grazers(scene), pasture.Item1, pasture.Item2, meadow + 110, 0.78f);
         var (rise, fall) = (dice.Spread(30), dice.Spread(40));
         scene.Paint(b =>
@@ -197,6 +211,11 @@ internal static partial class Farmyard
         scene.AddSky(horizon, balloonX);
         scene.AddHotAirBalloon(balloonX + scene.Dice.Spread(50), scene.Dice.Range(110, 150), 1.15f);
         scene.AddGulls(new(balloonX + 110, 50, Math.Min(1450, balloonX + 400), 130), 2);
+        if (scene.Country == Country.Australia)
+        {
+            AddStationGround(scene, horizon, meadow);
+            return;
+        }
         scene.Paint(b =>
         {
             b.Hills(horizon + 30, 110, Teal, 0.5f);

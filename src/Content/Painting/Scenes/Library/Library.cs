@@ -111,7 +111,11 @@ internal static partial class Library
         if (dice.Chance(0.6f))
             scene.Paint(dice.Range(120, 1380), floor + 65, b => b.Ladder(Math.Min(600, floor - 100), 70, Straw));
         var rug = dice.Range(650, 1100);
-        scene.Paint(dice.Range(450, 1050), floor + 75, b => b.Carpet(rug, 205, scheme.Cloth, b.Dice.Between(0, 1), 0.3f));
+        scene.Paint(
+            dice.Range(450, 1050),
+            floor + 75,
+            b => b.Carpet(rug, 205, scheme.Cloth, b.Dice.Between(0, 1), 0.3f)
+        );
         AddGlobe(scene, dice.Pick(110f, 1390), floor + 135, 1.6f);
         var seats = dice.Between(0, 2) switch
         {

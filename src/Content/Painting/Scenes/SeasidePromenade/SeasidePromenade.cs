@@ -219,7 +219,12 @@ internal static partial class SeasidePromenade
         switch (dice.Between(1, 3))
         {
             case 1:
-                AddRocks(scene, dice.Range(Math.Max(from, 1000), 1450), shore + dice.Range(20, 60), dice.Range(1.4f, 2));
+                AddRocks(
+                    scene,
+                    dice.Range(Math.Max(from, 1000), 1450),
+                    shore + dice.Range(20, 60),
+                    dice.Range(1.4f, 2)
+                );
                 break;
             case 2:
                 AddPier(scene, from, dice.Range(horizon + 80, Math.Max(horizon + 90, shore - 90)), attractions: false);
