@@ -15,35 +15,41 @@ internal static partial class Tropics
         {
             b.Shadow(0, 0, halfWidth * 0.5f);
             var lean = b.Dice.Spread(halfWidth * 0.25f);
-            var fork = new SKPoint(lean, -height * 0.5f);
+            var fork = new SKPoint(lean, -height * 0.58f);
             var tips = Enumerable
                 .Range(0, 5)
                 .Select(i => new SKPoint(
-                    fork.X + (i - 2) * halfWidth * 0.38f + b.Dice.Spread(halfWidth * 0.1f),
-                    -height * (0.72f + 0.2f * (1 - Math.Abs(i - 2) / 2f)) + b.Dice.Spread(height * 0.05f)
+                    fork.X + (i - 2) * halfWidth * 0.36f + b.Dice.Spread(halfWidth * 0.1f),
+                    -height * (0.74f + 0.18f * (1 - Math.Abs(i - 2) / 2f)) + b.Dice.Spread(height * 0.05f)
                 ))
                 .ToList();
             var leaf = GumLeaf.Mix(b.Mood.Foliage, 0.2f);
+            var width = height * 0.05f;
             foreach (var tip in tips.Where((_, i) => i % 2 == 0))
                 b.Bush(
                     tip.X + 4,
-                    tip.Y + 10,
-                    halfWidth * 0.3f,
+                    tip.Y + 14,
+                    halfWidth * 0.32f,
                     height * 0.1f,
                     leaf,
                     height * 0.022f,
                     LeafShape.Pointed,
                     -0.3f
                 );
-            var width = height * 0.05f;
+            foreach (var tip in tips)
+                b.Stroke(
+                    $"M{fork.X} {fork.Y}Q{(fork.X * 2 + tip.X) / 3} {(fork.Y + tip.Y) / 2 - 10} {tip.X} {tip.Y + 10}",
+                    GumBark.Darker(0.1f),
+                    width * 0.3f
+                );
             b.Shape(
-                $"M{-width} 0Q{lean * 0.3f - width * 0.6f} {-height * 0.25f} {fork.X - width * 0.4f} {fork.Y}"
-                    + $"h{width * 0.8f}Q{lean * 0.3f + width * 0.6f} {-height * 0.25f} {width} 0Z",
+                $"M{-width} 0Q{lean * 0.3f - width * 0.6f} {-height * 0.3f} {fork.X - width * 0.35f} {fork.Y}"
+                    + $"h{width * 0.7f}Q{lean * 0.3f + width * 0.6f} {-height * 0.3f} {width} 0Z",
                 GumBark
             );
-            for (var patch = 0; patch < 6; patch++)
+            for (var patch = 0; patch < 7; patch++)
                 b.Oval(
-                    lean * 0.3f * patch / 6 + b.Dice.Spread(width * 0.3f),
+                    lean * 0.4f * patch / 7 + b.Dice.Spread(width * 0.3f),
                     -height * 0.08f * patch - 8,
                     width * 0.3f,
                     height * 0.03f,
@@ -51,22 +57,29 @@ internal static partial class Tropics
                     Coat.Flat
                 );
             foreach (var tip in tips)
-                b.Stroke(
-                    $"M{fork.X} {fork.Y}Q{(fork.X + tip.X) / 2} {fork.Y - 20} {tip.X} {tip.Y}",
-                    GumBark.Darker(0.08f),
-                    width * 0.4f
+            {
+                var middle = new SKPoint((fork.X + tip.X) / 2, (fork.Y + tip.Y) / 2);
+                b.Bush(
+                    middle.X,
+                    middle.Y,
+                    halfWidth * 0.2f,
+                    height * 0.06f,
+                    leaf,
+                    height * 0.02f,
+                    LeafShape.Pointed,
+                    -0.15f
                 );
-            foreach (var tip in tips)
                 b.Bush(
                     tip.X,
                     tip.Y,
-                    halfWidth * b.Dice.Range(0.24f, 0.32f),
-                    height * 0.08f,
+                    halfWidth * b.Dice.Range(0.26f, 0.34f),
+                    height * 0.085f,
                     leaf,
                     height * 0.02f,
                     LeafShape.Pointed,
                     (-tip.Y / height - 0.8f) * 0.5f
                 );
+            }
         }
 
         /// <summary>A Norfolk pine on the origin: a straight stem with flat tiers of drooping boughs.</summary>

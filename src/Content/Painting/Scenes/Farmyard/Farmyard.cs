@@ -45,7 +45,7 @@ internal static partial class Farmyard
         scene.AddSights(chores, 1090, 1490, meadow + 170, 1.05f);
         scene.AddSights(poultry, yard - 200, yard + 200, meadow + 170, 1);
         if (scene.Country == Country.Australia && dice.Chance(0.7f))
-            AddUte(scene, dice.Range(300, 1200), dice.Range(meadow + 230, 820), 1.05f);
+            scene.AddUte(dice.Range(300, 1200), dice.Range(meadow + 230, 820), 1.05f);
         else
             AddTractor(scene, dice.Range(300, 1200), dice.Range(meadow + 210, 800), 1.1f);
         var field = dice.Chance() ? (1100f, 1490f) : (10f, 400f);
