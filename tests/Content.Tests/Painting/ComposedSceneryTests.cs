@@ -18,6 +18,7 @@ public class ComposedSceneryTests
     [InlineData(SceneKind.Farmyard, Country.Australia, 0)]
     [InlineData(SceneKind.Farmyard, Country.Netherlands, 2)]
     [InlineData(SceneKind.Outback, Country.Australia, 0)]
+    [InlineData(SceneKind.Bushland, Country.Australia, 1)]
     public void One_layout_painted_for_other_ids_is_another_place(SceneKind kind, Country country, int layout)
     {
         var signatures = Enumerable

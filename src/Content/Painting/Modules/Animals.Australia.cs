@@ -31,6 +31,14 @@ internal static partial class Animals
         public Element AddCockatoo(float x, float y, float scale = 1) =>
             scene.Add("cockatoo", x, y, (b, look) => b.Cockatoo(look.Colour)).Sized(scale).Coloured(Plumes).Loose();
 
+        /// <summary>A kookaburra 56 high, brown-winged with a big beak, perched or on the ground.</summary>
+        public Element AddKookaburra(float x, float y, float scale = 1) =>
+            scene
+                .Add("kookaburra", x, y, (b, look) => b.Kookaburra(look.Colour))
+                .Sized(scale)
+                .Coloured(Rgbs(0x7a5a40, 0x4a6a9a))
+                .Loose();
+
         /// <summary>A koala 70 high, sitting.</summary>
         public Element AddKoala(float x, float y, float scale = 1) =>
             scene
@@ -92,6 +100,19 @@ internal static partial class Animals
             b.Shape("M4 -48Q-6 -66 -12 -72Q2 -64 10 -50Q8 -68 4 -76Q16 -62 14 -48Z", crest);
             b.Shape("M20 -42q10 2 8 10q-6 -2 -8 -4Z", Slate);
             b.Dot(14, -40, 2, Iron);
+        }
+
+        public void Kookaburra(SKColor wing)
+        {
+            b.Shadow(0, 0, 14, 0.25f);
+            b.Stroke("M-2 -10V0h5M5 -10V0h5", Iron, 2);
+            b.Shape("M-34 -8L-16 -22L-14 -12Z", wing.Darker(0.2f));
+            b.Shape("M-18 -12Q-16 -40 4 -44Q20 -44 20 -28Q18 -8 -2 -8Q-12 -8 -18 -12Z", Cream);
+            b.Shape("M-18 -14Q-12 -36 4 -34Q0 -18 -18 -14Z", wing);
+            b.Disc(8, -44, 13, Cream);
+            b.Stroke("M-2 -48q8 -6 18 -2", Bark, 3);
+            b.Shape("M18 -46L38 -40L18 -38Z", Iron.Lighter(0.3f));
+            b.Dot(10, -46, 2, Iron);
         }
 
         public void Koala(SKColor fur, bool joey = false)

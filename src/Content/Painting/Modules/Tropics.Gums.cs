@@ -51,9 +51,9 @@ internal static partial class Tropics
                 b.Oval(
                     lean * 0.4f * patch / 7 + b.Dice.Spread(width * 0.3f),
                     -height * 0.08f * patch - 8,
-                    width * 0.3f,
-                    height * 0.03f,
-                    Bark.Lighter(0.3f).Faded(0.6f),
+                    width * 0.2f,
+                    height * 0.02f,
+                    Bark.Lighter(0.45f).Faded(0.35f),
                     Coat.Flat
                 );
             foreach (var tip in tips)
