@@ -40,7 +40,14 @@ internal static partial class Farmyard
         if (dice.Chance(0.7f))
             AddSilo(scene, barn + (barn < cottage ? -290 : 290), meadow + 80);
         AddBarn(scene, barn, meadow + 100, dice.Range(0.8f, 1.3f));
-        AddCottage(scene, cottage, meadow + 104, dice.Range(0.85f, 1.05f));
+        // The farmhouse beside the barn, or far off across the fields, which leaves the yard open.
+        if (dice.Chance(0.6f))
+            AddCottage(scene, cottage, meadow + 104, dice.Range(0.85f, 1.05f));
+        else
+        {
+            AddCottage(scene, cottage, meadow + 20, dice.Range(0.5f, 0.65f));
+            scene.Group(cottage + dice.Spread(120), meadow + dice.Range(150, 220), 1.1f, () => AddWell(scene));
+        }
         scene.AddSights(chores, 90, 380, meadow + 146, 1);
         scene.AddSights(chores, 1090, 1490, meadow + 170, 1.05f);
         scene.AddSights(poultry, yard - 200, yard + 200, meadow + 170, 1);

@@ -205,7 +205,10 @@ internal static partial class SeasidePromenade
             }
         );
 
-    /// <summary>The pier, from its head at <paramref name="left"/> out of the picture's right edge.</summary>
+    /// <summary>
+    /// The pier, from its head at <paramref name="left"/> out of the picture's right edge: with its pavilion and rides
+    /// where there are attractions, or a plain timber jetty.
+    /// </summary>
     private static void AddPier(Scene scene, float left, float deck, bool attractions)
     {
         var wheel = Math.Min(1320, left + scene.Dice.Range(560, 800));
@@ -213,26 +216,27 @@ internal static partial class SeasidePromenade
             scene.AddBigWheel(wheel, deck, scene.Dice.Range(0.7f, 0.9f));
         if (attractions && wheel - left > 640)
             scene.AddHelterSkelter(left + scene.Dice.Range(470, wheel - left - 170), deck, 0.72f);
-        scene.Group(
-            left + 210,
-            deck,
-            0.9f,
-            () =>
-            {
-                var dome = scene.Dice.Pick(Rgb(0x5cb0a0), Red, Gold);
-                scene.Paint(b =>
+        if (attractions)
+            scene.Group(
+                left + 210,
+                deck,
+                0.9f,
+                () =>
                 {
-                    b.Planks(-180, -104, 360, 104, Cream, 15);
-                    b.TiledRoof("M-194 -100l30 -36H164l30 36Z", Slate.Lighter(0.25f));
-                    foreach (var (across, radius) in new[] { (-140, 38), (140, 38), (0, 80) })
-                        using (b.At(across, -126))
-                            Dome(b, radius, dome);
-                });
-                scene.AddFlag(0, -252);
-                for (var bay = -144; bay < 150; bay += 72)
-                    scene.AddWindow(bay, -30, new(38, 56), arched: true, shutters: null);
-            }
-        );
+                    var dome = scene.Dice.Pick(Rgb(0x5cb0a0), Red, Gold);
+                    scene.Paint(b =>
+                    {
+                        b.Planks(-180, -104, 360, 104, Cream, 15);
+                        b.TiledRoof("M-194 -100l30 -36H164l30 36Z", Slate.Lighter(0.25f));
+                        foreach (var (across, radius) in new[] { (-140, 38), (140, 38), (0, 80) })
+                            using (b.At(across, -126))
+                                Dome(b, radius, dome);
+                    });
+                    scene.AddFlag(0, -252);
+                    for (var bay = -144; bay < 150; bay += 72)
+                        scene.AddWindow(bay, -30, new(38, 56), arched: true, shutters: null);
+                }
+            );
         scene.AddSights(scene.Dice.Deck(Strollers), left + 20, 1490, deck - 4, 0.56f);
         scene.Paint(b =>
         {

@@ -61,6 +61,11 @@ internal static partial class SeasidePromenade
     private static void PleasurePier(Scene scene)
     {
         var dice = scene.Dice;
+        if (IsSurfBeach(scene) && dice.Chance(0.5f))
+        {
+            AlongTheBeach(scene);
+            return;
+        }
         var horizon = dice.Range(260, 560);
         scene.AddSky(horizon, dice.Range(300, 1200));
         scene.AddGulls(new(dice.Range(100, 700), 50, 1300, 160), dice.Between(1, 3));
@@ -78,10 +83,10 @@ internal static partial class SeasidePromenade
         );
         for (var yacht = dice.Between(0, 3); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(80, 1420), horizon + dice.Range(30, 90), dice.Range(0.4f, 0.7f));
-        var pier = dice.Chance(0.75f);
+        var pier = dice.Chance(IsSurfBeach(scene) ? 0.4f : 0.75f);
         if (pier)
             AddPier(scene, dice.Range(150, 900), horizon + dice.Range(45, 130), attractions: !IsSurfBeach(scene));
-        else
+        else if (!IsSurfBeach(scene) || dice.Chance(0.4f))
         {
             var cape = dice.Range(950, 1350);
             scene.AddLighthouse(cape, horizon + 60, dice.Range(0.7f, 1));
@@ -89,8 +94,26 @@ internal static partial class SeasidePromenade
             AddRocks(scene, cape + 90, horizon + 120, dice.Range(1.2f, 1.6f));
         }
         scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, shore - 10, 0.85f, stagger: 30);
+        if (IsSurfBeach(scene) && dice.Chance(0.7f))
+        {
+            // The surf club, on the sand close by, with the patrol's flags before it.
+            var club = new VillaDealer(dice).Deal(dice.Between(3, 5), dice.Between(1, 2)) with
+            {
+                Weatherboard = true,
+            };
+            var (x, ground) = (dice.Range(250, 1250), shore + dice.Range(170, 260));
+            AddVilla(scene, club, x, ground, dice.Range(0.9f, 1.2f));
+            foreach (var side in new[] { -1, 1 })
+                AddPatrolFlag(scene, x + side * dice.Range(260, 380), ground + 20);
+        }
         scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, shore + 80, 0.85f);
-        var front = !pier || dice.Chance(0.6f) ? dice.Range(790, 880) : Scene.Height + 60;
+        var front = dice.Chance(
+            IsSurfBeach(scene) ? 0.3f
+            : pier ? 0.6f
+            : 1
+        )
+            ? dice.Range(790, 880)
+            : Scene.Height + 60;
         AddBeachRows(scene, shore + 150, front - 40);
         if (front < Scene.Height)
             AddPromenadeFront(scene, front);
