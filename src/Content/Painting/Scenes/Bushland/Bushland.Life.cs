@@ -14,6 +14,10 @@ internal static partial class Bushland
             new(60, scene => scene.AddProp(0, 0, 44, "lizard", "snake", "spider")),
             new(110, scene => AddFern(scene)),
             new(60, scene => scene.AddProp(0, 0, 46, "mushroom", "wood")),
+            new(50, scene => scene.AddProp(0, 0, 40, "frog", "snail")),
+            new(50, scene => scene.AddProp(0, 0, 40, "snail", "lady-beetle")),
+            new(60, scene => scene.AddProp(0, 0, 44, "nest-with-eggs", "feather")),
+            new(50, scene => scene.AddButterfly(0, -40, 1.2f)),
         ];
 
     private static Sight[] Walkers =>
@@ -25,6 +29,8 @@ internal static partial class Bushland
             new(70, scene => scene.AddKookaburra(0, 0)),
             new(110, scene => AddFern(scene)),
             new(60, scene => scene.AddProp(0, 0, 50, "compass", "hiking-boot", "camping")),
+            new(60, scene => scene.AddProp(0, 0, 50, "backpack", "camera")),
+            new(60, scene => scene.AddProp(0, 0, 46, "camera", "flashlight", "world-map")),
         ];
 
     /// <summary>Gums standing between two depths, larger the nearer they are.</summary>
@@ -71,6 +77,8 @@ internal static partial class Bushland
                 new(90, scene => scene.AddProp(0, 0, 48, "mushroom", "wood", "rock")),
                 new(70, scene => scene.AddKookaburra(0, 0)),
                 new(60, scene => scene.AddProp(0, 0, 44, "lizard", "beetle")),
+                new(60, scene => scene.AddProp(0, 0, 44, "fallen-leaf", "snail", "frog")),
+                new(60, scene => scene.AddProp(0, 0, 44, "frog", "lizard")),
                 new(90, AddBottlebrush)
             ),
             20,

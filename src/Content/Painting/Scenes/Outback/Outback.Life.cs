@@ -22,6 +22,8 @@ internal static partial class Outback
             new(80, scene => scene.AddEmu(0, 0, 0.9f)),
             new(60, scene => scene.AddCockatoo(0, 0)),
             new(60, scene => scene.AddProp(0, 0, 44, "lizard", "snake", "scorpion")),
+            new(60, scene => scene.AddProp(0, 0, 44, "snake", "lizard")),
+            new(60, scene => scene.AddProp(0, 0, 40, "scorpion", "beetle", "spider")),
             new(100, scene => AddSpinifex(scene)),
         ];
 
@@ -45,6 +47,10 @@ internal static partial class Outback
             new(165, scene => scene.AddHorse(0, 0).Sized(0.95f).Loose()),
             new(62, scene => scene.AddHen(0, 0)),
             new(70, scene => scene.AddProp(0, 0, 50, "bucket", "shovel", "axe")),
+            new(70, scene => scene.AddProp(0, 0, 50, "shovel", "axe", "bucket")),
+            new(70, scene => scene.AddProp(0, 0, 56, "tent", "camping")),
+            new(70, scene => scene.AddProp(0, 0, 56, "fuel-pump", "oil-drum")),
+            new(70, scene => AddLetterbox(scene)),
         ];
 
     private static Sight[] Verandah =>
@@ -64,6 +70,9 @@ internal static partial class Outback
                 new(90, AddTermiteMound),
                 new(70, scene => scene.AddProp(0, 0, 48, "rock", "wood")),
                 new(60, scene => scene.AddProp(0, 0, 44, "lizard", "snake", "beetle")),
+                new(60, scene => scene.AddProp(0, 0, 44, "boomerang", "feather")),
+                new(60, scene => scene.AddProp(0, 0, 44, "bone", "feather", "rock")),
+                new(60, scene => scene.AddProp(0, 0, 46, "wood", "rock")),
                 new(95, scene => scene.AddKangaroo(0, 0))
             ),
             20,
@@ -111,4 +120,23 @@ internal static partial class Outback
             .Coloured([RedEarth.Darker(0.1f), Rgb(0xd89a60)])
             .Resizable()
             .Removable();
+
+    /// <summary>An old drum on a post by the track, that the mail is left in.</summary>
+    private static void AddLetterbox(Scene scene) =>
+        scene
+            .Add(
+                "letterbox",
+                0,
+                0,
+                (b, look) =>
+                {
+                    b.Shadow(0, 0, 16);
+                    b.Box(-4, -70, 8, 70, Wood.Darker(0.2f));
+                    b.Box(-30, -108, 60, 40, look.Colour, radius: 6);
+                    b.Stroke("M-30 -96H30M-30 -80H30", look.Colour.Darker(0.25f), 2);
+                    b.Shape("M30 -104h8v14h-8Z", Red);
+                }
+            )
+            .Coloured([Rgb(0x4a7a4a), Rgb(0xd8d0c0), Red])
+            .Loose();
 }
