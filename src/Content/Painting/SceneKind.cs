@@ -19,4 +19,6 @@ public enum SceneKind
     WinterFair,
     Greenhouse,
     LakeShore,
+    Outback,
+    Bushland,
 }

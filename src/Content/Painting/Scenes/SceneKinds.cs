@@ -20,7 +20,7 @@ internal static class SceneKinds
             SceneKind.TempleGarden => [Country.Japan],
             SceneKind.FlowerMarket => [Country.Netherlands],
             SceneKind.AlpineVillage => [Country.Switzerland],
-            SceneKind.SeasidePromenade => [Country.Britain],
+            SceneKind.SeasidePromenade => [Country.Britain, Country.Australia],
             SceneKind.Library => [Country.Britain],
             SceneKind.ToyShop => [Country.Switzerland, Country.Britain],
             SceneKind.Farmyard => [Country.Netherlands, Country.Switzerland, Country.Britain, Country.Australia],
@@ -30,6 +30,8 @@ internal static class SceneKinds
             SceneKind.WinterFair => [Country.Switzerland],
             SceneKind.Greenhouse => [Country.Netherlands, Country.Britain],
             SceneKind.LakeShore => [Country.Switzerland],
+            SceneKind.Outback => [Country.Australia],
+            SceneKind.Bushland => [Country.Australia],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -70,6 +72,9 @@ internal static class SceneKinds
             SceneKind.Greenhouse => Greenhouse.Design,
 
             SceneKind.LakeShore => LakeShore.Design,
+            SceneKind.Outback => Outback.Design,
+
+            SceneKind.Bushland => Bushland.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
