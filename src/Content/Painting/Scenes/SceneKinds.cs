@@ -9,7 +9,7 @@ internal static class SceneKinds
         {
             SceneKind.CanalStreet => [Country.Netherlands, Country.Britain],
             SceneKind.Harbour => [Country.Netherlands, Country.Britain, Country.Australia],
-            SceneKind.Bakery => [Country.Netherlands, Country.Switzerland],
+            SceneKind.Bakery => [Country.Netherlands, Country.Switzerland, Country.Morocco],
             SceneKind.TempleGarden => [Country.Japan],
             SceneKind.FlowerMarket => [Country.Netherlands],
             SceneKind.AlpineVillage => [Country.Switzerland],

@@ -5,11 +5,16 @@ namespace LanternHunt.Content.Painting;
 // Each bay is 360 wide about x = 0, and stands on the floor line.
 internal static partial class Bakery
 {
-    private static void WallTiles(Brush b, float top, SKColor border)
+    private static void WallTiles(Brush b, float top, float floor, SKColor border, Country country)
     {
+        if (country == Country.Morocco)
+        {
+            Zellige(b, new(0, top, Scene.Width, floor), border);
+            return;
+        }
         const float Tile = 35;
-        b.Box(0, top, Scene.Width, FloorLine - top, Cream.Darker(0.2f), Coat.Flat, 0);
-        for (var row = 0; top + row * Tile < FloorLine; row++)
+        b.Box(0, top, Scene.Width, floor - top, Cream.Darker(0.2f), Coat.Flat, 0);
+        for (var row = 0; top + row * Tile < floor; row++)
         for (var column = 0; column * Tile < Scene.Width; column++)
         {
             var (x, y) = (column * Tile, top + row * Tile);
@@ -18,7 +23,7 @@ internal static partial class Bakery
                 b.Bloom(x + Tile / 2, y + Tile / 2, 7, Navy.Lighter(0.35f));
         }
         b.Box(-2, top - 8, Scene.Width + 4, 10, border);
-        b.Board(-2, FloorLine - 20, Scene.Width + 4, 22, border.Darker(0.2f));
+        b.Board(-2, floor - 20, Scene.Width + 4, 22, border.Darker(0.2f));
     }
 
     private static void AddBreadRack(Scene scene)

@@ -4,43 +4,73 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class Bakery
 {
-    /// <summary>Guests at their tables under tall windows, and a sideboard of cakes.</summary>
+    /// <summary>Guests at their tables under one to three tall windows, and a sideboard of cakes somewhere between.</summary>
     private static void TeaRoom(Scene scene)
     {
-        var scheme = scene.Dice.Pick(Schemes);
+        var dice = scene.Dice;
+        var (scheme, country) = (dice.Pick(Schemes), scene.Country);
+        var floor = dice.Range(650, 760);
+        var rise = floor - FloorLine;
         scene.Paint(b =>
         {
-            b.Wallpaper(FloorLine, scheme.Wall, b.Dice.Between(0, 1));
-            b.Wainscot(520, FloorLine, scheme.Paint);
-            b.Floor(FloorLine, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
+            b.Wallpaper(floor, scheme.Wall, b.Dice.Between(0, 1));
+            if (country == Country.Morocco)
+                Zellige(b, new(0, floor - 180, Scene.Width, floor), scheme.Paint);
+            else
+                b.Wainscot(floor - 180, floor, scheme.Paint);
+            b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
         });
-        foreach (var x in new[] { 240, 1260 })
+        var sideboard = dice.Range(300, 1200);
+        var windows = dice.Between(1, 3);
+        var places = Enumerable
+            .Range(0, windows)
+            .Select(window => (window + dice.Range(0.3f, 0.7f)) * Scene.Width / windows)
+            .Where(x => Math.Abs(x - sideboard) > 380)
+            .ToArray();
+        var (top, height) = (dice.Range(60, 180), dice.Range(280, 380) + rise);
+        foreach (var x in places)
         {
-            scene.AddRoomWindow(new(x - 140, 130, x + 140, 490), 0.5f, () => scene.AddStreetView());
-            scene.Paint(b => b.Cord($"M{x - 195} 106h390", Gold, 6));
-            scene.Paint(x - 190, 104, b => b.Curtain(400, scheme.Cloth));
-            scene.Paint(x + 190, 104, b => b.Curtain(400, scheme.Cloth)).Flipped();
-            scene.AddPottedPlant(x - 60, 489, 1.25f);
-            scene.AddCat(x + 56, 489, 1);
+            var width = dice.Range(110, 160);
+            scene.AddRoomWindow(
+                new(x - width, top + 30, x + width, top + 30 + height),
+                0.5f,
+                () => scene.AddStreetView()
+            );
+            scene.Paint(b => b.Cord($"M{x - width - 55} {top + 6}h{2 * width + 110}", Gold, 6));
+            scene.Paint(x - width - 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth));
+            scene.Paint(x + width + 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth)).Flipped();
+            scene.AddPottedPlant(x - 60, top + 29 + height, 1.25f);
+            scene.AddCat(x + 56, top + 29 + height, 1);
         }
-        scene.AddBunting(new(new(0, 24), new(750, 24), 26), 44);
-        scene.AddBunting(new(new(750, 24), new(1500, 24), 26), 44);
-        AddSideboard(scene, 750, scheme);
-        foreach (var x in new[] { 240, 1260 })
+        if (dice.Chance())
         {
-            scene.AddShelf(x - 165, 620, 330);
+            scene.AddBunting(new(new(0, 24), new(750, 24), 26), 44);
+            scene.AddBunting(new(new(750, 24), new(1500, 24), 26), 44);
+        }
+        scene.Group(sideboard, rise, 1, () => AddSideboard(scene, 0, scheme));
+        var shelf = places.Length > 0 ? dice.Pick(places) : dice.Range(200, 1300);
+        if (Math.Abs(shelf - sideboard) > 380)
+        {
+            scene.AddShelf(shelf - 165, floor - 80, 330);
             for (var i = -1; i <= 1; i++)
                 if (i == 0)
-                    AddLoaf(scene, x, 620).Sized(1.2f);
+                    AddLoaf(scene, shelf, floor - 80).Sized(1.2f);
                 else
-                    AddRollBasket(scene, x + i * 108, 620).Sized(1.1f);
+                    AddRollBasket(scene, shelf + i * 108, floor - 80).Sized(1.1f);
         }
-        scene.AddPendantLamp(490, 130, 0.9f);
-        scene.AddPendantLamp(1010, 130, 0.9f);
-        AddBaker(scene, 735, 905, 2.75f, Holding.Baguette).Mirrorable();
-        AddGuests(scene, 320, 965, scheme);
-        AddGuests(scene, 1180, 965, scheme);
-        scene.AddDog(845, 968, 1.45f);
+        scene.AddPendantLamp(dice.Range(300, 1200), 130, 0.9f);
+        AddBaker(scene, sideboard - 15, floor + 205, 2.75f, Holding.Baguette).Mirrorable();
+        var (guests, first) = (dice.Between(1, 3), dice.Range(150, 400));
+        for (var table = 0; table < guests; table++)
+        {
+            var x = first + table * dice.Range(380, 520);
+            if (x < 1380 && Math.Abs(x - sideboard) > 160)
+                AddGuests(scene, x, dice.Range(floor + 230, 975), scheme);
+        }
+        if (dice.Chance())
+            scene.AddDog(dice.Range(100, 1400), 968, 1.45f);
+        else
+            AddTeaTray(scene, dice.Range(100, 1400), 975, 1.2f);
     }
 
     private static void AddSideboard(Scene scene, float x, Scheme scheme) =>
