@@ -8,15 +8,17 @@ internal static partial class CanalStreet
     private static void Drawbridge(Scene scene)
     {
         var dice = scene.Dice;
-        var (bridge, doorsteps) = (dice.Range(450, 1050), dice.Range(650, 760));
-        var waterline = doorsteps + 126;
+        var (bridge, doorsteps, span) = (dice.Range(450, 1050), dice.Range(560, 800), dice.Range(0.7f, 1.25f));
+        var waterline = doorsteps + dice.Range(90, 150);
         var far = doorsteps - dice.Range(40, 110);
         var houses = new HouseDealer(dice);
 
         scene.AddSky(far - 100);
         scene.AddGulls(new(430, 50, 1070, 130), dice.Between(0, 4));
-        if (dice.Chance(0.6f))
+        if (dice.Chance(0.6f) && scene.Country != Country.Britain)
             scene.AddWindmill(dice.Range(200, 1300), far - 140, 0.66f, 0.3f);
+        else if (dice.Chance(0.6f))
+            scene.AddClockTower(dice.Range(200, 1300), far - 40, 0.7f);
         scene.Distant(dice.Range(400, 1100), far, 0.5f, 0.26f, () => scene.AddHouseRow(houses, -1400, 1400, 0, 1, 2));
         scene.Paint(b =>
         {
@@ -37,20 +39,20 @@ internal static partial class CanalStreet
             scene.Paint(bridge - 350, doorsteps, b => b.SeasonTree(400, 100, 8));
         if (dice.Chance(0.7f))
             scene.Paint(bridge + 350, doorsteps, b => b.SeasonTree(360, 96, 8));
-        var size = dice.Range(1, 1.4f);
+        var size = dice.Range(0.8f, 1.5f);
         scene.Group(
             0,
             doorsteps,
             size,
             () =>
             {
-                scene.AddHouseRow(houses, (bridge - 380) / size, 0, 0, 1, dice.Between(2, 4));
-                scene.AddHouseRow(houses, (bridge + 380) / size, Scene.Width / size, 0, 1, dice.Between(2, 4));
+                scene.AddHouseRow(houses, (bridge - 380 * span) / size, 0, 0, 1, dice.Between(2, 4));
+                scene.AddHouseRow(houses, (bridge + 380 * span) / size, Scene.Width / size, 0, 1, dice.Between(2, 4));
             }
         );
-        AddQuay(scene, 0, bridge - 250, doorsteps, waterline);
-        AddQuay(scene, bridge + 250, Scene.Width, doorsteps, waterline);
-        AddLiftingSpans(scene, bridge, doorsteps + 34);
+        AddQuay(scene, 0, bridge - 250 * span, doorsteps, waterline);
+        AddQuay(scene, bridge + 250 * span, Scene.Width, doorsteps, waterline);
+        AddLiftingSpans(scene, bridge, doorsteps + 34, span);
         scene.ByDepth(() =>
         {
             if (bridge > 600)
@@ -63,11 +65,11 @@ internal static partial class CanalStreet
         AddBoats(scene, waterline + 40, Scene.Height - 30);
     }
 
-    private static void AddLiftingSpans(Scene scene, float x, float deck) =>
+    private static void AddLiftingSpans(Scene scene, float x, float deck, float scale) =>
         scene.Group(
             x,
             deck,
-            1,
+            scale,
             () =>
             {
                 scene.AddFamily(-90, -10, 1.2f);

@@ -119,7 +119,7 @@ internal static partial class CanalStreet
     /// <summary>The view from a boat: both banks run away to a bridge and a tower.</summary>
     private static void DownTheCanal(Scene scene)
     {
-        var vanishing = new SKPoint(scene.Dice.Range(380, 1120), scene.Dice.Range(470, 620));
+        var vanishing = new SKPoint(scene.Dice.Range(220, 1280), scene.Dice.Range(380, 640));
         var waterline = vanishing.Y + 108;
         var houses = new HouseDealer(scene.Dice);
 
@@ -134,15 +134,20 @@ internal static partial class CanalStreet
             AddBridge(scene, vanishing.X, waterline + 10, 330, scene.Dice.Range(0.6f, 0.8f));
         scene.AddWater(waterline + 10, reach: 1.3f);
         var (fewest, most) = (scene.Dice.Between(1, 2), scene.Dice.Between(3, 4));
+        var treeLined = scene.Dice.Between(-1, 2);
         foreach (var (edge, side) in new[] { (-10f, -1), (Scene.Width + 10f, 1) })
         {
-            if (Math.Abs(vanishing.X - edge) < 420)
+            if (Math.Abs(vanishing.X - edge) < 300)
                 continue;
-            scene.Along(
-                new RecedingWall(new(edge, scene.Dice.Range(760, 840)), vanishing, scene.Dice.Range(1.4f, 1.8f), 0.9f),
-                () => scene.AddHouseRow(houses, 0, scene.Dice.Range(420, 700), 0, fewest, most)
-            );
-            AddRecedingQuay(scene, vanishing, side);
+            var drop = scene.Dice.Range(-70, 70);
+            if (side == treeLined)
+                AddTreeLine(scene, vanishing, side);
+            else
+                scene.Along(
+                    new RecedingWall(new(edge, 800 + drop), vanishing, scene.Dice.Range(1.4f, 1.8f), 0.9f),
+                    () => scene.AddHouseRow(houses, 0, scene.Dice.Range(420, 700), 0, fewest, most)
+                );
+            AddRecedingQuay(scene, vanishing, side, drop);
         }
         if (scene.Dice.Chance())
             scene.AddLanternString(
@@ -161,10 +166,11 @@ internal static partial class CanalStreet
     /// <summary>The view from a café on the near quay, over moored boats to low houses and a windmill.</summary>
     private static void MillQuay(Scene scene)
     {
-        var doorsteps = scene.Dice.Range(440, 600);
+        var doorsteps = scene.Dice.Range(380, 640);
         var waterline = doorsteps + scene.Dice.Range(60, 100);
-        var nearEdge = scene.Dice.Range(waterline + 170, 880);
+        var nearEdge = scene.Dice.Range(Math.Min(waterline + 150, 820), 900);
         var mill = scene.Dice.Range(250, 1250);
+        var fromTheWater = scene.Dice.Chance(0.5f);
         var houses = new HouseDealer(scene.Dice);
 
         scene.AddSky(doorsteps - 40, mill - 200);
@@ -193,7 +199,10 @@ internal static partial class CanalStreet
                     );
             }
         );
-        scene.AddWindmill(mill, doorsteps, 1.1f, 0.06f);
+        if (scene.Country == Country.Britain)
+            scene.AddClockTower(mill, doorsteps, 1.1f, 0.06f);
+        else
+            scene.AddWindmill(mill, doorsteps, 1.1f, 0.06f);
         var toLeft = mill > 750;
         scene.Group(
             0,
@@ -212,9 +221,14 @@ internal static partial class CanalStreet
         AddQuay(scene, 0, Scene.Width, doorsteps, waterline);
         scene.ByDepth(() => scene.AddStreetLife(120, 1480, doorsteps + 24, 0.8f));
 
-        scene.AddWater(waterline, nearEdge, 1.8f);
+        scene.AddWater(waterline, fromTheWater ? Scene.Height : nearEdge, 1.8f);
         AddBoats(scene, waterline + 50, nearEdge - 60);
 
+        if (fromTheWater)
+        {
+            AddBoats(scene, nearEdge - 40, Scene.Height - 20);
+            return;
+        }
         scene.Paint(b =>
         {
             b.Cobbles(new(0, nearEdge, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 30, 52);
