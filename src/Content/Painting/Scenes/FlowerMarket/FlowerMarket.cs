@@ -19,14 +19,14 @@ internal static partial class FlowerMarket
     /// <summary>Stalls about a fountain, under the houses of the square.</summary>
     private static void FountainSquare(Scene scene)
     {
-        var doorsteps = scene.Dice.Range(470, 640);
+        var doorsteps = scene.Dice.Range(420, 680);
         var (fountain, houses, canopies) = (
             scene.Dice.Range(300, 1200),
             new HouseDealer(scene.Dice, shops: Shops),
             scene.Dice.Deck(Accents)
         );
 
-        var (size, opening) = (scene.Dice.Range(0.75f, 1.05f), scene.Dice.Range(150, 300));
+        var (size, opening) = (scene.Dice.Range(0.7f, 1.15f), scene.Dice.Range(150, 320));
         scene.AddSky(doorsteps - 100, fountain, clouds: scene.Dice.Between(2, 6));
         scene.AddGulls(new(400, 45, 1100, 90), scene.Dice.Between(0, 3));
         if (scene.Dice.Chance(0.6f))
@@ -72,7 +72,13 @@ internal static partial class FlowerMarket
         {
             foreach (var _ in Enumerable.Range(0, scene.Dice.Between(1, 3)))
                 AddShopper(scene, scene.Dice.Range(100, 1400), scene.Dice.Range(ground + 40, ground + 70), 1.45f);
-            AddMarketLife(scene, scene.Dice.Range(0, 300), scene.Dice.Range(1200, 1500), 955, 1.45f);
+            AddMarketLife(
+                scene,
+                scene.Dice.Range(0, 500),
+                scene.Dice.Range(1000, 1500),
+                scene.Dice.Range(Math.Min(ground + 110, 930), 975),
+                1.45f
+            );
         });
     }
 
@@ -93,7 +99,7 @@ internal static partial class FlowerMarket
     private static void ParasolLane(Scene scene)
     {
         var (vanishing, houses, canopies) = (
-            new SKPoint(scene.Dice.Range(400, 1100), scene.Dice.Range(460, 600)),
+            new SKPoint(scene.Dice.Range(300, 1200), scene.Dice.Range(400, 630)),
             new HouseDealer(scene.Dice, shops: Shops),
             scene.Dice.Deck(Accents)
         );
@@ -140,7 +146,7 @@ internal static partial class FlowerMarket
     /// <summary>A grower's stand and cart, before striped fields and a windmill.</summary>
     private static void TulipFields(Scene scene)
     {
-        var horizon = scene.Dice.Range(340, 540);
+        var horizon = scene.Dice.Range(300, 560);
         var yard = horizon + scene.Dice.Range(230, 340);
         var mill = scene.Dice.Range(200, 1300);
 
@@ -205,7 +211,13 @@ internal static partial class FlowerMarket
         scene.ByDepth(() =>
         {
             AddShopper(scene, scene.Dice.Range(300, 1200), yard + 140, 1.6f);
-            AddMarketLife(scene, 20, 1480, 962, 1.35f);
+            AddMarketLife(
+                scene,
+                scene.Dice.Range(0, 500),
+                scene.Dice.Range(1000, 1500),
+                scene.Dice.Range(Math.Min(yard + 200, 930), 975),
+                1.35f
+            );
         });
     }
 }
