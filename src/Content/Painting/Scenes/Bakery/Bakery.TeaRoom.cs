@@ -10,54 +10,46 @@ internal static partial class Bakery
         var dice = scene.Dice;
         var (scheme, country) = (dice.Pick(Schemes), scene.Country);
         var floor = dice.Range(650, 760);
-        var rise = floor - FloorLine;
+        var (rise, dado) = (floor - FloorLine, floor - dice.Range(120, 300));
         scene.Paint(b =>
         {
             b.Wallpaper(floor, scheme.Wall, b.Dice.Between(0, 1));
             if (country == Country.Morocco)
-                Zellige(b, new(0, floor - 180, Scene.Width, floor), scheme.Paint);
+                Zellige(b, new(0, dado, Scene.Width, floor), scheme.Paint);
             else
-                b.Wainscot(floor - 180, floor, scheme.Paint);
+                b.Wainscot(dado, floor, scheme.Paint);
             b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
         });
-        var sideboard = dice.Range(300, 1200);
-        var windows = dice.Between(1, 3);
-        var places = Enumerable
-            .Range(0, windows)
-            .Select(window => (window + dice.Range(0.3f, 0.7f)) * Scene.Width / windows)
-            .Where(x => Math.Abs(x - sideboard) > 380)
-            .ToArray();
         var (top, height) = (dice.Range(60, 180), dice.Range(280, 380) + rise);
-        foreach (var x in places)
+        var sideboard = float.NaN;
+        var walls = dice.Deck(0, 0, 1, 2, 3);
+        for (var x = dice.Range(-60, 200); x < Scene.Width + 100; )
         {
-            var width = dice.Range(110, 160);
-            scene.AddRoomWindow(
-                new(x - width, top + 30, x + width, top + 30 + height),
-                0.5f,
-                () => scene.AddStreetView()
-            );
-            scene.Paint(b => b.Cord($"M{x - width - 55} {top + 6}h{2 * width + 110}", Gold, 6));
-            scene.Paint(x - width - 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth));
-            scene.Paint(x + width + 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth)).Flipped();
-            scene.AddPottedPlant(x - 60, top + 29 + height, 1.25f);
-            scene.AddCat(x + 56, top + 29 + height, 1);
+            var part = walls.Deal();
+            if (part == 1 && !float.IsNaN(sideboard))
+                part = 0;
+            var width = part switch
+            {
+                0 => dice.Range(300, 400),
+                1 => 520f,
+                _ => 380f,
+            };
+            var middle = x + width / 2;
+            if (part == 0)
+                AddTallWindow(scene, middle, top, height, width / 2 - 60, scheme);
+            else if (part == 1)
+            {
+                sideboard = middle;
+                scene.Group(middle, rise, 1, () => AddSideboard(scene, 0, scheme));
+            }
+            else if (part == 2)
+                AddBreadShelf(scene, middle, floor - 80);
+            else
+                scene.Group(middle, floor - FloorLine * 0.95f, 0.95f, () => AddDresser(scene, scheme));
+            x += width + dice.Range(10, 60);
         }
-        if (dice.Chance())
-        {
-            scene.AddBunting(new(new(0, 24), new(750, 24), 26), 44);
-            scene.AddBunting(new(new(750, 24), new(1500, 24), 26), 44);
-        }
-        scene.Group(sideboard, rise, 1, () => AddSideboard(scene, 0, scheme));
-        var shelf = places.Length > 0 ? dice.Pick(places) : dice.Range(200, 1300);
-        if (Math.Abs(shelf - sideboard) > 380)
-        {
-            scene.AddShelf(shelf - 165, floor - 80, 330);
-            for (var i = -1; i <= 1; i++)
-                if (i == 0)
-                    AddLoaf(scene, shelf, floor - 80).Sized(1.2f);
-                else
-                    AddRollBasket(scene, shelf + i * 108, floor - 80).Sized(1.1f);
-        }
+        if (float.IsNaN(sideboard))
+            sideboard = dice.Range(300, 1200);
         scene.AddPendantLamp(dice.Range(300, 1200), 130, 0.9f);
         AddBaker(scene, sideboard - 15, floor + 205, 2.75f, Holding.Baguette).Mirrorable();
         var (guests, first) = (dice.Between(1, 3), dice.Range(150, 400));
@@ -71,6 +63,26 @@ internal static partial class Bakery
             scene.AddDog(dice.Range(100, 1400), 968, 1.45f);
         else
             AddTeaTray(scene, dice.Range(100, 1400), 975, 1.2f);
+    }
+
+    private static void AddTallWindow(Scene scene, float x, float top, float height, float half, Scheme scheme)
+    {
+        scene.AddRoomWindow(new(x - half, top + 30, x + half, top + 30 + height), 0.5f, () => scene.AddStreetView());
+        scene.Paint(b => b.Cord($"M{x - half - 55} {top + 6}h{2 * half + 110}", Gold, 6));
+        scene.Paint(x - half - 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth));
+        scene.Paint(x + half + 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth)).Flipped();
+        scene.AddPottedPlant(x - half * 0.45f, top + 29 + height, 1.25f);
+        scene.AddCat(x + half * 0.4f, top + 29 + height, 1);
+    }
+
+    private static void AddBreadShelf(Scene scene, float x, float y)
+    {
+        scene.AddShelf(x - 165, y, 330);
+        for (var i = -1; i <= 1; i++)
+            if (i == 0)
+                AddLoaf(scene, x, y).Sized(1.2f);
+            else
+                AddRollBasket(scene, x + i * 108, y).Sized(1.1f);
     }
 
     private static void AddSideboard(Scene scene, float x, Scheme scheme) =>

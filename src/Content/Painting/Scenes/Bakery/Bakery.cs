@@ -92,13 +92,14 @@ internal static partial class Bakery
         var dice = scene.Dice;
         var (scheme, country) = (dice.Pick(Schemes), scene.Country);
         var (floor, size) = (dice.Range(620, 760), dice.Range(1, 1.3f));
+        var dado = floor - dice.Range(120, 300);
         scene.Paint(b =>
         {
             b.Wallpaper(floor, scheme.Wall.Lighter(0.3f), pattern: 2);
             if (country == Country.Morocco)
-                Zellige(b, new(0, floor - 200, Scene.Width, floor), scheme.Paint);
+                Zellige(b, new(0, dado, Scene.Width, floor), scheme.Paint);
             else
-                b.Wainscot(floor - 200, floor, scheme.Paint);
+                b.Wainscot(dado, floor, scheme.Paint);
             b.Floor(floor, Straw, Straw);
             b.BeamedCeiling();
         });
