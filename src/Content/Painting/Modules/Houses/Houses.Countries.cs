@@ -6,7 +6,6 @@ namespace LanternHunt.Content.Painting;
 // whitewashed or ochre flat-roofed houses with horseshoe-arched doors in Morocco, and gables elsewhere.
 internal static partial class Houses
 {
-    private static readonly SKColor Slate = Rgb(0x4e5866);
     private static readonly SKColor[] Bricks = Rgbs(0x9c4a3a, 0xa85c48, 0x8a4636, 0xb06a50);
     private static readonly SKColor[] Limewashes = Rgbs(0xf6f0e2, 0xeec898, 0xe8a878, 0xf2dcc0, 0xe6b4a4);
 

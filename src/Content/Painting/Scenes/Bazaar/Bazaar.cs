@@ -105,8 +105,13 @@ internal static partial class Bazaar
             var (y, width) = (dice.Range(bottom - 140, bottom - 100), dice.Range(320, 520));
             placed.Add((y, () => AddSpread(scene, x, y, width, ware)));
         }
+        var (rack, rackY) = (dice.Range(100, 1400), dice.Range(top + 60, bottom - 120));
+        placed.Add((rackY, () => AddSlipperRack(scene, rack, rackY, 0.9f + 0.6f * (rackY - 600) / 400)));
         foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
             add();
+        var cages = dice.Between(1, 3);
+        for (var cage = 0; cage < cages; cage++)
+            AddBirdcage(scene, (cage + dice.Range(0.2f, 0.8f)) * Scene.Width / cages, dice.Range(110, 190), 200);
         switch (dice.Between(0, 3))
         {
             case 0:
