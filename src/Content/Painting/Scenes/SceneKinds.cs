@@ -11,7 +11,7 @@ internal static class SceneKinds
             SceneKind.Harbour => [Country.Netherlands, Country.Britain, Country.Australia],
             SceneKind.Bakery => [Country.Netherlands, Country.Switzerland, Country.Morocco],
             SceneKind.TempleGarden => [Country.Japan],
-            SceneKind.FlowerMarket => [Country.Netherlands],
+            SceneKind.FlowerMarket => [Country.Netherlands, Country.Morocco],
             SceneKind.AlpineVillage => [Country.Switzerland],
             SceneKind.SeasidePromenade => [Country.Britain],
             SceneKind.Library => [Country.Britain],

@@ -18,8 +18,8 @@ internal static partial class Houses
             if (scene.Country == Country.Britain)
                 (shuttered, arched) = (false, false);
             else if (house.Gable == Gable.Flat)
-                arched = true;
-            float[] bays = shuttered ? [0.265f, 0.735f] : [0.21f, 0.5f, 0.79f];
+                (shuttered, arched) = (false, true);
+            float[] bays = shuttered || house.Gable == Gable.Flat ? [0.265f, 0.735f] : [0.21f, 0.5f, 0.79f];
             for (var floor = 0; floor < house.Floors; floor++)
             {
                 var sill = house.Eaves + floor * House.FloorHeight + 70;

@@ -52,11 +52,7 @@ internal static partial class FlowerMarket
         scene.Paint(b => Paving(b, doorsteps - 10));
         foreach (var side in new[] { -1, 1 })
             if (scene.Dice.Chance(0.7f))
-                scene.Paint(
-                    fountain + side * (opening + 5),
-                    doorsteps + 30,
-                    b => b.SeasonTree(b.Dice.Range(260, 300), 88)
-                );
+                AddSquareTree(scene, fountain + side * (opening + 5), doorsteps + 30, scene.Dice.Range(260, 300));
         scene.ByDepth(() =>
             scene.AddStreetLife(fountain - opening + 30, fountain + opening - 30, doorsteps + 40, 0.8f)
         );
@@ -166,26 +162,33 @@ internal static partial class FlowerMarket
             0.2f,
             () =>
             {
+                var palms = Moroccan(scene);
                 for (var x = 100; x < Scene.Width * 3; x += scene.Dice.Between(200, 480))
                     scene.Paint(
                         x,
                         0,
                         b =>
-                            b.Tree(
-                                b.Dice.Range(240, 360),
-                                130,
-                                b.Dice.Pick(Leafy, b.Mood.Foliage),
-                                17,
-                                LeafShape.Round,
-                                9
-                            )
+                        {
+                            if (palms)
+                                b.Palm(b.Dice.Range(300, 420), b.Dice.Spread(30));
+                            else
+                                b.Tree(
+                                    b.Dice.Range(240, 360),
+                                    130,
+                                    b.Dice.Pick(Leafy, b.Mood.Foliage),
+                                    17,
+                                    LeafShape.Round,
+                                    9
+                                );
+                        }
                     );
                 scene.AddHouseRow(new HouseDealer(scene.Dice, [Gable.Cottage, Gable.Stepped]), 1700, 2250, 0, 0, 1);
             }
         );
         if (scene.Dice.Chance(0.8f))
             scene.AddWindmill(mill, horizon + 10, scene.Dice.Range(0.6f, 1), 0.08f);
-        scene.Paint(b => Fields(b, horizon + 4, yard));
+        var moroccan = Moroccan(scene);
+        scene.Paint(b => Fields(b, horizon + 4, yard, moroccan ? Roses : Petals));
         AddShopper(scene, scene.Dice.Range(200, 1300), yard - 90, 0.95f);
         scene.AddPerson(
             scene.Dice.Range(100, 1400),
@@ -199,11 +202,14 @@ internal static partial class FlowerMarket
             var lane = yard + 140;
             using (b.Clip($"M-10 {lane}Q500 {lane - 40} 900 {lane}T1510 {lane - 10}V1010H-10Z"))
                 b.Cobbles(new(0, lane - 40, Scene.Width, Scene.Height), Stone.Lighter(0.45f), 34, 56);
-            PicketFence(b, yard + 6);
+            if (moroccan)
+                EarthWall(b, yard + 6);
+            else
+                PicketFence(b, yard + 6);
         });
         var stall = scene.Dice.Range(250, 1250);
         if (scene.Dice.Chance(0.7f))
-            scene.Paint(stall < 750 ? 1430 : 70, yard + 50, b => b.SeasonTree(b.Dice.Range(600, 760), 250, 12));
+            AddSquareTree(scene, stall < 750 ? 1430 : 70, yard + 50, scene.Dice.Range(600, 760));
         AddFlowerStall(scene, stall, yard + 80, scene.Dice.Range(280, 380), 1.35f, scene.Dice.Pick(Accents));
         AddFlowerCart(scene, stall < 750 ? scene.Dice.Range(900, 1200) : scene.Dice.Range(250, 500), yard + 110, 1.25f);
         foreach (var _ in Enumerable.Range(0, scene.Dice.Between(1, 4)))
