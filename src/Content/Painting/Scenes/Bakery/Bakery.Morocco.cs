@@ -6,29 +6,8 @@ namespace LanternHunt.Content.Painting;
 internal static partial class Bakery
 {
     private static readonly SKColor Brass = Rgb(0xd8a840);
-    private static readonly SKColor[] ZelligeGlazes = Rgbs(0x2a7a8c, 0x1e4a7a, 0x3c8a4a, 0xb8402c);
 
-    /// <summary>Glazed tiles cut into eight-pointed stars, framed by a band of the shop's paint.</summary>
-    private static void Zellige(Brush b, SKRect area, SKColor border)
-    {
-        const float Tile = 40;
-        var glaze = b.Dice.Pick(ZelligeGlazes);
-        b.Box(area.Left, area.Top, area.Width, area.Height, Cream, Coat.Flat, 0);
-        using (b.Clip(Paths.Rect(area.Left, area.Top, area.Width, area.Height)))
-            for (var row = 0; row * Tile < area.Height; row++)
-            for (var column = 0; column * Tile < area.Width; column++)
-            {
-                using var place = b.At(area.Left + (column + 0.5f) * Tile, area.Top + (row + 0.5f) * Tile, Tile / 20);
-                b.Shape(
-                    "M-6 -6H6V6H-6ZM0 -9L9 0L0 9L-9 0Z",
-                    b.Vary((row + column) % 2 == 0 ? glaze : Gold, 0.08f),
-                    Coat.Flat
-                );
-                b.Dot(0, 0, 2.6f, glaze.Darker(0.25f));
-            }
-        b.Box(area.Left - 2, area.Top - 8, area.Width + 4, 10, border);
-        b.Board(area.Left - 2, area.Bottom - 20, area.Width + 4, 22, border.Darker(0.2f));
-    }
+    private static void Zellige(Brush b, SKRect area, SKColor border) => b.Zellige(area, border);
 
     /// <summary>A round brass tray on a low stand, with a teapot and glasses of mint tea.</summary>
     private static void AddTeaTray(Scene scene, float x, float ground, float scale) =>
