@@ -8,19 +8,28 @@ internal static partial class Riad
     private static void Salon(Scene scene)
     {
         var dice = scene.Dice;
-        var (plaster, floor) = (dice.Pick(Plasters), dice.Range(700, 820));
-        var (arch, half) = (dice.Range(350, 1150), dice.Range(220, 340));
-        var height = floor - dice.Range(80, 200);
+        var (plaster, floor) = (dice.Pick(Plasters), dice.Range(660, 860));
+        var twin = dice.Chance(0.4f);
+        var (arch, half) = twin
+            ? (dice.Range(380, 520), dice.Range(150, 220))
+            : (dice.Range(250, 1250), dice.Range(200, 380));
+        var height = floor - dice.Range(twin ? 200 : 60, 300);
         var opening = HorseshoeArch(half, height, floor, arch) + "Z";
-        var (dado, tiles) = (floor - dice.Range(150, 320), dice.Pick(Floors));
+        if (twin)
+            opening += HorseshoeArch(half, height, floor, Scene.Width - arch) + "Z";
+        var (dado, tiles, beams) = (
+            floor - dice.Range(120, 340),
+            dice.Pick(Floors),
+            dice.Chance() ? dice.Range(30, 80) : 0
+        );
         scene.Paint(b =>
         {
             b.Box(0, 0, Scene.Width, floor, plaster, Coat.Flat, 0);
-            b.Zellige(new(0, dado, Scene.Width, floor), Cedar);
-            b.Floor(floor, tiles, Cream);
-            for (var x = 0f; x < Scene.Width; x += 90)
-                b.Box(x, 0, 40, 36, Cedar, Coat.Flat);
-            b.Box(0, 30, Scene.Width, 14, Cedar.Darker(0.2f), Coat.Flat, 0);
+            b.Zellige(new(0, dado, Scene.Width, floor), Cedar, 22);
+            b.Floor(floor, tiles, tiles.Mix(Cream, 0.3f));
+            for (var x = 0f; x < Scene.Width && beams > 0; x += 90)
+                b.Box(x, 0, 40, beams, Cedar, Coat.Flat);
+            b.Box(0, beams - 6, Scene.Width, 14, Cedar.Darker(0.2f), Coat.Flat, 0);
         });
         scene.Distant(
             0,
@@ -34,7 +43,7 @@ internal static partial class Riad
                 scene.Paint(b =>
                 {
                     b.Box(0, patio - 420, Scene.Width, 420, wall.Darker(0.05f), Coat.Flat, 0);
-                    b.Floor(patio, paving, Cream);
+                    b.Floor(patio, paving, paving.Mix(Cream, 0.3f));
                 });
                 for (var x = arch - 600; x < arch + 600; x += 300)
                     AddArchway(scene, x + dice.Spread(30), patio, 100, 300, plaster);
@@ -49,9 +58,9 @@ internal static partial class Riad
             b.Cord(opening, Gold, 4);
         });
         var side = arch < 750 ? 1 : -1;
-        var bench = arch + side * (half + dice.Range(260, 360));
+        var bench = twin ? 750 : arch + side * (half + dice.Range(260, 360));
         AddCushionPile(scene, bench, floor + 70, dice.Range(1.3f, 1.7f));
-        var other = arch - side * (half + 200);
+        var other = twin ? dice.Pick(90f, 1410f) : arch - side * (half + 200);
         if (dice.Chance())
             AddCedarDoor(scene, other, floor, 90, 300);
         else

@@ -33,7 +33,7 @@ internal static partial class Riad
         {
             b.Box(0, roofLine, Scene.Width, floor - roofLine, plaster, Coat.Flat, 0);
             b.Box(-4, roofLine - 14, Scene.Width + 8, 18, plaster.Darker(0.08f));
-            b.Floor(floor, tiles, tiles == other ? Cream : other);
+            b.Floor(floor, tiles, tiles.Mix(tiles == other ? Cream : other, 0.3f));
         });
         if (gallery)
             AddGallery(scene, roofLine, arcadeTop - 20, dice.Between(3, 6));
