@@ -110,7 +110,10 @@ internal static partial class Bakery
 
     private static void AddOven(Scene scene)
     {
-        scene.Paint(Oven);
+        if (scene.Country == Country.Morocco)
+            scene.Paint(MoroccanOven);
+        else
+            scene.Paint(Oven);
         foreach (var x in new[] { -40, 40 })
             AddLoaf(scene, x, 550);
         scene.Add("logs", 0, 722, (b, look) => Logs(b, look.Variant)).Counted(2, 3, start: 3);
@@ -138,6 +141,24 @@ internal static partial class Bakery
                 )
                 .Swappable(2)
                 .Removable();
+    }
+
+    /// <summary>A limewashed oven with a horseshoe mouth and a band of zellige, on the same footprint.</summary>
+    private static void MoroccanOven(Brush b)
+    {
+        const string Stack = "M-172 725V370Q-160 300 -100 290V82H100V290Q160 300 172 370V725Z";
+        const string Mouth = "M-80 552V500A93 93 0 1 1 80 500V552Z";
+        b.Soft(Stack, Shade.Faded(0.5f), 10);
+        b.Shape(Stack, Rgb(0xf2e6d2));
+        b.Zellige(new(-172, 380, 172, 420), Rgb(0x2a7a8c), 20);
+        b.Cord(Mouth, Rgb(0x2a7a8c), 16);
+        b.Shape(Mouth, Rgb(0x381a1c));
+        using (b.Clip(Mouth))
+        using (b.At(0, 552))
+            b.Fire();
+        b.Box(-140, 550, 280, 18, Rgb(0xd8c6aa));
+        b.Shape("M-70 722V660A70 70 0 1 1 70 660V722Z", Rgb(0x40282c));
+        b.Glow(0, 510, 250, Rgb(0xff9040), 0.35f);
     }
 
     private static void Oven(Brush b)

@@ -18,7 +18,10 @@ internal static partial class Bakery
                 Zellige(b, new(0, dado, Scene.Width, floor), scheme.Paint);
             else
                 b.Wainscot(dado, floor, scheme.Paint);
-            b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
+            if (country == Country.Morocco)
+                b.Floor(floor, Terracotta.Lighter(0.3f), Terracotta.Lighter(0.4f));
+            else
+                b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
         });
         var (top, height) = (dice.Range(60, 180), dice.Range(280, 380) + rise);
         var sideboard = float.NaN;

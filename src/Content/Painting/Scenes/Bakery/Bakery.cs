@@ -33,7 +33,10 @@ internal static partial class Bakery
         {
             b.Wallpaper(floor, scheme.Wall, b.Dice.Between(0, 1));
             WallTiles(b, tiles, floor, scheme.Paint, country);
-            b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
+            if (country == Country.Morocco)
+                b.Floor(floor, Terracotta.Lighter(0.3f), Terracotta.Lighter(0.4f));
+            else
+                b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
             b.BeamedCeiling();
         });
         AddBays(scene, floor, size, scheme);
