@@ -26,7 +26,7 @@ internal static partial class Riad
                 break;
             case 3:
                 AddNiche(scene, x, floor - height * 0.35f, Math.Min(half * 1.1f, 200));
-                AddJar(scene, x - half * 0.5f, floor, Math.Min(half / 110, 1.3f));
+                scene.AddClayJar(x - half * 0.5f, floor, Math.Min(half / 110, 1.3f));
                 break;
             case 1:
                 AddCushionPile(scene, x, floor, Math.Min(half / 110, 1.2f));
@@ -36,7 +36,7 @@ internal static partial class Riad
                 break;
         }
         if (scene.Dice.Chance(0.7f))
-            AddLantern(scene, x, floor - height * 0.55f, 40);
+            scene.AddBrassLantern(x, floor - height * 0.55f, 40);
         else
             AddBirdcage(scene, x, floor - height * 0.5f, 60);
     }

@@ -44,25 +44,6 @@ internal static partial class Riad
             .Patterned(2)
             .Removable();
 
-    /// <summary>A tall terracotta water jar, from its foot.</summary>
-    private static void AddJar(Scene scene, float x, float y, float scale) =>
-        scene
-            .Add(
-                "jar",
-                x,
-                y,
-                (b, look) =>
-                {
-                    b.Shadow(0, 0, 30);
-                    b.Shape("M-14 -70Q-36 -50 -28 -18Q-22 0 0 0Q22 0 28 -18Q36 -50 14 -70Z", look.Colour);
-                    b.Box(-16, -80, 32, 12, look.Colour.Darker(0.15f));
-                    b.Stroke("M-26 -40Q0 -34 26 -40", look.Colour.Lighter(0.3f), 3);
-                }
-            )
-            .Sized(scale)
-            .Coloured([Terracotta, Cream, Teal], Terracotta)
-            .Removable();
-
     /// <summary>A pair of pointed leather slippers left by a door.</summary>
     private static void AddSlippers(Scene scene, float x, float y, float scale) =>
         scene
@@ -122,7 +103,7 @@ internal static partial class Riad
         var plates = dice.Between(2, 5);
         for (var plate = 0; plate < plates; plate++)
             AddWallPlate(scene, float.Lerp(left, right, (plate + 0.5f) / plates), wall);
-        AddJar(scene, dice.Range(left, right), floor + dice.Range(10, 40), dice.Range(1, 1.4f));
+        scene.AddClayJar(dice.Range(left, right), floor + dice.Range(10, 40), dice.Range(1, 1.4f));
         if (dice.Chance(0.7f))
             AddSlippers(scene, dice.Range(left, right), floor + dice.Range(20, 60), 1.3f);
     }

@@ -143,25 +143,4 @@ internal static partial class Riad
                     scene.AddCushion(-80 + i * 80, -40).Sized(1.3f);
             }
         );
-
-    /// <summary>A pierced brass lantern hung on a chain from above.</summary>
-    private static void AddLantern(Scene scene, float x, float y, float chain) =>
-        scene
-            .Add(
-                "lantern",
-                x,
-                y,
-                (b, look) =>
-                {
-                    b.Stroke($"M0 {-chain}V-46", Iron, 2);
-                    b.Glow(0, -10, 60, Lamplight, b.Mood.Lamps * 0.6f);
-                    b.Shape("M0 -48L14 -30V8L0 20L-14 8V-30Z", look.Colour);
-                    for (var y2 = -24; y2 < 8; y2 += 8)
-                        b.Stroke($"M-10 {y2}h20", Flame, 2.4f);
-                    b.Shape("M-8 20L0 32L8 20Z", look.Colour.Darker(0.2f));
-                }
-            )
-            .Coloured([Brass, Teal, Red, Iron], Brass)
-            .Removable()
-            .Resizable();
 }

@@ -75,7 +75,11 @@ internal static partial class Riad
         );
         var lanterns = dice.Between(1, 3);
         for (var lantern = 0; lantern < lanterns; lantern++)
-            AddLantern(scene, (lantern + dice.Range(0.2f, 0.8f)) * Scene.Width / lanterns, dice.Range(150, 260), 260);
+            scene.AddBrassLantern(
+                (lantern + dice.Range(0.2f, 0.8f)) * Scene.Width / lanterns,
+                dice.Range(150, 260),
+                260
+            );
         AddRug(scene, dice.Range(400, 1100), floor + 60, dice.Range(500, 800));
         AddTeaTray(scene, dice.Range(400, 1100), dice.Range(floor + 150, 960), 1.5f);
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
@@ -136,7 +140,7 @@ internal static partial class Riad
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
         {
             var (x, y) = (dice.Range(60, 1440), dice.Range(parapet + 30, 980));
-            placed.Add((y, () => AddJar(scene, x, y, 1.2f)));
+            placed.Add((y, () => scene.AddClayJar(x, y, 1.2f)));
         }
         foreach (var _ in Enumerable.Range(0, dice.Between(2, 4)))
         {

@@ -84,7 +84,7 @@ internal static partial class Riad
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
         {
             var (x, y) = (dice.Range(60, 1440), dice.Range(floor + 20, 980));
-            placed.Add((y, () => AddJar(scene, x, y, 1 + 0.5f * (y - floor) / (1000 - floor))));
+            placed.Add((y, () => scene.AddClayJar(x, y, 1 + 0.5f * (y - floor) / (1000 - floor))));
         }
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
         {
@@ -102,6 +102,10 @@ internal static partial class Riad
             add();
         var lanterns = dice.Between(0, 3);
         for (var lantern = 0; lantern < lanterns; lantern++)
-            AddLantern(scene, (lantern + dice.Range(0.2f, 0.8f)) * Scene.Width / lanterns, dice.Range(90, 200), 240);
+            scene.AddBrassLantern(
+                (lantern + dice.Range(0.2f, 0.8f)) * Scene.Width / lanterns,
+                dice.Range(90, 200),
+                240
+            );
     }
 }
