@@ -12,7 +12,7 @@ internal static partial class CanalStreet
     private static void AcrossTheWater(Scene scene)
     {
         var dice = scene.Dice;
-        var (doorsteps, size) = (dice.Range(560, 720), dice.Range(0.75f, 1.2f));
+        var (doorsteps, size) = (dice.Range(560, 720), dice.Range(0.9f, 1.25f));
         var waterline = doorsteps + dice.Range(90, 150);
         var (gap, half) = (dice.Range(250, 1250), dice.Range(140, 200));
         var parted = dice.Chance(0.7f);
