@@ -92,16 +92,19 @@ internal static partial class Bazaar
             );
             placed.Add((y, () => scene.AddSights(sights, left, right, y, size, 16)));
         }
-        foreach (var _ in Enumerable.Range(0, dice.Between(0, 2)))
+        foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
         {
             var (x, y, size) = (dice.Range(150, 1350), dice.Range(top + 120, bottom - 60), dice.Range(0.9f, 1.3f));
             placed.Add((y, () => AddCamel(scene, x, y, size)));
         }
-        var spreads = dice.Between(1, 3);
+        var (spreads, wares) = (
+            dice.Between(2, 3),
+            dice.Deck<Ware>(AddSpices, AddPottery, AddTeaThings, AddFruit, AddFoldedCloths)
+        );
         for (var spread = 0; spread < spreads; spread++)
         {
             var x = (spread + dice.Range(0.2f, 0.8f)) * Scene.Width / spreads;
-            var ware = dice.Pick<Ware>(AddSpices, AddPottery, AddTeaThings, AddFruit, AddFoldedCloths);
+            var ware = wares.Deal();
             var (y, width) = (dice.Range(bottom - 140, bottom - 100), dice.Range(320, 520));
             placed.Add((y, () => AddSpread(scene, x, y, width, ware)));
         }
