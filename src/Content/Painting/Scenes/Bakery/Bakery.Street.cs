@@ -11,7 +11,9 @@ internal static partial class Bakery
         var scheme = dice.Pick(Schemes);
         var moroccan = scene.Country == Country.Morocco;
         var pavement = dice.Range(740, 860);
-        var (left, right) = (dice.Range(20, 260), dice.Range(1240, 1480));
+        var width = dice.Range(640, 1300);
+        var left = dice.Range(Math.Min(20, Scene.Width - width - 20), Math.Max(20, Scene.Width - width - 20));
+        var right = left + width;
         var top = dice.Range(150, 300);
         var door = dice.Between(0, 2);
         var doorX = door switch
@@ -37,6 +39,7 @@ internal static partial class Bakery
             b.Gradient(0, pavement, Scene.Width, 40, Shade.Faded(0.35f), Shade.Faded(0));
             Frontage(b, new(left, top, right, pavement), scheme.Paint, windows);
         });
+        AddNeighbours(scene, left, right, pavement);
         var uppers = dice.Between(0, 4);
         for (var upper = 0; upper < uppers && top > 200; upper++)
             AddUpperWindow(scene, left + (upper + 0.5f) * (right - left) / uppers, top - 60);
@@ -46,6 +49,24 @@ internal static partial class Bakery
         if (dice.Chance())
             AddClimbers(scene, left, right);
         AddPavement(scene, pavement, doorX);
+    }
+
+    /// <summary>Town houses of the country on either side of the shop, where there is room for them.</summary>
+    private static void AddNeighbours(Scene scene, float left, float right, float pavement)
+    {
+        var (houses, size) = (new HouseDealer(scene.Dice), scene.Dice.Range(1.6f, 2.2f));
+        scene.Group(
+            0,
+            pavement,
+            size,
+            () =>
+            {
+                if (left > 120)
+                    scene.AddHouseRow(houses, left / size, 0, 0, 1, 2);
+                if (right < Scene.Width - 120)
+                    scene.AddHouseRow(houses, right / size, Scene.Width / size, 0, 1, 2);
+            }
+        );
     }
 
     private static void AddClimbers(Scene scene, float left, float right) =>
