@@ -175,7 +175,12 @@ internal static partial class CanalStreet
 
         scene.AddSky(doorsteps - 40, mill - 200);
         scene.AddGulls(new(520, 50, 960, 120), scene.Dice.Between(0, 4));
-        scene.Paint(b => b.Hills(doorsteps, 120, Green, 0.35f));
+        var (hills, millSize, rowSize) = (
+            scene.Dice.Range(60, 200),
+            scene.Dice.Range(0.7f, 1.3f),
+            scene.Dice.Range(0.7f, 1.1f)
+        );
+        scene.Paint(b => b.Hills(doorsteps, hills, Green, 0.35f));
         scene.Distant(
             0,
             doorsteps,
@@ -200,23 +205,35 @@ internal static partial class CanalStreet
             }
         );
         if (scene.Country == Country.Britain)
-            scene.AddClockTower(mill, doorsteps, 1.1f, 0.06f);
+            scene.AddClockTower(mill, doorsteps, millSize, 0.06f);
         else
-            scene.AddWindmill(mill, doorsteps, 1.1f, 0.06f);
+            scene.AddWindmill(mill, doorsteps, millSize, 0.06f);
         var toLeft = mill > 750;
+        var (gap, bothSides) = (230 * millSize, scene.Dice.Chance(0.4f));
         scene.Group(
             0,
             doorsteps,
-            0.84f,
+            rowSize,
             () =>
+            {
                 scene.AddHouseRow(
                     houses,
-                    (toLeft ? mill - 230 : mill + 230) / 0.84f,
-                    toLeft ? 0 : Scene.Width / 0.84f,
+                    (toLeft ? mill - gap : mill + gap) / rowSize,
+                    toLeft ? 0 : Scene.Width / rowSize,
                     0,
                     1,
                     3
-                )
+                );
+                if (bothSides)
+                    scene.AddHouseRow(
+                        houses,
+                        (toLeft ? mill + gap : mill - gap) / rowSize,
+                        toLeft ? Scene.Width / rowSize : 0,
+                        0,
+                        1,
+                        2
+                    );
+            }
         );
         AddQuay(scene, 0, Scene.Width, doorsteps, waterline);
         scene.ByDepth(() => scene.AddStreetLife(120, 1480, doorsteps + 24, 0.8f));
