@@ -5,6 +5,8 @@ if (args is [StartupProbe.Switch, var probe, var dataFolder])
     return StartupProbe.Run(probe, dataFolder);
 if (args is [FloodBenchmark.Switch, var serverFolder])
     return FloodBenchmark.Serve(serverFolder);
+if (args is [ConnectionFloodBenchmark.Switch, var httpServerFolder])
+    return ConnectionFloodBenchmark.Serve(httpServerFolder);
 
 var benchmarks = new RootCommand("Measures the game against its targets; a miss gives a non-zero exit code.")
 {
@@ -16,11 +18,36 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
     ),
     Benchmark.Create("memory", "Plays a hundred levels and watches the resident memory.", MemoryBenchmark.Run),
     Benchmark.Create("paint", "Paints bundles of every scene kind and difficulty.", PaintBenchmark.Run),
+    Benchmark.Create(
+        "catalogue",
+        "Paints every level dealt in a row, seven weeks of events among them, and times each.",
+        CatalogueBenchmark.Run
+    ),
     Benchmark.Create("transport", "Echoes on one loopback connection, against bare UDP.", TransportBenchmark.Run),
     Benchmark.Create(
         "flood",
         "Parks strangers' sessions on the server in a process of its own, and watches its resident memory.",
         FloodBenchmark.Run
+    ),
+    Benchmark.Create(
+        "sign-in",
+        "Signs an account in while the store holds a thousand to a million issued tokens.",
+        SignInBenchmark.Run
+    ),
+    Benchmark.Create(
+        "store-growth",
+        "Does the worst that one address can through each kind that an account stores, and weighs the store.",
+        StoreGrowthBenchmark.Run
+    ),
+    Benchmark.Create(
+        "painting-flood",
+        "Times a player's uncached picture while strangers keep many others being painted.",
+        PaintingFloodBenchmark.Run
+    ),
+    Benchmark.Create(
+        "connection-flood",
+        "Opens thousands of half-sent requests to the server in a process of its own, then lets go of them.",
+        ConnectionFloodBenchmark.Run
     ),
     Benchmark.Create("saves", "Saves a file with and without the copy that progress keeps.", SaveBenchmark.Run),
 };

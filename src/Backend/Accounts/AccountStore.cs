@@ -12,20 +12,27 @@ public sealed class AccountStore(Database database, TimeProvider time)
             created_at INTEGER NOT NULL)
         """;
 
-    public (Account Account, bool IsNew) FindOrCreate(string secret)
+    /// <summary>The secret's account; a new one only when <paramref name="mayCreate"/> lets it be made.</summary>
+    public (Account Account, bool IsNew) FindOrCreate(string secret, Action mayCreate)
     {
         var hash = Tokens.Hash(secret);
+        if (Find(hash) is { } known)
+            return (known, false);
+        mayCreate();
         var created = database.Execute(
             $"""
             INSERT OR IGNORE INTO accounts (uid, secret_hash, created_at)
             VALUES ({Guid.NewGuid().ToString("N")}, {hash}, {time.GetUtcNow().ToUnixTimeMilliseconds()})
             """
         );
-        return (Single($"SELECT uid, number, created_at FROM accounts WHERE secret_hash = {hash}"), created > 0);
+        return (Find(hash)!, created > 0);
     }
 
-    public Account Get(string uid) => Single($"SELECT uid, number, created_at FROM accounts WHERE uid = {uid}");
+    public Account Get(string uid) => Rows($"SELECT uid, number, created_at FROM accounts WHERE uid = {uid}").Single();
 
-    private Account Single(FormattableString sql) =>
-        database.Query(sql, row => new Account(row.GetString(0), row.GetInt64(1), row.GetInt64(2))).Single();
+    private Account? Find(string hash) =>
+        Rows($"SELECT uid, number, created_at FROM accounts WHERE secret_hash = {hash}").SingleOrDefault();
+
+    private List<Account> Rows(FormattableString sql) =>
+        database.Query(sql, row => new Account(row.GetString(0), row.GetInt64(1), row.GetInt64(2)));
 }

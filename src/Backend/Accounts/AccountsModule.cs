@@ -8,7 +8,7 @@ public sealed class AccountsModule : IBackendModule
     public string Schema => $"{AccountStore.Schema};\n{Tokens.Schema}";
 
     public void AddServices(IServiceCollection services) =>
-        services.AddSingleton<AccountStore>().AddSingleton<Tokens>();
+        services.AddSingleton<AccountStore>().AddSingleton<Tokens>().AddSingleton<AccountCreationLimit>();
 
     public void MapEndpoints(IEndpointRouteBuilder routes)
     {
@@ -21,12 +21,21 @@ public sealed class AccountsModule : IBackendModule
         auth.MapPost("bindings/provider/{provider}", IResult (Player player) => throw Refusal.NotFound(NoProviders));
     }
 
-    private static Envelope<Identity> SignIn(SignInBody body, HttpRequest request, AccountStore accounts, Tokens tokens)
+    private static Envelope<Identity> SignIn(
+        SignInBody body,
+        HttpRequest request,
+        AccountStore accounts,
+        Tokens tokens,
+        AccountCreationLimit limit
+    )
     {
         Player.RequireApp(request);
         if (string.IsNullOrWhiteSpace(body.Secret))
             throw Refusal.BadRequest("The secret must not be empty.");
-        var (account, isNew) = accounts.FindOrCreate(body.Secret);
+        var (account, isNew) = accounts.FindOrCreate(
+            body.Secret,
+            () => limit.Take(request.HttpContext.Connection.RemoteIpAddress)
+        );
         return Answer(
             account,
             tokens.Issue(TokenKind.Access, account.Uid),

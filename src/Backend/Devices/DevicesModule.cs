@@ -8,6 +8,9 @@ namespace LanternHunt.Backend.Devices;
 /// </summary>
 public sealed class DevicesModule : IBackendModule
 {
+    /// <summary>The kept texts are a version, a locale and a time zone's name, all short.</summary>
+    public const int MaxTextLength = 128;
+
     public string Schema =>
         """
             CREATE TABLE IF NOT EXISTS devices (
@@ -17,8 +20,13 @@ public sealed class DevicesModule : IBackendModule
 
     public void MapEndpoints(IEndpointRouteBuilder routes) => routes.MapPost("device/api/v1/devices", Register);
 
+    /// <summary>One device for each account: a second registration replaces the first.</summary>
     private static Envelope<bool> Register(Player player, Device device, Database database)
     {
+        if (new[] { device.AppVersion, device.Locale, device.Timezone }.Any(text => text?.Length > MaxTextLength))
+            throw Refusal.BadRequest(
+                $"A version, a locale or a time zone may have {MaxTextLength} characters at most."
+            );
         database.Execute(
             $"""
             INSERT OR REPLACE INTO devices VALUES (

@@ -12,6 +12,7 @@ public sealed class Database : IDisposable
     public const string FileName = "store.db";
 
     private const int Corrupt = 11;
+    private const int Full = 13;
     private const int NotADatabase = 26;
     private const string Preamble = """
         PRAGMA journal_mode = WAL;
@@ -22,10 +23,12 @@ public sealed class Database : IDisposable
 
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
+    private readonly StoreFullReport _fullReport;
     private SqliteTransaction? _transaction;
 
-    private Database(string path, IEnumerable<string> schemas)
+    private Database(string path, IEnumerable<string> schemas, BackendOptions options)
     {
+        _fullReport = new(options);
         _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -53,7 +56,7 @@ public sealed class Database : IDisposable
         var path = Path.Combine(options.DataFolder, FileName);
         try
         {
-            return new(path, schemas);
+            return new(path, schemas, options);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
         {
@@ -61,17 +64,18 @@ public sealed class Database : IDisposable
             foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
                 File.Move(path + suffix, aside + suffix, overwrite: true);
             options.Log($"The store was damaged and has been set aside as {aside}.");
-            return new(path, schemas);
+            return new(path, schemas, options);
         }
     }
 
     /// <summary>Returns the number of rows changed.</summary>
+    /// <exception cref="StoreFullException">The statement needed room that the disk does not have.</exception>
     public int Execute(FormattableString sql)
     {
         lock (_gate)
         {
             using var command = Prepare(sql);
-            return command.ExecuteNonQuery();
+            return WithRoom(command.ExecuteNonQuery);
         }
     }
 
@@ -80,15 +84,19 @@ public sealed class Database : IDisposable
         lock (_gate)
         {
             using var command = Prepare(sql);
-            using var reader = command.ExecuteReader();
-            List<T> rows = [];
-            while (reader.Read())
-                rows.Add(read(reader));
-            return rows;
+            return WithRoom(() =>
+            {
+                using var reader = command.ExecuteReader();
+                List<T> rows = [];
+                while (reader.Read())
+                    rows.Add(read(reader));
+                return rows;
+            });
         }
     }
 
     /// <summary>Runs the work as one transaction, with no other statement in between. Calls may nest.</summary>
+    /// <exception cref="StoreFullException">The transaction needed room that the disk does not have.</exception>
     public T Atomically<T>(Func<T> work)
     {
         lock (_gate)
@@ -99,7 +107,11 @@ public sealed class Database : IDisposable
             try
             {
                 var result = work();
-                transaction.Commit();
+                WithRoom(() =>
+                {
+                    transaction.Commit();
+                    return 0;
+                });
                 return result;
             }
             finally
@@ -113,6 +125,19 @@ public sealed class Database : IDisposable
     {
         lock (_gate)
             _connection.Dispose();
+    }
+
+    private T WithRoom<T>(Func<T> statement)
+    {
+        try
+        {
+            return statement();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Full)
+        {
+            _fullReport.Count();
+            throw new StoreFullException();
+        }
     }
 
     private SqliteCommand Prepare(FormattableString sql)

@@ -18,6 +18,9 @@ public static class Refusal
     public static BadHttpRequestException NotFound(string sentence) =>
         new Explained(sentence, StatusCodes.Status404NotFound);
 
+    public static BadHttpRequestException TooManyRequests(string sentence) =>
+        new Explained(sentence, StatusCodes.Status429TooManyRequests);
+
     internal static async Task AnswerWithSentence(HttpContext context, RequestDelegate next)
     {
         var response = context.Response;
@@ -39,6 +42,8 @@ public static class Refusal
         catch (BadHttpRequestException refusal) when (!response.HasStarted)
         {
             response.StatusCode = refusal.StatusCode;
+            if (refusal is StoreFullException)
+                response.Headers.RetryAfter = $"{StoreFullException.RetryAfter.TotalSeconds}";
             var isBindingError = refusal is not Explained && refusal.StatusCode == StatusCodes.Status400BadRequest;
             await Write(
                 response,

@@ -7,15 +7,33 @@ public sealed record ScoreRow(string BoardId, string Uid, long Rank, long Score,
 /// <summary>The boards' scores. Of two equal scores, the one reached first ranks higher.</summary>
 public sealed class ScoreStore(Database database)
 {
+    /// <summary>
+    /// The boards that a player is on at once: the world's and a country's, and room for a few moves. A player on
+    /// this many who reaches another leaves the country board they reached longest ago.
+    /// </summary>
+    public const int MostForEachPlayer = 8;
+
+    public const string WorldBoard = "all";
+
     internal const string Schema = """
         CREATE TABLE IF NOT EXISTS scores (
             arrival INTEGER PRIMARY KEY, board TEXT NOT NULL, uid TEXT NOT NULL, score INTEGER NOT NULL,
             info TEXT NOT NULL, UNIQUE (board, uid));
-        CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (board, score DESC, arrival)
+        CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (board, score DESC, arrival);
+        CREATE INDEX IF NOT EXISTS scores_by_player ON scores (uid, arrival)
         """;
 
     public ScoreRow Put(string board, string uid, long score, string info)
     {
+        // Only a board new to the player makes room, so the boards they are on keep their places.
+        database.Execute(
+            $"""
+            DELETE FROM scores WHERE arrival IN (
+                SELECT arrival FROM scores WHERE uid = {uid} AND board NOT IN ({board}, {WorldBoard})
+                ORDER BY arrival DESC LIMIT -1 OFFSET {MostForEachPlayer - 2})
+            AND NOT EXISTS (SELECT 1 FROM scores WHERE board = {board} AND uid = {uid})
+            """
+        );
         // A changed score arrives anew; the same score sent again keeps its place.
         database.Execute($"DELETE FROM scores WHERE board = {board} AND uid = {uid} AND score <> {score}");
         database.Execute(

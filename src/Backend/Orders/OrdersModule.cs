@@ -11,11 +11,18 @@ namespace LanternHunt.Backend.Orders;
 /// </summary>
 public sealed partial class OrdersModule : IBackendModule
 {
+    /// <summary>Far more purchases than a player makes; an order sent again is not counted twice.</summary>
+    public const int MostForEachAccount = 500;
+
+    /// <summary>Package names and product ids are short; these are the only texts of an order that are kept.</summary>
+    public const int MaxNameLength = 256;
+
     public string Schema =>
         """
             CREATE TABLE IF NOT EXISTS orders (
                 token_hash TEXT PRIMARY KEY, uid TEXT NOT NULL, package TEXT NOT NULL, product TEXT NOT NULL,
-                usd_price REAL, level INTEGER)
+                usd_price REAL, level INTEGER);
+            CREATE INDEX IF NOT EXISTS orders_by_account ON orders (uid)
             """;
 
     [GeneratedRegex(@"^q5\.[ai]\.(?:iapc\.coin2?\.(?<cents>099|[149]99|[13579]999)|iap\.noads\.(?<cents>699))\z")]
@@ -53,14 +60,28 @@ public sealed partial class OrdersModule : IBackendModule
     {
         if (token == "")
             throw Refusal.BadRequest("The order has neither a token nor a receipt.");
+        if (package.Length > MaxNameLength || product.Length > MaxNameLength)
+            throw Refusal.BadRequest($"A package name or product id may have {MaxNameLength} characters at most.");
 
-        var price = PriceOf(product);
-        database.Execute(
-            $"""
-            INSERT OR IGNORE INTO orders VALUES (
-                {Tokens.Hash(token)}, {player.Uid}, {package}, {product}, {price?.UsdPrice}, {user?.Level})
-            """
-        );
+        var (hash, price) = (Tokens.Hash(token), PriceOf(product));
+        database.Atomically(() =>
+        {
+            if (database.Query($"SELECT 1 FROM orders WHERE token_hash = {hash}", row => 0).Count > 0)
+                return 0;
+            if (
+                database.Query($"SELECT count(*) FROM orders WHERE uid = {player.Uid}", row => row.GetInt32(0))[0]
+                >= MostForEachAccount
+            )
+                throw Refusal.Forbidden(
+                    $"This account has reported {MostForEachAccount} orders, the most that one account may."
+                );
+            return database.Execute(
+                $"""
+                INSERT INTO orders VALUES (
+                    {hash}, {player.Uid}, {package}, {product}, {price?.UsdPrice}, {user?.Level})
+                """
+            );
+        });
         return Envelope.Of(price);
     }
 

@@ -1,5 +1,7 @@
+using System.Net;
 using System.Text;
 using LanternHunt.Backend.Accounts;
+using Microsoft.Data.Sqlite;
 
 namespace LanternHunt.Backend.Tests;
 
@@ -54,6 +56,97 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task Signing_in_again_and_again_keeps_a_few_tokens_of_each_kind_and_the_newest_work()
+    {
+        SignedInPlayer? last = null;
+        for (var round = 0; round < 3 * Tokens.MostForEachKind; round++)
+            last = await _server.SignIn("kitchen");
+
+        Assert.Equal(
+            [(0, Tokens.MostForEachKind), (1, Tokens.MostForEachKind)],
+            _server.Store.Query(
+                $"SELECT kind, count(*) FROM tokens GROUP BY kind ORDER BY kind",
+                row => (row.GetInt32(0), row.GetInt32(1))
+            )
+        );
+        Assert.Equal(200, (await last!.Calls.Get(OwnRows)).Status);
+        await last.InCloud();
+    }
+
+    [Fact]
+    public async Task A_token_lasts_two_years_after_its_last_use_and_an_expired_one_is_cleared()
+    {
+        var (used, idle) = (await _server.SignIn("kitchen"), await _server.SignIn("attic"));
+        var (usedCloud, idleCloud) = (await used.InCloud(), await idle.InCloud());
+        for (var year = 0; year < 3; year++)
+        {
+            _server.Now += TimeSpan.FromDays(365);
+            Assert.Equal(200, (await used.Calls.Get(OwnRows)).Status);
+            Assert.Equal(200, (await usedCloud.Get($"cloud/v1/documents/users/{used.Uid}")).Status);
+        }
+
+        Assert.Equal(401, (await idle.Calls.Get(OwnRows)).Status);
+        Assert.Equal(401, (await idleCloud.Get($"cloud/v1/documents/users/{idle.Uid}")).Status);
+        await _server.SignIn("cellar");
+        Assert.Empty(_server.Store.Query($"SELECT kind FROM tokens WHERE uid = {idle.Uid}", row => row.GetInt32(0)));
+    }
+
+    [Fact]
+    public async Task A_store_from_before_tokens_expired_keeps_its_tokens_working_and_gains_their_expiry_and_indexes()
+    {
+        var player = await _server.SignIn("kitchen");
+        _server.Restart(whileDown: () =>
+        {
+            using var store = new SqliteConnection(
+                $"Data Source={Path.Combine(_server.DataFolder, Database.FileName)};Pooling=False"
+            );
+            store.Open();
+            using var downgrade = new SqliteCommand(
+                """
+                DROP INDEX tokens_by_account; DROP INDEX tokens_by_expiry; ALTER TABLE tokens DROP COLUMN superseded;
+                UPDATE tokens SET expires_at = NULL WHERE kind = 0
+                """,
+                store
+            );
+            downgrade.ExecuteNonQuery();
+        });
+
+        Assert.Equal(200, (await player.Calls.Get(OwnRows)).Status);
+        Assert.Equal(
+            ["tokens_by_account", "tokens_by_expiry"],
+            _server.Store.Query(
+                $"SELECT name FROM sqlite_master WHERE type = 'index' AND tbl_name = 'tokens' AND sql IS NOT NULL ORDER BY name",
+                row => row.GetString(0)
+            )
+        );
+        _server.Now += Tokens.UnusedLifetime;
+        Assert.Equal(401, (await player.Calls.Get(OwnRows)).Status);
+    }
+
+    [Fact]
+    public async Task An_address_makes_a_few_accounts_at_once_then_one_each_quarter_hour_while_known_ones_sign_in()
+    {
+        var neighbour = _server.Stranger.From(IPAddress.Parse("127.0.0.2"));
+        for (var device = 0; device < AccountCreationLimit.AtOnce; device++)
+            Assert.True((await _server.SignIn($"device-{device}")).IsNew);
+        Task<Answer> SignInNew(string secret) =>
+            _server.Stranger.With("X-APP-ID", Player.AppId).Post("auth/api/v1/tokens/provider/secret", new { secret });
+
+        var refused = await SignInNew("late");
+        Assert.Equal(429, refused.Status);
+        Assert.StartsWith(
+            "This address has made too many new accounts; it may make another in 15 minutes",
+            refused.Text
+        );
+        Assert.False((await _server.SignIn("device-0")).IsNew);
+        Assert.True((await _server.SignIn("next-door", neighbour)).IsNew);
+
+        _server.Now += AccountCreationLimit.Refill;
+        Assert.Equal(200, (await SignInNew("late")).Status);
+        Assert.Equal(429, (await SignInNew("later")).Status);
+    }
+
+    [Fact]
     public async Task Every_account_path_refuses_a_missing_or_wrong_token()
     {
         var (player, other) = (await _server.SignIn("kitchen"), await _server.SignIn("attic"));
@@ -104,6 +197,10 @@ public sealed class AccountTests : IDisposable
         );
 
         Assert.Contains("nl_NL", stored);
+        Assert.Equal(
+            400,
+            (await player.Calls.Post("device/api/v1/devices", device with { locale = new string('x', 129) })).Status
+        );
         Assert.All(
             ["the-device-id", "the-push-token", player.Token, player.CloudToken],
             secret => Assert.DoesNotContain(secret, stored)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace LanternHunt.Backend.Tests;
 
@@ -6,10 +7,21 @@ namespace LanternHunt.Backend.Tests;
 public sealed class TestServer : TimeProvider, IDisposable
 {
     private readonly TempFolder _folder = new();
+    private readonly ServingLimits _limits;
 
-    public TestServer() => Server = Start();
+    public TestServer()
+        : this(new ServingLimits()) { }
+
+    private TestServer(ServingLimits limits)
+    {
+        _limits = limits;
+        Server = Start();
+    }
 
     public BackendServer Server { get; private set; }
+
+    /// <summary>A server with other limits than the defaults.</summary>
+    public static TestServer With(ServingLimits limits) => new(limits);
 
     public string DataFolder => _folder.Root;
 
@@ -17,14 +29,17 @@ public sealed class TestServer : TimeProvider, IDisposable
 
     public ConcurrentQueue<string> LogLines { get; } = [];
 
+    /// <summary>The running server's store, to look into.</summary>
+    public Database Store => Server.Services.GetRequiredService<Database>();
+
     /// <summary>A caller that has not signed in.</summary>
     public Caller Stranger => new(this, []);
 
     public override DateTimeOffset GetUtcNow() => Now;
 
-    public async Task<SignedInPlayer> SignIn(string secret)
+    public async Task<SignedInPlayer> SignIn(string secret, Caller? from = null)
     {
-        var answer = await Stranger
+        var answer = await (from ?? Stranger)
             .With("X-APP-ID", "calico-lantern-hunt")
             .Post("auth/api/v1/tokens/provider/secret", new { secret });
         return new SignedInPlayer(this, answer.Data);
@@ -45,5 +60,12 @@ public sealed class TestServer : TimeProvider, IDisposable
     }
 
     private BackendServer Start() =>
-        BackendServer.Start(new BackendOptions(DataFolder) { Time = this, Log = LogLines.Enqueue });
+        BackendServer.Start(
+            new BackendOptions(DataFolder)
+            {
+                Time = this,
+                Log = LogLines.Enqueue,
+                Limits = _limits,
+            }
+        );
 }

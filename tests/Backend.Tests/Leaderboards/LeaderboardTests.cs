@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using LanternHunt.Backend.Leaderboards;
 
 namespace LanternHunt.Backend.Tests;
 
@@ -34,6 +35,24 @@ public sealed class LeaderboardTests : IDisposable
         ).Data;
         Assert.Equal(["2 ada 12", "3 cy 12"], Rows(near["all"]));
         Assert.Empty((await reader.Get(Root + "score?boardList=all,c_nl&responseType=7")).Data.AsObject());
+    }
+
+    [Fact]
+    public async Task A_player_is_on_a_few_boards_at_most_and_leaves_the_country_reached_longest_ago()
+    {
+        var countries = Enumerable
+            .Range(0, ScoreStore.MostForEachPlayer + 2)
+            .Select(index => $"c_a{(char)('a' + index)}");
+        var score = 0;
+        foreach (var country in countries)
+            await Upload("ada", country, ++score);
+        await Upload("ada", "c_ac", ++score);
+        await Upload("ada", "c_ak", ++score);
+
+        Assert.Equal(
+            ["all", "c_ac", "c_af", "c_ag", "c_ah", "c_ai", "c_aj", "c_ak"],
+            _server.Store.Query($"SELECT board FROM scores ORDER BY board", row => row.GetString(0))
+        );
     }
 
     [Theory]

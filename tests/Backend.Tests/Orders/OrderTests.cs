@@ -1,3 +1,5 @@
+using LanternHunt.Backend.Orders;
+
 namespace LanternHunt.Backend.Tests;
 
 public sealed class OrderTests : IDisposable
@@ -44,6 +46,32 @@ public sealed class OrderTests : IDisposable
             Assert.Contains("kept-product", store);
             Assert.DoesNotContain("secret-", store);
         });
+    }
+
+    [Fact]
+    public async Task An_account_reports_its_share_of_orders_with_short_names_and_one_sent_again_still_counts_once()
+    {
+        var (player, other) = ((await _server.SignIn("ada")).Calls, (await _server.SignIn("bo")).Calls);
+        var long_ = new string('x', OrdersModule.MaxNameLength + 1);
+        Assert.Equal(400, (await player.Post(Android, Order(long_, "long"))).Status);
+        Assert.Equal(
+            400,
+            (await player.Post("order/api/v1/orders/ios", new { bundleId = long_, receipt = "r" })).Status
+        );
+
+        for (var order = 0; order < OrdersModule.MostForEachAccount; order++)
+            Assert.Equal(200, (await player.Post(Android, Order("q5.a.iapc.coin2.099", $"token-{order}"))).Status);
+        var refused = await player.Post(Android, Order("q5.a.iapc.coin2.099", "one-more"));
+
+        Assert.Equal(
+            (
+                403,
+                $"This account has reported {OrdersModule.MostForEachAccount} orders, the most that one account may."
+            ),
+            (refused.Status, refused.Text)
+        );
+        Assert.Equal(200, (await player.Post(Android, Order("q5.a.iapc.coin2.099", "token-0"))).Status);
+        Assert.Equal(200, (await other.Post(Android, Order("q5.a.iapc.coin2.099", "one-more"))).Status);
     }
 
     private static object Order(string productId, string token) =>

@@ -45,6 +45,26 @@ public class SignInTests
         );
 
     [Fact]
+    public Task A_game_back_after_its_tokens_expired_is_refused_and_signs_in_afresh_to_the_same_account() =>
+        Play.Runs(
+            game => game.WaitForSignIn(),
+            game => AssertStartSends(game, AskTime, RenewToken, RenewCloudToken),
+            game =>
+            {
+                var (uid, cloudUser) = (IPMConfig.IPM_UID, GameGlobalData.PlayerData.UUID);
+                game.Clock.Advance(TimeSpan.FromDays(2 * 365 + 1));
+                // Until the refused renewal drops them, the start's other requests carry the expired tokens too.
+                game.AllowError("HTTP 401 Unauthorized");
+                var tap = AssertStartSends(game, AskTime, RenewToken, RenewCloudToken, SignIn, UploadDevice);
+
+                Assert.Equal((uid, cloudUser), (IPMConfig.IPM_UID, GameMgr.CurrentUser!.UserId));
+                var saved = false;
+                GameGlobalData.Instance.UploadPlayerDataTest(new() { ["Coin"] = 5 }, cloudUser, () => saved = true);
+                game.WaitUntil(() => saved);
+            }
+        );
+
+    [Fact]
     public Task A_server_that_is_down_at_the_start_signs_the_player_in_when_it_is_back() =>
         Play.Run(game =>
         {
