@@ -63,32 +63,46 @@ internal static partial class FlowerMarket
 
         var ground = scene.Dice.Range(Math.Max(doorsteps + 200, 740), 830);
         scene.AddFountain(fountain, ground + 20);
-        AddStalls(scene, ground, fountain, canopies);
+        var stalls = AddStalls(scene, ground, fountain, canopies);
         scene.ByDepth(() =>
         {
             foreach (var _ in Enumerable.Range(0, scene.Dice.Between(1, 3)))
-                AddShopper(scene, scene.Dice.Range(100, 1400), scene.Dice.Range(ground + 40, ground + 70), 1.45f);
+            {
+                var x = scene.Dice.Range(100, 1400);
+                if (stalls.All(stall => Math.Abs(stall.X - x) > stall.Half + 50))
+                    AddShopper(scene, x, scene.Dice.Range(ground + 40, ground + 70), 1.45f);
+            }
             AddMarketLife(
                 scene,
                 scene.Dice.Range(0, 500),
                 scene.Dice.Range(1000, 1500),
-                scene.Dice.Range(Math.Min(ground + 110, 930), 975),
+                scene.Dice.Range(945, 975),
                 1.45f
             );
         });
     }
 
     /// <summary>One to three stalls along a foot line, clear of what stands at <paramref name="keepClear"/>.</summary>
-    private static void AddStalls(Scene scene, float ground, float keepClear, Deck<SKColor> canopies)
+    private static List<(float X, float Half)> AddStalls(
+        Scene scene,
+        float ground,
+        float keepClear,
+        Deck<SKColor> canopies
+    )
     {
+        var placed = new List<(float X, float Half)>();
         var count = scene.Dice.Between(1, 3);
         for (var stall = 0; stall < count; stall++)
         {
             var x = (stall + scene.Dice.Range(0.2f, 0.8f)) * Scene.Width / count;
             var width = scene.Dice.Range(240, 360);
-            if (Math.Abs(x - keepClear) > width * 0.6f + 220)
-                AddFlowerStall(scene, x, ground, width, scene.Dice.Range(1.05f, 1.25f), canopies.Deal());
+            var scale = scene.Dice.Range(1.05f, 1.25f);
+            if (Math.Abs(x - keepClear) <= width * 0.6f + 220)
+                continue;
+            AddFlowerStall(scene, x, ground, width, scale, canopies.Deal());
+            placed.Add((x, width * scale / 2));
         }
+        return placed;
     }
 
     /// <summary>A lane of florists that runs to an arch of roses, under strings of parasols.</summary>
@@ -210,18 +224,21 @@ internal static partial class FlowerMarket
         var stall = scene.Dice.Range(250, 1250);
         if (scene.Dice.Chance(0.7f))
             AddSquareTree(scene, stall < 750 ? 1430 : 70, yard + 50, scene.Dice.Range(600, 760));
-        AddFlowerStall(scene, stall, yard + 80, scene.Dice.Range(280, 380), 1.35f, scene.Dice.Pick(Accents));
-        AddFlowerCart(scene, stall < 750 ? scene.Dice.Range(900, 1200) : scene.Dice.Range(250, 500), yard + 110, 1.25f);
+        var stallWidth = scene.Dice.Range(280, 380);
+        AddFlowerStall(scene, stall, yard + 80, stallWidth, 1.35f, scene.Dice.Pick(Accents));
+        var side = stall < 750 ? 1 : -1;
+        var cart = stall + side * (stallWidth * 0.68f + scene.Dice.Range(230, 330));
+        AddFlowerCart(scene, cart, yard + 110, 1.25f);
         foreach (var _ in Enumerable.Range(0, scene.Dice.Between(1, 4)))
             scene.AddButterfly(scene.Dice.Range(100, 1400), scene.Dice.Range(yard + 40, yard + 90), 1.15f);
         scene.ByDepth(() =>
         {
-            AddShopper(scene, scene.Dice.Range(300, 1200), yard + 140, 1.6f);
+            AddShopper(scene, (stall + cart) / 2, yard + 140, 1.6f);
             AddMarketLife(
                 scene,
                 scene.Dice.Range(0, 500),
                 scene.Dice.Range(1000, 1500),
-                scene.Dice.Range(Math.Min(yard + 200, 930), 975),
+                scene.Dice.Range(945, 975),
                 1.35f
             );
         });
