@@ -21,4 +21,6 @@ public enum SceneKind
     LakeShore,
     Outback,
     Bushland,
+    Riad,
+    Kasbah,
 }

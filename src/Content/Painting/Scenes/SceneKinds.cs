@@ -17,8 +17,10 @@ internal static class SceneKinds
                 Country.Morocco,
             ],
             SceneKind.Bakery => [Country.Netherlands, Country.Switzerland],
+            SceneKind.Harbour => [Country.Netherlands, Country.Britain, Country.Australia],
+            SceneKind.Bakery => [Country.Netherlands, Country.Switzerland, Country.Morocco],
             SceneKind.TempleGarden => [Country.Japan],
-            SceneKind.FlowerMarket => [Country.Netherlands],
+            SceneKind.FlowerMarket => [Country.Netherlands, Country.Morocco],
             SceneKind.AlpineVillage => [Country.Switzerland],
             SceneKind.SeasidePromenade => [Country.Britain, Country.Australia],
             SceneKind.Library => [Country.Britain],
@@ -32,6 +34,8 @@ internal static class SceneKinds
             SceneKind.LakeShore => [Country.Switzerland],
             SceneKind.Outback => [Country.Australia],
             SceneKind.Bushland => [Country.Australia],
+            SceneKind.Riad => [Country.Morocco],
+            SceneKind.Kasbah => [Country.Morocco],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -75,6 +79,9 @@ internal static class SceneKinds
             SceneKind.Outback => Outback.Design,
 
             SceneKind.Bushland => Bushland.Design,
+            SceneKind.Riad => Riad.Design,
+
+            SceneKind.Kasbah => Kasbah.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
