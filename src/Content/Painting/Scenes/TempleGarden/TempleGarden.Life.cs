@@ -15,7 +15,13 @@ internal static partial class TempleGarden
     {
         var pose =
             holding == Holding.Parasol ? Pose.Carrying : scene.Dice.Pick(Pose.Standing, Pose.Pointing, Pose.Waving);
-        var figure = new Figure(pose, Outfit.Robe, Hat.None, holding, child);
+        var figure = new Figure(
+            pose,
+            scene.Dice.Pick(Outfit.Kimono, Outfit.Yukata, Outfit.Robe),
+            Hat.None,
+            holding,
+            child
+        );
         scene
             .Add(
                 "visitor",

@@ -4,20 +4,19 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class TempleGarden
 {
-    /// <summary>A fall drops from a wooded cliff into a pool, beside the temple's bell and the steps to its pagoda.</summary>
+    /// <summary>A fall drops from a wooded cliff into a pool; beside it the garden is laid out afresh.</summary>
     private static void Waterfall(Scene scene)
     {
         const string Shore =
             "M150 690Q40 760 90 860Q130 960 260 1020H900Q1040 940 960 850Q880 790 840 740Q780 690 640 690Z";
-        AddBackdrop(scene, mountain: scene.Dice.Range(1150, 1280), ground: 560);
-        AddPagoda(scene, 850, 520, 0.98f);
-        AddGardenEdge(scene, 560);
+        var dice = scene.Dice;
+        var garden = new GardenPlan(scene, 560);
+        garden.AddBackdrop();
+        garden.Reserve(-200, 700);
+        garden.AddFarHalls(dice.Between(1, 3));
         scene.Paint(Cliff);
-        AddDeer(scene, 590, 322, 0.9f);
-        AddStoneLantern(scene, 180, 290, 0.8f);
-        AddBellHouse(scene, 1220, 730);
-        scene.Paint(930, 690, b => Torii(b, 52)).Sized(1.4f);
-        AddVisitor(scene, 930, 700, 1.05f);
+        AddDeer(scene, dice.Range(520, 600), 322, 0.9f);
+        AddStoneLantern(scene, dice.Range(150, 240), 290, 0.8f);
 
         scene.Paint(b => b.Stroke(Shore, Moss.Darker(0.55f), 14));
         scene.AddWater(Shore, 690, 1.2f);
@@ -28,24 +27,17 @@ internal static partial class TempleGarden
                 b.Dot(390 + b.Dice.Spread(105), 698 + b.Dice.Spread(16), b.Dice.Range(7, 19), Snow.Faded(0.8f));
         });
         AddPondLife(scene, new(190, 790, 870, 940), columns: 5, rows: 3);
-
-        var ground = new Footprints(scene.Dice);
-        scene.Paint(b => SteppingStones(b, "M940 720Q1010 800 1120 850T1230 985", 7));
-        ground.Reserve(1020, 760, 1290, 1000);
-        scene.ByDepth(() =>
-        {
-            AddCrane(scene, 720, 770, 1.1f);
-            AddVisitor(scene, 1130, 885, 1.6f, Holding.Parasol);
-            AddVisitor(scene, 1235, 925, 1.6f, child: true);
-            AddStoneLantern(scene, 1400, 900, 1.35f);
-            scene.AddCat(1060, 960, 0.95f);
-            ScatterShrubs(scene, ground, new(1280, 770, 1490, 995), 7);
-        });
-        AddIrises(scene, 70, 1000);
-        AddIrises(scene, 950, 1015);
-        scene.AddBough(onRight: true, 470);
-        scene.AddLanternString(new(new(560, 130), new(1500, 130), 44), 8);
-        scene.AddFallingLeaves(new(100, 150, 1400, 700), 50);
+        if (dice.Chance())
+            scene.Paint(b =>
+                SteppingStones(b, $"M940 720Q{dice.Range(950, 1200)} 800 1120 850T{dice.Range(1000, 1400)} 985", 7)
+            );
+        garden.AddNearLife(dice.Between(8, 12), new SKRect(60, 680, 980, 1000));
+        if (dice.Chance(0.6f))
+            scene.AddLanternString(
+                new(new(560, dice.Range(80, 180)), new(1500, dice.Range(80, 180)), 44),
+                dice.Between(6, 10)
+            );
+        garden.AddFraming();
     }
 
     private static void Cliff(Brush b)
