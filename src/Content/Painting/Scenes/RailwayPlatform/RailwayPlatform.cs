@@ -23,11 +23,11 @@ internal static partial class RailwayPlatform
             b.Patchwork(350, 520);
         });
         scene.AddMeadow(510);
-        scene.AddTreeLine(0, Scene.Width, 520, 170, 0.2f);
+        AddTreesFor(scene, 520, 170, 0.2f);
         scene.Paint(b => b.PicketFence(0, Scene.Width, Platform, 54));
         AddPlatform(scene, Platform, 650, faced: true);
         AddSignalBox(scene, 170, Platform + 6, 1);
-        AddStationHouse(scene, scene.Dice.Range(930, 990), Platform + 8, 1.05f);
+        AddStationFor(scene, scene.Dice.Range(930, 990), Platform + 8, 1.05f);
         AddSignal(scene, 400, Platform + 14, 1.1f);
         scene.AddStreetLamp(1410, Platform + 30, 1.25f);
         scene.AddSights(travellers, 20, 1490, 624, 0.98f);
@@ -84,10 +84,13 @@ internal static partial class RailwayPlatform
         scene.AddMeadow(490);
         AddViaduct(scene, 340, 570);
         AddTrain(scene, scene.Dice.Range(800, 900), 322, 0.5f, passengers: true);
-        scene.AddTreeLine(0, Scene.Width, 610, 140, 0.7f);
+        AddTreesFor(scene, 610, 140, 0.7f);
         scene.AddSights(scene.Dice.Deck(Lineside), 20, 600, 660, 0.7f);
         AddWaterTower(scene, 1010, 700);
-        scene.AddChalet(1330, 716, 1.05f, 3, 2, mirrored: true);
+        if (scene.Country == Country.Japan)
+            TempleGarden.AddTeaHouse(scene, 1280, 716, 0.7f);
+        else
+            scene.AddChalet(1330, 716, 1.05f, 3, 2, mirrored: true);
         AddTrack(scene, 716, Rails, 1);
         AddTrain(scene, scene.Dice.Range(740, 790), Rails, 1, passengers: false);
         AddPlatform(scene, Rails + 4, Scene.Height, faced: false);

@@ -26,7 +26,7 @@ internal static partial class TempleGarden
     ];
 
     /// <summary>A tiled roof with upturned eaves, whose underside is at <paramref name="y"/>.</summary>
-    private static void SweptRoof(Brush b, float y, float half, float ridge, float height, SKColor tiles)
+    internal static void SweptRoof(Brush b, float y, float half, float ridge, float height, SKColor tiles)
     {
         using var eaves = b.At(0, y);
         var sweep = ridge + (half - ridge) * 0.3f;

@@ -32,7 +32,7 @@ internal static partial class ToyShop
         AddToyShelves(scene, new(1030, 130, 1504, 720), 6, scheme);
         AddToyRow(scene, 10, 128, 450);
         AddToyRow(scene, 1040, 128, 450);
-        scene.AddBunting(new(new(460, 8), new(1040, 8), 22), 46);
+        AddGarland(scene, new(new(460, 8), new(1040, 8), 22), 46);
         AddAeroplane(scene, 570, 160);
         scene.AddKite(950, 150).Sized(1.2f);
         AddDollsHouse(scene, 750, 745, scheme);
@@ -52,9 +52,9 @@ internal static partial class ToyShop
             )
             .Flipped();
         AddRockingHorse(scene, 660, 860, 1.15f);
-        scene.AddSights(scene.Dice.Deck(Strays), 790, 1240, 860, 1.15f, 18);
+        scene.AddSights(scene.Dice.Deck(StraysOf(scene)), 790, 1240, 860, 1.15f, 18);
         AddTrain(scene, 560, 1200, 975, 1.2f);
-        scene.AddSights(scene.Dice.Deck(Strays), 1210, 1495, 960, 1.4f, 14);
+        scene.AddSights(scene.Dice.Deck(StraysOf(scene)), 1210, 1495, 960, 1.4f, 14);
     }
 
     /// <summary>Children crowd round a landscape on a table, with a fair, a castle and two trains.</summary>
@@ -72,8 +72,8 @@ internal static partial class ToyShop
         scene.Paint(995, 36, b => b.Curtain(380, scheme.Cloth)).Flipped();
         AddToyShelves(scene, new(-4, 150, 312, 720), 6, scheme);
         AddToyShelves(scene, new(1188, 150, 1504, 720), 6, scheme);
-        scene.AddBunting(new(new(0, 6), new(470, 6), 10), 42);
-        scene.AddBunting(new(new(1030, 6), new(1500, 6), 10), 42);
+        AddGarland(scene, new(new(0, 6), new(470, 6), 10), 42);
+        AddGarland(scene, new(new(1030, 6), new(1500, 6), 10), 42);
         AddToyRow(scene, 10, 148, 295);
         AddToyRow(scene, 1195, 148, 295);
         scene.AddWallClock(408, 150, 48);
@@ -123,7 +123,7 @@ internal static partial class ToyShop
             )
             .Flipped();
         AddGiantBear(scene, 1420, 990, 2.8f);
-        scene.AddSights(scene.Dice.Deck(Strays), 300, 1220, 955, 1.2f, 30);
+        scene.AddSights(scene.Dice.Deck(StraysOf(scene)), 300, 1220, 955, 1.2f, 30);
     }
 
     /// <summary>Under the rafters: the toymaker at the bench, and the puppet theatre.</summary>
@@ -138,7 +138,7 @@ internal static partial class ToyShop
         });
         scene.AddRoomWindow(new(630, 100, 870, 350), 0.34f, scene.AddStreetView);
         scene.AddCat(690, 350);
-        AddToy(scene, 810, 350, scene.Dice.Pick(Toys));
+        AddToy(scene, 810, 350, scene.Dice.Pick(ToysOf(scene)));
         AddToyShelves(scene, new(10, 340, 330, 720), 4, scheme);
         foreach (
             var (left, y, width) in new[]
@@ -183,8 +183,17 @@ internal static partial class ToyShop
         );
         AddRockingHorse(scene, 1310, 955, 1.35f);
         AddGiantBear(scene, 110, 960, 3.2f);
-        scene.AddSights(scene.Dice.Deck(Strays), 770, 1180, 960, 1.3f, 18);
+        scene.AddSights(scene.Dice.Deck(StraysOf(scene)), 770, 1180, 960, 1.3f, 18);
         AddTrain(scene, 230, 760, 985, 1);
+    }
+
+    /// <summary>Bunting, or in Japan a string of paper lanterns.</summary>
+    private static void AddGarland(Scene scene, Garland garland, float size)
+    {
+        if (scene.Country == Country.Japan)
+            scene.AddLanternString(garland, (int)(Paths.Bounds(garland.Path).Width / 95), 0.8f);
+        else
+            scene.AddBunting(garland, size);
     }
 
     private static void Rafters(Brush b, Scheme scheme)
