@@ -221,6 +221,8 @@ internal static partial class TempleGarden
                 (x, y, s) => scene.AddCat(x, y, s * 0.6f),
                 (x, y, s) => AddBonsai(scene, x, y, s * 0.7f),
                 (x, y, s) => scene.AddPerson(x, y, s * 1.1f),
+                (x, y, s) => scene.AddDog(x, y, s * 0.6f),
+                (x, y, s) => scene.AddBird(x, y, s * 0.8f, pigeon: true),
                 (x, y, s) =>
                     scene.Add("rock", x, y, (b, _) => b.Boulder(0, 0, 26 * s, mossy: true)).Removable().Resizable()
             );

@@ -31,7 +31,7 @@ internal static partial class TempleGarden
             scene.Paint(b =>
                 SteppingStones(b, $"M940 720Q{dice.Range(950, 1200)} 800 1120 850T{dice.Range(1000, 1400)} 985", 7)
             );
-        garden.AddNearLife(dice.Between(8, 12), new SKRect(60, 680, 980, 1000));
+        garden.AddNearLife(dice.Between(11, 14), new SKRect(60, 680, 980, 1000));
         if (dice.Chance(0.6f))
             scene.AddLanternString(
                 new(new(560, dice.Range(80, 180)), new(1500, dice.Range(80, 180)), 44),

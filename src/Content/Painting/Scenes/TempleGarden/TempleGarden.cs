@@ -49,7 +49,7 @@ internal static partial class TempleGarden
         );
         if (dice.Chance(0.6f))
             AddBridge(scene, pond.MidX, pond.MidY - pond.Height * 0.1f, garden.Depth(pond.MidY) * 0.85f);
-        garden.AddNearLife(dice.Between(10, 15), pond);
+        garden.AddNearLife(dice.Between(11, 15), pond);
         garden.AddFraming();
     }
 
@@ -72,7 +72,7 @@ internal static partial class TempleGarden
             var y = ground + (Scene.Height - ground) * at;
             garden.AddGate(float.Lerp(end, near, at), y, 44 + spread * at * 0.12f, garden.Depth(y) * 1.5f);
         }
-        garden.AddNearLife(dice.Between(9, 13), null);
+        garden.AddNearLife(dice.Between(11, 14), null);
         if (dice.Chance(0.6f))
             scene.AddLanternString(
                 new(new(0, dice.Range(60, 180)), new(Scene.Width, dice.Range(60, 180)), dice.Range(30, 70)),
@@ -101,7 +101,7 @@ internal static partial class TempleGarden
             garden.AddFarHalls(dice.Between(1, 2));
         if (dice.Chance(0.6f))
             scene.Paint(dice.Range(300, 1200), dice.Range(ground + 150, boards - 40), RakedGravel);
-        garden.AddNearLife(dice.Between(5, 8), null, bottom: boards - 20);
+        garden.AddNearLife(dice.Between(10, 13), null, bottom: boards - 20);
         scene.Paint(b => VerandaTimbers(b, boards));
         var hooks = dice.Between(4, 7);
         for (var i = 0; i < hooks; i++)
