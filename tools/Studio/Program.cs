@@ -8,5 +8,7 @@ var studio = new RootCommand("Packs the game's content and shows what the painte
     SheetCommand.Create(),
     StudyCommand.Create(),
     VarietyCommand.Create(),
+    SceneryCommand.Create(),
+    LikenessCommand.Create(),
 };
 return studio.Parse(args).Invoke();

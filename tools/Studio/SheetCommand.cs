@@ -10,6 +10,8 @@ internal static class SheetCommand
     private const int PicturesPerKind = 3;
     private const int KindsPerRow = 2;
     private const int LevelsPerRow = 2;
+    private const int CountryLevels = 20;
+    private const int CountryColumns = 5;
 
     public static Command Create()
     {
@@ -19,19 +21,51 @@ internal static class SheetCommand
             Description =
                 "Draw the first levels of the journey instead, each as it is and changed, differences ringed.",
         };
+        var country = new Option<string?>("--country")
+        {
+            Description = "Draw the first twenty levels of that country's stage instead (its id, such as japan).",
+        };
         var command = new Command("sheet", "Draws a contact sheet of every scene kind, in three layouts and moods.")
         {
             file,
             levels,
+            country,
         };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(country) is { } id)
+                return DrawCountry(id, parsed.GetRequiredValue(file));
             if (parsed.GetValue(levels) is { } count)
                 DrawLevels(count, parsed.GetRequiredValue(file));
             else
                 Draw(parsed.GetRequiredValue(file));
+            return 0;
         });
         return command;
+    }
+
+    private static int DrawCountry(string id, FileInfo file)
+    {
+        if (Stage.All.FirstOrDefault(stage => stage.Id == id) is not { } stage)
+        {
+            Console.Error.WriteLine(
+                $"There is no country {id}: choose one of {string.Join(", ", Stage.All.Select(s => s.Id))}."
+            );
+            return 1;
+        }
+        var pictures = stage
+            .Levels.Take(CountryLevels)
+            .AsParallel()
+            .AsOrdered()
+            .Select(level =>
+            {
+                using var scenery = PicturePainter.PaintScenery(level);
+                return ContactSheet.Shrink(scenery);
+            })
+            .ToList();
+        ContactSheet.Save(pictures, CountryColumns, file.FullName);
+        Console.WriteLine($"Wrote {file.FullName}.");
+        return 0;
     }
 
     private static void Draw(FileInfo file)

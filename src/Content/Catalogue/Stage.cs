@@ -1,6 +1,6 @@
 using static LanternHunt.Content.Painting.SceneKind;
-using PictureRecipe = LanternHunt.Content.Painting.PictureRecipe;
 using Country = LanternHunt.Content.Painting.Country;
+using PictureRecipe = LanternHunt.Content.Painting.PictureRecipe;
 using SceneKind = LanternHunt.Content.Painting.SceneKind;
 using SceneVariation = LanternHunt.Content.Painting.SceneVariation;
 
@@ -20,7 +20,14 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
         var itinerary = new Itinerary();
         return
         [
-            Visit(Country.Netherlands, "netherlands", "NL", 10, (1, 2), [CanalStreet, Bakery, FlowerMarket, Harbour, Farmyard, Greenhouse]),
+            Visit(
+                Country.Netherlands,
+                "netherlands",
+                "NL",
+                10,
+                (1, 2),
+                [CanalStreet, Bakery, FlowerMarket, Harbour, Farmyard, Greenhouse]
+            ),
             Visit(
                 Country.Japan,
                 "japan",

@@ -65,6 +65,9 @@ public static class PicturePainter
         ];
     }
 
+    /// <summary>The countries that show a kind, each in its own style.</summary>
+    public static IReadOnlyList<Country> CountriesOf(SceneKind kind) => SceneKinds.CountriesOf(kind);
+
     /// <summary>Every layout of a kind in every mood.</summary>
     public static IReadOnlyList<SceneVariation> VariationsOf(SceneKind kind)
     {
