@@ -16,6 +16,11 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
     ),
     Benchmark.Create("memory", "Plays a hundred levels and watches the resident memory.", MemoryBenchmark.Run),
     Benchmark.Create("paint", "Paints bundles of every scene kind and difficulty.", PaintBenchmark.Run),
+    Benchmark.Create(
+        "catalogue",
+        "Paints every level dealt in a row, seven weeks of events among them, and times each.",
+        CatalogueBenchmark.Run
+    ),
     Benchmark.Create("transport", "Echoes on one loopback connection, against bare UDP.", TransportBenchmark.Run),
     Benchmark.Create(
         "flood",
