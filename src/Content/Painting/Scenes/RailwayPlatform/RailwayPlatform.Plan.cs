@@ -59,7 +59,8 @@ internal static partial class RailwayPlatform
             if (foreground > 0)
             {
                 var foot = Scene.Height - foreground * 0.25f;
-                scene.Paint(b => b.PicketFence(0, Scene.Width, foot - 20, foreground * 0.6f));
+                if (Dice.Chance(0.35f))
+                    scene.Paint(b => b.PicketFence(0, Scene.Width, foot - 20, foreground * 0.6f));
                 scene.AddSights(Dice.Deck([.. Lineside, .. Luggage]), 0, Scene.Width, foot, Dice.Range(1.3f, 1.6f));
             }
         }
