@@ -74,7 +74,7 @@ internal static partial class RailwayPlatform
     }
 
     /// <summary>A plastered house under a dark tiled roof, as it stands in a country town.</summary>
-    private static void LowHouse(Brush b, float half, float height)
+    internal static void LowHouse(Brush b, float half, float height)
     {
         b.Box(-half, -height, half * 2, height, b.Vary(Rgb(0xe8dcc4), 0.15f));
         b.Board(-half, -height * 0.45f, half * 2, 6, Rgb(0x5a3a2a));

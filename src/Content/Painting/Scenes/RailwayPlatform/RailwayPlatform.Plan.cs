@@ -56,6 +56,8 @@ internal static partial class RailwayPlatform
                 scene.Paint(b =>
                     b.Box(0, Scene.Height - foreground, Scene.Width, foreground, Rgb(0x6a9a4a), Coat.Flat, 0)
                 );
+            if (bands[^1] == Band.Platform)
+                scene.AddSights(TravellersOf(scene), 0, Scene.Width, Scene.Height - 18, Depth(Scene.Height) * 1.1f);
             if (foreground > 0)
             {
                 var foot = Scene.Height - foreground * 0.25f;
