@@ -15,16 +15,23 @@ internal static partial class RailwayPlatform
     ];
 
     /// <summary>Paving between two lines; the edge that the trains stop at is the near one when it is <paramref name="faced"/>.</summary>
-    private static void AddPlatform(Scene scene, float top, float bottom, bool faced) =>
+    private static void AddPlatform(
+        Scene scene,
+        float top,
+        float bottom,
+        bool faced,
+        float left = -2,
+        float right = Scene.Width + 2
+    ) =>
         scene.Paint(b =>
         {
-            b.Cobbles(new(0, top, Scene.Width, bottom), Rgb(0xdcc4a4), top / 20, bottom / 15);
+            b.Cobbles(new(left, top, right, bottom), Rgb(0xdcc4a4), top / 20, bottom / 15);
             if (faced)
             {
-                b.Wall(Paths.Rect(0, bottom, Scene.Width, 44), 26, 11, Brick);
-                b.ShadowBox(0, bottom + 4, Scene.Width, 12);
+                b.Wall(Paths.Rect(left, bottom, right - left, 44), 26, 11, Brick);
+                b.ShadowBox(left, bottom + 4, right - left, 12);
             }
-            b.Wall(Paths.Rect(-2, faced ? bottom - 6 : top, Scene.Width + 4, 14), 76, 14, Cream);
+            b.Wall(Paths.Rect(left, faced ? bottom - 6 : top, right - left, 14), 76, 14, Cream);
         });
 
     /// <summary>A brick station 620 wide: a gabled middle with the clock, and wings under a canopy.</summary>

@@ -116,7 +116,7 @@ internal static partial class RailwayPlatform
         scene.Paint(b =>
         {
             var wire = rails - height * scale;
-            for (var x = b.Dice.Range(60, 260); x < Scene.Width; x += 420 * scale)
+            for (var x = b.Dice.Range(40, 400); x < Scene.Width; x += b.Dice.Range(380, 760) * scale)
             {
                 b.Box(x - 5 * scale, wire - 40 * scale, 10 * scale, 40 * scale + height * scale - 20 * scale, Slate);
                 b.Line(x, wire - 30 * scale, x + 60 * scale, wire - 30 * scale, Slate, 4 * scale);

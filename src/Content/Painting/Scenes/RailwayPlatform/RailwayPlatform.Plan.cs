@@ -87,12 +87,20 @@ internal static partial class RailwayPlatform
 
         private void AddPlatformBand(float top, float bottom, bool faced, bool nearest, float squash)
         {
-            AddPlatform(scene, top, faced ? bottom - 44 * Depth(bottom) * squash : bottom, faced);
+            var (left, right) = Dice.Between(0, 2) switch
+            {
+                0 => (Dice.Range(200, 700), Scene.Width + 2f),
+                1 => (-2f, Dice.Range(800, 1300)),
+                _ => (-2f, Scene.Width + 2f),
+            };
+            if (left > 0 || right < Scene.Width)
+                scene.Paint(b => b.Box(0, top, Scene.Width, bottom - top, Rgb(0x8cb86a), Coat.Flat, 0));
+            AddPlatform(scene, top, faced ? bottom - 44 * Depth(bottom) * squash : bottom, faced, left, right);
             var far = Depth(top) * squash;
             var station = -1000f;
-            if (!_stationPlaced && Dice.Chance(0.75f))
+            if (!_stationPlaced && Dice.Chance(0.75f) && right - left > 700)
             {
-                station = Dice.Range(250, 1250);
+                station = Dice.Range(left + 300, right - 300);
                 AddStationFor(scene, station, top + 8, far * Dice.Range(0.9f, 1.2f));
                 _stationPlaced = true;
             }
@@ -102,8 +110,8 @@ internal static partial class RailwayPlatform
             for (var row = 0; row < rows; row++)
             {
                 var y = float.Lerp(top, bottom - (faced ? 50 : 0), (row + 1f) / (rows + 0.6f));
-                var (left, right) = (Dice.Range(-20, 300), Dice.Range(1200, 1500));
-                scene.AddSights(travellers, left, right, y, Depth(y) * squash);
+                var (from, to) = (Math.Max(left, -20) + Dice.Range(0, 200), Math.Min(right, 1500) - Dice.Range(0, 200));
+                scene.AddSights(travellers, from, to, y, Depth(y) * squash);
             }
             if (nearest && Dice.Chance(0.5f))
                 AddCanopy(top + (bottom - top) * 0.5f, Dice.Chance());

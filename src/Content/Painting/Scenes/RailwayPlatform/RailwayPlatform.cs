@@ -26,6 +26,7 @@ internal static partial class RailwayPlatform
             [Band.Platform, Band.Track, Band.Fields]
         );
         line.AddBands(bands, dice.Range(horizon + 30, horizon + 120));
+        line.AddSideMass();
         line.AddFraming();
     }
 
@@ -36,8 +37,8 @@ internal static partial class RailwayPlatform
         var horizon = dice.Range(300, 560);
         var platformOnLeft = dice.Chance();
         var vanishing = new SKPoint(
-            platformOnLeft ? dice.Range(620, 1050) : dice.Range(450, 880),
-            horizon + dice.Range(10, 40)
+            platformOnLeft ? dice.Range(520, 1250) : dice.Range(250, 980),
+            horizon + dice.Range(10, 60)
         );
         var line = new LinePlan(scene, horizon);
         line.AddBeyond(RollBeyond(scene));
@@ -63,6 +64,7 @@ internal static partial class RailwayPlatform
             [Band.Track, Band.Track, Band.Platform]
         );
         line.AddBands(bands, top, squash: 0.75f);
+        line.AddSideMass();
         if (!viaduct && dice.Chance(0.5f))
             line.AddFootbridgeRail();
         else
