@@ -102,15 +102,28 @@ internal static partial class TempleGarden
         if (dice.Chance(0.6f))
             scene.Paint(dice.Range(300, 1200), dice.Range(ground + 150, boards - 40), RakedGravel);
         garden.AddNearLife(dice.Between(10, 13), null, bottom: boards - 20);
-        scene.Paint(b => VerandaTimbers(b, boards));
+        var eaves = dice.Range(40, 170);
+        float[] posts = dice.Pick<float[]>(
+            [19, Scene.Width - 19],
+            [dice.Range(120, 420), Scene.Width - 19],
+            [19, dice.Range(1080, 1380)],
+            [dice.Range(-10, 200), dice.Range(600, 900)],
+            [dice.Range(550, 950)]
+        );
+        (float, float, float)? blind = dice.Chance(0.45f)
+            ? dice.Chance()
+                ? (-10, dice.Range(300, 650), dice.Range(eaves + 120, 420))
+                : (dice.Range(850, 1200), Scene.Width + 10, dice.Range(eaves + 120, 420))
+            : null;
+        scene.Paint(b => VerandaTimbers(b, boards, eaves, posts, blind));
         var hooks = dice.Between(4, 7);
         for (var i = 0; i < hooks; i++)
         {
             var x = (i + 0.5f) * Scene.Width / hooks + dice.Spread(25);
             if (dice.Chance(0.6f))
-                scene.AddLantern(x, 84, dice.Range(1.2f, 1.5f));
+                scene.AddLantern(x, eaves + 24, dice.Range(1.2f, 1.5f));
             else
-                AddWindChime(scene, x, 84);
+                AddWindChime(scene, x, eaves + 24);
         }
         AddTeaThings(scene, boards + dice.Range(70, 110));
     }
