@@ -58,9 +58,11 @@ internal static partial class ToyShop
         private void AddFacade(float left, float right, float sign, float pavement)
         {
             var wall = InJapan ? Rgb(0xe8dcc4) : Dice.Pick(_scheme.Wall, Cream, Rgb(0xc8e0d0));
-            var doorOnLeft = Dice.Chance();
-            var door = doorOnLeft ? left + 150 : right - 150;
-            var (glassLeft, glassRight) = doorOnLeft ? (left + 280, right - 50) : (left + 50, right - 280);
+            var door = Dice.Pick(left + 150, right - 150, (left + right) / 2);
+            (float, float)[] windows =
+                door < (left + right) / 2 - 10 ? [(left + 280, right - 50)]
+                : door > (left + right) / 2 + 10 ? [(left + 50, right - 280)]
+                : [(left + 50, door - 130), (door + 130, right - 50)];
             var glassTop = sign + Dice.Range(150, 230);
             var sill = pavement - Dice.Range(90, 150);
             scene.Paint(b =>
@@ -71,6 +73,29 @@ internal static partial class ToyShop
                         b.Board(x, -10, 12, pavement + 10, DarkTimber);
                 b.Box(left - 20, sign - 20, right - left + 40, 20, InJapan ? DarkTimber : _scheme.Shelves.Darker(0.2f));
                 b.Box(left + 30, sign, right - left - 60, 110, InJapan ? DarkTimber : _scheme.Shelves);
+            });
+            if (sign > 110)
+                AddUpperWindows(left, right, sign - 30);
+            AddSignEmblems(left + 30, right - 30, sign + 55);
+            foreach (var (glassLeft, glassRight) in windows)
+                AddDisplayWindow(glassLeft, glassRight, glassTop, sill);
+            AddDoorway(door, glassTop - 20, pavement);
+            if (InJapan)
+                AddJapaneseEaves(left, right, sign);
+            else if (Dice.Chance(0.65f))
+                foreach (var (glassLeft, glassRight) in windows)
+                    scene.Paint(
+                        (glassLeft + glassRight) / 2,
+                        glassTop - 26,
+                        b => b.Awning(glassRight - glassLeft + 60, 70, _scheme.Cloth, pattern: Dice.Between(0, 1))
+                    );
+        }
+
+        /// <summary>A window full of shelves of toys, and a train running along its sill.</summary>
+        private void AddDisplayWindow(float glassLeft, float glassRight, float glassTop, float sill)
+        {
+            scene.Paint(b =>
+            {
                 b.Box(
                     glassLeft - 16,
                     glassTop - 16,
@@ -80,7 +105,6 @@ internal static partial class ToyShop
                 );
                 b.Gradient(glassLeft, glassTop, glassRight - glassLeft, sill - glassTop, Rgb(0xf6e6c4), Rgb(0xe8c88c));
             });
-            AddSignEmblems(left + 30, right - 30, sign + 55);
             var shelves = Math.Max(2, (int)((sill - glassTop) / 130));
             AddToyShelves(scene, new(glassLeft + 10, glassTop + 10, glassRight - 10, sill - 40), shelves, _scheme);
             AddTrain(scene, glassLeft + 20, glassRight - 20, sill - 6, 0.8f);
@@ -90,15 +114,32 @@ internal static partial class ToyShop
                 for (var x = glassLeft + 300; x < glassRight - 100; x += 300)
                     b.Box(x - 4, glassTop, 8, sill - glassTop, Wood.Darker(0.2f));
             });
-            AddDoorway(door, glassTop - 20, pavement);
-            if (InJapan)
-                AddJapaneseEaves(left, right, sign);
-            else if (Dice.Chance(0.65f))
-                scene.Paint(
-                    (glassLeft + glassRight) / 2,
-                    glassTop - 26,
-                    b => b.Awning(glassRight - glassLeft + 60, 70, _scheme.Cloth, pattern: Dice.Between(0, 1))
-                );
+        }
+
+        /// <summary>The windows of the rooms over the shop, their sills on <paramref name="sill"/>.</summary>
+        private void AddUpperWindows(float left, float right, float sill)
+        {
+            var count = Math.Max(1, (int)((right - left) / 260));
+            var size = new SKSize(90, Math.Min(150, sill - 20));
+            for (var i = 0; i < count; i++)
+            {
+                var x = left + (i + 0.5f) * (right - left) / count;
+                if (InJapan)
+                    scene.Paint(b =>
+                    {
+                        b.Box(x - 60, sill - size.Height, 120, size.Height, Rgb(0xfff0cc));
+                        for (var bar = x - 60; bar <= x + 60; bar += 15)
+                            b.Line(bar, sill - size.Height, bar, sill, DarkTimber, 3);
+                    });
+                else
+                    scene.AddWindow(
+                        x,
+                        sill,
+                        size,
+                        arched: Dice.Chance(0.3f),
+                        shutters: Dice.Chance() ? _scheme.Cloth : null
+                    );
+            }
         }
 
         private void AddSignEmblems(float left, float right, float y)
