@@ -89,7 +89,39 @@ internal static partial class RailwayPlatform
             new(60, scene => scene.AddLantern(0, -150, 1, Red)),
             new(80, scene => scene.AddPottedPlant(0, 0, 1.2f)),
             new(90, scene => scene.AddPerson(0, 0, 1, Figure.Any(scene.Dice) with { Holding = Holding.Parasol })),
+            new(80, AddVendingMachine),
+            new(120, scene => scene.AddBench(0, 0)),
         ];
+
+    /// <summary>A machine of cold drinks, as they stand on every Japanese platform.</summary>
+    private static void AddVendingMachine(Scene scene)
+    {
+        scene.Paint(b =>
+        {
+            b.ShadowBox(-34, -6, 68, 10, 0.4f);
+            b.Box(-32, -150, 64, 150, Snow.Darker(0.05f), radius: 4);
+            b.Box(-26, -140, 52, 62, Rgb(0xdcecf4));
+            b.Box(-26, -40, 52, 18, Iron);
+        });
+        scene
+            .Add(
+                "vending machine",
+                0,
+                -110,
+                (b, look) =>
+                {
+                    for (var row = 0; row < 2; row++)
+                    for (var can = 0; can < 4; can++)
+                        b.Box(-22 + can * 12, -24 + row * 30, 8, 20, look.Variant == 0 ? look.Colour : Cream);
+                }
+            )
+            .Coloured([Red, Teal, Mustard])
+            .Patterned(2, start: 0);
+        scene
+            .Add("drink button", 18, -62, (b, look) => b.Disc(0, 0, 5, look.Colour))
+            .Coloured([Green, Red])
+            .Removable();
+    }
 
     private static readonly SKColor Paving = Rgb(0xdcc4a4);
 }

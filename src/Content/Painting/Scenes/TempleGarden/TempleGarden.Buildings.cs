@@ -141,7 +141,7 @@ internal static partial class TempleGarden
         );
 
     /// <summary>A gate 140 high whose posts stand <paramref name="half"/> from its middle.</summary>
-    private static void Torii(Brush b, float half = 44)
+    internal static void Torii(Brush b, float half = 44)
     {
         foreach (var side in new[] { -1, 1 })
         {

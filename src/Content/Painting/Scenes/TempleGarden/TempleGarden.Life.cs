@@ -4,7 +4,7 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class TempleGarden
 {
-    private static void AddVisitor(
+    internal static void AddVisitor(
         Scene scene,
         float x,
         float y,
@@ -124,7 +124,7 @@ internal static partial class TempleGarden
             .Patterned(2)
             .Loose();
 
-    private static void AddStoneLantern(Scene scene, float x, float y, float scale) =>
+    internal static void AddStoneLantern(Scene scene, float x, float y, float scale) =>
         scene
             .Add(
                 "stone lantern",
