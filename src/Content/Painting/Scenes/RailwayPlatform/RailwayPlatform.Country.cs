@@ -43,6 +43,8 @@ internal static partial class RailwayPlatform
                 scene.Paint(b => b.Hills(horizon + 10, dice.Range(90, 240), Rgb(0x3f7a5a), 0.45f));
                 scene.AddMeadow(horizon + 10);
                 scene.Paint(b => RiceFields(b, horizon + 14, ground));
+                if (dice.Chance(0.4f))
+                    AddTreesFor(scene, horizon + 16, dice.Range(90, 150), 0);
                 break;
             default:
                 scene.Paint(b =>
@@ -51,6 +53,8 @@ internal static partial class RailwayPlatform
                     b.Patchwork(horizon, Math.Max(horizon + 60, ground));
                 });
                 scene.AddMeadow(horizon + 10, dice.Range(0, 50));
+                if (dice.Chance(0.6f))
+                    AddTreesFor(scene, horizon + 40, dice.Range(110, 180), dice.Range(0.1f, 0.6f));
                 break;
         }
     }
