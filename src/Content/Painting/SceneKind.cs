@@ -23,4 +23,5 @@ public enum SceneKind
     Bushland,
     Riad,
     Kasbah,
+    WoodenStreet,
 }

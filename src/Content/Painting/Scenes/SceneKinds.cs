@@ -24,9 +24,9 @@ internal static class SceneKinds
             SceneKind.AlpineVillage => [Country.Switzerland],
             SceneKind.SeasidePromenade => [Country.Britain, Country.Australia],
             SceneKind.Library => [Country.Britain],
-            SceneKind.ToyShop => [Country.Switzerland, Country.Britain],
+            SceneKind.ToyShop => [Country.Switzerland, Country.Britain, Country.Japan],
             SceneKind.Farmyard => [Country.Netherlands, Country.Switzerland, Country.Britain, Country.Australia],
-            SceneKind.RailwayPlatform => [Country.Switzerland, Country.Britain],
+            SceneKind.RailwayPlatform => [Country.Switzerland, Country.Britain, Country.Japan],
             SceneKind.Bazaar => [Country.Morocco],
             SceneKind.CoralReef => [Country.Australia],
             SceneKind.WinterFair => [Country.Switzerland],
@@ -36,6 +36,7 @@ internal static class SceneKinds
             SceneKind.Bushland => [Country.Australia],
             SceneKind.Riad => [Country.Morocco],
             SceneKind.Kasbah => [Country.Morocco],
+            SceneKind.WoodenStreet => [Country.Japan],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -82,6 +83,7 @@ internal static class SceneKinds
             SceneKind.Riad => Riad.Design,
 
             SceneKind.Kasbah => Kasbah.Design,
+            SceneKind.WoodenStreet => WoodenStreet.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
