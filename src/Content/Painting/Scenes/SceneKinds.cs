@@ -16,8 +16,6 @@ internal static class SceneKinds
                 Country.Japan,
                 Country.Morocco,
             ],
-            SceneKind.Bakery => [Country.Netherlands, Country.Switzerland],
-            SceneKind.Harbour => [Country.Netherlands, Country.Britain, Country.Australia],
             SceneKind.Bakery => [Country.Netherlands, Country.Switzerland, Country.Morocco],
             SceneKind.TempleGarden => [Country.Japan],
             SceneKind.FlowerMarket => [Country.Netherlands, Country.Morocco],
