@@ -22,7 +22,7 @@ public sealed record Album(string Id, int Price, PictureRecipe Cover, IReadOnlyL
                 "album_journey",
                 160,
                 (3, 5),
-                [RailwayPlatform, CanalStreet, AlpineVillage, Harbour, Bazaar, TempleGarden, Bushland]
+                [RailwayPlatform, CanalStreet, AlpineVillage, Harbour, Bazaar, TempleGarden, Bushland, WoodenStreet]
             ),
         ]);
 

@@ -28,7 +28,14 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 (1, 2),
                 [CanalStreet, FlowerMarket, Harbour, Farmyard, Bakery, Greenhouse]
             ),
-            Visit(Country.Japan, "japan", "JP", 20, (2, 2), [TempleGarden, RailwayPlatform, ToyShop, Harbour]),
+            Visit(
+                Country.Japan,
+                "japan",
+                "JP",
+                20,
+                (2, 2),
+                [TempleGarden, WoodenStreet, RailwayPlatform, ToyShop, Harbour]
+            ),
             Visit(
                 Country.Switzerland,
                 "switzerland",
