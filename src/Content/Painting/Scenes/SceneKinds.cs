@@ -23,6 +23,7 @@ internal static class SceneKinds
             SceneKind.WinterFair => [Country.Switzerland],
             SceneKind.Greenhouse => [Country.Netherlands, Country.Britain],
             SceneKind.TeaHouse => [Country.Japan],
+            SceneKind.RiceTerraces => [Country.Japan],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -63,6 +64,8 @@ internal static class SceneKinds
             SceneKind.Greenhouse => Greenhouse.Design,
 
             SceneKind.TeaHouse => TeaHouse.Design,
+
+            SceneKind.RiceTerraces => RiceTerraces.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
