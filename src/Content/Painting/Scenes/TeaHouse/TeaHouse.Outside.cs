@@ -31,6 +31,25 @@ internal static partial class TeaHouse
 
         AddGardenBackdrop(scene, eye.Y, eye.Y + 100);
         var ground = height + deck;
+        var garden = scene.Dice.Between(0, 2);
+        if (garden == 1)
+        {
+            var wallAt = scene.Dice.Range(4, 9);
+            var (foot, top) = (
+                eye.See(0, ground, wallAt).Y,
+                eye.See(0, ground - scene.Dice.Range(1.4f, 2.2f), wallAt).Y
+            );
+            scene.Paint(b =>
+            {
+                b.Box(-10, top, Scene.Width + 20, foot - top, Rgb(0xe0d4b8), Coat.Shaded, 0);
+                b.WallCoping(top);
+            });
+        }
+        else if (garden == 2)
+        {
+            var pond = eye.See(edge - side * scene.Dice.Range(2.5f, 4), ground, scene.Dice.Range(5, 9));
+            AddKoiPond(scene, pond.X, pond.Y, scene.Dice.Range(180, 320));
+        }
         for (var ahead = far; ahead > 2.6f; ahead -= scene.Dice.Range(0.9f, 1.8f))
         for (var i = 0; i < 2; i++)
         {
@@ -112,6 +131,11 @@ internal static partial class TeaHouse
             }
         });
 
+        if (scene.Dice.Chance(0.6f))
+        {
+            var tree = eye.See(edge - side * scene.Dice.Range(1.2f, 2.5f), ground, scene.Dice.Range(2.4f, 4));
+            scene.AddMaple(tree.X, tree.Y, Math.Min(900, eye.Focal * 4.5f / 3));
+        }
         var postEvery = scene.Dice.Range(1.6f, 2.6f);
         scene.ByDepth(() =>
         {
