@@ -155,16 +155,16 @@ internal static partial class RiceTerraces
         });
         var shrine = paddies.Count / 3;
         AddShrine(scene, far.X + scene.Dice.Pick(-90, 90), paddies.SurfaceAt(shrine, far.X), 0.5f + shrine * 0.08f);
-        PlaceOnPaddies(scene, paddies, 0.4f, 1.4f);
-        if (scene.Dice.Chance(0.6f))
-            AddWoodedSlope(scene, horizon, onRight: far.X < 750, scene.Dice.Range(280, 600));
+        PlaceOnPaddies(scene, paddies, 0.65f, 1.6f);
+        if (scene.Dice.Chance(0.75f))
+            AddWoodedSlope(scene, horizon, onRight: far.X < 750, scene.Dice.Range(260, 700));
         scene.ByDepth(() =>
         {
             for (var i = 0; i < 3; i++)
             {
                 var t = scene.Dice.Range(0.25f, 0.85f);
                 var at = TrackAt(t);
-                AddFarmer(scene, at.X, at.Y, 0.4f + t * 1.1f);
+                AddFarmer(scene, at.X, at.Y, 0.6f + t * 1.1f);
             }
             var posts = scene.Dice.Between(3, 5);
             for (var i = 0; i < posts; i++)
@@ -173,7 +173,7 @@ internal static partial class RiceTerraces
                 var at = TrackAt(t);
                 var half = 20 + 170 * t;
                 if (i % 2 == 0)
-                    scene.AddStoneLantern(at.X - half - 30 * t, at.Y, 0.3f + t * 0.8f);
+                    scene.AddStoneLantern(at.X - half - 30 * t, at.Y, 0.55f + t * 0.8f);
                 else
                     AddFarmThings(scene, at.X + half, at.X + half + 60, _ => at.Y, 1, 0.4f + t);
             }
@@ -183,12 +183,12 @@ internal static partial class RiceTerraces
         {
             for (var i = 0; i < 3 + grove * 2; i++)
             {
-                var x = scene.Dice.Range(20, 160 + grove * 140);
+                var x = scene.Dice.Range(90, 200 + grove * 140);
                 var foot = Scene.Height - scene.Dice.Range(0, 40 + grove * 60);
                 if (grove == 2 && i % 2 == 1)
-                    scene.AddCedar(side ? x : Scene.Width - x, foot, scene.Dice.Range(420, 620));
+                    scene.AddCedar(side ? x : Scene.Width - x, foot, scene.Dice.Range(240, 300));
                 else
-                    scene.AddBamboo(side ? x : Scene.Width - x, foot, scene.Dice.Range(380, 560));
+                    scene.AddBamboo(side ? x : Scene.Width - x, foot, scene.Dice.Range(220, 290));
             }
         });
     }
@@ -225,9 +225,9 @@ internal static partial class RiceTerraces
                 scene.AddBamboo(
                     grove + scene.Dice.Spread(120),
                     yard + scene.Dice.Range(-10, 30),
-                    scene.Dice.Range(300, 460)
+                    scene.Dice.Range(220, 290)
                 );
-            scene.AddCedar(grove + scene.Dice.Spread(200), yard - 20, scene.Dice.Range(300, 420));
+            scene.AddCedar(grove + scene.Dice.Spread(200), yard - 20, scene.Dice.Range(240, 300));
             if (scene.Mood.Name == "autumn")
                 AddDryingRack(
                     scene,
@@ -283,7 +283,7 @@ internal static partial class RiceTerraces
             for (var k = 0; k < paddies.Count; k++)
             {
                 var scale = farScale + (nearScale - farScale) * k / Math.Max(1, paddies.Count - 1);
-                var things = scene.Dice.Between(3, 6);
+                var things = scale < 0.6f ? scene.Dice.Between(0, 2) : scene.Dice.Between(3, 7);
                 for (var i = 0; i < things; i++)
                 {
                     var x = scene.Dice.Range(60, 1440);
@@ -298,7 +298,7 @@ internal static partial class RiceTerraces
                             AddFarmer(scene, x, y, scale);
                             break;
                         case 2:
-                            AddHeron(scene, x, y, scale);
+                            AddHeron(scene, x, y, scale * 1.3f);
                             break;
                         case 3:
                             AddScarecrow(scene, x, y, scale * 0.8f);
@@ -351,7 +351,8 @@ internal static partial class RiceTerraces
             for (var i = 0; i < 4; i++)
             {
                 var x = onRight ? Scene.Width - scene.Dice.Range(20, reach - 60) : scene.Dice.Range(20, reach - 60);
-                scene.AddCedar(x, scene.Dice.Range(horizon + 100, 900), scene.Dice.Range(220, 380));
+                var (foot, tall) = (scene.Dice.Range(horizon + 100, 900), scene.Dice.Range(200, 290));
+                scene.Paint(x, foot, b => b.Cedar(tall, Rgb(0x4a7a4a)));
             }
         });
     }
