@@ -109,6 +109,7 @@ internal static partial class RiceTerraces
             for (var i = 0; i < 4; i++)
                 scene.AddShrub(scene.Dice.Range(40, 1460), valley + scene.Dice.Range(0, 30), scene.Dice.Range(16, 24));
         });
+        AddForegroundThings(scene, scene.Dice.Between(1, 4));
         if (scene.Dice.Chance(0.5f))
             AddShrine(scene, scene.Dice.Range(100, 1400), paddies.SurfaceAt(1, 750), 0.45f);
         if (scene.Dice.Chance(0.6f))
@@ -125,7 +126,7 @@ internal static partial class RiceTerraces
             scene.Dice,
             horizon + 10,
             Scene.Height + 40,
-            scene.Dice.Between(4, 10),
+            scene.Dice.Between(4, 7),
             scene.Dice.Range(0.45f, 0.85f),
             scene.Dice.Range(1.05f, 1.45f)
         );
@@ -178,6 +179,7 @@ internal static partial class RiceTerraces
                     AddFarmThings(scene, at.X + half, at.X + half + 60, _ => at.Y, 1, 0.4f + t);
             }
         });
+        AddForegroundThings(scene, scene.Dice.Between(1, 4));
         var (side, grove) = (scene.Dice.Chance(), scene.Dice.Between(0, 2));
         scene.ByDepth(() =>
         {
@@ -356,6 +358,21 @@ internal static partial class RiceTerraces
             }
         });
     }
+
+    /// <summary>Flowers and things of the farm close to the eye, spread across the foot of the picture.</summary>
+    private static void AddForegroundThings(Scene scene, int count) =>
+        scene.ByDepth(() =>
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var y = scene.Dice.Range(780, 970);
+                var x = (i + scene.Dice.Range(0.2f, 0.8f)) * (Scene.Width - 240) / count + 120;
+                if (i % 2 == 0)
+                    scene.AddFlowerClump(x, y).Sized(1.4f);
+                else
+                    AddFarmThings(scene, x - 40, x + 40, _ => y, 1, 1.5f);
+            }
+        });
 
     private static void AddCedarRidge(Scene scene, float ridge, int count)
     {
