@@ -16,15 +16,13 @@ public sealed class AccountCreationLimit(TimeProvider time)
     /// <summary>Sources remembered at once; past that, the one that waited longest is forgotten.</summary>
     private const int MostSources = 16_384;
 
-    private const int Ipv6PrefixBytes = 8;
-
     private readonly Lock _gate = new();
     private readonly Dictionary<IPAddress, Allowance> _sources = [];
 
     /// <summary>Takes one account from the source's allowance, or refuses with 429 when it has none left.</summary>
     public void Take(IPAddress? peer)
     {
-        var source = SourceOf(peer);
+        var source = SourceAddress.Of(peer);
         var now = time.GetUtcNow();
         lock (_gate)
         {
@@ -40,19 +38,6 @@ public sealed class AccountCreationLimit(TimeProvider time)
                 _sources.Remove(_sources.MinBy(entry => entry.Value.At).Key);
             _sources[source] = new(left - 1, now);
         }
-    }
-
-    private static IPAddress SourceOf(IPAddress? peer)
-    {
-        if (peer is null)
-            return IPAddress.None;
-        if (peer.IsIPv4MappedToIPv6)
-            return peer.MapToIPv4();
-        if (peer.AddressFamily != AddressFamily.InterNetworkV6)
-            return peer;
-        var bytes = peer.GetAddressBytes();
-        Array.Clear(bytes, Ipv6PrefixBytes, bytes.Length - Ipv6PrefixBytes);
-        return new IPAddress(bytes);
     }
 
     /// <param name="Left">Accounts the source could make at <paramref name="At"/>, in fractions.</param>

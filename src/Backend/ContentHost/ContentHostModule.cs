@@ -27,13 +27,26 @@ public sealed class ContentHostModule : IBackendModule
         string? path,
         PaintShop shop,
         TimeProvider time,
-        CancellationToken abandoned
+        BackendOptions options,
+        HttpContext context
     )
     {
         var file =
             ServedContent.Find(path ?? "", ContentAnnouncer.Today(time))
             ?? throw Refusal.NotFound("The catalogue holds no such file.");
-        return Results.Bytes(await shop.Fetch(file, abandoned), MediaTypeOf(path));
+        var source = SourceAddress.Of(context.Connection.RemoteIpAddress);
+        if (await shop.Fetch(file, source, context.RequestAborted) is not { } bytes)
+        {
+            // The game's download queue tries again, and the fallback host is this server too.
+            context.Response.Headers.RetryAfter = $"{options.Limits.PaintingRetryAfter.TotalSeconds:0}";
+            return Results.Text(
+                "Too many pictures are being painted for this address; try again shortly.",
+                "text/plain; charset=utf-8",
+                statusCode: StatusCodes.Status503ServiceUnavailable
+            );
+        }
+        shop.Ahead.Served(path!);
+        return Results.Bytes(bytes, MediaTypeOf(path));
     }
 
     private static string MediaTypeOf(string? path) =>

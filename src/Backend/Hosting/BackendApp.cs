@@ -25,7 +25,11 @@ internal static class BackendApp
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder
             .WebHost.UseKestrelCore()
-            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+                new ConnectionLimiter(options.Limits).Apply(kestrel);
+            });
         builder.Logging.AddProvider(new WarningLogger(options.Log)).SetMinimumLevel(LogLevel.Warning);
         builder
             .Services.AddRoutingCore()

@@ -19,6 +19,9 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>How long a player waits for another before the computer steps in.</summary>
     public TimeSpan PartnerWait { get; init; } = TimeSpan.FromSeconds(6);
 
+    /// <summary>What one address and one connection can take of the web server.</summary>
+    public ServingLimits Limits { get; init; } = new();
+
     /// <summary>Receives the server's warnings and errors, on any thread.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

@@ -26,4 +26,13 @@ public class FileSteps
     public virtual void Replace(string source, string target) => File.Move(source, target, overwrite: true);
 
     public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>Moves a file or a folder to a name that is free.</summary>
+    public virtual void Move(string source, string target)
+    {
+        if (Directory.Exists(source))
+            Directory.Move(source, target);
+        else
+            File.Move(source, target);
+    }
 }

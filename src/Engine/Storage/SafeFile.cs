@@ -12,8 +12,12 @@ public static class SafeFile
 
     private const string GenerationExtension = ".previous";
 
-    // Files that could not be opened, and so hold something that nobody has seen.
+    // Files that a save must set aside before it replaces them: one that could not be opened, and so holds something
+    // that nobody has seen, and a damaged one that could not be set aside when it was read.
     private static readonly ConcurrentDictionary<string, bool> Unread = new();
+
+    // Files that keep a generation but save without it, since something that is not a file stands in its place.
+    private static readonly ConcurrentDictionary<string, bool> Copyless = new();
 
     // The files that keep a generation: a copy of their last content beside them, which a damaged file gives way to.
     private static readonly ConcurrentDictionary<string, bool> Kept = new();
@@ -36,13 +40,25 @@ public static class SafeFile
     /// The record in a file, or null when there is no such file. Every failure is passed on, and none costs the
     /// content: a text for which <paramref name="parse"/> throws is set aside at once, and a file that cannot be
     /// opened is set aside before a save replaces it. A file that <paramref name="keepsGeneration"/> has each later
-    /// save write its content a second time beside it, and gives way to that generation when damaged or missing.
+    /// save write its content a second time beside it, and gives way to that generation when damaged, missing or
+    /// unopenable; <paramref name="restored"/> then hears why, unless the file was only missing. Reading never
+    /// depends on writing: what cannot be set aside yet is set aside by the next save that can.
     /// </summary>
-    public static T? Load<T>(string path, Func<string, T?> parse, bool keepsGeneration = false)
-        where T : class => LoadContent(path, content => parse(Decode(content)), keepsGeneration);
+    public static T? Load<T>(
+        string path,
+        Func<string, T?> parse,
+        bool keepsGeneration = false,
+        Action<Exception>? restored = null
+    )
+        where T : class => LoadContent(path, content => parse(Decode(content)), keepsGeneration, restored);
 
-    /// <inheritdoc cref="Load{T}(string, Func{string, T}, bool)"/>
-    internal static T? LoadContent<T>(string path, Func<byte[], T?> parse, bool keepsGeneration)
+    /// <inheritdoc cref="Load{T}(string, Func{string, T}, bool, Action{Exception})"/>
+    internal static T? LoadContent<T>(
+        string path,
+        Func<byte[], T?> parse,
+        bool keepsGeneration,
+        Action<Exception>? restored = null
+    )
         where T : class
     {
         path = Path.GetFullPath(path);
@@ -54,14 +70,32 @@ public static class SafeFile
         }
 
         Kept[path] = true;
-        var content = ReadUnseen(path);
-        var record = Parse(path, content, parse, out var damage);
+        byte[]? content;
+        Damage? damage;
+        T? record = null;
+        try
+        {
+            content = ReadUnseen(path);
+            record = Parse(path, content, parse, out damage);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // It stays unread, and so is set aside before a save replaces it; until then its copy stands in.
+            (content, damage) = (null, new(ExceptionDispatchInfo.Capture(error), null));
+            Log.Warning($"{path} cannot be opened: {error.Message}");
+        }
         if (damage is null && content is not null)
             return record;
-        if (damage is not null)
-            Log.Warning($"{path} was damaged and is now {damage.Aside}.");
+        if (damage is { Aside: { } aside })
+            Log.Warning($"{path} was damaged and is now {aside}.");
+        else if (damage is not null && content is not null)
+            Log.Warning($"{path} was damaged and is set aside once its folder can be written.");
         if (TakeGeneration(path, parse, out var earlier))
+        {
+            if (damage is not null)
+                restored?.Invoke(damage.Error.SourceException);
             return earlier;
+        }
         damage?.Error.Throw();
         return null;
     }
@@ -110,7 +144,7 @@ public static class SafeFile
         path = Path.GetFullPath(path);
         Replace(path, content, ownerOnly, steps);
         // Written from the content in hand, never copied from the file, which something else may have damaged.
-        if (Kept.ContainsKey(path))
+        if (Kept.ContainsKey(path) && MakeRoomForGeneration(path, steps))
             Replace(GenerationOf(path), content, ownerOnly, steps);
     }
 
@@ -140,6 +174,31 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Whether the generation can be written: a folder or anything else that is not a file in its place is set aside
+    /// first, and when it cannot be, the file is saved without a generation, with one warning for the process.
+    /// </summary>
+    private static bool MakeRoomForGeneration(string path, FileSteps steps)
+    {
+        var generation = GenerationOf(path);
+        if (!Path.Exists(generation) || File.Exists(generation))
+            return true;
+        try
+        {
+            var aside = AsideName(generation);
+            steps.Move(generation, aside);
+            Copyless.TryRemove(path, out _);
+            Log.Warning($"{generation} was not a file and is now {aside}.");
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            if (Copyless.TryAdd(path, true))
+                Log.Warning($"{generation} is not a file and cannot be moved, so {path} is saved without a copy.");
+            return false;
+        }
+    }
+
     /// <summary>Reads the generation of a file that was damaged or missing, and puts it back in the file's place.</summary>
     private static bool TakeGeneration<T>(string path, Func<byte[], T?> parse, out T? record)
         where T : class
@@ -158,7 +217,7 @@ public static class SafeFile
         }
         record = Parse(generation, content, parse, out var damage);
         if (damage is not null)
-            Log.Warning($"{generation} was damaged too and is now {damage.Aside}.");
+            Log.Warning($"{generation} was damaged too and is now {damage.Aside ?? "set aside once it can be"}.");
         if (content is null || damage is not null)
             return false;
 
@@ -169,12 +228,15 @@ public static class SafeFile
         }
         catch (Exception error) when (IsFileError(error))
         {
-            // While the file is missing, the next load takes the generation again.
+            // Until the file is replaced, the next load takes the generation again.
         }
         return true;
     }
 
-    /// <summary>The content's record. When <paramref name="parse"/> throws, the file is set aside and the reason given.</summary>
+    /// <summary>
+    /// The content's record. When <paramref name="parse"/> throws, the reason is given and the file is set aside, or
+    /// when its folder cannot be written, left for the next save to set aside.
+    /// </summary>
     private static T? Parse<T>(string path, byte[]? content, Func<byte[], T?> parse, out Damage? damage)
         where T : class
     {
@@ -185,8 +247,20 @@ public static class SafeFile
         }
         catch (Exception error)
         {
-            var failure = ExceptionDispatchInfo.Capture(error);
-            damage = new(failure, SetAside(path));
+            damage = new(ExceptionDispatchInfo.Capture(error), TrySetAside(path));
+            return null;
+        }
+    }
+
+    private static string? TrySetAside(string path)
+    {
+        try
+        {
+            return SetAside(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Unread[path] = true;
             return null;
         }
     }
@@ -223,5 +297,6 @@ public static class SafeFile
         }
     }
 
-    private sealed record Damage(ExceptionDispatchInfo Error, string Aside);
+    /// <summary>Why a file could not be used, and where it was set aside, if it could be.</summary>
+    private sealed record Damage(ExceptionDispatchInfo Error, string? Aside);
 }

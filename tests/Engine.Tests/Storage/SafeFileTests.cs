@@ -103,6 +103,96 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal(setAside.OfType<string>().Order(), _folder.Find("*.damaged-*").Select(File.ReadAllText).Order());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_file_in_a_folder_that_cannot_be_written_gives_way_to_its_copy_and_is_set_aside_later(
+        bool copyDamagedToo
+    )
+    {
+        using var disk = ScratchDisk.Mount();
+        var (path, previous) = (disk["save"], disk["save.previous"]);
+        Assert.Null(SafeFile.Load(path, Whole, keepsGeneration: true));
+        SafeFile.Write(path, "{first}");
+        SafeFile.Write(path, "{second}");
+        File.WriteAllText(path, "garbage");
+        if (copyDamagedToo)
+            File.WriteAllText(previous, "");
+        disk.MakeReadOnly();
+
+        List<Exception> heard = [];
+        string? loaded = null;
+        var failure = Record.Exception(() => loaded = SafeFile.Load(path, Whole, keepsGeneration: true, heard.Add));
+        Assert.Throws<IOException>(() => SafeFile.Write(path, "{third}"));
+        disk.MakeWritable();
+        SafeFile.Write(path, "{third}");
+
+        // The copy stood in while nothing could be set aside, and no later save replaced what was damaged.
+        Assert.Equal(copyDamagedToo ? null : "{second}", loaded);
+        Assert.Equal(copyDamagedToo, failure is FormatException);
+        Assert.Equal(copyDamagedToo ? 0 : 1, heard.Count(error => error is FormatException));
+        string[] setAside = copyDamagedToo ? ["", "garbage"] : ["garbage"];
+        Assert.Equal(setAside, Directory.GetFiles(disk.Root, "*.damaged-*").Select(File.ReadAllText).Order());
+        Assert.Equal(("{third}", "{third}"), (File.ReadAllText(path), File.ReadAllText(previous)));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_gives_way_to_its_copy_and_keeps_its_content()
+    {
+        var path = _folder["save"];
+        Assert.Null(SafeFile.Load(path, Whole, keepsGeneration: true));
+        SafeFile.Write(path, "{saved}");
+        File.WriteAllText(path, "{unseen}");
+
+        List<Exception> heard = [];
+        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Equal("{saved}", SafeFile.Load(path, Whole, keepsGeneration: true, heard.Add));
+        SafeFile.Write(path, "{fresh}");
+
+        Assert.IsAssignableFrom<IOException>(Assert.Single(heard));
+        Assert.Equal(["{fresh}", "{fresh}", "{unseen}"], _folder.Files.Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_that_is_a_folder_is_set_aside_or_else_left_with_one_warning(bool canBeMoved)
+    {
+        using var disk = ScratchDisk.Mount();
+        var (path, previous) = (disk["save"], disk["save.previous"]);
+        Directory.CreateDirectory(previous);
+        File.WriteAllText(Path.Combine(previous, "inside"), "kept");
+        if (!canBeMoved)
+            disk.MountOn(previous);
+        Assert.Null(SafeFile.Load(path, Whole, keepsGeneration: true));
+
+        List<string> warnings = [];
+        void Hear(LogLevel level, string line)
+        {
+            if (level == LogLevel.Warning && line.Contains(previous, StringComparison.Ordinal))
+                warnings.Add(line);
+        }
+        Log.Written += Hear;
+        try
+        {
+            foreach (var save in new[] { "{first}", "{second}", "{third}" })
+                SafeFile.Write(path, save);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Single(warnings);
+        Assert.Equal("{third}", File.ReadAllText(path));
+        Assert.Equal(canBeMoved ? "{third}" : null, File.Exists(previous) ? File.ReadAllText(previous) : null);
+        if (canBeMoved)
+        {
+            var inside = Assert.Single(Directory.GetFiles(disk.Root, "inside", SearchOption.AllDirectories));
+            Assert.StartsWith(previous + ".damaged-", inside, StringComparison.Ordinal);
+        }
+    }
+
     [Fact]
     public void A_file_damaged_while_the_game_runs_never_reaches_the_generation()
     {

@@ -61,6 +61,12 @@ public sealed class DamagedSaveTests(PlayedInstallation played) : IClassFixture<
             Start(game);
             Assert.Equal((Saved, Coins), (Progress.Now, Hub.Coin));
             Assert.Single(Directory.GetFiles(AppPaths.DataFolder, "*.damaged-*", SearchOption.AllDirectories));
+            // The damage is counted though it cost nothing; the engine's preferences have no crash reporter.
+            if (damagedFile != Preferences)
+                game.WaitUntil(
+                    () => Telemetry.Records("crashes", "non_fatal").Any(IsOfRestoredDamage),
+                    what: "a report of the damage that the copy made good"
+                );
             PlayOn(game);
         });
     }
@@ -145,6 +151,9 @@ public sealed class DamagedSaveTests(PlayedInstallation played) : IClassFixture<
         );
         Assert.True(failures.Count == 0, string.Join('\n', failures));
     }
+
+    private static bool IsOfRestoredDamage(JsonNode report) =>
+        report["log"]!.ToJsonString().Contains("The copy saved beside it was used.", StringComparison.Ordinal);
 
     private static void KeepsTheMainLevels(GameDriver game)
     {

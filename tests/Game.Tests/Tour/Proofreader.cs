@@ -10,12 +10,28 @@ public static partial class Proofreader
 
     private const char FirstGreekLetter = '\u0370';
 
+    /// <summary>The smallest size that a text may be drawn at on the canvas: 12 px in a window 540 wide.</summary>
+    public const float SmallestSize = 24;
+
     public static IEnumerable<string> Faults(Node screen) =>
         from label in screen.FindAll<Label>()
-        where label is { IsVisible: true, RichText: true, Text: not "" }
-        let fault = FaultOf(label)
+        where label is { IsVisible: true, Text: not "" }
+        let fault = IsTooSmall(label, out var size) ? $"is drawn {size:0.#} units tall, under {SmallestSize}"
+        : label.RichText ? FaultOf(label)
+        : null
         where fault is not null
-        select $"\"{label.Text}\" {fault}.";
+        select $"{Describe(label)} {fault}.";
+
+    /// <summary>Its size after shrinking, and after the scales of the label and of every node above it.</summary>
+    public static bool IsTooSmall(Label label, out float size)
+    {
+        size = label.Layout.FontSize * Vector2.Distance(label.ToCanvas(Vector2.UnitY), label.ToCanvas(Vector2.Zero));
+        // A part scaled to nothing is not drawn at all, as before its reveal.
+        return size > 0 && size < SmallestSize - 0.05f;
+    }
+
+    private static string Describe(Label label) =>
+        label is TermLabel { Term: { } term } ? $"\"{label.Text}\" ({term})" : $"\"{label.Text}\"";
 
     private static string? FaultOf(Label label) =>
         label.Layout.IsTruncated ? "is cut short"

@@ -24,11 +24,16 @@ public abstract class NativeDataBase<T>
         T? stored = null;
         try
         {
-            stored = SafeFile.Load(FilePath, SerializeTools.StringToObj<T>, keepsGeneration: true);
+            stored = SafeFile.Load(
+                FilePath,
+                SerializeTools.StringToObj<T>,
+                keepsGeneration: true,
+                restored: error => ReportRestored(ReadFailure, error)
+            );
         }
         catch (Exception error)
         {
-            Report($"{typeof(T).FullName} Read Persistent File Exception", error);
+            Report(ReadFailure, error);
         }
         return _instance = stored ?? new T();
     }
@@ -48,6 +53,17 @@ public abstract class NativeDataBase<T>
         {
             Report($"{typeof(T).FullName} Save Exception {error.Message}", error);
         }
+    }
+
+    private static string ReadFailure => $"{typeof(T).FullName} Read Persistent File Exception";
+
+    /// <summary>The damage is still counted, though the copy beside the file lost the player nothing.</summary>
+    private static void ReportRestored(string message, Exception error)
+    {
+        message = $"{message}: {error.Message} The copy saved beside it was used.";
+        GameLog.LogWarning(message);
+        PlatformServices.Crashes.Log(message);
+        PlatformServices.Crashes.LogException(error);
     }
 
     private static void Report(string message, Exception error)

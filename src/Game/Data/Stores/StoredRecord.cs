@@ -16,11 +16,14 @@ public static class StoredRecord
         bool keepsGeneration = false
     )
         where T : class =>
-        Guarded(() => SafeFile.Load(path, parse, keepsGeneration), failure ?? $"The file {path} could not be read.");
+        Guarded(
+            restored => SafeFile.Load(path, parse, keepsGeneration, restored),
+            failure ?? $"The file {path} could not be read."
+        );
 
     /// <summary>The record in a preference, or null. <paramref name="parse"/> throws for a text that it rejects.</summary>
     public static T? FromPrefs<T>(string key, Func<string, T?> parse)
-        where T : class => Guarded(() => Prefs.Load(key, parse), $"The preference {key} could not be read.");
+        where T : class => Guarded(_ => Prefs.Load(key, parse), $"The preference {key} could not be read.");
 
     /// <summary>Writes a record's text. A failure is reported, and leaves the old file until a retry succeeds.</summary>
     /// <returns>Whether it was written.</returns>
@@ -43,19 +46,25 @@ public static class StoredRecord
     public static bool ToJsonFile(string path, object record) =>
         ToFile(path, SerializeTools.ObjToString(record, indented: true), $"The file {path} could not be written.");
 
-    private static T? Guarded<T>(Func<T?> load, string failure)
+    /// <summary>Every damage is reported, also the one that the copy beside the file made good.</summary>
+    private static T? Guarded<T>(Func<Action<Exception>, T?> load, string failure)
         where T : class
     {
         try
         {
-            return load();
+            return load(error => Report(error, failure, " The copy saved beside it was used."));
         }
         catch (Exception error)
         {
-            // The crash reporter stays silent until the cloud is up, which may be never.
-            GameLog.LogWarning($"{failure} {error.Message}");
-            FirebaseUtil.LogException(error, failure);
+            Report(error, failure);
             return null;
         }
+    }
+
+    private static void Report(Exception error, string failure, string outcome = "")
+    {
+        // The crash reporter stays silent until the cloud is up, which may be never.
+        GameLog.LogWarning($"{failure} {error.Message}{outcome}");
+        FirebaseUtil.LogException(error, failure + outcome);
     }
 }

@@ -147,6 +147,10 @@ public class EventScheduleTests
             Ask("e10");
             Assert.Equal(["ten", "ten"], delivered);
             Assert.False(File.Exists(BundlePath("e2")));
+            Assert.Contains(
+                game.LogLines,
+                line => line.Contains($"{BundlePath("e2")} of the event e2 cannot be opened")
+            );
 
             EventAssetBundleMgr.Unload("e10");
             Assert.Null(EventAssetBundleMgr.GetAssetBundle("e10"));

@@ -47,7 +47,12 @@ public static partial class EventAssetBundleMgr
         private void OnOpened(string path, Bundle? bundle)
         {
             if (bundle is null)
+            {
+                GameLog.LogWarning(
+                    $"The bundle {path} of the event {eventName} cannot be opened as one, and is deleted."
+                );
                 FileTools.DeleteFile(path);
+            }
             else if (init)
                 assetBundle ??= bundle;
             Drain();
