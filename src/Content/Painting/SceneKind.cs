@@ -24,4 +24,6 @@ public enum SceneKind
     Riad,
     Kasbah,
     WoodenStreet,
+    TeaHouse,
+    RiceTerraces,
 }

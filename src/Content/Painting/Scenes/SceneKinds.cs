@@ -35,6 +35,8 @@ internal static class SceneKinds
             SceneKind.Riad => [Country.Morocco],
             SceneKind.Kasbah => [Country.Morocco],
             SceneKind.WoodenStreet => [Country.Japan],
+            SceneKind.TeaHouse => [Country.Japan],
+            SceneKind.RiceTerraces => [Country.Japan],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -82,6 +84,10 @@ internal static class SceneKinds
 
             SceneKind.Kasbah => Kasbah.Design,
             SceneKind.WoodenStreet => WoodenStreet.Design,
+
+            SceneKind.TeaHouse => TeaHouse.Design,
+
+            SceneKind.RiceTerraces => RiceTerraces.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
