@@ -18,4 +18,6 @@ public enum SceneKind
     CoralReef,
     WinterFair,
     Greenhouse,
+    Rainforest,
+    Billabong,
 }

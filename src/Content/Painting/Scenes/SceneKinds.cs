@@ -22,6 +22,8 @@ internal static class SceneKinds
             SceneKind.CoralReef => [Country.Australia],
             SceneKind.WinterFair => [Country.Switzerland],
             SceneKind.Greenhouse => [Country.Netherlands, Country.Britain],
+            SceneKind.Rainforest => [Country.Australia],
+            SceneKind.Billabong => [Country.Australia],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -60,6 +62,10 @@ internal static class SceneKinds
             SceneKind.WinterFair => WinterFair.Design,
 
             SceneKind.Greenhouse => Greenhouse.Design,
+
+            SceneKind.Rainforest => Rainforest.Design,
+
+            SceneKind.Billabong => Billabong.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
