@@ -22,6 +22,18 @@ internal static partial class Billabong
             new(84, s => s.AddPerson(0, 0, 1, new Figure(Pose.Pointing, Outfit.Shirt, Hat.Straw)))
         );
 
+    /// <summary>What stands or swims in the shallows close to the viewer.</summary>
+    private static Deck<Sight> ShallowsLife(Scene scene) =>
+        scene.Dice.Deck<Sight>(
+            new(90, s => s.AddWader(0, 0, 1.1f)),
+            new(90, s => s.AddWader(0, 0, 1, pelican: true)),
+            new(150, s => s.AddCritter("crocodile", "crocodile", 0, 0, 130)),
+            new(110, s => s.AddDucks(0, 0, 1)),
+            new(130, s => s.AddCritter("canoe", "canoe", 0, 0, 140)),
+            new(90, s => AddWarningSign(s, 0, 0, 1)),
+            new(70, s => s.AddCritter("turtle", "turtle", 0, 0, 60))
+        );
+
     /// <summary>White cockatoos wheeling over the country.</summary>
     private static void AddCockatoos(Scene scene, float horizon, int count)
     {

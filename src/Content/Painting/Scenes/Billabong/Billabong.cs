@@ -49,7 +49,7 @@ internal static partial class Billabong
         var pool = AddPool(scene, left, right, shore, bottom);
         AddLilies(scene, pool, scene.Dice.Between(8, 12));
         AddWaterLife(scene, pool);
-        scene.AddSights(ShoreLife(scene), 0, Scene.Width, scene.Dice.Range(Math.Max(bottom, 880), 950), 1.05f, 20);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, scene.Dice.Range(Math.Max(bottom, 880), 950), 1.3f, 20);
         AddFramingTree(scene);
     }
 
@@ -63,7 +63,7 @@ internal static partial class Billabong
         AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(2, 4));
         AddNearGround(scene, shore);
         var pool = AddPool(scene, scene.Dice.Range(-200, 500), scene.Dice.Range(1000, 1700), shore, bottom);
-        AddLilies(scene, pool, scene.Dice.Between(10, 14), 0.8f);
+        AddLilies(scene, pool, scene.Dice.Between(11, 15), 0.8f);
         AddWaterLife(scene, pool);
         scene.AddSights(ShoreLife(scene), 0, Scene.Width, bottom + 40, 0.7f, 12);
         foreach (var x in scene.Dice.Shuffled(new[] { 200f, 500, 1000, 1300 }).Take(2))
@@ -71,8 +71,8 @@ internal static partial class Billabong
         scene.AddWader(scene.Dice.Range(650, 850), bottom + 20, 0.8f, scene.Dice.Chance());
         var camp = scene.Dice.Range(450, 1050);
         AddCamp(scene, camp, scene.Dice.Range(760, 820), scene.Dice.Range(0.9f, 1.15f));
-        scene.AddSights(ShoreLife(scene), 0, camp - 420, 960, 1, 10);
-        scene.AddSights(ShoreLife(scene), camp + 420, Scene.Width, 960, 1, 10);
+        scene.AddSights(ShoreLife(scene), 0, camp - 420, 960, 1.3f, 10);
+        scene.AddSights(ShoreLife(scene), camp + 420, Scene.Width, 960, 1.3f, 10);
         AddFramingTree(scene);
     }
 
@@ -90,7 +90,7 @@ internal static partial class Billabong
         foreach (var y in new[] { horizon + 60, 800 })
             scene.AddSights(ShoreLife(scene), 0, Scene.Width, y, 0.3f + y / 1400, 10);
         var campX = scene.Dice.Pick(middle - half - 250, middle + half + 250);
-        AddCamp(scene, Math.Clamp(campX, 250, 1250), scene.Dice.Range(top + 250, 700), 0.45f);
+        AddCamp(scene, Math.Clamp(campX, 250, 1250), scene.Dice.Range(top + 250, 700), 0.6f);
         var ledge = scene.Dice.Pick(-1, 1);
         var (from, to) = ledge < 0 ? (-40f, scene.Dice.Range(500, 900)) : (scene.Dice.Range(600, 1000), 1540f);
         scene.Paint(b => b.Escarpment(from, to, Scene.Height + 20, b.Dice.Range(160, 240)));
@@ -98,9 +98,10 @@ internal static partial class Billabong
         {
             for (var x = from + 120; x < to - 80; x += scene.Dice.Range(140, 220))
                 scene.Dice.Pick<Action>(
-                    () => scene.AddCritter("wallaby", "kangaroo", x, 920, 110),
+                    () => scene.AddCritter("wallaby", "kangaroo", x, 920, 130),
                     () => AddHiker(scene, x, 930),
-                    () => scene.Add("rock", x, 940, (b, _) => b.RedRock(44)).Loose()
+                    () => scene.AddEmu(x, 930, 1.1f),
+                    () => scene.Add("rock", x, 940, (b, _) => b.RedRock(50)).Loose()
                 )();
         });
     }
@@ -112,20 +113,16 @@ internal static partial class Billabong
         var shore = horizon + scene.Dice.Range(10, 40);
         AddFarCountry(scene, horizon, shore);
         AddShoreTrees(scene, shore, scene.Dice.Range(0.5f, 0.8f), scene.Dice.Between(3, 6));
-        scene.AddSights(ShoreLife(scene), 0, Scene.Width, shore - 2, 0.4f, 3);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, shore - 2, 0.55f, 3);
         scene.AddWater(shore, reach: 1.5f);
         var pool = new Pool(750, shore, 2000, Scene.Height - shore);
         AddLilies(scene, pool, scene.Dice.Between(10, 16), 1.3f);
         AddWaterLife(scene, pool);
-        scene.ByDepth(() =>
-        {
-            foreach (var x in scene.Dice.Shuffled(new[] { 200f, 550, 900, 1250 }).Take(scene.Dice.Between(2, 3)))
-                scene.AddWader(x + scene.Dice.Spread(80), scene.Dice.Range(780, 920), 1.6f, scene.Dice.Chance());
-        });
-        AddWarningSign(scene, scene.Dice.Range(150, 1350), scene.Dice.Range(860, 950), 1.4f);
+        scene.AddSights(ShallowsLife(scene), 0, Scene.Width, float.Lerp(shore, Scene.Height, 0.5f), 0.75f, 20);
+        scene.AddSights(ShallowsLife(scene), 0, Scene.Width, 940, 1.05f, 30);
         AddFramingTree(scene);
     }
 
     private static void AddHiker(Scene scene, float x, float y) =>
-        scene.AddPerson(x, y, 1.1f, new Figure(Pose.Pointing, Outfit.Shirt, Hat.Straw, Holding.Bag));
+        scene.AddPerson(x, y, 1.4f, new Figure(Pose.Pointing, Outfit.Shirt, Hat.Straw, Holding.Bag));
 }

@@ -16,25 +16,33 @@ internal static partial class Rainforest
         {
             var top = float.Lerp(skyline, floor - 120, layer / (layers + 1f));
             var haze = 0.55f - layer * 0.5f / layers;
-            scene.Paint(b =>
+            // Mixed towards the haze rather than veiled, as a hazed layer costs a full-picture pass; and each crown is
+            // its own element, so that repainting a small area replays only the crowns about it.
+            var mist = scene.Mood.Haze.Mix(Rgb(0xc8e0c0), 0.5f);
+            var leaf = RainforestLeaf.Darker(layer * 0.08f).Mix(mist, haze);
+            var bark = Bark.Lighter(0.1f).Mix(mist, haze);
+            scene.Paint(b => b.Box(0, top + 40, Scene.Width, floor - top - 40, leaf.Darker(0.25f), Coat.Flat, 0));
+            for (var x = scene.Dice.Range(-60, 0); x < Scene.Width + 60; x += scene.Dice.Range(70, 130))
             {
-                using var veil = b.Haze(haze, b.Mood.Haze.Mix(Rgb(0xc8e0c0), 0.5f));
-                var leaf = RainforestLeaf.Darker(layer * 0.08f);
-                b.Box(0, top + 40, Scene.Width, floor - top - 40, leaf.Darker(0.25f), Coat.Flat, 0);
-                for (var x = b.Dice.Range(-60, 0); x < Scene.Width + 60; x += b.Dice.Range(70, 130))
-                {
-                    var crown = top + b.Dice.Range(-40, 50);
-                    b.Box(x - 5, crown, 10, floor - crown, Bark.Lighter(0.1f), Coat.Flat);
-                    b.Bush(x, crown, b.Dice.Range(70, 110), b.Dice.Range(40, 60), leaf, 16);
-                }
-                for (var x = b.Dice.Range(-40, 0); x < Scene.Width + 40; x += b.Dice.Range(60, 110))
-                    b.Bush(x, floor - 20, b.Dice.Range(50, 80), 34, leaf.Lighter(0.1f), 12);
-            });
+                var crown = top + scene.Dice.Range(-40, 50);
+                scene.Paint(
+                    x,
+                    crown,
+                    b =>
+                    {
+                        b.Box(-5, 0, 10, floor - crown, bark, Coat.Flat);
+                        b.Bush(0, 0, b.Dice.Range(70, 110), b.Dice.Range(40, 60), leaf, 18);
+                    }
+                );
+            }
+            for (var x = scene.Dice.Range(-40, 0); x < Scene.Width + 40; x += scene.Dice.Range(60, 110))
+                scene.Paint(x, floor - 20, b => b.Bush(0, 0, b.Dice.Range(50, 80), 34, leaf.Lighter(0.1f), 14));
         }
     }
 
     /// <summary>The forest floor from a line down to the foot of the picture, with undergrowth along its far edge.</summary>
-    private static void AddForestFloor(Scene scene, float top) =>
+    private static void AddForestFloor(Scene scene, float top)
+    {
         scene.Paint(b =>
         {
             b.Gradient(0, top, Scene.Width, Scene.Height - top, Rgb(0x3a4a2a), Rgb(0x4a4a2c), Rgb(0x3a2e22));
@@ -46,9 +54,14 @@ internal static partial class Rainforest
                     b.Dice.Range(0, 360),
                     b.Dice.Pick(Rgb(0x8a6a3a), Rgb(0x6a7a3a), Rgb(0xa07840))
                 );
-            for (var x = b.Dice.Range(-40, 20); x < Scene.Width + 40; x += b.Dice.Range(90, 200))
-                b.Bush(x, top + b.Dice.Range(0, 30), b.Dice.Range(50, 90), 28, RainforestLeaf.Lighter(0.15f), 11);
         });
+        for (var x = scene.Dice.Range(-40, 20); x < Scene.Width + 40; x += scene.Dice.Range(90, 200))
+            scene.Paint(
+                x,
+                top + scene.Dice.Range(0, 30),
+                b => b.Bush(0, 0, b.Dice.Range(50, 90), 28, RainforestLeaf.Lighter(0.15f), 11)
+            );
+    }
 
     /// <summary>Big trunks where the dice put them: fig, palm, tree fern or a plain trunk, with what lives on them.</summary>
     private static void AddBigTrees(Scene scene, float ground, float scale, int count)
@@ -102,7 +115,7 @@ internal static partial class Rainforest
     }
 
     /// <summary>A waterfall down a mossy cliff into a round pool, with swimmers and rocks about it.</summary>
-    private static void AddFalls(Scene scene, float x, float lip, float pool, float width)
+    private static void AddFalls(Scene scene, float x, float lip, float pool, float width, float depth)
     {
         var (left, right) = scene.Dice.Pick(
             (-20f, Scene.Width + 20f),
@@ -150,7 +163,8 @@ internal static partial class Rainforest
             }
             b.Glow(x, pool, width * 1.4f, Snow, 0.6f);
         });
-        var water = $"M-200 {pool}Q{x} {pool - 24} 1700 {pool}L1700 {pool + 140}Q{x} {pool + 190} -200 {pool + 140}Z";
+        var water =
+            $"M-200 {pool}Q{x} {pool - 24} 1700 {pool}L1700 {pool + depth - 10}Q{x} {pool + depth + 40} -200 {pool + depth - 10}Z";
         scene.AddWater(water, pool, 1.2f);
         scene.Paint(b => b.Ripples(new(x - width, pool, x + width, pool + 40)));
         foreach (var side in new[] { -1, 1 })

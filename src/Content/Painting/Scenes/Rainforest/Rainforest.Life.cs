@@ -166,6 +166,22 @@ internal static partial class Rainforest
             new(105, s => AddNest(s, 0, 0, 1))
         );
 
+    /// <summary>What floats or swims in the swimming hole.</summary>
+    private static Deck<Sight> PoolLife(Scene scene) =>
+        scene.Dice.Deck<Sight>(
+            new(90, s => AddSwimmer(s, 0, 0, 1.2f)),
+            new(90, s => AddSwimmer(s, 0, 0, 1)),
+            new(110, s => s.AddDucks(0, 0, 0.9f)),
+            new(80, s => s.AddCritter("turtle", "turtle", 0, 0, 56)),
+            new(
+                100,
+                s =>
+                    s.Add("swim ring", 0, 0, (b, look) => b.Lifebuoy(look.Colour))
+                        .Coloured([Red, Mustard, Pink, SkyBlue])
+                        .Loose()
+            )
+        );
+
     /// <summary>A nest of twigs with a few eggs in it.</summary>
     private static Element AddNest(Scene scene, float x, float y, float scale) =>
         scene

@@ -42,15 +42,27 @@ internal static partial class Rainforest
     /// <summary>A waterfall into a swimming hole, the cliff high or low and the falls anywhere along it.</summary>
     private static void AtTheFalls(Scene scene)
     {
-        var lip = scene.Dice.Range(120, 380);
-        var pool = scene.Dice.Range(lip + 260, 720);
+        var lip = scene.Dice.Range(90, 420);
+        var pool = scene.Dice.Range(lip + 200, 760);
+        // From the bank, or from the water itself with the pool running to the foot of the picture.
+        var wading = scene.Dice.Chance(0.4f);
+        var bank = wading ? Scene.Height + 40 : pool + scene.Dice.Range(130, 220);
         AddForestWall(scene, pool, 2);
-        AddFalls(scene, scene.Dice.Range(300, 1200), lip, pool, scene.Dice.Range(70, 180));
-        var bank = pool + scene.Dice.Range(150, 210);
-        AddForestFloor(scene, bank);
-        scene.AddSights(FloorLife(scene), 0, Scene.Width, bank + 20, 0.7f, 10);
-        scene.AddSights(FloorLife(scene), 0, Scene.Width, float.Lerp(bank, Scene.Height, 0.5f), 1, 20);
-        AddBigTrees(scene, bank + 40, 0.9f, scene.Dice.Between(0, 2));
+        AddFalls(scene, scene.Dice.Range(250, 1250), lip, pool, scene.Dice.Range(60, 200), bank - pool);
+        if (wading)
+        {
+            scene.AddSights(FloorLife(scene), 0, Scene.Width, pool - 4, 0.5f, 3);
+            scene.AddSights(PoolLife(scene), 0, Scene.Width, float.Lerp(pool, Scene.Height, 0.45f), 0.9f, 30);
+            AddCreekStones(scene, pool);
+            AddBigTrees(scene, pool + 10, 0.7f, scene.Dice.Between(1, 2));
+        }
+        else
+        {
+            AddForestFloor(scene, bank);
+            scene.AddSights(FloorLife(scene), 0, Scene.Width, bank + 20, 0.7f, 10);
+            scene.AddSights(FloorLife(scene), 0, Scene.Width, float.Lerp(bank, Scene.Height, 0.5f), 1, 20);
+            AddBigTrees(scene, bank + 40, 0.9f, scene.Dice.Between(0, 2));
+        }
         AddNearGrowth(scene);
         AddFliers(scene, new(100, 60, 1400, lip + 60), scene.Dice.Between(6, 9));
     }
@@ -85,12 +97,13 @@ internal static partial class Rainforest
         scene.Paint(b => b.Box(0, horizon + 40, Scene.Width, Scene.Height, RainforestLeaf.Darker(0.45f), Coat.Flat, 0));
         for (var row = 0; row < rows; row++)
         {
-            var (top, size) = (horizon + 20 + row * (800 - horizon) / rows, 60 + row * 30f);
-            scene.Paint(b =>
-            {
-                for (var x = b.Dice.Range(-80, 0); x < Scene.Width + 80; x += size * b.Dice.Range(1.2f, 2.2f))
-                    b.Bush(x, top + b.Dice.Spread(40), size, size * 0.55f, RainforestLeaf.Lighter(0.1f), 10 + row * 3);
-            });
+            var (top, size, leaves) = (horizon + 20 + row * (930 - horizon) / rows, 60 + row * 30f, 10 + row * 3);
+            for (var x = scene.Dice.Range(-80, 0); x < Scene.Width + 80; x += size * scene.Dice.Range(1.2f, 2.2f))
+                scene.Paint(
+                    x,
+                    top + scene.Dice.Spread(40),
+                    b => b.Bush(0, 0, size, size * 0.55f, RainforestLeaf.Lighter(0.1f), leaves)
+                );
             scene.AddSights(CanopyLife(scene), 0, Scene.Width, top - size * 0.2f, 0.5f + row * 0.25f, 10);
         }
         foreach (var x in scene.Dice.Shuffled(new[] { 150f, 450, 750, 1050, 1350 }).Take(scene.Dice.Between(0, 3)))
