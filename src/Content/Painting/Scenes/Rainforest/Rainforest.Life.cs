@@ -153,17 +153,17 @@ internal static partial class Rainforest
     /// <summary>What sits in the treetops along a line: parrots, orchids, snakes, tree kangaroos, flying foxes.</summary>
     private static Deck<Sight> CanopyLife(Scene scene) =>
         scene.Dice.Deck<Sight>(
-            new(120, s => s.AddParrot(0, 0, 1.2f)),
-            new(120, s => AddOrchid(s, 0, 0, 1)),
-            new(135, s => s.AddCritter("snake", "snake", 0, 0, 70)),
-            new(135, s => AddTreeKangaroo(s, 0, 0, 1)),
-            new(105, s => s.AddCritter("flying fox", "bat", 0, 0, 60)),
-            new(120, s => AddFlower(s, 0, 0, 1)),
-            new(90, s => s.AddBirdwing(0, -30, 0.9f)),
-            new(90, s => s.AddCritter("frog", "frog", 0, 0, 40)),
-            new(105, s => s.AddCritter("lizard", "lizard", 0, 0, 56)),
-            new(90, s => s.AddCritter("spider", "spider", 0, 0, 40)),
-            new(105, s => AddNest(s, 0, 0, 1))
+            new(192, s => s.AddParrot(0, 0, 1.2f)),
+            new(192, s => AddOrchid(s, 0, 0, 1)),
+            new(216, s => s.AddCritter("snake", "snake", 0, 0, 70)),
+            new(216, s => AddTreeKangaroo(s, 0, 0, 1)),
+            new(168, s => s.AddCritter("flying fox", "bat", 0, 0, 60)),
+            new(192, s => AddFlower(s, 0, 0, 1)),
+            new(144, s => s.AddBirdwing(0, -30, 0.9f)),
+            new(144, s => s.AddCritter("frog", "frog", 0, 0, 40)),
+            new(168, s => s.AddCritter("lizard", "lizard", 0, 0, 56)),
+            new(144, s => s.AddCritter("spider", "spider", 0, 0, 40)),
+            new(168, s => AddNest(s, 0, 0, 1))
         );
 
     /// <summary>What floats or swims in the swimming hole.</summary>

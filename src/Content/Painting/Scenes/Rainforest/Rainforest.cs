@@ -93,18 +93,28 @@ internal static partial class Rainforest
             scene.Dice.Range(90, horizon - 60),
             scene.Dice.Range(0.5f, 0.8f)
         );
-        var rows = scene.Dice.Between(2, 5);
         scene.Paint(b => b.Box(0, horizon + 40, Scene.Width, Scene.Height, RainforestLeaf.Darker(0.45f), Coat.Flat, 0));
-        for (var row = 0; row < rows; row++)
+        var (row, spacing) = (0, scene.Dice.Range(0.6f, 0.9f));
+        for (var line = horizon + 20; line < Scene.Height + 40; row++)
         {
-            var (top, size, leaves) = (horizon + 20 + row * (930 - horizon) / rows, 60 + row * 30f, 10 + row * 3);
-            for (var x = scene.Dice.Range(-80, 0); x < Scene.Width + 80; x += size * scene.Dice.Range(1.2f, 2.2f))
+            var nearness = (line - horizon) / (Scene.Height - horizon);
+            var (top, size, leaves) = (line, 50 + nearness * 160, 12 + nearness * 14);
+            for (var x = scene.Dice.Range(-80, 0); x < Scene.Width + 80; x += size * scene.Dice.Range(1.1f, 1.9f))
                 scene.Paint(
                     x,
-                    top + scene.Dice.Spread(40),
-                    b => b.Bush(0, 0, size, size * 0.55f, RainforestLeaf.Lighter(0.1f), leaves)
+                    top + scene.Dice.Spread(size * 0.3f),
+                    b => b.Bush(0, 0, size, size * 0.55f, RainforestLeaf.Lighter(0.1f - nearness * 0.1f), leaves)
                 );
-            scene.AddSights(CanopyLife(scene), 0, Scene.Width, top - size * 0.2f, 0.5f + row * 0.25f, 10);
+            if (row % 2 == 1 && top < 900)
+                scene.AddSights(
+                    CanopyLife(scene),
+                    0,
+                    Scene.Width,
+                    top - size * 0.25f,
+                    0.4f + nearness * 0.8f,
+                    size * 0.2f
+                );
+            line += size * spacing;
         }
         foreach (var x in scene.Dice.Shuffled(new[] { 150f, 450, 750, 1050, 1350 }).Take(scene.Dice.Between(0, 3)))
         {
@@ -143,7 +153,7 @@ internal static partial class Rainforest
                 scene.Dice.Range(horizon + 100, 900),
                 scene.Dice.Range(20, 120)
             );
-        AddFliers(scene, new(80, 60, 1420, horizon + 200), scene.Dice.Between(8, 11));
+        AddFliers(scene, new(80, 60, 1420, horizon + 200), scene.Dice.Between(13, 16));
     }
 
     /// <summary>Ferns, palms and lianas close at hand that frame the view, and the small things among them.</summary>
