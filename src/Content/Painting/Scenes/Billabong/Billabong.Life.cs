@@ -14,7 +14,6 @@ internal static partial class Billabong
             new(112, s => s.AddEmu(0, 0, 0.9f)),
             new(84, s => s.AddWader(0, 0, 1)),
             new(84, s => s.AddWader(0, 0, 0.9f, pelican: true)),
-            new(98, s => AddFisher(s, 0, 0, 1)),
             new(112, s => AddWarningSign(s, 0, 0, 1)),
             new(84, s => AddTermiteMound(s, 0, 0, 0.8f)),
             new(98, s => s.Add("rock", 0, 0, (b, _) => b.RedRock(30)).Loose()),
@@ -27,10 +26,12 @@ internal static partial class Billabong
         scene.Dice.Deck<Sight>(
             new(90, s => s.AddWader(0, 0, 1.1f)),
             new(90, s => s.AddWader(0, 0, 1, pelican: true)),
-            new(150, s => s.AddCritter("crocodile", "crocodile", 0, 0, 130)),
+            new(220, s => AddCrocodile(s, 0, 0, 1.2f)),
             new(110, s => s.AddDucks(0, 0, 1)),
-            new(130, s => s.AddCritter("canoe", "canoe", 0, 0, 140)),
-            new(90, s => AddWarningSign(s, 0, 0, 1)),
+            new(200, s => s.AddCritter("canoe", "canoe", 0, 0, 140)),
+            new(200, s => AddWarningSign(s, 0, 0, 1)),
+            new(60, s => AddLily(s, 0, 0, 1.3f)),
+            new(60, s => AddLily(s, 0, 0, 1)),
             new(70, s => s.AddCritter("turtle", "turtle", 0, 0, 60))
         );
 
@@ -124,35 +125,62 @@ internal static partial class Billabong
         {
             var nearness = (i + scene.Dice.Range(0.1f, 0.9f)) / count;
             var at = pool.At(scene.Dice, nearness);
-            scene
-                .Add(
-                    "water lily",
-                    at.X,
-                    at.Y,
-                    (b, look) =>
-                    {
-                        using (b.Squash(0.35f))
-                        {
-                            b.Disc(0, 0, 40, Rgb(0x4a7a3a));
-                            b.Disc(38, -10, 26, Rgb(0x5a8a44));
-                        }
-                        if (look.Variant > 0)
-                            b.Bloom(4, -8, 16, look.Colour);
-                    }
-                )
-                .Sized(scale * (0.5f + nearness * 0.9f))
-                .Coloured(LilyPetals)
-                .Patterned(2, start: 1)
-                .Removable();
+            AddLily(scene, at.X, at.Y, scale * (0.5f + nearness * 0.9f));
         }
     }
+
+    private static Element AddLily(Scene scene, float x, float y, float scale) =>
+        scene
+            .Add(
+                "water lily",
+                x,
+                y,
+                (b, look) =>
+                {
+                    using (b.Squash(0.35f))
+                    {
+                        b.Disc(0, 0, 40, Rgb(0x4a7a3a));
+                        b.Disc(38, -10, 26, Rgb(0x5a8a44));
+                    }
+                    if (look.Variant > 0)
+                        b.Bloom(4, -8, 16, look.Colour);
+                }
+            )
+            .Sized(scale)
+            .Coloured(LilyPetals)
+            .Patterned(2, start: 1)
+            .Removable();
+
+    /// <summary>A crocodile afloat: the ridged back, the snout and the eyes just above the water.</summary>
+    private static Element AddCrocodile(Scene scene, float x, float y, float scale) =>
+        scene
+            .Add(
+                "crocodile",
+                x,
+                y,
+                (b, look) =>
+                {
+                    var hide = look.Variant == 0 ? Rgb(0x4a5a30) : Rgb(0x6a6a40);
+                    using (b.Squash(0.3f))
+                        b.Ring(0, 0, 90, Snow.Faded(0.5f), 3);
+                    b.Shape("M-90 0Q-60 -16 0 -18Q40 -18 60 -10L96 -6Q100 0 90 2Q0 8 -90 0Z", hide);
+                    for (var ridge = -70; ridge < 30; ridge += 14)
+                        b.Shape($"M{ridge} -14l6 -8l6 8Z", hide.Darker(0.3f));
+                    b.Disc(40, -20, 7, hide);
+                    b.Dot(42, -22, 2.5f, Gold);
+                    b.Line(60, -6, 94, -4, Iron, 1.5f);
+                }
+            )
+            .Sized(scale)
+            .Patterned(2)
+            .Loose();
 
     /// <summary>What lives on and in the water: ducks, a crocodile, a leaping fish, a pelican, a turtle.</summary>
     private static void AddWaterLife(Scene scene, Pool pool)
     {
         var life = scene.Dice.Deck<Action<SKPoint>>(
             at => scene.AddDucks(at.X, at.Y, 0.9f),
-            at => scene.AddCritter("crocodile", "crocodile", at.X, at.Y, 110),
+            at => AddCrocodile(scene, at.X, at.Y, 0.9f),
             at => scene.AddCritter("fish", "fish", at.X, at.Y - 30, 50),
             at => scene.AddWader(at.X, at.Y, 1.1f, pelican: true),
             at => scene.AddCritter("turtle", "turtle", at.X, at.Y, 50)

@@ -49,7 +49,8 @@ internal static partial class Billabong
         var pool = AddPool(scene, left, right, shore, bottom);
         AddLilies(scene, pool, scene.Dice.Between(8, 12));
         AddWaterLife(scene, pool);
-        scene.AddSights(ShoreLife(scene), 0, Scene.Width, scene.Dice.Range(Math.Max(bottom, 880), 950), 1.3f, 20);
+        AddFisher(scene, pool.At(scene.Dice, 1).X, bottom + 8, 1.1f);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, scene.Dice.Range(Math.Max(bottom + 60, 880), 950), 1.2f, 20);
         AddFramingTree(scene);
     }
 
@@ -87,13 +88,15 @@ internal static partial class Billabong
         var pool = AddPool(scene, middle - half, middle + half, top, top + scene.Dice.Range(110, 220));
         AddLilies(scene, pool, scene.Dice.Between(4, 7), 0.6f);
         AddWaterLife(scene, pool);
-        foreach (var y in new[] { horizon + 60, 800 })
-            scene.AddSights(ShoreLife(scene), 0, Scene.Width, y, 0.3f + y / 1400, 10);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, horizon + 50, 0.3f, 6);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, 800, 0.85f, 10);
+        AddFisher(scene, pool.At(scene.Dice, 1).X, pool.Top + pool.Depth + 6, 0.6f);
         var campX = scene.Dice.Pick(middle - half - 250, middle + half + 250);
         AddCamp(scene, Math.Clamp(campX, 250, 1250), scene.Dice.Range(top + 250, 700), 0.6f);
         var ledge = scene.Dice.Pick(-1, 1);
         var (from, to) = ledge < 0 ? (-40f, scene.Dice.Range(500, 900)) : (scene.Dice.Range(600, 1000), 1540f);
-        scene.Paint(b => b.Escarpment(from, to, Scene.Height + 20, b.Dice.Range(160, 240)));
+        for (var x = from; x < to; x += scene.Dice.Range(90, 160))
+            scene.Paint(x, Scene.Height + 40, b => b.RedRock(b.Dice.Range(110, 170)));
         scene.ByDepth(() =>
         {
             for (var x = from + 120; x < to - 80; x += scene.Dice.Range(140, 220))
