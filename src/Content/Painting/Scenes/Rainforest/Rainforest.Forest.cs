@@ -63,6 +63,20 @@ internal static partial class Rainforest
             );
     }
 
+    /// <summary>A muddy near bank across the foot of the picture, for the growth in front when water fills the view.</summary>
+    private static void AddNearBank(Scene scene)
+    {
+        var (top, phase) = (scene.Dice.Range(880, 905), scene.Dice.Range(0, 6));
+        var edge = Enumerable.Range(0, 16).Select(i => new SKPoint(i * 100, top + 14 * MathF.Sin(i * 0.9f + phase)));
+        scene.Paint(b =>
+        {
+            var bank = Paths.Polygon([new(-10, Scene.Height + 10), .. edge, new(Scene.Width + 10, Scene.Height + 10)]);
+            b.Shape(bank, Rgb(0x4a3a26), Coat.Shaded);
+            using var ground = b.Clip(bank);
+            b.Gradient(0, top - 20, Scene.Width, 60, Rgb(0x6a5a3a), Rgb(0x3a2e22));
+        });
+    }
+
     /// <summary>Big trunks where the dice put them: fig, palm, tree fern or a plain trunk, with what lives on them.</summary>
     private static void AddBigTrees(Scene scene, float ground, float scale, int count)
     {

@@ -55,6 +55,7 @@ internal static partial class Rainforest
             scene.AddSights(PoolLife(scene), 0, Scene.Width, float.Lerp(pool, Scene.Height, 0.45f), 0.9f, 30);
             AddCreekStones(scene, pool);
             AddBigTrees(scene, pool + 10, 0.7f, scene.Dice.Between(1, 2));
+            AddNearBank(scene);
         }
         else
         {
@@ -78,6 +79,7 @@ internal static partial class Rainforest
         scene.AddSights(FloorLife(scene), 0, Scene.Width, waterline - 6, 0.6f, 4);
         scene.AddWater(waterline);
         AddCreekStones(scene, waterline);
+        AddNearBank(scene);
         AddNearGrowth(scene);
         AddFliers(scene, new(100, 60, 1400, 300), scene.Dice.Between(6, 9));
     }
@@ -166,7 +168,7 @@ internal static partial class Rainforest
         {
             for (var x = scene.Dice.Range(60, 160); x < Scene.Width - 60; x += scene.Dice.Range(170, 260))
             {
-                var y = scene.Dice.Range(920, 990);
+                var y = scene.Dice.Range(935, 990);
                 if (scene.Dice.Chance(0.5f))
                     AddFern(scene, x, y, 1.5f);
                 else
@@ -184,7 +186,7 @@ internal static partial class Rainforest
     {
         for (var x = scene.Dice.Range(40, 120); x < Scene.Width - 80; x += scene.Dice.Range(150, 260))
         {
-            var y = scene.Dice.Range(waterline + 40, 880);
+            var y = scene.Dice.Range(waterline + 40, 850);
             var size = 20 + (y - waterline) * 0.12f;
             scene.Paint(x, y, b => b.Boulder(0, 0, size, mossy: true, WetRock));
             if (scene.Dice.Chance(0.6f))
