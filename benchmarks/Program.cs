@@ -7,6 +7,8 @@ if (args is [FloodBenchmark.Switch, var serverFolder])
     return FloodBenchmark.Serve(serverFolder);
 if (args is [ConnectionFloodBenchmark.Switch, var httpServerFolder])
     return ConnectionFloodBenchmark.Serve(httpServerFolder);
+if (args is [VersusAttackBenchmark.Switch, var versusFolder])
+    return VersusAttackBenchmark.Serve(versusFolder);
 
 var benchmarks = new RootCommand("Measures the game against its targets; a miss gives a non-zero exit code.")
 {
@@ -48,6 +50,11 @@ var benchmarks = new RootCommand("Measures the game against its targets; a miss 
         "connection-flood",
         "Opens thousands of half-sent requests to the server in a process of its own, then lets go of them.",
         ConnectionFloodBenchmark.Run
+    ),
+    Benchmark.Create(
+        "versus-attacks",
+        "One account or one address against the versus server in a process of its own, while real players play.",
+        VersusAttackBenchmark.Run
     ),
     Benchmark.Create("saves", "Saves a file with and without the copy that progress keeps.", SaveBenchmark.Run),
 };

@@ -19,6 +19,8 @@ internal sealed class PaintAhead(PaintShop shop, BackendOptions options)
     private readonly Lock _lock = new();
     private readonly LinkedList<string> _wishes = [];
     private int _isPainting;
+    private Task _painting = Task.CompletedTask;
+    private volatile bool _isStopped;
     private PostcardEvent? _announcedWeek;
 
     /// <summary>Notes what a player fetched, to paint what comes after it.</summary>
@@ -36,7 +38,7 @@ internal sealed class PaintAhead(PaintShop shop, BackendOptions options)
     /// <summary>Starts painting if the easels are idle and something is wished for.</summary>
     public void Nudge()
     {
-        if (!options.Limits.PaintAhead)
+        if (!options.Limits.PaintAhead || _isStopped)
             return;
         var week = PostcardEvent.On(ContentAnnouncer.Today(options.Time));
         if (week != _announcedWeek)
@@ -45,7 +47,14 @@ internal sealed class PaintAhead(PaintShop shop, BackendOptions options)
             Wish(StoragePath.EventBundle(week.Id));
         }
         if (Interlocked.CompareExchange(ref _isPainting, 1, 0) == 0)
-            _ = Task.Run(PaintWhileIdle);
+            _painting = Task.Run(PaintWhileIdle);
+    }
+
+    /// <summary>Takes no more wishes, and ends when the picture under way is painted.</summary>
+    public Task StopAsync()
+    {
+        _isStopped = true;
+        return _painting;
     }
 
     private void Wish(string path)
@@ -65,7 +74,7 @@ internal sealed class PaintAhead(PaintShop shop, BackendOptions options)
     {
         try
         {
-            while (NextWish() is { } art)
+            while (!_isStopped && NextWish() is { } art)
             {
                 using var easel = shop.TakeIdleEasel();
                 if (easel is null)

@@ -8,7 +8,7 @@ namespace LanternHunt.Backend.ContentHost;
 /// Fetches content, painting what the cache lacks on a few easels that give way to the game's threads. The easels
 /// go to the waiting addresses in turn, and one artwork is painted once however many ask for it.
 /// </summary>
-internal sealed class PaintShop
+internal sealed class PaintShop : IAsyncDisposable
 {
     private readonly ArtCache _cache;
     private readonly EaselLine _line;
@@ -59,6 +59,13 @@ internal sealed class PaintShop
     internal EaselLine.Easel? TakeIdleEasel() => _line.TakeIfIdle();
 
     internal bool IsKept(ArtFile art) => _cache.TryRead(art) is not null || _underWay.ContainsKey(art.Work.Key);
+
+    /// <summary>Lets the paintings under way finish, so that nothing writes to the cache once the server has stopped.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        await Ahead.StopAsync();
+        await ((Task)Task.WhenAll(_underWay.Values)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
 
     /// <summary>Paints on this easel, which the caller holds until the task ends.</summary>
     internal Task<byte[]> Paint(ArtFile art)

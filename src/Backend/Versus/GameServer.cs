@@ -18,7 +18,7 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
     /// <summary>A game sends its entry in its first datagram; this leaves time for a slow link to resend it.</summary>
     public const int SeatSeconds = 5;
 
-    /// <summary>Enough for a household or an office behind one router, where a match's session may linger.</summary>
+    /// <summary>Sessions without a seat from one address; seated players behind a shared address do not count.</summary>
     public const int SessionsPerAddress = 16;
 
     private const int HeartbeatSeconds = 2;
@@ -33,6 +33,16 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Room> _rooms = [];
     private readonly Dictionary<Ukcp, (Room Room, Seat Seat)> _seated = [];
+
+    // Each account holds one seat at most, reserved or entered; its session, once it has entered.
+    private readonly Dictionary<string, (string RoomId, Room Room, Seat Seat)> _seatOf = [];
+    private readonly Dictionary<Seat, Ukcp> _sessionOf = [];
+
+    // Sessions of closed rooms and given-up seats, closed by the server: not strangers when they go.
+    private readonly HashSet<Ukcp> _dismissed = [];
+
+    // Left a person waiting for them, and have not played a match to its end since.
+    private readonly HashSet<string> _leftPartners = [];
     private KcpServer? _transport;
     private Timer? _ticker;
     private Strangers _strangers;
@@ -47,16 +57,46 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
         {
             _transport ??= Listen();
             var id = RandomNumberGenerator.GetHexString(16, lowercase: true);
-            _rooms[id] = new Room(uids, pictures.Deal(uids), options.Time, campaigns.Book);
-            return new Assignment
-            {
-                Connection = (options.GameServerAddress ?? _transport.LocalEndPoints[0]).ToString(),
-            }
+            foreach (var uid in uids)
+                GiveUpSeat(uid);
+            var room = _rooms[id] = new Room(uids, pictures.Deal(uids), options.Time, campaigns.Book);
+            foreach (var seat in room.Seats.Where(seat => seat.State == SeatState.Reserved))
+                _seatOf[seat.Uid] = (id, room, seat);
+            return new Assignment { Connection = Announced(_transport.LocalEndPoints[0]).ToString() }
                 .With(Assignment.RoomId, id)
                 .With(Assignment.CoopAi, uids.Length == 1 ? "true" : "false")
                 .With(Assignment.HeartbeatInterval, HeartbeatSeconds)
                 .With(Assignment.DisconnectionTimeout, TimeoutSeconds);
         }
+    }
+
+    /// <summary>
+    /// Frees the seat that the account holds, for a new match-making: a room not yet entered closes, and a partner
+    /// who has entered plays on with the computer. An account that leaves a person waiting meets none until it has
+    /// played a match to its end.
+    /// </summary>
+    public void GiveUpSeat(string uid)
+    {
+        lock (_gate)
+        {
+            if (
+                !_seatOf.Remove(uid, out var place) || place.Seat.State is not (SeatState.Reserved or SeatState.Playing)
+            )
+                return;
+            if (place.Room.PartnerOf(place.Seat).State is SeatState.Reserved or SeatState.Playing)
+                _leftPartners.Add(uid);
+            place.Room.GiveUp(place.Seat);
+            if (_sessionOf.Remove(place.Seat, out var session))
+                Dismiss(session);
+            if (place.Room.IsOver)
+                CloseRoom(place.RoomId, place.Room);
+        }
+    }
+
+    public bool MayMeetPlayers(string uid)
+    {
+        lock (_gate)
+            return !_leftPartners.Contains(uid);
     }
 
     public void Dispose()
@@ -79,6 +119,8 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
                     return;
                 ukcp.admit();
                 place.Room.Receive(place.Seat, payload);
+                if (place.Seat.State == SeatState.Finished)
+                    _leftPartners.Remove(place.Seat.Uid);
             }
             else if (payload is not PlayerEnter request || !Admit(ukcp, request))
                 _strangers.TurnedAway++;
@@ -102,8 +144,11 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
         lock (_gate)
         {
             if (_seated.Remove(ukcp, out var place))
+            {
                 place.Room.Leave(place.Seat);
-            else
+                _sessionOf.Remove(place.Seat);
+            }
+            else if (!_dismissed.Remove(ukcp))
             {
                 _strangers.Closed++;
                 _closedSinceFlood++;
@@ -132,10 +177,14 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
         config.TimeoutMillis = TimeoutSeconds * 1000;
         config.AdmissionTimeoutMillis = SeatSeconds * 1000;
 
-        bool isPublic = options.GameServerAddress is { } announced && !IPAddress.IsLoopback(announced.Address);
+        // Bound to every address, the transport replies from the one that each player wrote to.
         var transport = new KcpServer
         {
-            BindAddress = isPublic ? IPAddress.Any : IPAddress.Loopback,
+            BindAddress = options.GameServerAddress?.Address is { } announced
+                ? IPAddress.IsLoopback(announced)
+                    ? announced
+                    : IPAddress.Any
+                : IPAddress.Loopback,
             MaxSessionsPerAddress = SessionsPerAddress,
         };
         transport.init(1, this, config, options.GameServerPort ?? options.GameServerAddress?.Port ?? 0);
@@ -143,6 +192,12 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
         _ticker = new Timer(_ => Tick(), null, TickInterval, TickInterval);
         return transport;
     }
+
+    /// <summary>Where players find the game server: the announced address, on the bound port if it names none.</summary>
+    private IPEndPoint Announced(IPEndPoint bound) =>
+        options.GameServerAddress is not { } announced ? bound
+        : announced.Port == 0 ? new IPEndPoint(announced.Address, bound.Port)
+        : announced;
 
     /// <summary>False when the entry gets no seat.</summary>
     private bool Admit(Ukcp session, PlayerEnter request)
@@ -162,7 +217,33 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
             return false;
         }
         _seated[session] = (room, seat);
+        _sessionOf[seat] = session;
         return true;
+    }
+
+    /// <summary>Unseats the session and closes it; its peer hears nothing more and runs into its time-out.</summary>
+    private void Dismiss(Ukcp session)
+    {
+        _seated.Remove(session);
+        _dismissed.Add(session);
+        session.close();
+    }
+
+    /// <summary>Forgets a room that is over. One that closed unfilled also lets go of whoever had entered it.</summary>
+    private void CloseRoom(string id, Room room)
+    {
+        _rooms.Remove(id);
+        foreach (var seat in room.Seats)
+        {
+            if (_seatOf.GetValueOrDefault(seat.Uid).Seat == seat)
+                _seatOf.Remove(seat.Uid);
+            if (!room.IsClosed)
+                continue;
+            if (seat.State == SeatState.Absent && room.PartnerOf(seat).State == SeatState.Playing)
+                _leftPartners.Add(seat.Uid);
+            if (_sessionOf.Remove(seat, out var session))
+                Dismiss(session);
+        }
     }
 
     // At most one line a minute, however many strangers there are.
@@ -188,7 +269,7 @@ public sealed class GameServer(BackendOptions options, Tokens tokens, CampaignSt
             {
                 room.Tick();
                 if (room.IsOver)
-                    _rooms.Remove(id);
+                    CloseRoom(id, room);
             }
             Summarise();
         }

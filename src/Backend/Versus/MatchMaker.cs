@@ -5,13 +5,19 @@ using Microsoft.Extensions.Hosting;
 
 namespace LanternHunt.Backend.Versus;
 
-/// <summary>Pairs two waiting players, and gives the computer partner to one who has waited long enough.</summary>
+/// <summary>
+/// Pairs two waiting players, and gives the computer partner to one who has waited long enough. An account has one
+/// ticket at a time: a new match-making replaces the one still waiting, whose socket is closed without a frame.
+/// </summary>
 public sealed class MatchMaker(GameServer gameServer, BackendOptions options, IHostApplicationLifetime lifetime)
 {
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
 
     private readonly Lock _gate = new();
     private readonly List<Ticket> _waiting = [];
+
+    // Each account's latest ticket, waiting for a person or for the computer.
+    private readonly Dictionary<string, Ticket> _ticketOf = [];
 
     internal async Task Serve(Player player, HttpContext context)
     {
@@ -32,7 +38,7 @@ public sealed class MatchMaker(GameServer gameServer, BackendOptions options, IH
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or TimeoutException)
         {
-            // The room gives the seat of a player who never enters to the computer.
+            // A room whose player never enters closes at the seat deadline.
         }
     }
 
@@ -42,16 +48,21 @@ public sealed class MatchMaker(GameServer gameServer, BackendOptions options, IH
         long since = options.Time.GetTimestamp();
         while (
             !ticket.Paired.Task.IsCompleted
+            && !ticket.Replaced.Task.IsCompleted
             && !gone.IsCompleted
             && options.Time.GetElapsedTime(since) < options.PartnerWait
         )
-            await Task.WhenAny(ticket.Paired.Task, gone, Task.Delay(PollInterval));
+            await Task.WhenAny(ticket.Paired.Task, ticket.Replaced.Task, gone, Task.Delay(PollInterval));
 
         lock (_gate)
+        {
+            if (_ticketOf.GetValueOrDefault(uid) == ticket)
+                _ticketOf.Remove(uid);
+            if (ticket.Paired.Task.IsCompleted)
+                return gone.IsCompleted ? null : ticket.Paired.Task.Result;
             _waiting.Remove(ticket);
-        return gone.IsCompleted ? null
-            : ticket.Paired.Task.IsCompleted ? await ticket.Paired.Task
-            : gameServer.OpenRoom(uid);
+            return gone.IsCompleted || ticket.Replaced.Task.IsCompleted ? null : gameServer.OpenRoom(uid);
+        }
     }
 
     private Ticket Join(string uid, Task gone)
@@ -59,7 +70,17 @@ public sealed class MatchMaker(GameServer gameServer, BackendOptions options, IH
         var ticket = new Ticket(uid, gone);
         lock (_gate)
         {
-            if (_waiting.Find(other => other.Uid != uid && !other.Gone.IsCompleted) is not { } partner)
+            if (_ticketOf.Remove(uid, out var earlier))
+            {
+                _waiting.Remove(earlier);
+                earlier.Replaced.TrySetResult();
+            }
+            _ticketOf[uid] = ticket;
+            // Whoever left a person waiting in its last room waits for the computer, and is nobody's partner.
+            gameServer.GiveUpSeat(uid);
+            if (!gameServer.MayMeetPlayers(uid))
+                return ticket;
+            if (_waiting.Find(other => !other.Gone.IsCompleted) is not { } partner)
             {
                 _waiting.Add(ticket);
                 return ticket;
@@ -76,5 +97,7 @@ public sealed class MatchMaker(GameServer gameServer, BackendOptions options, IH
     {
         public TaskCompletionSource<Assignment> Paired { get; } =
             new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public TaskCompletionSource Replaced { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

@@ -9,7 +9,8 @@ public sealed class Room
     private const int LongestName = 64;
     private const float LongestCombo = 99;
 
-    private static readonly TimeSpan EntryTime = TimeSpan.FromSeconds(10);
+    /// <summary>The seat deadline: a room that its players have not all entered by then closes.</summary>
+    public static readonly TimeSpan EntryTime = TimeSpan.FromSeconds(10);
 
     private readonly Seat[] _seats;
     private readonly SharedLevel[] _levels;
@@ -18,6 +19,7 @@ public sealed class Room
     private readonly long _openedAt;
     private TimeSpan? _startedAt;
     private ComputerPartner? _computer;
+    private bool _isClosed;
 
     /// <param name="uids">Two players, or one who plays with the computer.</param>
     /// <param name="book">Adds a score to a player's campaign.</param>
@@ -32,7 +34,12 @@ public sealed class Room
         (_time, _book, _openedAt) = (time, book, time.GetTimestamp());
     }
 
-    public bool IsOver => _seats.All(seat => seat.State is SeatState.Finished or SeatState.Computer);
+    public bool IsOver => _isClosed || _seats.All(seat => seat.State is SeatState.Finished or SeatState.Computer);
+
+    /// <summary>Ended before its match could start, since a player did not come: nobody's seat in it counts any more.</summary>
+    public bool IsClosed => _isClosed;
+
+    public IReadOnlyList<Seat> Seats => _seats;
 
     private TimeSpan Now => _time.GetElapsedTime(_openedAt);
 
@@ -65,6 +72,15 @@ public sealed class Room
             Play(seat, payload);
     }
 
+    /// <summary>For a player who has gone on to another match: a seat not yet entered closes the room.</summary>
+    public void GiveUp(Seat seat)
+    {
+        if (seat.State != SeatState.Reserved)
+            Leave(seat);
+        else if (!_isClosed)
+            Close();
+    }
+
     public void Leave(Seat seat)
     {
         seat.Connection = null;
@@ -75,10 +91,15 @@ public sealed class Room
     /// <summary>Lets time pass: for a player who does not come, and for the computer's search.</summary>
     public void Tick()
     {
+        if (_isClosed)
+            return;
+        if (_startedAt is null && Now >= EntryTime)
+        {
+            Close();
+            return;
+        }
         foreach (var seat in _seats)
         {
-            if (seat.State == SeatState.Reserved && Now >= EntryTime)
-                seat.State = SeatState.Computer;
             if (
                 seat.State == SeatState.Computer
                 && PartnerOf(seat) is { State: SeatState.Playing, IsPrepared: true } player
@@ -90,7 +111,18 @@ public sealed class Room
 
     private static string Shortened(string text) => string.Concat(text.EnumerateRunes().Take(LongestName));
 
-    private Seat PartnerOf(Seat seat) => _seats[seat == _seats[0] ? 1 : 0];
+    public Seat PartnerOf(Seat seat) => _seats[seat == _seats[0] ? 1 : 0];
+
+    private void Close()
+    {
+        _isClosed = true;
+        foreach (var seat in _seats)
+        {
+            if (seat.State == SeatState.Reserved)
+                seat.State = SeatState.Absent;
+            seat.Connection = null;
+        }
+    }
 
     private void StartWhenFull()
     {

@@ -14,15 +14,15 @@ public sealed record Album(string Id, int Price, PictureRecipe Cover, IReadOnlyL
     public static IReadOnlyList<Album> All { get; } =
         DealSubjects([
             Bind("album_shops", 60, (1, 3), [Bakery, ToyShop, Library, FlowerMarket]),
-            Bind("album_sea", 80, (2, 3), [SeasidePromenade, CoralReef, Harbour]),
-            Bind("album_gardens", 100, (2, 4), [TempleGarden, Greenhouse, FlowerMarket]),
+            Bind("album_sea", 80, (2, 3), [SeasidePromenade, CoralReef, Harbour, LakeShore]),
+            Bind("album_gardens", 100, (2, 4), [TempleGarden, Greenhouse, FlowerMarket, Riad]),
             Bind("album_markets", 120, (2, 4), [Bazaar, FlowerMarket, WinterFair, Bakery]),
-            Bind("album_country", 140, (3, 4), [Farmyard, AlpineVillage, Greenhouse]),
+            Bind("album_country", 140, (3, 4), [Farmyard, AlpineVillage, Outback, Kasbah]),
             Bind(
                 "album_journey",
                 160,
                 (3, 5),
-                [RailwayPlatform, CanalStreet, AlpineVillage, Harbour, Bazaar, TempleGarden]
+                [RailwayPlatform, CanalStreet, AlpineVillage, Harbour, Bazaar, TempleGarden, Bushland, WoodenStreet]
             ),
         ]);
 

@@ -26,7 +26,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "NL",
                 10,
                 (1, 2),
-                [CanalStreet, Bakery, FlowerMarket, Harbour, Farmyard, Greenhouse]
+                [CanalStreet, FlowerMarket, Harbour, Farmyard, Bakery, Greenhouse]
             ),
             Visit(
                 Country.Japan,
@@ -34,7 +34,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "JP",
                 20,
                 (2, 2),
-                [TempleGarden, TempleGarden, RailwayPlatform, ToyShop, CoralReef, Greenhouse, Harbour]
+                [TempleGarden, WoodenStreet, RailwayPlatform, ToyShop, Harbour]
             ),
             Visit(
                 Country.Switzerland,
@@ -42,7 +42,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "CH",
                 30,
                 (2, 3),
-                [AlpineVillage, RailwayPlatform, WinterFair, Bakery, Farmyard, ToyShop, Library]
+                [AlpineVillage, LakeShore, RailwayPlatform, WinterFair, Farmyard, Bakery, ToyShop]
             ),
             Visit(
                 Country.Morocco,
@@ -50,7 +50,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "MA",
                 50,
                 (3, 4),
-                [Bazaar, Harbour, Greenhouse, SeasidePromenade, Library, FlowerMarket, Bakery]
+                [Bazaar, Riad, Kasbah, Harbour, FlowerMarket, Bakery]
             ) with
             {
                 SymbolVariation = new(Layout: 0, Mood: 0),
@@ -61,7 +61,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "GB",
                 60,
                 (4, 4),
-                [RailwayPlatform, Library, SeasidePromenade, ToyShop, CanalStreet, Greenhouse, WinterFair, Farmyard]
+                [RailwayPlatform, Library, SeasidePromenade, ToyShop, CanalStreet, Greenhouse, Farmyard, Harbour]
             ) with
             {
                 SymbolVariation = new(Layout: 0, Mood: 0),
@@ -72,7 +72,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "AU",
                 70,
                 (4, 5),
-                [CoralReef, SeasidePromenade, Harbour, Farmyard, Greenhouse, RailwayPlatform, FlowerMarket, Bakery]
+                [CoralReef, Outback, SeasidePromenade, Bushland, Harbour, Farmyard]
             ) with
             {
                 SymbolVariation = new(Layout: 1, Mood: 0),

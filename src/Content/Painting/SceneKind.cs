@@ -18,6 +18,12 @@ public enum SceneKind
     CoralReef,
     WinterFair,
     Greenhouse,
+    LakeShore,
+    Outback,
+    Bushland,
+    Riad,
+    Kasbah,
+    WoodenStreet,
     Rainforest,
     Billabong,
 }

@@ -12,6 +12,11 @@ public sealed class Bootstrap(EventLoopGroup group, IChannelHandler handler, int
     /// <summary>Lets several sockets share a port that was asked for by number.</summary>
     public bool ReusePort { get; init; }
 
+    /// <summary>
+    /// For a server: a channel bound to every address learns where each datagram came to, and replies from there.
+    /// </summary>
+    public bool RepliesFromRecipient { get; init; }
+
     public IDatagramChannel Bind(IPEndPoint address)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
@@ -22,7 +27,7 @@ public sealed class Bootstrap(EventLoopGroup group, IChannelHandler handler, int
             if (ReusePort && address.Port != 0)
                 socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
             socket.Bind(address);
-            return UdpChannel.Open(socket, group, handler, mtu);
+            return UdpChannel.Open(socket, group, handler, mtu, RepliesFromRecipient);
         }
         catch
         {

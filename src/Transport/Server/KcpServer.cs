@@ -20,7 +20,10 @@ public sealed class KcpServer
     /// </summary>
     public int MaxSessions { get; init; } = 4096;
 
-    /// <summary>How many sessions the peers at one address may hold at once; further ones are not answered.</summary>
+    /// <summary>
+    /// How many sessions on probation the peers at one address may hold at once; a newcomer there displaces the oldest.
+    /// Admitted sessions do not count, so many players behind one shared address can all play.
+    /// </summary>
     public int MaxSessionsPerAddress { get; init; } = int.MaxValue;
 
     /// <summary>The bound addresses, in the order of the ports asked for; port 0 became a free one.</summary>
@@ -52,7 +55,11 @@ public sealed class KcpServer
         try
         {
             var handler = new ServerChannelHandler(channelManager, config, pool, listener, scheduleThread);
-            var bootstrap = new Bootstrap(eventLoopGroup, handler, config.Mtu) { ReusePort = true };
+            var bootstrap = new Bootstrap(eventLoopGroup, handler, config.Mtu)
+            {
+                ReusePort = true,
+                RepliesFromRecipient = true,
+            };
             foreach (var port in ports)
                 localAddress.Add(bootstrap.Bind(new IPEndPoint(BindAddress, port)));
         }

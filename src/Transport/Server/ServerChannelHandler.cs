@@ -51,7 +51,7 @@ internal sealed class ServerChannelHandler(
     {
         var executor = executorPool.GetAutoMessageExecutor();
         var session = new Ukcp(new KcpOutPutImp(), kcpListener, executor, _codec, channelConfig);
-        session.user(new User(channel, packet.Sender, packet.Recipient));
+        session.user(new User(channel.ReplyingFrom(packet.Recipient), packet.Sender, packet.Recipient));
         channelManager.New(packet.Sender, session, packet);
         if (!executor.execute(new ConnectTask(session, kcpListener)))
         {

@@ -3,17 +3,18 @@ using System.Net;
 namespace LanternHunt.Transport;
 
 /// <summary>
-/// A server's sessions, bounded in all and for each peer address. When the table is full, a newcomer displaces the
-/// oldest session still on probation; an admitted session is never displaced.
+/// A server's sessions, bounded in all, and for each peer address in those still on probation. A newcomer displaces
+/// the oldest session on probation of its own address when that address has its share, and the oldest of all when the
+/// table is full; an admitted session is never displaced.
 /// </summary>
 internal sealed class SessionTable(IChannelManager sessions, int mostSessions, int mostPerAddress) : IChannelManager
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<Ukcp, Entry> _entries = [];
-    private readonly Dictionary<IPAddress, int> _perAddress = [];
 
     // Oldest first. A session admitted since it came stays until it leaves, or until a newcomer passes it over.
     private readonly LinkedList<Ukcp> _probation = new();
+    private readonly Dictionary<IPAddress, LinkedList<Ukcp>> _probationByAddress = [];
 
     // Displaced, and not yet cleared away by their timers: a stop must still release them.
     private readonly HashSet<Ukcp> _leaving = [];
@@ -29,23 +30,33 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
     }
 
     /// <summary>
-    /// Whether a peer at this address may open a session, once the oldest session on probation has given way if need be.
+    /// Whether a peer at this address may open a session, once the oldest sessions on probation, of that address and
+    /// then of all, have given way if need be.
     /// </summary>
     public bool MakeRoom(IPAddress address)
     {
         lock (_gate)
         {
-            if (_perAddress.GetValueOrDefault(address) >= mostPerAddress)
-                return false;
+            if (_probationByAddress.GetValueOrDefault(address) is { } own)
+            {
+                // Those admitted since they came no longer count against their address.
+                for (var node = own.First; node is not null; )
+                {
+                    var next = node.Next;
+                    if (!node.Value.IsOnProbation)
+                        GiveWay(node.Value);
+                    node = next;
+                }
+                while (own.Count >= mostPerAddress && own.First is { } oldest)
+                    GiveWay(oldest.Value);
+                if (mostPerAddress <= 0)
+                    return false;
+            }
             while (_entries.Count >= mostSessions)
             {
                 if (_probation.First is not { } oldest)
                     return false;
-                var session = oldest.Value;
-                _probation.Remove(oldest);
-                _entries[session].OnProbation = null;
-                if (session.TryDisplace())
-                    Displace(session);
+                GiveWay(oldest.Value);
             }
             return true;
         }
@@ -56,8 +67,14 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
         lock (_gate)
         {
             var address = AddressOf(ukcp);
-            _entries[ukcp] = new(address, ukcp.IsOnProbation ? _probation.AddLast(ukcp) : null);
-            _perAddress[address] = _perAddress.GetValueOrDefault(address) + 1;
+            Entry entry = new(address);
+            if (ukcp.IsOnProbation)
+            {
+                if (!_probationByAddress.TryGetValue(address, out var own))
+                    _probationByAddress[address] = own = new();
+                (entry.OnProbation, entry.OnProbationHere) = (_probation.AddLast(ukcp), own.AddLast(ukcp));
+            }
+            _entries[ukcp] = entry;
         }
         sessions.New(endPoint, ukcp, datagram);
     }
@@ -74,17 +91,34 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
 
     private static IPAddress AddressOf(Ukcp ukcp) => ukcp.user().RemoteAddress.Address;
 
+    /// <summary>Takes the session off probation's lists: displaced if it is still on probation, else as admitted.</summary>
+    private void GiveWay(Ukcp session)
+    {
+        var entry = _entries[session];
+        EndProbation(entry);
+        if (session.TryDisplace())
+            Displace(session);
+    }
+
+    private void EndProbation(Entry entry)
+    {
+        if (entry.OnProbation is { } node)
+            _probation.Remove(node);
+        if (entry.OnProbationHere is { } here)
+        {
+            var own = here.List!;
+            own.Remove(here);
+            if (own.Count == 0)
+                _probationByAddress.Remove(entry.Address);
+        }
+        (entry.OnProbation, entry.OnProbationHere) = (null, null);
+    }
+
     private bool Forget(Ukcp ukcp)
     {
         if (!_entries.Remove(ukcp, out var entry))
             return false;
-        if (entry.OnProbation is { } node)
-            _probation.Remove(node);
-        var left = _perAddress[entry.Address] - 1;
-        if (left == 0)
-            _perAddress.Remove(entry.Address);
-        else
-            _perAddress[entry.Address] = left;
+        EndProbation(entry);
         return true;
     }
 
@@ -96,10 +130,12 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
         session.close();
     }
 
-    private sealed class Entry(IPAddress address, LinkedListNode<Ukcp>? onProbation)
+    private sealed class Entry(IPAddress address)
     {
         public IPAddress Address => address;
 
-        public LinkedListNode<Ukcp>? OnProbation { get; set; } = onProbation;
+        public LinkedListNode<Ukcp>? OnProbation { get; set; }
+
+        public LinkedListNode<Ukcp>? OnProbationHere { get; set; }
     }
 }

@@ -99,7 +99,7 @@ public sealed class ContentHostTests : IDisposable
     [Fact]
     public async Task An_events_pictures_are_served_only_around_the_week_of_the_servers_own_clock()
     {
-        using var server = TestServer.With(new() { PaintAhead = false });
+        using var server = TestServer.With(new ServingLimits { PaintAhead = false });
         server.Now = new(2061, 3, 9, 12, 0, 0, TimeSpan.Zero);
         async Task<int> Status(string monday) =>
             (await server.Stranger.Get($"cdn/PicAssets/Android/postcard_{monday}_1_0001?generation=1")).Status;

@@ -32,7 +32,7 @@ public sealed class TimeZoneTests
     )
     {
         var wallClock = DateTime.Parse(serverTime, CultureInfo.InvariantCulture);
-        using var server = TestServer.With(new() { PaintAhead = false });
+        using var server = TestServer.With(new ServingLimits { PaintAhead = false });
         server.Now = new(wallClock, TimeZoneInfo.Local.GetUtcOffset(wallClock));
         var schedule = JsonNode
             .Parse((string)(await server.Stranger.Get("cloud/v1/config")).Json["values"]!["postcard_event"]!)!

@@ -28,7 +28,7 @@ public sealed class ConnectionTests : IDisposable
     [Fact]
     public async Task An_address_past_its_connections_is_closed_at_once_while_another_address_is_answered()
     {
-        _server = TestServer.With(new() { ConnectionsPerAddress = 4 });
+        _server = TestServer.With(new ServingLimits { ConnectionsPerAddress = 4 });
         var held = new List<Socket>();
         for (var i = 0; i < 4; i++)
             held.Add(await Connect(2, HalfSent));

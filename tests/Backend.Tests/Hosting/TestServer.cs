@@ -7,21 +7,24 @@ namespace LanternHunt.Backend.Tests;
 public sealed class TestServer : TimeProvider, IDisposable
 {
     private readonly TempFolder _folder = new();
-    private readonly ServingLimits _limits;
+    private readonly Func<BackendOptions, BackendOptions> _configure;
 
     public TestServer()
-        : this(new ServingLimits()) { }
+        : this(options => options) { }
 
-    private TestServer(ServingLimits limits)
+    private TestServer(Func<BackendOptions, BackendOptions> configure)
     {
-        _limits = limits;
+        _configure = configure;
         Server = Start();
     }
+
+    /// <summary>A server whose options <paramref name="configure"/> changes at every start.</summary>
+    public static TestServer With(Func<BackendOptions, BackendOptions> configure) => new(configure);
 
     public BackendServer Server { get; private set; }
 
     /// <summary>A server with other limits than the defaults.</summary>
-    public static TestServer With(ServingLimits limits) => new(limits);
+    public static TestServer With(ServingLimits limits) => new(options => options with { Limits = limits });
 
     public string DataFolder => _folder.Root;
 
@@ -60,12 +63,5 @@ public sealed class TestServer : TimeProvider, IDisposable
     }
 
     private BackendServer Start() =>
-        BackendServer.Start(
-            new BackendOptions(DataFolder)
-            {
-                Time = this,
-                Log = LogLines.Enqueue,
-                Limits = _limits,
-            }
-        );
+        BackendServer.Start(_configure(new BackendOptions(DataFolder) { Time = this, Log = LogLines.Enqueue }));
 }

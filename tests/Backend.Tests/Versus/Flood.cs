@@ -40,10 +40,11 @@ internal sealed class Flood : IDisposable
 
     public Flood(IPEndPoint server) => _server = server;
 
-    /// <summary>How many strangers held a session at once when the table was filled.</summary>
+    /// <summary>
+    /// How many strangers were answered within a seat's time when the table was filled; a newcomer may have displaced
+    /// an older stranger of its machine since.
+    /// </summary>
     public int Seated { get; private set; }
-
-    public int MostAnsweredOnOneMachine { get; private set; }
 
     /// <summary>The longest that a stranger's session was seen to last.</summary>
     public TimeSpan LongestLife { get; private set; }
@@ -76,7 +77,6 @@ internal sealed class Flood : IDisposable
         }
         var holding = Holding(answered).ToHashSet();
         Seated = holding.Count;
-        MostAnsweredOnOneMachine = holding.GroupBy(socket => socket / SocketsEach).Max(machine => machine.Count());
         _rounds = Task.Run(RefreshUntilStopped);
     }
 

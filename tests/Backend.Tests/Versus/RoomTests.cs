@@ -58,7 +58,6 @@ public class RoomTests
 
     [Theory]
     [InlineData("was never there")]
-    [InlineData("never enters")]
     [InlineData("leaves")]
     public void The_computer_takes_an_empty_seat_and_leaves_most_finds_to_the_player(string partner)
     {
@@ -77,6 +76,30 @@ public class RoomTests
         Assert.Equal([2L, 2L], ann.Got<PointFound>().Select(find => find.Cid));
         Pass(room, seconds: 200);
         Assert.Equal(Differences, ann.Got<PointFound>().DistinctBy(find => find.PointId).Count());
+    }
+
+    [Theory]
+    [InlineData("never enters", 10)]
+    [InlineData("goes on to another match", 0)]
+    [InlineData("plays with the computer and never enters", 10)]
+    public void A_room_that_its_players_have_not_all_entered_closes_at_the_seat_deadline_or_when_one_goes(
+        string partner,
+        int seconds
+    )
+    {
+        var room = partner.Contains("computer") ? Open("bob") : Open("ann", "bob");
+        var ann = partner.Contains("computer") ? null : Enter(room, "ann");
+        if (partner == "goes on to another match")
+            room.GiveUp(room.Seats.Single(seat => seat.Uid == "bob"));
+        Pass(room, seconds - 1);
+        Assert.Equal(seconds == 0, room.IsClosed);
+        Pass(room, 1);
+
+        Assert.True(room.IsClosed && room.IsOver);
+        Assert.Equal(SeatState.Absent, room.Seats.Single(seat => seat.Uid == "bob").State);
+        Assert.Null(room.Enter(new PlayerEnter { Uid = "bob" }, _ => { }));
+        ann?.Send(new Heartbeat());
+        Assert.Empty(ann?.Got<GameStart>().Concat<object>(ann.Got<Heartbeat>()) ?? []);
     }
 
     [Fact]

@@ -106,9 +106,9 @@ public sealed class VersusServiceTests : IDisposable
         flood.SendMalformed(100);
         await flood.Outlast(TimeSpan.FromSeconds(GameServer.SeatSeconds + 3));
 
-        Assert.Equal(Flood.Machines * GameServer.SessionsPerAddress, flood.Seated);
+        // A machine's newcomers pass over its oldest strangers, so more were answered than the table holds at once.
+        Assert.InRange(flood.Seated, Flood.Machines * GameServer.SessionsPerAddress, int.MaxValue);
         Assert.All(new[] { forged, empty, others, cloud }, client => Assert.False(client.HasHeard));
-        Assert.InRange(flood.MostAnsweredOnOneMachine, 1, GameServer.SessionsPerAddress);
         Assert.InRange(flood.LongestLife, TimeSpan.Zero, TimeSpan.FromSeconds(GameServer.SeatSeconds + 1.5));
         _server.Now += TimeSpan.FromMinutes(1);
         var summary = Assert.Single(await Logged());
@@ -119,13 +119,120 @@ public sealed class VersusServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task One_player_waiting_twice_is_never_their_own_partner()
+    public async Task A_second_match_making_replaces_the_first_and_one_account_holds_one_seat_however_often_it_asks()
     {
-        var ann = await _server.SignIn("ann");
+        var (ann, bob, mallory) = (
+            await _server.SignIn("ann"),
+            await _server.SignIn("bob"),
+            await _server.SignIn("mal")
+        );
 
-        var assignments = await Task.WhenAll(Match(ann.Token), Match(ann.Token));
+        // Twelve at once: each replaces the one before, whose socket closes without a frame.
+        var burst = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => MatchOrClosed(mallory.Token)));
+        var only = Assert.Single(burst, assignment => assignment is not null)!;
+        Assert.Equal("true", only.Text(Assignment.CoopAi));
 
-        Assert.All(assignments, assignment => Assert.Equal("true", assignment.Text(Assignment.CoopAi)));
+        // Each room entered blind from another machine, and held with heartbeats: the newer seat ends the older.
+        using var held = new Client(only, LoopbackCrowd.Machine(0));
+        held.Enter(only.Text(Assignment.RoomId), mallory.Uid, mallory.Token);
+        Assert.True(await held.IsAnswered());
+        var again = await Match(mallory.Token);
+        using var newer = new Client(again, LoopbackCrowd.Machine(1));
+        newer.Enter(again.Text(Assignment.RoomId), mallory.Uid, mallory.Token);
+        Assert.True(await newer.IsAnswered());
+        Assert.False(await held.IsAnswered());
+
+        var assignments = await Task.WhenAll(Match(ann.Token), Match(bob.Token));
+        Assert.Equal(assignments[0].Text(Assignment.RoomId), assignments[1].Text(Assignment.RoomId));
+        using Client first = new(assignments[0]),
+            second = new(assignments[1]);
+        first.Enter(assignments[0].Text(Assignment.RoomId), ann.Uid, ann.Token);
+        second.Enter(assignments[1].Text(Assignment.RoomId), bob.Uid, bob.Token);
+        await PlayToTheEnd(first, second);
+    }
+
+    [Fact]
+    public async Task Real_pairs_are_paired_together_while_one_account_keeps_a_ticket_waiting_and_never_enters()
+    {
+        const int pairs = 4;
+        var mallory = await _server.SignIn("mal");
+        using var stop = new CancellationTokenSource(Deadline);
+        var waiting = Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+                await MatchOrClosed(mallory.Token);
+        });
+        await Task.Delay(TimeSpan.FromSeconds(0.5));
+
+        var together = 0;
+        for (var pair = 0; pair < pairs; pair++)
+        {
+            var (one, other) = (await _server.SignIn($"one {pair}"), await _server.SignIn($"other {pair}"));
+            var assignments = await Task.WhenAll(Match(one.Token), Match(other.Token));
+            if (assignments[0].Text(Assignment.RoomId) == assignments[1].Text(Assignment.RoomId))
+                together++;
+        }
+        await stop.CancelAsync();
+        await waiting;
+
+        // Only the first real player meets the account, whose seat then closes that room; it meets nobody after that.
+        Assert.InRange(together, pairs - 1, pairs);
+        // Waiting for the computer alone, it still has one ticket at a time.
+        var burst = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => MatchOrClosed(mallory.Token)));
+        Assert.Single(burst, assignment => assignment is not null);
+    }
+
+    [Fact]
+    public async Task Players_behind_one_address_play_while_sockets_there_keep_opening_sessions()
+    {
+        var (ann, bob) = (await _server.SignIn("ann"), await _server.SignIn("bob"));
+        var assignments = await Task.WhenAll(Match(ann.Token), Match(bob.Token));
+        var room = assignments[0].Text(Assignment.RoomId);
+        var server = IPEndPoint.Parse(assignments[0].Connection);
+        var household = LoopbackCrowd.Machine(0);
+        using var strangers = new LoopbackCrowd(1, GameServer.SessionsPerAddress + 4);
+        using var stop = new CancellationTokenSource(Deadline);
+        var heartbeat = ProtobufHelper.ToBytes(new ClientMessage { Heartbeat = new() });
+        // A first segment from every socket every 10 ms: a place that comes free on the address is taken at once.
+        var flood = Task.Run(async () =>
+        {
+            for (uint shard = 0; !stop.IsCancellationRequested; shard++)
+            {
+                foreach (var socket in strangers.Sockets)
+                    socket.SendTo(ForgedDatagram.Of(shard, 0, 0, heartbeat), server);
+                await Task.Delay(TimeSpan.FromMilliseconds(10));
+            }
+        });
+        await Task.Delay(TimeSpan.FromSeconds(0.5));
+
+        using Client first = new(assignments[0], household),
+            second = new(assignments[1], household);
+        first.Enter(room, ann.Uid, ann.Token);
+        second.Enter(room, bob.Uid, bob.Token);
+        await PlayToTheEnd(first, second);
+        await stop.CancelAsync();
+        await flood;
+    }
+
+    [Fact]
+    public async Task Players_on_another_machine_play_with_a_game_server_announced_on_another_loopback_address()
+    {
+        using var server = TestServer.With(options =>
+            options with
+            {
+                GameServerAddress = new IPEndPoint(IPAddress.Parse("127.0.0.3"), 0),
+            }
+        );
+        var (ann, bob) = (await server.SignIn("ann"), await server.SignIn("bob"));
+        var assignments = await Task.WhenAll(Match(ann.Token, server), Match(bob.Token, server));
+        Assert.StartsWith("127.0.0.3:", assignments[0].Connection);
+
+        // The transport's client hears only the address that it wrote to.
+        using Client first = new(assignments[0], LoopbackCrowd.Machine(0)),
+            second = new(assignments[1], LoopbackCrowd.Machine(0));
+        first.Enter(assignments[0].Text(Assignment.RoomId), ann.Uid, ann.Token);
+        second.Enter(assignments[1].Text(Assignment.RoomId), bob.Uid, bob.Token);
+        await PlayToTheEnd(first, second);
     }
 
     [Fact]
@@ -202,16 +309,23 @@ public sealed class VersusServiceTests : IDisposable
         return [.. _server.LogLines];
     }
 
-    private async Task<Assignment> Match(string token)
+    private async Task<Assignment> Match(string token, TestServer? server = null) =>
+        await MatchOrClosed(token, server) ?? throw new WebSocketException("Closed without an assignment.");
+
+    /// <summary>Null when the service closes the socket without a frame.</summary>
+    private async Task<Assignment?> MatchOrClosed(string token, TestServer? server = null)
     {
         using var deadline = new CancellationTokenSource(Deadline);
         using var socket = new ClientWebSocket();
         socket.Options.Proxy = null;
         socket.Options.SetRequestHeader("X-APP-ID", AppId);
         socket.Options.SetRequestHeader("X-ACCESS-TOKEN", token);
-        await socket.ConnectAsync(new Uri(_server.Server.Url.Replace("http", "ws") + "matchmake"), deadline.Token);
+        var url = (server ?? _server).Server.Url.Replace("http", "ws") + "matchmake";
+        await socket.ConnectAsync(new Uri(url), deadline.Token);
         var frame = new byte[1024];
         var received = await socket.ReceiveAsync(frame, deadline.Token);
+        if (received.MessageType == WebSocketMessageType.Close)
+            return null;
         return Serializer.DeserializeWithLengthPrefix<Assignment>(
             new MemoryStream(frame, 0, received.Count),
             PrefixStyle.Base128
@@ -223,11 +337,13 @@ public sealed class VersusServiceTests : IDisposable
         private readonly KcpClient _transport = new();
         private readonly Channel<ServerMessage> _inbox = Channel.CreateUnbounded<ServerMessage>();
 
-        public Client(Assignment assignment)
+        /// <param name="from">The address of the machine it runs on; any by default.</param>
+        public Client(Assignment assignment, IPAddress? from = null)
         {
             var config = VersusChannel.CreateConfig();
             _transport.init(config);
-            Session = _transport.connect(IPEndPoint.Parse(assignment.Connection), config, this);
+            var local = new IPEndPoint(from ?? IPAddress.Any, 0);
+            Session = _transport.connect(local, IPEndPoint.Parse(assignment.Connection), config, this);
         }
 
         public Ukcp Session { get; }
@@ -249,6 +365,23 @@ public sealed class VersusServiceTests : IDisposable
             );
 
         public void Send(ClientMessage message) => Session.write(ProtobufHelper.ToBytes(message));
+
+        /// <summary>Whether a heartbeat sent now is answered within two seconds.</summary>
+        public async Task<bool> IsAnswered()
+        {
+            while (_inbox.Reader.TryRead(out _)) { }
+            Send(new() { Heartbeat = new() });
+            using var wait = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+            try
+            {
+                while ((await _inbox.Reader.ReadAsync(wait.Token)).Payload is not Heartbeat) { }
+                return true;
+            }
+            catch (OperationCanceledException)
+            {
+                return false;
+            }
+        }
 
         public async Task<T> Next<T>() =>
             Assert.IsType<T>((await _inbox.Reader.ReadAsync().AsTask().WaitAsync(Deadline)).Payload);

@@ -34,6 +34,22 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void Each_country_paints_its_levels_in_its_own_style_with_four_kinds_of_its_own_at_least()
+    {
+        Assert.Equal(Enum.GetValues<Country>(), Stage.All.Select(stage => stage.Symbol.Country));
+        foreach (var stage in Stage.All)
+        {
+            Assert.All(
+                stage.Levels.Append(stage.Symbol),
+                level => Assert.Contains(stage.Symbol.Country, PicturePainter.CountriesOf(level.Kind))
+            );
+            Assert.InRange(stage.Levels.Select(level => level.Kind).Distinct().Count(), 4, int.MaxValue);
+        }
+        PictureRecipe[] elsewhere = [.. PictureCatalogue.Permanent, .. Week.Library];
+        Assert.All(elsewhere, picture => Assert.Contains(picture.Country, PicturePainter.CountriesOf(picture.Kind)));
+    }
+
+    [Fact]
     public void No_kind_comes_twice_within_three_levels()
     {
         IReadOnlyList<PictureRecipe>[] lines =

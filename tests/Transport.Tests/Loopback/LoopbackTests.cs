@@ -135,7 +135,7 @@ public class LoopbackTests : LeakChecked
     }
 
     [Fact]
-    public void A_full_table_gives_its_oldest_session_on_probation_to_a_newcomer_and_an_address_only_its_share()
+    public void A_newcomer_displaces_the_oldest_session_on_probation_of_its_address_and_then_of_the_full_table()
     {
         const byte admitted = 99;
         var config = Configs.With();
@@ -145,26 +145,57 @@ public class LoopbackTests : LeakChecked
             if (message.Readable[0] == admitted)
                 session.admit();
         };
-        var server = Serve(config, maxSessions: 4, perAddress: 2);
+        var server = Serve(config, maxSessions: 6, perAddress: 2);
         var address = server.LocalEndPoints[0];
-        using var player = RawSocket();
-        using var strangers = new LoopbackCrowd(machines: 3, socketsEach: 3);
+        using var machines = new LoopbackCrowd(machines: 2, socketsEach: 6);
+        var (household, other) = (machines.Sockets[..6], machines.Sockets[6..]);
 
-        player.SendTo(Push(sn: 0, payload: admitted), address);
-        WaitUntil(() => _atServer.Messages.Count == 1);
-        foreach (var (stranger, i) in strangers.Sockets.Select((socket, i) => (socket, i)))
+        // Three players behind one address, more than its share: admitted sessions do not count against it.
+        foreach (var (player, i) in household[..3].Select((socket, i) => (socket, i)))
+        {
+            player.SendTo(Push(sn: 0, payload: admitted), address);
+            WaitUntil(() => _atServer.Messages.Count == i + 1);
+        }
+        foreach (var (stranger, i) in household[3..].Concat(other[..2]).Select((socket, i) => (socket, i + 3)))
             stranger.SendTo(Push(sn: 0, payload: (byte)i), address);
-        WaitUntil(() => _atServer.Messages.Count == 7 && _atServer.Closed.Count == 3);
+        WaitUntil(() => _atServer.Messages.Count == 8 && _atServer.Closed.Count == 2);
 
-        // Each machine's third socket finds its share taken; the fourth session on the table makes it full.
-        Assert.Equal([admitted, 0, 1, 3, 4, 6, 7], _atServer.Messages.Select(message => message[0]));
+        // The household's third stranger passes over its first; the other machine's second finds the table full.
+        Assert.Equal([admitted, admitted, admitted, 3, 4, 5, 6, 7], _atServer.Messages.Select(message => message[0]));
         Assert.Equal(
-            [0, 1, 3],
+            [3, 4],
             _atServer.Closed.Select(session =>
-                Array.FindIndex(strangers.Sockets, socket => socket.LocalEndPoint!.Equals(session.user().RemoteAddress))
+                Array.FindIndex(machines.Sockets, socket => socket.LocalEndPoint!.Equals(session.user().RemoteAddress))
             )
         );
-        Assert.Equal(4, server.SessionCount);
+        Assert.Equal(6, server.SessionCount);
+    }
+
+    [Fact]
+    public void A_server_bound_to_every_address_replies_from_the_one_that_each_peer_wrote_to()
+    {
+        var server = new KcpServer { BindAddress = IPAddress.Any };
+        server.init(1, _atServer, Configs.With(Options.Fec), 0);
+        _stops.Push(server.stop);
+        var port = server.LocalEndPoints[0].Port;
+
+        // The client hears only the address it wrote to, as a peer behind a firewall or a router would.
+        foreach (var host in new[] { 3, 4, 3 })
+        {
+            var config = Configs.With(Options.Fec | Options.ByConv);
+            var (client, heard) = (new KcpClient(), new Recorder());
+            client.init(config);
+            _stops.Push(client.stop);
+            var session = client.connect(
+                new IPEndPoint(LoopbackCrowd.Machine(0), 0),
+                new IPEndPoint(IPAddress.Parse($"127.0.0.{host}"), port),
+                config,
+                heard
+            );
+            Echo(session, heard);
+            Echo(session, heard);
+        }
+        Assert.Empty(_atServer.Errors);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 /// <summary>Animals on the origin, facing right.</summary>
-internal static class Animals
+internal static partial class Animals
 {
     private static readonly SKColor Beak = Rgb(0xee8a2e);
 

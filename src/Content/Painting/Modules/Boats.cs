@@ -3,7 +3,7 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 /// <summary>Boats with their waterline on the origin and their bows to the right.</summary>
-internal static class Boats
+internal static partial class Boats
 {
     extension(Scene scene)
     {

@@ -7,12 +7,25 @@ internal static class Lights
 {
     extension(Scene scene)
     {
-        /// <summary>A paper lantern that hangs from the point.</summary>
+        /// <summary>A lantern of the country's kind that hangs from the point: paper, or in Morocco pierced brass.</summary>
         public Element AddLantern(float x, float y, float scale = 1, SKColor? colour = null) =>
-            scene
-                .Add("lantern", x, y, (b, look) => b.PaperLantern(look.Colour, look.Variant))
-                .Sized(scale)
-                .Coloured(LanternPapers, colour)
+            (
+                scene.Country switch
+                {
+                    Country.Morocco => scene
+                        .Add("lantern", x, y, (b, look) => b.BrassLantern(look.Colour, look.Variant))
+                        .Sized(scale)
+                        .Coloured(Lanterns.Glasses, Lanterns.Fit(Lanterns.Glasses, colour)),
+                    Country.Japan => scene
+                        .Add("lantern", x, y, (b, look) => b.Chochin(look.Colour, look.Variant))
+                        .Sized(scale)
+                        .Coloured(Lanterns.Chochins, Lanterns.Fit(Lanterns.Chochins, colour)),
+                    _ => scene
+                        .Add("lantern", x, y, (b, look) => b.PaperLantern(look.Colour, look.Variant))
+                        .Sized(scale)
+                        .Coloured(LanternPapers, colour),
+                }
+            )
                 .Swappable(2)
                 .Removable()
                 .Resizable();
@@ -20,7 +33,14 @@ internal static class Lights
         public void AddLanternString(Garland garland, int count, float scale = 1)
         {
             scene.Paint(b => b.Stroke(garland.Path, Iron, 1.6f));
-            var colours = scene.Dice.Deck(LanternPapers);
+            var colours = scene.Dice.Deck(
+                scene.Country switch
+                {
+                    Country.Morocco => Lanterns.Glasses,
+                    Country.Japan => Lanterns.Chochins,
+                    _ => LanternPapers,
+                }
+            );
             for (var i = 0; i < count; i++)
             {
                 var hook = garland.At((i + 0.5f) / count);

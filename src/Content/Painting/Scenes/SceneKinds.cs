@@ -8,20 +8,33 @@ internal static class SceneKinds
         kind switch
         {
             SceneKind.CanalStreet => [Country.Netherlands, Country.Britain],
-            SceneKind.Harbour => [Country.Netherlands, Country.Britain, Country.Australia],
-            SceneKind.Bakery => [Country.Netherlands, Country.Switzerland],
+            SceneKind.Harbour =>
+            [
+                Country.Netherlands,
+                Country.Britain,
+                Country.Australia,
+                Country.Japan,
+                Country.Morocco,
+            ],
+            SceneKind.Bakery => [Country.Netherlands, Country.Switzerland, Country.Morocco],
             SceneKind.TempleGarden => [Country.Japan],
-            SceneKind.FlowerMarket => [Country.Netherlands],
+            SceneKind.FlowerMarket => [Country.Netherlands, Country.Morocco],
             SceneKind.AlpineVillage => [Country.Switzerland],
-            SceneKind.SeasidePromenade => [Country.Britain],
+            SceneKind.SeasidePromenade => [Country.Britain, Country.Australia],
             SceneKind.Library => [Country.Britain],
-            SceneKind.ToyShop => [Country.Switzerland, Country.Britain],
+            SceneKind.ToyShop => [Country.Switzerland, Country.Britain, Country.Japan],
             SceneKind.Farmyard => [Country.Netherlands, Country.Switzerland, Country.Britain, Country.Australia],
-            SceneKind.RailwayPlatform => [Country.Switzerland, Country.Britain],
+            SceneKind.RailwayPlatform => [Country.Switzerland, Country.Britain, Country.Japan],
             SceneKind.Bazaar => [Country.Morocco],
             SceneKind.CoralReef => [Country.Australia],
             SceneKind.WinterFair => [Country.Switzerland],
             SceneKind.Greenhouse => [Country.Netherlands, Country.Britain],
+            SceneKind.LakeShore => [Country.Switzerland],
+            SceneKind.Outback => [Country.Australia],
+            SceneKind.Bushland => [Country.Australia],
+            SceneKind.Riad => [Country.Morocco],
+            SceneKind.Kasbah => [Country.Morocco],
+            SceneKind.WoodenStreet => [Country.Japan],
             SceneKind.Rainforest => [Country.Australia],
             SceneKind.Billabong => [Country.Australia],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
@@ -62,6 +75,15 @@ internal static class SceneKinds
             SceneKind.WinterFair => WinterFair.Design,
 
             SceneKind.Greenhouse => Greenhouse.Design,
+
+            SceneKind.LakeShore => LakeShore.Design,
+            SceneKind.Outback => Outback.Design,
+
+            SceneKind.Bushland => Bushland.Design,
+            SceneKind.Riad => Riad.Design,
+
+            SceneKind.Kasbah => Kasbah.Design,
+            SceneKind.WoodenStreet => WoodenStreet.Design,
 
             SceneKind.Rainforest => Rainforest.Design,
 

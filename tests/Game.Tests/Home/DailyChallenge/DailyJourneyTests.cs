@@ -97,12 +97,19 @@ public class DailyJourneyTests
             }
         );
 
+    /// <summary>
+    /// On a Sunday morning the schedule also names next week's event, for devices already in it, and the game says with
+    /// its own error line that it has not started here.
+    /// </summary>
+    private const string NextWeekNotStarted = "活动没有开始:postcard_20270301";
+
     [Fact]
     public async Task The_last_day_of_a_month_wins_its_cup_which_is_offered_once()
     {
         using var player = new Installation { Now = new(2027, 2, 28, 10, 0, 0, TimeSpan.Zero) };
         await player.Run(game =>
         {
+            game.AllowError(NextWeekNotStarted);
             game.SeedCompletedDays(2027, 2, Enumerable.Range(1, 27));
             game.SeedRound(20270228, Third);
             game.OpenCalendar();
@@ -123,6 +130,7 @@ public class DailyJourneyTests
         });
         await player.Run(game =>
         {
+            game.AllowError(NextWeekNotStarted);
             var calendar = game.OpenCalendar();
             game.Wait(1);
             game.Screenshot("DailyChallengeView.Won");

@@ -5,15 +5,14 @@ namespace LanternHunt.Content.Painting;
 /// <summary>The birds and beasts of the tropical north, on the origin and facing right.</summary>
 internal static class NativeAnimals
 {
-    private static readonly SKColor Feathers = Rgb(0x4a4038);
     private static readonly SKColor Beak = Rgb(0xe0a040);
 
     extension(Scene scene)
     {
-        /// <summary>An emu about 150 high, or a cassowary with its blue neck and horned crest.</summary>
-        public Element AddEmu(float x, float y, float scale = 1, bool cassowary = false) =>
+        /// <summary>A cassowary about 150 high, black with a blue neck and a horned crest; it may be pecking.</summary>
+        public Element AddCassowary(float x, float y, float scale = 1) =>
             scene
-                .Add(cassowary ? "cassowary" : "emu", x, y, (b, look) => b.Emu(cassowary, pecking: look.Variant == 1))
+                .Add("cassowary", x, y, (b, look) => b.Cassowary(pecking: look.Variant == 1))
                 .Sized(scale)
                 .Swappable(2)
                 .Loose();
@@ -46,9 +45,9 @@ internal static class NativeAnimals
 
     extension(Brush b)
     {
-        public void Emu(bool cassowary, bool pecking)
+        public void Cassowary(bool pecking)
         {
-            var body = cassowary ? Rgb(0x1c1a20) : Feathers;
+            var (body, neckColour) = (Rgb(0x1c1a20), Rgb(0x2a6ad0));
             b.Shadow(0, 0, 30);
             b.Stroke("M-6 -62L-10 0h10M8 -62L10 0h10", Rgb(0x6a5a48), 3.5f);
             b.Shape("M-40 -70Q-38 -110 0 -112Q34 -108 30 -76Q12 -56 -40 -70Z", body);
@@ -57,15 +56,12 @@ internal static class NativeAnimals
             var (neck, head) = pecking
                 ? ("M22 -96Q50 -80 52 -40", new SKPoint(54, -36))
                 : ("M20 -100Q30 -130 26 -150", new SKPoint(28, -152));
-            b.Cord(neck, cassowary ? Rgb(0x2a6ad0) : Rgb(0x6a5c50), 9);
-            b.Disc(head.X, head.Y, 8, cassowary ? Rgb(0x2a6ad0) : Rgb(0x5a4c40));
-            b.Shape($"M{head.X + 6} {head.Y - 2}l12 3l-12 3Z", cassowary ? Iron : Rgb(0x3a3028));
+            b.Cord(neck, neckColour, 9);
+            b.Disc(head.X, head.Y, 8, neckColour);
+            b.Shape($"M{head.X + 6} {head.Y - 2}l12 3l-12 3Z", Iron);
             b.Dot(head.X + 2, head.Y - 2, 1.6f, Iron);
-            if (cassowary)
-            {
-                b.Shape($"M{head.X - 6} {head.Y - 6}Q{head.X} {head.Y - 24} {head.X + 6} {head.Y - 6}Z", Rgb(0xb08a50));
-                b.Oval(head.X - 4, head.Y + 14, 4, 8, Red, Coat.Flat);
-            }
+            b.Shape($"M{head.X - 6} {head.Y - 6}Q{head.X} {head.Y - 24} {head.X + 6} {head.Y - 6}Z", Rgb(0xb08a50));
+            b.Oval(head.X - 4, head.Y + 14, 4, 8, Red, Coat.Flat);
         }
 
         public void Wader(bool pelican)

@@ -5,39 +5,10 @@ namespace LanternHunt.Content.Painting;
 /// <summary>The trees and plants of the northern bush and rainforest, standing on the origin.</summary>
 internal static class NativePlants
 {
-    public static readonly SKColor GumLeaf = Rgb(0x7f9a5c);
-    public static readonly SKColor GumBark = Rgb(0xe8e0d0);
     public static readonly SKColor RainforestGreen = Rgb(0x2f6e3c);
 
     extension(Brush b)
     {
-        /// <summary>A gum with a pale, leaning trunk and a few open clumps of grey-green leaves.</summary>
-        public void GumTree(float height, float halfWidth, SKColor? leaves = null)
-        {
-            var colour = leaves ?? GumLeaf;
-            var lean = b.Dice.Spread(halfWidth * 0.3f);
-            b.Shadow(0, 0, halfWidth * 0.4f);
-            var fork = new SKPoint(lean, -height * 0.55f);
-            b.Shape(
-                $"M{-height * 0.035f} 0Q{lean * 0.4f} {-height * 0.3f} {fork.X - 4} {fork.Y}H{fork.X + 5}Q{lean * 0.5f + 6} {-height * 0.3f} {height * 0.04f} 0Z",
-                GumBark
-            );
-            for (var i = 0; i < 5; i++)
-            {
-                var tip = new SKPoint(lean + b.Dice.Spread(halfWidth * 0.85f), -height * b.Dice.Range(0.68f, 0.92f));
-                b.Branch(fork, tip, height * 0.022f, 2, b.Dice.Spread(16));
-                b.Bush(
-                    tip.X,
-                    tip.Y,
-                    halfWidth * b.Dice.Range(0.24f, 0.36f),
-                    halfWidth * 0.15f,
-                    colour,
-                    8,
-                    LeafShape.Pointed
-                );
-            }
-        }
-
         /// <summary>A paperbark: a peeling cream trunk, often forked, and a weeping crown.</summary>
         public void Paperbark(float height, float halfWidth)
         {

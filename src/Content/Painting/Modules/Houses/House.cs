@@ -10,6 +10,9 @@ internal enum Gable
     Neck,
     Mansard,
     Cottage,
+
+    /// <summary>A flat roof behind a low parapet, as on whitewashed southern houses.</summary>
+    Flat,
 }
 
 /// <summary>A town house. <paramref name="Floors"/> counts those above the ground floor.</summary>
@@ -30,7 +33,7 @@ internal sealed record House(
     public float Eaves => -GroundFloorHeight - Floors * FloorHeight;
     public float Middle => Width / 2;
     public float GableHeight => Width * 0.6f;
-    public bool ShowsGable => Gable is not (Gable.Mansard or Gable.Cottage);
+    public bool ShowsGable => Gable is not (Gable.Mansard or Gable.Cottage or Gable.Flat);
     public bool IsBrick => Wall.Luminance < 135;
 
     /// <summary>The top edge of the facade, from left to right.</summary>

@@ -15,7 +15,11 @@ internal static partial class Houses
                 scene.Dice.Chance(0.35f),
                 scene.Dice.Pick(Petals)
             );
-            float[] bays = shuttered ? [0.265f, 0.735f] : [0.21f, 0.5f, 0.79f];
+            if (scene.Country == Country.Britain)
+                (shuttered, arched) = (false, false);
+            else if (house.Gable == Gable.Flat)
+                (shuttered, arched) = (false, true);
+            float[] bays = shuttered || house.Gable == Gable.Flat ? [0.265f, 0.735f] : [0.21f, 0.5f, 0.79f];
             for (var floor = 0; floor < house.Floors; floor++)
             {
                 var sill = house.Eaves + floor * House.FloorHeight + 70;
@@ -110,16 +114,24 @@ internal static partial class Houses
             var window = SKRect.Create(doorOnLeft ? DoorBay - 4 : 14, -102, house.Width - DoorBay - 10, 78);
             if (house.Wares is { } wares)
                 scene.AddShopFront(house, window, wares);
+            else if (scene.Country == Country.Britain)
+                scene.AddBayWindow(window.MidX, house);
             else
             {
                 scene.Paint(b => b.Wall(Paths.Rect(0, -24, house.Width, 24), 26, 12, Stone));
                 scene.AddWindow(window.MidX, -44, new(50, 62), arched: false, house.Trim);
                 scene.AddWindowBox(window.MidX, -41).Sized(1.25f);
             }
-            scene
-                .Add("door", doorX, 0, (b, look) => b.Door(look.Colour, glazed: look.Variant == 1))
-                .Coloured(Accents)
-                .Patterned(2);
+            if (house.Gable == Gable.Flat)
+                scene
+                    .Add("door", doorX, 0, (b, look) => b.HorseshoeDoor(look.Colour, studded: look.Variant == 1))
+                    .Coloured(Accents)
+                    .Patterned(2);
+            else
+                scene
+                    .Add("door", doorX, 0, (b, look) => b.Door(look.Colour, glazed: look.Variant == 1))
+                    .Coloured(Accents)
+                    .Patterned(2);
             if (house.Wares is { } signs)
                 scene
                     .Add(

@@ -29,19 +29,24 @@ internal static partial class Houses
             }
         }
 
-        public void AddHouse(House house, float left, float ground, float scale = 1) =>
+        /// <summary>A house in the style of the scene's country, whatever the dealer dealt.</summary>
+        public void AddHouse(House dealt, float left, float ground, float scale = 1) =>
             scene.Group(
                 left,
                 ground,
                 scale,
                 () =>
                 {
-                    var roof = scene.Dice.Pick(Roofs);
+                    var house = scene.Styled(dealt);
+                    var roof = scene.Country == Country.Britain ? Slate : scene.Dice.Pick(Roofs);
                     var chimneyX = house.Width * scene.Dice.Pick(0.18f, 0.82f);
-                    scene
-                        .Add("chimney", chimneyX, house.Eaves - 44, (b, look) => b.Chimney(look.Variant))
-                        .Counted(1, 3)
-                        .Removable();
+                    if (house.Gable == Gable.Flat)
+                        scene.AddRoofTerrace(house);
+                    else
+                        scene
+                            .Add("chimney", chimneyX, house.Eaves - 44, (b, look) => b.Chimney(look.Variant))
+                            .Counted(1, scene.Country == Country.Britain ? 4 : 3)
+                            .Removable();
                     scene.Paint(b =>
                     {
                         b.Roof(house, roof);
@@ -57,6 +62,8 @@ internal static partial class Houses
 
         private void AddAttic(House house, SKColor roof)
         {
+            if (house.Gable == Gable.Flat)
+                return;
             if (!house.ShowsGable)
             {
                 foreach (var share in new[] { 0.3f, 0.7f })
@@ -103,6 +110,8 @@ internal static partial class Houses
 
         private void Roof(House house, SKColor colour)
         {
+            if (house.Gable == Gable.Flat)
+                return;
             var (inset, height) = house.Gable switch
             {
                 Gable.Mansard => (20, 88),
@@ -137,6 +146,11 @@ internal static partial class Houses
             {
                 var timbered = house.Gable == Gable.Timbered;
                 b.Cord(house.Skyline, timbered ? roof : Cream, timbered ? 10 : 5);
+                return;
+            }
+            if (house.Gable == Gable.Flat)
+            {
+                b.Parapet(house);
                 return;
             }
             b.ShadowBox(0, house.Eaves, house.Width, 12);

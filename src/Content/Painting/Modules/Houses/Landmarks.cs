@@ -10,6 +10,11 @@ internal static class Landmarks
         /// <summary>A far clock tower, 420 high.</summary>
         public void AddClockTower(float x, float ground, float scale = 1, float haze = 0.3f)
         {
+            if (scene.Country == Country.Morocco)
+            {
+                scene.AddMinaret(x, ground, scale, haze);
+                return;
+            }
             scene.Distant(x, ground, scale, haze, () => scene.Paint(b => b.Tower()));
             var veil = scene.Mood.Haze;
             scene
@@ -26,8 +31,13 @@ internal static class Landmarks
         }
 
         /// <summary>A windmill 250 high to its hub.</summary>
-        public void AddWindmill(float x, float ground, float scale = 1, float haze = 0.2f) =>
-            scene.Distant(x, ground, scale, haze, () => scene.Paint(b => b.Windmill()));
+        public void AddWindmill(float x, float ground, float scale = 1, float haze = 0.2f)
+        {
+            if (scene.Country == Country.Morocco)
+                scene.AddKasbahTower(x, ground, scale, haze);
+            else
+                scene.Distant(x, ground, scale, haze, () => scene.Paint(b => b.Windmill()));
+        }
     }
 
     extension(Brush b)

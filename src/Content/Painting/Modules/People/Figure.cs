@@ -7,6 +7,18 @@ internal enum Outfit
     Dress,
     Apron,
     Robe,
+
+    /// <summary>Long, wide-sleeved and sashed at the waist, worn with wooden clogs.</summary>
+    Kimono,
+
+    /// <summary>A light summer kimono, patterned, with a narrow sash.</summary>
+    Yukata,
+
+    /// <summary>A long hooded robe with a seam down the front.</summary>
+    Djellaba,
+
+    /// <summary>A long robe trimmed down its front and at its hem.</summary>
+    Kaftan,
 }
 
 internal enum Hat
@@ -19,6 +31,11 @@ internal enum Hat
     Toque,
     Peaked,
     Turban,
+    Fez,
+    Headscarf,
+    BroadBrim,
+    Bowler,
+    Felt,
 }
 
 internal enum Holding

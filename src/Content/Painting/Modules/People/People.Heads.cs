@@ -82,6 +82,29 @@ internal static partial class People
                     b.Shape("M-8.6 -7H9L14 -4Q3 -4 -8.6 -4.6Z", Iron);
                     b.Dot(4, -11, 1.6f, Gold);
                     break;
+                case Hat.Fez:
+                    b.Shape("M-8 -5L-6.5 -17H6.5L8 -6Q0 -8 -8 -5Z", Rgb(0xb8262c));
+                    b.Line(0, -17, -7, -9, Iron, 1.2f);
+                    b.Dot(-7, -8, 1.6f, Iron);
+                    break;
+                case Hat.Headscarf:
+                    b.Shape("M-10 6Q-13 -15 0 -15Q11 -15 10 -5Q6 -10 -2 -9Q-6 -4 -4 8Q-8 9 -10 6Z", colour);
+                    b.Stroke("M-8 -8Q0 -13 8 -8", colour.Darker(0.3f), 0.8f);
+                    break;
+                case Hat.BroadBrim:
+                    b.Shape("M-21 -5Q0 -12 21 -6Q3 -1 -21 -5Z", Rgb(0x8a6a44));
+                    b.Shape("M-8.5 -7Q-9 -17 0 -17.5Q8 -17 8.5 -8Z", Rgb(0x8a6a44));
+                    b.Line(-8.5f, -8, 8.4f, -9, Bark, 1.8f);
+                    break;
+                case Hat.Bowler:
+                    b.Shape("M-13 -5Q0 -9 13 -6Q1 -3 -13 -5Z", Iron);
+                    b.Shape("M-8.5 -6Q-9 -18 0 -18Q8.5 -18 8.5 -7Z", Iron);
+                    break;
+                case Hat.Felt:
+                    b.Shape("M-13 -5Q0 -10 13 -7Q1 -3 -13 -5Z", Rgb(0x4e6a48));
+                    b.Shape("M-8.5 -6L-6 -17Q0 -14 6 -17L8.5 -7Z", Rgb(0x4e6a48));
+                    b.Shape("M-6 -10Q-14 -22 -9 -24Q-6 -16 -5 -11Z", Cream);
+                    break;
                 case Hat.Turban:
                     b.Shape("M-9.5 0Q-15 -17 0 -17Q13 -16 9.5 -4Q0 -8 -9.5 0Z", colour);
                     b.Stroke("M-10 -5Q-2 -13 9 -11M-9 -11Q-3 -15 4 -15", colour.Darker(0.35f), 0.8f);

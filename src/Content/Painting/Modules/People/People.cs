@@ -17,7 +17,7 @@ internal static partial class People
         /// <summary>Someone whose clothes may change colour and, unless fixed in place, who may turn or be gone.</summary>
         public Element AddPerson(float x, float y, float scale = 1, Figure? figure = null, bool fixedInPlace = false)
         {
-            figure ??= Figure.Any(scene.Dice);
+            figure = Dress.For(figure ?? Figure.Any(scene.Dice), scene.Country, scene.Dice);
             var person = scene
                 .Add(
                     figure.IsChild ? "child" : "person",
@@ -58,8 +58,8 @@ internal static partial class People
             );
             var hairdo = figure.Outfit switch
             {
-                Outfit.Dress => b.Dice.Pick(Hairdo.Long, Hairdo.Bun, Hairdo.Ponytail),
-                Outfit.Robe => Hairdo.Bun,
+                Outfit.Dress or Outfit.Kaftan => b.Dice.Pick(Hairdo.Long, Hairdo.Bun, Hairdo.Ponytail),
+                Outfit.Robe or Outfit.Kimono or Outfit.Yukata => Hairdo.Bun,
                 _ => b.Dice.Pick(Hairdo.Short, Hairdo.Short, Hairdo.Curly, Hairdo.Ponytail),
             };
             var pose = figure.Pose;
@@ -85,13 +85,31 @@ internal static partial class People
         private void Leg(SKPoint hip, Limb leg, Outfit outfit, Tones tones, float shade)
         {
             var bare = outfit == Outfit.Dress;
+            var gowned = IsLong(outfit);
             b.Tapered(
                 [hip, leg.Bend, leg.End],
                 bare ? [8, 5.6f, 3.4f] : [10.5f, 7.6f, 5.6f],
-                (bare ? tones.Skin : tones.Trousers).Darker(shade)
+                (
+                    bare ? tones.Skin
+                    : gowned ? tones.Clothes
+                    : tones.Trousers
+                ).Darker(shade)
             );
             using var ankle = b.At(leg.EndX, leg.EndY, 1, Math.Clamp((leg.BendX - leg.EndX) * 2.4f, -10, 70));
-            b.Shape("M-3.5 -1.5H2.5Q9 0 9 3.2H-3.8Z", Bark.Darker(0.2f + shade));
+            switch (outfit)
+            {
+                case Outfit.Kimono or Outfit.Yukata:
+                    b.Shape("M-3.5 -1.5H2.5Q8 -1 8 1.5H-3.8Z", Snow.Darker(shade));
+                    b.Box(-5, 1.2f, 14, 2.2f, Wood.Darker(shade));
+                    b.Stroke("M-2.5 3.4v2.2M6 3.4v2.2", Wood.Darker(0.3f + shade), 1.8f);
+                    break;
+                case Outfit.Djellaba or Outfit.Kaftan:
+                    b.Shape("M-3.5 -1.5H2.5Q10 -1 10.5 3.2H-3.8Z", Mustard.Darker(shade));
+                    break;
+                default:
+                    b.Shape("M-3.5 -1.5H2.5Q9 0 9 3.2H-3.8Z", Bark.Darker(0.2f + shade));
+                    break;
+            }
         }
 
         private void Arm(SKPoint shoulder, Limb arm, Outfit outfit, Tones tones, float shade)
@@ -106,7 +124,7 @@ internal static partial class People
                     tones.Skin.Darker(shade / 2)
                 );
             var cuff = arm.Bend + new SKPoint((arm.EndX - arm.BendX) * 0.74f, (arm.EndY - arm.BendY) * 0.74f);
-            if (outfit == Outfit.Robe)
+            if (outfit is Outfit.Robe or Outfit.Kimono or Outfit.Yukata or Outfit.Djellaba)
                 b.Shape(
                     $"M{arm.BendX - 3} {arm.BendY}L{cuff.X} {cuff.Y}v16Q{arm.BendX} {arm.BendY + 20} {arm.BendX - 3} {arm.BendY}Z",
                     sleeve
@@ -145,7 +163,9 @@ internal static partial class People
             var (hem, flare) = figure.Outfit switch
             {
                 Outfit.Dress => (-22f, 4f),
-                Outfit.Robe => (-4f, -1f),
+                Outfit.Robe or Outfit.Kimono or Outfit.Yukata => (-4f, -1f),
+                Outfit.Djellaba => (-5f, 1f),
+                Outfit.Kaftan => (-4f, 3f),
                 _ => (-27f, 0f),
             };
             var cloth =
@@ -159,9 +179,29 @@ internal static partial class People
             );
             if (figure.Outfit == Outfit.Dress)
                 b.Stroke($"M{back - flare} {hem - 4}Q0 {hem + 1} {front + flare} {hem - 6}", tones.Trim, 2.2f);
-            if (figure.Outfit == Outfit.Robe)
-                for (var y = hem - 4; y > waist + 8; y -= 6)
-                    b.Bloom(b.Dice.Spread(10), y, 2.6f, Cream);
+            switch (figure.Outfit)
+            {
+                case Outfit.Robe:
+                    for (var y = hem - 4; y > waist + 8; y -= 6)
+                        b.Bloom(b.Dice.Spread(10), y, 2.6f, Cream);
+                    break;
+                case Outfit.Kimono:
+                    for (var y = hem - 6; y > waist + 14; y -= 11)
+                        b.Bloom(b.Dice.Spread(9), y, 2.8f, tones.Trim);
+                    b.Stroke($"M2 {waist}L{front - 2} {hem}", Cream, 1.4f);
+                    break;
+                case Outfit.Yukata:
+                    for (var x = back; x < front; x += 5)
+                        b.Stroke($"M{x} {waist}V{hem + 4}", Snow.Faded(0.55f), 1.2f);
+                    break;
+                case Outfit.Djellaba:
+                    b.Stroke($"M3 {waist}V{hem + 4}", tones.Clothes.Darker(0.4f), 1.4f);
+                    break;
+                case Outfit.Kaftan:
+                    b.Cord($"M3 {waist}V{hem + 3}", tones.Trim, 2.6f);
+                    b.Stroke($"M{back - flare} {hem - 3}Q0 {hem + 2} {front + flare} {hem - 5}", tones.Trim, 2.4f);
+                    break;
+            }
         }
 
         private void Torso(Outfit outfit, Tones tones)
@@ -199,9 +239,30 @@ internal static partial class People
                     b.Box(-17, -21, 10, 14, tones.Trim, radius: 3);
                     b.Box(-9, -19, 18.5f, 10, tones.Trim);
                     break;
+                case Outfit.Kimono:
+                    b.Stroke("M-3 -38L5 -22M6 -38L2 -29", Cream, 2.2f);
+                    b.Box(-9, -19, 18.5f, 11, tones.Trim);
+                    b.Line(-9, -13.5f, 9.5f, -13.5f, tones.Trim.Darker(0.35f), 1.4f);
+                    b.Box(-16, -20, 8, 9, tones.Trim, radius: 2.5f);
+                    break;
+                case Outfit.Yukata:
+                    b.Stroke("M-3 -38L5 -22M6 -38L2 -29", tones.Clothes.Darker(0.35f), 1.8f);
+                    b.Box(-9, -16, 18.5f, 6, tones.Trim);
+                    break;
+                case Outfit.Djellaba:
+                    b.Shape("M-4 -39Q-15 -40 -14 -27Q-10 -24 -7 -30Z", tones.Clothes.Darker(0.22f));
+                    b.Stroke("M3 -37V-8", tones.Clothes.Darker(0.4f), 1.4f);
+                    break;
+                case Outfit.Kaftan:
+                    b.Cord("M-3 -38Q2 -33 6 -38M3 -35V-8", tones.Trim, 2.6f);
+                    b.Box(-8.5f, -15, 17, 3.4f, tones.Trim);
+                    break;
             }
         }
     }
+
+    private static bool IsLong(Outfit outfit) =>
+        outfit is Outfit.Robe or Outfit.Kimono or Outfit.Yukata or Outfit.Djellaba or Outfit.Kaftan;
 
     private enum Hairdo
     {

@@ -59,55 +59,6 @@ internal static partial class AlpineVillage
         }
     }
 
-    private static void AddSteamer(Scene scene, float x, float waterline) =>
-        scene.Group(
-            x,
-            waterline,
-            1,
-            () =>
-            {
-                scene
-                    .Add(
-                        "funnel",
-                        0,
-                        -74,
-                        (b, look) =>
-                        {
-                            b.Shape("M-13 0L-19 -48H5L11 0Z", look.Colour);
-                            b.Line(-17, -44, 4, -44, Iron, 8);
-                        }
-                    )
-                    .Coloured([Mustard, Red, Navy]);
-                scene.AddFlag(-150, -26, 62);
-                scene.AddPerson(122, -20, 0.6f);
-                scene.Paint(b =>
-                {
-                    b.Box(-112, -70, 210, 50, Cream);
-                    b.Railing("M-112 -76H98", 24, 16);
-                    b.Box(-120, -77, 226, 8, Red, radius: 3);
-                });
-                for (var bay = -88; bay < 90; bay += 40)
-                    scene.AddWindow(bay, -36, new(22, 25), arched: true, shutters: null);
-                scene.Paint(b => b.Hull(160, 27, Navy));
-                scene
-                    .Add(
-                        "paddle box",
-                        -8,
-                        0,
-                        (b, look) =>
-                        {
-                            b.Shape(Paths.Arch(-38, -38, 76, 38, 36), look.Colour);
-                            b.Stroke(
-                                "M0 -4L-29 -10M0 -4L-19 -26M0 -4V-32M0 -4L19 -26M0 -4L29 -10",
-                                look.Colour.Darker(0.5f),
-                                3
-                            );
-                        }
-                    )
-                    .Coloured([Cream, Red, Mustard]);
-            }
-        );
-
     /// <summary>A crag whose water lands on the point.</summary>
     private static void AddWaterfall(Scene scene, float x, float y)
     {
@@ -145,24 +96,36 @@ internal static partial class AlpineVillage
         scene.AddGoat(x - 66, y - 196).Sized(0.8f);
     }
 
-    private static void AddStream(Scene scene)
+    /// <summary>A stream from the foot of the crags at <paramref name="x"/> down to the near edge, widening as it comes.</summary>
+    private static void AddStream(Scene scene, float x, float top)
     {
-        const string West = "M730 600C690 660 780 690 720 770S620 900 590 1010";
-        const string East = "M930 1010C900 900 900 820 980 770S1020 660 870 600";
+        var (dx, fall) = (x - 800, (1010 - top) / 410);
+        string At(float across, float down) => $"{across + dx} {top + (down - 600) * fall}";
+        var west = $"M{At(730, 600)}C{At(690, 660)} {At(780, 690)} {At(720, 770)}S{At(620, 900)} {At(590, 1010)}";
+        var east = $"M{At(930, 1010)}C{At(900, 900)} {At(900, 820)} {At(980, 770)}S{At(1020, 660)} {At(870, 600)}";
         scene.Paint(b =>
         {
-            using (b.Clip($"{West}L{East[1..]}Z"))
+            using (b.Clip($"{west}L{east[1..]}Z"))
             {
-                b.Gradient(560, 590, 500, 420, b.Mood.Water.Mix(Foam, 0.6f), b.Mood.Water.Lighter(0.18f), b.Mood.Water);
-                b.Ripples(new(560, 600, 1060, 1000));
-                b.Ripples(new(560, 600, 1060, 1000));
+                var water = new SKRect(560 + dx, top, 1060 + dx, 1000);
+                b.Gradient(
+                    water.Left,
+                    water.Top - 10,
+                    500,
+                    1010 - water.Top,
+                    b.Mood.Water.Mix(Foam, 0.6f),
+                    b.Mood.Water.Lighter(0.18f),
+                    b.Mood.Water
+                );
+                b.Ripples(water);
+                b.Ripples(water);
             }
             for (var bubble = 0; bubble < 46; bubble++)
-                b.Dot(800 + b.Dice.Spread(58), 604 + b.Dice.Spread(10), b.Dice.Range(4, 11), b.Dice.Pick(Snow, Foam));
-            RockyBank(b, West, 17);
-            RockyBank(b, East, 17);
+                b.Dot(x + b.Dice.Spread(58), top + 4 + b.Dice.Spread(10), b.Dice.Range(4, 11), b.Dice.Pick(Snow, Foam));
+            RockyBank(b, west, 17);
+            RockyBank(b, east, 17);
         });
-        scene.AddSwan(760, 968, 1.15f);
+        scene.AddSwan(x - 40, 968, 1.15f);
     }
 
     private static void AddMillWheel(Scene scene, float x, float y) =>

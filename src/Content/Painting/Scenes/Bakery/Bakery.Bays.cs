@@ -5,11 +5,16 @@ namespace LanternHunt.Content.Painting;
 // Each bay is 360 wide about x = 0, and stands on the floor line.
 internal static partial class Bakery
 {
-    private static void WallTiles(Brush b, float top, SKColor border)
+    private static void WallTiles(Brush b, float top, float floor, SKColor border, Country country)
     {
+        if (country == Country.Morocco)
+        {
+            Zellige(b, new(0, top, Scene.Width, floor), border);
+            return;
+        }
         const float Tile = 35;
-        b.Box(0, top, Scene.Width, FloorLine - top, Cream.Darker(0.2f), Coat.Flat, 0);
-        for (var row = 0; top + row * Tile < FloorLine; row++)
+        b.Box(0, top, Scene.Width, floor - top, Cream.Darker(0.2f), Coat.Flat, 0);
+        for (var row = 0; top + row * Tile < floor; row++)
         for (var column = 0; column * Tile < Scene.Width; column++)
         {
             var (x, y) = (column * Tile, top + row * Tile);
@@ -18,7 +23,7 @@ internal static partial class Bakery
                 b.Bloom(x + Tile / 2, y + Tile / 2, 7, Navy.Lighter(0.35f));
         }
         b.Box(-2, top - 8, Scene.Width + 4, 10, border);
-        b.Board(-2, FloorLine - 20, Scene.Width + 4, 22, border.Darker(0.2f));
+        b.Board(-2, floor - 20, Scene.Width + 4, 22, border.Darker(0.2f));
     }
 
     private static void AddBreadRack(Scene scene)
@@ -105,7 +110,10 @@ internal static partial class Bakery
 
     private static void AddOven(Scene scene)
     {
-        scene.Paint(Oven);
+        if (scene.Country == Country.Morocco)
+            scene.Paint(MoroccanOven);
+        else
+            scene.Paint(Oven);
         foreach (var x in new[] { -40, 40 })
             AddLoaf(scene, x, 550);
         scene.Add("logs", 0, 722, (b, look) => Logs(b, look.Variant)).Counted(2, 3, start: 3);
@@ -133,6 +141,24 @@ internal static partial class Bakery
                 )
                 .Swappable(2)
                 .Removable();
+    }
+
+    /// <summary>A limewashed oven with a horseshoe mouth and a band of zellige, on the same footprint.</summary>
+    private static void MoroccanOven(Brush b)
+    {
+        const string Stack = "M-172 725V370Q-160 300 -100 290V82H100V290Q160 300 172 370V725Z";
+        const string Mouth = "M-80 552V500A93 93 0 1 1 80 500V552Z";
+        b.Soft(Stack, Shade.Faded(0.5f), 10);
+        b.Shape(Stack, Rgb(0xf2e6d2));
+        b.Zellige(new(-172, 380, 172, 420), Rgb(0x2a7a8c), 20);
+        b.Cord(Mouth, Rgb(0x2a7a8c), 16);
+        b.Shape(Mouth, Rgb(0x381a1c));
+        using (b.Clip(Mouth))
+        using (b.At(0, 552))
+            b.Fire();
+        b.Box(-140, 550, 280, 18, Rgb(0xd8c6aa));
+        b.Shape("M-70 722V660A70 70 0 1 1 70 660V722Z", Rgb(0x40282c));
+        b.Glow(0, 510, 250, Rgb(0xff9040), 0.35f);
     }
 
     private static void Oven(Brush b)

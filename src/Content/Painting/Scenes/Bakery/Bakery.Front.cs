@@ -4,16 +4,23 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class Bakery
 {
-    private static void Frontage(Brush b, SKRect front, SKColor paint)
+    private static void Frontage(Brush b, SKRect front, SKColor paint, IEnumerable<SKRect> windows)
     {
         b.ShadowBox(front.Left, front.Top + 10, front.Width + 14, front.Height - 10, 0.4f, 8);
         b.Box(front.Left, front.Top, front.Width, front.Height, paint);
         b.Box(front.Left - 16, front.Top - 8, front.Width + 32, 20, paint.Lighter(0.25f));
         for (var x = front.Left + 8; x < front.Right - 10; x += 26)
             b.Box(x, front.Top + 12, 13, 12, paint.Lighter(0.4f));
-        foreach (var left in new[] { 130, 880 })
+        foreach (var glass in windows)
             for (var panel = 0; panel < 4; panel++)
-                b.Box(left + panel * 125, 728, 112, 54, paint.Darker(0.16f), radius: 4);
+                b.Box(
+                    glass.Left + panel * glass.Width / 4,
+                    glass.Bottom + 28,
+                    glass.Width / 4 - 12,
+                    front.Bottom - glass.Bottom - 46,
+                    paint.Darker(0.16f),
+                    radius: 4
+                );
     }
 
     private static void AddUpperWindow(Scene scene, float x, float sill)

@@ -9,7 +9,12 @@ internal static partial class Bakery
             x,
             y,
             scale,
-            new Figure(holding == Holding.Nothing ? Pose.Waving : Pose.Carrying, Outfit.Apron, Hat.Toque, holding),
+            new Figure(
+                holding == Holding.Nothing ? Pose.Waving : Pose.Carrying,
+                Outfit.Apron,
+                scene.Country == Country.Morocco ? Hat.Turban : Hat.Toque,
+                holding
+            ),
             fixedInPlace: true
         );
 

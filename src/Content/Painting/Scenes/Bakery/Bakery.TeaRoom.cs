@@ -4,43 +4,88 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class Bakery
 {
-    /// <summary>Guests at their tables under tall windows, and a sideboard of cakes.</summary>
+    /// <summary>Guests at their tables under one to three tall windows, and a sideboard of cakes somewhere between.</summary>
     private static void TeaRoom(Scene scene)
     {
-        var scheme = scene.Dice.Pick(Schemes);
+        var dice = scene.Dice;
+        var (scheme, country) = (dice.Pick(Schemes), scene.Country);
+        var floor = dice.Range(650, 760);
+        var (rise, dado) = (floor - FloorLine, floor - dice.Range(120, 300));
         scene.Paint(b =>
         {
-            b.Wallpaper(FloorLine, scheme.Wall, b.Dice.Between(0, 1));
-            b.Wainscot(520, FloorLine, scheme.Paint);
-            b.Floor(FloorLine, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
+            b.Wallpaper(floor, scheme.Wall, b.Dice.Between(0, 1));
+            if (country == Country.Morocco)
+                Zellige(b, new(0, dado, Scene.Width, floor), scheme.Paint);
+            else
+                b.Wainscot(dado, floor, scheme.Paint);
+            if (country == Country.Morocco)
+                b.Floor(floor, Terracotta.Lighter(0.3f), Terracotta.Lighter(0.4f));
+            else
+                b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
         });
-        foreach (var x in new[] { 240, 1260 })
+        var (top, height) = (dice.Range(60, 180), dice.Range(280, 380) + rise);
+        var sideboard = float.NaN;
+        var walls = dice.Deck(0, 0, 1, 2, 3);
+        for (var x = dice.Range(-60, 200); x < Scene.Width + 100; )
         {
-            scene.AddRoomWindow(new(x - 140, 130, x + 140, 490), 0.5f, () => scene.AddStreetView());
-            scene.Paint(b => b.Cord($"M{x - 195} 106h390", Gold, 6));
-            scene.Paint(x - 190, 104, b => b.Curtain(400, scheme.Cloth));
-            scene.Paint(x + 190, 104, b => b.Curtain(400, scheme.Cloth)).Flipped();
-            scene.AddPottedPlant(x - 60, 489, 1.25f);
-            scene.AddCat(x + 56, 489, 1);
+            var part = walls.Deal();
+            if (part == 1 && !float.IsNaN(sideboard))
+                part = 0;
+            var width = part switch
+            {
+                0 => dice.Range(300, 400),
+                1 => 520f,
+                _ => 380f,
+            };
+            var middle = x + width / 2;
+            if (part == 0)
+                AddTallWindow(scene, middle, top, height, width / 2 - 60, scheme);
+            else if (part == 1)
+            {
+                sideboard = middle;
+                scene.Group(middle, rise, 1, () => AddSideboard(scene, 0, scheme));
+            }
+            else if (part == 2)
+                AddBreadShelf(scene, middle, floor - 80);
+            else
+                scene.Group(middle, floor - FloorLine * 0.95f, 0.95f, () => AddDresser(scene, scheme));
+            x += width + dice.Range(10, 60);
         }
-        scene.AddBunting(new(new(0, 24), new(750, 24), 26), 44);
-        scene.AddBunting(new(new(750, 24), new(1500, 24), 26), 44);
-        AddSideboard(scene, 750, scheme);
-        foreach (var x in new[] { 240, 1260 })
+        if (float.IsNaN(sideboard))
+            sideboard = dice.Range(300, 1200);
+        scene.AddPendantLamp(dice.Range(300, 1200), 130, 0.9f);
+        AddBaker(scene, sideboard - 15, floor + 205, 2.75f, Holding.Baguette).Mirrorable();
+        var (guests, first) = (dice.Between(1, 3), dice.Range(150, 400));
+        for (var table = 0; table < guests; table++)
         {
-            scene.AddShelf(x - 165, 620, 330);
-            for (var i = -1; i <= 1; i++)
-                if (i == 0)
-                    AddLoaf(scene, x, 620).Sized(1.2f);
-                else
-                    AddRollBasket(scene, x + i * 108, 620).Sized(1.1f);
+            var x = first + table * dice.Range(380, 520);
+            if (x < 1380 && Math.Abs(x - sideboard) > 160)
+                AddGuests(scene, x, dice.Range(floor + 230, 975), scheme);
         }
-        scene.AddPendantLamp(490, 130, 0.9f);
-        scene.AddPendantLamp(1010, 130, 0.9f);
-        AddBaker(scene, 735, 905, 2.75f, Holding.Baguette).Mirrorable();
-        AddGuests(scene, 320, 965, scheme);
-        AddGuests(scene, 1180, 965, scheme);
-        scene.AddDog(845, 968, 1.45f);
+        if (dice.Chance())
+            scene.AddDog(dice.Range(100, 1400), 968, 1.45f);
+        else
+            AddTeaTray(scene, dice.Range(100, 1400), 975, 1.2f);
+    }
+
+    private static void AddTallWindow(Scene scene, float x, float top, float height, float half, Scheme scheme)
+    {
+        scene.AddRoomWindow(new(x - half, top + 30, x + half, top + 30 + height), 0.5f, () => scene.AddStreetView());
+        scene.Paint(b => b.Cord($"M{x - half - 55} {top + 6}h{2 * half + 110}", Gold, 6));
+        scene.Paint(x - half - 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth));
+        scene.Paint(x + half + 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth)).Flipped();
+        scene.AddPottedPlant(x - half * 0.45f, top + 29 + height, 1.25f);
+        scene.AddCat(x + half * 0.4f, top + 29 + height, 1);
+    }
+
+    private static void AddBreadShelf(Scene scene, float x, float y)
+    {
+        scene.AddShelf(x - 165, y, 330);
+        for (var i = -1; i <= 1; i++)
+            if (i == 0)
+                AddLoaf(scene, x, y).Sized(1.2f);
+            else
+                AddRollBasket(scene, x + i * 108, y).Sized(1.1f);
     }
 
     private static void AddSideboard(Scene scene, float x, Scheme scheme) =>

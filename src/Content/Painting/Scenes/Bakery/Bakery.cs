@@ -2,9 +2,13 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-/// <summary>A bakery: its shop, its bakehouse and its windows on the street.</summary>
+/// <summary>
+/// A bakery: its shop, its bakehouse, its windows on the street and its tea room. Each view rolls where the floor
+/// lies, which bays of wall stand where and how large, and what stands before them.
+/// </summary>
 internal static partial class Bakery
 {
+    /// <summary>The floor line that the bays are drawn on; a view scales them onto its own.</summary>
     private const float FloorLine = 700;
 
     private static readonly Scheme[] Schemes =
@@ -18,123 +22,127 @@ internal static partial class Bakery
     public static SceneDesign Design { get; } =
         new([Mood.Noon, Mood.Spring, Mood.Sunset with { Tint = Rgb(0xfff2e0) }], [Shop, Bakehouse, ShopFront, TeaRoom]);
 
-    /// <summary>Four bays of wall in any order, behind a glass counter and a table for two.</summary>
+    /// <summary>Bays of wall in any order and size, behind a glass counter, and a few things before it.</summary>
     private static void Shop(Scene scene)
     {
-        var scheme = scene.Dice.Pick(Schemes);
+        var dice = scene.Dice;
+        var (scheme, country) = (dice.Pick(Schemes), scene.Country);
+        var (floor, size) = (dice.Range(640, 770), dice.Range(0.78f, 1.15f));
+        var tiles = floor - dice.Range(200, 320);
         scene.Paint(b =>
         {
-            b.Wallpaper(FloorLine, scheme.Wall, b.Dice.Between(0, 1));
-            WallTiles(b, 440, scheme.Paint);
-            b.Floor(FloorLine, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
+            b.Wallpaper(floor, scheme.Wall, b.Dice.Between(0, 1));
+            WallTiles(b, tiles, floor, scheme.Paint, country);
+            if (country == Country.Morocco)
+                b.Floor(floor, Terracotta.Lighter(0.3f), Terracotta.Lighter(0.4f));
+            else
+                b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
             b.BeamedCeiling();
         });
-        var bays = scene.Dice.Shuffled<Action>([
+        AddBays(scene, floor, size, scheme);
+        var lamps = dice.Between(0, 3);
+        for (var lamp = 0; lamp < lamps; lamp++)
+            scene.AddPendantLamp((lamp + dice.Range(0.3f, 0.7f)) * Scene.Width / lamps, dice.Range(100, 150), 0.9f);
+
+        var width = dice.Range(480, 900);
+        var left = dice.Range(0, Scene.Width - width);
+        var baker = left + dice.Range(0.25f, 0.75f) * width;
+        AddBaker(scene, baker, floor + 150, 2.9f * dice.Range(0.9f, 1.05f), Holding.Baguette);
+        AddCounter(scene, left, floor + 30, width, scheme, baker);
+        AddForeground(scene, scheme, left, left + width);
+    }
+
+    /// <summary>Bays side by side from a rolled start, until the wall is full.</summary>
+    private static void AddBays(Scene scene, float floor, float size, Scheme scheme)
+    {
+        var bays = scene.Dice.Deck<Action>(
             () => AddBreadRack(scene),
             () => AddDresser(scene, scheme),
             () => AddOven(scene),
             () => AddWindowBay(scene, scheme),
-        ]);
-        foreach (var (index, bay) in bays.Index())
-            scene.Group(188 + index * 372, 0, 1, bay);
-        scene.AddPendantLamp(376, 120, 0.9f);
-        scene.AddPendantLamp(748, 120, 0.9f);
-
-        var baker = scene.Dice.Pick(370, 750);
-        AddBaker(scene, baker, 850, 2.9f, Holding.Baguette);
-        AddCounter(scene, 110, 730, 800, scheme, baker);
-        AddBaguetteBasket(scene, 84, 968, 1);
-        AddTeaTable(scene, 1240, 972, scheme);
-        AddFlourSack(scene, 965, 962, 1.7f);
+            () => AddWindowBay(scene, scheme)
+        );
+        for (var x = scene.Dice.Range(-120, 190) * size; x < Scene.Width + 150 * size; x += 372 * size)
+        {
+            var bay = bays.Deal();
+            scene.Group(x, floor - FloorLine * size, size, bay);
+        }
     }
 
-    /// <summary>The great oven, with bakers at a long table before it.</summary>
+    /// <summary>One to three things at the front that keep clear of the counter's middle.</summary>
+    private static void AddForeground(Scene scene, Scheme scheme, float counterLeft, float counterRight)
+    {
+        var dice = scene.Dice;
+        var things = dice.Deck<Action<float>>(
+            x => AddBaguetteBasket(scene, x, 968, 1),
+            x => AddTeaTable(scene, x, 972, scheme),
+            x => AddFlourSack(scene, x, 962, 1.7f),
+            x => scene.AddDog(x, 965, 1.8f),
+            x => scene.AddCat(x, 960, 1.3f),
+            x => AddTeaTray(scene, x, 968, 1.2f)
+        );
+        foreach (var x in new[] { dice.Range(60, 260), dice.Range(640, 860), dice.Range(1240, 1440) })
+        {
+            var inFront = x > counterLeft && x < counterRight;
+            if (dice.Chance(inFront ? 0.35f : 0.8f))
+                things.Deal()(x);
+        }
+    }
+
+    /// <summary>The great oven somewhere along the wall, with bakers at a long table before it.</summary>
     private static void Bakehouse(Scene scene)
     {
-        var scheme = scene.Dice.Pick(Schemes);
+        var dice = scene.Dice;
+        var (scheme, country) = (dice.Pick(Schemes), scene.Country);
+        var (floor, size) = (dice.Range(620, 760), dice.Range(1, 1.3f));
+        var dado = floor - dice.Range(120, 300);
         scene.Paint(b =>
         {
-            b.Wallpaper(FloorLine, scheme.Wall.Lighter(0.3f), pattern: 2);
-            b.Wainscot(500, FloorLine, scheme.Paint);
-            b.Floor(FloorLine, Straw, Straw);
+            b.Wallpaper(floor, scheme.Wall.Lighter(0.3f), pattern: 2);
+            if (country == Country.Morocco)
+                Zellige(b, new(0, dado, Scene.Width, floor), scheme.Paint);
+            else
+                b.Wainscot(dado, floor, scheme.Paint);
+            b.Floor(floor, Straw, Straw);
             b.BeamedCeiling();
         });
-        scene.Group(760, -130, 1.18f, () => AddOven(scene));
-        scene.Group(190, 0, 1, () => AddBreadRack(scene));
-        scene.AddShelf(372, 300, 170);
-        AddCrockery(scene, 376, 300, 162);
-        scene.AddRoomWindow(new(1030, 150, 1220, 400), 0.36f, () => scene.AddStreetView());
-        scene.AddCat(1085, 400, 1.05f);
-        scene.AddPottedPlant(1185, 400, 1.15f);
-        foreach (var y in new[] { 210, 330, 450 })
+        var oven = dice.Range(260, 1240);
+        scene.Group(oven, floor - FloorLine * size, size, () => AddOven(scene));
+        (float near, float far) = oven < 750 ? (oven + 230 * size, Scene.Width) : (0f, oven - 230 * size);
+        var sideSize = dice.Range(0.8f, 1);
+        for (var x = near + 190 * sideSize; x + 100 < far; x += 380 * sideSize)
         {
-            scene.AddShelf(1275, y, 215);
-            AddCrockery(scene, 1280, y, 205);
-        }
-        scene.AddPendantLamp(455, 130);
-        scene.Paint(b => Peel(b, 1000, 725));
-        AddFlourSack(scene, 1300, 745, 1.7f);
-        AddFlourSack(scene, 1410, 765, 1.9f);
-
-        AddBaker(scene, 450, 880, 3.2f, Holding.Nothing);
-        AddBaker(scene, 1120, 875, 3.1f, Holding.Baguette).Flipped();
-        AddWorkTable(scene, 250, 760, 1000, scheme);
-        AddBaguetteBasket(scene, 110, 960, 1.05f);
-        scene.AddDog(1385, 950, 2.1f);
-    }
-
-    /// <summary>From the pavement: two windows full of cakes, either side of the door.</summary>
-    private static void ShopFront(Scene scene)
-    {
-        const float Pavement = 800;
-        var scheme = scene.Dice.Pick(Schemes);
-        scene.Paint(b =>
-        {
-            b.Wall(Paths.Rect(-2, -2, Scene.Width + 4, Pavement + 2), 52, 22, scheme.Wall.Mix(Terracotta, 0.4f));
-            b.Cobbles(new(0, Pavement, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 34, 60);
-            b.Gradient(0, Pavement, Scene.Width, 40, Shade.Faded(0.35f), Shade.Faded(0));
-            Frontage(b, new(90, 196, 1410, Pavement), scheme.Paint);
-        });
-        foreach (var x in new[] { 250, 560, 940, 1250 })
-            AddUpperWindow(scene, x, 140);
-        AddDisplayWindow(scene, new(130, 330, 620, 700), scheme);
-        AddDisplayWindow(scene, new(880, 330, 1370, 700), scheme);
-        AddShopDoor(scene, 750, Pavement);
-        scene.Paint(b =>
-        {
-            foreach (var x in new[] { 30, 1470 })
-                for (var y = 40; y < 760; y += 52)
-                    b.Flowers(
-                        x + b.Dice.Spread(18),
-                        y,
-                        b.Dice.Range(36, 58),
-                        38,
-                        b.Mood.Leaves == LeafShape.Round ? Petals[4] : Petals[1],
-                        7
-                    );
-        });
-        scene.ByDepth(() =>
-        {
-            scene.AddPottedPlant(632, 822, 1.7f);
-            scene.AddPottedPlant(868, 822, 1.7f);
-            scene.AddBicycle(200, 905, 2.3f);
-            AddBaguetteBasket(scene, 400, 915, 0.7f);
-            scene.AddPerson(
-                540,
-                950,
-                2.3f,
-                Figure.Child(scene.Dice) with
+            var (bay, at) = (dice.Between(0, 2), x);
+            scene.Group(
+                at,
+                floor - FloorLine * sideSize,
+                sideSize,
+                () =>
                 {
-                    Pose = Pose.Pointing,
-                    Holding = Holding.Nothing,
+                    if (bay == 0)
+                        AddBreadRack(scene);
+                    else if (bay == 1)
+                        AddWindowBay(scene, scheme);
+                    else
+                        AddDresser(scene, scheme);
                 }
             );
-            scene.AddBird(690, 945, 1.4f, pigeon: true);
-            scene.AddBird(790, 915, 1.3f, pigeon: true);
-            scene.AddDog(930, 945, 1.6f);
-            scene.AddCafeTable(1210, 960, 2.05f);
-            scene.AddCat(1410, 930, 1.3f);
-        });
+        }
+        var table = dice.Range(500, 1100);
+        var tableLeft = dice.Range(0, Scene.Width - table);
+        var bakers = dice.Between(1, 2);
+        for (var baker = 0; baker < bakers; baker++)
+            AddBaker(
+                scene,
+                tableLeft + table * (baker + 0.5f) / bakers,
+                floor + 180,
+                3.1f,
+                baker == 0 ? Holding.Nothing : Holding.Baguette
+            );
+        AddWorkTable(scene, tableLeft, floor + 60, table, scheme);
+        if (dice.Chance())
+            scene.Paint(b => Peel(b, oven + 200 * size, floor + 25));
+        AddForeground(scene, scheme, tableLeft, tableLeft + table);
     }
 
     /// <summary>The colours of one bakery's decoration.</summary>

@@ -37,7 +37,7 @@ internal static partial class Billabong
             scene.Dice.Pick<Action>(
                 () => scene.Paint(x, shore, b => b.GumTree(420 * size, 170 * size)),
                 () => scene.Paint(x, shore, b => b.Paperbark(360 * size, 150 * size)),
-                () => scene.Paint(x, shore, b => b.GumTree(300 * size, 200 * size, Rgb(0x6a8a4a))),
+                () => scene.Paint(x, shore, b => b.GumTree(300 * size, 200 * size)),
                 () => scene.Paint(x, shore, b => b.TermiteMound(120 * size, RedCountry.RedEarth))
             )();
         }

@@ -105,11 +105,12 @@ internal static partial class CanalStreet
         );
 
     /// <summary>One bank of the view down the canal, on the left (-1) or the right (1).</summary>
-    private static void AddRecedingQuay(Scene scene, SKPoint vanishing, int side)
+    /// <param name="drop">How far below the usual line its near end lies.</param>
+    private static void AddRecedingQuay(Scene scene, SKPoint vanishing, int side, float drop = 0)
     {
         const float FarEnd = 0.4f;
-        var doorsteps = new SKPoint(750 + side * 760, 800);
-        var kerb = new SKPoint(750 + side * 640, 905);
+        var doorsteps = new SKPoint(750 + side * 760, 800 + drop);
+        var kerb = new SKPoint(750 + side * (640 - drop), 905 + drop);
         var wall = new RecedingWall(Towards(kerb, 1.3f), vanishing, 2.1f);
         scene.Paint(b =>
         {
@@ -134,7 +135,7 @@ internal static partial class CanalStreet
                 })
         );
 
-        var walk = new SKPoint(750 + side * 690, 862);
+        var walk = new SKPoint(750 + side * (690 - drop / 2), 862 + drop);
         var sights = scene.Dice.Deck<Action<SKPoint, float>>(
             (at, scale) => scene.AddPerson(at.X, at.Y, scale),
             (at, scale) => scene.AddFamily(at.X, at.Y, scale),
@@ -152,5 +153,24 @@ internal static partial class CanalStreet
 
         SKPoint Towards(SKPoint near, float nearness) =>
             new(float.Lerp(vanishing.X, near.X, nearness), float.Lerp(vanishing.Y, near.Y, nearness));
+    }
+
+    /// <summary>Trees along one bank of the view down the canal, in place of its houses.</summary>
+    private static void AddTreeLine(Scene scene, SKPoint vanishing, int side)
+    {
+        var root = new SKPoint(750 + side * 800, 790);
+        var (spacing, height) = (scene.Dice.Range(0.14f, 0.22f), scene.Dice.Range(380, 520));
+        scene.Paint(b =>
+        {
+            for (var nearness = 0.2f; nearness < 1.1f; nearness += spacing)
+            {
+                var at = new SKPoint(
+                    float.Lerp(vanishing.X, root.X, nearness),
+                    float.Lerp(vanishing.Y, root.Y, nearness)
+                );
+                using var place = b.At(at.X, at.Y, nearness);
+                b.SeasonTree(height, 110, 9);
+            }
+        });
     }
 }

@@ -4,7 +4,15 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class CanalStreet
 {
-    private static void AddHouseboat(Scene scene, float x, float waterline, float scale) =>
+    private static void AddHouseboat(Scene scene, float x, float waterline, float scale)
+    {
+        if (scene.Country == Country.Britain)
+            AddNarrowboat(scene, x, waterline, scale);
+        else
+            AddDutchHouseboat(scene, x, waterline, scale);
+    }
+
+    private static void AddDutchHouseboat(Scene scene, float x, float waterline, float scale) =>
         scene.Group(
             x,
             waterline,

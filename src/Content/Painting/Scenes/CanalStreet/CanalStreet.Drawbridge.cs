@@ -7,62 +7,69 @@ internal static partial class CanalStreet
     /// <summary>A white timber drawbridge between two near houses, with the town beyond it.</summary>
     private static void Drawbridge(Scene scene)
     {
-        const float Doorsteps = 700;
-        const float Waterline = 826;
-        var houses = new HouseDealer(scene.Dice);
+        var dice = scene.Dice;
+        var (bridge, doorsteps, span) = (dice.Range(450, 1050), dice.Range(560, 800), dice.Range(0.7f, 1.25f));
+        var waterline = doorsteps + dice.Range(90, 150);
+        var far = doorsteps - dice.Range(40, 110);
+        var houses = new HouseDealer(dice);
 
-        scene.AddSky(540);
-        scene.AddGulls(new(430, 50, 1070, 130), 3);
-        scene.AddWindmill(scene.Dice.Range(640, 860), 500, 0.66f, 0.3f);
-        scene.Distant(750, 640, 0.5f, 0.26f, () => scene.AddHouseRow(houses, -900, 900, 0, 1, 2));
+        scene.AddSky(far - 100);
+        scene.AddGulls(new(430, 50, 1070, 130), dice.Between(0, 4));
+        if (dice.Chance(0.6f) && scene.Country != Country.Britain)
+            scene.AddWindmill(dice.Range(200, 1300), far - 140, 0.66f, 0.3f);
+        else if (dice.Chance(0.6f))
+            scene.AddClockTower(dice.Range(200, 1300), far - 40, 0.7f);
+        scene.Distant(dice.Range(400, 1100), far, 0.5f, 0.26f, () => scene.AddHouseRow(houses, -1400, 1400, 0, 1, 2));
         scene.Paint(b =>
         {
-            b.Wall(Paths.Rect(0, 640, Scene.Width, 22), 22, 11, QuayBrick.Mix(b.Mood.Haze, 0.3f));
+            b.Wall(Paths.Rect(0, far, Scene.Width, 22), 22, 11, QuayBrick.Mix(b.Mood.Haze, 0.3f));
             b.Gradient(
                 0,
-                662,
+                far + 22,
                 Scene.Width,
-                Waterline - 662,
+                waterline - far - 22,
                 b.Mood.FarWater,
                 b.Mood.Water.Lighter(0.1f),
                 b.Mood.FarWater
             );
-            b.Ripples(new(400, 666, 1100, Waterline));
+            b.Ripples(new(bridge - 350, far + 26, bridge + 350, waterline));
         });
-        scene.Add("dinghy", 750, 805, (b, look) => b.Dinghy(look.Colour)).Coloured(Clothes).Loose();
-        scene.Paint(400, Doorsteps, b => b.SeasonTree(400, 100, 8));
-        scene.Paint(1100, Doorsteps, b => b.SeasonTree(360, 96, 8));
+        scene.Add("dinghy", bridge, waterline - 21, (b, look) => b.Dinghy(look.Colour)).Coloured(Clothes).Loose();
+        if (dice.Chance(0.7f))
+            scene.Paint(bridge - 350, doorsteps, b => b.SeasonTree(400, 100, 8));
+        if (dice.Chance(0.7f))
+            scene.Paint(bridge + 350, doorsteps, b => b.SeasonTree(360, 96, 8));
+        var size = dice.Range(0.8f, 1.5f);
         scene.Group(
             0,
-            Doorsteps,
-            1.22f,
+            doorsteps,
+            size,
             () =>
             {
-                scene.AddHouseRow(houses, 370 / 1.22f, 0, 0);
-                scene.AddHouseRow(houses, 1130 / 1.22f, Scene.Width / 1.22f, 0);
+                scene.AddHouseRow(houses, (bridge - 380 * span) / size, 0, 0, 1, dice.Between(2, 4));
+                scene.AddHouseRow(houses, (bridge + 380 * span) / size, Scene.Width / size, 0, 1, dice.Between(2, 4));
             }
         );
-        AddQuay(scene, 0, 500, Doorsteps, Waterline);
-        AddQuay(scene, 1000, Scene.Width, Doorsteps, Waterline);
-        AddLiftingSpans(scene, 750, Doorsteps + 34);
+        AddQuay(scene, 0, bridge - 250 * span, doorsteps, waterline);
+        AddQuay(scene, bridge + 250 * span, Scene.Width, doorsteps, waterline);
+        AddLiftingSpans(scene, bridge, doorsteps + 34, span);
         scene.ByDepth(() =>
         {
-            scene.AddStreetLife(10, 470, Doorsteps + 44, 1.2f);
-            scene.AddStreetLife(1030, 1490, Doorsteps + 44, 1.2f);
+            if (bridge > 600)
+                scene.AddStreetLife(10, bridge - 280, doorsteps + 44, 1.2f);
+            if (bridge < 900)
+                scene.AddStreetLife(bridge + 280, 1490, doorsteps + 44, 1.2f);
         });
 
-        scene.AddWater(Waterline);
-        scene.AddDucks(scene.Dice.Range(760, 820), 872, 1.1f);
-        AddHouseboat(scene, scene.Dice.Range(240, 300), 950, 1.1f);
-        scene.AddSwan(scene.Dice.Range(660, 760), 950, 1.4f);
-        AddFlowerPunt(scene, scene.Dice.Range(1150, 1240), 958, 1.05f);
+        scene.AddWater(waterline);
+        AddBoats(scene, waterline + 40, Scene.Height - 30);
     }
 
-    private static void AddLiftingSpans(Scene scene, float x, float deck) =>
+    private static void AddLiftingSpans(Scene scene, float x, float deck, float scale) =>
         scene.Group(
             x,
             deck,
-            1,
+            scale,
             () =>
             {
                 scene.AddFamily(-90, -10, 1.2f);

@@ -8,92 +8,182 @@ internal static partial class CanalStreet
     public static SceneDesign Design { get; } =
         new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [AcrossTheWater, DownTheCanal, MillQuay, Drawbridge]);
 
-    /// <summary>A row of houses head-on, parted by a side canal under a humped bridge.</summary>
+    /// <summary>A row of houses head-on, perhaps parted by a side canal under a humped bridge, boats before it.</summary>
     private static void AcrossTheWater(Scene scene)
     {
-        const float Doorsteps = 668;
-        const float Waterline = 790;
-        var (gap, half) = (scene.Dice.Range(480, 760), scene.Dice.Range(155, 185));
-        var houses = new HouseDealer(scene.Dice);
+        var dice = scene.Dice;
+        var (doorsteps, size) = (dice.Range(560, 720), dice.Range(0.9f, 1.25f));
+        var waterline = doorsteps + dice.Range(90, 150);
+        var (gap, half) = (dice.Range(250, 1250), dice.Range(140, 200));
+        var parted = dice.Chance(0.7f);
+        var houses = new HouseDealer(dice);
 
-        scene.AddSky(520, gap);
-        scene.AddGulls(new(gap - 250, 50, gap + 450, 130), 3);
-        scene.AddClockTower(gap + scene.Dice.Spread(50), 520);
-        AddSideCanal(scene, houses, gap, half);
-        scene.AddHouseRow(houses, gap - half, 0, Doorsteps);
-        scene.AddHouseRow(houses, gap + half, Scene.Width, Doorsteps, 2, 4);
-        scene.AddBunting(new(new(gap - half, 372), new(gap + half, 384), 30), 30);
-        AddQuay(scene, 0, gap - half + 30, Doorsteps, Waterline);
-        AddQuay(scene, gap + half - 30, Scene.Width, Doorsteps, Waterline);
-        AddBridge(scene, gap, Waterline, half + 70, 1);
+        scene.AddSky(doorsteps - dice.Range(100, 220), gap, clouds: dice.Between(2, 6));
+        scene.AddGulls(new(gap - 250, 50, gap + 450, 130), dice.Between(0, 4));
+        if (dice.Chance(0.6f))
+            scene.AddClockTower(parted ? gap : dice.Range(200, 1300), doorsteps - 150, dice.Range(0.8f, 1.1f));
+        if (parted)
+            AddSideCanal(scene, houses, gap, half);
+        var (fewest, most) = (dice.Between(1, 2), dice.Between(3, 4));
+        scene.Group(
+            0,
+            doorsteps,
+            size,
+            () =>
+            {
+                if (parted)
+                {
+                    scene.AddHouseRow(houses, (gap - half) / size, 0, 0, fewest, most);
+                    scene.AddHouseRow(houses, (gap + half) / size, Scene.Width / size, 0, fewest, most);
+                }
+                else
+                    scene.AddHouseRow(houses, dice.Range(-200, 0), Scene.Width / size, 0, fewest, most);
+            }
+        );
+        if (parted)
+        {
+            AddQuay(scene, 0, gap - half + 30, doorsteps, waterline);
+            AddQuay(scene, gap + half - 30, Scene.Width, doorsteps, waterline);
+            AddBridge(scene, gap, waterline, half + 70, 1);
+        }
+        else
+            AddQuay(scene, 0, Scene.Width, doorsteps, waterline);
 
-        var tree = scene.Dice.Range(gap + half + 230, 1330);
         scene.ByDepth(() =>
         {
-            scene.Paint(tree, 716, b => b.SeasonTree(300, 92));
-            scene.AddStreetLamp(gap - half - 84, 720);
-            scene.AddStreetLamp(gap + half + 84, 720);
-            scene.AddStreetLife(20, gap - half - 100, 708);
-            scene.AddStreetLife(gap + half + 100, tree - 16, 708);
-            scene.AddStreetLife(tree + 16, 1490, 708);
+            var trees = dice.Between(0, 2);
+            for (var tree = 0; tree < trees; tree++)
+            {
+                var x = dice.Range(80, 1420);
+                if (!parted || Math.Abs(x - gap) > half + 150)
+                    scene.Paint(x, doorsteps + 48, b => b.SeasonTree(b.Dice.Range(260, 340), 92));
+            }
+            foreach (var x in new[] { gap - half - 84, gap + half + 84 })
+                if (parted && dice.Chance(0.7f))
+                    scene.AddStreetLamp(x, doorsteps + 52);
+            scene.AddStreetLife(20, parted ? gap - half - 100 : 700, doorsteps + 40);
+            scene.AddStreetLife(parted ? gap + half + 100 : 800, 1490, doorsteps + 40);
         });
 
-        scene.AddWater(Waterline);
-        scene.AddDucks(gap + 20, 826, 0.9f);
-        AddHouseboat(scene, scene.Dice.Range(1160, 1240), 892, 1);
-        AddFlowerPunt(scene, scene.Dice.Range(240, 320), 950, 1);
-        scene.AddSwan(scene.Dice.Range(640, 720), 930, 1.25f);
-        scene.AddSwan(scene.Dice.Range(810, 870), 955, 1.1f);
-        scene.AddFlowerBank(onRight: true);
-        scene.AddBough(onRight: false);
+        scene.AddWater(waterline);
+        AddBoats(scene, waterline + 40, Scene.Height - 20);
+        AddFraming(scene);
+    }
+
+    /// <summary>Boats, swans and ducks spread over the water between two lines, the farthest first.</summary>
+    private static void AddBoats(Scene scene, float far, float near)
+    {
+        var dice = scene.Dice;
+        var floating = new List<(float Y, Action Add)>();
+        var count = dice.Between(3, 5);
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y) = ((i + dice.Range(0.15f, 0.85f)) * Scene.Width / count, dice.Range(far, near));
+            var size = 0.8f + 0.5f * (y - far) / Math.Max(1, near - far);
+            var sort = dice.Between(0, 4);
+            floating.Add(
+                (
+                    y,
+                    sort switch
+                    {
+                        0 => () => AddHouseboat(scene, x, y, size),
+                        1 => () => AddFlowerPunt(scene, x, y, size),
+                        2 => () => scene.AddDucks(x, y, size * 0.9f),
+                        _ => () => scene.AddSwan(x, y, size * 1.2f),
+                    }
+                )
+            );
+        }
+        foreach (var (_, add) in floating.OrderBy(thing => thing.Y))
+            add();
+    }
+
+    private static void AddFraming(Scene scene)
+    {
+        var onRight = scene.Dice.Chance();
+        switch (scene.Dice.Between(0, 3))
+        {
+            case 0:
+                scene.AddFlowerBank(onRight);
+                break;
+            case 1:
+                scene.AddBough(onRight);
+                break;
+            case 2:
+                scene.AddFlowerBank(onRight);
+                scene.AddBough(!onRight);
+                break;
+        }
     }
 
     /// <summary>The view from a boat: both banks run away to a bridge and a tower.</summary>
     private static void DownTheCanal(Scene scene)
     {
-        const float Waterline = 668;
-        var vanishing = new SKPoint(scene.Dice.Range(700, 800), 560);
+        var vanishing = new SKPoint(scene.Dice.Range(220, 1280), scene.Dice.Range(380, 640));
+        var waterline = vanishing.Y + 108;
         var houses = new HouseDealer(scene.Dice);
 
-        scene.AddSky(560, vanishing.X, clouds: 4);
+        scene.AddSky(vanishing.Y, vanishing.X, clouds: scene.Dice.Between(2, 5));
         scene.AddHotAirBalloon(vanishing.X + scene.Dice.Pick(-220, 220), scene.Dice.Range(160, 200));
         scene.AddGulls(new(vanishing.X - 130, 50, vanishing.X + 130, 110), 2);
-        scene.AddClockTower(vanishing.X + scene.Dice.Spread(40), 515, 0.92f);
-        scene.Distant(vanishing.X, 610, 0.42f, 0.3f, () => scene.AddHouseRow(houses, -1000, 1000, 0));
-        scene.Paint(b => b.Gradient(0, 610, Scene.Width, 90, b.Mood.FarWater, b.Mood.Water));
-        AddBridge(scene, vanishing.X, Waterline + 10, 330, 0.72f);
-        scene.AddWater(Waterline + 10, reach: 1.3f);
-        foreach (var edge in new[] { -10, Scene.Width + 10 })
-            scene.Along(
-                new RecedingWall(new(edge, 800), vanishing, 1.65f, 0.9f),
-                () => scene.AddHouseRow(houses, 0, 640, 0, 2, 3)
+        if (scene.Dice.Chance(0.6f))
+            scene.AddClockTower(vanishing.X + scene.Dice.Spread(40), vanishing.Y - 45, 0.92f);
+        scene.Distant(vanishing.X, vanishing.Y + 50, 0.42f, 0.3f, () => scene.AddHouseRow(houses, -1000, 1000, 0));
+        scene.Paint(b => b.Gradient(0, vanishing.Y + 50, Scene.Width, 90, b.Mood.FarWater, b.Mood.Water));
+        if (scene.Dice.Chance(0.7f))
+            AddBridge(scene, vanishing.X, waterline + 10, 330, scene.Dice.Range(0.6f, 0.8f));
+        scene.AddWater(waterline + 10, reach: 1.3f);
+        var (fewest, most) = (scene.Dice.Between(1, 2), scene.Dice.Between(3, 4));
+        var treeLined = scene.Dice.Between(-1, 2);
+        foreach (var (edge, side) in new[] { (-10f, -1), (Scene.Width + 10f, 1) })
+        {
+            if (Math.Abs(vanishing.X - edge) < 300)
+                continue;
+            var drop = scene.Dice.Range(-70, 70);
+            if (side == treeLined)
+                AddTreeLine(scene, vanishing, side);
+            else
+                scene.Along(
+                    new RecedingWall(new(edge, 800 + drop), vanishing, scene.Dice.Range(1.4f, 1.8f), 0.9f),
+                    () => scene.AddHouseRow(houses, 0, scene.Dice.Range(420, 700), 0, fewest, most)
+                );
+            AddRecedingQuay(scene, vanishing, side, drop);
+        }
+        if (scene.Dice.Chance())
+            scene.AddLanternString(
+                new(new(vanishing.X - 500, vanishing.Y - 230), new(vanishing.X + 500, vanishing.Y - 230), 100),
+                10,
+                0.8f
             );
-        AddRecedingQuay(scene, vanishing, side: -1);
-        AddRecedingQuay(scene, vanishing, side: 1);
-        scene.AddLanternString(new(new(vanishing.X - 500, 330), new(vanishing.X + 500, 330), 100), 10, 0.8f);
 
-        scene.AddDucks(vanishing.X + 50, 716, 0.75f);
-        scene.Add("dinghy", vanishing.X - 130, 742, (b, look) => b.Dinghy(look.Colour)).Coloured(Clothes).Loose();
-        scene.AddSwan(vanishing.X + 170, 790, 1.05f);
-        AddFlowerPunt(scene, vanishing.X - 40, 955, 1.1f);
-        scene.AddSwan(vanishing.X + 290, 930, 1.35f);
+        scene
+            .Add("dinghy", vanishing.X - 130, waterline + 74, (b, look) => b.Dinghy(look.Colour))
+            .Coloured(Clothes)
+            .Loose();
+        AddBoats(scene, waterline + 120, Scene.Height - 30);
     }
 
     /// <summary>The view from a café on the near quay, over moored boats to low houses and a windmill.</summary>
     private static void MillQuay(Scene scene)
     {
-        const float Doorsteps = 520;
-        const float Waterline = 596;
-        const float NearEdge = 812;
-        var mill = scene.Dice.Range(1080, 1200);
+        var doorsteps = scene.Dice.Range(380, 640);
+        var waterline = doorsteps + scene.Dice.Range(60, 100);
+        var nearEdge = scene.Dice.Range(Math.Min(waterline + 150, 820), 900);
+        var mill = scene.Dice.Range(250, 1250);
+        var fromTheWater = scene.Dice.Chance(0.5f);
         var houses = new HouseDealer(scene.Dice);
 
-        scene.AddSky(480, mill - 200);
-        scene.AddGulls(new(520, 50, 960, 120), 3);
-        scene.Paint(b => b.Hills(Doorsteps, 120, Green, 0.35f));
+        scene.AddSky(doorsteps - 40, mill - 200);
+        scene.AddGulls(new(520, 50, 960, 120), scene.Dice.Between(0, 4));
+        var (hills, millSize, rowSize) = (
+            scene.Dice.Range(60, 200),
+            scene.Dice.Range(0.7f, 1.3f),
+            scene.Dice.Range(0.7f, 1.1f)
+        );
+        scene.Paint(b => b.Hills(doorsteps, hills, Green, 0.35f));
         scene.Distant(
             0,
-            Doorsteps,
+            doorsteps,
             1,
             0.2f,
             () =>
@@ -114,30 +204,63 @@ internal static partial class CanalStreet
                     );
             }
         );
-        scene.AddWindmill(mill, Doorsteps, 1.1f, 0.06f);
-        scene.Group(0, Doorsteps, 0.84f, () => scene.AddHouseRow(houses, (mill - 230) / 0.84f, 0, 0, 1, 3));
-        AddQuay(scene, 0, Scene.Width, Doorsteps, Waterline);
-        scene.ByDepth(() => scene.AddStreetLife(120, 1480, Doorsteps + 24, 0.8f));
+        if (scene.Country == Country.Britain)
+            scene.AddClockTower(mill, doorsteps, millSize, 0.06f);
+        else
+            scene.AddWindmill(mill, doorsteps, millSize, 0.06f);
+        var toLeft = mill > 750;
+        var (gap, bothSides) = (230 * millSize, scene.Dice.Chance(0.4f));
+        scene.Group(
+            0,
+            doorsteps,
+            rowSize,
+            () =>
+            {
+                scene.AddHouseRow(
+                    houses,
+                    (toLeft ? mill - gap : mill + gap) / rowSize,
+                    toLeft ? 0 : Scene.Width / rowSize,
+                    0,
+                    1,
+                    3
+                );
+                if (bothSides)
+                    scene.AddHouseRow(
+                        houses,
+                        (toLeft ? mill + gap : mill - gap) / rowSize,
+                        toLeft ? Scene.Width / rowSize : 0,
+                        0,
+                        1,
+                        2
+                    );
+            }
+        );
+        AddQuay(scene, 0, Scene.Width, doorsteps, waterline);
+        scene.ByDepth(() => scene.AddStreetLife(120, 1480, doorsteps + 24, 0.8f));
 
-        scene.AddWater(Waterline, NearEdge, 1.8f);
-        AddHouseboat(scene, scene.Dice.Range(430, 520), 712, 0.92f);
-        scene.AddDucks(scene.Dice.Range(800, 860), 650, 0.85f);
-        AddFlowerPunt(scene, scene.Dice.Range(1080, 1200), 730, 0.8f);
-        scene.AddSwan(scene.Dice.Range(770, 860), 745);
+        scene.AddWater(waterline, fromTheWater ? Scene.Height : nearEdge, 1.8f);
+        AddBoats(scene, waterline + 50, nearEdge - 60);
 
+        if (fromTheWater)
+        {
+            AddBoats(scene, nearEdge - 40, Scene.Height - 20);
+            return;
+        }
         scene.Paint(b =>
         {
-            b.Cobbles(new(0, NearEdge, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 30, 52);
-            b.Railing($"M-10 {NearEdge + 4}H1510", 64, 52);
-            b.Wall(Paths.Rect(-2, NearEdge, Scene.Width + 4, 16), 70, 16, Stone.Lighter(0.4f));
+            b.Cobbles(new(0, nearEdge, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 30, 52);
+            b.Railing($"M-10 {nearEdge + 4}H1510", 64, 52);
+            b.Wall(Paths.Rect(-2, nearEdge, Scene.Width + 4, 16), 70, 16, Stone.Lighter(0.4f));
         });
-        for (var x = 370; x < Scene.Width; x += 380)
-            scene.AddWindowBox(x, NearEdge - 44).Sized(1.5f);
+        var (boxes, tree) = (scene.Dice.Range(250, 400), scene.Dice.Pick(60, 1440));
+        for (var x = 370f; x < Scene.Width; x += boxes)
+            scene.AddWindowBox(x, nearEdge - 44).Sized(1.5f);
         scene.ByDepth(() =>
         {
-            scene.Paint(60, 900, b => b.SeasonTree(760, 190, 11));
-            scene.AddStreetLamp(1400, 880, 1.9f);
-            scene.AddStreetLife(150, 1370, 952, 1.55f);
+            if (scene.Dice.Chance())
+                scene.Paint(tree, 900, b => b.SeasonTree(760, 190, 11));
+            scene.AddStreetLamp(1500 - tree, 880, 1.9f);
+            scene.AddStreetLife(150, 1370, scene.Dice.Range(nearEdge + 110, 960), 1.55f);
         });
     }
 }

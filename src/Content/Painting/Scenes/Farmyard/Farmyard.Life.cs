@@ -22,14 +22,43 @@ internal static partial class Farmyard
             new(60, scene => scene.AddPerson(0, 0, 1, Figure.Child(scene.Dice))),
         ];
 
-    private static Sight[] Grazers =>
-        [
-            new(160, scene => scene.AddCow(-6, 0)),
-            new(165, scene => scene.AddHorse(0, 0).Sized(0.95f).Loose()),
-            new(90, scene => scene.AddSheep(0, 0)),
-            new(90, scene => scene.AddSheep(0, 0)),
-            new(85, scene => scene.AddGoat(0, 0)),
-        ];
+    /// <summary>What grazes a farm of the scene's country: Dutch cows, Swiss goats, British sheep, kangaroos on a station.</summary>
+    private static Deck<Sight> Grazers(Scene scene) =>
+        scene.Dice.Deck<Sight>(
+            scene.Country switch
+            {
+                Country.Netherlands =>
+                [
+                    new(160, scene => scene.AddCow(-6, 0)),
+                    new(160, scene => scene.AddCow(-6, 0)),
+                    new(165, scene => scene.AddHorse(0, 0).Sized(0.95f).Loose()),
+                    new(90, scene => scene.AddSheep(0, 0)),
+                ],
+                Country.Switzerland =>
+                [
+                    new(85, scene => scene.AddGoat(0, 0)),
+                    new(85, scene => scene.AddGoat(0, 0)),
+                    new(160, scene => scene.AddCow(-6, 0)),
+                    new(90, scene => scene.AddSheep(0, 0)),
+                ],
+                Country.Australia =>
+                [
+                    new(90, scene => scene.AddSheep(0, 0)),
+                    new(90, scene => scene.AddSheep(0, 0)),
+                    new(95, scene => scene.AddKangaroo(0, 0, 0.9f)),
+                    new(80, scene => scene.AddEmu(0, 0, 0.85f)),
+                    new(165, scene => scene.AddHorse(0, 0).Sized(0.95f).Loose()),
+                ],
+                _ =>
+                [
+                    new(90, scene => scene.AddSheep(0, 0)),
+                    new(90, scene => scene.AddSheep(0, 0)),
+                    new(165, scene => scene.AddHorse(0, 0).Sized(0.95f).Loose()),
+                    new(160, scene => scene.AddCow(-6, 0)),
+                    new(85, scene => scene.AddGoat(0, 0)),
+                ],
+            }
+        );
 
     private static Sight[] Chores =>
         [

@@ -11,82 +11,154 @@ internal static partial class Farmyard
     /// <summary>The trodden yard between the barn and the farmhouse, with the tractor and the sty.</summary>
     private static void BeforeTheBarn(Scene scene)
     {
-        var (poultry, chores) = (scene.Dice.Deck(Poultry), scene.Dice.Deck(Chores));
-        AddFarmland(scene, horizon: 380, meadow: 560, balloonX: 1000);
-        scene.AddTreeLine(0, Scene.Width, 560, 150, 0.1f);
-        AddWindPump(scene, 930, 590, 1);
+        var (dice, poultry, chores) = (scene.Dice, scene.Dice.Deck(Poultry), scene.Dice.Deck(Chores));
+        var horizon = dice.Range(290, 450);
+        var meadow = horizon + dice.Range(140, 220);
+        var barn = dice.Range(330, 1100);
+        var cottage = Math.Clamp(barn + (barn < 750 ? 1 : -1) * dice.Range(480, 760), 180, 1340);
+        AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200));
+        scene.AddTreeLine(0, Scene.Width, meadow, dice.Range(100, 180), 0.1f);
+        AddWindPump(scene, dice.Range(100, 1400), meadow + 30, dice.Range(0.8f, 1.1f));
+        var yard = (barn + cottage) / 2;
         scene.Paint(b =>
         {
-            b.RailFence("M760 610H1100", 8, 44, Cream);
-            b.Trodden(
-                "M330 650H700Q900 680 1300 670Q1420 760 1120 800Q980 880 1020 1010H480Q520 860 300 790Q180 700 330 650Z"
+            b.RailFence(
+                $"M{Math.Min(barn, cottage) + 200} {meadow + 50}H{Math.Max(barn, cottage) - 150}",
+                8,
+                44,
+                Cream
             );
+            b.Trodden(Yard(yard, meadow + 180, Math.Abs(cottage - barn) / 2 + 200, 120, dice.Range(450, 1050)));
         });
-        scene.Paint(1440, 620, b => b.SeasonTree(480, 170, 10));
-        scene.Paint(70, 660, b => b.SeasonTree(300, 110, 8));
-        AddSilo(scene, 235, 640);
-        AddBarn(scene, scene.Dice.Range(510, 540), 660, 1.1f);
-        AddCottage(scene, 1270, 664, 0.98f);
-        scene.AddSights(chores, 90, 380, 706, 1);
-        scene.AddSights(chores, 1090, 1490, 730, 1.05f);
-        scene.AddSights(poultry, 400, 760, 730, 1);
-        AddTractor(scene, 920, 770, 1.1f);
-        scene.AddSights(scene.Dice.Deck(Grazers), 1100, 1490, 846, 1.1f);
-        scene.AddSights(chores, 470, 1080, 868, 1.25f);
-        AddSty(scene, 240, 920);
+        for (var tree = dice.Between(1, 3); tree > 0; tree--)
+            AddFarmTree(
+                scene,
+                dice.Pick(dice.Range(20, 200), dice.Range(1300, 1480)),
+                meadow + dice.Range(60, 120),
+                dice.Range(300, 480)
+            );
+        if (dice.Chance(0.7f))
+            AddSilo(scene, barn + (barn < cottage ? -290 : 290), meadow + 80);
+        AddBarn(scene, barn, meadow + 100, dice.Range(0.8f, 1.3f));
+        // The farmhouse beside the barn, or far off across the fields, which leaves the yard open.
+        if (dice.Chance(0.6f))
+            AddCottage(scene, cottage, meadow + 104, dice.Range(0.85f, 1.05f));
+        else
+        {
+            AddCottage(scene, cottage, meadow + 20, dice.Range(0.5f, 0.65f));
+            scene.Group(cottage + dice.Spread(120), meadow + dice.Range(150, 220), 1.1f, () => AddWell(scene));
+        }
+        scene.AddSights(chores, 90, 380, meadow + 146, 1);
+        scene.AddSights(chores, 1090, 1490, meadow + 170, 1.05f);
+        scene.AddSights(poultry, yard - 200, yard + 200, meadow + 170, 1);
+        if (scene.Country == Country.Australia && dice.Chance(0.7f))
+            scene.AddUte(dice.Range(300, 1200), dice.Range(meadow + 230, 820), 1.05f);
+        else
+            AddTractor(scene, dice.Range(300, 1200), dice.Range(meadow + 210, 800), 1.1f);
+        var field = dice.Chance() ? (1100f, 1490f) : (10f, 400f);
+        scene.AddSights(Grazers(scene), field.Item1, field.Item2, dice.Range(meadow + 260, 870), 1.1f);
+        scene.AddSights(chores, 470, 1080, dice.Range(840, 890), 1.25f);
+        if (dice.Chance(0.6f))
+            AddSty(scene, field.Item1 < 700 ? 1260 : 240, 920);
         scene.AddSights(poultry, 480, 1040, 962, 1.4f);
-        AddSunflowers(scene, 1090, 1500, 1040, 1.15f);
-        scene.AddFlowerBorder(0, 470);
-        scene.AddBough(onRight: false);
+        if (dice.Chance(0.35f))
+            AddFarmTree(
+                scene,
+                field.Item1 > 700 ? dice.Range(20, 90) : dice.Range(1410, 1480),
+                1000,
+                dice.Range(650, 820)
+            );
+        AddFrontEdge(scene, onRight: field.Item1 > 700);
     }
 
-    /// <summary>The thatched cottage with its washing, kitchen garden and duck pond.</summary>
+    /// <summary>The farmhouse with its washing, kitchen garden and pond.</summary>
     private static void CottagePond(Scene scene)
     {
-        var (poultry, chores) = (scene.Dice.Deck(Poultry), scene.Dice.Deck(Chores));
-        AddFarmland(scene, horizon: 330, meadow: 520, balloonX: 1120);
-        AddBarn(scene, 1270, 536, 0.62f);
-        scene.AddTreeLine(0, 1060, 520, 170, 0.1f);
-        scene.Paint(b => b.DryStoneWall(940, 1510, 572, 30));
-        scene.AddSights(scene.Dice.Deck(Grazers), 1000, 1490, 630, 0.8f);
-        scene.Paint(960, 570, b => b.SeasonTree(400, 130, 9));
-        AddCottage(scene, scene.Dice.Range(660, 700), 620, 1.25f);
-        scene.AddWashing(110, 400, 640, 1.1f);
-        scene.Paint(b => b.Trodden("M620 624H740Q800 720 740 800T800 1010H560Q520 880 610 780Q660 700 620 624Z"));
-        scene.AddSights(chores, 330, 620, 690, 1.05f);
-        scene.AddSights(chores, 770, 1130, 700, 1.05f);
-        AddCoop(scene, 1340, 745, 1);
-        scene.AddSights(poultry, 1120, 1280, 738, 1);
-        AddPond(scene, 1140, 868);
-        AddKitchenGarden(scene, 30, 530, 770);
-        scene.AddFamily(690, 800, 1.25f);
-        scene.AddSights(poultry, 550, 820, 930, 1.35f);
-        AddAppleTree(scene, 40, 700, 520);
-        scene.AddFlowerBorder(790, Scene.Width);
+        var (dice, poultry, chores) = (scene.Dice, scene.Dice.Deck(Poultry), scene.Dice.Deck(Chores));
+        var horizon = dice.Range(240, 460);
+        var meadow = horizon + dice.Range(120, 240);
+        var cottage = dice.Range(380, 1120);
+        var far = cottage < 750 ? dice.Range(1150, 1350) : dice.Range(150, 350);
+        AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200));
+        AddBarn(scene, far, meadow + 16, dice.Range(0.5f, 0.7f));
+        scene.AddTreeLine(cottage < 750 ? 0 : 440, cottage < 750 ? 1060 : 1500, meadow, dice.Range(120, 190), 0.1f);
+        scene.Paint(b => b.DryStoneWall(far - 330, far + 330, meadow + 52, 30));
+        scene.AddSights(Grazers(scene), far - 250, far + 250, meadow + 110, 0.8f);
+        AddFarmTree(scene, far + dice.Spread(250), meadow + 50, dice.Range(320, 420));
+        AddCottage(scene, cottage, meadow + 100, dice.Range(0.9f, 1.4f));
+        var side = cottage < 750 ? 1 : -1;
+        scene.AddWashing(cottage - side * 450 - 150, cottage - side * 450 + 150, meadow + 120, 1.1f);
+        scene.Paint(b => b.Trodden(Yard(cottage, meadow + 200, 120, 80, cottage + dice.Spread(150))));
+        scene.AddSights(chores, cottage - 380, cottage - 120, meadow + 170, 1.05f);
+        scene.AddSights(chores, cottage + 120, cottage + 420, meadow + 180, 1.05f);
+        // The pond lies beside the house, out by the far barn, or right in front.
+        var (pond, pondY) = dice.Between(0, 2) switch
+        {
+            0 => (cottage + side * dice.Range(400, 520), dice.Range(meadow + 330, 900)),
+            1 => (far + dice.Spread(120), meadow + dice.Range(150, 200)),
+            _ => (cottage + side * dice.Range(80, 200), dice.Range(900, 940)),
+        };
+        AddCoop(scene, cottage + side * dice.Range(330, 600), meadow + 225, 1);
+        scene.AddSights(poultry, pond - 100, pond + 100, meadow + 218, 1);
+        AddPond(scene, pond, pondY);
+        var garden = cottage + (dice.Chance(0.7f) ? -side : side) * dice.Range(350, 500);
+        AddKitchenGarden(scene, garden - 250, garden + 250, dice.Range(meadow + 230, 800));
+        scene.AddFamily(cottage + dice.Spread(60), dice.Range(meadow + 260, 820), 1.25f);
+        scene.AddSights(poultry, cottage - 200, cottage + 200, 930, 1.35f);
+        if (dice.Chance(0.6f))
+            AddAppleTree(scene, garden - side * 300, dice.Range(680, 740), dice.Range(460, 560));
+        else
+            AddFarmTree(scene, dice.Pick(40f, 1460), 1000, dice.Range(650, 850));
+        scene.AddFlowerBorder(side > 0 ? 790 : 0, side > 0 ? Scene.Width : 710);
     }
 
-    /// <summary>The hay wagon on its way from the mill fields, past the orchard and the farm's stall.</summary>
+    /// <summary>The hay wagon on its way from the fields, past the orchard and the farm's stall.</summary>
     private static void HarvestLane(Scene scene)
     {
-        var (poultry, chores) = (scene.Dice.Deck(Poultry), scene.Dice.Deck(Chores));
-        AddFarmland(scene, horizon: 340, meadow: 500, balloonX: 820);
-        scene.AddWindmill(scene.Dice.Range(440, 540), 500, 1, 0.05f);
-        scene.AddTreeLine(640, Scene.Width, 495, 120, 0.1f);
-        AddCottage(scene, 900, 530, 0.62f);
-        AddWheatField(scene, new(0, 500, 700, 650));
-        AddScarecrow(scene, 250, 630).Sized(1.05f);
-        foreach (var x in new[] { 90, 420, 600 })
-            AddStook(scene, x, scene.Dice.Range(620, 650));
-        scene.AddSights(scene.Dice.Deck(Grazers), 720, 1200, 620, 0.78f);
+        var (dice, poultry, chores) = (scene.Dice, scene.Dice.Deck(Poultry), scene.Dice.Deck(Chores));
+        var horizon = dice.Range(260, 420);
+        var meadow = horizon + dice.Range(120, 200);
+        var lane = dice.Range(meadow + 160, 820);
+        var wheatLeft = dice.Chance();
+        AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200));
+        AddLandmark(scene, wheatLeft ? dice.Range(300, 650) : dice.Range(850, 1200), meadow);
+        scene.AddTreeLine(wheatLeft ? 640 : 0, wheatLeft ? Scene.Width : 860, meadow - 5, 120, 0.1f);
+        AddCottage(
+            scene,
+            wheatLeft ? dice.Range(850, 1250) : dice.Range(250, 650),
+            meadow + 30,
+            dice.Range(0.5f, 0.7f)
+        );
+        var (wheat, pasture) = wheatLeft ? ((0f, 700f), (720f, 1250f)) : ((800f, 1500f), (250f, 780f));
+        if (dice.Chance(0.65f))
+        {
+            AddWheatField(scene, new(wheat.Item1, meadow, wheat.Item2, lane - 40));
+            AddScarecrow(scene, wheat.Item1 + dice.Range(150, 500), lane - 60).Sized(1.05f);
+            for (var stook = wheat.Item1 + dice.Range(60, 140); stook < wheat.Item2 - 60; stook += dice.Range(160, 260))
+                AddStook(scene, stook, dice.Range(meadow + 110, lane - 50));
+        }
+        else
+        {
+            // A paddock in place of the crop, its flock spread over it.
+            var flock = Grazers(scene);
+            for (var row = meadow + 60; row < lane - 50; row += dice.Range(60, 90))
+                scene.AddSights(flock, wheat.Item1 + 20, wheat.Item2 - 20, row, 0.6f + (row - meadow) / 600);
+            AddFarmTree(scene, dice.Range(wheat.Item1 + 100, wheat.Item2 - 100), lane - 50, dice.Range(280, 380));
+        }
+        scene.AddSights(Grazers(scene), pasture.Item1, pasture.Item2, meadow + 110, 0.78f);
+        var (rise, fall) = (dice.Spread(30), dice.Spread(40));
         scene.Paint(b =>
         {
-            b.RailFence("M0 690Q600 670 1150 680", 18, 46, Wood.Lighter(0.2f));
-            b.Trodden("M-20 730Q700 690 1520 770V880Q700 810 -20 850Z");
+            b.RailFence($"M0 {lane - 40 + rise}Q600 {lane - 60} 1150 {lane - 50 + fall}", 18, 46, Wood.Lighter(0.2f));
+            b.Trodden(
+                $"M-20 {lane + rise}Q700 {lane - 40} 1520 {lane + 40 + fall}V{lane + 150 + fall}Q700 {lane + 80} -20 {lane + 120 + rise}Z"
+            );
         });
-        AddAppleTree(scene, 1370, 700, 560);
+        var stall = wheatLeft ? dice.Range(1100, 1300) : dice.Range(200, 400);
+        AddAppleTree(scene, wheatLeft ? 1370 : 130, lane - 70, dice.Range(500, 600));
         scene.AddStall(
-            1190,
-            770,
+            stall,
+            lane + 40,
             220,
             1.1f,
             scene.Dice.Pick(Red, Green, Teal),
@@ -96,15 +168,49 @@ internal static partial class Farmyard
                     scene.AddCrate(x, 0, 66);
             }
         );
-        scene.AddSights(chores, 1320, 1495, 800, 1.15f);
-        AddHayWagon(scene, 470, 800, 1.15f);
-        scene.AddSights(poultry, 20, 290, 800, 1.15f);
-        scene.AddSights(chores, 830, 1070, 812, 1.15f);
-        scene.AddSights(poultry, 330, 900, 884, 1.15f);
-        scene.AddSights(chores, 900, 1490, 935, 1.35f);
-        AddPumpkinPatch(scene, 330, 900, 970);
-        AddSunflowers(scene, 10, 320, 1050, 1.2f);
-        scene.AddFlowerBorder(900, Scene.Width);
+        scene.AddSights(chores, stall + 140, Math.Min(1495, stall + 320), lane + 70, 1.15f);
+        AddHayWagon(scene, wheatLeft ? dice.Range(350, 800) : dice.Range(700, 1100), lane + 70, 1.15f);
+        scene.AddSights(poultry, 20, 290, lane + 70, 1.15f);
+        scene.AddSights(poultry, 330, 900, lane + 150, 1.15f);
+        scene.AddSights(chores, 900, 1490, Math.Max(lane + 200, 935), 1.35f);
+        var patch = dice.Range(250, 800);
+        AddPumpkinPatch(scene, patch, patch + 500, 970);
+        AddFrontEdge(scene, onRight: patch < 500);
+    }
+
+    /// <summary>A yard of trodden earth about its middle, with a lane down to the front.</summary>
+    private static string Yard(float x, float y, float halfWidth, float halfDepth, float lane) =>
+        $"M{x - halfWidth} {y}Q{x - halfWidth} {y - halfDepth} {x} {y - halfDepth}Q{x + halfWidth} {y - halfDepth} {x + halfWidth} {y}"
+        + $"Q{x + halfWidth * 0.6f} {y + halfDepth} {lane + 90} 1010H{lane - 90}Q{x - halfWidth * 0.6f} {y + halfDepth} {x - halfWidth} {y}Z";
+
+    /// <summary>What stands up on the skyline: a windmill in the Netherlands, a wind pump on a station, else a barn.</summary>
+    private static void AddLandmark(Scene scene, float x, float meadow)
+    {
+        if (scene.Country == Country.Netherlands)
+            scene.AddWindmill(x, meadow, 1, 0.05f);
+        else if (scene.Country == Country.Australia)
+            AddWindPump(scene, x, meadow + 10, 1.1f);
+        else
+            AddBarn(scene, x, meadow + 10, 0.55f);
+    }
+
+    /// <summary>A tree of the farm's country: a gum on a station, a tree in its season elsewhere.</summary>
+    private static void AddFarmTree(Scene scene, float x, float ground, float height)
+    {
+        if (scene.Country == Country.Australia)
+            scene.Paint(x, ground, b => b.GumTree(height * 1.1f, height * 0.42f));
+        else
+            scene.Paint(x, ground, b => b.SeasonTree(height, height * 0.35f, height / 48));
+    }
+
+    /// <summary>Sunflowers or a border of flowers along the front, and perhaps a bough over one corner.</summary>
+    private static void AddFrontEdge(Scene scene, bool onRight)
+    {
+        if (scene.Dice.Chance(0.6f))
+            AddSunflowers(scene, onRight ? 1090 : 10, onRight ? 1500 : 420, 1040, 1.15f);
+        scene.AddFlowerBorder(onRight ? 0 : 900, onRight ? 470 : Scene.Width);
+        if (scene.Dice.Chance(0.4f))
+            scene.AddBough(onRight: !onRight);
     }
 
     private static void AddFarmland(Scene scene, float horizon, float meadow, float balloonX)
@@ -112,6 +218,11 @@ internal static partial class Farmyard
         scene.AddSky(horizon, balloonX);
         scene.AddHotAirBalloon(balloonX + scene.Dice.Spread(50), scene.Dice.Range(110, 150), 1.15f);
         scene.AddGulls(new(balloonX + 110, 50, Math.Min(1450, balloonX + 400), 130), 2);
+        if (scene.Country == Country.Australia)
+        {
+            AddStationGround(scene, horizon, meadow);
+            return;
+        }
         scene.Paint(b =>
         {
             b.Hills(horizon + 30, 110, Teal, 0.5f);

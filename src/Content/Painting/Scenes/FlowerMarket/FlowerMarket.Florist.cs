@@ -7,46 +7,53 @@ internal static partial class FlowerMarket
     /// <summary>Close to the florists' own doors, where the flowers stand in tiers on the pavement.</summary>
     private static void Florist(Scene scene)
     {
-        const float Doorsteps = 690;
-        const float Scale = 2.3f;
-        var houses = new HouseDealer(scene.Dice, shops: Shops);
+        var dice = scene.Dice;
+        var (doorsteps, scale) = (dice.Range(600, 780), dice.Range(1.7f, 2.7f));
+        var houses = new HouseDealer(dice, shops: Shops);
 
-        scene.AddSky(400, clouds: 0);
-        for (var i = 0; i < 3; i++)
-            scene.AddHouse(
-                houses.Deal(2, 2) with
-                {
-                    Width = Scene.Width / (3 * Scale),
-                },
-                i * Scene.Width / 3f,
-                Doorsteps,
-                Scale
-            );
-        scene.Paint(b => Paving(b, Doorsteps));
+        scene.AddSky(doorsteps - 300, clouds: dice.Between(0, 3));
+        var joints = new List<float>();
+        for (var left = dice.Range(-300, 0); left < Scene.Width; )
+        {
+            var width = dice.Range(380, 620);
+            scene.AddHouse(houses.Deal(1, 2) with { Width = width / scale }, left, doorsteps, scale);
+            left += width;
+            joints.Add(left);
+        }
+        scene.Paint(b => Paving(b, doorsteps));
+        var climbers = joints.Where(x => x > 40 && x < Scene.Width - 40 && dice.Chance(0.6f)).ToArray();
         scene.Paint(b =>
         {
             var roses = b.Dice.Pick(Petals[1], Petals[4]);
-            foreach (var x in new[] { 500, 1000 })
-                for (var y = 10; y < Doorsteps; y += 40)
+            foreach (var x in climbers)
+                for (var y = 10f; y < doorsteps; y += 40)
                     b.Flowers(x + b.Dice.Spread(12), y, b.Dice.Range(24, 38), 30, roses, 6.5f);
         });
-        AddTiers(scene, 250, 935, 430);
-        AddTiers(scene, 1250, 935, 430);
+        var ground = dice.Range(Math.Max(doorsteps + 170, 890), 960);
+        var tiers = dice.Between(1, 3);
+        var spots = new List<float>();
+        for (var tier = 0; tier < tiers; tier++)
+        {
+            var (x, width) = ((tier + dice.Range(0.3f, 0.7f)) * Scene.Width / tiers, dice.Range(300, 460));
+            AddTiers(scene, x, ground, Math.Min(width, Scene.Width / tiers - 40));
+            spots.Add(x);
+        }
+        var gap = Enumerable.Range(1, 5).Select(i => i * 250f).MaxBy(x => spots.Min(spot => Math.Abs(spot - x)));
         scene.ByDepth(() =>
         {
             scene.AddPerson(
-                620,
-                810,
-                2.15f,
-                Figure.Seller(scene.Dice) with
+                gap - 120,
+                doorsteps + 120,
+                scale * 0.93f,
+                Figure.Seller(dice) with
                 {
                     Pose = Pose.Carrying,
                     Holding = Holding.Bouquet,
                 },
                 fixedInPlace: true
             );
-            AddShopper(scene, 860, 815, 2.1f);
-            AddMarketLife(scene, 470, 1030, 958, 1.55f);
+            AddShopper(scene, gap + 120, doorsteps + 125, scale * 0.9f);
+            AddMarketLife(scene, gap - 280, gap + 280, dice.Range(ground + 10, 975), 1.55f);
         });
     }
 

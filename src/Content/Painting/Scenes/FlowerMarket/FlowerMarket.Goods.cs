@@ -38,15 +38,16 @@ internal static partial class FlowerMarket
                     scene.AddPottedPlant(side * (half - 74), 0, 0.72f);
                     scene.AddHangingBasket(side * (half + 4), -106);
                 }
-                var (petals, count) = (scene.Dice.Deck(Petals), (int)(width / 54));
+                var moroccan = Moroccan(scene);
+                var (petals, count) = (scene.Dice.Deck(moroccan ? Roses : Petals), (int)(width / 54));
                 for (var i = 0; i < count; i++)
-                    AddBucket(
-                        scene,
-                        (i + 0.5f) * width / count - half,
-                        Market.CounterHeight + 22 + i % 2 * 8,
-                        0.85f,
-                        petals.Deal()
-                    );
+                {
+                    var (x, y) = ((i + 0.5f) * width / count - half, Market.CounterHeight + 22 + i % 2 * 8);
+                    if (moroccan && i % 2 == 1)
+                        AddSpiceCone(scene, x, y);
+                    else
+                        AddBucket(scene, x, y, 0.85f, petals.Deal());
+                }
             }
         );
 

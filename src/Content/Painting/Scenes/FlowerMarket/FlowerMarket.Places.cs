@@ -28,6 +28,11 @@ internal static partial class FlowerMarket
 
     private static void AddParasolString(Scene scene, Garland line, int count, float scale)
     {
+        if (Moroccan(scene))
+        {
+            scene.AddLanternString(line, count + 2, scale);
+            return;
+        }
         var colours = scene.Dice.Deck(Clothes);
         scene.Paint(b => b.Stroke(line.Path, Iron, 1.5f));
         for (var i = 0; i < count; i++)
@@ -54,10 +59,10 @@ internal static partial class FlowerMarket
     }
 
     /// <summary>Beds of one colour each, running to the horizon.</summary>
-    private static void Fields(Brush b, float far, float near)
+    private static void Fields(Brush b, float far, float near, SKColor[] petals)
     {
         var vanishing = new SKPoint(b.Dice.Range(700, 900), far - 70);
-        var colours = b.Dice.Deck(Petals);
+        var colours = b.Dice.Deck(petals);
         b.Gradient(0, far, Scene.Width, near - far, Green.Lighter(0.2f), Leafy.Darker(0.2f));
         for (var bed = -16; bed <= 16; bed++)
         {

@@ -19,141 +19,228 @@ internal static partial class FlowerMarket
     /// <summary>Stalls about a fountain, under the houses of the square.</summary>
     private static void FountainSquare(Scene scene)
     {
-        const float Doorsteps = 560;
+        var doorsteps = scene.Dice.Range(420, 680);
         var (fountain, houses, canopies) = (
-            scene.Dice.Range(720, 780),
+            scene.Dice.Range(300, 1200),
             new HouseDealer(scene.Dice, shops: Shops),
             scene.Dice.Deck(Accents)
         );
 
-        scene.AddSky(460, fountain);
-        scene.AddGulls(new(400, 45, 1100, 90), 2);
-        scene.AddClockTower(fountain + scene.Dice.Pick(-130, 130), 400, 0.85f);
-        scene.Distant(fountain, Doorsteps - 10, 0.62f, 0.2f, () => scene.AddHouseRow(houses, -420, 420, 0, 1, 2));
+        var (size, opening) = (scene.Dice.Range(0.7f, 1.15f), scene.Dice.Range(150, 320));
+        scene.AddSky(doorsteps - 100, fountain, clouds: scene.Dice.Between(2, 6));
+        scene.AddGulls(new(400, 45, 1100, 90), scene.Dice.Between(0, 3));
+        if (scene.Dice.Chance(0.6f))
+            scene.AddClockTower(fountain + scene.Dice.Pick(-130, 130), doorsteps - 160, 0.85f);
+        scene.Distant(fountain, doorsteps - 10, 0.62f, 0.2f, () => scene.AddHouseRow(houses, -420, 420, 0, 1, 2));
         scene.Group(
             0,
-            Doorsteps,
-            0.9f,
+            doorsteps,
+            size,
             () =>
             {
-                scene.AddHouseRow(houses, (fountain - 230) / 0.9f, 0, 0);
-                scene.AddHouseRow(houses, (fountain + 230) / 0.9f, Scene.Width / 0.9f, 0);
+                scene.AddHouseRow(houses, (fountain - opening) / size, 0, 0, 1, scene.Dice.Between(2, 4));
+                scene.AddHouseRow(
+                    houses,
+                    (fountain + opening) / size,
+                    Scene.Width / size,
+                    0,
+                    1,
+                    scene.Dice.Between(2, 4)
+                );
             }
         );
-        scene.Paint(b => Paving(b, Doorsteps - 10));
-        scene.Paint(fountain - 235, 590, b => b.SeasonTree(290, 90));
-        scene.Paint(fountain + 235, 590, b => b.SeasonTree(270, 86));
-        scene.ByDepth(() => scene.AddStreetLife(fountain - 200, fountain + 200, 600, 0.8f));
-        scene.AddBunting(new(new(fountain - 230, 250), new(fountain + 230, 250), 36));
+        scene.Paint(b => Paving(b, doorsteps - 10));
+        foreach (var side in new[] { -1, 1 })
+            if (scene.Dice.Chance(0.7f))
+                AddSquareTree(scene, fountain + side * (opening + 5), doorsteps + 30, scene.Dice.Range(260, 300));
+        scene.ByDepth(() =>
+            scene.AddStreetLife(fountain - opening + 30, fountain + opening - 30, doorsteps + 40, 0.8f)
+        );
+        if (scene.Dice.Chance())
+            scene.AddBunting(
+                new(new(fountain - opening, doorsteps - 310), new(fountain + opening, doorsteps - 310), 36)
+            );
 
-        scene.AddFountain(fountain, 790);
-        AddFlowerStall(scene, 250, 770, 330, 1.15f, canopies.Deal());
-        AddFlowerStall(scene, 1250, 770, 330, 1.15f, canopies.Deal());
+        var ground = scene.Dice.Range(Math.Max(doorsteps + 200, 740), 830);
+        scene.AddFountain(fountain, ground + 20);
+        var stalls = AddStalls(scene, ground, fountain, canopies);
         scene.ByDepth(() =>
         {
-            AddShopper(scene, 500, 830, 1.45f);
-            AddShopper(scene, 1010, 815, 1.4f);
-            AddMarketLife(scene, 20, 1480, 955, 1.45f);
+            foreach (var _ in Enumerable.Range(0, scene.Dice.Between(1, 3)))
+            {
+                var x = scene.Dice.Range(100, 1400);
+                if (stalls.All(stall => Math.Abs(stall.X - x) > stall.Half + 50))
+                    AddShopper(scene, x, scene.Dice.Range(ground + 40, ground + 70), 1.45f);
+            }
+            AddMarketLife(
+                scene,
+                scene.Dice.Range(0, 500),
+                scene.Dice.Range(1000, 1500),
+                scene.Dice.Range(945, 975),
+                1.45f
+            );
         });
+    }
+
+    /// <summary>One to three stalls along a foot line, clear of what stands at <paramref name="keepClear"/>.</summary>
+    private static List<(float X, float Half)> AddStalls(
+        Scene scene,
+        float ground,
+        float keepClear,
+        Deck<SKColor> canopies
+    )
+    {
+        var placed = new List<(float X, float Half)>();
+        var count = scene.Dice.Between(1, 3);
+        for (var stall = 0; stall < count; stall++)
+        {
+            var x = (stall + scene.Dice.Range(0.2f, 0.8f)) * Scene.Width / count;
+            var width = scene.Dice.Range(240, 360);
+            var scale = scene.Dice.Range(1.05f, 1.25f);
+            if (Math.Abs(x - keepClear) <= width * 0.6f + 220)
+                continue;
+            AddFlowerStall(scene, x, ground, width, scale, canopies.Deal());
+            placed.Add((x, width * scale / 2));
+        }
+        return placed;
     }
 
     /// <summary>A lane of florists that runs to an arch of roses, under strings of parasols.</summary>
     private static void ParasolLane(Scene scene)
     {
         var (vanishing, houses, canopies) = (
-            new SKPoint(750, 520),
+            new SKPoint(scene.Dice.Range(300, 1200), scene.Dice.Range(400, 630)),
             new HouseDealer(scene.Dice, shops: Shops),
             scene.Dice.Deck(Accents)
         );
 
-        scene.AddSky(520, clouds: 3);
-        scene.Distant(750, 584, 0.45f, 0.32f, () => scene.AddHouseRow(houses, -760, 760, 0));
-        scene.Paint(b => Paving(b, 584));
-        scene.Paint(750, 640, RoseArch);
+        var (v, dice) = (vanishing, scene.Dice);
+        scene.AddSky(v.Y, v.X, clouds: dice.Between(2, 4));
+        scene.Distant(v.X, v.Y + 64, 0.45f, 0.32f, () => scene.AddHouseRow(houses, -760, 760, 0));
+        scene.Paint(b => Paving(b, v.Y + 64));
+        if (dice.Chance(0.7f))
+            scene.Paint(v.X, v.Y + 120, RoseArch);
         foreach (var edge in new[] { -10, Scene.Width + 10 })
-            scene.Along(
-                new RecedingWall(new(edge, 770), vanishing, 1.75f, 0.9f),
-                () => scene.AddHouseRow(houses, 0, 800, 0, 3, 3)
-            );
-        AddParasolString(scene, new(new(420, 300), new(1080, 300), 26), 6, 0.8f);
-        AddParasolString(scene, new(new(-10, 60), new(1510, 60), 70), 9, 1.25f);
+            if (Math.Abs(v.X - edge) > 420)
+                scene.Along(
+                    new RecedingWall(new(edge, dice.Range(740, 820)), vanishing, dice.Range(1.5f, 1.9f), 0.9f),
+                    () => scene.AddHouseRow(houses, 0, dice.Range(500, 800), 0, dice.Between(1, 3), 3)
+                );
+        if (dice.Chance())
+            AddParasolString(scene, new(new(v.X - 330, v.Y - 220), new(v.X + 330, v.Y - 220), 26), 6, 0.8f);
+        AddParasolString(
+            scene,
+            new(new(-10, dice.Range(40, 120)), new(1510, dice.Range(40, 120)), 70),
+            dice.Between(6, 10),
+            1.25f
+        );
 
-        scene.AddFamily(750, 668, 0.9f);
-        AddFlowerStall(scene, 505, 715, 210, 0.78f, canopies.Deal());
-        AddFlowerStall(scene, 995, 715, 210, 0.78f, canopies.Deal());
-        AddFlowerStall(scene, 190, 880, 270, 1.25f, canopies.Deal());
-        AddFlowerStall(scene, 1310, 880, 270, 1.25f, canopies.Deal());
+        scene.AddFamily(v.X, v.Y + 148, 0.9f);
+        foreach (var side in new[] { -1, 1 })
+            if (dice.Chance(0.7f))
+                AddFlowerStall(scene, v.X + side * dice.Range(220, 300), v.Y + 195, 210, 0.78f, canopies.Deal());
+        foreach (var x in new[] { dice.Range(150, 350), dice.Range(1150, 1350) })
+            if (dice.Chance(0.75f))
+                AddFlowerStall(scene, x, dice.Range(850, 900), 270, 1.25f, canopies.Deal());
         scene.ByDepth(() =>
         {
-            AddShopper(scene, scene.Dice.Range(650, 690), 790, 1.25f);
-            scene.AddBicycle(850, 780, 1.15f);
-            AddBucket(scene, 440, 830, 1.05f);
-            AddBucket(scene, 1070, 830, 1.05f);
-            AddMarketLife(scene, 390, 1110, 945, 1.55f);
+            AddShopper(scene, v.X + dice.Spread(120), v.Y + 270, 1.25f);
+            if (dice.Chance())
+                scene.AddBicycle(v.X + dice.Pick(-160, 160), v.Y + 260, 1.15f);
+            foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
+                AddBucket(scene, dice.Range(300, 1200), dice.Range(v.Y + 280, 850), 1.05f);
+            AddMarketLife(scene, dice.Range(100, 500), dice.Range(1000, 1400), 945, 1.55f);
         });
     }
 
     /// <summary>A grower's stand and cart, before striped fields and a windmill.</summary>
     private static void TulipFields(Scene scene)
     {
-        const float Horizon = 430;
-        const float Yard = 740;
-        var mill = scene.Dice.Range(980, 1120);
+        var horizon = scene.Dice.Range(300, 560);
+        var yard = horizon + scene.Dice.Range(230, 340);
+        var mill = scene.Dice.Range(200, 1300);
 
-        scene.AddSky(Horizon, 700);
-        scene.AddHotAirBalloon(scene.Dice.Range(560, 740), scene.Dice.Range(120, 200), 1.25f);
-        scene.AddHotAirBalloon(scene.Dice.Range(1320, 1400), scene.Dice.Range(130, 220), 0.9f);
+        scene.AddSky(horizon, 700);
+        foreach (var _ in Enumerable.Range(0, scene.Dice.Between(0, 2)))
+            scene.AddHotAirBalloon(
+                scene.Dice.Range(150, 1350),
+                scene.Dice.Range(90, horizon - 200),
+                scene.Dice.Range(0.8f, 1.25f)
+            );
         scene.AddGulls(new(740, 50, 1250, 90), 2);
-        scene.Paint(b => b.Hills(Horizon + 2, 90, Green, 0.45f));
+        scene.Paint(b => b.Hills(horizon + 2, 90, Green, 0.45f));
         scene.Distant(
             0,
-            Horizon + 6,
+            horizon + 6,
             0.34f,
             0.2f,
             () =>
             {
+                var palms = Moroccan(scene);
                 for (var x = 100; x < Scene.Width * 3; x += scene.Dice.Between(200, 480))
                     scene.Paint(
                         x,
                         0,
                         b =>
-                            b.Tree(
-                                b.Dice.Range(240, 360),
-                                130,
-                                b.Dice.Pick(Leafy, b.Mood.Foliage),
-                                17,
-                                LeafShape.Round,
-                                9
-                            )
+                        {
+                            if (palms)
+                                b.Palm(b.Dice.Range(300, 420), b.Dice.Spread(30));
+                            else
+                                b.Tree(
+                                    b.Dice.Range(240, 360),
+                                    130,
+                                    b.Dice.Pick(Leafy, b.Mood.Foliage),
+                                    17,
+                                    LeafShape.Round,
+                                    9
+                                );
+                        }
                     );
                 scene.AddHouseRow(new HouseDealer(scene.Dice, [Gable.Cottage, Gable.Stepped]), 1700, 2250, 0, 0, 1);
             }
         );
-        scene.AddWindmill(mill, Horizon + 10, 0.88f, 0.08f);
-        scene.Paint(b => Fields(b, Horizon + 4, Yard));
-        AddShopper(scene, scene.Dice.Range(740, 800), 650, 0.95f);
+        if (scene.Dice.Chance(0.8f))
+            scene.AddWindmill(mill, horizon + 10, scene.Dice.Range(0.6f, 1), 0.08f);
+        var moroccan = Moroccan(scene);
+        scene.Paint(b => Fields(b, horizon + 4, yard, moroccan ? Roses : Petals));
+        AddShopper(scene, scene.Dice.Range(200, 1300), yard - 90, 0.95f);
         scene.AddPerson(
-            scene.Dice.Range(1300, 1400),
-            610,
+            scene.Dice.Range(100, 1400),
+            yard - 130,
             0.85f,
             new Figure(Pose.Walking, Outfit.Apron, Hat.Straw, Holding.Basket)
         );
         scene.Paint(b =>
         {
-            b.Lawn(new(0, Yard - 14, Scene.Width, Scene.Height), Rgb(0x84b058));
-            using (b.Clip("M-10 880Q500 840 900 880T1510 870V1010H-10Z"))
-                b.Cobbles(new(0, 840, Scene.Width, Scene.Height), Stone.Lighter(0.45f), 34, 56);
-            PicketFence(b, Yard + 6);
+            b.Lawn(new(0, yard - 14, Scene.Width, Scene.Height), Rgb(0x84b058));
+            var lane = yard + 140;
+            using (b.Clip($"M-10 {lane}Q500 {lane - 40} 900 {lane}T1510 {lane - 10}V1010H-10Z"))
+                b.Cobbles(new(0, lane - 40, Scene.Width, Scene.Height), Stone.Lighter(0.45f), 34, 56);
+            if (moroccan)
+                EarthWall(b, yard + 6);
+            else
+                PicketFence(b, yard + 6);
         });
-        scene.Paint(70, 790, b => b.SeasonTree(740, 250, 12));
-        AddFlowerStall(scene, 380, 820, 350, 1.35f, scene.Dice.Pick(Accents));
-        AddFlowerCart(scene, scene.Dice.Range(1120, 1200), 850, 1.25f);
-        foreach (var x in new[] { 700, 910, 1420 })
-            scene.AddButterfly(x + scene.Dice.Spread(20), scene.Dice.Range(780, 830), 1.15f);
+        var stall = scene.Dice.Range(250, 1250);
+        if (scene.Dice.Chance(0.7f))
+            AddSquareTree(scene, stall < 750 ? 1430 : 70, yard + 50, scene.Dice.Range(600, 760));
+        var stallWidth = scene.Dice.Range(280, 380);
+        AddFlowerStall(scene, stall, yard + 80, stallWidth, 1.35f, scene.Dice.Pick(Accents));
+        var side = stall < 750 ? 1 : -1;
+        var cart = stall + side * (stallWidth * 0.68f + scene.Dice.Range(230, 330));
+        AddFlowerCart(scene, cart, yard + 110, 1.25f);
+        foreach (var _ in Enumerable.Range(0, scene.Dice.Between(1, 4)))
+            scene.AddButterfly(scene.Dice.Range(100, 1400), scene.Dice.Range(yard + 40, yard + 90), 1.15f);
         scene.ByDepth(() =>
         {
-            AddShopper(scene, 800, 880, 1.6f);
-            AddMarketLife(scene, 20, 1480, 962, 1.35f);
+            AddShopper(scene, (stall + cart) / 2, yard + 140, 1.6f);
+            AddMarketLife(
+                scene,
+                scene.Dice.Range(0, 500),
+                scene.Dice.Range(1000, 1500),
+                scene.Dice.Range(945, 975),
+                1.35f
+            );
         });
     }
 }

@@ -4,22 +4,28 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class Greenhouse
 {
-    /// <summary>Ribs and hoops of white iron that rise to a crown above the picture.</summary>
-    private static void GlassDome(Brush b)
+    /// <summary>Ribs and hoops of white iron that rise to a crown above the picture, over <paramref name="crown"/>.</summary>
+    private static void GlassDome(Brush b, float crown, float floor, int hoops)
     {
-        b.Box(0, 0, Scene.Width, 640, Snow.Faded(0.14f), Coat.Flat);
-        for (var hoop = 0; hoop < 8; hoop++)
+        b.Box(0, 0, Scene.Width, floor, Snow.Faded(0.14f), Coat.Flat);
+        var gap = (floor + 80) / hoops;
+        for (var hoop = 0; hoop < hoops; hoop++)
             b.Cord(
-                $"M-10 {hoop * 90 - 130}Q750 {hoop * 62 + 150} 1510 {hoop * 90 - 130}",
+                $"M-10 {hoop * gap - 130}Q{crown} {hoop * gap * 0.7f + 150} 1510 {hoop * gap - 130}",
                 Snow,
                 hoop % 3 == 1 ? 9 : 2.5f
             );
-        for (var rib = -15; rib <= 15; rib++)
+        for (var rib = -24; rib <= 24; rib++)
+        {
+            var foot = crown + rib * 62;
+            if (foot is < -80 or > Scene.Width + 80)
+                continue;
             b.Cord(
-                $"M{750 + rib * 62} 640V380Q{750 + rib * 60} 60 {750 + rib * 9} -90",
+                $"M{foot} {floor}V{floor - 260}Q{crown + rib * 60} 60 {crown + rib * 9} -90",
                 Snow,
                 rib % 3 == 0 ? 10 : 2.5f
             );
+        }
         foreach (var isRight in new[] { false, true })
         {
             using var corner = b.At(isRight ? Scene.Width : 0, 0, mirrored: isRight);
@@ -33,31 +39,36 @@ internal static partial class Greenhouse
         }
     }
 
-    private static void AddWalkway(Scene scene, float y)
+    private static void AddWalkway(Scene scene, float y, float floor)
     {
-        scene.AddFamily(520, y, 1.15f);
-        scene.AddPerson(1010, y, 1.15f);
+        var dice = scene.Dice;
+        foreach (var x in dice.Spread(2, 200, 1300, 400))
+            if (dice.Chance())
+                scene.AddFamily(x, y, 1.15f);
+            else
+                scene.AddPerson(x, y, 1.15f);
         scene.Paint(b =>
         {
             for (var x = 0; x <= Scene.Width; x += 300)
                 b.Cord(
-                    $"M{x} 650V{y}M{x - 150} {y + 8}Q{x} {y + 8} {x} {y + 110}Q{x} {y + 8} {x + 150} {y + 8}",
+                    $"M{x} {floor + 10}V{y}M{x - 150} {y + 8}Q{x} {y + 8} {x} {y + 110}Q{x} {y + 8} {x + 150} {y + 8}",
                     Teal,
                     9
                 );
             b.Balustrade($"M0 {y}H1500", 80, 44, Teal.Lighter(0.2f));
             b.Box(-2, y, Scene.Width + 4, 14, Teal);
         });
-        foreach (var x in new[] { 90, 380, 640, 880, 1130, 1410 })
+        foreach (var x in dice.Spread(5, 60, 1440, 200))
             scene.AddWindowBox(x, y - 6).Sized(1.4f);
-        AddParrot(scene, 240, y - 46, onRing: false);
-        AddParrot(scene, 1270, y - 46, onRing: false);
+        foreach (var x in dice.Spread(2, 150, 1350, 500))
+            AddParrot(scene, x, y - 46, onRing: false);
     }
 
-    /// <summary>The far end with its door, and the rafters that come towards us.</summary>
-    private static void GlassGable(Brush b, SKColor frame)
+    /// <summary>The far end with its door, whose floor meets the middle at <paramref name="far"/>, and the rafters that come towards us.</summary>
+    private static void GlassGable(Brush b, SKColor frame, SKPoint far)
     {
-        b.Box(0, 0, Scene.Width, 640, Snow.Faded(0.14f), Coat.Flat);
+        b.Box(0, 0, Scene.Width, far.Y + 262, Snow.Faded(0.14f), Coat.Flat);
+        using var end = b.At(far.X - 750, far.Y - 380);
         for (var x = 450; x <= 1050; x += 60)
             b.Cord(
                 $"M{x} 560V{130 + Math.Abs(x - 750) * 0.5f}l{(x - 750) * 2} {(Math.Abs(x - 750) * 0.5f - 250) * 2}",
@@ -93,28 +104,30 @@ internal static partial class Greenhouse
         }
     }
 
-    private static void WindowWall(Brush b, SKColor plaster)
+    /// <summary>A plastered wall of tall arched windows, <paramref name="bays"/> of them across, down to the floor.</summary>
+    private static void WindowWall(Brush b, SKColor plaster, int bays, float floor, float sill)
     {
+        var (pitch, top) = (Scene.Width / (float)bays, sill - 385);
+        var half = pitch * 0.38f;
         var windows = string.Concat(
-            Enumerable.Range(0, 5).Select(bay => Paths.Arch(35 + bay * 300, 90, 230, 500, 115))
+            Enumerable
+                .Range(0, bays)
+                .Select(bay => Paths.Arch((bay + 0.5f) * pitch - half, top - half, half * 2, 385 + half, half))
         );
         using (b.ClipOut(windows))
         {
-            b.Box(0, 0, Scene.Width, 672, plaster, Coat.Flat);
-            b.Bricks(new(0, 0, Scene.Width, 660), 60, 28, plaster.Darker(0.05f));
+            b.Box(0, 0, Scene.Width, floor + 2, plaster, Coat.Flat);
+            b.Bricks(new(0, 0, Scene.Width, floor - 10), 60, 28, plaster.Darker(0.05f));
         }
-        for (var x = 150; x < Scene.Width; x += 300)
+        for (var bay = 0; bay < bays; bay++)
         {
-            using var bay = b.At(x, 205);
-            b.Cord(
-                "M-38 0V385M38 0V385M-115 0H115M-115 96H115M-115 192H115M-115 288H115M-44 0A44 44 0 0 1 44 0M0 -44V-115M-31 -31L-81 -81M31 -31L81 -81",
-                Snow,
-                4
-            );
-            b.ArchStones("M-115 0A115 115 0 0 1 115 0", 13, 30, 26, Cream);
-            b.Cord("M-115 0V385H115V0", Cream, 10);
+            using var frame = b.At((bay + 0.5f) * pitch, top);
+            var bars = string.Concat(Enumerable.Range(1, 3).Select(row => $"M{-half} {row * 96}H{half}"));
+            b.Cord($"M{-half * 0.33f} 0V385M{half * 0.33f} 0V385M{-half} 0H{half}{bars}M0 0V{-half}", Snow, 4);
+            b.ArchStones($"M{-half} 0A{half} {half} 0 0 1 {half} 0", 13, 30, 26, Cream);
+            b.Cord($"M{-half} 0V385H{half}V0", Cream, 10);
             for (var y = -40; y < 400; y += 36)
-                b.Flowers(150 + b.Dice.Spread(10), y, 24, 26, Petals[x / 300 % 2], 6);
+                b.Flowers(pitch / 2 + b.Dice.Spread(10), y, 24, 26, Petals[bay % 2], 6);
         }
     }
 

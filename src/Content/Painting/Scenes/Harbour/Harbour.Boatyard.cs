@@ -7,32 +7,92 @@ internal static partial class Harbour
     /// <summary>A boat on the stocks is painted before her shed, on a beach that runs down to the bay.</summary>
     private static void Boatyard(Scene scene)
     {
-        const float Horizon = 450;
-        const string Beach = "M-10 560H560Q900 600 1040 700Q1200 800 1510 812V1010H-10Z";
+        var dice = scene.Dice;
+        var horizon = dice.Range(330, 560);
+        var (bend, foot) = (dice.Range(700, 1200), dice.Range(740, 860));
+        var beach =
+            $"M-10 {horizon + 110}H{bend - 340}Q{bend} {horizon + 150} {bend + 140} {foot - 110}Q{bend + 300} {foot} 1510 {foot + 12}V1010H-10Z";
 
-        scene.AddSky(Horizon, 1150);
-        scene.AddGulls(new(640, 60, 1440, 190), 4);
-        scene.Paint(b => b.Hills(Horizon + 4, 120, Green, 0.45f));
-        scene.Distant(0, Horizon + 4, 0.26f, 0.28f, () => scene.AddHouseRow(Cottages(scene), 2300, 4000, 0, 0, 1));
-        scene.AddLighthouse(1370, Horizon - 8, 0.72f);
-        scene.Paint(1370, Horizon + 8, b => Reef(b, 110, 0.7f));
-        scene.AddWater(Horizon + 2, 830, 1.3f);
-        AddSailboat(scene, scene.Dice.Range(1020, 1100), 545, 0.62f);
-        AddTrawler(scene, 1300, 715, 0.8f, mirrored: true);
-        AddBuoy(scene, 1090, 640, 0.85f);
+        scene.AddSky(horizon, dice.Range(200, 1300));
+        scene.AddGulls(new(dice.Range(200, 700), 60, dice.Range(900, 1440), 190), dice.Between(2, 5));
+        scene.Paint(b => b.Hills(horizon + 4, dice.Range(80, 160), Green, 0.45f));
+        if (HasOwnWaterfront(scene))
+            AddWaterfront(scene, horizon + 6, 0.3f);
+        else
+            scene.Distant(
+                0,
+                horizon + 4,
+                0.26f,
+                0.28f,
+                () => scene.AddHouseRow(Cottages(scene), dice.Range(1500, 2600), 4000, 0, 0, 1)
+            );
+        AddFarShore(scene, dice.Range(1100, 1420), horizon - 8);
+        scene.AddWater(horizon + 2, foot + 30, 1.3f);
+        var boats = dice.Deck<string>([.. Boats.BoatsOf(scene.Country), "sailing boat"]);
+        foreach (var x in dice.Spread(dice.Between(1, 3), bend - 100, 1420, 220))
+        {
+            var y = dice.Range(horizon + 60, foot - 120);
+            scene.AddLocalBoat(boats.Deal(), x, y, 0.4f + (y - horizon) / 700);
+        }
+        if (dice.Chance())
+            AddTrawler(scene, dice.Range(bend + 200, 1350), foot - 100, 0.8f, mirrored: true);
 
-        scene.Paint(b => Sand(b, Beach));
-        scene.Paint(510, 590, b => b.SeasonTree(420, 130, 8));
-        AddBoatShed(scene, 240, 680);
-        AddBoatOnStocks(scene, 700, 800);
+        scene.Paint(b => Sand(b, beach));
+        // The shed stands left of the boat, right of it, or not at all where boats are hauled up on the sand.
+        var order = dice.Between(0, 2);
+        var shedScale = dice.Range(0.6f, 1.1f);
+        var (shed, stocks) = order switch
+        {
+            0 => (dice.Range(180, 360), dice.Range(760, 1150)),
+            1 => (dice.Range(1100, 1320), dice.Range(300, 650)),
+            _ => (-1000f, dice.Range(350, 1100)),
+        };
+        var stocksGround = dice.Range(780, 850);
+        if (shed > 0)
+        {
+            if (dice.Chance(0.6f))
+                scene.Paint(
+                    shed + (order == 0 ? 280 : -280) * shedScale,
+                    horizon + 150,
+                    b => b.SeasonTree(420, 130, 8)
+                );
+            scene.Group(shed, horizon + dice.Range(220, 280), shedScale, () => AddBoatShed(scene, 0, 0));
+        }
+        else
+        {
+            var hauled = dice.Deck<string>([.. Boats.BoatsOf(scene.Country), "dinghy"]);
+            foreach (var x in dice.Spread(2, 100, 1400, 420, stocks))
+                scene.AddLocalBoat(hauled.Deal(), x, dice.Range(horizon + 230, 760), 1.1f);
+            scene.AddWashing(dice.Range(60, 300), dice.Range(500, 700), dice.Range(720, 760));
+        }
+        var stocksScale = dice.Range(0.7f, 1.1f);
+        if (shed < 0 || dice.Chance(0.75f))
+            scene.Group(stocks, stocksGround, stocksScale, () => AddBoatOnStocks(scene, 0, 0));
+        else
+            AddFishStall(scene, stocks, stocksGround + 60, dice.Range(1.2f, 1.5f));
         scene.ByDepth(() =>
         {
-            scene.AddPerson(420, 830, 1.45f, new Figure(Pose.Pointing, Outfit.Apron, Hat.Cap), fixedInPlace: true);
-            scene.Paint(150, 800, b => b.Bench(Snow)).Sized(1.4f);
-            scene.AddPerson(125, 801, 1.42f, new Figure(Pose.Sitting, Outfit.Coat, Hat.Peaked, Holding.Book));
-            scene.AddPottedPlant(290, 770, 1.3f);
-            AddDinghy(scene, 1130, 850, 1.2f);
-            scene.AddProp(1340, 868, 54, "crab", "spiral-shell");
+            scene.AddPerson(
+                stocks + (stocks < 750 ? 300 : -280),
+                830,
+                1.45f,
+                new Figure(Pose.Pointing, Outfit.Apron, Hat.Cap),
+                fixedInPlace: true
+            );
+            if (dice.Chance())
+            {
+                var bench = dice.Chance() ? dice.Range(100, 300) : dice.Range(1200, 1400);
+                scene.Paint(bench, 800, b => b.Bench(Snow)).Sized(1.4f);
+                scene.AddPerson(
+                    bench - 25,
+                    801,
+                    1.42f,
+                    new Figure(Pose.Sitting, Outfit.Coat, Hat.Peaked, Holding.Book)
+                );
+            }
+            scene.AddPottedPlant(shed > 0 ? shed + 50 : dice.Range(100, 1400), 770, 1.3f);
+            AddDinghy(scene, dice.Range(1000, 1300), dice.Range(850, 880), 1.2f);
+            scene.AddProp(dice.Range(1250, 1420), 868, 54, "crab", "spiral-shell");
             AddQuayLife(scene, 20, 1480, 958, 1.4f);
         });
     }

@@ -94,7 +94,27 @@ internal static partial class Harbour
                 b.Cord("M-17 -40q17 7 34 0M-17 -33q17 7 34 0M-17 -26q17 7 34 0", Cream, 4);
             }
         );
-        scene.AddBird(x, y - 62, 1.35f);
+        if (scene.Country == Country.Australia && scene.Dice.Chance(0.6f))
+            scene
+                .Add("pelican", x, y - 62, (b, look) => Pelican(b, look.Colour))
+                .Coloured([Snow, Slate.Lighter(0.3f)], Snow)
+                .Removable();
+        else
+            scene.AddBird(x, y - 62, 1.35f);
+    }
+
+    /// <summary>A pelican at rest, 70 high, its great bill tucked to its breast.</summary>
+    private static void Pelican(Brush b, SKColor plumage)
+    {
+        b.Line(-6, -4, -6, 0, Orange, 3);
+        b.Line(8, -4, 8, 0, Orange, 3);
+        b.Shape("M-30 -30Q-26 -6 0 -4Q24 -4 22 -28Q14 -46 -6 -44Q-24 -44 -30 -30Z", plumage);
+        b.Shape("M-30 -30Q-40 -20 -44 -26Q-36 -36 -26 -38Z", Iron);
+        b.Cord("M12 -40Q16 -60 10 -68", plumage, 9);
+        b.Disc(10, -70, 8, plumage);
+        b.Shape("M14 -72L46 -52Q40 -40 18 -52Z", Mustard);
+        b.Shape("M18 -60Q34 -44 44 -52Q30 -34 16 -50Z", Orange.Lighter(0.2f));
+        b.Dot(12, -72, 1.6f, Iron);
     }
 
     private static void AddLobsterPots(Scene scene, float x, float y, float scale) =>

@@ -20,130 +20,240 @@ internal static partial class Harbour
             [FishPier, TallShipQuay, LighthousePoint, Boatyard]
         );
 
+    /// <summary>The houses of the country's waterfronts.</summary>
     private static HouseDealer Cottages(Scene scene) =>
-        new(scene.Dice, [Gable.Cottage, Gable.Timbered, Gable.Cottage, Gable.Mansard], Chandlers);
+        new(
+            scene.Dice,
+            scene.Country switch
+            {
+                Country.Netherlands => [Gable.Stepped, Gable.Neck, Gable.Bell, Gable.Stepped],
+                Country.Australia => [Gable.Cottage, Gable.Mansard, Gable.Cottage],
+                _ => [Gable.Cottage, Gable.Timbered, Gable.Cottage, Gable.Mansard],
+            },
+            Chandlers
+        );
 
     /// <summary>From a timber pier, over the fishing fleet, to a village that climbs its hill.</summary>
     private static void FishPier(Scene scene)
     {
-        const float Horizon = 470;
-        const float Waterline = 570;
-        const float PierEdge = 812;
-        var light = scene.Dice.Range(1220, 1330);
+        var dice = scene.Dice;
+        var horizon = dice.Range(380, 540);
+        var waterline = horizon + dice.Range(50, 130);
+        var pierEdge = dice.Range(Math.Max(waterline + 190, 760), 880);
+        var reach = dice.Range(450, 1000);
 
-        scene.AddSky(Horizon, 1050);
-        scene.AddGulls(new(780, 60, 1440, 170), 4);
-        AddOpenSea(scene, Horizon, Waterline);
-        AddHillVillage(scene, Waterline - 44, 860);
-        scene.Paint(b => SeaWall(b, -10, 900, Waterline - 44, Waterline));
-        scene.ByDepth(() => scene.AddStreetLife(30, 880, Waterline - 33, 0.56f));
-        scene.AddLighthouse(light, Waterline - 22, 1.05f);
-        scene.Paint(light, Waterline - 4, b => Reef(b, 150));
-        AddSailboat(scene, scene.Dice.Range(960, 1060), 520, 0.48f);
-
-        scene.AddWater(Waterline, PierEdge);
-        AddBuoy(scene, scene.Dice.Range(1380, 1420), 660, 0.9f);
-        AddTrawler(scene, scene.Dice.Range(1040, 1120), 730, 1, mirrored: true);
-        AddTrawler(scene, scene.Dice.Range(560, 620), 700, 0.8f, mirrored: false);
-        AddDinghy(scene, 770, 772, 1);
-
-        scene.Paint(b => Pier(b, PierEdge));
-        foreach (var x in new[] { 470, 880, 1290 })
-            AddMooringPost(scene, x, PierEdge + 14);
-        scene.ByDepth(() => AddQuayLife(scene, 440, 1480, 946, 1.5f));
-        AddFishStall(scene, 215, 948, 1.38f);
-        scene.AddHotAirBalloon(scene.Dice.Range(940, 1100), scene.Dice.Range(260, 300));
+        scene.AddSky(horizon, dice.Range(200, 1300));
+        scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 170), dice.Between(2, 5));
+        AddOpenSea(scene, horizon, waterline);
+        if (HasOwnWaterfront(scene))
+        {
+            AddWaterfront(scene, waterline, dice.Range(0.5f, 0.8f));
+            AddFarShore(scene, dice.Range(150, 1350), waterline + 10);
+        }
+        else if (dice.Chance(0.6f))
+        {
+            AddHillVillage(scene, waterline - 44, reach);
+            scene.Paint(b => SeaWall(b, -10, reach + 40, waterline - 44, waterline));
+            scene.ByDepth(() => scene.AddStreetLife(30, reach, waterline - 33, 0.56f));
+            AddFarShore(scene, dice.Range(reach + 100, 1400), waterline - 22);
+        }
+        else
+        {
+            // A low town along the far quay, and the light at the end of its breakwater.
+            var (townScale, light) = (dice.Range(0.3f, 0.45f), dice.Range(150, 1350));
+            scene.Distant(
+                0,
+                waterline - 30,
+                townScale,
+                0.25f,
+                () =>
+                    scene.AddHouseRow(
+                        Cottages(scene),
+                        dice.Range(-20, 600),
+                        Scene.Width / townScale - dice.Range(0, 1200),
+                        0,
+                        1,
+                        2
+                    )
+            );
+            scene.Paint(b => SeaWall(b, -10, 1510, waterline - 30, waterline));
+            AddFarShore(scene, light, waterline + 10);
+        }
+        scene.AddWater(waterline, pierEdge);
+        AddFleet(scene, waterline + 50, pierEdge - 30, dice.Between(2, 4));
+        if (dice.Chance(0.6f))
+        {
+            scene.Paint(b => Pier(b, pierEdge));
+            foreach (var x in dice.Spread(dice.Between(2, 4), 100, 1400, 280))
+                AddMooringPost(scene, x, pierEdge + 14);
+        }
+        else
+        {
+            var (rise, crest) = (dice.Spread(60), dice.Range(200, 1300));
+            scene.Paint(b =>
+                Sand(b, $"M-10 {pierEdge + rise}Q{crest} {pierEdge - 50} 1510 {pierEdge - rise}V1010H-10Z")
+            );
+            var hauled = dice.Deck<string>([.. Boats.BoatsOf(scene.Country), "dinghy"]);
+            foreach (var x in dice.Spread(dice.Between(1, 2), 150, 1350, 500))
+                scene.AddLocalBoat(hauled.Deal(), x, pierEdge + dice.Range(40, 70), 1.05f);
+        }
+        // The front: the stall and the quay's clutter, the clutter alone, or a trawler hauled up close at one side.
+        var front = dice.Between(0, 2);
+        var onLeft = dice.Chance();
+        var (left, right) = front switch
+        {
+            1 => (20f, 1480f),
+            _ => onLeft ? (440f, 1480f) : (20f, 1060f),
+        };
+        scene.ByDepth(() => AddQuayLife(scene, left, right, dice.Range(930, 956), 1.5f));
+        if (front == 0)
+            AddFishStall(scene, onLeft ? 215 : 1285, 948, 1.38f);
+        else if (front == 2)
+            AddTrawler(
+                scene,
+                onLeft ? dice.Range(60, 200) : dice.Range(1300, 1440),
+                1000,
+                dice.Range(1.6f, 2f),
+                mirrored: !onLeft
+            );
+        if (dice.Chance(0.4f))
+            scene.AddHotAirBalloon(dice.Range(200, 1300), dice.Range(100, horizon - 150));
     }
 
-    /// <summary>A three-master lies at a cobbled quay, where a crane loads her.</summary>
+    /// <summary>What stands where land meets sea across the water: a lighthouse, a windmill or palms, as the country has them.</summary>
+    private static void AddFarShore(Scene scene, float x, float ground)
+    {
+        var dice = scene.Dice;
+        switch (scene.Country)
+        {
+            case Country.Netherlands when dice.Chance(0.7f):
+                scene.AddWindmill(x, ground + 10, dice.Range(0.55f, 0.8f));
+                break;
+            case Country.Australia when dice.Chance(0.6f):
+                var palms = dice.Spread(dice.Between(2, 4), x - 200, x + 200, 80);
+                scene.Paint(b =>
+                {
+                    b.Shape(
+                        $"M{x - 280} {ground + 24}Q{x} {ground - 50} {x + 280} {ground + 24}Z",
+                        Rgb(0xecd29c),
+                        Coat.Shaded
+                    );
+                    for (var tuft = x - 200; tuft < x + 200; tuft += 46)
+                        b.Bush(tuft, ground + 4, 40, 18, Leafy, 8);
+                    foreach (var palm in palms)
+                        using (b.At(palm, ground + 2))
+                            b.Palm(b.Dice.Range(180, 260), b.Dice.Spread(14));
+                });
+                break;
+            default:
+                var scale = dice.Range(0.8f, 1.15f);
+                scene.AddLighthouse(x, ground, scale);
+                scene.Paint(x, ground + 18, b => Reef(b, 150 * scale));
+                break;
+        }
+    }
+
+    /// <summary>The boats at anchor between two depths: the country's own and its working boats.</summary>
+    private static void AddFleet(Scene scene, float far, float near, int count)
+    {
+        var dice = scene.Dice;
+        var local = Boats.BoatsOf(scene.Country);
+        var kinds = dice.Deck<string>([.. local, local[0], "trawler", "trawler"]);
+        foreach (var x in dice.Spread(count, 160, 1340, 300))
+        {
+            var waterline = dice.Range(far, near);
+            var scale = 0.55f + (waterline - 450) / 700;
+            var kind = kinds.Deal();
+            if (kind == "trawler")
+                AddTrawler(scene, x, waterline, scale * 1.1f, mirrored: dice.Chance());
+            else
+                scene.AddLocalBoat(kind, x, waterline, scale * 1.2f);
+        }
+        if (dice.Chance())
+            AddBuoy(scene, dice.Range(100, 1400), dice.Range(far, near), 0.9f);
+    }
+
+    /// <summary>A ship lies at a cobbled quay before the warehouses, where a crane loads her.</summary>
     private static void TallShipQuay(Scene scene)
     {
-        const float Waterline = 600;
-        const float QuayEdge = 806;
-        var warehouses = new HouseDealer(
-            scene.Dice,
-            [Gable.Stepped, Gable.Timbered, Gable.Neck, Gable.Mansard],
-            Chandlers
-        );
+        var dice = scene.Dice;
+        var waterline = dice.Range(440, 680);
+        var quayEdge = dice.Range(waterline + 150, 880);
+        var warehouses = Cottages(scene);
+        var townScale = dice.Range(0.34f, 0.72f);
 
-        scene.AddSky(520, 500);
-        scene.AddGulls(new(1050, 60, 1450, 160), 3);
-        scene.AddGulls(new(70, 70, 260, 190), 1);
-        scene.Paint(b => b.Hills(570, 270, Green, 0.45f));
-        scene.AddClockTower(scene.Dice.Range(90, 160), 440, 0.72f);
-        scene.Distant(0, 566, 0.52f, 0.22f, () => scene.AddHouseRow(warehouses, -20, 2900, 0, 1, 3));
-        scene.Paint(b => SeaWall(b, -10, 1510, 566, Waterline));
-        scene.AddWater(Waterline, QuayEdge);
-        AddTallShip(scene, scene.Dice.Range(590, 640), 765);
-        AddDinghy(scene, 120, 655, 0.85f);
-        AddBuoy(scene, 1130, 720, 0.85f);
+        scene.AddSky(waterline - 80, dice.Range(200, 1300));
+        scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 180), dice.Between(2, 5));
+        scene.Paint(b => b.Hills(waterline - 30, dice.Range(120, 280), Green, 0.45f));
+        if (dice.Chance() && !HasOwnWaterfront(scene))
+            scene.AddClockTower(dice.Range(90, 1400), waterline - 160, 0.72f);
+        if (HasOwnWaterfront(scene))
+            AddWaterfront(scene, waterline, townScale * dice.Range(1.1f, 1.7f));
+        else
+        {
+            scene.Distant(
+                0,
+                waterline - 34,
+                townScale,
+                0.22f,
+                () => scene.AddHouseRow(warehouses, -20, Scene.Width / townScale + 20, 0, 1, 3)
+            );
+            scene.Paint(b => SeaWall(b, -10, 1510, waterline - 34, waterline));
+        }
+        scene.AddWater(waterline, quayEdge);
+        var shipScale = dice.Range(0.55f, 1.0f);
+        var ship = dice.Range(300, 1200);
+        if (scene.Country == Country.Australia && dice.Chance())
+            scene.AddLocalBoat("ferry", ship, quayEdge - 30, shipScale * 2.2f);
+        else if (HasOwnWaterfront(scene))
+            foreach (var x in dice.Spread(dice.Between(2, 3), 200, 1300, 380))
+                scene.AddLocalBoat("fishing boat", x, quayEdge - dice.Range(20, 50), shipScale * 1.8f);
+        else if (dice.Chance(0.55f))
+            scene.Group(ship, quayEdge - 40, shipScale, () => AddTallShip(scene, 0, 0));
+        else
+            // The fishing fleet lies in, two or three abreast along the quay.
+            foreach (var x in dice.Spread(dice.Between(2, 3), 200, 1300, 420))
+                AddTrawler(scene, x, quayEdge - dice.Range(10, 40), shipScale * 1.5f, mirrored: dice.Chance());
+        foreach (var x in dice.Spread(dice.Between(1, 2), 100, 1400, 400, ship))
+            scene.AddLocalBoat(
+                dice.Pick(Boats.BoatsOf(scene.Country)),
+                x,
+                dice.Range(waterline + 40, quayEdge - 20),
+                0.7f
+            );
 
         scene.Paint(b =>
         {
-            b.Cobbles(new(0, QuayEdge, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 30, 54);
-            b.Wall(Paths.Rect(-2, QuayEdge, Scene.Width + 4, 20), 84, 20, Stone.Lighter(0.1f));
+            b.Cobbles(new(0, quayEdge, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 30, 54);
+            b.Wall(Paths.Rect(-2, quayEdge, Scene.Width + 4, 20), 84, 20, Stone.Lighter(0.1f));
         });
-        AddCrane(scene, 1380, 872);
-        AddMooringPost(scene, 230, QuayEdge + 22);
-        AddMooringPost(scene, 1040, QuayEdge + 22);
+        var crane = dice.Chance(0.6f) ? (dice.Chance() ? 1380 : 140) : -1;
+        if (crane > 0)
+            AddCrane(scene, crane, quayEdge + 70);
+        else if (HasOwnWaterfront(scene))
+        {
+            foreach (var x in dice.Spread(dice.Between(1, 2), 150, 1350, 450))
+                AddDryingNets(scene, x, quayEdge + dice.Range(60, 100), dice.Range(0.9f, 1.2f));
+        }
+        else
+        {
+            var shop = Cottages(scene).Deal(1, 2) with { Width = 260 };
+            scene.AddHouse(shop, dice.Chance() ? -40 : Scene.Width + 40 - 260 * 0.95f, quayEdge + 30, 0.95f);
+        }
+        foreach (var x in dice.Spread(2, 150, 1350, 500))
+            AddMooringPost(scene, x, quayEdge + 22);
+        var stall = crane == 140 ? dice.Range(1150, 1300) : dice.Range(220, 380);
+        AddFishStall(scene, stall, quayEdge + dice.Range(110, 140), 1.2f);
         scene.ByDepth(() =>
         {
-            scene.AddStreetLamp(70, 915, 1.45f);
-            AddQuayLife(scene, 110, 1480, 950, 1.5f);
+            scene.AddStreetLamp(crane == 140 ? 1430 : 70, dice.Range(900, 930), 1.45f);
+            AddQuayLife(
+                scene,
+                stall < 750 ? stall + 200 : 110,
+                stall < 750 ? 1480 : stall - 200,
+                dice.Range(935, 955),
+                1.5f
+            );
         });
-    }
-
-    /// <summary>The keeper's garden on a headland, with a regatta in the bay.</summary>
-    private static void LighthousePoint(Scene scene)
-    {
-        const float Horizon = 500;
-        const string Shore = "M-10 640H640Q800 660 790 750Q770 820 860 880Q930 930 900 1010H-10Z";
-
-        scene.AddSky(Horizon, 1000);
-        scene.AddGulls(new(560, 70, 1150, 220), 4);
-        scene.AddHotAirBalloon(scene.Dice.Range(1230, 1380), scene.Dice.Range(130, 170), 1.2f);
-        scene.Paint(b => b.Hills(Horizon + 8, 96, Teal, 0.55f));
-        scene.Group(Scene.Width, Horizon + 8, 0.48f, () => AddHillVillage(scene, 0, 860), mirrored: true);
-        scene.AddWater(Horizon + 6, reach: 1.2f);
-        foreach (var (x, y, scale) in new[] { (840, 548, 0.42f), (1010, 600, 0.62f), (1390, 650, 0.72f) })
-            AddSailboat(scene, x + scene.Dice.Spread(25), y, scale);
-        AddBuoy(scene, 900, 720, 0.9f);
-        AddTrawler(scene, 1190, 808, 0.88f, mirrored: true);
-        AddDinghy(scene, 1040, 925, 1.25f);
-        scene.Paint(1350, 960, b => Reef(b, 90, 1.5f));
-        scene
-            .Add("seal", 1345, 918, (b, look) => Seal(b, look.Colour))
-            .Sized(1.2f)
-            .Coloured([Slate, Cream], Slate)
-            .Loose();
-
-        scene.Paint(b => Headland(b, Shore));
-        scene.Paint(70, 660, b => b.SeasonTree(400, 125, 8));
-        scene.AddHouse(
-            Cottages(scene).Deal(1, 1) with
-            {
-                Width = 215,
-                Gable = Gable.Cottage,
-                Wares = null,
-            },
-            110,
-            690,
-            1.15f
-        );
-        scene.AddLighthouse(480, 706, 2.05f);
-        scene.Paint(b => b.Cord("M745 430V720", Wood, 5));
-        scene.AddBunting(new(new(535, 350), new(745, 440), 26), 30);
-        scene.AddFlag(745, 432);
-        scene.ByDepth(() =>
-        {
-            scene.AddPottedPlant(385, 722);
-            scene.AddCat(610, 735, 0.85f);
-            scene.AddPerson(680, 770, 1.25f, new Figure(Pose.Waving, Outfit.Coat, Hat.Peaked));
-            AddWashing(scene, 60, 420, 840);
-            scene.Paint(610, 835, b => b.Bench(Snow)).Sized(1.2f);
-            scene.AddPerson(590, 836, 1.25f, new Figure(Pose.Sitting, Outfit.Dress, Hat.Straw, Holding.Book));
-            AddQuayLife(scene, 230, 850, 955, 1.4f);
-        });
-        scene.AddFlowerBank(onRight: false, 220);
     }
 }

@@ -5,13 +5,13 @@ namespace LanternHunt.Content.Painting;
 internal static partial class Library
 {
     /// <summary>The end wall and the coffered barrel vault over it.</summary>
-    private static void Vault(Brush b, Scheme scheme)
+    private static void Vault(Brush b, Scheme scheme, SKPoint end)
     {
         b.Box(0, 0, Scene.Width, Scene.Height, scheme.Wall, Coat.Flat, 0);
-        b.Bricks(new(450, 0, 1050, 450), 50, 22, scheme.Wall.Darker(0.08f), 0.6f);
+        b.Bricks(new(end.X - 300, 0, end.X + 300, end.Y + 70), 50, 22, scheme.Wall.Darker(0.08f), 0.6f);
         for (var (rib, nearness) = (0, 1f); rib < 6; rib++, nearness *= 1.17f)
         {
-            using var depth = b.At(750, 380, nearness);
+            using var depth = b.At(end.X, end.Y, nearness);
             const string Rib = "M-300 -130A300 200 0 0 1 300 -130";
             b.ArchStones(Rib, 19, 46, 52, scheme.Cases.Lighter(0.35f));
             foreach (var (boss, _) in Paths.Along("M-326 -130A326 226 0 0 1 326 -130", 19))
@@ -127,31 +127,33 @@ internal static partial class Library
     }
 
     /// <summary>A carpeted flight that descends to the right from the landing.</summary>
-    private static void Staircase(Brush b, SKPoint top, Scheme scheme)
+    private const float StairRise = 27;
+
+    private static void Staircase(Brush b, SKPoint top, Scheme scheme, int steps)
     {
-        const int Steps = 14;
         const float Going = 40;
-        const float Rise = 27;
+        const float Rise = StairRise;
         using var landing = b.At(top.X, top.Y);
-        b.Planks(0, 0, 14, Steps * Rise, Wood);
-        for (var step = 0; step < Steps; step++)
+        b.Planks(0, 0, 14, steps * Rise, Wood);
+        for (var step = 0; step < steps; step++)
         {
-            b.Board(step * Going, step * Rise, Going, (Steps - step) * Rise, scheme.Wall.Darker(step % 2 * 0.06f));
+            b.Board(step * Going, step * Rise, Going, (steps - step) * Rise, scheme.Wall.Darker(step % 2 * 0.06f));
             b.Box(step * Going - 2, step * Rise - 4, Going + 9, 11, scheme.Cloth, radius: 4);
         }
-        b.Cord($"M6 52L{(Steps - 2) * Going} {Steps * Rise - 8}", Wood, 12);
-        b.Balustrade($"M20 0L{Steps * Going - 20} {(Steps - 1) * Rise}", Steps, 76, Cream);
-        foreach (var (x, y) in new[] { (0, 0), (Steps * Going, Steps * Rise) })
+        b.Cord($"M6 52L{(steps - 2) * Going} {steps * Rise - 8}", Wood, 12);
+        b.Balustrade($"M20 0L{steps * Going - 20} {(steps - 1) * Rise}", steps, 76, Cream);
+        foreach (var (x, y) in new[] { (0, 0), (steps * Going, steps * Rise) })
         {
             b.Board(x - 10, y - 104, 20, 104, Wood);
             b.Disc(x, y - 114, 13, Gold);
         }
     }
 
-    private static void AddStairCupboard(Scene scene, Scheme scheme)
+    /// <summary>Cases under the stair, moved <paramref name="along"/> and <paramref name="down"/> with it.</summary>
+    private static void AddStairCupboard(Scene scene, Scheme scheme, float along, float down)
     {
-        AddBookcase(scene, new(912, 575, 1075, 760), 2, scheme);
-        AddBookcase(scene, new(1075, 655, 1215, 760), 1, scheme);
-        scene.AddPainting(955, 530).Sized(0.85f);
+        AddBookcase(scene, new(912 + along, 575 + down, 1075 + along, 760 + down), 2, scheme);
+        AddBookcase(scene, new(1075 + along, 655 + down, 1215 + along, 760 + down), 1, scheme);
+        scene.AddPainting(955 + along, 530 + down).Sized(0.85f);
     }
 }

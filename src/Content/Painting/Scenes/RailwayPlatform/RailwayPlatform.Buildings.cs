@@ -15,16 +15,23 @@ internal static partial class RailwayPlatform
     ];
 
     /// <summary>Paving between two lines; the edge that the trains stop at is the near one when it is <paramref name="faced"/>.</summary>
-    private static void AddPlatform(Scene scene, float top, float bottom, bool faced) =>
+    private static void AddPlatform(
+        Scene scene,
+        float top,
+        float bottom,
+        bool faced,
+        float left = -2,
+        float right = Scene.Width + 2
+    ) =>
         scene.Paint(b =>
         {
-            b.Cobbles(new(0, top, Scene.Width, bottom), Rgb(0xdcc4a4), top / 20, bottom / 15);
+            b.Cobbles(new(left, top, right, bottom), Rgb(0xdcc4a4), top / 20, bottom / 15);
             if (faced)
             {
-                b.Wall(Paths.Rect(0, bottom, Scene.Width, 44), 26, 11, Brick);
-                b.ShadowBox(0, bottom + 4, Scene.Width, 12);
+                b.Wall(Paths.Rect(left, bottom, right - left, 44), 26, 11, Brick);
+                b.ShadowBox(left, bottom + 4, right - left, 12);
             }
-            b.Wall(Paths.Rect(-2, faced ? bottom - 6 : top, Scene.Width + 4, 14), 76, 14, Cream);
+            b.Wall(Paths.Rect(left, faced ? bottom - 6 : top, right - left, 14), 76, 14, Cream);
         });
 
     /// <summary>A brick station 620 wide: a gabled middle with the clock, and wings under a canopy.</summary>
@@ -85,71 +92,6 @@ internal static partial class RailwayPlatform
             b.Disc(scallop.X, scallop.Y + 9, 8, Cream);
         b.Cord(Verge, trim, 11);
         b.Wall(Paths.Rect(-306, -20, 612, 20), 30, 10, Stone);
-    }
-
-    /// <summary>Three glazed arches on iron columns over a brick wall, and what hangs from them.</summary>
-    private static void AddTrainShed(Scene scene)
-    {
-        const float Springing = 330;
-        var iron = scene.Dice.Pick(Teal, Rgb(0x3f7a58), Rgb(0x9c4a44), Navy);
-        float[] middles = [250, 750, 1250];
-        scene.Paint(b =>
-        {
-            using (b.ClipOut(string.Concat(middles.Select(x => Paths.Arch(x - 226, 50, 452, 350, Springing - 50)))))
-                b.Wall(Paths.Rect(0, 0, Scene.Width, 670), 34, 16, Rgb(0xe0a878));
-            b.Wall(Paths.Rect(0, 394, Scene.Width, 16), 60, 16, Cream);
-            foreach (var x in middles)
-                using (b.At(x, Springing))
-                    Fanlight(b, iron);
-            for (var x = 0; x <= Scene.Width; x += 500)
-            {
-                b.Box(x - 13, Springing, 26, 340, iron);
-                b.Shape($"M{x - 13} {Springing + 30}l-20 -36h66l-20 36Z", Gold);
-            }
-        });
-        for (var x = 90; x < Scene.Width; x += 165)
-            AddPoster(scene, x, 456);
-        foreach (var x in new[] { 500, 1000 })
-        {
-            scene
-                .Add("rosette", x, 90, (b, look) => RoseWindow(b, look.Colour))
-                .Coloured([Flame, SkyBlue, Red])
-                .Removable()
-                .Resizable();
-            AddHangingBasket(scene, x, 200).Sized(1.4f);
-        }
-        scene.AddBunting(new(new(0, Springing), new(500, Springing), 36), 40);
-        scene.AddBunting(new(new(1000, Springing), new(1500, Springing), 36), 40);
-        scene.Paint(b => b.Cord("M750 50V200", Iron, 6));
-        scene
-            .Add("great clock", 750, 260, (b, look) => b.Clock(68, look.Colour, 4 + look.Variant * 4))
-            .Coloured([Gold, Iron, Red])
-            .Patterned(2);
-        scene.AddPendantLamp(250, 150, 0.9f);
-        scene.AddPendantLamp(1250, 150, 0.9f);
-        scene.AddBird(600, Springing - 4, 1.1f, pigeon: true);
-        scene.AddBird(900, Springing - 4, 1.1f);
-    }
-
-    private static void RoseWindow(Brush b, SKColor glass)
-    {
-        b.Disc(0, 0, 38, Cream);
-        b.Disc(0, 0, 31, Slate);
-        for (var petal = 0; petal < 8; petal++)
-            using (b.At(0, 0, 1, petal * 45))
-                b.Oval(0, -18, 7, 12, glass);
-        b.Disc(0, 0, 7, Gold);
-    }
-
-    private static void Fanlight(Brush b, SKColor iron)
-    {
-        const string Rib = "M-226 0A226 280 0 0 1 226 0";
-        b.Shape($"{Rib}Z", Snow.Faded(0.14f), Coat.Flat);
-        foreach (var (end, _) in Paths.Along(Rib, 11))
-            b.Line(end.X * 0.3f, end.Y * 0.3f, end.X, end.Y, iron, 3);
-        b.Stroke("M-68 0A68 84 0 0 1 68 0M-150 0A150 186 0 0 1 150 0", iron, 3);
-        b.Cord($"{Rib}M-240 0H240", iron, 9);
-        b.ArchStones(Rib, 35, 23, 25, Cream);
     }
 
     private static void AddPoster(Scene scene, float x, float y) =>

@@ -39,6 +39,7 @@ internal static partial class RailwayPlatform
             new(105, scene => scene.AddBicycle(0, 0)),
             new(70, AddPostBox),
             .. Luggage,
+            .. Fittings,
         ];
 
     private static Sight[] Luggage =>

@@ -2,101 +2,126 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-/// <summary>Steam trains at their stations, with travellers and all their luggage.</summary>
+/// <summary>
+/// Trains at their stations, with travellers and all their luggage. Each picture is composed from its dice: from
+/// across the line, along a platform or from up on a bridge; where the horizon lies, which lines and platforms
+/// run where, where the station house, the train and the canopy stand, and what frames the view.
+/// </summary>
 internal static partial class RailwayPlatform
 {
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [CountryHalt, GlassTerminus, UnderTheViaduct]);
+        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [AcrossTheLine, AlongThePlatform, FromTheBridge]);
 
-    /// <summary>From across the line: the engine draws in below a flowery village station.</summary>
-    private static void CountryHalt(Scene scene)
+    /// <summary>From across the tracks, the platforms and the lines laid one behind another in a rolled order.</summary>
+    private static void AcrossTheLine(Scene scene)
     {
-        const float Platform = 560;
-        const float Rails = 890;
-        var travellers = scene.Dice.Deck(Travellers);
-        scene.AddSky(360, 400);
-        scene.AddHotAirBalloon(scene.Dice.Range(470, 560), 120, 1.1f);
-        scene.AddGulls(new(1150, 50, 1450, 120), 2);
+        var dice = scene.Dice;
+        var horizon = dice.Range(230, 560);
+        var line = new LinePlan(scene, horizon);
+        line.AddBeyond(RollBeyond(scene));
+        var bands = dice.Pick(
+            new[] { Band.Platform, Band.Track },
+            [Band.Track, Band.Platform],
+            [Band.Track, Band.Platform, Band.Track],
+            [Band.Platform, Band.Track, Band.Fields]
+        );
+        line.AddBands(bands, dice.Range(horizon + 30, horizon + 120));
+        line.AddSideMass();
+        line.AddFraming();
+    }
+
+    /// <summary>Down the length of a platform to where the lines meet, a train drawn up beside it or none.</summary>
+    private static void AlongThePlatform(Scene scene)
+    {
+        var dice = scene.Dice;
+        var horizon = dice.Range(300, 560);
+        var platformOnLeft = dice.Chance();
+        var vanishing = new SKPoint(
+            platformOnLeft ? dice.Range(520, 1250) : dice.Range(250, 980),
+            horizon + dice.Range(10, 60)
+        );
+        var line = new LinePlan(scene, horizon);
+        line.AddBeyond(RollBeyond(scene));
+        line.AddVanishingLines(vanishing, platformOnLeft);
+        line.AddFraming(bough: dice.Chance(0.5f), banks: false);
+    }
+
+    /// <summary>From a footbridge or a hillside: a high horizon, the lines seen from above, a train on a viaduct maybe.</summary>
+    private static void FromTheBridge(Scene scene)
+    {
+        var dice = scene.Dice;
+        var horizon = dice.Range(110, 330);
+        var line = new LinePlan(scene, horizon);
+        line.AddBeyond(RollBeyond(scene));
+        var viaduct = dice.Chance(0.45f);
+        var top = horizon + dice.Range(60, 160);
+        if (viaduct)
+            top = line.AddViaductSpan(top);
+        var bands = dice.Pick(
+            new[] { Band.Track, Band.Platform, Band.Track, Band.Platform },
+            [Band.Platform, Band.Track, Band.Track],
+            [Band.Fields, Band.Track, Band.Platform],
+            [Band.Track, Band.Track, Band.Platform]
+        );
+        line.AddBands(bands, top, squash: 0.75f);
+        line.AddSideMass();
+        if (!viaduct && dice.Chance(0.5f))
+            line.AddFootbridgeRail();
+        else
+            line.AddFraming(bough: dice.Chance(0.4f));
+    }
+
+    private enum Band
+    {
+        Platform,
+        Track,
+        Fields,
+    }
+
+    /// <summary>Travellers on a platform, or a little sight of the country beside it.</summary>
+    private static Deck<Sight> TravellersOf(Scene scene) =>
+        scene.Country == Country.Japan
+            ? scene.Dice.Deck([.. Travellers, .. JapaneseSights])
+            : scene.Dice.Deck(Travellers);
+
+    private static Sight[] JapaneseSights =>
+        [
+            new(60, scene => scene.AddLantern(0, -150, 1, Red)),
+            new(80, scene => scene.AddPottedPlant(0, 0, 1.2f)),
+            new(90, scene => scene.AddPerson(0, 0, 1, Figure.Any(scene.Dice) with { Holding = Holding.Parasol })),
+            new(80, AddVendingMachine),
+            new(120, scene => scene.AddBench(0, 0)),
+        ];
+
+    /// <summary>A machine of cold drinks, as they stand on every Japanese platform.</summary>
+    private static void AddVendingMachine(Scene scene)
+    {
         scene.Paint(b =>
         {
-            b.Hills(380, 130, Teal, 0.5f);
-            b.Patchwork(350, 520);
+            b.ShadowBox(-34, -6, 68, 10, 0.4f);
+            b.Box(-32, -150, 64, 150, Snow.Darker(0.05f), radius: 4);
+            b.Box(-26, -140, 52, 62, Rgb(0xdcecf4));
+            b.Box(-26, -40, 52, 18, Iron);
         });
-        scene.AddMeadow(510);
-        scene.AddTreeLine(0, Scene.Width, 520, 170, 0.2f);
-        scene.Paint(b => b.PicketFence(0, Scene.Width, Platform, 54));
-        AddPlatform(scene, Platform, 650, faced: true);
-        AddSignalBox(scene, 170, Platform + 6, 1);
-        AddStationHouse(scene, scene.Dice.Range(930, 990), Platform + 8, 1.05f);
-        AddSignal(scene, 400, Platform + 14, 1.1f);
-        scene.AddStreetLamp(1410, Platform + 30, 1.25f);
-        scene.AddSights(travellers, 20, 1490, 624, 0.98f);
-        AddTrack(scene, 690, 760, 0.8f);
-        scene.AddSights(scene.Dice.Deck(Lineside), 960, 1490, 826, 1.05f);
-        AddTrack(scene, 850, Rails, 1);
-        AddTrain(scene, scene.Dice.Range(720, 770), Rails, 1.08f, passengers: true);
-        scene.Paint(b => b.RailFence("M0 975H1500", 16, 52, Wood.Lighter(0.2f)));
-
-        scene.AddFlowerBorder(0, Scene.Width);
-        scene.AddBough(onRight: false);
+        scene
+            .Add(
+                "vending machine",
+                0,
+                -110,
+                (b, look) =>
+                {
+                    for (var row = 0; row < 2; row++)
+                    for (var can = 0; can < 4; can++)
+                        b.Box(-22 + can * 12, -24 + row * 30, 8, 20, look.Variant == 0 ? look.Colour : Cream);
+                }
+            )
+            .Coloured([Red, Teal, Mustard])
+            .Patterned(2, start: 0);
+        scene
+            .Add("drink button", 18, -62, (b, look) => b.Disc(0, 0, 5, look.Colour))
+            .Coloured([Green, Red])
+            .Removable();
     }
 
-    /// <summary>The express under the iron and glass of a city's train shed.</summary>
-    private static void GlassTerminus(Scene scene)
-    {
-        const float Rails = 716;
-        var (travellers, houses) = (scene.Dice.Deck(Travellers), new HouseDealer(scene.Dice));
-        scene.AddSky(460, 750, clouds: 5);
-        scene.AddClockTower(scene.Dice.Pick(330, 1170), 440, 0.8f, 0.4f);
-        scene.Distant(0, 480, 0.55f, 0.32f, () => scene.AddHouseRow(houses, 0, Scene.Width / 0.55f, 0));
-        AddTrainShed(scene);
-        AddTrack(scene, 660, Rails, 1);
-        AddTrain(scene, scene.Dice.Range(1090, 1160), Rails, 1.12f, passengers: true);
-        AddPlatform(scene, Rails + 4, Scene.Height, faced: false);
-        scene.AddSights(travellers, 300, 1480, 806, 1.12f);
-        scene.AddStall(
-            165,
-            900,
-            230,
-            1.15f,
-            scene.Dice.Pick(Red, Teal, Green),
-            () =>
-                scene.AddPropRow(
-                    -112,
-                    0,
-                    224,
-                    38,
-                    ["newspaper", "books", "croissant", "hot-beverage", "sandwich", "bouquet"]
-                )
-        );
-        scene.AddSights(travellers, 330, 1400, 958, 1.42f);
-        scene.AddSights(scene.Dice.Deck(Luggage), 20, 330, 982, 1.25f);
-        scene.AddStreetLamp(1450, 990, 2);
-    }
-
-    /// <summary>A mountain station, where one train waits while another crosses the viaduct.</summary>
-    private static void UnderTheViaduct(Scene scene)
-    {
-        const float Rails = 770;
-        var travellers = scene.Dice.Deck(Travellers);
-        scene.AddSky(440, 800, clouds: 4);
-        scene.AddMountains(480, 430, scene.Dice.Range(620, 860));
-        scene.AddMeadow(490);
-        AddViaduct(scene, 340, 570);
-        AddTrain(scene, scene.Dice.Range(800, 900), 322, 0.5f, passengers: true);
-        scene.AddTreeLine(0, Scene.Width, 610, 140, 0.7f);
-        scene.AddSights(scene.Dice.Deck(Lineside), 20, 600, 660, 0.7f);
-        AddWaterTower(scene, 1010, 700);
-        scene.AddChalet(1330, 716, 1.05f, 3, 2, mirrored: true);
-        AddTrack(scene, 716, Rails, 1);
-        AddTrain(scene, scene.Dice.Range(740, 790), Rails, 1, passengers: false);
-        AddPlatform(scene, Rails + 4, Scene.Height, faced: false);
-        AddSignal(scene, 1120, Rails + 30, 1.15f);
-        scene.AddSights(travellers, 150, 1490, 846, 1.08f);
-        scene.AddSights(travellers, 200, 1300, 966, 1.35f);
-        AddStandingClock(scene, 90, 930, 1.3f);
-        scene.AddFlowerBank(onRight: false, 200);
-        scene.AddFlowerBank(onRight: true, 220);
-        scene.AddBough(onRight: true);
-    }
+    private static readonly SKColor Paving = Rgb(0xdcc4a4);
 }

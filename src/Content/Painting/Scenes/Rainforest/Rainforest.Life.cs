@@ -15,7 +15,7 @@ internal static partial class Rainforest
             new(60, s => s.AddCritter("mushroom", "mushroom", 0, 0, 44)),
             new(60, s => s.AddCritter("frog", "frog", 0, 0, 40)),
             new(70, s => s.AddCritter("lizard", "lizard", 0, 0, 56)),
-            new(90, s => s.AddEmu(0, 0, 0.85f, cassowary: true)),
+            new(90, s => s.AddCassowary(0, 0, 0.85f)),
             new(70, s => AddHiker(s, 0, 0, 1)),
             new(70, s => AddHiker(s, 0, 0, 1)),
             new(70, s => AddRanger(s, 0, 0, 1)),

@@ -36,7 +36,7 @@ internal static partial class Rainforest
             (at, s) => AddHiker(scene, at.X, at.Y, s),
             (at, s) => AddRanger(scene, at.X, at.Y, s),
             (at, s) => scene.AddFamily(at.X, at.Y, s),
-            (at, s) => scene.AddEmu(at.X, at.Y, s * 0.9f, cassowary: true)
+            (at, s) => scene.AddCassowary(at.X, at.Y, s * 0.9f)
         );
         scene.ByDepth(() =>
         {

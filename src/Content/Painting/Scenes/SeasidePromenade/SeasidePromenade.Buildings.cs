@@ -8,7 +8,15 @@ internal static partial class SeasidePromenade
     private const float VillaBayWidth = 80;
     private static readonly SKColor Paving = Rgb(0xe4c4a8);
 
-    private sealed record Villa(int Bays, int Storeys, SKColor Wall, SKColor Trim, bool Domed = false)
+    /// <param name="Weatherboard">Boarded walls under an iron roof with a verandah, as Australian houses are.</param>
+    private sealed record Villa(
+        int Bays,
+        int Storeys,
+        SKColor Wall,
+        SKColor Trim,
+        bool Domed = false,
+        bool Weatherboard = false
+    )
     {
         public float Half => Bays * VillaBayWidth / 2 + 8;
         public float Eaves => -112 - Storeys * VillaStorey;
@@ -31,7 +39,13 @@ internal static partial class SeasidePromenade
             scale,
             () =>
             {
-                scene.Paint(b => VillaWalls(b, villa));
+                scene.Paint(b =>
+                {
+                    if (villa.Weatherboard)
+                        WeatherboardWalls(b, villa);
+                    else
+                        VillaWalls(b, villa);
+                });
                 scene.AddFlag(0, villa.Eaves - (villa.Domed ? 104 : 44), 44);
                 for (var bay = 0; bay < villa.Bays; bay++)
                 {
@@ -39,7 +53,13 @@ internal static partial class SeasidePromenade
                     for (var storey = 0; storey < villa.Storeys; storey++)
                     {
                         var sill = -124 - storey * VillaStorey;
-                        scene.AddWindow(across, sill, new(28, 50), arched: storey == villa.Storeys - 1, villa.Trim);
+                        scene.AddWindow(
+                            across,
+                            sill,
+                            new(28, 50),
+                            arched: storey == villa.Storeys - 1 && !villa.Weatherboard,
+                            villa.Trim
+                        );
                         if (scene.Dice.Chance(0.45f))
                             scene.AddWindowBox(across, sill + 2);
                         else
@@ -95,10 +115,16 @@ internal static partial class SeasidePromenade
     {
         for (var left = -scene.Dice.Range(0, 50); left < right - 130 * scale; )
         {
-            var villa = villas.Deal(scene.Dice.Between(2, 3), scene.Dice.Between(1, 2));
+            var villa = villas.Deal(scene.Dice.Between(2, 3), scene.Dice.Between(1, 2)) with
+            {
+                Weatherboard = IsSurfBeach(scene),
+            };
             AddVilla(scene, villa, left + villa.Half * scale, ground, scale);
             left += (villa.Half * 2 + 44) * scale;
-            scene.Paint(left - 22 * scale, ground, b => GardenTree(b, scale));
+            if (IsSurfBeach(scene))
+                scene.Paint(left - 22 * scale, ground, b => b.NorfolkPine(300 * scale));
+            else
+                scene.Paint(left - 22 * scale, ground, b => GardenTree(b, scale));
         }
         scene.Paint(b =>
         {
@@ -179,31 +205,38 @@ internal static partial class SeasidePromenade
             }
         );
 
-    /// <summary>The pier, from its head at <paramref name="left"/> out of the picture's right edge.</summary>
-    private static void AddPier(Scene scene, float left, float deck)
+    /// <summary>
+    /// The pier, from its head at <paramref name="left"/> out of the picture's right edge: with its pavilion and rides
+    /// where there are attractions, or a plain timber jetty.
+    /// </summary>
+    private static void AddPier(Scene scene, float left, float deck, bool attractions)
     {
-        scene.AddBigWheel(1250, deck, 0.84f);
-        scene.AddHelterSkelter(975, deck, 0.72f);
-        scene.Group(
-            left + 210,
-            deck,
-            0.9f,
-            () =>
-            {
-                var dome = scene.Dice.Pick(Rgb(0x5cb0a0), Red, Gold);
-                scene.Paint(b =>
+        var wheel = Math.Min(1320, left + scene.Dice.Range(560, 800));
+        if (attractions && scene.Dice.Chance(0.8f))
+            scene.AddBigWheel(wheel, deck, scene.Dice.Range(0.7f, 0.9f));
+        if (attractions && wheel - left > 640)
+            scene.AddHelterSkelter(left + scene.Dice.Range(470, wheel - left - 170), deck, 0.72f);
+        if (attractions)
+            scene.Group(
+                left + 210,
+                deck,
+                0.9f,
+                () =>
                 {
-                    b.Planks(-180, -104, 360, 104, Cream, 15);
-                    b.TiledRoof("M-194 -100l30 -36H164l30 36Z", Slate.Lighter(0.25f));
-                    foreach (var (across, radius) in new[] { (-140, 38), (140, 38), (0, 80) })
-                        using (b.At(across, -126))
-                            Dome(b, radius, dome);
-                });
-                scene.AddFlag(0, -252);
-                for (var bay = -144; bay < 150; bay += 72)
-                    scene.AddWindow(bay, -30, new(38, 56), arched: true, shutters: null);
-            }
-        );
+                    var dome = scene.Dice.Pick(Rgb(0x5cb0a0), Red, Gold);
+                    scene.Paint(b =>
+                    {
+                        b.Planks(-180, -104, 360, 104, Cream, 15);
+                        b.TiledRoof("M-194 -100l30 -36H164l30 36Z", Slate.Lighter(0.25f));
+                        foreach (var (across, radius) in new[] { (-140, 38), (140, 38), (0, 80) })
+                            using (b.At(across, -126))
+                                Dome(b, radius, dome);
+                    });
+                    scene.AddFlag(0, -252);
+                    for (var bay = -144; bay < 150; bay += 72)
+                        scene.AddWindow(bay, -30, new(38, 56), arched: true, shutters: null);
+                }
+            );
         scene.AddSights(scene.Dice.Deck(Strollers), left + 20, 1490, deck - 4, 0.56f);
         scene.Paint(b =>
         {

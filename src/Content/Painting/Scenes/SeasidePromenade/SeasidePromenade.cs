@@ -24,114 +24,237 @@ internal static partial class SeasidePromenade
     public static SceneDesign Design { get; } =
         new([HighSummer, Morning, Afternoon, Mood.Sunset], [FromTheSurf, PleasurePier, VillaBay]);
 
-    /// <summary>Looking ashore: bathers, the beach, its huts, and the hotels over the promenade.</summary>
+    /// <summary>Looking ashore: bathers, the beach and what stands on it, and the front over the promenade.</summary>
     private static void FromTheSurf(Scene scene)
     {
-        const float Promenade = 470;
-        var beach = scene.Dice.Deck(BeachLife);
-        scene.AddSky(420, 750);
-        scene.AddGulls(new(100, 40, 1400, 100), 4);
-        scene.Paint(b => b.Hills(Promenade, 260, Green, 0.4f));
-        var villas = new VillaDealer(scene.Dice);
-        AddVilla(scene, villas.Deal(5, 3) with { Domed = true }, 750, Promenade, 0.9f);
-        foreach (var x in new[] { 110, 400, 1100, 1390 })
-            AddVilla(scene, villas.Deal(3, scene.Dice.Between(1, 2)), x, Promenade, 0.95f);
-        AddSand(scene, 560);
+        var dice = scene.Dice;
+        var promenade = dice.Range(370, 560);
+        var (hills, wall) = (dice.Range(120, 300), promenade + 48);
+        scene.AddSky(promenade - 50, dice.Range(300, 1200));
+        scene.AddGulls(new(100, 40, 1400, 100), dice.Between(2, 5));
+        scene.Paint(b => b.Hills(promenade, hills, Green, 0.4f));
+        AddFrontage(scene, promenade);
+        AddSand(scene, wall + 40);
         scene.Paint(b =>
         {
-            b.Cobbles(new(0, Promenade, Scene.Width, 520), Paving, 18, 24);
-            b.Wall(Paths.Rect(0, 518, Scene.Width, 52), 40, 17, Stone.Lighter(0.3f));
+            b.Cobbles(new(0, promenade, Scene.Width, wall), Paving, 18, 24);
+            b.Wall(Paths.Rect(0, wall, Scene.Width, 52), 40, 17, Stone.Lighter(0.3f));
         });
-        foreach (var x in new[] { 255, 545, 955, 1245 })
-            scene.Paint(x, 496, b => b.Palm(b.Dice.Range(220, 270), b.Dice.Spread(26)));
-        scene.AddSights(scene.Dice.Deck(Strollers), 10, 1490, 502, 0.78f);
-        scene.Paint(b => SeaRailing(b, 0, Scene.Width, 520, 0.6f));
-        AddBeachHuts(scene, 60, 5, 660, 0.95f);
-        AddLifeguardTower(scene, 690, 690);
-        AddBeachHuts(scene, 1130, 4, 660, 0.95f);
-        scene.Group(1010, 676, 1, () => AddPuppetBooth(scene));
-        scene.AddSights(beach, 750, 960, 680, 0.95f);
-        scene.AddSights(beach, 20, 1480, 772, 1.08f);
-        AddSurf(scene, "M-20 850Q300 810 700 846T1520 826", "V1010H-20Z", shallowsAtTop: true);
-        scene.AddSights(scene.Dice.Deck(Shore), 20, 1480, 826, 1.05f, stagger: 20);
-        scene.AddSights(scene.Dice.Deck(Bathers), 190, 1330, 940, 1.2f, stagger: 26);
-        AddRocks(scene, 50, 990, 1.5f);
-        AddRocks(scene, 1440, 1000, 1.3f);
+        AddShoreTrees(scene, promenade + 26, dice.Between(2, 5), dice.Range(200, 280));
+        scene.AddSights(scene.Dice.Deck(Strollers), 10, 1490, promenade + 32, 0.78f);
+        scene.Paint(b => SeaRailing(b, 0, Scene.Width, wall, 0.6f));
+        var shelf = dice.Range(wall + 130, wall + 230);
+        AddBeachThings(scene, shelf, dice.Range(0.85f, 1.05f));
+        var surf = dice.Range(Math.Max(shelf + 120, 790), 920);
+        AddBeachRows(scene, shelf + 20, surf - 40);
+        var (rise, fall) = (dice.Spread(40), dice.Spread(40));
+        AddSurf(scene, $"M-20 {surf + rise}Q300 {surf - 40} 700 {surf}T1520 {surf + fall}", "V1010H-20Z", true);
+        scene.AddSights(scene.Dice.Deck(Shore), 20, 1480, surf - 20, 1.05f, stagger: 20);
+        scene.AddSights(scene.Dice.Deck(Bathers), 190, 1330, Math.Max(surf + 70, 950), 1.2f, stagger: 26);
+        if (dice.Chance(0.6f))
+            AddRocks(scene, dice.Range(20, 120), 990, dice.Range(1.2f, 1.6f));
+        if (dice.Chance(0.5f))
+            AddRocks(scene, dice.Range(1380, 1480), 1000, dice.Range(1.1f, 1.5f));
     }
 
-    /// <summary>Looking out from the promenade, over the beach to the pier and its big wheel.</summary>
+    /// <summary>Looking out from the shore, over the beach to the sea, perhaps a pier, and what frames the view.</summary>
     private static void PleasurePier(Scene scene)
     {
-        const float Horizon = 400;
-        var beach = scene.Dice.Deck(BeachLife);
-        scene.AddSky(Horizon, 400);
-        scene.AddGulls(new(560, 50, 900, 160), 2);
-        scene.AddKite(420, 130);
-        scene.Paint(b => b.Hills(Horizon + 1, 60, Teal, 0.5f));
-        AddSand(scene, 600);
-        AddSurf(scene, "M-20 650Q300 690 700 650T1520 660", $"V{Horizon}H-20Z", shallowsAtTop: false);
-        AddYacht(scene, 230, 480, 0.66f);
-        AddYacht(scene, 390, 440, 0.42f);
-        AddPier(scene, 500, 456);
-        scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, 594, 0.85f, stagger: 30);
-        scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, 690, 0.85f);
-        scene.AddSights(beach, 90, 1480, 762, 0.95f);
-        scene.Paint(b =>
+        var dice = scene.Dice;
+        if (IsSurfBeach(scene) && dice.Chance(0.5f))
         {
-            b.Cobbles(new(0, 840, Scene.Width, Scene.Height), Paving, 36, 60);
-            b.Wall(Paths.Rect(-2, 834, Scene.Width + 4, 16), 70, 16, Cream.Darker(0.08f));
-            SeaRailing(b, 0, Scene.Width, 836, 1);
-        });
-        for (var x = 250; x < Scene.Width; x += 400)
-            scene.AddLifebuoy(x, 812).Sized(1.2f);
-        scene.Paint(60, 930, b => b.Palm(700, 70));
-        scene.AddStreetLamp(1430, 900, 1.7f);
-        AddIceCreamCart(scene, 290, 965, 1.2f);
-        scene.AddSights(scene.Dice.Deck(Strollers), 440, 1400, 955, 1.35f);
+            AlongTheBeach(scene);
+            return;
+        }
+        var horizon = dice.Range(260, 560);
+        scene.AddSky(horizon, dice.Range(300, 1200));
+        scene.AddGulls(new(dice.Range(100, 700), 50, 1300, 160), dice.Between(1, 3));
+        if (dice.Chance(0.6f))
+            scene.AddKite(dice.Range(250, 1250), dice.Range(90, horizon - 150));
+        scene.Paint(b => b.Hills(horizon + 1, 60, Teal, 0.5f));
+        var shore = horizon + dice.Range(150, 300);
+        AddSand(scene, shore - 50);
+        var swell = dice.Spread(40);
+        AddSurf(
+            scene,
+            $"M-20 {shore}Q300 {shore + 40 + swell} 700 {shore}T1520 {shore + 10}",
+            $"V{horizon}H-20Z",
+            false
+        );
+        for (var yacht = dice.Between(0, 3); yacht > 0; yacht--)
+            AddYacht(scene, dice.Range(80, 1420), horizon + dice.Range(30, 90), dice.Range(0.4f, 0.7f));
+        var pier = dice.Chance(IsSurfBeach(scene) ? 0.4f : 0.75f);
+        if (pier)
+            AddPier(scene, dice.Range(150, 900), horizon + dice.Range(45, 130), attractions: !IsSurfBeach(scene));
+        else if (!IsSurfBeach(scene) || dice.Chance(0.4f))
+        {
+            var cape = dice.Range(950, 1350);
+            scene.AddLighthouse(cape, horizon + 60, dice.Range(0.7f, 1));
+            AddRocks(scene, cape - 80, horizon + 110, dice.Range(1.4f, 1.9f));
+            AddRocks(scene, cape + 90, horizon + 120, dice.Range(1.2f, 1.6f));
+        }
+        scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, shore - 10, 0.85f, stagger: 30);
+        if (IsSurfBeach(scene) && dice.Chance(0.7f))
+        {
+            // The surf club, on the sand close by, with the patrol's flags before it.
+            var club = new VillaDealer(dice).Deal(dice.Between(3, 5), dice.Between(1, 2)) with
+            {
+                Weatherboard = true,
+            };
+            var (x, ground) = (dice.Range(250, 1250), shore + dice.Range(170, 260));
+            AddVilla(scene, club, x, ground, dice.Range(0.9f, 1.2f));
+            foreach (var side in new[] { -1, 1 })
+                AddPatrolFlag(scene, x + side * dice.Range(260, 380), ground + 20);
+        }
+        scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, shore + 80, 0.85f);
+        var front = dice.Chance(
+            IsSurfBeach(scene) ? 0.3f
+            : pier ? 0.6f
+            : 1
+        )
+            ? dice.Range(790, 880)
+            : Scene.Height + 60;
+        AddBeachRows(scene, shore + 150, front - 40);
+        if (front < Scene.Height)
+            AddPromenadeFront(scene, front);
+        else
+            AddBeachThings(scene, dice.Range(900, 960), dice.Range(1.1f, 1.3f));
+        if (dice.Chance(0.5f))
+            AddShoreTree(scene, dice.Pick(dice.Range(40, 120), dice.Range(1380, 1460)), 960, dice.Range(600, 760));
     }
 
-    /// <summary>A sandy bay under a hill of villas, seen from a flowery terrace.</summary>
+    /// <summary>A sandy bay under a hill of houses, seen from a flowery terrace.</summary>
     private static void VillaBay(Scene scene)
     {
-        const float Horizon = 380;
-        const string Hill = "M-10 190Q300 150 560 300Q760 400 860 500Q500 640 -10 640Z";
-        var (beach, villas) = (scene.Dice.Deck(BeachLife), new VillaDealer(scene.Dice));
-        scene.AddSky(Horizon, 1100);
-        scene.AddHotAirBalloon(scene.Dice.Range(700, 780), 130, 1.1f);
-        scene.AddKite(960, 110);
+        var dice = scene.Dice;
+        if (dice.Chance())
+        {
+            TownAcrossTheBay(scene);
+            return;
+        }
+        // The hill and its houses are drawn as one group, nearer or farther as well as wider and lower.
+        var zoom = dice.Range(0.72f, 1.12f);
+        var (across, down) = (dice.Range(0.65f, 1.25f), Math.Min(dice.Range(-60, 110), 690 / zoom - 480));
+        var horizon = dice.Range(330, 410) + down * 0.5f;
+        var villas = new VillaDealer(scene.Dice);
+        scene.AddSky(horizon, dice.Range(900, 1300));
+        scene.AddHotAirBalloon(dice.Range(700, 1300) * across, dice.Range(110, 170), 1.1f);
         scene.AddGulls(new(800, 220, 1150, 270), 2);
-        scene.Paint(b => b.Hills(Horizon + 1, 80, Teal, 0.5f));
-        AddSand(scene, 480);
-        AddSurf(scene, "M760 470Q900 560 880 630Q900 760 1520 830", $"V{Horizon}H600Z", shallowsAtTop: false);
+        scene.Paint(b => b.Hills(horizon + 1, 80, Teal, 0.5f));
+        AddSand(scene, (480 + down) * zoom);
+        string At(float x, float y) => $"{x * across * zoom} {(y + down) * zoom}";
+        AddSurf(
+            scene,
+            $"M{At(760, 470)}Q{At(900, 560)} {At(880, 630)}Q{At(900, 760)} 1520 {830 + down * 0.5f}",
+            $"V{horizon}H{600 * across * zoom}Z",
+            shallowsAtTop: false
+        );
+        scene.Group(
+            0,
+            0,
+            zoom,
+            () =>
+            {
+                AddHillside(scene, across, down);
+                foreach (var (ground, right, scale) in new[] { (290, 480, 0.46f), (420, 700, 0.56f), (570, 720, 0.7f) })
+                    if (ground > 300 || dice.Chance(0.7f))
+                        AddVillaTerrace(scene, villas, ground + down, right * across, scale);
+            }
+        );
+        if (dice.Chance(0.6f))
+        {
+            var cape = dice.Range(1100, 1400);
+            scene.AddLighthouse(cape, horizon + 44, 0.62f);
+            AddRocks(scene, cape, horizon + 70, 0.8f);
+        }
+        for (var yacht = dice.Between(1, 3); yacht > 0; yacht--)
+            AddYacht(scene, dice.Range(960, 1400), horizon + dice.Range(40, 130), dice.Range(0.4f, 0.72f));
+        if (dice.Chance(0.6f))
+            AddBayFeature(scene, dice.Range(900, 1150) * across * zoom, horizon, horizon + dice.Range(200, 300));
+        scene.AddSights(
+            scene.Dice.Deck(Bathers),
+            930 * across * zoom + 20,
+            1430,
+            (590 + down) * zoom,
+            0.85f,
+            stagger: 28
+        );
+        var things = Math.Max(dice.Range(660, 820) + down * 0.3f, (570 + down) * zoom + 60);
+        AddBeachThings(scene, things, dice.Range(0.8f, 1));
+        AddBeachRows(scene, things - 20, 960);
+        scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, things + dice.Range(80, 140), 1.05f);
+        AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
+        if (dice.Chance(0.6f))
+            AddShoreTree(scene, dice.Pick(30f, 1470), 1010, dice.Range(620, 820));
+        if (dice.Chance(0.6f))
+            scene.AddFlowerBank(onRight: false);
+        if (dice.Chance())
+            scene.AddFlowerBank(onRight: true, 170);
+    }
+
+    /// <summary>From the sand, across a wide bay to the town on the far hillside and its lighthouse.</summary>
+    private static void TownAcrossTheBay(Scene scene)
+    {
+        var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
+        var horizon = dice.Range(230, 430);
+        var (hill, town) = (horizon - dice.Range(60, 260), dice.Range(500, 1450));
+        scene.AddSky(horizon, dice.Range(300, 1200));
+        scene.AddGulls(new(200, 60, 1300, 160), dice.Between(1, 3));
+        var crest = $"M-10 {hill}Q{town * 0.5f} {hill - 40} {town} {horizon - 10}L{town + 120} {horizon + 2}H-10Z";
         scene.Paint(b =>
         {
-            using (b.Clip(Hill))
-                b.Lawn(new(0, 150, 870, 640), Landscape.Grass);
-            foreach (var (crest, _) in Paths.Along("M-10 200Q300 160 560 310Q760 410 830 490", 26))
-                b.Bush(crest.X, crest.Y, 36, 26, b.Vary(Leafy), 7);
-            for (var x = 660; x < 900; x += 34)
-            {
-                b.Flowers(x - 20, 490 - (x - 660) * 0.14f + b.Dice.Spread(16), 30, 22, b.Dice.Pick(Petals), 5);
-                b.Boulder(x, 560 - (x - 660) * 0.22f + b.Dice.Spread(9), b.Dice.Range(20, 38), b.Dice.Chance(), Stone);
-            }
+            using (b.Clip(crest))
+                b.Lawn(new(0, hill - 50, town + 130, horizon + 2), Landscape.Grass);
         });
-        foreach (var (ground, right, scale) in new[] { (290, 480, 0.46f), (420, 700, 0.56f), (570, 720, 0.7f) })
-            AddVillaTerrace(scene, villas, ground, right, scale);
-        scene.AddLighthouse(1240, 424, 0.62f);
-        AddRocks(scene, 1240, 450, 0.8f);
-        AddYacht(scene, 1040, 505, 0.72f);
-        AddYacht(scene, 930, 420, 0.4f);
-        scene.AddSights(scene.Dice.Deck(Bathers), 930, 1430, 590, 0.85f, stagger: 28);
-        scene.AddSights(scene.Dice.Deck(Bathers), 1040, 1440, 700, 1);
-        AddBeachHuts(scene, 50, 4, 724, 0.85f);
-        scene.Group(450, 716, 0.95f, () => AddPuppetBooth(scene));
-        scene.AddSights(beach, 500, 890, 704, 0.92f);
-        scene.AddSights(beach, 20, 1080, 826, 1.1f);
-        scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, 846, 1.05f);
-        AddIceCreamCart(scene, 1200, 970, 1.1f);
-        scene.AddSights(beach, 230, 1070, 960, 1.3f);
-        scene.Paint(1470, 1010, b => b.Palm(820, -50));
-        scene.AddFlowerBank(onRight: false);
-        scene.AddFlowerBank(onRight: true, 170);
+        var size = (horizon - hill) / 300;
+        foreach (var (row, scale) in new[] { (0.3f, 0.28f), (0.7f, 0.34f) })
+            AddVillaTerrace(
+                scene,
+                villas,
+                hill + (horizon - hill) * row + 20,
+                town * (1.1f - row * 0.4f),
+                scale + size * 0.2f
+            );
+        scene.AddLighthouse(Math.Min(town + 60, 1430), horizon + 8, 0.4f);
+        var shore = dice.Range(Math.Max(horizon + 180, 520), 780);
+        var (rise, fall) = (dice.Spread(50), dice.Spread(50));
+        AddSand(scene, shore - 60);
+        AddSurf(scene, $"M-20 {shore + rise}Q700 {shore + 50} 1520 {shore + fall}", $"V{horizon + 10}H-20Z", false);
+        for (var yacht = dice.Between(1, 4); yacht > 0; yacht--)
+            AddYacht(scene, dice.Range(80, 1420), dice.Range(horizon + 60, shore - 60), dice.Range(0.45f, 0.8f));
+        scene.AddSights(scene.Dice.Deck(Bathers), 60, 1440, shore - 30, 0.9f, stagger: 30);
+        scene.AddSights(scene.Dice.Deck(Shore), 60, 1440, shore + 60, 0.95f);
+        AddBayFeature(scene, dice.Range(350, 1000), horizon, shore);
+        var things = dice.Range(shore + 150, Math.Max(shore + 160, 860));
+        AddBeachThings(scene, things, dice.Range(0.95f, 1.15f));
+        AddBeachRows(scene, shore + 60, things - 30);
+        scene.AddSights(scene.Dice.Deck(BeachLife), 40, 1460, Math.Max(things + 70, 960), 1.3f);
+        if (dice.Chance(0.4f))
+            AddShoreTree(scene, dice.Pick(dice.Range(30, 110), dice.Range(1390, 1470)), 990, dice.Range(560, 760));
+        if (dice.Chance(0.5f))
+            scene.AddFlowerBank(onRight: dice.Chance(), dice.Range(150, 250));
+    }
+
+    /// <summary>Something big out on the water: rocks, a jetty or a yacht close in.</summary>
+    private static void AddBayFeature(Scene scene, float from, float horizon, float shore)
+    {
+        var dice = scene.Dice;
+        switch (dice.Between(1, 3))
+        {
+            case 1:
+                AddRocks(
+                    scene,
+                    dice.Range(Math.Max(from, 1000), 1450),
+                    shore + dice.Range(20, 60),
+                    dice.Range(1.4f, 2)
+                );
+                break;
+            case 2:
+                AddPier(scene, from, dice.Range(horizon + 80, Math.Max(horizon + 90, shore - 90)), attractions: false);
+                break;
+            default:
+                AddYacht(scene, dice.Range(from, 1300), shore - dice.Range(30, 70), dice.Range(1.1f, 1.4f));
+                break;
+        }
     }
 }

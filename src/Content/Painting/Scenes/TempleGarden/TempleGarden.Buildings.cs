@@ -26,7 +26,7 @@ internal static partial class TempleGarden
     ];
 
     /// <summary>A tiled roof with upturned eaves, whose underside is at <paramref name="y"/>.</summary>
-    private static void SweptRoof(Brush b, float y, float half, float ridge, float height, SKColor tiles)
+    internal static void SweptRoof(Brush b, float y, float half, float ridge, float height, SKColor tiles)
     {
         using var eaves = b.At(0, y);
         var sweep = ridge + (half - ridge) * 0.3f;
@@ -141,7 +141,7 @@ internal static partial class TempleGarden
         );
 
     /// <summary>A gate 140 high whose posts stand <paramref name="half"/> from its middle.</summary>
-    private static void Torii(Brush b, float half = 44)
+    internal static void Torii(Brush b, float half = 44)
     {
         foreach (var side in new[] { -1, 1 })
         {
@@ -182,14 +182,30 @@ internal static partial class TempleGarden
             }
         );
 
-    private static void VerandaTimbers(Brush b, float boards)
+    /// <summary>The veranda the garden is seen from: its boards, its eaves, the posts that hold them and perhaps a blind.</summary>
+    private static void VerandaTimbers(
+        Brush b,
+        float boards,
+        float eaves,
+        float[] posts,
+        (float Left, float Right, float Foot)? blind
+    )
     {
         b.Floor(boards, Straw, Straw);
         b.Board(-2, boards - 6, Scene.Width + 4, 16, DarkTimber);
-        b.Planks(0, -2, Scene.Width, 62, Wood.Darker(0.2f), 50);
-        b.Board(-2, 56, Scene.Width + 4, 30, DarkTimber);
-        b.Board(-4, 0, 46, boards + 50, DarkTimber);
-        b.Board(Scene.Width - 42, 0, 46, boards + 50, DarkTimber);
-        b.Shape("M42 86h90q-70 14 -90 90ZM1458 86h-90q70 14 90 90Z", DarkTimber);
+        b.Planks(0, -2, Scene.Width, eaves, Wood.Darker(0.2f), 50);
+        b.Board(-2, eaves - 6, Scene.Width + 4, 30, DarkTimber);
+        if (blind is var (left, right, foot))
+        {
+            b.Box(left, eaves + 24, right - left, foot - eaves - 24, Rgb(0xd8c08a));
+            for (var y = eaves + 30; y < foot; y += 7)
+                b.Line(left, y, right, y, Rgb(0xb89c68), 1.6f);
+            b.Board(left - 6, foot - 8, right - left + 12, 12, DarkTimber);
+        }
+        foreach (var x in posts)
+        {
+            b.Board(x - 23, 0, 46, boards + 50, DarkTimber);
+            b.Shape($"M{x + 23} {eaves + 24}h90q-70 14 -90 90ZM{x - 23} {eaves + 24}h-90q70 14 90 90Z", DarkTimber);
+        }
     }
 }

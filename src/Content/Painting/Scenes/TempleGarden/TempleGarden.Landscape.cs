@@ -7,7 +7,7 @@ internal static partial class TempleGarden
     private static readonly SKColor Evergreen = Rgb(0x3e7e5a);
     private static readonly SKColor[] Azaleas = [Petals[1], Petals[3], Rgb(0x8f9ae0), Rgb(0xc83c6c)];
 
-    private static void AddBackdrop(Scene scene, float mountain, float ground)
+    internal static void AddBackdrop(Scene scene, float mountain, float ground)
     {
         scene.AddSky(ground - 110, mountain, clouds: 4);
         scene.AddSun(mountain + scene.Dice.Pick(-200, 200), ground - 290);
@@ -118,7 +118,7 @@ internal static partial class TempleGarden
     }
 
     /// <summary>A pine pruned into clouds.</summary>
-    private static void Pine(Brush b, float height)
+    internal static void Pine(Brush b, float height)
     {
         var joint = new SKPoint(0, 0);
         var pads = new List<(SKPoint Middle, float Radius)>();

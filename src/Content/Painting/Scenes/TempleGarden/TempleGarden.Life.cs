@@ -4,7 +4,7 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class TempleGarden
 {
-    private static void AddVisitor(
+    internal static void AddVisitor(
         Scene scene,
         float x,
         float y,
@@ -15,7 +15,13 @@ internal static partial class TempleGarden
     {
         var pose =
             holding == Holding.Parasol ? Pose.Carrying : scene.Dice.Pick(Pose.Standing, Pose.Pointing, Pose.Waving);
-        var figure = new Figure(pose, Outfit.Robe, Hat.None, holding, child);
+        var figure = new Figure(
+            pose,
+            scene.Dice.Pick(Outfit.Kimono, Outfit.Yukata, Outfit.Robe),
+            Hat.None,
+            holding,
+            child
+        );
         scene
             .Add(
                 "visitor",
@@ -118,7 +124,7 @@ internal static partial class TempleGarden
             .Patterned(2)
             .Loose();
 
-    private static void AddStoneLantern(Scene scene, float x, float y, float scale) =>
+    internal static void AddStoneLantern(Scene scene, float x, float y, float scale) =>
         scene
             .Add(
                 "stone lantern",

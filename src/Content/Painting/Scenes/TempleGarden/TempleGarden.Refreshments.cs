@@ -5,7 +5,7 @@ namespace LanternHunt.Content.Painting;
 internal static partial class TempleGarden
 {
     /// <summary>A hall 540 wide with paper screens, open in the middle, and those on its veranda.</summary>
-    private static void AddTeaHouse(Scene scene, float x, float ground, float scale) =>
+    internal static void AddTeaHouse(Scene scene, float x, float ground, float scale) =>
         scene.Group(
             x,
             ground,

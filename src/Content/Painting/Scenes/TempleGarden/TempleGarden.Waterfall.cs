@@ -4,75 +4,96 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class TempleGarden
 {
-    /// <summary>A fall drops from a wooded cliff into a pool, beside the temple's bell and the steps to its pagoda.</summary>
+    /// <summary>A fall drops from a wooded cliff into a pool; beside it the garden is laid out afresh.</summary>
     private static void Waterfall(Scene scene)
     {
-        const string Shore =
-            "M150 690Q40 760 90 860Q130 960 260 1020H900Q1040 940 960 850Q880 790 840 740Q780 690 640 690Z";
-        AddBackdrop(scene, mountain: scene.Dice.Range(1150, 1280), ground: 560);
-        AddPagoda(scene, 850, 520, 0.98f);
-        AddGardenEdge(scene, 560);
-        scene.Paint(Cliff);
-        AddDeer(scene, 590, 322, 0.9f);
-        AddStoneLantern(scene, 180, 290, 0.8f);
-        AddBellHouse(scene, 1220, 730);
-        scene.Paint(930, 690, b => Torii(b, 52)).Sized(1.4f);
-        AddVisitor(scene, 930, 700, 1.05f);
-
-        scene.Paint(b => b.Stroke(Shore, Moss.Darker(0.55f), 14));
-        scene.AddWater(Shore, 690, 1.2f);
+        var dice = scene.Dice;
+        var ground = dice.Range(420, 600);
+        var garden = new GardenPlan(scene, ground);
+        garden.AddBackdrop();
+        var width = dice.Range(380, 760);
+        var left = dice.Range(-120, Scene.Width + 120 - width);
+        var cliff = new SKRect(left, ground - dice.Range(140, 300), left + width, ground + dice.Range(90, 200));
+        var fall = dice.Range(cliff.Left + width * 0.3f, cliff.Right - width * 0.3f);
+        var spill = dice.Range(60, 150);
+        garden.Reserve(cliff.Left - 60, cliff.Right + 60);
+        garden.AddFarHalls(dice.Between(1, 3));
+        scene.Paint(b => Cliff(b, cliff, fall, spill));
+        AddDeer(scene, dice.Range(cliff.Left + 60, cliff.Right - 60), cliff.Top + 40, 0.9f);
+        AddStoneLantern(scene, dice.Range(cliff.Left + 40, cliff.Right - 40), cliff.Top + 20, 0.8f);
+        var pool = garden.AddPond(
+            Math.Clamp(fall + dice.Spread(120), 260, 1240),
+            cliff.Bottom + dice.Range(70, 120),
+            dice.Range(Math.Max(spill * 1.6f, 260), 460),
+            dice.Range(80, 140)
+        );
         scene.Paint(b =>
         {
-            ShoreStones(b, Shore);
             for (var puff = 0; puff < 46; puff++)
-                b.Dot(390 + b.Dice.Spread(105), 698 + b.Dice.Spread(16), b.Dice.Range(7, 19), Snow.Faded(0.8f));
+                b.Dot(
+                    fall + b.Dice.Spread(spill * 0.65f),
+                    cliff.Bottom + 8 + b.Dice.Spread(16),
+                    b.Dice.Range(7, 19),
+                    Snow.Faded(0.8f)
+                );
         });
-        AddPondLife(scene, new(190, 790, 870, 940), columns: 5, rows: 3);
-
-        var ground = new Footprints(scene.Dice);
-        scene.Paint(b => SteppingStones(b, "M940 720Q1010 800 1120 850T1230 985", 7));
-        ground.Reserve(1020, 760, 1290, 1000);
-        scene.ByDepth(() =>
+        if (dice.Chance())
         {
-            AddCrane(scene, 720, 770, 1.1f);
-            AddVisitor(scene, 1130, 885, 1.6f, Holding.Parasol);
-            AddVisitor(scene, 1235, 925, 1.6f, child: true);
-            AddStoneLantern(scene, 1400, 900, 1.35f);
-            scene.AddCat(1060, 960, 0.95f);
-            ScatterShrubs(scene, ground, new(1280, 770, 1490, 995), 7);
-        });
-        AddIrises(scene, 70, 1000);
-        AddIrises(scene, 950, 1015);
-        scene.AddBough(onRight: true, 470);
-        scene.AddLanternString(new(new(560, 130), new(1500, 130), 44), 8);
-        scene.AddFallingLeaves(new(100, 150, 1400, 700), 50);
+            var (from, to) = (pool.Right - 40, dice.Range(pool.Right + 60, pool.Right + 360));
+            scene.Paint(b =>
+                SteppingStones(
+                    b,
+                    $"M{from} {pool.MidY}Q{(from + to) / 2} {pool.Bottom} {to} {pool.Bottom + 30}T{to + 80} 985",
+                    7
+                )
+            );
+        }
+        garden.AddNearLife(dice.Between(11, 14), pool);
+        if (dice.Chance(0.6f))
+            scene.AddLanternString(
+                new(new(dice.Range(-20, 600), dice.Range(60, 180)), new(Scene.Width, dice.Range(60, 180)), 44),
+                dice.Between(6, 10)
+            );
+        garden.AddFraming();
     }
 
-    private static void Cliff(Brush b)
+    /// <summary>A rock face of ledges with trees along its top, and the fall that spills down it at <paramref name="fall"/>.</summary>
+    private static void Cliff(Brush b, SKRect cliff, float fall, float spill)
     {
-        const string Fall = "M335 268Q390 256 440 268Q462 420 476 700H304Q314 420 335 268Z";
-        foreach (var (x, y, height) in new[] { (60, 290, 260), (290, 270, 220), (480, 290, 190) })
-            using (b.At(x, y))
-                b.Tree(height, height * 0.46f, x == 290 ? Evergreen : b.Mood.Foliage, 8, b.Mood.Leaves, 11);
-        for (var ledge = 0; ledge < 7; ledge++)
-        for (var x = -20f; x < 610 + ledge * 20; x += b.Dice.Range(70, 104))
+        var top = cliff.Top;
+        var (half, foot) = (spill / 2, cliff.Bottom);
+        var water =
+            $"M{fall - half * 0.6f} {top - 6}Q{fall} {top - 16} {fall + half * 0.6f} {top - 6}"
+            + $"Q{fall + half * 0.8f} {(top + foot) / 2} {fall + half} {foot}H{fall - half}Q{fall - half * 0.8f} {(top + foot) / 2} {fall - half * 0.6f} {top - 6}Z";
+        for (var x = cliff.Left + b.Dice.Range(20, 80); x < cliff.Right - 20; x += b.Dice.Range(110, 220))
         {
-            var y = 350 + ledge * 58 + b.Dice.Spread(10) + Math.Max(0, x - 480) * (ledge < 5 ? 0.22f : 0);
-            b.Boulder(x, y, b.Dice.Range(62, 80), colour: Rgb(0xa8a0a4));
-            if (b.Dice.Chance(0.3f))
-                b.Bush(x, y - 52, 48, 19, b.Dice.Pick(Moss, Evergreen), 7);
-            else if (b.Dice.Chance(0.2f))
-                b.Flowers(x, y - 50, 38, 18, b.Dice.Pick(Azaleas), 5);
+            var height = b.Dice.Range(170, 270);
+            using (b.At(x, top + 20))
+                b.Tree(height, height * 0.46f, b.Dice.Chance(0.4f) ? Evergreen : b.Mood.Foliage, 8, b.Mood.Leaves, 11);
         }
-        b.Shape(Fall, SkyBlue.Lighter(0.25f), Coat.Shaded);
-        using var water = b.Clip(Fall);
+        var ledges = (int)((foot - top) / 58) + 1;
+        for (var ledge = 0; ledge < ledges; ledge++)
+        {
+            var spread = ledge * 14f;
+            for (var x = cliff.Left - spread; x < cliff.Right + spread; x += b.Dice.Range(70, 104))
+            {
+                var y = top + 50 + ledge * 58 + b.Dice.Spread(10);
+                b.Boulder(x, y, b.Dice.Range(62, 80), colour: Rgb(0xa8a0a4));
+                if (b.Dice.Chance(0.3f))
+                    b.Bush(x, y - 52, 48, 19, b.Dice.Pick(Moss, Evergreen), 7);
+                else if (b.Dice.Chance(0.2f))
+                    b.Flowers(x, y - 50, 38, 18, b.Dice.Pick(Azaleas), 5);
+            }
+        }
+        b.Shape(water, SkyBlue.Lighter(0.25f), Coat.Shaded);
+        using var clip = b.Clip(water);
         for (var streak = 0; streak < 110; streak++)
         {
-            var (x, y) = (b.Dice.Range(304, 476), b.Dice.Range(240, 680));
+            var (x, y) = (b.Dice.Range(fall - half, fall + half), b.Dice.Range(top - 20, foot - 20));
             b.Line(
                 x,
                 y,
-                x + (x - 390) * 0.05f,
+                x + (x - fall) * 0.05f,
                 y + b.Dice.Range(40, 110),
                 b.Dice.Chance(0.7f) ? Snow.Faded(0.7f) : b.Mood.Water.Faded(0.4f),
                 b.Dice.Range(1.5f, 5)

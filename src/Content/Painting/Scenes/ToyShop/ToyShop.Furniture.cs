@@ -16,7 +16,7 @@ internal static partial class ToyShop
                 scene.AddPresent(-180, -156).Sized(1.5f);
                 scene.AddProp(-100, -154, 58, "lollipop", "abacus");
                 scene.AddPresent(100, -154).Sized(1.2f);
-                AddToy(scene, 180, -154, scene.Dice.Pick(Toys)).Sized(1.2f);
+                AddToy(scene, 180, -154, scene.Dice.Pick(ToysOf(scene))).Sized(1.2f);
                 foreach (
                     var (panel, emblem) in scene
                         .Dice.Shuffled(["puzzle-piece", "yo-yo", "game-die", "trumpet", "star"])
@@ -64,7 +64,7 @@ internal static partial class ToyShop
 
     private static void AddToyRow(Scene scene, float left, float y, float width, Deck<Toy>? toys = null)
     {
-        toys ??= scene.Dice.Deck(Toys);
+        toys ??= scene.Dice.Deck(ToysOf(scene));
         var count = (int)(width / 66);
         for (var i = 0; i < count; i++)
             AddToy(scene, left + (i + 0.5f) * width / count, y, toys.Deal()).Sized(scene.Dice.Range(0.95f, 1.08f));
@@ -72,7 +72,7 @@ internal static partial class ToyShop
 
     private static void AddToyShelves(Scene scene, SKRect frame, int shelves, Scheme scheme)
     {
-        var toys = scene.Dice.Deck(Toys);
+        var toys = scene.Dice.Deck(ToysOf(scene));
         var papers = scene.Dice.Deck(Mustard, SkyBlue, Pink, Green, Orange, scheme.Shelves);
         var height = (frame.Height - 26) / shelves - 9;
         scene.AddCabinet(

@@ -14,7 +14,7 @@ internal static partial class ToyShop
             b.Stroke($"M{left - 4} {y + 1}H{right}M{left} {y - 6 * scale}H{right}", Slate, 3 * scale);
         });
         scene.Add("engine", right - 80 * scale, y, (b, look) => Engine(b, look.Colour)).Sized(scale).Coloured(Enamels);
-        var loads = scene.Dice.Deck(Toys);
+        var loads = scene.Dice.Deck(ToysOf(scene));
         for (var x = right - 182 * scale; x > left + 40 * scale; x -= 92 * scale)
         {
             AddToy(scene, x, y - 34 * scale, loads.Deal()).Sized(scale * 0.8f);

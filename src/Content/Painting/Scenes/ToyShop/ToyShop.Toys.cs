@@ -29,9 +29,9 @@ internal static partial class ToyShop
     ];
 
     /// <summary>What lies about on the floor.</summary>
-    private static Sight[] Strays =>
+    private static Sight[] StraysOf(Scene scene) =>
         [
-            .. Toys.Select(toy => new Sight(84, scene => AddToy(scene, 0, 0, toy))),
+            .. ToysOf(scene).Select(toy => new Sight(84, scene => AddToy(scene, 0, 0, toy))),
             new(70, scene => scene.AddBeachBall(0, 0).Sized(1.3f)),
             new(
                 110,

@@ -9,25 +9,6 @@ internal static partial class WinterFair
     private static readonly string[] Bakes = ["pretzel", "pie", "hot-beverage", "waffle", "teapot", "honey-pot"];
     private static readonly SKColor[] Baubles = [Red, Gold, SkyBlue, Snow, Plum, Pink];
 
-    private static void AddSnowyHouse(Scene scene, House house, float left, float ground, float scale)
-    {
-        scene.AddHouse(house, left, ground, scale);
-        scene
-            .Paint(
-                left,
-                ground,
-                b =>
-                {
-                    b.SnowLedge(house.ShowsGable ? house.Skyline : $"M16 {house.Eaves - 88}H{house.Width - 16}", 10);
-                    b.SnowLedge(
-                        $"M0 {(house.ShowsGable ? -House.GroundFloorHeight : house.Eaves - 8)}h{house.Width}",
-                        8
-                    );
-                }
-            )
-            .Sized(scale);
-    }
-
     /// <summary>A market hut 230 wide under a snowy gable, with its seller and wares.</summary>
     private static void AddHut(Scene scene, float x, float ground, float scale, string[] wares) =>
         scene.Group(
@@ -133,17 +114,17 @@ internal static partial class WinterFair
         b.Oval(-6, -8, 4, 3, Snow.Faded(0.8f), Coat.Flat);
     }
 
-    private static void AddIce(Scene scene, float x, float y)
+    private static void AddIce(Scene scene, float x, float y, float halfWidth = 600, float halfDepth = 118)
     {
-        var (edge, ice) = (Paths.Oval(x, y, 600, 118), Rgb(0x9cd0e4));
+        var (edge, ice) = (Paths.Oval(x, y, halfWidth, halfDepth), Rgb(0x9cd0e4));
         scene.Paint(b => b.Shape(edge, ice, Coat.Shaded));
-        scene.Reflect(edge, y - 135, 0.2f);
+        scene.Reflect(edge, y - halfDepth - 17, 0.2f);
         scene.Paint(b =>
         {
             using (b.Clip(edge))
                 for (var trace = 0; trace < 60; trace++)
                     b.Stroke(
-                        $"M{x + b.Dice.Range(-680, 500)} {y + b.Dice.Spread(115)}q{b.Dice.Range(60, 160)} {b.Dice.Spread(44)} 190 {b.Dice.Spread(16)}",
+                        $"M{x + b.Dice.Range(-halfWidth - 80, halfWidth - 100)} {y + b.Dice.Spread(halfDepth)}q{b.Dice.Range(60, 160)} {b.Dice.Spread(44)} 190 {b.Dice.Spread(16)}",
                         Snow.Faded(0.55f),
                         1.5f
                     );

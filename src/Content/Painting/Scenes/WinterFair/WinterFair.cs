@@ -29,102 +29,241 @@ internal static partial class WinterFair
     public static SceneDesign Design { get; } =
         new([Frost, RosyDawn, BlueHour, LowSun], [CarouselSquare, SkatingPond, SleighRun]);
 
-    /// <summary>The town square, with the carousel beside the great tree.</summary>
+    /// <summary>The village square before a row of snowy chalets, its rides and the great tree wherever they stand.</summary>
     private static void CarouselSquare(Scene scene)
     {
-        const float Doorsteps = 590;
-        var (crowd, houses) = (scene.Dice.Deck(Revellers), new HouseDealer(scene.Dice));
-        scene.AddSky(480, 750, clouds: 4);
-        scene.AddClockTower(scene.Dice.Range(560, 700), 440, 0.95f);
-        for (var left = -scene.Dice.Range(10, 90); left < Scene.Width; )
-        {
-            var house = Math.Abs(left - 520) < 230 ? houses.Deal(1, 1) : houses.Deal(2, 3);
-            AddSnowyHouse(scene, house, left, Doorsteps, 0.92f);
-            left += house.Width * 0.92f;
-        }
-        scene.AddSnowfield(Doorsteps - 2);
-        scene.AddSights(crowd, 780, 1260, 630, 0.78f);
-        AddGreatTree(scene, 1010, 730, 1.05f);
-        scene.AddCarousel(scene.Dice.Range(540, 590), 770, 1.05f);
-        AddHut(scene, 150, 770, 1.05f, Sweets);
-        AddHut(scene, 1350, 790, 1.1f, Toys);
-        scene.AddSights(crowd, 800, 1230, 820, 1.1f);
-        scene.AddSights(crowd, 60, 800, 876, 1.2f);
-        scene.AddSights(crowd, 760, 1420, 962, 1.4f);
-        scene.AddSights(scene.Dice.Deck(Trimmings), 130, 760, 980, 1.3f);
-        scene.AddLanternString(new(new(-10, 10), new(1510, 20), 60), 11, 0.95f);
-        AddFirCorners(scene, 330);
+        var dice = scene.Dice;
+        var doorsteps = dice.Range(390, 690);
+        var crowd = dice.Deck(Revellers);
+        scene.AddSky(doorsteps - 100, dice.Range(200, 1300), clouds: dice.Between(2, 5));
+        if (dice.Chance(0.7f))
+            scene.AddMountains(doorsteps - 90, Math.Min(doorsteps - 150, dice.Range(220, 420)), dice.Range(100, 1400));
+        scene.AddSnowfield(doorsteps - 60, dice.Range(0, 40));
+        var scale = 0.55f + (doorsteps - 470) / 500;
+        var landmark = dice.Range(150, 1350);
+        if (dice.Chance())
+            scene.AddClockTower(landmark, doorsteps, scale * 1.1f);
+        else
+            scene.AddOnionChurch(landmark, doorsteps, scale * 1.15f);
+        foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 250 * scale + 140, landmark))
+            scene.AddChalet(
+                x,
+                doorsteps + dice.Range(0, 16),
+                scale,
+                dice.Between(2, 3),
+                dice.Between(1, 2),
+                x > landmark
+            );
+        scene.AddSnowfield(doorsteps + 20);
+        scene.AddSights(crowd, 40, 1460, doorsteps + 50, 0.7f + scale * 0.2f);
+        AddRides(scene, doorsteps + dice.Range(150, 230), dice.Between(1, 3));
+        AddHuts(scene, dice.Range(760, 800), 2);
+        scene.AddSights(crowd, 60, 1440, dice.Range(840, 880), 1.2f);
+        AddFront(scene, crowd);
+        AddLights(scene);
+        AddFirCorners(scene);
         scene.AddSnowfall();
     }
 
-    /// <summary>Skaters on the frozen pond of the park, under the big wheel.</summary>
+    /// <summary>Skaters on the frozen pond of the park; the pond, the rides and the town lie where the dice put them.</summary>
     private static void SkatingPond(Scene scene)
     {
-        var (crowd, houses) = (scene.Dice.Deck(Revellers), new HouseDealer(scene.Dice));
-        scene.AddSky(500, 1000, clouds: 5);
-        scene.AddHotAirBalloon(scene.Dice.Range(880, 980), 130, 1.1f);
-        scene.AddClockTower(1130, 450, 0.8f, 0.42f);
+        var dice = scene.Dice;
+        var crowd = dice.Deck(Revellers);
+        var far = dice.Range(340, 620);
+        scene.AddSky(far - 20, dice.Range(200, 1300), clouds: dice.Between(3, 6));
+        if (dice.Chance(0.6f))
+            scene.AddHotAirBalloon(dice.Range(200, 1300), dice.Range(90, 200), 1.1f);
+        if (dice.Chance())
+            scene.AddMountains(far - 10, Math.Min(far - 80, dice.Range(200, 400)), dice.Range(100, 1400));
+        var townScale = dice.Range(0.4f, 0.6f);
         scene.Distant(
             0,
-            530,
-            0.52f,
-            0.38f,
+            0,
+            1,
+            0.3f,
             () =>
             {
-                for (var left = 0; left < Scene.Width / 0.52f; left += 200)
-                    AddSnowyHouse(scene, houses.Deal(1, 3) with { Width = 200 }, left, 0, 1);
+                foreach (var x in dice.Spread(dice.Between(4, 7), 40, 1460, 330 * townScale))
+                    scene.AddChalet(x, far + 10, townScale, dice.Between(2, 3), dice.Between(1, 2), x > 750);
             }
         );
-        scene.AddSnowfield(524);
-        scene.AddTreeLine(0, Scene.Width, 540, 140, 1);
-        scene.AddBigWheel(scene.Dice.Range(400, 450), 600, 1.08f);
-        scene.AddHelterSkelter(1340, 600, 1.15f);
-        AddHut(scene, 790, 614, 0.85f, Sweets);
-        AddHut(scene, 1080, 620, 0.85f, Toys);
-        AddHut(scene, 130, 640, 0.85f, Bakes);
-        scene.AddSights(crowd, 260, 680, 636, 0.8f);
-        AddIce(scene, 760, 770);
-        var skaters = scene.Dice.Deck(Skaters);
-        scene.AddSights(skaters, 400, 1130, 716, 0.9f, stagger: 26);
-        scene.AddSights(crowd, 1250, 1490, 700, 0.95f);
-        scene.AddSights(skaters, 240, 1290, 812, 1.15f, stagger: 30);
-        AddWreathedLamp(scene, 110, 830);
-        AddWreathedLamp(scene, 1410, 850);
-        scene.AddSights(crowd, 110, 1400, 968, 1.3f);
-        AddFirCorners(scene, 300);
+        scene.AddSnowfield(far + 4);
+        scene.AddTreeLine(dice.Range(-50, 600), dice.Range(900, 1550), far + 20, dice.Range(100, 160), 1);
+        AddRides(scene, far + dice.Range(60, 110), dice.Between(1, 2));
+        // The pond lies far off behind the huts, in the middle of the park, or right before us.
+        var depth = dice.Between(0, 2);
+        var (iceX, rx, ry) = (
+            dice.Range(400, 1100),
+            dice.Range(380, 520) + depth * 140,
+            dice.Range(60, 80) + depth * 38
+        );
+        var iceY = depth switch
+        {
+            0 => far + dice.Range(150, 190),
+            1 => dice.Range(Math.Max(far + 250, 640), 780),
+            _ => dice.Range(850, 900),
+        };
+        var skaterScale = 0.6f + depth * 0.3f;
+        if (depth > 0)
+            AddHuts(scene, far + dice.Range(120, 160), dice.Between(1, 2));
+        if (depth == 2)
+            scene.AddSights(crowd, 40, 1460, iceY - ry - dice.Range(30, 70), 1);
+        AddIce(scene, iceX, iceY, rx, ry);
+        var skaters = dice.Deck(Skaters);
+        scene.AddSights(skaters, iceX - rx * 0.6f, iceX + rx * 0.6f, iceY - ry * 0.45f, skaterScale, stagger: 26);
+        scene.AddSights(
+            skaters,
+            iceX - rx * 0.85f,
+            iceX + rx * 0.85f,
+            iceY + ry * 0.3f,
+            skaterScale * 1.2f,
+            stagger: 30
+        );
+        if (depth == 0)
+        {
+            var masses = dice.CentresOf(dice.RollMasses(Masses.Side, Masses.Pair), 220);
+            var wares = dice.Deck(Sweets, Toys, Bakes);
+            foreach (var x in masses)
+                AddHut(scene, x, dice.Range(820, 860), dice.Range(1.25f, 1.5f), wares.Deal());
+            scene.AddSights(
+                crowd,
+                masses.Min() < 750 ? masses.Min() + 220 : 60,
+                masses.Max() > 750 ? masses.Max() - 220 : 1440,
+                dice.Range(780, 820),
+                1.15f
+            );
+        }
+        foreach (var x in dice.Spread(2, 100, 1400, 500))
+            AddWreathedLamp(
+                scene,
+                x,
+                depth == 2 ? dice.Range(far + 160, iceY - ry - 20) : dice.Range(iceY + ry * 0.5f, 900)
+            );
+        if (depth < 2)
+            AddFront(scene, crowd);
+        else
+            scene.AddSights(dice.Deck(Trimmings), dice.Range(60, 300), dice.Range(900, 1400), 990, 1.2f);
+        AddFirCorners(scene);
         scene.AddSnowfall();
     }
 
-    /// <summary>A mountain village's fair, with a sledging slope and the horse-drawn sleigh.</summary>
+    /// <summary>A mountain village's fair, with a sledging slope from one side and the horse-drawn sleigh.</summary>
     private static void SleighRun(Scene scene)
     {
-        var crowd = scene.Dice.Deck(Revellers);
-        scene.AddSky(460, 900, clouds: 4);
-        scene.AddMountains(480, 400, scene.Dice.Range(700, 900));
-        scene.AddSnowfield(490, 120);
-        scene.AddTreeLine(0, 520, 410, 130, 1);
-        scene.AddTreeLine(560, Scene.Width, 490, 150, 1);
-        scene.AddOnionChurch(690, 550, 0.8f);
-        scene.AddChalet(1010, 580, 0.8f, 2, 2, mirrored: true);
-        scene.AddChalet(1330, 660, 1.1f, 3, 2, mirrored: true);
-        AddSlope(scene);
-        scene.AddSights(crowd, 600, 1120, 632, 0.8f);
-        AddGreatTree(scene, 1090, 740, 0.78f);
-        AddHut(scene, 800, 770, 0.9f, Bakes);
-        scene.AddSights(crowd, 130, 670, 730, 1);
-
-        AddHut(scene, 1300, 950, 1.15f, Toys);
-        AddSleigh(scene, 380, 900, 1.25f);
-        scene.AddSights(crowd, 760, 1140, 900, 1.3f);
-        scene.AddSights(scene.Dice.Deck(Trimmings), 160, 1150, 985, 1.15f);
-        scene.Paint(10, 1040, b => b.Fir(560, Landscape.Spruce, snowy: true));
-        scene.AddLanternString(new(new(-10, 70), new(1510, -10), 50), 10);
+        var dice = scene.Dice;
+        var crowd = dice.Deck(Revellers);
+        var foot = dice.Range(340, 600);
+        scene.AddSky(foot - 20, dice.Range(200, 1300), clouds: dice.Between(2, 5));
+        scene.AddMountains(foot, Math.Min(foot - 60, dice.Range(260, 460)), dice.Range(100, 1400));
+        scene.AddSnowfield(foot + 10, dice.Range(40, 140));
+        scene.AddTreeLine(dice.Range(-50, 400), dice.Range(500, 900), foot - 70, 130, 1);
+        scene.AddTreeLine(dice.Range(700, 1000), 1550, foot + 10, 150, 1);
+        var church = dice.Range(600, 1300);
+        scene.AddOnionChurch(church, foot + 70, 0.7f);
+        foreach (var x in dice.Spread(dice.Between(1, 3), 650, 1450, 260, church))
+            scene.AddChalet(x, foot + dice.Range(90, 180), dice.Range(0.7f, 1.0f), 2, 2, mirrored: x > church);
+        var slopeOffset = foot - 420;
+        scene.Group(0, slopeOffset, 1, () => AddSlope(scene));
+        scene.AddSights(crowd, 600, 1440, foot + 200, 0.85f);
+        AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 620);
+        scene.AddSights(crowd, 130, 1400, dice.Range(780, 840), 1);
+        AddHuts(scene, dice.Range(820, 860), 2);
+        AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
+        AddFront(scene, crowd);
+        AddLights(scene);
+        AddFirCorners(scene);
         scene.AddSnowfall();
     }
 
-    private static void AddFirCorners(Scene scene, float height)
+    /// <summary>The fair's big things: a carousel, the great tree, a big wheel, a helter-skelter or a market hut.</summary>
+    private static void AddRides(Scene scene, float ground, int count, float left = 180)
     {
+        var dice = scene.Dice;
+        var scale = 0.7f + (ground - 500) / 700;
+        var rides = dice.Deck(0, 1, 2, 3, 4, 5);
+        var wares = dice.Deck(Sweets, Toys, Bakes);
+        foreach (var x in dice.Spread(count + 1, left, 1320, 420 * scale))
+        {
+            var y = ground + dice.Spread(30);
+            switch (rides.Deal())
+            {
+                case 0:
+                    scene.AddCarousel(x, y, scale * 1.05f);
+                    break;
+                case 1:
+                    AddGreatTree(scene, x, y, scale);
+                    break;
+                case 2:
+                    scene.AddBigWheel(x, y, scale);
+                    break;
+                case 3:
+                    scene.AddHelterSkelter(x, y, scale * 1.1f);
+                    break;
+                default:
+                    AddHut(scene, x, y, scale * 1.05f, wares.Deal());
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Market huts at the sides of a row, each with other wares, and a lamp between them.</summary>
+    private static void AddHuts(Scene scene, float ground, int count)
+    {
+        var dice = scene.Dice;
+        var (scale, wares) = (0.75f + (ground - 500) / 900, dice.Deck(Sweets, Toys, Bakes));
+        foreach (var x in dice.Spread(count, 130, 1370, 700))
+            AddHut(scene, x, ground + dice.Spread(12), scale, wares.Deal());
+        AddWreathedLamp(scene, dice.Range(500, 1000), ground + 20);
+    }
+
+    /// <summary>
+    /// The nearest depth: a row of revellers, open snow with a few trimmings, or a big hut or tree at one side that
+    /// rises high into the picture.
+    /// </summary>
+    private static void AddFront(Scene scene, Deck<Sight> crowd)
+    {
+        var dice = scene.Dice;
+        switch (dice.Between(0, 2))
+        {
+            case 0:
+                scene.AddSights(crowd, dice.Range(0, 500), 1500, 962, 1.4f);
+                scene.AddSights(dice.Deck(Trimmings), dice.Range(60, 300), dice.Range(900, 1400), 985, 1.3f);
+                break;
+            case 1:
+                scene.AddSights(dice.Deck(Trimmings), dice.Range(100, 500), dice.Range(800, 1300), 990, 1.25f);
+                break;
+            default:
+                var onLeft = dice.Chance();
+                var x = onLeft ? dice.Range(150, 260) : dice.Range(1240, 1350);
+                if (dice.Chance())
+                    AddGreatTree(scene, x, 1000, dice.Range(1.5f, 1.8f));
+                else
+                    AddHut(scene, x, 1000, dice.Range(1.6f, 1.9f), dice.Pick(Sweets, Toys, Bakes));
+                scene.AddSights(crowd, onLeft ? 400 : 40, onLeft ? 1460 : 1100, 965, 1.4f);
+                break;
+        }
+    }
+
+    /// <summary>A string of lights slung across the top, at any slant, or none.</summary>
+    private static void AddLights(Scene scene)
+    {
+        var dice = scene.Dice;
+        if (dice.Chance(0.3f))
+            return;
+        var (from, to) = (dice.Range(-20, 160), dice.Range(-20, 160));
+        scene.AddLanternString(new(new(-10, from), new(1510, to), dice.Range(30, 80)), dice.Between(8, 12), 0.95f);
+    }
+
+    /// <summary>Snowy firs at one corner, both, or neither.</summary>
+    private static void AddFirCorners(Scene scene)
+    {
+        var dice = scene.Dice;
         foreach (var edge in new[] { 14, Scene.Width - 14 })
-            scene.Paint(edge, 1050, b => b.Fir(height, Landscape.Spruce, snowy: true));
+            if (dice.Chance(0.55f))
+            {
+                var height = dice.Range(260, 560);
+                scene.Paint(edge + dice.Spread(20), 1050, b => b.Fir(height, Landscape.Spruce, snowy: true));
+            }
     }
 }

@@ -1,0 +1,163 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class AlpineVillage
+{
+    /// <summary>From the near shore over a lake to a village along its far side, the peaks mirrored in the water.</summary>
+    private static void Lakeside(Scene scene)
+    {
+        var dice = scene.Dice;
+        var shore = dice.Range(340, 620);
+        var folk = dice.Deck(Villagers);
+        AddPeaks(scene, shore - 10);
+        scene.AddMeadow(shore - 10, dice.Range(0, 30));
+        scene.AddTreeLine(dice.Range(-50, 700), dice.Range(800, 1550), shore - 8, dice.Range(70, 120), 0.75f);
+        var scale = 0.35f + (shore - 380) / 900;
+        var church = dice.Range(200, 1300);
+        scene.AddOnionChurch(church, shore - 14, scale * 1.2f);
+        foreach (var x in dice.Spread(dice.Between(2, 6), 60, 1440, 150 + scale * 150, church))
+            AddChaletAt(scene, x, shore - dice.Range(8, 20), scale, x > church);
+        scene.Paint(b => b.Wall(Paths.Rect(0, shore - 12, Scene.Width, 14), 22, 8, Stone));
+        var near = dice.Range(shore + 220, 800);
+        scene.AddWater(shore, Math.Min(near + 140, Scene.Height), 1.5f);
+        var boats = dice.Deck(0, 1, 2, 3);
+        foreach (var x in dice.Spread(dice.Between(2, 3), 150, 1350, 330))
+            AddLakeBoat(scene, boats.Deal(), x, dice.Range(shore + 70, near - 20));
+        scene.AddSwan(dice.Range(200, 1300), dice.Range(shore + 60, near), dice.Range(0.9f, 1.2f));
+        scene.AddDucks(dice.Range(200, 1300), dice.Range(shore + 60, near), 0.9f);
+        var rise = dice.Spread(120);
+        AddNearShore(scene, $"M0 {near + rise}Q{dice.Range(300, 1200)} {near - dice.Range(0, 80)} 1500 {near - rise}");
+        var masses = dice.CentresOf(dice.RollMasses(), 200);
+        foreach (var x in masses)
+            if (dice.Chance(0.6f))
+                AddChaletAt(scene, x, near + dice.Range(170, 230), dice.Range(0.95f, 1.2f), x > 750, storeys: 2);
+            else
+                scene.Paint(x, near + 180, b => b.SeasonTree(300, 105));
+        var (left, right) = OpenGround(masses, 200);
+        if (dice.Chance(0.6f))
+            scene.AddCafeTable(dice.Range(left + 80, Math.Max(left + 80, right - 80)), near + 120, 1.1f);
+        scene.AddSights(folk, left, right, near + 130, 1.1f);
+        AddYard(scene, 40, 1460, near + 150, 1);
+        scene.AddSights(folk, 30, 1470, Math.Min(near + 170, 930), 1.2f);
+        scene.AddSights(dice.Deck(Herd), 20, 1480, Math.Max(near + 210, 950), 1.25f);
+        AddFraming(scene);
+    }
+
+    /// <summary>One of the boats on a lake: a paddle steamer, a sailing boat, a rowing boat or a pedalo.</summary>
+    private static void AddLakeBoat(Scene scene, int kind, float x, float waterline)
+    {
+        var scale = 0.55f + (waterline - 400) / 800;
+        switch (kind)
+        {
+            case 0:
+                scene.AddPaddleSteamer(x, waterline, scale);
+                break;
+            case 1:
+                scene
+                    .Add("sailing boat", x, waterline, (b, look) => b.Sailboat(look.Colour, look.Variant))
+                    .Sized(scale)
+                    .Coloured(Accents)
+                    .Patterned(2)
+                    .Loose();
+                break;
+            default:
+                scene
+                    .Add("dinghy", x, waterline, (b, look) => b.Dinghy(look.Colour))
+                    .Sized(scale * 1.2f)
+                    .Coloured(Clothes)
+                    .Loose();
+                break;
+        }
+    }
+
+    /// <summary>High pasture where a stream falls from the crags, with a mill, a cable car and the herd.</summary>
+    private static void Pasture(Scene scene)
+    {
+        var dice = scene.Dice;
+        var (folk, herd) = (dice.Deck(Villagers), dice.Deck(Herd));
+        var brow = dice.Range(380, 640);
+        AddPeaks(scene, brow);
+        scene.AddMeadow(brow + 10, dice.Range(30, 90));
+        scene.AddTreeLine(dice.Range(-50, 600), dice.Range(900, 1550), brow + 20, dice.Range(110, 180), 0.85f);
+        if (dice.Chance(0.6f))
+        {
+            var high = dice.Range(40, brow - 200);
+            AddCableCars(
+                scene,
+                dice.Chance()
+                    ? new(new(-10, high + 230), new(1510, high), 30)
+                    : new(new(-10, high), new(1510, high + 230), 30)
+            );
+        }
+        foreach (var x in dice.Spread(dice.Between(1, 3), 100, 1400, 250))
+            AddChaletAt(scene, x, brow + dice.Range(10, 40), 0.5f, x > 750, storeys: 1);
+        var stream = dice.Range(350, 1150);
+        if (dice.Chance(0.7f))
+            AddWaterfall(scene, stream + 70, brow + 90);
+        AddStream(scene, stream, brow + 90);
+        scene.Paint(b => b.RailFence($"M0 {brow + 80}Q300 {brow + 60} {stream - 180} {brow + 100}", 14, 34, Wood));
+        scene.AddSights(herd, 60, stream - 200, brow + 140, 0.72f);
+        scene.AddSights(herd, stream + 200, 1460, brow + 160, 0.8f);
+        var masses = dice.CentresOf(dice.RollMasses(Masses.Side, Masses.None), 200);
+        foreach (var x in masses)
+        {
+            AddChaletAt(scene, x, dice.Range(760, 820), dice.Range(1.0f, 1.25f), x > 750, storeys: 2);
+            if (dice.Chance())
+                AddMillWheel(scene, x < 750 ? x + 230 : x - 230, dice.Range(700, 760));
+            else
+                scene.AddWoodpile(x < 750 ? x + 240 : x - 240, 790).Sized(1.1f);
+        }
+        AddYard(scene, 40, 1460, dice.Range(780, 800), 1);
+        scene.AddSights(folk, 30, stream - 140, dice.Range(820, 880), 1.15f);
+        scene.AddSights(folk, stream + 140, 1470, dice.Range(840, 900), 1.2f);
+        if (dice.Chance(0.6f))
+            AddFootbridge(scene, stream, dice.Range(880, 920));
+        else
+            AddCheeseStall(scene, stream < 750 ? dice.Range(1000, 1300) : dice.Range(200, 500), dice.Range(900, 940));
+        scene.AddSights(herd, 20, 1480, 960, 1.3f);
+        AddFraming(scene);
+    }
+
+    /// <summary>From a high bend of the road, down over a village spread on the valley floor.</summary>
+    private static void Valley(Scene scene)
+    {
+        var dice = scene.Dice;
+        var (folk, herd) = (dice.Deck(Villagers), dice.Deck(Herd));
+        var ridge = dice.Range(230, 400);
+        AddPeaks(scene, ridge);
+        scene.AddMeadow(ridge, 20);
+        var fields = ridge + dice.Range(140, 220);
+        scene.Paint(b => b.Patchwork(ridge + 10, fields));
+        var floor = ridge + dice.Range(170, 240);
+        scene.AddTreeLine(-40, 1540, floor - 20, 70, 0.9f);
+        var church = dice.Range(250, 1250);
+        scene.AddOnionChurch(church, floor + 40, 0.45f);
+        foreach (var row in new[] { 0, 1 })
+        foreach (var x in dice.Spread(dice.Between(3, 5), 40, 1460, 170, church))
+            AddChaletAt(scene, x, floor + 40 + row * 70 + dice.Spread(12), 0.32f + row * 0.1f, x > church);
+        var bend = dice.Range(300, 1200);
+        scene.Paint(b =>
+            b.Trodden(
+                $"M{bend - 40} {floor + 170}Q{bend + 300} {floor + 260} {bend} 1010H{bend + 180}Q{bend + 460} {floor + 270} {bend + 40} {floor + 160}Z"
+            )
+        );
+        AddYard(scene, 40, 1460, floor + 200, 0.7f);
+        scene.AddSights(herd, 40, bend - 120, floor + 230, 0.75f);
+        scene.AddSights(herd, bend + 300, 1460, floor + 250, 0.8f);
+        if (dice.Chance(0.5f))
+            AddChaletAt(
+                scene,
+                dice.Chance() ? dice.Range(140, 320) : dice.Range(1180, 1360),
+                dice.Range(820, 880),
+                dice.Range(1, 1.25f),
+                dice.Chance()
+            );
+        scene.AddSights(folk, 30, 1470, dice.Range(850, 880), 1.15f);
+        AddCheeseStall(scene, dice.Range(200, 1300), dice.Range(930, 950));
+        var fence = $"M0 {dice.Range(940, 980)}Q750 {dice.Range(930, 990)} 1500 {dice.Range(940, 980)}";
+        scene.Paint(b => b.RailFence(fence, 12, 44, Wood));
+        scene.AddSights(folk, 40, 1460, 990, 1.35f);
+        AddFraming(scene);
+    }
+}

@@ -1,0 +1,209 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class Kasbah
+{
+    private static Figure Traveller(Dice dice) =>
+        new(dice.Pick(Pose.Walking, Pose.Waving, Pose.Carrying), dice.Pick(Outfit.Coat, Outfit.Dress), Hat.Turban);
+
+    /// <summary>The road at the kasbah's foot, farthest first: travellers, camels, donkeys, jars and baskets of dates.</summary>
+    private static void AddRoad(Scene scene, float top, float bottom)
+    {
+        var dice = scene.Dice;
+        var placed = new List<(float Y, Action Add)>();
+        var (count, sorts) = (dice.Between(8, 11), dice.Deck(0, 1, 2, 3, 4, 5, 6, 7, 8, 9));
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y) = ((i + dice.Range(0.1f, 0.9f)) * Scene.Width / count, dice.Range(top, bottom - 20));
+            var size = 0.8f + 0.7f * (y - top) / Math.Max(1, bottom - top);
+            var sort = sorts.Deal();
+            placed.Add(
+                (
+                    y,
+                    sort switch
+                    {
+                        0 => () => AddCamel(scene, x, y, size, ridden: dice.Chance()),
+                        1 => () => AddDonkey(scene, x, y, size * 1.3f),
+                        2 => () => scene.AddClayJar(x, y, size * 1.2f),
+                        3 => () => AddDateBasket(scene, x, y, size * 1.2f),
+                        4 => () => scene.AddHen(x, y),
+                        5 => () => scene.AddCat(x, y, size),
+                        6 => () => scene.AddGoat(x, y),
+                        7 => () => scene.AddChicks(x, y),
+                        8 => () => scene.AddBird(x, y, size, pigeon: true),
+                        _ => () => scene.AddPerson(x, y, size * 1.4f, Traveller(dice)),
+                    }
+                )
+            );
+        }
+        var (wares, waresY) = (dice.Range(150, 1350), dice.Range(top + 40, bottom - 40));
+        placed.Add(
+            (waresY, () => AddWares(scene, wares, waresY, 0.8f + 0.6f * (waresY - top) / Math.Max(1, bottom - top)))
+        );
+        foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
+            add();
+    }
+
+    /// <summary>A rug laid on the ground with sacks of grain and a jar on it, from the middle of its far edge.</summary>
+    private static void AddWares(Scene scene, float x, float y, float scale) =>
+        scene.Group(
+            x,
+            y,
+            scale,
+            () =>
+            {
+                scene
+                    .Add("rug", 0, -20, (b, look) => b.Carpet(220, 70, look.Colour, look.Variant, 0.2f))
+                    .Coloured(Dyes)
+                    .Patterned(2);
+                foreach (var dx in new[] { -70f, 0f })
+                    scene
+                        .Add("sack", dx, 30, (b, look) => b.Sack(look.Colour))
+                        .Coloured([Straw, Cream, Terracotta])
+                        .Removable();
+                scene.AddClayJar(70, 34, 0.9f);
+            }
+        );
+
+    /// <summary>A stork on its nest, as they build on the kasbah's towers.</summary>
+    private static void AddStork(Scene scene, float x, float y, float scale) =>
+        scene
+            .Add(
+                "stork",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Shape("M-30 0Q0 -14 30 0Q0 8 -30 0Z", Bark.Lighter(0.2f));
+                    b.Shape("M-8 -8Q-14 -30 0 -34Q14 -30 8 -8Z", Cream);
+                    b.Shape("M-8 -14Q-18 -22 -10 -30L4 -18Z", Iron);
+                    b.Stroke("M2 -34Q8 -46 4 -54", Cream, 4);
+                    b.Stroke("M4 -54L22 -50", look.Colour, 3);
+                }
+            )
+            .Sized(scale)
+            .Coloured([Red, Orange, Mustard], Red)
+            .Removable();
+
+    /// <summary>A camel with saddle bags and a water skin, and perhaps its rider.</summary>
+    private static void AddCamel(Scene scene, float x, float y, float scale, bool ridden) =>
+        scene.Group(
+            x,
+            y,
+            scale,
+            () =>
+            {
+                scene.Paint(b => b.Camel(b.Dice.Pick(Straw, Wood.Lighter(0.2f))));
+                scene
+                    .Add("saddle bags", -14, -150, (b, look) => b.Carpet(80, 60, look.Colour, look.Variant, 0.25f))
+                    .Coloured(Dyes)
+                    .Patterned(2);
+                scene
+                    .Add(
+                        "water skin",
+                        28,
+                        -120,
+                        (b, look) => b.Shape("M-10 0Q-16 -20 -6 -34H6Q16 -20 10 0Q0 6 -10 0Z", look.Colour)
+                    )
+                    .Coloured([Bark, Wood, Cream], Bark)
+                    .Removable();
+                if (ridden)
+                    scene.AddPerson(-14, -150, 0.9f, new(Pose.Waving, Outfit.Coat, Hat.Turban), fixedInPlace: true);
+            },
+            scene.Dice.Chance()
+        );
+
+    /// <summary>A donkey laden with panniers.</summary>
+    private static void AddDonkey(Scene scene, float x, float y, float scale) =>
+        scene.Group(
+            x,
+            y,
+            scale,
+            () =>
+            {
+                scene.Paint(b => b.Donkey(b.Dice.Pick(Stone, Stone.Darker(0.3f), Bark.Lighter(0.2f))));
+                scene
+                    .Add(
+                        "panniers",
+                        -6,
+                        -84,
+                        (b, look) =>
+                        {
+                            b.Shape("M-30 0V28Q-30 40 -18 40H18Q30 40 30 28V0Z", look.Colour);
+                            b.Stroke("M-30 14H30", look.Colour.Darker(0.25f), 2);
+                        }
+                    )
+                    .Coloured([Straw, Red, Navy, Teal], Straw)
+                    .Removable();
+            },
+            scene.Dice.Chance()
+        );
+
+    /// <summary>A round basket heaped with dates.</summary>
+    private static void AddDateBasket(Scene scene, float x, float y, float scale) =>
+        scene
+            .Add(
+                "basket of dates",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Shadow(0, 0, 34);
+                    b.Shape("M-32 -30Q-30 0 0 0Q30 0 32 -30Z", Straw);
+                    b.Stroke("M-30 -20H30M-26 -10H26", Straw.Darker(0.25f), 1.6f);
+                    for (var i = 0; i < 9; i++)
+                        b.Shape(Paths.Oval(-24 + i * 6, -32 - i % 3 * 5, 6, 4), look.Colour);
+                }
+            )
+            .Sized(scale)
+            .Coloured([Bark, Wood.Darker(0.2f), Orange])
+            .Removable();
+
+    /// <summary>A date palm with its hanging clusters of dates.</summary>
+    private static void AddDatePalm(Scene scene, float x, float ground, float height)
+    {
+        var lean = scene.Dice.Spread(40);
+        scene.Paint(x, ground, b => b.Palm(height, lean));
+        var size = MathF.Pow(height / 250, 0.75f);
+        foreach (var side in new[] { -1, 1 })
+            scene
+                .Add(
+                    "dates",
+                    x + lean + side * 14 * size,
+                    ground - height + 10 * size,
+                    (b, look) =>
+                    {
+                        b.Stroke("M0 -6V18", Straw.Darker(0.2f), 2);
+                        for (var i = 0; i < 7; i++)
+                            b.Shape(Paths.Oval(-8 + i % 3 * 8, 6 + i / 3 * 7, 4, 5), look.Colour);
+                    }
+                )
+                .Sized(size)
+                .Coloured([Orange, Bark, Mustard])
+                .Removable();
+    }
+
+    /// <summary>A nomad's tent of dark woven cloth, from the middle of its foot.</summary>
+    private static void AddTent(Scene scene, float x, float ground, float scale) =>
+        scene.Group(
+            x,
+            ground,
+            scale,
+            () =>
+            {
+                scene.Paint(b =>
+                {
+                    b.Shadow(0, 0, 190);
+                    b.Shape("M-190 0L-150 -110Q0 -150 150 -110L190 0Z", Bark.Darker(0.2f));
+                    b.Stroke("M-150 -110L-160 0M150 -110L160 0M0 -140V0", Wood, 5);
+                    b.Shape("M-60 0V-90H60V0Z", Shade.Faded(0.6f));
+                });
+                scene
+                    .Add("tent rug", 0, -4, (b, look) => b.Carpet(110, 60, look.Colour, look.Variant, 0.2f))
+                    .Coloured(Dyes)
+                    .Patterned(2);
+                scene.AddClayJar(-110, 4, 0.9f);
+            }
+        );
+}

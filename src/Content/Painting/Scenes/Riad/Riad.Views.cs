@@ -1,0 +1,161 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class Riad
+{
+    /// <summary>From inside a salon: tiled walls, a cedar ceiling, cushions, and the patio through one great arch.</summary>
+    private static void Salon(Scene scene)
+    {
+        var dice = scene.Dice;
+        var (plaster, floor) = (dice.Pick(Plasters), dice.Range(660, 860));
+        var twin = dice.Chance(0.4f);
+        var (arch, half) = twin
+            ? (dice.Range(380, 520), dice.Range(150, 220))
+            : (dice.Range(250, 1250), dice.Range(200, 380));
+        var height = floor - dice.Range(twin ? 200 : 60, 300);
+        var opening = HorseshoeArch(half, height, floor, arch) + "Z";
+        if (twin)
+            opening += HorseshoeArch(half, height, floor, Scene.Width - arch) + "Z";
+        var (dado, tiles, beams) = (
+            floor - dice.Range(120, 340),
+            dice.Pick(Floors),
+            dice.Chance() ? dice.Range(30, 80) : 0
+        );
+        scene.Paint(b =>
+        {
+            b.Box(0, 0, Scene.Width, floor, plaster, Coat.Flat, 0);
+            b.Zellige(new(0, dado, Scene.Width, floor), Cedar, 22);
+            b.Floor(floor, tiles, tiles.Mix(Cream, 0.3f));
+            for (var x = 0f; x < Scene.Width && beams > 0; x += 90)
+                b.Box(x, 0, 40, beams, Cedar, Coat.Flat);
+            b.Box(0, beams - 6, Scene.Width, 14, Cedar.Darker(0.2f), Coat.Flat, 0);
+        });
+        scene.Distant(
+            0,
+            0,
+            1,
+            0,
+            () =>
+            {
+                var (patio, wall, paving) = (floor - dice.Range(20, 60), dice.Pick(Plasters), dice.Pick(Floors));
+                scene.AddSky(patio - dice.Range(330, 480), glowX: arch);
+                scene.Paint(b =>
+                {
+                    b.Box(0, patio - 420, Scene.Width, 420, wall.Darker(0.05f), Coat.Flat, 0);
+                    b.Floor(patio, paving, paving.Mix(Cream, 0.3f));
+                });
+                for (var x = arch - 600; x < arch + 600; x += 300)
+                    AddArchway(scene, x + dice.Spread(30), patio, 100, 300, plaster);
+                AddFountain(scene, arch + dice.Spread(half * 0.4f), patio + 60, 0.8f);
+                AddPottedCitrus(scene, arch + dice.Pick(-1, 1) * half * 0.6f, patio + 80, 1, dice.Chance());
+            },
+            opening
+        );
+        scene.Paint(b =>
+        {
+            b.Cord(opening, Cedar, 16);
+            b.Cord(opening, Gold, 4);
+        });
+        var side = arch < 750 ? 1 : -1;
+        var bench = twin ? 750 : arch + side * (half + dice.Range(260, 360));
+        AddCushionPile(scene, bench, floor + 70, dice.Range(1.3f, 1.7f));
+        var other = twin ? dice.Pick(90f, 1410f) : arch - side * (half + 200);
+        if (dice.Chance())
+            AddCedarDoor(scene, other, floor, 90, 300);
+        else
+            AddNiche(scene, other, dado - 40, 180);
+        AddNiche(scene, bench, dado - 60, dice.Range(150, 220));
+        AddHousehold(
+            scene,
+            dado - 30 - dice.Range(0, 60),
+            floor,
+            Math.Min(bench, other) - 150,
+            Math.Max(bench, other) + 150
+        );
+        var lanterns = dice.Between(1, 3);
+        for (var lantern = 0; lantern < lanterns; lantern++)
+            scene.AddBrassLantern(
+                (lantern + dice.Range(0.2f, 0.8f)) * Scene.Width / lanterns,
+                dice.Range(150, 260),
+                260
+            );
+        AddRug(scene, dice.Range(400, 1100), floor + 60, dice.Range(500, 800));
+        AddTeaTray(scene, dice.Range(400, 1100), dice.Range(floor + 150, 960), 1.5f);
+        foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
+            scene.AddCat(dice.Range(100, 1400), dice.Range(floor + 120, 990), 1.3f);
+        AddPottedCitrus(scene, dice.Pick(80, 1420), 990, 1.4f, dice.Chance());
+        AddBirdcage(scene, arch + dice.Spread(half * 0.6f), dice.Range(140, 240), 260);
+        foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
+            scene.AddPottedPlant(dice.Range(100, 1400), dice.Range(floor + 40, 990), 1.5f);
+    }
+
+    /// <summary>Up on the roof: a parapet, the town's flat roofs and a minaret, and the mountains far off.</summary>
+    private static void RoofTerrace(Scene scene)
+    {
+        var dice = scene.Dice;
+        var horizon = dice.Range(380, 560);
+        var parapet = dice.Range(horizon + 180, 800);
+        scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(1, 5));
+        var mountains = dice.Range(80, 160);
+        scene.Paint(b => b.Hills(horizon - 10, mountains, SkyBlue.Mix(Cream, 0.4f), 0.3f));
+        scene.Distant(
+            dice.Range(0, 500),
+            horizon + 70,
+            dice.Range(0.45f, 0.7f),
+            0.25f,
+            () => scene.AddHouseRow(new HouseDealer(dice), -600, 3000, 0, 0, 2)
+        );
+        scene.AddMinaret(dice.Range(150, 1350), horizon + 40, dice.Range(0.6f, 1), 0.2f);
+        scene.AddGulls(new(200, 40, 1300, horizon * 0.5f), dice.Between(0, 4));
+        var plaster = dice.Pick(Plasters);
+        scene.Paint(b =>
+        {
+            b.Box(0, parapet, Scene.Width, Scene.Height - parapet, Terracotta.Lighter(0.3f), Coat.Flat, 0);
+            b.Box(-4, parapet - 90, Scene.Width + 8, 90, plaster);
+            for (var x = 10f; x < Scene.Width; x += 70)
+                b.Box(x, parapet - 116, 36, 28, plaster);
+            b.Gradient(0, parapet, Scene.Width, 60, Shade.Faded(0.25f), Shade.Faded(0));
+        });
+        var rugs = dice.Between(1, 3);
+        for (var rug = 0; rug < rugs; rug++)
+            scene
+                .Add(
+                    "airing rug",
+                    (rug + dice.Range(0.2f, 0.8f)) * Scene.Width / rugs,
+                    parapet - 100,
+                    (b, look) => b.Carpet(150, 130, look.Colour, look.Variant)
+                )
+                .Coloured(Dyes)
+                .Patterned(2)
+                .Removable();
+        if (dice.Chance())
+            scene.AddLanternString(new(new(-20, dice.Range(80, 200)), new(1520, dice.Range(80, 200)), 60), 9);
+        var ledge = dice.Range(200, 1000);
+        scene.Paint(b => b.Board(ledge - 10, parapet - 96, 340, 12, plaster.Darker(0.1f)));
+        scene.AddPropRow(ledge, parapet - 96, 320, 44, NicheThings);
+        if (dice.Chance())
+            AddBirdcage(scene, dice.Range(100, 1400), dice.Range(120, 220), 240);
+        var placed = new List<(float Y, Action Add)>();
+        foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
+        {
+            var (x, y) = (dice.Range(60, 1440), dice.Range(parapet + 30, 980));
+            placed.Add((y, () => scene.AddClayJar(x, y, 1.2f)));
+        }
+        foreach (var _ in Enumerable.Range(0, dice.Between(2, 4)))
+        {
+            var (x, y, lemons) = (dice.Range(60, 1440), dice.Range(parapet + 40, 990), dice.Chance());
+            placed.Add((y, () => AddPottedCitrus(scene, x, y, 0.9f + 0.6f * (y - parapet) / (1000 - parapet), lemons)));
+        }
+        var (tray, trayY) = (dice.Range(300, 1200), dice.Range(parapet + 100, 960));
+        placed.Add((trayY, () => AddTeaTray(scene, tray, trayY, 1.4f)));
+        placed.Add((trayY - 30, () => AddCushionPile(scene, tray + dice.Pick(-260, 260), trayY - 30, 1.2f)));
+        foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
+        {
+            var (x, y) = (dice.Range(60, 1440), dice.Range(parapet + 20, 990));
+            placed.Add((y, () => scene.AddCat(x, y, 1.1f)));
+        }
+        foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
+            add();
+    }
+}

@@ -1,0 +1,111 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+/// <summary>
+/// A Moroccan courtyard house: across its tiled patio, from a cushioned salon out through an arch, and up on its
+/// roof terrace. Each view rolls how many arches, where the fountain and the potted trees stand, and what lies about.
+/// </summary>
+internal static partial class Riad
+{
+    private static readonly SKColor Cedar = Rgb(0x8a5432);
+    private static readonly SKColor[] Plasters = Rgbs(0xf6ecdc, 0xeec8a0, 0xe8b4a0, 0xf0dcb8, 0xdce8e4);
+    private static readonly SKColor[] Floors = Rgbs(0xf4ecdc, 0x2a7a8c, 0xb8402c, 0x1e4a7a);
+
+    public static SceneDesign Design { get; } =
+        new([Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset], [Courtyard, Salon, RoofTerrace]);
+
+    /// <summary>Across the patio to an arcade of two to five arches, a gallery above perhaps, and the sky over all.</summary>
+    private static void Courtyard(Scene scene)
+    {
+        var dice = scene.Dice;
+        var (plaster, floor) = (dice.Pick(Plasters), dice.Range(600, 760));
+        var arches = dice.Between(2, 5);
+        var span = Scene.Width / (arches - dice.Range(0.1f, 0.6f));
+        var first = dice.Range(-span * 0.3f, span * 0.2f) + span / 2;
+        var gallery = dice.Chance(0.6f);
+        var arcadeTop = floor - dice.Range(330, 430);
+        var roofLine = gallery ? arcadeTop - dice.Range(170, 230) : arcadeTop - dice.Range(40, 120);
+        var (tiles, other) = (dice.Pick(Floors), dice.Pick(Floors));
+
+        scene.AddSky(roofLine + 10, glowX: dice.Range(200, 1300), clouds: dice.Between(0, 3));
+        scene.Paint(b =>
+        {
+            b.Box(0, roofLine, Scene.Width, floor - roofLine, plaster, Coat.Flat, 0);
+            b.Box(-4, roofLine - 14, Scene.Width + 8, 18, plaster.Darker(0.08f));
+            b.Floor(floor, tiles, tiles.Mix(tiles == other ? Cream : other, 0.3f));
+        });
+        if (gallery)
+            AddGallery(scene, roofLine, arcadeTop - 20, dice.Between(3, 6));
+        var middles = Enumerable.Range(0, arches).Select(arch => first + arch * span).ToArray();
+        foreach (var x in middles)
+            AddArchway(scene, x, floor, span * 0.36f, floor - arcadeTop, plaster);
+        var dado = floor - dice.Range(70, 130);
+        scene.Paint(b =>
+        {
+            foreach (var x in middles.Append(middles[^1] + span))
+                b.Zellige(new(x - span / 2 - 40, dado, x - span / 2 + 40, floor), Cedar, 20);
+        });
+        for (var gap = 1; gap < arches; gap++)
+            AddWallPlate(scene, first + (gap - 0.5f) * span, arcadeTop - 10);
+        AddPatio(scene, floor);
+    }
+
+    /// <summary>What stands on the patio: a fountain somewhere, potted trees, cushions, tea and cats.</summary>
+    private static void AddPatio(Scene scene, float floor)
+    {
+        var dice = scene.Dice;
+        var placed = new List<(float Y, Action Add)>();
+        var fountain = dice.Range(300, 1200);
+        var fountainY = dice.Range(floor + 120, 900);
+        if (dice.Chance(0.8f))
+            placed.Add(
+                (fountainY, () => AddFountain(scene, fountain, fountainY, 0.8f + 0.5f * (fountainY - 700) / 300))
+            );
+        var trees = dice.Between(2, 4);
+        for (var tree = 0; tree < trees; tree++)
+        {
+            var (x, y) = ((tree + dice.Range(0.15f, 0.85f)) * Scene.Width / trees, dice.Range(floor + 40, 980));
+            if (Math.Abs(x - fountain) < 220 && Math.Abs(y - fountainY) < 120)
+                continue;
+            var (lemons, size) = (dice.Chance(0.4f), 0.8f + 0.6f * (y - floor) / (1000 - floor));
+            placed.Add((y, () => AddPottedCitrus(scene, x, y, size, lemons)));
+        }
+        var (rug, rugY) = (dice.Range(200, 1300), dice.Range(floor + 60, 900));
+        placed.Add((rugY - 60, () => AddRug(scene, rug, rugY - 60, dice.Range(260, 420))));
+        var corner = dice.Range(100, 1400);
+        placed.Add((rugY, () => AddTeaTray(scene, rug + dice.Spread(80), rugY, 1 + (rugY - 700) / 600)));
+        placed.Add((dice.Range(floor + 60, 990), () => AddCushionPile(scene, corner, 985, 1.3f)));
+        foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
+        {
+            var (x, y) = (dice.Range(60, 1440), dice.Range(floor + 40, 990));
+            placed.Add((y, () => scene.AddCat(x, y, 0.8f + 0.6f * (y - floor) / (1000 - floor))));
+        }
+        foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
+        {
+            var (x, y) = (dice.Range(60, 1440), dice.Range(floor + 20, 980));
+            placed.Add((y, () => scene.AddClayJar(x, y, 1 + 0.5f * (y - floor) / (1000 - floor))));
+        }
+        foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
+        {
+            var (x, y) = (dice.Range(60, 1440), dice.Range(floor + 20, 980));
+            placed.Add((y, () => scene.AddPottedPlant(x, y, 1 + 0.6f * (y - floor) / (1000 - floor))));
+        }
+        if (dice.Chance())
+        {
+            var (x, y) = (dice.Range(100, 1400), dice.Range(floor + 40, 960));
+            placed.Add((y, () => scene.AddBird(x, y, 1.1f, pigeon: true)));
+        }
+        var (slippers, slippersY) = (dice.Range(100, 1400), dice.Range(floor + 30, 980));
+        placed.Add((slippersY, () => AddSlippers(scene, slippers, slippersY, 1.3f)));
+        foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
+            add();
+        var lanterns = dice.Between(0, 3);
+        for (var lantern = 0; lantern < lanterns; lantern++)
+            scene.AddBrassLantern(
+                (lantern + dice.Range(0.2f, 0.8f)) * Scene.Width / lanterns,
+                dice.Range(90, 200),
+                240
+            );
+    }
+}

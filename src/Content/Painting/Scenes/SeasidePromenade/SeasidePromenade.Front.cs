@@ -1,0 +1,156 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+/// <summary>What changes with the country: a resort of villas and huts, or a surf beach under Norfolk pines.</summary>
+internal static partial class SeasidePromenade
+{
+    private static readonly SKColor[] PatrolFlag = [Red, Mustard];
+
+    private static bool IsSurfBeach(Scene scene) => scene.Country == Country.Australia;
+
+    /// <summary>The buildings along the front: a row of villas of rolled widths, or boarded houses with verandahs.</summary>
+    private static void AddFrontage(Scene scene, float promenade)
+    {
+        var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
+        var surf = IsSurfBeach(scene);
+        var x = dice.Range(-60, 80);
+        var landmark = dice.Between(0, 3);
+        for (var house = 0; x < Scene.Width + 60; house++)
+        {
+            var villa = surf
+                ? villas.Deal(dice.Between(3, 5), dice.Between(1, 2)) with
+                {
+                    Weatherboard = true,
+                }
+                : villas.Deal(dice.Between(2, 4), dice.Between(1, 3)) with
+                {
+                    Domed = house == landmark,
+                };
+            var scale = dice.Range(0.8f, 1);
+            AddVilla(scene, villa, x + villa.Half * scale, promenade, scale);
+            x += villa.Half * 2 * scale + dice.Range(10, surf ? 200 : 90);
+        }
+    }
+
+    private static void AddShoreTrees(Scene scene, float ground, int count, float height)
+    {
+        var spacing = Scene.Width / (float)count;
+        for (var tree = 0; tree < count; tree++)
+            AddShoreTree(scene, spacing * (tree + 0.5f) + scene.Dice.Spread(spacing * 0.3f), ground, height);
+    }
+
+    /// <summary>A Norfolk pine on a surf beach, a palm or a lamp elsewhere.</summary>
+    private static void AddShoreTree(Scene scene, float x, float ground, float height)
+    {
+        if (IsSurfBeach(scene))
+            scene.Paint(x, ground, b => b.NorfolkPine(height * 1.3f));
+        else if (height < 400 && scene.Dice.Chance(0.4f))
+            scene.AddStreetLamp(x, ground, height / 170);
+        else
+            scene.Paint(x, ground, b => b.Palm(height, b.Dice.Spread(40)));
+    }
+
+    /// <summary>What stands on the sand: huts in a row or two, or a lifesaver's tower, a rack of boards and the flags.</summary>
+    private static void AddBeachThings(Scene scene, float ground, float scale)
+    {
+        var dice = scene.Dice;
+        if (!IsSurfBeach(scene))
+        {
+            var (huts, first) = (dice.Between(3, 6), dice.Range(20, 400));
+            AddBeachHuts(scene, first, huts, ground, scale);
+            var tower = first + huts * 112 * scale + dice.Range(60, 200);
+            if (tower < 1300)
+                AddLifeguardTower(scene, tower, ground + 30);
+            if (dice.Chance(0.5f) && tower + 300 < 1100)
+                AddBeachHuts(scene, dice.Range(tower + 160, 1100), dice.Between(2, 4), ground, scale);
+            return;
+        }
+        var station = dice.Range(200, 1300);
+        AddLifeguardTower(scene, station, ground + 30);
+        foreach (var side in new[] { -1, 1 })
+            AddPatrolFlag(scene, station + side * dice.Range(220, 420), ground + 40);
+        var rack = station < 750 ? dice.Range(station + 130, station + 250) : dice.Range(station - 520, station - 400);
+        for (var board = dice.Between(3, 5); board > 0; board--, rack += 42)
+            AddSurfboard(scene, rack, ground + 20).Sized(scale * 1.2f);
+    }
+
+    /// <summary>A red and yellow flag that marks where it is safe to swim.</summary>
+    private static void AddPatrolFlag(Scene scene, float x, float ground) =>
+        scene
+            .Add(
+                "beach flag",
+                x,
+                ground,
+                (b, look) =>
+                {
+                    b.Shadow(0, 0, 10, 0.3f);
+                    b.Stroke("M0 0V-130", Iron, 4);
+                    b.Shape("M2 -128H54V-86H2Z", look.Colour);
+                    b.Shape("M2 -128H54L2 -86Z", look.Colour == Red ? Mustard : Red);
+                }
+            )
+            .Coloured(PatrolFlag, Red)
+            .Removable();
+
+    private static void AddBeachRows(Scene scene, float top, float bottom)
+    {
+        var beach = scene.Dice.Deck(BeachLife);
+        for (var row = top + 40; row < bottom; row += scene.Dice.Range(90, 130))
+            scene.AddSights(beach, 20, 1480, row, 0.8f + row / 1000 * 0.4f);
+    }
+
+    /// <summary>The promenade close by: its railing, lifebuoys, lamp, ice-cream cart and people strolling.</summary>
+    private static void AddPromenadeFront(Scene scene, float wall)
+    {
+        var dice = scene.Dice;
+        scene.Paint(b =>
+        {
+            b.Cobbles(new(0, wall, Scene.Width, Scene.Height), Paving, 36, 60);
+            b.Wall(Paths.Rect(-2, wall - 6, Scene.Width + 4, 16), 70, 16, Cream.Darker(0.08f));
+            SeaRailing(b, 0, Scene.Width, wall - 4, 1);
+        });
+        for (var x = dice.Range(150, 300); x < Scene.Width; x += dice.Range(330, 460))
+            scene.AddLifebuoy(x, wall - 28).Sized(1.2f);
+        scene.AddStreetLamp(dice.Range(1150, 1440), Math.Min(wall + 70, 960), 1.7f);
+        AddIceCreamCart(scene, dice.Range(250, 900), Math.Max(wall + 120, 960), 1.2f);
+        scene.AddSights(scene.Dice.Deck(Strollers), 440, 1400, Math.Max(wall + 110, 955), 1.35f);
+    }
+
+    /// <summary>The green hill above the bay, stretched by <paramref name="across"/> and lowered by <paramref name="down"/>.</summary>
+    private static void AddHillside(Scene scene, float across, float down) =>
+        scene.Paint(b =>
+        {
+            string Scaled(float x, float y) => $"{x * across} {y + down}";
+            var hill =
+                $"M-10 {190 + down}Q{Scaled(300, 150)} {Scaled(560, 300)}Q{Scaled(760, 400)} {Scaled(860, 500)}"
+                + $"Q{Scaled(500, 640)} -10 {640 + down}Z";
+            using (b.Clip(hill))
+                b.Lawn(new(0, 150 + down, 870 * across, 640 + down), Landscape.Grass);
+            foreach (
+                var (crest, _) in Paths.Along(
+                    $"M-10 {200 + down}Q{Scaled(300, 160)} {Scaled(560, 310)}Q{Scaled(760, 410)} {Scaled(830, 490)}",
+                    26
+                )
+            )
+                b.Bush(crest.X, crest.Y, 36, 26, b.Vary(Leafy), 7);
+            for (var x = 660; x < 900; x += 34)
+            {
+                b.Flowers(
+                    x * across - 20,
+                    490 - (x - 660) * 0.14f + down + b.Dice.Spread(16),
+                    30,
+                    22,
+                    b.Dice.Pick(Petals),
+                    5
+                );
+                b.Boulder(
+                    x * across,
+                    560 - (x - 660) * 0.22f + down + b.Dice.Spread(9),
+                    b.Dice.Range(20, 38),
+                    b.Dice.Chance(),
+                    Stone
+                );
+            }
+        });
+}

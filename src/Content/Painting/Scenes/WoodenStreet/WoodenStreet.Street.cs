@@ -1,0 +1,138 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class WoodenStreet
+{
+    /// <summary>A gap in the row: a shrine gate with its lanterns, or a cherry tree in flower.</summary>
+    private static void AddOpening(Scene scene, float x, float ground, float scale)
+    {
+        if (scene.Dice.Chance())
+        {
+            scene.Paint(x, ground, b => TempleGarden.Torii(b, 80)).Sized(scale * 1.8f);
+            foreach (var side in new[] { -1, 1 })
+                TempleGarden.AddStoneLantern(scene, x + side * 140 * scale, ground + 6, scale * 0.9f);
+            return;
+        }
+        var (height, half) = (scene.Dice.Range(340, 480) * scale, scene.Dice.Range(150, 210) * scale);
+        scene.Paint(x, ground, b => b.Tree(height, half, Blossom, 9, LeafShape.Round, 16));
+        scene.AddBench(x + scene.Dice.Spread(50), ground + 6).Sized(scale);
+    }
+
+    /// <summary>Flagstones from the houses' feet to the foot of the picture, and the gutter along them.</summary>
+    private static void AddStreet(Scene scene, float ground) =>
+        scene.Paint(b =>
+        {
+            b.Cobbles(new(0, ground, Scene.Width, Scene.Height), Flagstone, 22, 52);
+            b.Box(0, ground, Scene.Width, 14, Stone.Darker(0.2f), Coat.Flat, 0);
+        });
+
+    /// <summary>The flagstones of a street from its near corners to the vanishing point, their joints in perspective.</summary>
+    private static void Paving(Brush b, float left, float right, SKPoint vanishing)
+    {
+        var bottom = Scene.Height + 10f;
+        b.Shape($"M{left} {bottom}L{vanishing.X} {vanishing.Y}L{right} {bottom}Z", Flagstone);
+        var joint = Flagstone.Darker(0.15f);
+        for (var share = 0.1f; share < 1; share += 0.2f)
+            b.Line(vanishing.X, vanishing.Y, float.Lerp(left, right, share), bottom, joint, 2.5f);
+        for (var t = 0.06f; t < 1; t *= 1.35f)
+        {
+            var y = float.Lerp(vanishing.Y, bottom, t);
+            b.Line(float.Lerp(vanishing.X, left, t), y, float.Lerp(vanishing.X, right, t), y, joint, 1 + t * 3);
+        }
+    }
+
+    /// <summary>A row of houses running from <paramref name="edge"/> of the picture to the vanishing point.</summary>
+    private static void AddReceding(Scene scene, float edge, SKPoint vanishing, float scale) =>
+        scene.Along(
+            new RecedingWall(new(edge, scene.Dice.Range(960, 1010)), vanishing, scale, 0.9f),
+            () =>
+            {
+                for (var x = scene.Dice.Range(-120, 0f); x < 3600; )
+                {
+                    var width = scene.Dice.Range(240, 400);
+                    AddTownhouse(scene, x, 0, width, 1);
+                    x += width;
+                }
+            }
+        );
+
+    /// <summary>What closes the far end of the street: a shrine gate, a cherry tree or only the hills.</summary>
+    private static void AddFarEnd(Scene scene, SKPoint vanishing)
+    {
+        switch (scene.Dice.Between(0, 2))
+        {
+            case 0:
+                scene.Paint(vanishing.X, vanishing.Y + 20, b => TempleGarden.Torii(b, 60)).Sized(0.9f);
+                break;
+            case 1:
+                scene.Paint(vanishing.X, vanishing.Y + 20, b => b.Tree(220, 120, Blossom, 7, LeafShape.Round, 12));
+                break;
+        }
+    }
+
+    /// <summary>People and bicycles along the middle of the street, larger the nearer.</summary>
+    private static void AddWalkersDown(Scene scene, SKPoint vanishing, int count)
+    {
+        var depths = Enumerable.Range(0, count).Select(_ => scene.Dice.Range(0.3f, 1)).OrderBy(t => t).ToArray();
+        foreach (var t in depths)
+        {
+            var y = float.Lerp(vanishing.Y, Scene.Height - 20, t);
+            var x = float.Lerp(vanishing.X, scene.Dice.Range(300, 1200), t);
+            AddWalker(scene, x, y, 2.3f * t);
+        }
+    }
+
+    /// <summary>People and what they bring spread over the street between two lines.</summary>
+    private static void AddWalkers(Scene scene, float top, float bottom, int count, float scale)
+    {
+        var slots = scene.Dice.Shuffled(Enumerable.Range(0, count)).ToArray();
+        var placed = slots.Select(slot => (Slot: slot, Y: scene.Dice.Range(top, bottom))).OrderBy(p => p.Y);
+        foreach (var (slot, y) in placed)
+        {
+            var near = (y - top) / (bottom - top);
+            AddWalker(
+                scene,
+                (slot + scene.Dice.Range(0.2f, 0.8f)) * Scene.Width / count,
+                y,
+                scale * (0.8f + near * 0.5f)
+            );
+        }
+    }
+
+    private static void AddWalker(Scene scene, float x, float y, float scale)
+    {
+        var dice = scene.Dice;
+        switch (dice.Between(0, 5))
+        {
+            case 0:
+                scene.AddBicycle(x, y, scale * 0.9f);
+                break;
+            case 1:
+                scene.AddCat(x, y, scale * 0.7f);
+                break;
+            case 2:
+                TempleGarden.AddVisitor(scene, x, y, scale, Holding.Parasol);
+                break;
+            case 3:
+                TempleGarden.AddVisitor(scene, x, y, scale * 0.8f, child: true);
+                break;
+            default:
+                TempleGarden.AddVisitor(scene, x, y, scale, dice.Pick(Holding.Nothing, Holding.Bag, Holding.Basket));
+                break;
+        }
+    }
+
+    /// <summary>A bough over a top corner, and a string of lanterns across the street.</summary>
+    private static void AddFraming(Scene scene)
+    {
+        var dice = scene.Dice;
+        if (dice.Chance(0.5f))
+            scene.AddLanternString(
+                new(new(-10, dice.Range(40, 200)), new(Scene.Width + 10, dice.Range(40, 200)), dice.Range(30, 80)),
+                dice.Between(8, 13)
+            );
+        if (dice.Chance(0.6f))
+            scene.AddBough(onRight: dice.Chance());
+    }
+}
