@@ -26,4 +26,6 @@ public enum SceneKind
     WoodenStreet,
     TeaHouse,
     RiceTerraces,
+    Rainforest,
+    Billabong,
 }

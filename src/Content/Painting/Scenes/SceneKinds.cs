@@ -37,6 +37,8 @@ internal static class SceneKinds
             SceneKind.WoodenStreet => [Country.Japan],
             SceneKind.TeaHouse => [Country.Japan],
             SceneKind.RiceTerraces => [Country.Japan],
+            SceneKind.Rainforest => [Country.Australia],
+            SceneKind.Billabong => [Country.Australia],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -88,6 +90,9 @@ internal static class SceneKinds
             SceneKind.TeaHouse => TeaHouse.Design,
 
             SceneKind.RiceTerraces => RiceTerraces.Design,
+            SceneKind.Rainforest => Rainforest.Design,
+
+            SceneKind.Billabong => Billabong.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
