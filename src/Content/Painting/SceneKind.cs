@@ -18,4 +18,5 @@ public enum SceneKind
     CoralReef,
     WinterFair,
     Greenhouse,
+    MedinaAlley,
 }

@@ -22,6 +22,7 @@ internal static class SceneKinds
             SceneKind.CoralReef => [Country.Australia],
             SceneKind.WinterFair => [Country.Switzerland],
             SceneKind.Greenhouse => [Country.Netherlands, Country.Britain],
+            SceneKind.MedinaAlley => [Country.Morocco],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -60,6 +61,9 @@ internal static class SceneKinds
             SceneKind.WinterFair => WinterFair.Design,
 
             SceneKind.Greenhouse => Greenhouse.Design,
+
+            SceneKind.MedinaAlley => MedinaAlley.Design,
+
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
