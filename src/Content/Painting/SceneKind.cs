@@ -19,4 +19,5 @@ public enum SceneKind
     WinterFair,
     Greenhouse,
     MedinaAlley,
+    DesertCamp,
 }

@@ -23,6 +23,7 @@ internal static class SceneKinds
             SceneKind.WinterFair => [Country.Switzerland],
             SceneKind.Greenhouse => [Country.Netherlands, Country.Britain],
             SceneKind.MedinaAlley => [Country.Morocco],
+            SceneKind.DesertCamp => [Country.Morocco],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -64,6 +65,7 @@ internal static class SceneKinds
 
             SceneKind.MedinaAlley => MedinaAlley.Design,
 
+            SceneKind.DesertCamp => DesertCamp.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };

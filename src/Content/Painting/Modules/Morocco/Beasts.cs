@@ -58,6 +58,12 @@ internal static class Beasts
                         )
                         .Coloured([Red, Navy, Cream, Mustard])
                         .Removable();
+                    if (!kneeling)
+                        scene
+                            .Add("water skin", -60, -120, (b, look) => b.Oval(0, 18, 14, 22, look.Colour))
+                            .Coloured([Bark, Straw, Cream])
+                            .Removable()
+                            .Resizable();
                 },
                 scene.Dice.Chance()
             );

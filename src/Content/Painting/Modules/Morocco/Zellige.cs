@@ -37,7 +37,7 @@ internal static class Zellige
         }
 
         /// <summary>A plank door under a horseshoe arch, with rows of iron studs and a ring knocker.</summary>
-        public void StuddedDoor(float half, float height, SKColor paint, SKColor surround)
+        public void StuddedDoor(float half, float height, SKColor paint, SKColor surround, bool studded = true)
         {
             var arch = HorseshoeArch(half, height);
             b.Cord(arch, surround, 16);
@@ -46,7 +46,7 @@ internal static class Zellige
             {
                 for (var x = -half; x < half; x += 18)
                     b.Line(x, -height, x, 0, paint.Darker(0.3f), 1.4f);
-                for (var y = -height * 0.78f; y < -8; y += height * 0.16f)
+                for (var y = -height * 0.78f; studded && y < -8; y += height * 0.16f)
                 for (var x = -half * 0.7f; x <= half * 0.71f; x += half * 0.35f)
                     b.Dot(x, y, 2.6f, Iron);
             }

@@ -40,8 +40,9 @@ internal static partial class MedinaAlley
         var doorAt = left + width * scene.Dice.Range(0.28f, 0.72f);
         var (half, tall) = (scene.Dice.Range(42, 58), scene.Dice.Range(190, 240));
         scene
-            .Add("door", doorAt, 0, (b, look) => b.StuddedDoor(half, tall, look.Colour, Cream))
-            .Coloured(DoorPaints, door);
+            .Add("door", doorAt, 0, (b, look) => b.StuddedDoor(half, tall, look.Colour, Cream, look.Variant == 1))
+            .Coloured(DoorPaints, door)
+            .Patterned(2);
         if (scene.Dice.Chance(0.5f))
             scene
                 .Add(
@@ -51,7 +52,8 @@ internal static partial class MedinaAlley
                     (b, look) => b.ZelligePanel(new(-18, -60, 18, 0), look.Colour, 12)
                 )
                 .Coloured(Glazes)
-                .Removable();
+                .Removable()
+                .Resizable();
         var grilleAt = doorAt + scene.Dice.Pick(-1, 1) * width * 0.28f;
         if (height > 330)
             scene
@@ -63,7 +65,7 @@ internal static partial class MedinaAlley
                 .Coloured(Wools)
                 .Patterned(2)
                 .Removable();
-        var pots = scene.Dice.Between(1, (int)(width / 110));
+        var pots = scene.Dice.Between(1, Math.Max(1, (int)(width / 110)));
         for (var i = 0; i < pots; i++)
         {
             var x = left + (i + 0.5f) * width / pots + scene.Dice.Spread(14);
@@ -73,9 +75,10 @@ internal static partial class MedinaAlley
             scene
                 .Add("geranium pot", x, -scene.Dice.Range(170, 250), (b, look) => b.WallPot(pot, look.Colour))
                 .Coloured(Petals)
-                .Removable();
+                .Removable()
+                .Resizable();
         }
-        if (scene.Dice.Chance(0.45f))
+        if (scene.Dice.Chance(0.6f))
         {
             var x = doorAt + scene.Dice.Pick(-1, 1) * (half + 40);
             scene.Paint(b => b.Stroke($"M{x} {-tall - 30}h-4v-10h34", Iron, 3));
@@ -92,7 +95,7 @@ internal static partial class MedinaAlley
                 .Coloured(Wools)
                 .Counted(3, 5)
                 .Removable();
-        if (scene.Dice.Chance(0.35f))
+        if (scene.Dice.Chance(0.5f))
             scene.AddBird(left + width * scene.Dice.Range(0.2f, 0.8f), -height, 1, pigeon: true);
     }
 }

@@ -41,6 +41,7 @@ internal static partial class MedinaAlley
         if (sides != 3)
             AddParapet(scene, lane, sides == 1 ? lane.NearRight : lane.NearLeft);
         AddLaneLife(scene, lane, 1.7f * scale, scene.Dice.Between(2, 4));
+        AddHangingLamps(scene, lane);
     }
 
     /// <summary>Head-on: a house at the corner, steps turning past it and lower houses set back behind.</summary>
@@ -85,7 +86,8 @@ internal static partial class MedinaAlley
         AddFloor(scene, lane, scene.Dice.Between(3, 9), rising);
         AddWalls(scene, lane, scale, scene.Dice.Range(380, 520), scene.Dice.Range(560, 800));
         AddLaneLife(scene, lane, 1.7f * scale, 2);
-        AddGateArch(scene, scene.Dice.Range(280, 1220), scene.Dice.Range(360, 600), scene.Dice.Range(700, 1000));
+        AddHangingLamps(scene, lane);
+        AddGateArch(scene, scene.Dice.Range(380, 1120), scene.Dice.Range(440, 640), scene.Dice.Range(800, 1020));
     }
 
     /// <summary>The house across the top of the lane, with the sky above it.</summary>
@@ -142,13 +144,14 @@ internal static partial class MedinaAlley
             }
         });
 
+    /// <summary>A string of lanterns across the lane, from wall to wall.</summary>
     private static void AddHangingLamps(Scene scene, Lane lane)
     {
-        var share = scene.Dice.Range(0.45f, 0.7f);
+        var share = scene.Dice.Range(0.45f, 0.75f);
         var (left, right) = (lane.Left(share), lane.Right(share));
-        var y = left.Y - scene.Dice.Range(600, 780) * share;
-        scene.Paint(b => b.Stroke($"M{left.X} {y}Q{(left.X + right.X) / 2} {y + 40} {right.X} {y}", Iron, 2));
-        scene.AddLantern((left.X + right.X) / 2, y + 20, 1.6f * share * 1.5f);
+        var y = left.Y - scene.Dice.Range(480, 720) * share;
+        var (from, to) = (Math.Max(left.X, -20), Math.Min(right.X, Scene.Width + 20));
+        scene.AddLanternString(new(new(from, y), new(to, y), 50 * share), scene.Dice.Between(3, 6), 2.2f * share);
     }
 
     /// <summary>The near wall of a gate, pierced by one horseshoe arch or by two beside a pier.</summary>
@@ -171,7 +174,7 @@ internal static partial class MedinaAlley
                     using (b.ClipOut(openings))
                     {
                         b.Box(-2000, -1100, 4000, 1200, Washes[1].Darker(0.1f), Coat.Flat, 0);
-                        b.ZelligePanel(new(-2000, -dado, 2000, 0), Glazes[1], 26);
+                        b.ZelligePanel(new(-x - 20, -dado, Scene.Width - x + 20, 0), Glazes[1], 26);
                         b.Box(-2000, eave - 24, 4000, 24, Wood.Darker(0.2f), Coat.Flat, 0);
                     }
                     b.Cord(openings, Cream, 40);
