@@ -42,8 +42,8 @@ internal static partial class DesertCamp
         scene.ByDepth(() =>
         {
             AddTent(scene, scene.Dice.Range(200, 1300), near + 40, 0.9f);
-            scene.AddSights(scene.Dice.Deck(Belongings), 30, Scene.Width - 30, near + 70, 1.2f, 8);
-            scene.AddSights(scene.Dice.Deck(Travellers), 30, Scene.Width - 30, Scene.Height - 30, 1.4f, 10);
+            AddPartRow(scene, Belongings, near + 70, 1.2f);
+            AddPartRow(scene, Travellers, Scene.Height - 30, 1.4f, 1300);
         });
     }
 
@@ -63,8 +63,8 @@ internal static partial class DesertCamp
                 AddTent(scene, x + scene.Dice.Spread(60), ground + scene.Dice.Spread(30), scene.Dice.Range(0.75f, 1));
             var free = new[] { 260f, 750, 1240 }.Except(xs).DefaultIfEmpty(750).First();
             AddFireAndTea(scene, free, ground + 120, 1.2f);
-            scene.AddSights(scene.Dice.Deck(Belongings), 40, Scene.Width - 40, ground + 150, 1.3f, 10);
-            scene.AddSights(scene.Dice.Deck(Travellers), 40, Scene.Width - 40, ground + 210, 1.5f, 20);
+            AddPartRow(scene, Belongings, ground + 150, 1.3f);
+            AddPartRow(scene, Travellers, ground + 210, 1.5f, 1300);
         });
         if (scene.Dice.Chance(0.4f))
             AddJeep(scene, scene.Dice.Range(200, 1300), ground - 20, 0.7f);
@@ -88,8 +88,8 @@ internal static partial class DesertCamp
             foreach (var x in new[] { fire - 320, fire + 420 })
                 if (x is > 60 and < Scene.Width - 60)
                     AddLanternPole(scene, x, horizon + 260, 1.4f);
-            scene.AddSights(scene.Dice.Deck(Belongings), 30, Scene.Width - 30, horizon + 200, 1.2f, 10);
-            scene.AddSights(scene.Dice.Deck(Travellers), 30, Scene.Width - 30, horizon + 380, 1.9f, 18);
+            AddPartRow(scene, Belongings, horizon + 200, 1.2f);
+            AddPartRow(scene, Travellers, horizon + 380, 1.9f, 1300);
             for (var i = 0; i < 3; i++)
                 scene.AddCushion(fire + (i - 1) * 140 + scene.Dice.Spread(20), horizon + 430);
         });
@@ -111,8 +111,8 @@ internal static partial class DesertCamp
             foreach (var side in new[] { -1, 1 })
                 if (scene.Dice.Chance(0.7f))
                     scene.AddCamel(spring + side * 230 * size, pool + 30 * size, 0.75f * size, scene.Dice.Chance(0.3f));
-            scene.AddSights(scene.Dice.Deck(Belongings), 30, Scene.Width - 30, horizon + 180, 1.1f, 10);
-            scene.AddSights(scene.Dice.Deck(Travellers), 30, Scene.Width - 30, Scene.Height - 120, 1.6f, 20);
+            AddPartRow(scene, Belongings, horizon + 180, 1.1f);
+            AddPartRow(scene, Travellers, Scene.Height - 120, 1.6f, 1300);
             if (scene.Dice.Chance(0.5f))
                 AddJeep(scene, spring + scene.Dice.Pick(-1, 1) * 420, horizon + 200, 0.8f);
         });
@@ -132,6 +132,14 @@ internal static partial class DesertCamp
             var x = from + i * 90;
             scene.AddCamel(x, dune.CrestAt(x) + 4, 0.32f);
         }
+    }
+
+    /// <summary>A row of sights over a stretch of the width that the dice choose.</summary>
+    private static void AddPartRow(Scene scene, Sight[] sights, float y, float scale, float widest = 900)
+    {
+        var width = scene.Dice.Range(420, widest);
+        var left = scene.Dice.Range(30, Scene.Width - 30 - width);
+        scene.AddSights(scene.Dice.Deck(sights), left, left + width, y, scale, 10);
     }
 
     private static void AddDesertSky(Scene scene, float horizon)

@@ -95,14 +95,10 @@ internal static partial class MedinaAlley
                 var share = float.Lerp(lane.FarShare + 0.06f, 0.82f, (row + scene.Dice.Range(0.1f, 0.9f)) / rows);
                 var (left, right) = (lane.Left(share).X, lane.Right(share).X);
                 var inset = lane.Width(share) * 0.1f;
-                scene.AddSights(
-                    sights,
-                    Math.Max(20, left + inset),
-                    Math.Min(Scene.Width - 20, right - inset),
-                    lane.Left(share).Y - 4,
-                    scale * share,
-                    4
-                );
+                var (from, to) = (Math.Max(20, left + inset), Math.Min(Scene.Width - 20, right - inset));
+                var part = (to - from) * scene.Dice.Range(0.45f, 1);
+                from += scene.Dice.Range(0, to - from - part);
+                scene.AddSights(sights, from, from + part, lane.Left(share).Y - 4, scale * share, 4);
             }
         });
     }

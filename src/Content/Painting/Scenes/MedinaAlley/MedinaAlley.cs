@@ -30,7 +30,7 @@ internal static partial class MedinaAlley
     /// <summary>Looking down the lane to a square with a fountain, the town and the hills beyond.</summary>
     private static void DownTheLane(Scene scene)
     {
-        var lane = RollLane(scene, 470, 650);
+        var lane = RollLane(scene, 430, 700);
         var scale = scene.Dice.Range(1.3f, 1.9f);
         var sides = scene.Dice.Pick(3, 3, 1, 2);
         AddTownBeyond(scene, lane);
@@ -87,7 +87,7 @@ internal static partial class MedinaAlley
         AddWalls(scene, lane, scale, scene.Dice.Range(380, 520), scene.Dice.Range(560, 800));
         AddLaneLife(scene, lane, 1.7f * scale, 2);
         AddHangingLamps(scene, lane);
-        AddGateArch(scene, scene.Dice.Range(380, 1120), scene.Dice.Range(440, 640), scene.Dice.Range(800, 1020));
+        AddGateArch(scene, scene.Dice.Range(380, 1120), scene.Dice.Range(400, 640), scene.Dice.Range(820, 1080));
     }
 
     /// <summary>The house across the top of the lane, with the sky above it.</summary>
@@ -105,13 +105,25 @@ internal static partial class MedinaAlley
     private static void AddTownBeyond(Scene scene, Lane lane)
     {
         var horizon = lane.Vanishing.Y;
+        var (hills, town, tower) = (scene.Dice.Range(60, 300), scene.Dice.Range(0.4f, 2.2f), scene.Dice.Range(0, 1500));
+        var (from, to) = scene.Dice.Pick(
+            (-20f, 1520f),
+            (-20f, scene.Dice.Range(500, 900)),
+            (scene.Dice.Range(600, 1000), 1520f)
+        );
         scene.AddSky(horizon - 80, lane.Vanishing.X);
         scene.Paint(b =>
         {
-            b.Hills(horizon - 40, scene.Dice.Range(120, 260), Rgb(0x6a8a70), 0.45f);
-            for (var x = -20f; x < Scene.Width; x += b.Dice.Range(26, 48))
+            b.Hills(horizon - 40, hills, Rgb(0x6a8a70), 0.45f);
+            using (b.At(tower, horizon - 60 * town))
             {
-                var height = b.Dice.Range(30, 90);
+                b.Box(-22, -180, 44, 180, Cream);
+                b.ZelligePanel(new(-22, -160, 22, -120), Glazes[0], 11);
+                b.Box(-12, -212, 24, 32, Cream);
+            }
+            for (var x = from; x < to; x += b.Dice.Range(26, 48))
+            {
+                var height = b.Dice.Range(30, 90) * town;
                 var colour = b.Dice.Pick(Cream, Snow, Chalk, Washes[0]);
                 b.Box(x, horizon - height - b.Dice.Range(0, 50), 44, height + 90, colour);
                 b.Box(x + 14, horizon - height + 10, 8, 10, Majorelle.Darker(0.2f), Coat.Flat);
@@ -147,6 +159,8 @@ internal static partial class MedinaAlley
     /// <summary>A string of lanterns across the lane, from wall to wall.</summary>
     private static void AddHangingLamps(Scene scene, Lane lane)
     {
+        if (scene.Dice.Chance(0.4f))
+            return;
         var share = scene.Dice.Range(0.45f, 0.75f);
         var (left, right) = (lane.Left(share), lane.Right(share));
         var y = left.Y - scene.Dice.Range(480, 720) * share;
@@ -154,13 +168,20 @@ internal static partial class MedinaAlley
         scene.AddLanternString(new(new(from, y), new(to, y), 50 * share), scene.Dice.Between(3, 6), 2.2f * share);
     }
 
-    /// <summary>The near wall of a gate, pierced by one horseshoe arch or by two beside a pier.</summary>
+    /// <summary>The near wall of a gate, pierced by its great horseshoe arch and perhaps a postern beside it.</summary>
     private static void AddGateArch(Scene scene, float x, float half, float height)
     {
-        var twin = scene.Dice.Chance(0.4f);
-        var span = twin ? half * 0.62f : half;
-        var bays = twin ? new[] { -span * 1.2f, span * 1.2f } : [0f];
-        var openings = string.Concat(bays.Select(bay => HorseshoeArch(span, height * (twin ? 0.8f : 1), bay)));
+        var arches = new List<(float Bay, float Span, float Height)> { (0, half, height) };
+        if (scene.Dice.Chance(0.45f))
+        {
+            var span = half * scene.Dice.Range(0.35f, 0.55f);
+            var side = x < 750 ? 1 : -1;
+            arches.Add(
+                (side * (half + span + scene.Dice.Range(120, 260)), span, height * scene.Dice.Range(0.45f, 0.6f))
+            );
+        }
+        var openings = string.Concat(arches.Select(arch => HorseshoeArch(arch.Span, arch.Height, arch.Bay)));
+        var bays = arches.Select(arch => arch.Bay).ToArray();
         var dado = scene.Dice.Range(90, 260);
         var eave = -height - scene.Dice.Range(60, 200);
         scene.Group(
@@ -177,26 +198,41 @@ internal static partial class MedinaAlley
                         b.ZelligePanel(new(-x - 20, -dado, Scene.Width - x + 20, 0), Glazes[1], 26);
                         b.Box(-2000, eave - 24, 4000, 24, Wood.Darker(0.2f), Coat.Flat, 0);
                     }
-                    b.Cord(openings, Cream, 40);
-                    b.Cord(openings, Majorelle, 9);
+                    b.Cord(openings, Cream, 24);
+                    b.Cord(openings, Majorelle, 6);
                 });
                 foreach (var side in new[] { -1, 1 })
                 {
-                    var pier = side * (twin ? span * 2.4f + 110 : half + 110);
+                    var pier =
+                        side < 0
+                            ? arches.Min(arch => arch.Bay - arch.Span) - 110
+                            : arches.Max(arch => arch.Bay + arch.Span) + 110;
                     scene
                         .Add("geranium pot", pier, -dado - 260, (b, look) => b.WallPot(Terracotta, look.Colour))
                         .Sized(1.5f)
                         .Coloured(Petals)
                         .Removable();
-                    scene.AddPottedPlant(pier * 0.75f, -20, 1.5f);
+                    scene.AddPottedPlant(pier, -20, 1.5f);
                 }
-                foreach (var bay in bays)
+                foreach (var (bay, _, tall) in arches)
                 {
-                    var top = -height * (twin ? 0.8f : 1);
-                    scene.Paint(b => b.Line(bay, top - 30, bay, top + 80, Iron, 3));
-                    scene.AddLantern(bay, top + 80, 1.6f);
+                    scene.Paint(b => b.Line(bay, -tall - 30, bay, -tall + 80, Iron, 3));
+                    scene.AddLantern(bay, -tall + 80, tall / height * 1.6f);
                 }
+                var span = half;
                 scene.AddCat(bays[0] - span * 0.4f, -20, 1.2f);
+                for (var i = scene.Dice.Between(1, 4); i > 0; i--)
+                {
+                    var (wx, wy) = (
+                        scene.Dice.Range(-x + 60, Scene.Width - x - 60),
+                        scene.Dice.Range(-980, -dado - 120)
+                    );
+                    if (bays.Any(bay => Math.Abs(wx - bay) < span + 90) && wy > -height - 90)
+                        continue;
+                    scene
+                        .Add("window grille", wx, wy, (b, look) => b.WindowGrille(34, 92, look.Colour))
+                        .Coloured([Cream, Teal, Majorelle, Ochre]);
+                }
             }
         );
     }
