@@ -31,15 +31,16 @@ internal static partial class DesertCamp
                     .Append(new(-20, bottom))
             );
 
-        public string SlipFace(float bottom)
+        /// <summary>The lee slope's shadow: under the crest, down to where the brink meets the foot.</summary>
+        public string SlipFace()
         {
             var points = Enumerable
-                .Range(0, 40)
-                .Select(i => Peak + Lee * i * 40)
+                .Range(0, 25)
+                .Select(i => Peak + Lee * i * Spread * 0.045f)
                 .Select(x => new SKPoint(x, CrestAt(x)))
                 .ToList();
-            points.Add(new(Peak + Lee * 1600, bottom));
-            points.Add(new(Peak + Lee * 40, bottom));
+            points.Add(new(Peak + Lee * Spread * 0.35f, Foot + 8));
+            points.Add(new(Peak + Lee * Spread * 0.12f, Foot - Height * 0.5f));
             return Paths.Polygon(points);
         }
     }
@@ -61,7 +62,7 @@ internal static partial class DesertCamp
             b.Shape(outline, sand, Coat.Flat);
             using var inside = b.Clip(outline);
             b.Gradient(0, dune.Foot - dune.Height, Scene.Width, dune.Height + 60, sand.Lighter(0.25f), sand);
-            b.Shape(dune.SlipFace(bottom), Earth.Mix(b.Mood.Haze, haze).Darker(0.15f), Coat.Flat);
+            b.Shape(dune.SlipFace(), Earth.Mix(b.Mood.Haze, haze).Darker(0.15f), Coat.Flat);
             b.Stroke(dune.Crest(), sand.Lighter(0.4f), 2);
             for (var i = 0; i < 24; i++)
             {

@@ -51,40 +51,54 @@ internal static partial class DesertCamp
     private static void CampInTheHollow(Scene scene)
     {
         var horizon = scene.Dice.Range(280, 480);
-        var ground = scene.Dice.Range(660, 780);
+        var ground = scene.Dice.Range(620, 800);
         AddDesertSky(scene, horizon);
         AddFarCaravan(scene, AddDuneField(scene, horizon, ground - 40, scene.Dice.Between(2, 4))[^1]);
         scene.Paint(b => b.Box(0, ground - 40, Scene.Width, Scene.Height, Sand.Lighter(0.1f), Coat.Flat, 0));
-        var tents = scene.Dice.Between(2, 3);
-        var xs = scene.Dice.Shuffled(new[] { 260f, 750, 1240 }).Take(tents).ToArray();
+        var tents = new List<float>();
+        for (var tries = scene.Dice.Between(2, 6); tries > 0 && tents.Count < 3; tries--)
+        {
+            var x = scene.Dice.Range(150, 1350);
+            if (tents.TrueForAll(other => Math.Abs(other - x) > 400))
+                tents.Add(x);
+        }
+        var free = Enumerable
+            .Range(0, 12)
+            .Select(_ => scene.Dice.Range(200, 1300))
+            .MaxBy(x => tents.Min(t => Math.Abs(t - x)));
         scene.ByDepth(() =>
         {
-            foreach (var x in xs)
-                AddTent(scene, x + scene.Dice.Spread(60), ground + scene.Dice.Spread(30), scene.Dice.Range(0.75f, 1));
-            var free = new[] { 260f, 750, 1240 }.Except(xs).DefaultIfEmpty(750).First();
+            foreach (var x in tents)
+                AddTent(scene, x, ground + scene.Dice.Spread(40), scene.Dice.Range(0.6f, 1.1f));
             AddFireAndTea(scene, free, ground + 120, 1.2f);
             AddPartRow(scene, Belongings, ground + 150, 1.3f);
             AddPartRow(scene, Travellers, ground + 210, 1.5f, 1300);
+            if (scene.Dice.Chance(0.4f))
+                AddJeep(scene, scene.Dice.Range(200, 1300), ground - 20, 0.7f);
         });
-        if (scene.Dice.Chance(0.4f))
-            AddJeep(scene, scene.Dice.Range(200, 1300), ground - 20, 0.7f);
     }
 
     /// <summary>Close by the fire at the day's end: rugs, cushions and the tea, a tent at one side.</summary>
     private static void FireAtDusk(Scene scene)
     {
-        var horizon = scene.Dice.Range(460, 640);
+        var horizon = scene.Dice.Range(400, 660);
         var side = scene.Dice.Pick(-1, 1);
         AddDesertSky(scene, horizon);
-        var dune = RollDune(scene, horizon + 80, scene.Dice.Range(120, 300), scene.Dice.Range(120, 300));
+        var dune = RollDune(scene, horizon + 80, scene.Dice.Range(180, 460), scene.Dice.Range(180, 460));
         PaintDune(scene, dune, 0.2f);
         AddFarCaravan(scene, dune);
         AddNearGround(scene, horizon + 80);
         var fire = 750 - side * scene.Dice.Range(100, 350);
-        AddTent(scene, 750 + side * scene.Dice.Range(420, 620), horizon + 330, scene.Dice.Range(1.3f, 1.7f));
+        if (scene.Dice.Chance(0.75f))
+            AddTent(
+                scene,
+                750 + side * scene.Dice.Range(380, 640),
+                horizon + scene.Dice.Range(240, 340),
+                scene.Dice.Range(1.1f, 1.7f)
+            );
         scene.ByDepth(() =>
         {
-            AddFireAndTea(scene, fire, horizon + 300, 1.3f);
+            AddFireAndTea(scene, fire, horizon + scene.Dice.Range(220, 330), scene.Dice.Range(1.1f, 1.5f));
             foreach (var x in new[] { fire - 320, fire + 420 })
                 if (x is > 60 and < Scene.Width - 60)
                     AddLanternPole(scene, x, horizon + 260, 1.4f);
@@ -93,6 +107,11 @@ internal static partial class DesertCamp
             for (var i = 0; i < 3; i++)
                 scene.AddCushion(fire + (i - 1) * 140 + scene.Dice.Spread(20), horizon + 430);
         });
+        if (scene.Dice.Chance(0.6f))
+        {
+            var palm = scene.Dice.Pick(scene.Dice.Range(40, 260), scene.Dice.Range(1240, 1460));
+            scene.Paint(palm, Scene.Height + 30, b => b.Palm(b.Dice.Range(820, 980), (750 - palm) * 0.12f));
+        }
     }
 
     /// <summary>Palms about a spring in the sands, with a ksar beyond and dunes rising either side.</summary>
