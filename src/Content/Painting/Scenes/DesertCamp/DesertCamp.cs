@@ -140,7 +140,7 @@ internal static partial class DesertCamp
     /// <summary>Small camels strung out along the crest of a far dune.</summary>
     private static void AddFarCaravan(Scene scene, Dune dune)
     {
-        for (var i = scene.Dice.Between(2, 4); i > 0; i--)
+        for (var i = scene.Dice.Between(3, 5); i > 0; i--)
         {
             var x = scene.Dice.Range(80, 1420);
             scene.AddPerson(x, dune.CrestAt(x) + 30, 0.55f, Nomad(scene.Dice));
@@ -166,7 +166,7 @@ internal static partial class DesertCamp
         scene.AddSky(horizon + 40, scene.Dice.Range(200, 1300), scene.Dice.Between(0, 2));
         if (scene.Dice.Chance(0.4f))
             AddKsar(scene, scene.Dice.Range(200, 1300), horizon + 30, scene.Dice.Range(180, 360));
-        scene.AddGulls(new(150, 60, 1350, horizon * 0.55f), scene.Dice.Between(2, 4));
+        scene.AddGulls(new(150, 60, 1350, horizon * 0.55f), scene.Dice.Between(3, 5));
         for (var i = scene.Dice.Between(0, 2); i > 0; i--)
             scene.AddHotAirBalloon(
                 scene.Dice.Range(150, 1350),
@@ -180,7 +180,7 @@ internal static partial class DesertCamp
     {
         var near = RollDune(scene, top + 60, 20, 90);
         PaintDune(scene, near, 0);
-        for (var i = 0; i < scene.Dice.Between(2, 4); i++)
+        for (var i = scene.Dice.Between(4, 8); i > 0; i--)
             scene
                 .Add(
                     "desert bush",

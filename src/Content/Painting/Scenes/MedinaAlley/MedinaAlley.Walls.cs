@@ -54,6 +54,8 @@ internal static partial class MedinaAlley
                 .Coloured(Glazes)
                 .Removable()
                 .Resizable();
+        if (scene.Dice.Chance(0.6f))
+            scene.AddPottedPlant(doorAt + (half + 36) * scene.Dice.Pick(-1, 1), 0, 1.1f);
         var grilleAt = doorAt + scene.Dice.Pick(-1, 1) * width * 0.28f;
         if (height > 330)
             scene
