@@ -225,7 +225,7 @@ internal static partial class MedinaAlley
                 {
                     var (wx, wy) = (
                         scene.Dice.Range(-x + 60, Scene.Width - x - 60),
-                        scene.Dice.Range(-980, -dado - 120)
+                        scene.Dice.Range(-880, -dado - 120)
                     );
                     if (bays.Any(bay => Math.Abs(wx - bay) < span + 90) && wy > -height - 90)
                         continue;
