@@ -28,4 +28,6 @@ public enum SceneKind
     RiceTerraces,
     Rainforest,
     Billabong,
+    MedinaAlley,
+    DesertCamp,
 }

@@ -39,6 +39,8 @@ internal static class SceneKinds
             SceneKind.RiceTerraces => [Country.Japan],
             SceneKind.Rainforest => [Country.Australia],
             SceneKind.Billabong => [Country.Australia],
+            SceneKind.MedinaAlley => [Country.Morocco],
+            SceneKind.DesertCamp => [Country.Morocco],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -93,6 +95,9 @@ internal static class SceneKinds
             SceneKind.Rainforest => Rainforest.Design,
 
             SceneKind.Billabong => Billabong.Design,
+            SceneKind.MedinaAlley => MedinaAlley.Design,
+
+            SceneKind.DesertCamp => DesertCamp.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
