@@ -25,9 +25,14 @@ public sealed record PostcardTheme(
             "#D9709A",
             [TempleGarden, FlowerMarket, Greenhouse, Farmyard, Riad, TeaHouse, Rainforest]
         ),
-        new("event_town", "#2A2468", "#C4687A", [CanalStreet, Bakery, Library, FlowerMarket, ToyShop, WoodenStreet]),
+        new(
+            "event_town",
+            "#2A2468",
+            "#C4687A",
+            [CanalStreet, Bakery, Library, FlowerMarket, ToyShop, WoodenStreet, MedinaAlley]
+        ),
         new("event_mountain", "#1B2A5E", "#5F8FCB", [RailwayPlatform, AlpineVillage, WinterFair, Farmyard, LakeShore]),
-        new("event_treasure", "#331B5C", "#C9803A", [Bazaar, ToyShop, CoralReef, Library, Harbour, Kasbah]),
+        new("event_treasure", "#331B5C", "#C9803A", [Bazaar, ToyShop, CoralReef, Library, Harbour, Kasbah, DesertCamp]),
         new(
             "event_harvest",
             "#173F47",

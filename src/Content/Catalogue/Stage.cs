@@ -50,7 +50,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "MA",
                 50,
                 (3, 4),
-                [Bazaar, Riad, Kasbah, Harbour, FlowerMarket, Bakery]
+                [Bazaar, MedinaAlley, Riad, DesertCamp, Kasbah, Harbour, FlowerMarket, Bakery]
             ) with
             {
                 SymbolVariation = new(Layout: 0, Mood: 0),
