@@ -34,12 +34,20 @@ internal static class CatalogueBenchmark
             .Select(recipe =>
             {
                 var watch = Stopwatch.StartNew();
-                var bundle = PicturePainter.Paint(recipe).Bundle;
-                return (recipe, Milliseconds: watch.Elapsed.TotalMilliseconds, Kilobytes: bundle.Length / 1000.0);
+                var painted = PicturePainter.Paint(recipe);
+                return (
+                    recipe,
+                    Milliseconds: watch.Elapsed.TotalMilliseconds,
+                    Kilobytes: painted.Bundle.Length / 1000.0,
+                    painted.Attempts
+                );
             })
             .ToList();
         foreach (var run in runs.OrderByDescending(run => run.Milliseconds).Take(Shown))
-            Console.WriteLine($"  {run.recipe.Id} ({run.recipe.Kind}, {run.recipe.Country}): {run.Milliseconds:N0} ms");
+            Console.WriteLine(
+                $"  {run.recipe.Id} ({run.recipe.Kind}, {run.recipe.Country}): {run.Milliseconds:N0} ms, "
+                    + $"{run.Attempts} attempts"
+            );
         yield return new Figure($"Slowest of {runs.Count} pictures", runs.Max(run => run.Milliseconds), "ms")
         {
             AtMost = MostMilliseconds,
@@ -53,6 +61,14 @@ internal static class CatalogueBenchmark
             AtMost = 0,
         };
         yield return new Figure("Mean", runs.Average(run => run.Milliseconds), "ms");
+        // Time goes mostly into scenes that lack fair differences, so the attempts show it apart from the load.
+        yield return new Figure("Mean attempts", runs.Average(run => run.Attempts), "attempts");
+        yield return new Figure("Most attempts", runs.Max(run => run.Attempts), "attempts");
+        yield return new Figure(
+            "Pictures needing more than one attempt",
+            runs.Count(run => run.Attempts > 1),
+            "pictures"
+        );
         yield return new Figure("Largest bundle", runs.Max(run => run.Kilobytes), "KB") { AtMost = MostKilobytes };
     }
 }

@@ -47,6 +47,16 @@ internal static class PaintBenchmark
             dealt.Average(run => run.Milliseconds),
             "ms"
         );
+        yield return new Figure(
+            $"First {DealtLevels} stage levels, most attempts",
+            dealt.Max(run => run.Attempts),
+            "attempts"
+        );
+        yield return new Figure(
+            $"First {DealtLevels} stage levels, mean attempts",
+            dealt.Average(run => run.Attempts),
+            "attempts"
+        );
         using var process = Process.GetCurrentProcess();
         yield return new Figure("Peak memory of the process", process.PeakWorkingSet64 / 1e6, "MB");
     }
@@ -54,9 +64,9 @@ internal static class PaintBenchmark
     private static Sample Paint(PictureRecipe recipe)
     {
         var watch = Stopwatch.StartNew();
-        var bundle = PicturePainter.Paint(recipe).Bundle;
-        return new Sample(watch.Elapsed.TotalMilliseconds, bundle.Length / 1000.0);
+        var painted = PicturePainter.Paint(recipe);
+        return new Sample(watch.Elapsed.TotalMilliseconds, painted.Bundle.Length / 1000.0, painted.Attempts);
     }
 
-    private readonly record struct Sample(double Milliseconds, double Kilobytes);
+    private readonly record struct Sample(double Milliseconds, double Kilobytes, int Attempts);
 }

@@ -34,7 +34,7 @@ public static class PicturePainter
                 continue;
             using var picture = easel.Paint(Pixels.WholePicture);
             if (BundleWriter.Write(recipe.Id, picture, differences) is { } painted)
-                return painted;
+                return painted with { Attempts = attempt + 1 };
         }
         throw new InvalidOperationException($"{recipe.Kind} has too few things that may change for {recipe}.");
     }

@@ -9,7 +9,11 @@ public sealed record PaintedPicture(
     byte[] Thumbnail,
     DifferenceData Data,
     IReadOnlyList<ChangeNote> Changes
-);
+)
+{
+    /// <summary>How many scenes the painter composed before one had enough fair differences; for tuning.</summary>
+    public int Attempts { get; init; } = 1;
+}
 
 /// <summary>A difference in words and figures, for those who tune and test the painter.</summary>
 /// <param name="Size">In pixels of the picture at a third of its size.</param>
