@@ -66,33 +66,46 @@ internal static partial class WoodenStreet
                         )
                         .Coloured([Wood, Cream, Red, Navy])
                         .Removable();
-                AddDoorstep(scene, door, width);
+                AddDoorstep(scene, door, width, upper);
             }
         );
 
-    /// <summary>Potted plants, a bench, a bicycle or a cat in front of the house.</summary>
-    private static void AddDoorstep(Scene scene, float door, float width)
+    /// <summary>One to three things before the house, and what hangs at its eaves or dries at its upper floor.</summary>
+    private static void AddDoorstep(Scene scene, float door, float width, float upper)
     {
         var dice = scene.Dice;
-        var things = dice.Deck<Action<float>>(
-            x => scene.AddPottedPlant(x, 0, 1.2f),
-            x => scene.AddBicycle(x, 4, 1.05f),
-            x => scene.AddCat(x, 2, 0.9f),
-            x => scene.AddBench(x, 4),
-            x =>
-            {
-                scene.AddPottedPlant(x - 16, 0, 0.9f);
-                scene.AddPottedPlant(x + 18, 2, 1.1f);
-            }
-        );
-        var count = dice.Between(1, 2);
+        var things = DoorstepThings(scene);
+        var count = dice.Between(1, 3);
         for (var i = 0; i < count; i++)
         {
-            var x =
-                i == 0
-                    ? dice.Range(20, Math.Max(30, door - 50))
-                    : dice.Range(door + 110, Math.Max(door + 120, width - 30));
-            things.Deal()(x);
+            var x = i switch
+            {
+                0 => dice.Range(30, Math.Max(40, door - 50)),
+                1 => dice.Range(door + 120, Math.Max(door + 130, width - 40)),
+                _ => dice.Range(30, width - 30),
+            };
+            things.Deal()(x, i == 2 ? 14 : 0, 1);
+        }
+        switch (dice.Between(0, 3))
+        {
+            case 0:
+                AddWindChime(scene, dice.Range(30, width - 30), -ShopHeight + 6, 1.2f);
+                break;
+            case 1:
+                AddCedarBall(scene, door + dice.Pick(-30, 110), -ShopHeight + 6, 1);
+                break;
+        }
+        switch (dice.Between(0, 3))
+        {
+            case 0:
+                AddLaundryPole(scene, 16, -ShopHeight - upper + 18, width - 32, 1);
+                break;
+            case 1:
+                AddCrow(scene, dice.Range(60, width - 60), -ShopHeight - upper - 70, 1);
+                break;
+            case 2:
+                AddBlind(scene, width / 2, -ShopHeight - upper * 0.8f, Math.Min(width - 50, 200), upper * 0.6f);
+                break;
         }
     }
 

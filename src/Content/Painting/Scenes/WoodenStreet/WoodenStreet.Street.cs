@@ -71,18 +71,6 @@ internal static partial class WoodenStreet
         }
     }
 
-    /// <summary>People and bicycles along the middle of the street, larger the nearer.</summary>
-    private static void AddWalkersDown(Scene scene, SKPoint vanishing, int count)
-    {
-        var depths = Enumerable.Range(0, count).Select(_ => scene.Dice.Range(0.3f, 1)).OrderBy(t => t).ToArray();
-        foreach (var t in depths)
-        {
-            var y = float.Lerp(vanishing.Y, Scene.Height - 20, t);
-            var x = float.Lerp(vanishing.X, scene.Dice.Range(300, 1200), t);
-            AddWalker(scene, x, y, 2.3f * t);
-        }
-    }
-
     /// <summary>People and what they bring spread over the street between two lines.</summary>
     private static void AddWalkers(Scene scene, float top, float bottom, int count, float scale)
     {
@@ -103,8 +91,20 @@ internal static partial class WoodenStreet
     private static void AddWalker(Scene scene, float x, float y, float scale)
     {
         var dice = scene.Dice;
-        switch (dice.Between(0, 5))
+        switch (dice.Between(0, 9))
         {
+            case 6:
+                AddRickshaw(scene, x, y, scale * 0.8f);
+                break;
+            case 7:
+                AddPuddle(scene, x, y, scale * 0.9f);
+                break;
+            case 8:
+                AddCrow(scene, x, y, scale * 0.8f);
+                break;
+            case 9:
+                AddUmbrella(scene, x, y, scale * 0.8f);
+                break;
             case 0:
                 scene.AddBicycle(x, y, scale * 0.9f);
                 break;
