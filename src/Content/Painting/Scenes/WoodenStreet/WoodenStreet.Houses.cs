@@ -95,7 +95,7 @@ internal static partial class WoodenStreet
                 AddCedarBall(scene, door + dice.Pick(-30, 110), -ShopHeight + 6, 1);
                 break;
         }
-        switch (dice.Between(0, 3))
+        switch (dice.Between(0, 5))
         {
             case 0:
                 AddLaundryPole(scene, 16, -ShopHeight - upper + 18, width - 32, 1);

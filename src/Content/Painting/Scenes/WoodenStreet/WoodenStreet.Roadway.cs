@@ -30,7 +30,7 @@ internal static partial class WoodenStreet
                 AddFoodStall(scene, float.Lerp(vanishing.X, side, t * 0.75f), y, 1.5f * t);
                 continue;
             }
-            switch (dice.Between(0, 7))
+            switch (dice.Between(0, 9))
             {
                 case 0:
                     AddPuddle(scene, x, y, scale);
@@ -42,7 +42,7 @@ internal static partial class WoodenStreet
                     scene.Paint(x, y, b => SteppingStones(b)).Sized(scale);
                     break;
                 case 3:
-                    AddPlanter(scene, x, y, scale * 0.8f);
+                    AddPlanter(scene, float.Lerp(vanishing.X, dice.Chance() ? left : right, t * 0.8f), y, scale * 0.8f);
                     break;
                 case 4:
                     AddCrow(scene, x, y, scale * 0.8f);
@@ -159,7 +159,8 @@ internal static partial class WoodenStreet
                     b.Oval(0, 0, 44, 14, look.Colour);
                     b.Oval(0, 0, 30, 9, look.Colour.Darker(0.3f), Coat.Flat);
                     if (look.Variant == 0)
-                        b.Oval(0, 0, 12, 4, Blossom, Coat.Flat);
+                        for (var bar = -20f; bar <= 20; bar += 8)
+                            b.Line(bar, -6, bar, 6, look.Colour, 2);
                 }
             )
             .Sized(scale)

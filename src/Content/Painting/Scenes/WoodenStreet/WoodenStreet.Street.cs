@@ -91,7 +91,7 @@ internal static partial class WoodenStreet
     private static void AddWalker(Scene scene, float x, float y, float scale)
     {
         var dice = scene.Dice;
-        switch (dice.Between(0, 9))
+        switch (dice.Between(0, 8))
         {
             case 6:
                 AddRickshaw(scene, x, y, scale * 0.8f);
@@ -102,9 +102,7 @@ internal static partial class WoodenStreet
             case 8:
                 AddCrow(scene, x, y, scale * 0.8f);
                 break;
-            case 9:
-                AddUmbrella(scene, x, y, scale * 0.8f);
-                break;
+
             case 0:
                 scene.AddBicycle(x, y, scale * 0.9f);
                 break;
