@@ -10,8 +10,18 @@ internal static partial class WoodenStreet
     private static readonly SKColor Plaster = Rgb(0xece0c8);
     private static readonly SKColor Tiles = Rgb(0x4c5460);
 
-    /// <summary>One house, <paramref name="width"/> wide with its left foot at the origin, and all that stands at its door.</summary>
-    private static void AddTownhouse(Scene scene, float left, float ground, float width, float scale) =>
+    /// <summary>
+    /// One house, <paramref name="width"/> wide with its left foot at the origin, and, when
+    /// <paramref name="furnished"/>, all that stands at its door; far houses too small to hold a difference go bare.
+    /// </summary>
+    private static void AddTownhouse(
+        Scene scene,
+        float left,
+        float ground,
+        float width,
+        float scale,
+        bool furnished = true
+    ) =>
         scene.Group(
             left,
             ground,
@@ -34,6 +44,8 @@ internal static partial class WoodenStreet
                     b.Box(door, -ShopHeight + 16, 72, ShopHeight - 16, Rgb(0x2a1e18));
                     PentRoof(b, width, -ShopHeight + 4);
                 });
+                if (!furnished)
+                    return;
                 AddUpperWindow(scene, width / 2, -ShopHeight - upper * 0.5f, Math.Min(width - 60, 180), upper * 0.45f);
                 scene
                     .Add(

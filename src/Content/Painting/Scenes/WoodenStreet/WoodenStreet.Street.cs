@@ -42,6 +42,9 @@ internal static partial class WoodenStreet
         }
     }
 
+    // How far along a receding row its houses are still large enough to carry changeable things.
+    private const float FurnishedReach = 1800;
+
     /// <summary>A row of houses running from <paramref name="edge"/> of the picture to the vanishing point.</summary>
     private static void AddReceding(Scene scene, float edge, SKPoint vanishing, float scale) =>
         scene.Along(
@@ -51,7 +54,7 @@ internal static partial class WoodenStreet
                 for (var x = scene.Dice.Range(-120, 0f); x < 3600; )
                 {
                     var width = scene.Dice.Range(240, 400);
-                    AddTownhouse(scene, x, 0, width, 1);
+                    AddTownhouse(scene, x, 0, width, 1, furnished: x < FurnishedReach);
                     x += width;
                 }
             }
