@@ -10,8 +10,18 @@ internal static partial class WoodenStreet
     private static readonly SKColor Plaster = Rgb(0xece0c8);
     private static readonly SKColor Tiles = Rgb(0x4c5460);
 
-    /// <summary>One house, <paramref name="width"/> wide with its left foot at the origin, and all that stands at its door.</summary>
-    private static void AddTownhouse(Scene scene, float left, float ground, float width, float scale) =>
+    /// <summary>
+    /// One house, <paramref name="width"/> wide with its left foot at the origin, and, when
+    /// <paramref name="furnished"/>, all that stands at its door; far houses too small to hold a difference go bare.
+    /// </summary>
+    private static void AddTownhouse(
+        Scene scene,
+        float left,
+        float ground,
+        float width,
+        float scale,
+        bool furnished = true
+    ) =>
         scene.Group(
             left,
             ground,
@@ -34,6 +44,8 @@ internal static partial class WoodenStreet
                     b.Box(door, -ShopHeight + 16, 72, ShopHeight - 16, Rgb(0x2a1e18));
                     PentRoof(b, width, -ShopHeight + 4);
                 });
+                if (!furnished)
+                    return;
                 AddUpperWindow(scene, width / 2, -ShopHeight - upper * 0.5f, Math.Min(width - 60, 180), upper * 0.45f);
                 scene
                     .Add(
@@ -66,33 +78,46 @@ internal static partial class WoodenStreet
                         )
                         .Coloured([Wood, Cream, Red, Navy])
                         .Removable();
-                AddDoorstep(scene, door, width);
+                AddDoorstep(scene, door, width, upper);
             }
         );
 
-    /// <summary>Potted plants, a bench, a bicycle or a cat in front of the house.</summary>
-    private static void AddDoorstep(Scene scene, float door, float width)
+    /// <summary>One to three things before the house, and what hangs at its eaves or dries at its upper floor.</summary>
+    private static void AddDoorstep(Scene scene, float door, float width, float upper)
     {
         var dice = scene.Dice;
-        var things = dice.Deck<Action<float>>(
-            x => scene.AddPottedPlant(x, 0, 1.2f),
-            x => scene.AddBicycle(x, 4, 1.05f),
-            x => scene.AddCat(x, 2, 0.9f),
-            x => scene.AddBench(x, 4),
-            x =>
-            {
-                scene.AddPottedPlant(x - 16, 0, 0.9f);
-                scene.AddPottedPlant(x + 18, 2, 1.1f);
-            }
-        );
-        var count = dice.Between(1, 2);
+        var things = DoorstepThings(scene);
+        var count = dice.Between(1, 3);
         for (var i = 0; i < count; i++)
         {
-            var x =
-                i == 0
-                    ? dice.Range(20, Math.Max(30, door - 50))
-                    : dice.Range(door + 110, Math.Max(door + 120, width - 30));
-            things.Deal()(x);
+            var x = i switch
+            {
+                0 => dice.Range(30, Math.Max(40, door - 50)),
+                1 => dice.Range(door + 120, Math.Max(door + 130, width - 40)),
+                _ => dice.Range(30, width - 30),
+            };
+            things.Deal()(x, i == 2 ? 14 : 0, 1);
+        }
+        switch (dice.Between(0, 3))
+        {
+            case 0:
+                AddWindChime(scene, dice.Range(30, width - 30), -ShopHeight + 6, 1.2f);
+                break;
+            case 1:
+                AddCedarBall(scene, door + dice.Pick(-30, 110), -ShopHeight + 6, 1);
+                break;
+        }
+        switch (dice.Between(0, 5))
+        {
+            case 0:
+                AddLaundryPole(scene, 16, -ShopHeight - upper + 18, width - 32, 1);
+                break;
+            case 1:
+                AddCrow(scene, dice.Range(60, width - 60), -ShopHeight - upper - 70, 1);
+                break;
+            case 2:
+                AddBlind(scene, width / 2, -ShopHeight - upper * 0.8f, Math.Min(width - 50, 200), upper * 0.6f);
+                break;
         }
     }
 

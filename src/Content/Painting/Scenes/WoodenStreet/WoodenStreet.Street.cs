@@ -42,6 +42,9 @@ internal static partial class WoodenStreet
         }
     }
 
+    // How far along a receding row its houses are still large enough to carry changeable things.
+    private const float FurnishedReach = 1800;
+
     /// <summary>A row of houses running from <paramref name="edge"/> of the picture to the vanishing point.</summary>
     private static void AddReceding(Scene scene, float edge, SKPoint vanishing, float scale) =>
         scene.Along(
@@ -51,7 +54,7 @@ internal static partial class WoodenStreet
                 for (var x = scene.Dice.Range(-120, 0f); x < 3600; )
                 {
                     var width = scene.Dice.Range(240, 400);
-                    AddTownhouse(scene, x, 0, width, 1);
+                    AddTownhouse(scene, x, 0, width, 1, furnished: x < FurnishedReach);
                     x += width;
                 }
             }
@@ -68,18 +71,6 @@ internal static partial class WoodenStreet
             case 1:
                 scene.Paint(vanishing.X, vanishing.Y + 20, b => b.Tree(220, 120, Blossom, 7, LeafShape.Round, 12));
                 break;
-        }
-    }
-
-    /// <summary>People and bicycles along the middle of the street, larger the nearer.</summary>
-    private static void AddWalkersDown(Scene scene, SKPoint vanishing, int count)
-    {
-        var depths = Enumerable.Range(0, count).Select(_ => scene.Dice.Range(0.3f, 1)).OrderBy(t => t).ToArray();
-        foreach (var t in depths)
-        {
-            var y = float.Lerp(vanishing.Y, Scene.Height - 20, t);
-            var x = float.Lerp(vanishing.X, scene.Dice.Range(300, 1200), t);
-            AddWalker(scene, x, y, 2.3f * t);
         }
     }
 
@@ -103,8 +94,18 @@ internal static partial class WoodenStreet
     private static void AddWalker(Scene scene, float x, float y, float scale)
     {
         var dice = scene.Dice;
-        switch (dice.Between(0, 5))
+        switch (dice.Between(0, 8))
         {
+            case 6:
+                AddRickshaw(scene, x, y, scale * 0.8f);
+                break;
+            case 7:
+                AddPuddle(scene, x, y, scale * 0.9f);
+                break;
+            case 8:
+                AddCrow(scene, x, y, scale * 0.8f);
+                break;
+
             case 0:
                 scene.AddBicycle(x, y, scale * 0.9f);
                 break;

@@ -68,7 +68,7 @@ internal static partial class WoodenStreet
         AddFarEnd(scene, vanishing);
         foreach (var edge in dice.Shuffled([left, right]))
             AddReceding(scene, edge, vanishing, dice.Range(1.2f, 2.1f));
-        AddWalkersDown(scene, vanishing, dice.Between(6, 9));
+        AddPavingLife(scene, left, right, vanishing, dice.Between(10, 14));
         AddFraming(scene);
     }
 
@@ -102,7 +102,7 @@ internal static partial class WoodenStreet
         foreach (var side in new[] { -1, 1 })
             TempleGarden.AddStoneLantern(scene, gateX + side * 260 * gate * 1.8f, gateY + 10, gate * 1.8f);
         AddReceding(scene, near, vanishing, dice.Range(1.3f, 2.1f));
-        AddWalkersDown(scene, vanishing, dice.Between(5, 8));
+        AddPavingLife(scene, Math.Min(near, -10), Math.Max(near, Scene.Width + 10), vanishing, dice.Between(8, 12));
         AddFraming(scene);
     }
 }
