@@ -15,9 +15,19 @@ public class CatalogueTests
         PictureRecipe[] pictures = [.. PictureCatalogue.Permanent, .. Week.Library, .. Week.Next.Library];
 
         Assert.Distinct(pictures.Select(picture => picture.Id.ToLowerInvariant()));
-        Assert.All(pictures, picture => Assert.Equal(picture, PictureCatalogue.Find(picture.Id)));
+        // By what decides the picture: a week's library may be dealt again meanwhile, into recipes equal but for that.
+        Assert.All(pictures, picture => Assert.Equal(Deciding(picture), Deciding(PictureCatalogue.Find(picture.Id)!)));
         Assert.All(pictures, picture => Assert.Matches("^[a-z0-9_]+$", picture.Id));
     }
+
+    private static object Deciding(PictureRecipe picture) =>
+        (
+            picture.Id,
+            picture.Kind,
+            picture.Difficulty,
+            picture.Country,
+            string.Join(',', (picture.Subjects ?? new HashSet<string>()).Order())
+        );
 
     [Fact]
     public void The_journey_grows_longer_and_harder_and_each_country_opens_with_its_own_scenery()
