@@ -56,7 +56,18 @@ internal static partial class Harbour
                     horizon + 150,
                     b => b.SeasonTree(420, 130, 8)
                 );
-            scene.Group(shed, horizon + dice.Range(220, 280), shedScale, () => AddBoatShed(scene, 0, 0));
+            scene.Group(
+                shed,
+                horizon + dice.Range(220, 280),
+                shedScale,
+                () =>
+                {
+                    if (scene.Country == Country.Japan)
+                        AddNetShed(scene, 0, 0);
+                    else
+                        AddBoatShed(scene, 0, 0);
+                }
+            );
         }
         else
         {

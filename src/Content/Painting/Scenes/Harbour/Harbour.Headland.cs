@@ -59,7 +59,10 @@ internal static partial class Harbour
                 690 + dy,
                 1.15f
             );
-        scene.AddLighthouse(light, 706 + dy, lightScale);
+        if (scene.Country == Country.Japan)
+            AddHeadlandShrine(scene, light, 706 + dy, lightScale);
+        else
+            scene.AddLighthouse(light, 706 + dy, lightScale);
         var mast = seaward ? Math.Max(40, light - 200) : light + 265;
         scene.Paint(b => b.Cord($"M{mast} {430 + dy}V{720 + dy}", Wood, 5));
         if (dice.Chance())
