@@ -40,7 +40,7 @@ internal static partial class Harbour
         var horizon = dice.Range(320, 560);
         var waterline = horizon + dice.Range(50, 130);
         var pierEdge = dice.Range(Math.Max(waterline + 190, 760), 880);
-        var reach = dice.Range(450, 1000);
+        var reach = dice.Range(330, 1150);
 
         scene.AddSky(horizon, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 170), dice.Between(2, 5));
