@@ -15,14 +15,24 @@ public sealed record Album(string Id, int Price, PictureRecipe Cover, IReadOnlyL
         DealSubjects([
             Bind("album_shops", 60, (1, 3), [Bakery, ToyShop, Library, FlowerMarket]),
             Bind("album_sea", 80, (2, 3), [SeasidePromenade, CoralReef, Harbour, LakeShore]),
-            Bind("album_gardens", 100, (2, 4), [TempleGarden, Greenhouse, FlowerMarket, Riad]),
-            Bind("album_markets", 120, (2, 4), [Bazaar, FlowerMarket, WinterFair, Bakery]),
-            Bind("album_country", 140, (3, 4), [Farmyard, AlpineVillage, Outback, Kasbah]),
+            Bind("album_gardens", 100, (2, 4), [TempleGarden, Greenhouse, FlowerMarket, Riad, TeaHouse, Rainforest]),
+            Bind("album_markets", 120, (2, 4), [Bazaar, FlowerMarket, WinterFair, Bakery, MedinaAlley]),
+            Bind("album_country", 140, (3, 4), [Farmyard, AlpineVillage, Outback, Kasbah, RiceTerraces, Billabong]),
             Bind(
                 "album_journey",
                 160,
                 (3, 5),
-                [RailwayPlatform, CanalStreet, AlpineVillage, Harbour, Bazaar, TempleGarden, Bushland, WoodenStreet]
+                [
+                    RailwayPlatform,
+                    CanalStreet,
+                    AlpineVillage,
+                    Harbour,
+                    Bazaar,
+                    TempleGarden,
+                    Bushland,
+                    WoodenStreet,
+                    DesertCamp,
+                ]
             ),
         ]);
 

@@ -34,7 +34,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "JP",
                 20,
                 (2, 2),
-                [TempleGarden, WoodenStreet, RailwayPlatform, ToyShop, Harbour]
+                [TempleGarden, WoodenStreet, TeaHouse, RailwayPlatform, RiceTerraces, ToyShop, Harbour]
             ),
             Visit(
                 Country.Switzerland,
@@ -50,7 +50,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "MA",
                 50,
                 (3, 4),
-                [Bazaar, Riad, Kasbah, Harbour, FlowerMarket, Bakery]
+                [Bazaar, MedinaAlley, Riad, DesertCamp, Kasbah, Harbour, FlowerMarket, Bakery]
             ) with
             {
                 SymbolVariation = new(Layout: 0, Mood: 0),
@@ -72,7 +72,7 @@ public sealed record Stage(string Id, string CountryCode, PictureRecipe Symbol, 
                 "AU",
                 70,
                 (4, 5),
-                [CoralReef, Outback, SeasidePromenade, Bushland, Harbour, Farmyard]
+                [CoralReef, Rainforest, Outback, SeasidePromenade, Billabong, Bushland, Harbour, Farmyard]
             ) with
             {
                 SymbolVariation = new(Layout: 1, Mood: 0),

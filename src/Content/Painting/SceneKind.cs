@@ -24,4 +24,10 @@ public enum SceneKind
     Riad,
     Kasbah,
     WoodenStreet,
+    TeaHouse,
+    RiceTerraces,
+    Rainforest,
+    Billabong,
+    MedinaAlley,
+    DesertCamp,
 }

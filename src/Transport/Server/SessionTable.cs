@@ -5,7 +5,8 @@ namespace LanternHunt.Transport;
 /// <summary>
 /// A server's sessions, bounded in all, and for each peer address in those still on probation. A newcomer displaces
 /// the oldest session on probation of its own address when that address has its share, and the oldest of all when the
-/// table is full; an admitted session is never displaced.
+/// table is full; an admitted session is never displaced. A session gives way on its own executor, once the messages
+/// that came before the newcomer have been handled: an entry that was being checked is still admitted.
 /// </summary>
 internal sealed class SessionTable(IChannelManager sessions, int mostSessions, int mostPerAddress) : IChannelManager
 {
@@ -18,6 +19,9 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
 
     // Displaced, and not yet cleared away by their timers: a stop must still release them.
     private readonly HashSet<Ukcp> _leaving = [];
+
+    // Passed over by a newcomer, and still to hear what they have received: they hold no place in the table.
+    private readonly HashSet<Ukcp> _givingWay = [];
 
     public int Count => sessions.Count;
 
@@ -52,7 +56,7 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
                 if (mostPerAddress <= 0)
                     return false;
             }
-            while (_entries.Count >= mostSessions)
+            while (_entries.Count - _givingWay.Count >= mostSessions)
             {
                 if (_probation.First is not { } oldest)
                     return false;
@@ -91,13 +95,29 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
 
     private static IPAddress AddressOf(Ukcp ukcp) => ukcp.user().RemoteAddress.Address;
 
-    /// <summary>Takes the session off probation's lists: displaced if it is still on probation, else as admitted.</summary>
+    /// <summary>
+    /// Takes the session off probation's lists. One still on probation is displaced behind the work queued on its
+    /// executor, or at once when the executor refuses.
+    /// </summary>
     private void GiveWay(Ukcp session)
     {
-        var entry = _entries[session];
-        EndProbation(entry);
-        if (session.TryDisplace())
+        EndProbation(_entries[session]);
+        if (
+            session.IsOnProbation
+            && _givingWay.Add(session)
+            && !session.IMessageExecutor.execute(new GiveWayTask(this, session))
+        )
             Displace(session);
+    }
+
+    /// <summary>On the session's executor: displaced unless what it had received admitted it meanwhile.</summary>
+    internal void GiveWayNow(Ukcp session)
+    {
+        lock (_gate)
+        {
+            if (_givingWay.Contains(session))
+                Displace(session);
+        }
     }
 
     private void EndProbation(Entry entry)
@@ -116,6 +136,7 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
 
     private bool Forget(Ukcp ukcp)
     {
+        _givingWay.Remove(ukcp);
         if (!_entries.Remove(ukcp, out var entry))
             return false;
         EndProbation(entry);
@@ -124,6 +145,9 @@ internal sealed class SessionTable(IChannelManager sessions, int mostSessions, i
 
     private void Displace(Ukcp session)
     {
+        _givingWay.Remove(session);
+        if (!session.TryDisplace())
+            return;
         Forget(session);
         sessions.del(session);
         _leaving.Add(session);

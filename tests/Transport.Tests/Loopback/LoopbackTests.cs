@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
@@ -169,6 +170,39 @@ public class LoopbackTests : LeakChecked
             )
         );
         Assert.Equal(6, server.SessionCount);
+    }
+
+    [Fact]
+    public void A_newcomer_passes_over_a_session_only_after_the_entry_that_it_had_sent_was_judged()
+    {
+        const byte entry = 99;
+        var config = Configs.With();
+        config.AdmissionTimeoutMillis = 60_000;
+        using var judging = new ManualResetEventSlim();
+        var admitted = new ConcurrentQueue<bool>();
+        _atServer.OnReceive = (message, session) =>
+        {
+            if (message.Readable[0] != entry)
+                return;
+            // A slow check of the entry, during which a newcomer from the same address comes.
+            judging.Wait(TimeSpan.FromSeconds(10));
+            admitted.Enqueue(session.admit());
+        };
+        // The newcomer's session is told of on the other executor, while the first one's is busy.
+        var server = Serve(config, workers: 2, perAddress: 1);
+        var address = server.LocalEndPoints[0];
+        using var household = new LoopbackCrowd(machines: 1, socketsEach: 2);
+
+        household.Sockets[0].SendTo(Push(sn: 0, payload: entry), address);
+        WaitUntil(() => _atServer.Messages.Count == 1);
+        household.Sockets[1].SendTo(Push(sn: 0, payload: 5), address);
+        WaitUntil(() => _atServer.Connected.Count == 2);
+        judging.Set();
+        WaitUntil(() => !admitted.IsEmpty && _atServer.Messages.Count == 2);
+
+        Assert.Equal([true], admitted);
+        Assert.Empty(_atServer.Closed);
+        Assert.Equal(2, server.SessionCount);
     }
 
     [Fact]

@@ -35,6 +35,12 @@ internal static class SceneKinds
             SceneKind.Riad => [Country.Morocco],
             SceneKind.Kasbah => [Country.Morocco],
             SceneKind.WoodenStreet => [Country.Japan],
+            SceneKind.TeaHouse => [Country.Japan],
+            SceneKind.RiceTerraces => [Country.Japan],
+            SceneKind.Rainforest => [Country.Australia],
+            SceneKind.Billabong => [Country.Australia],
+            SceneKind.MedinaAlley => [Country.Morocco],
+            SceneKind.DesertCamp => [Country.Morocco],
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };
 
@@ -82,6 +88,16 @@ internal static class SceneKinds
 
             SceneKind.Kasbah => Kasbah.Design,
             SceneKind.WoodenStreet => WoodenStreet.Design,
+
+            SceneKind.TeaHouse => TeaHouse.Design,
+
+            SceneKind.RiceTerraces => RiceTerraces.Design,
+            SceneKind.Rainforest => Rainforest.Design,
+
+            SceneKind.Billabong => Billabong.Design,
+            SceneKind.MedinaAlley => MedinaAlley.Design,
+
+            SceneKind.DesertCamp => DesertCamp.Design,
 
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such scene kind."),
         };

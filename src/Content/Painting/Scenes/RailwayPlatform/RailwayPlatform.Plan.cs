@@ -13,7 +13,7 @@ internal static partial class RailwayPlatform
         private Dice Dice => scene.Dice;
 
         /// <summary>How large a thing standing at this height is painted.</summary>
-        public float Depth(float y) => 0.4f + Math.Clamp((y - horizon) / (Scene.Height - horizon), 0, 1) * 1.05f;
+        public float Depth(float y) => 0.62f + Math.Clamp((y - horizon) / (Scene.Height - horizon), 0, 1) * 0.85f;
 
         public void AddBeyond(Beyond beyond) => AddCountryside(scene, horizon, horizon + 160, beyond);
 
@@ -110,8 +110,12 @@ internal static partial class RailwayPlatform
             for (var row = 0; row < rows; row++)
             {
                 var y = float.Lerp(top, bottom - (faced ? 50 : 0), (row + 1f) / (rows + 0.6f));
-                var (from, to) = (Math.Max(left, -20) + Dice.Range(0, 200), Math.Min(right, 1500) - Dice.Range(0, 200));
-                scene.AddSights(travellers, from, to, y, Depth(y) * squash);
+                var scale = Depth(y) * squash;
+                var (from, to) = (Math.Max(left, -20), Math.Min(right, 1500));
+                // Far rows hold fewer travellers, so that they read as a group and not a crowd of specks.
+                var span = Math.Min(to - from, Dice.Range(700, 1500) * Math.Clamp(scale, 0.4f, 1));
+                from = Dice.Range(from, to - span);
+                scene.AddSights(travellers, from, from + span, y, scale);
             }
             if (nearest && Dice.Chance(0.5f))
                 AddCanopy(top + (bottom - top) * 0.5f, Dice.Chance());

@@ -258,12 +258,12 @@ internal static partial class RailwayPlatform
         {
             var (ballast, bottom) = (Stone.Darker(0.1f), rails + 22 * scale);
             b.Box(0, top, Scene.Width, bottom - top, ballast, Coat.Flat, 0);
-            for (var stone = 0; stone < (bottom - top) * 10; stone++)
+            for (var stone = 0; stone < (bottom - top) * 4; stone++)
                 b.Oval(
                     b.Dice.Range(0, Scene.Width),
                     b.Dice.Range(top, bottom + 3),
-                    5.8f,
-                    3.4f,
+                    8f,
+                    4.6f,
                     b.Vary(ballast, 0.4f),
                     Coat.Flat
                 );

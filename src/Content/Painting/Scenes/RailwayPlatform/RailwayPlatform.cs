@@ -63,7 +63,7 @@ internal static partial class RailwayPlatform
             [Band.Fields, Band.Track, Band.Platform],
             [Band.Track, Band.Track, Band.Platform]
         );
-        line.AddBands(bands, top, squash: 0.75f);
+        line.AddBands(bands, top, squash: 0.85f);
         line.AddSideMass();
         if (!viaduct && dice.Chance(0.5f))
             line.AddFootbridgeRail();

@@ -1,0 +1,131 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+/// <summary>A waterhole in the savannah: still water with lilies, gums and red rock, its birds and beasts and campers.</summary>
+internal static partial class Billabong
+{
+    private static readonly Mood GoldenHour = Mood.Sunset with
+    {
+        Sky = Rgbs(0x6a8ac8, 0xf0b888, 0xffd890, 0xffe0a0),
+        Water = Rgb(0x3a6a8a),
+        Foliage = Rgb(0x7a9a5a),
+        Tint = Rgb(0xfff0dc),
+        Lamps = 0.4f,
+    };
+
+    private static readonly Mood Dawn = Mood.Noon with
+    {
+        Sky = Rgbs(0x88a8d8, 0xe8c8d0, 0xfff0d8),
+        Water = Rgb(0x4a8aa0),
+        Foliage = Rgb(0x7a9a5a),
+    };
+
+    private static readonly Mood DrySeason = Mood.Autumn with
+    {
+        Water = Rgb(0x3a7a7a),
+        Foliage = Rgb(0x8a9a4a),
+        Leaves = LeafShape.Pointed,
+    };
+
+    public static SceneDesign Design { get; } =
+        new([GoldenHour, Dawn, DrySeason], [AcrossThePool, CampByTheWater, FromTheRocks, InTheShallows]);
+
+    /// <summary>From the near bank over the pool to trees and the escarpment; the water wide or a part of the view.</summary>
+    private static void AcrossThePool(Scene scene)
+    {
+        var horizon = scene.Dice.Range(320, 560);
+        var shore = horizon + scene.Dice.Range(20, 90);
+        var bottom = scene.Dice.Range(shore + 180, 860);
+        AddFarCountry(scene, horizon, shore);
+        AddShoreTrees(scene, shore, 0.55f, scene.Dice.Between(2, 5));
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, shore - 2, 0.45f, 4);
+        var (left, right) = scene.Dice.Pick(
+            (-60f, 1560f),
+            (-60f, scene.Dice.Range(800, 1200)),
+            (scene.Dice.Range(300, 700), 1560f)
+        );
+        AddNearGround(scene, shore);
+        var pool = AddPool(scene, left, right, shore, bottom);
+        AddLilies(scene, pool, scene.Dice.Between(8, 12));
+        AddWaterLife(scene, pool);
+        AddFisher(scene, pool.At(scene.Dice, 1).X, bottom + 8, 1.1f);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, scene.Dice.Range(Math.Max(bottom + 60, 880), 950), 1.2f, 20);
+        AddFramingTree(scene);
+    }
+
+    /// <summary>A camp in front, the waterhole beyond it, and the far country behind.</summary>
+    private static void CampByTheWater(Scene scene)
+    {
+        var horizon = scene.Dice.Range(260, 460);
+        var shore = horizon + scene.Dice.Range(30, 80);
+        var bottom = shore + scene.Dice.Range(90, 200);
+        AddFarCountry(scene, horizon, shore);
+        AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(2, 4));
+        AddNearGround(scene, shore);
+        var pool = AddPool(scene, scene.Dice.Range(-200, 500), scene.Dice.Range(1000, 1700), shore, bottom);
+        AddLilies(scene, pool, scene.Dice.Between(11, 15), 0.8f);
+        AddWaterLife(scene, pool);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, bottom + 40, 0.7f, 12);
+        foreach (var x in scene.Dice.Shuffled(new[] { 200f, 500, 1000, 1300 }).Take(2))
+            AddFisher(scene, x, scene.Dice.Range(bottom + 110, bottom + 160), 0.85f);
+        scene.AddWader(scene.Dice.Range(650, 850), bottom + 20, 0.8f, scene.Dice.Chance());
+        var camp = scene.Dice.Range(450, 1050);
+        AddCamp(scene, camp, scene.Dice.Range(760, 820), scene.Dice.Range(0.9f, 1.15f));
+        scene.AddSights(ShoreLife(scene), 0, camp - 420, 960, 1.3f, 10);
+        scene.AddSights(ShoreLife(scene), camp + 420, Scene.Width, 960, 1.3f, 10);
+        AddFramingTree(scene);
+    }
+
+    /// <summary>From a red outcrop high above: the plain, the winding waterhole and the mounds far below.</summary>
+    private static void FromTheRocks(Scene scene)
+    {
+        var horizon = scene.Dice.Range(140, 300);
+        AddFarCountry(scene, horizon, Scene.Height);
+        var (middle, top) = (scene.Dice.Range(300, 1200), scene.Dice.Range(horizon + 200, 600));
+        var half = scene.Dice.Range(250, 500);
+        AddShoreTrees(scene, top - 30, 0.35f, scene.Dice.Between(3, 6));
+        var pool = AddPool(scene, middle - half, middle + half, top, top + scene.Dice.Range(110, 220));
+        AddLilies(scene, pool, scene.Dice.Between(4, 7), 0.6f);
+        AddWaterLife(scene, pool);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, horizon + 50, 0.3f, 6);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, 800, 0.85f, 10);
+        AddFisher(scene, pool.At(scene.Dice, 1).X, pool.Top + pool.Depth + 6, 0.6f);
+        var campX = scene.Dice.Pick(middle - half - 250, middle + half + 250);
+        AddCamp(scene, Math.Clamp(campX, 250, 1250), scene.Dice.Range(top + 250, 700), 0.6f);
+        var ledge = scene.Dice.Pick(-1, 1);
+        var (from, to) = ledge < 0 ? (-40f, scene.Dice.Range(500, 900)) : (scene.Dice.Range(600, 1000), 1540f);
+        for (var x = from; x < to; x += scene.Dice.Range(90, 160))
+            scene.Paint(x, Scene.Height + 40, b => b.RedRock(b.Dice.Range(110, 170)));
+        scene.ByDepth(() =>
+        {
+            for (var x = from + 120; x < to - 80; x += scene.Dice.Range(140, 220))
+                scene.Dice.Pick<Action>(
+                    () => scene.AddCritter("wallaby", "kangaroo", x, 920, 130),
+                    () => AddHiker(scene, x, 930),
+                    () => scene.AddEmu(x, 930, 1.1f),
+                    () => scene.Add("rock", x, 940, (b, _) => b.RedRock(50)).Loose()
+                )();
+        });
+    }
+
+    /// <summary>Low over the water among the lilies, with the birds close and the far shore a thin line.</summary>
+    private static void InTheShallows(Scene scene)
+    {
+        var horizon = scene.Dice.Range(380, 600);
+        var shore = horizon + scene.Dice.Range(10, 40);
+        AddFarCountry(scene, horizon, shore);
+        AddShoreTrees(scene, shore, scene.Dice.Range(0.5f, 0.8f), scene.Dice.Between(3, 6));
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, shore - 2, 0.55f, 3);
+        scene.AddWater(shore, reach: 1.5f);
+        var pool = new Pool(750, shore, 2000, Scene.Height - shore);
+        AddLilies(scene, pool, scene.Dice.Between(10, 16), 1.3f);
+        AddWaterLife(scene, pool);
+        scene.AddSights(ShallowsLife(scene), 0, Scene.Width, float.Lerp(shore, Scene.Height, 0.5f), 0.75f, 20);
+        scene.AddSights(ShallowsLife(scene), 0, Scene.Width, 940, 1.05f, 30);
+        AddFramingTree(scene);
+    }
+
+    private static void AddHiker(Scene scene, float x, float y) =>
+        scene.AddPerson(x, y, 1.4f, new Figure(Pose.Pointing, Outfit.Shirt, Hat.Straw, Holding.Bag));
+}

@@ -1,0 +1,194 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+/// <summary>
+/// A camp in the Sahara. Each viewpoint rolls how many dunes stand where and how high, where the camp, the
+/// caravan and the spring lie and how much sky there is.
+/// </summary>
+internal static partial class DesertCamp
+{
+    public static SceneDesign Design { get; } =
+        new(
+            [Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset with { Name = "dusk" }],
+            [CaravanOnTheCrest, CampInTheHollow, FireAtDusk, SpringAndPalms]
+        );
+
+    /// <summary>A caravan walks along a high crest; the far dunes and a ksar lie behind it.</summary>
+    private static void CaravanOnTheCrest(Scene scene)
+    {
+        var horizon = scene.Dice.Range(330, 560);
+        AddDesertSky(scene, horizon);
+        var far = AddDuneField(scene, horizon, horizon + 90, scene.Dice.Between(1, 3))[0];
+        AddFarCaravan(scene, far);
+        var crest = RollDune(scene, scene.Dice.Range(760, 900), scene.Dice.Range(160, 380), scene.Dice.Range(160, 380));
+        PaintDune(scene, crest, 0);
+        var (from, camels) = (scene.Dice.Range(100, 500), scene.Dice.Between(3, 6));
+        var step = scene.Dice.Range(150, 210);
+        scene.ByDepth(() =>
+        {
+            for (var i = 0; i < camels; i++)
+            {
+                var x = from + i * step;
+                if (x > Scene.Width - 80)
+                    break;
+                if (i % 2 == 0)
+                    scene.AddPerson(x - 70, crest.CrestAt(x - 70) + 4, 0.9f, Nomad(scene.Dice));
+                scene.AddCamel(x, crest.CrestAt(x) + 6, 0.95f);
+            }
+        });
+        var near = scene.Dice.Range(880, 940);
+        AddNearGround(scene, near);
+        scene.ByDepth(() =>
+        {
+            AddTent(scene, scene.Dice.Range(200, 1300), near + 40, 0.9f);
+            AddPartRow(scene, Belongings, near + 70, 1.2f);
+            AddPartRow(scene, Travellers, Scene.Height - 30, 1.4f, 1300);
+        });
+    }
+
+    /// <summary>Tents in the hollow between dunes, a fire before them and camels kneeling.</summary>
+    private static void CampInTheHollow(Scene scene)
+    {
+        var horizon = scene.Dice.Range(280, 480);
+        var ground = scene.Dice.Range(620, 800);
+        AddDesertSky(scene, horizon);
+        AddFarCaravan(scene, AddDuneField(scene, horizon, ground - 40, scene.Dice.Between(2, 4))[^1]);
+        scene.Paint(b => b.Box(0, ground - 40, Scene.Width, Scene.Height, Sand.Lighter(0.1f), Coat.Flat, 0));
+        var tents = new List<float>();
+        for (var tries = scene.Dice.Between(2, 6); tries > 0 && tents.Count < 3; tries--)
+        {
+            var x = scene.Dice.Range(150, 1350);
+            if (tents.TrueForAll(other => Math.Abs(other - x) > 400))
+                tents.Add(x);
+        }
+        var free = Enumerable
+            .Range(0, 12)
+            .Select(_ => scene.Dice.Range(200, 1300))
+            .MaxBy(x => tents.Min(t => Math.Abs(t - x)));
+        scene.ByDepth(() =>
+        {
+            foreach (var x in tents)
+                AddTent(scene, x, ground + scene.Dice.Spread(40), scene.Dice.Range(0.6f, 1.1f));
+            AddFireAndTea(scene, free, ground + 120, 1.2f);
+            AddPartRow(scene, Belongings, ground + 150, 1.3f);
+            AddPartRow(scene, Travellers, ground + 210, 1.5f, 1300);
+            if (scene.Dice.Chance(0.4f))
+                AddJeep(scene, scene.Dice.Range(200, 1300), ground - 20, 0.7f);
+        });
+    }
+
+    /// <summary>Close by the fire at the day's end: rugs, cushions and the tea, a tent at one side.</summary>
+    private static void FireAtDusk(Scene scene)
+    {
+        var horizon = scene.Dice.Range(400, 660);
+        var side = scene.Dice.Pick(-1, 1);
+        AddDesertSky(scene, horizon);
+        var dune = RollDune(scene, horizon + 80, scene.Dice.Range(180, 460), scene.Dice.Range(180, 460));
+        PaintDune(scene, dune, 0.2f);
+        AddFarCaravan(scene, dune);
+        AddNearGround(scene, horizon + 80);
+        var fire = 750 - side * scene.Dice.Range(100, 350);
+        if (scene.Dice.Chance(0.75f))
+            AddTent(
+                scene,
+                750 + side * scene.Dice.Range(380, 640),
+                horizon + scene.Dice.Range(240, 340),
+                scene.Dice.Range(1.1f, 1.7f)
+            );
+        scene.ByDepth(() =>
+        {
+            AddFireAndTea(scene, fire, horizon + scene.Dice.Range(220, 330), scene.Dice.Range(1.1f, 1.5f));
+            foreach (var x in new[] { fire - 320, fire + 420 })
+                if (x is > 60 and < Scene.Width - 60)
+                    AddLanternPole(scene, x, horizon + 260, 1.4f);
+            AddPartRow(scene, Belongings, horizon + 200, 1.2f);
+            AddPartRow(scene, Travellers, horizon + 380, 1.9f, 1300);
+            for (var i = 0; i < 3; i++)
+                scene.AddCushion(fire + (i - 1) * 140 + scene.Dice.Spread(20), horizon + 430);
+        });
+        if (scene.Dice.Chance(0.6f))
+        {
+            var palm = scene.Dice.Pick(scene.Dice.Range(40, 260), scene.Dice.Range(1240, 1460));
+            scene.Paint(palm, Scene.Height + 30, b => b.Palm(b.Dice.Range(820, 980), (750 - palm) * 0.12f));
+        }
+    }
+
+    /// <summary>Palms about a spring in the sands, with a ksar beyond and dunes rising either side.</summary>
+    private static void SpringAndPalms(Scene scene)
+    {
+        var horizon = scene.Dice.Range(380, 560);
+        AddDesertSky(scene, horizon);
+        AddKsar(scene, scene.Dice.Range(300, 1200), horizon + 10, scene.Dice.Range(260, 520));
+        AddFarCaravan(scene, AddDuneField(scene, horizon, horizon + 120, scene.Dice.Between(1, 3))[^1]);
+        AddNearGround(scene, horizon + 130);
+        var spring = scene.Dice.Range(350, 1150);
+        var (pool, size) = (horizon + scene.Dice.Range(230, 330), scene.Dice.Range(1, 1.5f));
+        AddSpring(scene, spring, pool, size);
+        scene.ByDepth(() =>
+        {
+            foreach (var side in new[] { -1, 1 })
+                if (scene.Dice.Chance(0.7f))
+                    scene.AddCamel(spring + side * 230 * size, pool + 30 * size, 0.75f * size, scene.Dice.Chance(0.3f));
+            AddPartRow(scene, Belongings, horizon + 180, 1.1f);
+            AddPartRow(scene, Travellers, Scene.Height - 120, 1.6f, 1300);
+            if (scene.Dice.Chance(0.5f))
+                AddJeep(scene, spring + scene.Dice.Pick(-1, 1) * 420, horizon + 200, 0.8f);
+        });
+    }
+
+    /// <summary>Small camels strung out along the crest of a far dune.</summary>
+    private static void AddFarCaravan(Scene scene, Dune dune)
+    {
+        for (var i = scene.Dice.Between(3, 5); i > 0; i--)
+        {
+            var x = scene.Dice.Range(80, 1420);
+            scene.AddPerson(x, dune.CrestAt(x) + 30, 0.55f, Nomad(scene.Dice));
+        }
+        var (from, count) = (scene.Dice.Range(100, 900), scene.Dice.Between(3, 5));
+        for (var i = 0; i < count; i++)
+        {
+            var x = from + i * 90;
+            scene.AddCamel(x, dune.CrestAt(x) + 4, 0.32f);
+        }
+    }
+
+    /// <summary>A row of sights over a stretch of the width that the dice choose.</summary>
+    private static void AddPartRow(Scene scene, Sight[] sights, float y, float scale, float widest = 900)
+    {
+        var width = scene.Dice.Range(420, widest);
+        var left = scene.Dice.Range(30, Scene.Width - 30 - width);
+        scene.AddSights(scene.Dice.Deck(sights), left, left + width, y, scale, 10);
+    }
+
+    private static void AddDesertSky(Scene scene, float horizon)
+    {
+        scene.AddSky(horizon + 40, scene.Dice.Range(200, 1300), scene.Dice.Between(0, 2));
+        if (scene.Dice.Chance(0.4f))
+            AddKsar(scene, scene.Dice.Range(200, 1300), horizon + 30, scene.Dice.Range(180, 360));
+        scene.AddGulls(new(150, 60, 1350, horizon * 0.55f), scene.Dice.Between(3, 5));
+        for (var i = scene.Dice.Between(0, 2); i > 0; i--)
+            scene.AddHotAirBalloon(
+                scene.Dice.Range(150, 1350),
+                scene.Dice.Range(90, horizon * 0.6f),
+                scene.Dice.Range(0.6f, 1)
+            );
+    }
+
+    /// <summary>The near sand from a line down, with tufts of grass and stones.</summary>
+    private static void AddNearGround(Scene scene, float top)
+    {
+        var near = RollDune(scene, top + 60, 20, 90);
+        PaintDune(scene, near, 0);
+        for (var i = scene.Dice.Between(4, 8); i > 0; i--)
+            scene
+                .Add(
+                    "desert bush",
+                    scene.Dice.Range(60, 1440),
+                    scene.Dice.Range(top + 120, Scene.Height - 20),
+                    (b, look) => b.Bush(0, 0, 40, 26, look.Colour, 7)
+                )
+                .Coloured([Rgb(0x8a9a4a), Rgb(0x5a6a3a), Straw])
+                .Loose();
+    }
+}

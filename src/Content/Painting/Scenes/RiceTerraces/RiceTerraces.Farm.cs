@@ -1,0 +1,124 @@
+using static LanternHunt.Content.Painting.JapaneseJoinery;
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class RiceTerraces
+{
+    private static readonly SKColor[] Walls = Rgbs(0xe8dcc0, 0xd8c8a0, 0xc8b490);
+    private static readonly SKColor[] Curtains = [Navy, Rgb(0x6a2a2a), Rgb(0x3a5a4a), Rgb(0xd8cfb8)];
+
+    /// <summary>A farmhouse under a deep thatched roof, its screens and doorway curtain changeable.</summary>
+    private static void AddFarmhouse(Scene scene, float x, float ground, float scale)
+    {
+        var bays = scene.Dice.Between(3, 5);
+        var width = bays * 90f;
+        var (wall, straw) = (scene.Dice.Pick(Walls), Thatch.Mix(scene.Dice.Pick(Thatch, Straw, Bark), 0.4f));
+        var door = scene.Dice.Between(0, bays - 1);
+        scene.Group(
+            x,
+            ground,
+            scale,
+            () =>
+            {
+                scene.Paint(b =>
+                {
+                    b.Shadow(0, 0, width * 0.6f, 0.3f);
+                    b.Box(-width / 2, -150, width, 150, wall, Coat.Shaded, 0);
+                    for (var bay = 0; bay <= bays; bay++)
+                        b.Box(-width / 2 + bay * 90 - 6, -150, 12, 150, DarkCedar, Coat.Flat, 0);
+                    b.Box(-width / 2, -20, width, 20, Stone.Darker(0.1f), Coat.Shaded, 0);
+                    using (b.At(0, -146))
+                        b.ThatchedRoof(width / 2 + 70, 190, straw);
+                });
+                for (var bay = 0; bay < bays; bay++)
+                {
+                    var left = -width / 2 + bay * 90 + 10;
+                    if (bay == door)
+                    {
+                        scene.Paint(b => b.Box(left, -130, 70, 110, Rgb(0x2a1e18), Coat.Flat, 0));
+                        scene
+                            .Add(
+                                "doorway curtain",
+                                left,
+                                -130,
+                                (b, look) =>
+                                {
+                                    b.Box(0, 0, 70, 52, look.Colour, Coat.Shaded, 0);
+                                    b.Line(35, 6, 35, 52, look.Colour.Darker(0.4f), 3);
+                                    if (look.Variant == 1)
+                                        b.Disc(35, 26, 12, Cream.Faded(0.8f));
+                                }
+                            )
+                            .Coloured(Curtains)
+                            .Patterned(2);
+                    }
+                    else
+                        scene.Add("window", left + 5, -118, (b, look) => FarmWindow(b, look.Variant)).Swappable(3);
+                }
+            }
+        );
+    }
+
+    private static void FarmWindow(Brush b, int variant)
+    {
+        if (variant == 2)
+        {
+            b.Box(0, 0, 60, 70, Bark.Darker(0.2f), Coat.Shaded, 0);
+            for (var x = 8; x < 60; x += 10)
+                b.Line(x, 0, x, 70, Bark.Darker(0.5f), 2);
+            return;
+        }
+        using (b.At(0, 0))
+            b.Shoji(60, 70, variant == 0 ? 3 : 5, b.Mood.Lamps > 0.4f);
+    }
+
+    /// <summary>A little shrine behind a red gate, with its stone lanterns and offerings.</summary>
+    private static void AddShrine(Scene scene, float x, float ground, float scale)
+    {
+        scene.Group(
+            x,
+            ground,
+            scale,
+            () =>
+            {
+                scene.Paint(b =>
+                {
+                    b.Box(-44, -70, 88, 70, Vermilion.Darker(0.2f), Coat.Shaded, 0);
+                    b.Box(-30, -60, 60, 50, Rgb(0x2a1e18), Coat.Flat, 0);
+                    b.Shape("M-70 -66Q0 -80 70 -66L40 -110H-40Z", Slate);
+                    b.Box(-50, -6, 100, 8, Stone, Coat.Shaded, 0);
+                });
+                scene.AddProp(-12, -8, 34, "sake", "rice-ball", "tangerine");
+                scene.Paint(0, 110, b => b.Torii(150, 150));
+                scene.AddStoneLantern(-120, 60, 0.55f);
+                scene.AddStoneLantern(120, 60, 0.55f);
+                scene.AddLantern(-78, -100, 0.55f, Red);
+            }
+        );
+    }
+
+    /// <summary>A stream across the foot of the picture, under a plank bridge.</summary>
+    private static void AddStream(Scene scene, float top, float bridge)
+    {
+        var (rise, fall) = (scene.Dice.Spread(40), scene.Dice.Spread(40));
+        var stream =
+            $"M-20 {top + rise}Q{bridge} {top - 30} 1520 {top + fall}V{top + fall + 90}Q{bridge} {top + 60} -20 {top + rise + 110}Z";
+        scene.Paint(b => b.Stroke(stream, Rgb(0x6a5a3a), 10));
+        scene.AddWater(stream, top, 1.2f);
+        scene.Paint(b =>
+        {
+            var y = top + 20;
+            b.Shape(
+                $"M{bridge - 160} {y + 40}Q{bridge} {y - 30} {bridge + 160} {y + 40}l0 14Q{bridge} {y - 16} {bridge - 160} {y + 54}Z",
+                Cedar,
+                Coat.Inked
+            );
+            for (var post = -120; post <= 120; post += 80)
+                b.Box(bridge + post - 4, y + 10 - Math.Abs(post) * -0.1f, 8, 50, DarkCedar, Coat.Flat, 0);
+        });
+        scene.AddDucks(bridge + scene.Dice.Pick(-260, 260), top + 60, 0.8f);
+        for (var i = 0; i < 3; i++)
+            scene.AddRock(scene.Dice.Range(40, 1460), top + scene.Dice.Range(70, 110), scene.Dice.Range(20, 34));
+    }
+}
