@@ -8,7 +8,7 @@ internal static partial class Harbour
     private static void Boatyard(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(330, 560);
+        var horizon = dice.Range(290, 590);
         var (bend, foot) = (dice.Range(700, 1200), dice.Range(740, 860));
         var beach =
             $"M-10 {horizon + 110}H{bend - 340}Q{bend} {horizon + 150} {bend + 140} {foot - 110}Q{bend + 300} {foot} 1510 {foot + 12}V1010H-10Z";
@@ -40,7 +40,7 @@ internal static partial class Harbour
         scene.Paint(b => Sand(b, beach));
         // The shed stands left of the boat, right of it, or not at all where boats are hauled up on the sand.
         var order = dice.Between(0, 2);
-        var shedScale = dice.Range(0.6f, 1.1f);
+        var shedScale = dice.Range(0.55f, 1.3f);
         var (shed, stocks) = order switch
         {
             0 => (dice.Range(180, 360), dice.Range(760, 1150)),
@@ -56,7 +56,18 @@ internal static partial class Harbour
                     horizon + 150,
                     b => b.SeasonTree(420, 130, 8)
                 );
-            scene.Group(shed, horizon + dice.Range(220, 280), shedScale, () => AddBoatShed(scene, 0, 0));
+            scene.Group(
+                shed,
+                horizon + dice.Range(220, 280),
+                shedScale,
+                () =>
+                {
+                    if (scene.Country == Country.Japan)
+                        AddNetShed(scene, 0, 0);
+                    else
+                        AddBoatShed(scene, 0, 0);
+                }
+            );
         }
         else
         {

@@ -25,9 +25,11 @@ internal static partial class Harbour
     private static void AddHillVillage(Scene scene, float ground, float reach)
     {
         var cottages = Cottages(scene);
+        // A steep hill with its rows stacked high, or a low one whose rows huddle near the water.
+        var tall = scene.Dice.Range(0.6f, 1.25f);
         scene.Paint(b =>
             b.Shape(
-                $"M-10 {ground}v-390Q{reach * 0.4f} {ground - 420} {reach * 0.72f} {ground - 190}T{reach + 30} {ground}Z",
+                $"M-10 {ground}v{-390 * tall}Q{reach * 0.4f} {ground - 420 * tall} {reach * 0.72f} {ground - 190 * tall}T{reach + 30} {ground}Z",
                 Turf.Mix(b.Mood.Haze, 0.3f),
                 Coat.Shaded
             )
@@ -35,7 +37,7 @@ internal static partial class Harbour
         foreach (var (rise, share, scale, haze) in new[] { (265, 0.42f, 0.36f, 0.26f), (140, 0.66f, 0.44f, 0.15f) })
             scene.Distant(
                 0,
-                ground - rise,
+                ground - rise * tall,
                 scale,
                 haze,
                 () =>

@@ -8,8 +8,8 @@ internal static partial class Harbour
     private static void LighthousePoint(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(400, 580);
-        var (dx, dy) = (dice.Range(-150, 200), dice.Range(-60, 90));
+        var horizon = dice.Range(340, 600);
+        var (dx, dy) = (dice.Range(-150, 200), dice.Range(-110, 120));
         var shore =
             $"M-10 {640 + dy}H{640 + dx}Q{800 + dx} {660 + dy} {790 + dx} {750 + dy}Q{770 + dx} 820 {860 + dx} 880Q{930 + dx} 930 {900 + dx} 1010H-10Z";
 
@@ -41,11 +41,14 @@ internal static partial class Harbour
         // The keeper's house stands to the landward side of the light or to its seaward side.
         var seaward = dice.Chance();
         var light = (seaward ? dice.Range(280, 400) : dice.Range(380, 560)) + dx;
-        var lightScale = dice.Range(1.3f, 2.1f);
+        var lightScale = dice.Range(1.0f, 2.4f);
         var house = seaward ? light + 110 : light - 330;
         if (dice.Chance(0.7f))
             scene.Paint(Math.Max(70, seaward ? light - 160 : light - 380), 660 + dy, b => b.SeasonTree(400, 125, 8));
-        if (HasOwnWaterfront(scene))
+        // The keeper's house may be left out, so that the light stands alone over its garden.
+        if (!dice.Chance(0.75f))
+            scene.AddPottedPlant(house + 100, 700 + dy, 1.3f);
+        else if (HasOwnWaterfront(scene))
             scene.Paint(b => KeepersHouse(b, scene.Country, house, 690 + dy));
         else
             scene.AddHouse(
@@ -59,7 +62,10 @@ internal static partial class Harbour
                 690 + dy,
                 1.15f
             );
-        scene.AddLighthouse(light, 706 + dy, lightScale);
+        if (scene.Country == Country.Japan)
+            AddHeadlandShrine(scene, light, 706 + dy, lightScale);
+        else
+            scene.AddLighthouse(light, 706 + dy, lightScale);
         var mast = seaward ? Math.Max(40, light - 200) : light + 265;
         scene.Paint(b => b.Cord($"M{mast} {430 + dy}V{720 + dy}", Wood, 5));
         if (dice.Chance())

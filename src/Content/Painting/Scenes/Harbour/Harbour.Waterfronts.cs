@@ -37,29 +37,37 @@ internal static partial class Harbour
         }
         else
         {
-            var sheds = new List<(float Left, float Width)>();
-            // The sheds may fill the shore or stand in a group along part of it.
+            var sheds = new List<(float Left, float Width, float Ground)>();
+            // The sheds may fill the shore or stand in a group along part of it, and may climb a wooded hill behind.
             var (from, to) = dice.Chance()
                 ? (dice.Range(-120, 0), Scene.Width + 0f)
                 : (dice.Range(-120, 700), dice.Range(800, 1600));
+            var (peak, rise) = dice.Chance(0.6f) ? (dice.Range(200, 1300), dice.Range(120, 320) * scale) : (0f, 0f);
+            float GroundAt(float x) => ground - rise * MathF.Max(0, 1 - MathF.Abs(x - peak) / 650);
             for (var left = from; left < to; )
             {
                 var width = dice.Range(170, 280) * scale;
-                sheds.Add((left, width));
+                sheds.Add((left, width, GroundAt(left + width / 2)));
                 left += width + dice.Range(10, 260) * scale;
             }
             scene.Paint(b =>
             {
-                foreach (var (left, width) in sheds)
+                if (rise > 0)
+                    b.Shape(
+                        $"M-10 {ground + 2}L{peak - 700} {ground + 2}Q{peak} {ground - rise * 2.1f} {peak + 700} {ground + 2}L1510 {ground + 2}Z",
+                        Rgb(0x3c7050).Mix(b.Mood.Haze, 0.25f),
+                        Coat.Shaded
+                    );
+                foreach (var (left, width, foot) in sheds.OrderBy(shed => shed.Ground))
                 {
-                    using (b.At(left - 10 * scale, ground - 4))
+                    using (b.At(left - 10 * scale, foot - 4))
                         b.Tree(130 * scale, 60 * scale, Rgb(0x3c7050), 6, LeafShape.Pointed, 8);
-                    TiledShed(b, left, ground, width, scale * b.Dice.Range(0.85f, 1.15f));
+                    TiledShed(b, left, foot, width, scale * b.Dice.Range(0.85f, 1.15f));
                 }
             });
-            foreach (var (left, width) in sheds)
+            foreach (var (left, width, foot) in sheds)
                 if (dice.Chance(0.6f))
-                    scene.AddLantern(left + width / 2, ground - 96 * scale, scale * 1.3f, Red);
+                    scene.AddLantern(left + width / 2, foot - 96 * scale, scale * 1.3f, Red);
         }
     }
 

@@ -37,17 +37,17 @@ internal static partial class Harbour
     private static void FishPier(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(380, 540);
+        var horizon = dice.Range(320, 560);
         var waterline = horizon + dice.Range(50, 130);
         var pierEdge = dice.Range(Math.Max(waterline + 190, 760), 880);
-        var reach = dice.Range(450, 1000);
+        var reach = dice.Range(330, 1150);
 
         scene.AddSky(horizon, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 170), dice.Between(2, 5));
         AddOpenSea(scene, horizon, waterline);
         if (HasOwnWaterfront(scene))
         {
-            AddWaterfront(scene, waterline, dice.Range(0.5f, 0.8f));
+            AddWaterfront(scene, waterline, dice.Range(0.45f, 1.2f));
             AddFarShore(scene, dice.Range(150, 1350), waterline + 10);
         }
         else if (dice.Chance(0.6f))
@@ -97,14 +97,18 @@ internal static partial class Harbour
             foreach (var x in dice.Spread(dice.Between(1, 2), 150, 1350, 500))
                 scene.AddLocalBoat(hauled.Deal(), x, pierEdge + dice.Range(40, 70), 1.05f);
         }
-        // The front: the stall and the quay's clutter, the clutter alone, or a trawler hauled up close at one side.
-        var front = dice.Between(0, 2);
+        // The front: the stall and the quay's clutter, the clutter alone, a trawler hauled up close at one side,
+        // or the harbour master's house rising tall beside the quay.
+        var front = dice.Between(0, 3);
         var onLeft = dice.Chance();
         var (left, right) = front switch
         {
             1 => (20f, 1480f),
+            3 => onLeft ? (560f, 1480f) : (20f, 940f),
             _ => onLeft ? (440f, 1480f) : (20f, 1060f),
         };
+        if (front == 3)
+            AddQuaysideHouse(scene, onLeft, pierEdge);
         scene.ByDepth(() => AddQuayLife(scene, left, right, dice.Range(930, 956), 1.5f));
         if (front == 0)
             AddFishStall(scene, onLeft ? 215 : 1285, 948, 1.38f);
@@ -126,6 +130,9 @@ internal static partial class Harbour
         var dice = scene.Dice;
         switch (scene.Country)
         {
+            case Country.Japan:
+                AddShrineIslet(scene, x, ground, dice.Range(0.7f, 1.1f));
+                break;
             case Country.Netherlands when dice.Chance(0.7f):
                 scene.AddWindmill(x, ground + 10, dice.Range(0.55f, 0.8f));
                 break;

@@ -32,7 +32,11 @@ internal static partial class LakeShore
             b.Cobbles(new(0, edge, Scene.Width, Scene.Height), Stone.Lighter(0.4f), 18, 46);
             b.Balustrade($"M-10 {edge + 6}H1510", 36, 40, Cream.Darker(0.05f));
         });
-        foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 320))
+        // A grand hotel may stand on the promenade itself at one side, its front to the lake.
+        var hotel = dice.Chance(0.35f) ? (dice.Chance() ? dice.Range(150, 260) : dice.Range(1240, 1350)) : -1000;
+        if (hotel > 0)
+            AddHotel(scene, hotel, edge + dice.Range(50, 80), dice.Range(1.0f, 1.25f));
+        foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 320, hotel))
             scene.AddStreetLamp(x, edge + 12, 1.05f);
         var folk = dice.Deck(Strollers);
         scene.AddSights(folk, 20, 1480, edge + dice.Range(60, 90), 1.05f);
@@ -81,14 +85,17 @@ internal static partial class LakeShore
     private static void CastleBay(Scene scene)
     {
         var dice = scene.Dice;
-        var shore = dice.Range(420, 580);
+        var shore = dice.Range(360, 620);
         AddFarShore(scene, shore);
         scene.AddSights(dice.Deck(Strollers), 20, 1480, shore - 4, 0.5f);
         scene.AddWater(shore, reach: 1.5f);
         var castle = dice.Range(350, 1150);
         var waterline = dice.Range(shore + 110, shore + 220);
-        AddCastle(scene, castle, waterline, 0.6f + (waterline - 500) / 500);
-        AddSmallCraft(scene, shore + 30, 860, dice.Between(2, 4), castle);
+        AddCastle(scene, castle, waterline, (0.6f + (waterline - 500) / 500) * dice.Range(0.95f, 1.4f));
+        // The bank comes in from one side, or runs as a meadow along the whole of the near shore.
+        var across = dice.Chance(0.4f);
+        var top = dice.Range(790, 860);
+        AddSmallCraft(scene, shore + 30, across ? top - 40 : 860, dice.Between(2, 4), castle);
         AddSmallCraft(scene, shore + 20, shore + 90, dice.Between(2, 3), castle, 0.8f);
         if (dice.Chance(0.6f))
         {
@@ -100,9 +107,12 @@ internal static partial class LakeShore
             );
         }
         var onRight = dice.Chance();
-        var reach = dice.Range(380, 620);
-        var bank = onRight
-            ? $"M1510 {dice.Range(560, 700)}Q{Scene.Width - reach} {dice.Range(700, 800)} {Scene.Width - reach - 120} 1010H1510Z"
+        var reach = dice.Range(300, 820);
+        var bank =
+            across
+                ? $"M-10 {top + dice.Spread(30)}Q{dice.Range(300, 1200)} {top - dice.Range(20, 60)} 1510 {top + dice.Spread(30)}V1010H-10Z"
+            : onRight
+                ? $"M1510 {dice.Range(560, 700)}Q{Scene.Width - reach} {dice.Range(700, 800)} {Scene.Width - reach - 120} 1010H1510Z"
             : $"M-10 {dice.Range(560, 700)}Q{reach} {dice.Range(700, 800)} {reach + 120} 1010H-10Z";
         scene.Paint(b =>
         {
@@ -112,30 +122,59 @@ internal static partial class LakeShore
                 if (point.X is > 0 and < Scene.Width)
                     b.Boulder(point.X, point.Y + 6, b.Dice.Range(16, 30), b.Dice.Chance(0.4f), Rgb(0xb0aab0));
         });
-        var (near, far) = onRight ? (Scene.Width - reach * 0.6f, Scene.Width - 40f) : (40f, reach * 0.6f);
-        var (midNear, midFar) = onRight ? (Scene.Width - reach * 0.45f, Scene.Width - 30f) : (30f, reach * 0.45f);
-        scene.AddSights(dice.Deck(Bank), midNear, midFar, 740, 0.65f);
-        scene.AddSights(dice.Deck(Strollers), near, far, 800, 1.05f);
-        scene.AddSights(dice.Deck(Bank), near, far, 880, 1.2f);
-        scene.AddSights(
-            dice.Deck(Bank),
-            onRight ? Scene.Width - reach + 40 : 30,
-            onRight ? 1470 : reach - 40,
-            960,
-            1.35f
-        );
         var petals = dice.Deck(Petals);
-        foreach (var y in new[] { 700f, 780, 850, 930 })
-            scene
-                .AddFlowerClump(
-                    onRight ? dice.Range(Scene.Width - reach * 0.5f, 1460) : dice.Range(40, reach * 0.5f),
-                    y,
-                    petals.Deal()
-                )
-                .Sized(0.5f + y / 1400);
-        var tree = dice.Range(420, 560);
-        scene.Paint(onRight ? Scene.Width - 60 : 60, 1010, b => b.SeasonTree(tree, tree * 0.3f));
-        scene.AddSwan(onRight ? dice.Range(200, 700) : dice.Range(800, 1300), dice.Range(880, 950), 1.3f);
+        if (across)
+        {
+            scene.AddSights(dice.Deck(Strollers), 40, 1460, top + 70, 1.05f);
+            scene.AddSights(dice.Deck(Bank), 30, 1470, 960, 1.35f);
+            foreach (var x in dice.Spread(3, 80, 1420, 300))
+                scene.AddFlowerClump(x, dice.Range(top + 40, 990), petals.Deal()).Sized(1.1f);
+        }
+        else
+        {
+            var (near, far) = onRight ? (Scene.Width - reach * 0.6f, Scene.Width - 40f) : (40f, reach * 0.6f);
+            var (midNear, midFar) = onRight ? (Scene.Width - reach * 0.45f, Scene.Width - 30f) : (30f, reach * 0.45f);
+            scene.AddSights(dice.Deck(Bank), midNear, midFar, 740, 0.65f);
+            scene.AddSights(dice.Deck(Strollers), near, far, 800, 1.05f);
+            scene.AddSights(dice.Deck(Bank), near, far, 880, 1.2f);
+            scene.AddSights(
+                dice.Deck(Bank),
+                onRight ? Scene.Width - reach + 40 : 30,
+                onRight ? 1470 : reach - 40,
+                960,
+                1.35f
+            );
+            foreach (var y in new[] { 700f, 780, 850, 930 })
+                scene
+                    .AddFlowerClump(
+                        onRight ? dice.Range(Scene.Width - reach * 0.5f, 1460) : dice.Range(40, reach * 0.5f),
+                        y,
+                        petals.Deal()
+                    )
+                    .Sized(0.5f + y / 1400);
+        }
+        // A tree frames the bank's corner, or a chalet stands back on the bank and leaves the view open.
+        var tree = dice.Range(340, 700);
+        if (!across && dice.Chance(0.35f))
+            scene.AddChalet(
+                onRight ? Scene.Width - reach * 0.35f : reach * 0.35f,
+                860,
+                dice.Range(0.8f, 1.0f),
+                2,
+                1,
+                !onRight
+            );
+        else
+            scene.Paint(
+                onRight ? Scene.Width - dice.Range(40, 200) : dice.Range(40, 200),
+                1010,
+                b => b.SeasonTree(tree, tree * 0.3f)
+            );
+        scene.AddSwan(
+            onRight ? dice.Range(200, 700) : dice.Range(800, 1300),
+            across ? top - dice.Range(30, 60) : dice.Range(880, 950),
+            across ? 1.1f : 1.3f
+        );
     }
 
     /// <summary>From high in the terraced vineyards, down over the lake and across to the mountains.</summary>
@@ -159,8 +198,29 @@ internal static partial class LakeShore
         var lane =
             $"M{path - 30} {nearShore + 40}H{path + 30}Q{path + 260} {nearShore + 300} {path + 140} 1010H{path - 160}Q{path + 80} {nearShore + 300} {path - 30} {nearShore + 40}Z";
         scene.Paint(b => b.Trodden(lane));
+        // The near mass: a chalet beside the lane, a chalet each side of it nearer still, or a walnut tree over the rows.
         var house = path < 750 ? dice.Range(1000, 1350) : dice.Range(150, 500);
-        scene.AddChalet(house, dice.Range(760, 820), dice.Range(0.9f, 1.1f), 2, 1, house > 750);
+        switch (dice.Between(0, 2))
+        {
+            case 0:
+                scene.AddChalet(house, dice.Range(760, 820), dice.Range(0.9f, 1.1f), 2, 1, house > 750);
+                break;
+            case 1:
+                foreach (
+                    var x in new[]
+                    {
+                        dice.Range(120, Math.Max(140, path - 330)),
+                        dice.Range(Math.Min(1360, path + 330), 1380),
+                    }
+                )
+                    scene.AddChalet(x, dice.Range(860, 900), dice.Range(1.15f, 1.35f), 2, 1, x > path);
+                break;
+            default:
+                var tree = dice.Range(520, 760);
+                scene.Paint(house, dice.Range(900, 960), b => b.SeasonTree(tree, tree * 0.4f));
+                scene.AddChalet(path < 750 ? path + 420 : path - 420, nearShore + 80, 0.6f, 2, 1, path > 750);
+                break;
+        }
         scene.AddSights(dice.Deck(Bank), 30, 1470, dice.Range(nearShore + 110, nearShore + 150), 0.6f);
         scene.AddSights(dice.Deck(Bank), path - 200, path + 250, dice.Range(720, 760), 0.9f);
         scene.AddSights(dice.Deck(Strollers), 30, 1470, dice.Range(870, 900), 1.15f);
