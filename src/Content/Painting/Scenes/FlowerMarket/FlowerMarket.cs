@@ -157,7 +157,7 @@ internal static partial class FlowerMarket
     private static void TulipFields(Scene scene)
     {
         var horizon = scene.Dice.Range(300, 560);
-        var yard = horizon + scene.Dice.Range(230, 340);
+        var yard = Math.Min(horizon + scene.Dice.Range(180, 420), 840);
         var mill = scene.Dice.Range(200, 1300);
 
         scene.AddSky(horizon, 700);
