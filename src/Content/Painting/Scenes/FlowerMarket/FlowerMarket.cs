@@ -121,7 +121,21 @@ internal static partial class FlowerMarket
         if (dice.Chance(0.7f))
             scene.Paint(v.X, v.Y + 120, RoseArch);
         foreach (var edge in new[] { -10, Scene.Width + 10 })
-            if (Math.Abs(v.X - edge) > 420)
+            if (Math.Abs(v.X - edge) <= 420)
+                continue;
+            else if (dice.Chance(0.3f))
+            {
+                // An avenue of shade trees along this side instead of houses.
+                var foot = dice.Range(760, 840);
+                for (var nearness = dice.Range(0.2f, 0.3f); nearness < 1.05f; nearness += dice.Range(0.16f, 0.24f))
+                    AddSquareTree(
+                        scene,
+                        float.Lerp(v.X, edge, nearness),
+                        float.Lerp(v.Y + 64, foot, nearness),
+                        120 + 420 * nearness
+                    );
+            }
+            else
                 scene.Along(
                     new RecedingWall(new(edge, dice.Range(740, 820)), vanishing, dice.Range(1.5f, 1.9f), 0.9f),
                     () => scene.AddHouseRow(houses, 0, dice.Range(500, 800), 0, dice.Between(1, 3), 3)
