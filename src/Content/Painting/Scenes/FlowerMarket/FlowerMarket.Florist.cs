@@ -27,6 +27,8 @@ internal static partial class FlowerMarket
                 () => scene.AddHouseRow(houses, -2 * width, 2 * width, 0, 1, 3)
             );
             scene.Paint(b => b.Cobbles(new(-4, far, Scene.Width + 4, doorsteps + 4), Stone.Lighter(0.3f), 14, 40));
+            AddFlowerStall(scene, open + dice.Spread(width * 0.2f), doorsteps - 10, 220, 0.8f, dice.Pick(Accents));
+            scene.AddBicycle(open + dice.Pick(-1, 1) * width * 0.35f, doorsteps + 20, 1.1f);
         }
         var joints = new List<float>();
         for (var left = dice.Range(-300, 0); left < end; )

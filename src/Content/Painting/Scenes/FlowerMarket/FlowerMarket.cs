@@ -134,6 +134,9 @@ internal static partial class FlowerMarket
                         float.Lerp(v.Y + 64, foot, nearness),
                         120 + 420 * nearness
                     );
+                var (cart, bench) = (dice.Range(0.55f, 0.8f), dice.Range(0.3f, 0.5f));
+                AddFlowerCart(scene, float.Lerp(v.X, edge, cart), float.Lerp(v.Y + 64, foot, cart) + 30, cart * 1.4f);
+                scene.AddCat(float.Lerp(v.X, edge, bench), float.Lerp(v.Y + 64, foot, bench) + 20, bench * 1.6f);
             }
             else
                 scene.Along(
