@@ -199,7 +199,7 @@ internal static partial class CanalStreet
     /// <summary>The view from a café on the near quay, over moored boats to low houses and a windmill.</summary>
     private static void MillQuay(Scene scene)
     {
-        var doorsteps = scene.Dice.Range(380, 640);
+        var doorsteps = scene.Dice.Range(340, 660);
         var waterline = doorsteps + scene.Dice.Range(60, 100);
         var nearEdge = scene.Dice.Range(Math.Min(waterline + 150, 820), 900);
         var mill = scene.Dice.Range(250, 1250);
@@ -210,8 +210,8 @@ internal static partial class CanalStreet
         scene.AddGulls(new(520, 50, 960, 120), scene.Dice.Between(0, 4));
         var (hills, millSize, rowSize) = (
             scene.Dice.Range(60, 200),
-            scene.Dice.Range(0.7f, 1.3f),
-            scene.Dice.Range(0.7f, 1.1f)
+            scene.Dice.Range(0.6f, 1.4f),
+            scene.Dice.Range(0.65f, 1.15f)
         );
         scene.Paint(b => b.Hills(doorsteps, hills, Green, 0.35f));
         scene.Distant(
