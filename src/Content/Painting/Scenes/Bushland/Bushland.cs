@@ -27,10 +27,10 @@ internal static partial class Bushland
         var stream =
             $"M{bend + dice.Spread(200)} {horizon + 40}Q{bend} {(horizon + creek) / 2} {bend + dice.Spread(300)} {creek}T{dice.Range(200, 1300)} 1020";
         scene.Paint(b => Creek(b, stream, dice.Range(50, 90)));
-        scene.AddSights(scene.Dice.Deck(Critters), 20, 1480, horizon + dice.Range(150, 220), 0.8f);
+        AddClusters(scene, scene.Dice.Deck(Critters), 20, 1480, horizon + dice.Range(150, 220), 0.8f);
         AddGums(scene, horizon + 200, creek - 60, dice.Between(2, 4), 1.2f);
         AddStones(scene, stream, creek);
-        scene.AddSights(scene.Dice.Deck(Walkers), 20, 1480, creek + dice.Range(60, 110), 1.1f);
+        AddClusters(scene, scene.Dice.Deck(Walkers), 20, 1480, creek + dice.Range(60, 110), 1.1f);
         AddUndergrowth(scene, 975, 1.3f);
         AddNearGum(scene);
     }
@@ -44,11 +44,11 @@ internal static partial class Bushland
         AddGums(scene, horizon + 20, horizon + 120, dice.Between(7, 11), 0.8f);
         var track = dice.Range(300, 1200);
         scene.Paint(b => b.Trodden(Track(track, horizon + 60, dice.Range(300, 1200))));
-        scene.AddSights(scene.Dice.Deck(Critters), 20, 1480, horizon + dice.Range(120, 200), 0.85f);
+        AddClusters(scene, scene.Dice.Deck(Critters), 20, 1480, horizon + dice.Range(120, 200), 0.85f);
         AddGums(scene, horizon + 160, horizon + 300, dice.Between(2, 4), 1.2f);
         var rug = track < 750 ? dice.Range(850, 1200) : dice.Range(300, 650);
         AddPicnic(scene, rug, dice.Range(Math.Max(horizon + 360, 700), 820));
-        scene.AddSights(scene.Dice.Deck(Walkers), track - 250, track + 250, dice.Range(horizon + 250, 880), 1.1f);
+        AddClusters(scene, scene.Dice.Deck(Walkers), track - 250, track + 250, dice.Range(horizon + 250, 880), 1.1f);
         AddUndergrowth(scene, 980, 1.3f);
         AddNearGum(scene);
     }
@@ -88,9 +88,9 @@ internal static partial class Bushland
             b.Gradient(0, edge, Scene.Width, Scene.Height - edge, LeafLitter, Understorey.Darker(0.1f));
             b.Railing(railing, 16, 46);
         });
-        scene.AddSights(scene.Dice.Deck(Walkers), 120, 1380, edge + 90, 1.05f);
+        AddClusters(scene, scene.Dice.Deck(Walkers), 120, 1380, edge + 90, 1.05f);
         AddGums(scene, edge + 40, edge + 120, dice.Between(1, 2), 1.2f);
-        scene.AddSights(scene.Dice.Deck(Critters), 20, 1480, Math.Max(edge + 200, 900), 1.2f);
+        AddClusters(scene, scene.Dice.Deck(Critters), 20, 1480, Math.Max(edge + 200, 900), 1.2f);
         AddUndergrowth(scene, 985, 1.3f);
         AddNearGum(scene);
     }

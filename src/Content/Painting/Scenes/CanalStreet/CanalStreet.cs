@@ -12,8 +12,8 @@ internal static partial class CanalStreet
     private static void AcrossTheWater(Scene scene)
     {
         var dice = scene.Dice;
-        var (doorsteps, size) = (dice.Range(560, 720), dice.Range(0.9f, 1.25f));
-        var waterline = doorsteps + dice.Range(90, 150);
+        var (doorsteps, size) = (dice.Range(470, 760), dice.Range(0.75f, 1.35f));
+        var waterline = doorsteps + dice.Range(70, 190);
         var (gap, half) = (dice.Range(250, 1250), dice.Range(140, 200));
         var parted = dice.Chance(0.7f);
         var houses = new HouseDealer(dice);
@@ -51,10 +51,11 @@ internal static partial class CanalStreet
 
         scene.ByDepth(() =>
         {
-            var trees = dice.Between(0, 2);
+            var avenue = dice.Chance(0.35f);
+            var trees = avenue ? dice.Between(3, 5) : dice.Between(0, 2);
             for (var tree = 0; tree < trees; tree++)
             {
-                var x = dice.Range(80, 1420);
+                var x = avenue ? (tree + dice.Range(0.3f, 0.7f)) * Scene.Width / trees : dice.Range(80, 1420);
                 if (!parted || Math.Abs(x - gap) > half + 150)
                     scene.Paint(x, doorsteps + 48, b => b.SeasonTree(b.Dice.Range(260, 340), 92));
             }
@@ -71,14 +72,14 @@ internal static partial class CanalStreet
     }
 
     /// <summary>Boats, swans and ducks spread over the water between two lines, the farthest first.</summary>
-    private static void AddBoats(Scene scene, float far, float near)
+    private static void AddBoats(Scene scene, float far, float near, float left = 0, float right = Scene.Width)
     {
         var dice = scene.Dice;
         var floating = new List<(float Y, Action Add)>();
         var count = dice.Between(3, 5);
         for (var i = 0; i < count; i++)
         {
-            var (x, y) = ((i + dice.Range(0.15f, 0.85f)) * Scene.Width / count, dice.Range(far, near));
+            var (x, y) = (left + (i + dice.Range(0.15f, 0.85f)) * (right - left) / count, dice.Range(far, near));
             var size = 0.8f + 0.5f * (y - far) / Math.Max(1, near - far);
             var sort = dice.Between(0, 4);
             floating.Add(
@@ -119,7 +120,7 @@ internal static partial class CanalStreet
     /// <summary>The view from a boat: both banks run away to a bridge and a tower.</summary>
     private static void DownTheCanal(Scene scene)
     {
-        var vanishing = new SKPoint(scene.Dice.Range(220, 1280), scene.Dice.Range(380, 640));
+        var vanishing = new SKPoint(scene.Dice.Range(150, 1350), scene.Dice.Range(340, 640));
         var waterline = vanishing.Y + 108;
         var houses = new HouseDealer(scene.Dice);
 
@@ -139,13 +140,13 @@ internal static partial class CanalStreet
         {
             if (Math.Abs(vanishing.X - edge) < 300)
                 continue;
-            var drop = scene.Dice.Range(-70, 70);
+            var drop = scene.Dice.Range(-120, 120);
             if (side == treeLined)
                 AddTreeLine(scene, vanishing, side);
             else
                 scene.Along(
-                    new RecedingWall(new(edge, 800 + drop), vanishing, scene.Dice.Range(1.4f, 1.8f), 0.9f),
-                    () => scene.AddHouseRow(houses, 0, scene.Dice.Range(420, 700), 0, fewest, most)
+                    new RecedingWall(new(edge, 800 + drop), vanishing, scene.Dice.Range(1.2f, 2.0f), 0.9f),
+                    () => scene.AddHouseRow(houses, 0, scene.Dice.Range(300, 800), 0, fewest, most)
                 );
             AddRecedingQuay(scene, vanishing, side, drop);
         }
@@ -160,13 +161,45 @@ internal static partial class CanalStreet
             .Add("dinghy", vanishing.X - 130, waterline + 74, (b, look) => b.Dinghy(look.Colour))
             .Coloured(Clothes)
             .Loose();
-        AddBoats(scene, waterline + 120, Scene.Height - 30);
+        var (left, right) = (0f, (float)Scene.Width);
+        if (scene.Dice.Chance(0.45f))
+        {
+            // A tall house on the corner of the near quay, close enough to frame one side.
+            var onRight = vanishing.X < 750;
+            var (scale, ground) = (scene.Dice.Range(1.5f, 1.9f), Scene.Height - scene.Dice.Range(40, 120));
+            var house = houses.Deal(3, 4) with { Width = scene.Dice.Range(240, 300) };
+            var (from, to) = onRight
+                ? (Scene.Width - house.Width * scale + 60, (float)Scene.Width)
+                : (0f, house.Width * scale - 60);
+            scene.AddHouse(house, from, ground, scale);
+            (left, right) = onRight ? (0f, from - 60) : (to + 60, (float)Scene.Width);
+        }
+        if (scene.Dice.Chance(0.4f))
+            AddBridgeParapet(scene, scene.Dice.Range(800, 900), waterline + 120, left, right);
+        else
+            AddBoats(scene, waterline + 120, Scene.Height - 30, left, right);
+    }
+
+    /// <summary>Seen from the next bridge: its flower-decked parapet across the foot, boats beyond it.</summary>
+    private static void AddBridgeParapet(Scene scene, float top, float far, float left, float right)
+    {
+        AddBoats(scene, far, top - 30, left, right);
+        scene.Paint(b =>
+        {
+            b.Wall(Paths.Rect(-2, top, Scene.Width + 4, Scene.Height - top + 2), 60, 22, QuayBrick);
+            b.Wall(Paths.Rect(-6, top - 6, Scene.Width + 12, 22), 80, 22, Stone.Lighter(0.4f));
+        });
+        var step = scene.Dice.Range(260, 420);
+        for (var x = scene.Dice.Range(120, 260); x < Scene.Width - 80; x += step)
+            scene.AddWindowBox(x, top - 40).Sized(1.5f);
+        if (scene.Dice.Chance())
+            scene.AddStreetLamp(scene.Dice.Pick(70, 1430), top + 10, 1.9f);
     }
 
     /// <summary>The view from a café on the near quay, over moored boats to low houses and a windmill.</summary>
     private static void MillQuay(Scene scene)
     {
-        var doorsteps = scene.Dice.Range(380, 640);
+        var doorsteps = scene.Dice.Range(340, 660);
         var waterline = doorsteps + scene.Dice.Range(60, 100);
         var nearEdge = scene.Dice.Range(Math.Min(waterline + 150, 820), 900);
         var mill = scene.Dice.Range(250, 1250);
@@ -177,8 +210,8 @@ internal static partial class CanalStreet
         scene.AddGulls(new(520, 50, 960, 120), scene.Dice.Between(0, 4));
         var (hills, millSize, rowSize) = (
             scene.Dice.Range(60, 200),
-            scene.Dice.Range(0.7f, 1.3f),
-            scene.Dice.Range(0.7f, 1.1f)
+            scene.Dice.Range(0.6f, 1.4f),
+            scene.Dice.Range(0.65f, 1.15f)
         );
         scene.Paint(b => b.Hills(doorsteps, hills, Green, 0.35f));
         scene.Distant(

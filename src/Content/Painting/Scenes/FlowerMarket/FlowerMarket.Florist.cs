@@ -11,14 +11,33 @@ internal static partial class FlowerMarket
         var (doorsteps, scale) = (dice.Range(600, 780), dice.Range(1.7f, 2.7f));
         var houses = new HouseDealer(dice, shops: Shops);
 
-        scene.AddSky(doorsteps - 300, clouds: dice.Between(0, 3));
+        // On a corner the row of shops stops short, and the street runs on past it to smaller houses.
+        var (corner, fromLeft) = (dice.Chance(0.5f), dice.Chance());
+        var end = corner ? dice.Range(600, 1050) : Scene.Width + 300;
+        var far = doorsteps - dice.Range(70, 140);
+        scene.AddSky(corner ? far - dice.Range(80, 200) : doorsteps - 300, clouds: dice.Between(0, 3));
+        if (corner)
+        {
+            var (open, width) = (fromLeft ? (end + Scene.Width) / 2 : (Scene.Width - end) / 2, Scene.Width - end);
+            scene.Distant(
+                open,
+                far,
+                dice.Range(0.45f, 0.6f),
+                0.25f,
+                () => scene.AddHouseRow(houses, -2 * width, 2 * width, 0, 1, 3)
+            );
+            scene.Paint(b => b.Cobbles(new(-4, far, Scene.Width + 4, doorsteps + 4), Stone.Lighter(0.3f), 14, 40));
+            AddFlowerStall(scene, open + dice.Spread(width * 0.2f), doorsteps - 10, 220, 0.8f, dice.Pick(Accents));
+            scene.AddBicycle(open + dice.Pick(-1, 1) * width * 0.35f, doorsteps + 20, 1.1f);
+        }
         var joints = new List<float>();
-        for (var left = dice.Range(-300, 0); left < Scene.Width; )
+        for (var left = dice.Range(-300, 0); left < end; )
         {
             var width = dice.Range(380, 620);
-            scene.AddHouse(houses.Deal(1, 2) with { Width = width / scale }, left, doorsteps, scale);
+            var at = fromLeft ? left : Scene.Width - left - width;
+            scene.AddHouse(houses.Deal(1, 2) with { Width = width / scale }, at, doorsteps, scale);
             left += width;
-            joints.Add(left);
+            joints.Add(fromLeft ? left : Scene.Width - left);
         }
         scene.Paint(b => Paving(b, doorsteps));
         var climbers = joints.Where(x => x > 40 && x < Scene.Width - 40 && dice.Chance(0.6f)).ToArray();

@@ -121,7 +121,24 @@ internal static partial class FlowerMarket
         if (dice.Chance(0.7f))
             scene.Paint(v.X, v.Y + 120, RoseArch);
         foreach (var edge in new[] { -10, Scene.Width + 10 })
-            if (Math.Abs(v.X - edge) > 420)
+            if (Math.Abs(v.X - edge) <= 420)
+                continue;
+            else if (dice.Chance(0.3f))
+            {
+                // An avenue of shade trees along this side instead of houses.
+                var foot = dice.Range(760, 840);
+                for (var nearness = dice.Range(0.2f, 0.3f); nearness < 1.05f; nearness += dice.Range(0.16f, 0.24f))
+                    AddSquareTree(
+                        scene,
+                        float.Lerp(v.X, edge, nearness),
+                        float.Lerp(v.Y + 64, foot, nearness),
+                        120 + 420 * nearness
+                    );
+                var (cart, bench) = (dice.Range(0.55f, 0.8f), dice.Range(0.3f, 0.5f));
+                AddFlowerCart(scene, float.Lerp(v.X, edge, cart), float.Lerp(v.Y + 64, foot, cart) + 30, cart * 1.4f);
+                scene.AddCat(float.Lerp(v.X, edge, bench), float.Lerp(v.Y + 64, foot, bench) + 20, bench * 1.6f);
+            }
+            else
                 scene.Along(
                     new RecedingWall(new(edge, dice.Range(740, 820)), vanishing, dice.Range(1.5f, 1.9f), 0.9f),
                     () => scene.AddHouseRow(houses, 0, dice.Range(500, 800), 0, dice.Between(1, 3), 3)
@@ -157,7 +174,7 @@ internal static partial class FlowerMarket
     private static void TulipFields(Scene scene)
     {
         var horizon = scene.Dice.Range(300, 560);
-        var yard = horizon + scene.Dice.Range(230, 340);
+        var yard = Math.Min(horizon + scene.Dice.Range(180, 420), 840);
         var mill = scene.Dice.Range(200, 1300);
 
         scene.AddSky(horizon, 700);

@@ -9,19 +9,16 @@ internal static partial class Riad
     {
         var dice = scene.Dice;
         var (plaster, floor) = (dice.Pick(Plasters), dice.Range(660, 860));
-        var twin = dice.Chance(0.4f);
-        var (arch, half) = twin
-            ? (dice.Range(380, 520), dice.Range(150, 220))
-            : (dice.Range(250, 1250), dice.Range(200, 380));
-        var height = floor - dice.Range(twin ? 200 : 60, 300);
-        var opening = HorseshoeArch(half, height, floor, arch) + "Z";
-        if (twin)
-            opening += HorseshoeArch(half, height, floor, Scene.Width - arch) + "Z";
-        var (dado, tiles, beams) = (
-            floor - dice.Range(120, 340),
-            dice.Pick(Floors),
-            dice.Chance() ? dice.Range(30, 80) : 0
-        );
+        var openings = SalonOpenings(dice, floor);
+        var arch = openings[dice.Between(0, openings.Count - 1)].X;
+        var opening = string.Concat(openings.Select(o => HorseshoeArch(o.Half, o.Height, floor, o.X) + "Z"));
+        var dado = dice.Between(0, 2) switch
+        {
+            0 => floor - dice.Range(90, 160),
+            1 => floor - dice.Range(160, 280),
+            _ => floor - dice.Range(300, 420),
+        };
+        var (tiles, beams) = (dice.Pick(Floors), dice.Chance() ? dice.Range(30, 80) : 0);
         scene.Paint(b =>
         {
             b.Box(0, 0, Scene.Width, floor, plaster, Coat.Flat, 0);
@@ -45,10 +42,12 @@ internal static partial class Riad
                     b.Box(0, patio - 420, Scene.Width, 420, wall.Darker(0.05f), Coat.Flat, 0);
                     b.Floor(patio, paving, paving.Mix(Cream, 0.3f));
                 });
-                for (var x = arch - 600; x < arch + 600; x += 300)
-                    AddArchway(scene, x + dice.Spread(30), patio, 100, 300, plaster);
-                AddFountain(scene, arch + dice.Spread(half * 0.4f), patio + 60, 0.8f);
-                AddPottedCitrus(scene, arch + dice.Pick(-1, 1) * half * 0.6f, patio + 80, 1, dice.Chance());
+                var (far, step) = (dice.Range(-200, 0), dice.Range(220, 380));
+                for (var x = far; x < Scene.Width + 200; x += step)
+                    AddArchway(scene, x + dice.Spread(30), patio, step / 3, dice.Range(220, 340), plaster);
+                var seen = openings[dice.Between(0, openings.Count - 1)];
+                AddFountain(scene, seen.X + dice.Spread(seen.Half * 0.4f), patio + 60, 0.8f);
+                AddPottedCitrus(scene, seen.X + dice.Pick(-1, 1) * seen.Half * 0.6f, patio + 80, 1, dice.Chance());
             },
             opening
         );
@@ -57,10 +56,10 @@ internal static partial class Riad
             b.Cord(opening, Cedar, 16);
             b.Cord(opening, Gold, 4);
         });
-        var side = arch < 750 ? 1 : -1;
-        var bench = twin ? 750 : arch + side * (half + dice.Range(260, 360));
+        var walls = WallStretches(openings).OrderByDescending(stretch => stretch.Width).ToList();
+        var bench = walls[0].Middle;
         AddCushionPile(scene, bench, floor + 70, dice.Range(1.3f, 1.7f));
-        var other = twin ? dice.Pick(90f, 1410f) : arch - side * (half + 200);
+        var other = walls.Count > 1 ? walls[1].Middle : walls[0].Middle + dice.Pick(-1, 1) * walls[0].Width * 0.3f;
         if (dice.Chance())
             AddCedarDoor(scene, other, floor, 90, 300);
         else
@@ -85,7 +84,7 @@ internal static partial class Riad
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
             scene.AddCat(dice.Range(100, 1400), dice.Range(floor + 120, 990), 1.3f);
         AddPottedCitrus(scene, dice.Pick(80, 1420), 990, 1.4f, dice.Chance());
-        AddBirdcage(scene, arch + dice.Spread(half * 0.6f), dice.Range(140, 240), 260);
+        AddBirdcage(scene, arch + dice.Spread(120), dice.Range(140, 240), 260);
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
             scene.AddPottedPlant(dice.Range(100, 1400), dice.Range(floor + 40, 990), 1.5f);
     }
@@ -94,8 +93,8 @@ internal static partial class Riad
     private static void RoofTerrace(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(380, 560);
-        var parapet = dice.Range(horizon + 180, 800);
+        var horizon = dice.Range(300, 600);
+        var parapet = dice.Range(horizon + 150, 820);
         scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(1, 5));
         var mountains = dice.Range(80, 160);
         scene.Paint(b => b.Hills(horizon - 10, mountains, SkyBlue.Mix(Cream, 0.4f), 0.3f));
@@ -117,6 +116,21 @@ internal static partial class Riad
                 b.Box(x, parapet - 116, 36, 28, plaster);
             b.Gradient(0, parapet, Scene.Width, 60, Shade.Faded(0.25f), Shade.Faded(0));
         });
+        if (dice.Chance(0.6f))
+        {
+            // The stair house that comes up onto the roof, standing in front of part of the town.
+            var (stairs, wide, tall) = (
+                dice.Pick(dice.Range(-60, 300), dice.Range(1200, 1560)),
+                dice.Range(260, 420),
+                dice.Range(260, 420)
+            );
+            scene.Paint(b =>
+            {
+                b.Box(stairs - wide / 2, parapet - tall, wide, tall, plaster.Darker(0.04f));
+                b.Box(stairs - wide / 2 - 10, parapet - tall - 16, wide + 20, 20, plaster.Darker(0.12f));
+            });
+            AddCedarDoor(scene, stairs + dice.Spread(wide * 0.15f), parapet, 80, Math.Min(220, tall - 40));
+        }
         var rugs = dice.Between(1, 3);
         for (var rug = 0; rug < rugs; rug++)
             scene

@@ -19,12 +19,12 @@ internal static partial class Riad
     private static void Courtyard(Scene scene)
     {
         var dice = scene.Dice;
-        var (plaster, floor) = (dice.Pick(Plasters), dice.Range(600, 760));
+        var (plaster, floor) = (dice.Pick(Plasters), dice.Range(560, 800));
         var arches = dice.Between(2, 5);
         var span = Scene.Width / (arches - dice.Range(0.1f, 0.6f));
         var first = dice.Range(-span * 0.3f, span * 0.2f) + span / 2;
         var gallery = dice.Chance(0.6f);
-        var arcadeTop = floor - dice.Range(330, 430);
+        var arcadeTop = floor - dice.Range(290, 470);
         var roofLine = gallery ? arcadeTop - dice.Range(170, 230) : arcadeTop - dice.Range(40, 120);
         var (tiles, other) = (dice.Pick(Floors), dice.Pick(Floors));
 
