@@ -116,46 +116,45 @@ internal static partial class Farmyard
     private static void HarvestLane(Scene scene)
     {
         var (dice, poultry, chores) = (scene.Dice, scene.Dice.Deck(Poultry), scene.Dice.Deck(Chores));
-        var horizon = dice.Range(260, 420);
+        var horizon = dice.Range(240, 440);
         var meadow = horizon + dice.Range(120, 200);
         var lane = dice.Range(meadow + 160, 820);
         var wheatLeft = dice.Chance();
+        // Where the crop gives way to the pasture, so that the field's edge does not always stand mid-picture.
+        var split = wheatLeft ? dice.Range(540, 860) : dice.Range(640, 960);
         AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200));
-        AddLandmark(scene, wheatLeft ? dice.Range(300, 650) : dice.Range(850, 1200), meadow);
-        scene.AddTreeLine(wheatLeft ? 640 : 0, wheatLeft ? Scene.Width : 860, meadow - 5, 120, 0.1f);
+        AddLandmark(scene, wheatLeft ? dice.Range(220, split - 60) : dice.Range(split + 60, 1280), meadow);
+        scene.AddTreeLine(wheatLeft ? split - 60 : 0, wheatLeft ? Scene.Width : split + 60, meadow - 5, 120, 0.1f);
         AddCottage(
             scene,
-            wheatLeft ? dice.Range(850, 1250) : dice.Range(250, 650),
+            wheatLeft ? dice.Range(split + 150, 1300) : dice.Range(200, split - 150),
             meadow + 30,
             dice.Range(0.5f, 0.7f)
         );
-        var (wheat, pasture) = wheatLeft ? ((0f, 700f), (720f, 1250f)) : ((800f, 1500f), (250f, 780f));
-        if (dice.Chance(0.65f))
-        {
-            AddWheatField(scene, new(wheat.Item1, meadow, wheat.Item2, lane - 40));
-            AddScarecrow(scene, wheat.Item1 + dice.Range(150, 500), lane - 60).Sized(1.05f);
-            for (var stook = wheat.Item1 + dice.Range(60, 140); stook < wheat.Item2 - 60; stook += dice.Range(160, 260))
-                AddStook(scene, stook, dice.Range(meadow + 110, lane - 50));
-        }
-        else
-        {
-            // A paddock in place of the crop, its flock spread over it.
-            var flock = Grazers(scene);
-            for (var row = meadow + 60; row < lane - 50; row += dice.Range(60, 90))
-                scene.AddSights(flock, wheat.Item1 + 20, wheat.Item2 - 20, row, 0.6f + (row - meadow) / 600);
-            AddFarmTree(scene, dice.Range(wheat.Item1 + 100, wheat.Item2 - 100), lane - 50, dice.Range(280, 380));
-        }
+        var (wheat, pasture) = wheatLeft ? ((0f, split), (split + 20, 1250f)) : ((split, 1500f), (250f, split - 20));
         scene.AddSights(Grazers(scene), pasture.Item1, pasture.Item2, meadow + 110, 0.78f);
-        var (rise, fall) = (dice.Spread(30), dice.Spread(40));
+        // The lane bends where it will, and rises or dips as it goes.
+        var (rise, fall, bend, dip) = (dice.Spread(30), dice.Spread(40), dice.Range(350, 1150), dice.Range(-90, 20));
         scene.Paint(b =>
         {
-            b.RailFence($"M0 {lane - 40 + rise}Q600 {lane - 60} 1150 {lane - 50 + fall}", 18, 46, Wood.Lighter(0.2f));
+            b.RailFence(
+                $"M0 {lane - 40 + rise}Q{bend - 100} {lane - 60 + dip} 1150 {lane - 50 + fall}",
+                18,
+                46,
+                Wood.Lighter(0.2f)
+            );
             b.Trodden(
-                $"M-20 {lane + rise}Q700 {lane - 40} 1520 {lane + 40 + fall}V{lane + 150 + fall}Q700 {lane + 80} -20 {lane + 120 + rise}Z"
+                $"M-20 {lane + rise}Q{bend} {lane - 40 + dip} 1520 {lane + 40 + fall}V{lane + 150 + fall}Q{bend} {lane + 80 + dip} -20 {lane + 120 + rise}Z"
             );
         });
         var stall = wheatLeft ? dice.Range(1100, 1300) : dice.Range(200, 400);
-        AddAppleTree(scene, wheatLeft ? 1370 : 130, lane - 70, dice.Range(500, 600));
+        // The apple tree shades the far corner, or stands out in the pasture behind the wagon.
+        var apple = dice.Chance(0.55f)
+            ? wheatLeft
+                ? dice.Range(1320, 1440)
+                : dice.Range(60, 180)
+            : dice.Range(pasture.Item1 + 60, pasture.Item2 - 60);
+        AddAppleTree(scene, apple, lane - 70, dice.Range(440, 620));
         scene.AddStall(
             stall,
             lane + 40,

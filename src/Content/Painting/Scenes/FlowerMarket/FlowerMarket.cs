@@ -230,8 +230,9 @@ internal static partial class FlowerMarket
         scene.Paint(b =>
         {
             b.Lawn(new(0, yard - 14, Scene.Width, Scene.Height), Rgb(0x84b058));
-            var lane = yard + 140;
-            using (b.Clip($"M-10 {lane}Q500 {lane - 40} 900 {lane}T1510 {lane - 10}V1010H-10Z"))
+            // The cobbled lane along the front waves where it will.
+            var (lane, crest) = (yard + 140, b.Dice.Range(250, 750));
+            using (b.Clip($"M-10 {lane}Q{crest} {lane - 40} {crest + 400} {lane}T1510 {lane - 10}V1010H-10Z"))
                 b.Cobbles(new(0, lane - 40, Scene.Width, Scene.Height), Stone.Lighter(0.45f), 34, 56);
             if (moroccan)
                 EarthWall(b, yard + 6);
@@ -240,7 +241,12 @@ internal static partial class FlowerMarket
         });
         var stall = scene.Dice.Range(250, 1250);
         if (scene.Dice.Chance(0.7f))
-            AddSquareTree(scene, stall < 750 ? 1430 : 70, yard + 50, scene.Dice.Range(600, 760));
+            AddSquareTree(
+                scene,
+                stall < 750 ? scene.Dice.Range(1150, 1460) : scene.Dice.Range(40, 350),
+                yard + 50,
+                scene.Dice.Range(480, 780)
+            );
         var stallWidth = scene.Dice.Range(280, 380);
         AddFlowerStall(scene, stall, yard + 80, stallWidth, 1.35f, scene.Dice.Pick(Accents));
         var side = stall < 750 ? 1 : -1;
