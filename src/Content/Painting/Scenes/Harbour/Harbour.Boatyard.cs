@@ -9,9 +9,11 @@ internal static partial class Harbour
     {
         var dice = scene.Dice;
         var horizon = dice.Range(290, 590);
-        var (bend, foot) = (dice.Range(700, 1200), dice.Range(740, 860));
+        var (bend, foot) = (dice.Range(620, 1240), dice.Range(740, 860));
+        // The far edge of the sand lies lower the farther out the beach bends, always above its foot.
+        var top = Math.Min(horizon + 70 + (bend - 620) * 0.2f, foot - 140);
         var beach =
-            $"M-10 {horizon + 110}H{bend - 340}Q{bend} {horizon + 150} {bend + 140} {foot - 110}Q{bend + 300} {foot} 1510 {foot + 12}V1010H-10Z";
+            $"M-10 {top}H{bend - 340}Q{bend} {horizon + 150} {bend + 140} {foot - 110}Q{bend + 300} {foot} 1510 {foot + 12}V1010H-10Z";
 
         scene.AddSky(horizon, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(200, 700), 60, dice.Range(900, 1440), 190), dice.Between(2, 5));
@@ -43,8 +45,8 @@ internal static partial class Harbour
         var shedScale = dice.Range(0.55f, 1.3f);
         var (shed, stocks) = order switch
         {
-            0 => (dice.Range(180, 360), dice.Range(760, 1150)),
-            1 => (dice.Range(1100, 1320), dice.Range(300, 650)),
+            0 => (dice.Range(180, 360), dice.Range(700, 1200)),
+            1 => (dice.Range(1100, 1320), dice.Range(260, 720)),
             _ => (-1000f, dice.Range(350, 1100)),
         };
         var stocksGround = dice.Range(780, 850);

@@ -13,8 +13,8 @@ internal static partial class LakeShore
     private static void Promenade(Scene scene)
     {
         var dice = scene.Dice;
-        var shore = dice.Range(340, 580);
-        var edge = dice.Range(Math.Max(shore + 210, 660), 830);
+        var shore = dice.Range(320, 600);
+        var edge = dice.Range(Math.Max(shore + 170, 610), 860);
         AddFarShore(scene, shore);
         scene.AddSights(dice.Deck(Strollers), 20, 1480, shore - 4, 0.5f);
         scene.AddWater(shore, edge + 10, 1.5f);
@@ -33,9 +33,9 @@ internal static partial class LakeShore
             b.Balustrade($"M-10 {edge + 6}H1510", 36, 40, Cream.Darker(0.05f));
         });
         // A grand hotel may stand on the promenade itself at one side, its front to the lake.
-        var hotel = dice.Chance(0.35f) ? (dice.Chance() ? dice.Range(150, 260) : dice.Range(1240, 1350)) : -1000;
+        var hotel = dice.Chance(0.35f) ? (dice.Chance() ? dice.Range(110, 330) : dice.Range(1170, 1390)) : -1000;
         if (hotel > 0)
-            AddHotel(scene, hotel, edge + dice.Range(50, 80), dice.Range(1.0f, 1.25f));
+            AddHotel(scene, hotel, edge + dice.Range(40, 90), dice.Range(0.85f, 1.35f));
         foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 320, hotel))
             scene.AddStreetLamp(x, edge + 12, 1.05f);
         var folk = dice.Deck(Strollers);
