@@ -55,11 +55,26 @@ public static class PicturePainter
     /// </summary>
     public static IReadOnlyList<string> SubjectsOffered(PictureRecipe recipe)
     {
-        var changes = Slyness.Of(recipe.Difficulty).Changes;
+        using var culture = InvariantCulture.Enter();
+        var slyness = Slyness.Of(recipe.Difficulty);
+        // Recording the first attempt's easel gives each thing's bounds as it will be painted, mirror and all.
+        using var easel = Compose(recipe, DiceFor(recipe, attempt: 0));
         return
         [
-            .. ComposeScene(recipe, DiceFor(recipe, attempt: 0), variation: null)
-                .Elements.Where(element => changes.Any(element.Permits))
+            .. easel
+                .Scene.Elements.Where(
+                    (element, index) =>
+                        slyness
+                            .Changes.Distinct()
+                            .Any(kind =>
+                                element.Permits(kind)
+                                && DifferencePicker.MayServe(
+                                    new Change(index, element, kind),
+                                    easel.BoundsOf(index),
+                                    slyness
+                                )
+                            )
+                )
                 .Select(element => element.Name)
                 .Distinct(),
         ];

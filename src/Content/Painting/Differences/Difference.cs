@@ -7,7 +7,7 @@ internal sealed record Difference(Change Change, SKRectI Area, Outline Outline, 
     private const int LargestRadius = 112;
 
     /// <summary>The longest side of an element, glow and shadow included, that is worth a try.</summary>
-    private const int LargestElement = 340;
+    public const int LargestElement = 340;
 
     /// <summary>The share of a change that nearer things must leave in view.</summary>
     private const float UncoveredShare = 0.7f;
@@ -16,7 +16,7 @@ internal sealed record Difference(Change Change, SKRectI Area, Outline Outline, 
     private const float FilledShare = 0.085f;
 
     /// <summary>What is painted round an element: as far as the finish moves it, and as far as its patch overlaps.</summary>
-    private const int Margin = FinishingPass.Reach + Patches.Overlap;
+    public const int Margin = FinishingPass.Reach + Patches.Overlap;
 
     /// <summary>Paints the change, and returns null unless it shows well and fits in a ring.</summary>
     public static Difference? Try(Easel easel, Change change)

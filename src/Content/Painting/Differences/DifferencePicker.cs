@@ -15,6 +15,12 @@ internal sealed class DifferencePicker(
     /// <summary>The factor by which the size of a change may differ from the guess made before painting it.</summary>
     private const float GuessSlack = 1.5f;
 
+    /// <summary>
+    /// How far short of the floor that every change must reach a guess may fall: thinner things, such as wares in a
+    /// shop window, change fewer pixels than that and are not worth painting.
+    /// </summary>
+    private const float FloorSlack = 3;
+
     /// <summary>Each difference is sought under the first of these, and under the next when that finds none.</summary>
     private static readonly Standard[] Standards =
     [
@@ -25,6 +31,8 @@ internal sealed class DifferencePicker(
         new(AnyChange: true, SameName: 1, Spacing: 160, SizeSlack: 1.7f, Tries: 16),
         new(AnyChange: true, SameName: 3, Spacing: 0, SizeSlack: 4, Tries: 150),
     ];
+
+    private static readonly Standard Loosest = Standards[^1];
 
     private readonly Dictionary<Change, Difference?> _tried = [];
     private readonly List<Difference> _chosen = [];
@@ -49,6 +57,27 @@ internal sealed class DifferencePicker(
                 easel.Hide(next.Change.Index);
         }
         return _chosen;
+    }
+
+    /// <summary>
+    /// Whether a change could pass under the loosest standard, judged from the element's bounds without painting:
+    /// big enough to show, small enough for a ring, and far enough from the edges for the ring to fit.
+    /// </summary>
+    public static bool MayServe(Change change, SKRect bounds, Slyness slyness)
+    {
+        var inside = SKRect.Intersect(bounds, Pixels.WholePicture);
+        if (inside.IsEmpty)
+            return false;
+        var area = SKRect.Intersect(SKRect.Inflate(inside, Difference.Margin, Difference.Margin), Pixels.WholePicture);
+        var size = change.LikelySize(bounds);
+        const int reach = Outline.SmallestRadius + Outline.Rim;
+        return Math.Max(area.Width, area.Height) <= Difference.LargestElement
+            && size * FloorSlack >= Visibility.Safe.Changed
+            && slyness.Suits(size, Loosest.SizeSlack * GuessSlack)
+            && inside.MidX >= reach
+            && inside.MidX <= Pixels.WholePicture.Right - reach
+            && inside.MidY >= reach
+            && inside.MidY <= Pixels.WholePicture.Bottom - reach;
     }
 
     public void Dispose()
@@ -107,6 +136,7 @@ internal sealed class DifferencePicker(
         var bounds = easel.BoundsOf(change.Index);
         var middle = new SKPoint(bounds.MidX, bounds.MidY);
         return slyness.Suits(change.LikelySize(bounds), standard.SizeSlack * GuessSlack)
+            && MayServe(change, bounds, slyness)
             && _chosen.Count(taken => taken.Change.Element.Name == change.Element.Name) <= standard.SameName
             && _chosen.TrueForAll(taken =>
                 taken.Change.Index != change.Index && SKPoint.Distance(taken.Outline.Centre, middle) >= standard.Spacing

@@ -6,6 +6,9 @@ internal readonly record struct Outline(SKPointI Centre, int Radius)
 {
     public const int SmallestRadius = 36;
 
+    /// <summary>How far the ring's texture reaches beyond the clear inside.</summary>
+    public const int Rim = InkWidth + HaloWidth + 2;
+
     private const int InkWidth = 24;
     private const int GoldWidth = 16;
     private const int HaloWidth = 4;
@@ -20,7 +23,7 @@ internal readonly record struct Outline(SKPointI Centre, int Radius)
     /// <summary>The square that the ring's texture fills, with a clear rim beyond the halo.</summary>
     public SKRectI Bounds => Square(OuterRadius);
 
-    private int OuterRadius => Radius + InkWidth + HaloWidth + 2;
+    private int OuterRadius => Radius + Rim;
 
     public bool Overlaps(Outline other) => SKPointI.Distance(Centre, other.Centre) < OuterRadius + other.OuterRadius;
 
