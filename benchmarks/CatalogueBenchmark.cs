@@ -27,6 +27,17 @@ internal static class CatalogueBenchmark
             .. VersusPictures.All,
             .. Enumerable.Range(0, Weeks).SelectMany(week => PostcardEvent.On(monday.AddDays(7 * week)).Library),
         ];
+        // A line of levels is dealt when the first of them is painted; dealing them first keeps that cost apart.
+        var deals = recipes
+            .Where(recipe => recipe.Hand is not null)
+            .GroupBy(recipe => recipe.Hand!.Deal)
+            .Select(line =>
+            {
+                var watch = Stopwatch.StartNew();
+                _ = line.First().Subjects;
+                return (Levels: line.Count(), Milliseconds: watch.Elapsed.TotalMilliseconds);
+            })
+            .ToList();
         // Half the cores, so that a picture's time is its own and not its neighbours' contention.
         var runs = recipes
             .AsParallel()
@@ -68,6 +79,16 @@ internal static class CatalogueBenchmark
             "Pictures needing more than one attempt",
             runs.Count(run => run.Attempts > 1),
             "pictures"
+        );
+        yield return new Figure(
+            $"Dealing a line of levels, slowest of {deals.Count}",
+            deals.Max(deal => deal.Milliseconds),
+            "ms"
+        );
+        yield return new Figure(
+            "Dealing, mean for each level",
+            deals.Sum(deal => deal.Milliseconds) / deals.Sum(deal => deal.Levels),
+            "ms"
         );
         yield return new Figure("Largest bundle", runs.Max(run => run.Kilobytes), "KB") { AtMost = MostKilobytes };
     }

@@ -33,7 +33,17 @@ internal static class PaintBenchmark
         yield return new Figure($"Mean of {all.Count} bundles", all.Average(run => run.Milliseconds), "ms");
         yield return new Figure("Largest bundle", all.Max(run => run.Kilobytes), "KB") { AtMost = MostKilobytes };
 
-        var dealt = Stage.All.SelectMany(stage => stage.Levels).Take(DealtLevels).Select(Paint).ToList();
+        // A line of levels is dealt when the first of them is painted: dealing them first keeps that cost apart.
+        var levels = Stage.All.SelectMany(stage => stage.Levels).Take(DealtLevels).ToList();
+        var dealing = Stopwatch.StartNew();
+        foreach (var line in levels.GroupBy(level => level.Hand?.Deal))
+            _ = line.First().Subjects;
+        yield return new Figure(
+            $"Dealing the lines of the first {DealtLevels} stage levels",
+            dealing.Elapsed.TotalMilliseconds,
+            "ms"
+        );
+        var dealt = levels.Select(Paint).ToList();
         yield return new Figure(
             $"First {DealtLevels} stage levels as dealt, slowest",
             dealt.Max(run => run.Milliseconds),

@@ -3,63 +3,135 @@ namespace LanternHunt.Content.Painting;
 /// <summary>Paints the game's pictures. It works on the calling thread alone, and any number of threads may call it.</summary>
 public static class PicturePainter
 {
-    /// <summary>A scene that lacks enough fair differences is rare, so this many in a row is a fault in its kind.</summary>
-    private const int MostAttempts = 40;
+    /// <summary>A scene that lacks enough fair differences is rare, so twenty in a row are a fault in its kind.</summary>
+    private const int MostAttempts = 20 * OrdersInScene;
 
-    /// <summary>How many attempts keep to the scene in which the catalogue found what it dealt.</summary>
-    private const int DealtSceneAttempts = 4;
+    /// <summary>
+    /// How many orders each scene is picked in before another is composed. The picker keeps what it painted of the
+    /// scene, so another order costs little; a new scene costs all its paintings again.
+    /// </summary>
+    private const int OrdersInScene = 6;
 
-    /// <summary>After these, a level that was dealt too little is painted freely rather than left unplayable.</summary>
-    private const int DealtAttempts = 8;
+    /// <summary>After this many scenes, a level that was dealt too little is painted freely rather than left
+    /// unplayable.</summary>
+    private const int DealtScenes = 2;
+
+    /// <summary>Of the scenes first composed for a recipe, the painter keeps the first that offers this many things
+    /// for each difference that may serve, or else the one that offers the most.</summary>
+    private const int EnoughPerDifference = 2;
+
+    /// <summary>How many scenes are composed for a recipe before its differences are sought in the best of them.</summary>
+    private const int SceneChoices = 4;
 
     /// <summary>The picture with its differences, all of them checked for fairness.</summary>
     public static PaintedPicture Paint(PictureRecipe recipe)
     {
         using var culture = InvariantCulture.Enter();
-        for (var attempt = 0; attempt < MostAttempts; attempt++)
+        var first = FirstScene(recipe);
+        var easel = first.Easel;
+        var picker = new DifferencePicker(easel, Slyness.Of(recipe.Difficulty), recipe.DiffCount, recipe.Subjects);
+        try
         {
-            var dice = DiceFor(recipe, attempt);
-            // What the catalogue dealt was found in the first attempt's scene, so the next few paint that very scene
-            // again and only pick afresh in it.
-            var keepsScene = recipe.Subjects is not null && attempt is > 0 and < DealtSceneAttempts;
-            using var easel = Compose(recipe, keepsScene ? DiceFor(recipe, attempt: 0) : dice);
-            using var picker = new DifferencePicker(
-                easel,
-                Slyness.Of(recipe.Difficulty),
-                recipe.DiffCount,
-                attempt < DealtAttempts ? recipe.Subjects : null,
-                dice
-            );
-            if (picker.Pick() is not { } differences)
-                continue;
-            using var picture = easel.Paint(Pixels.WholePicture);
-            if (BundleWriter.Write(recipe.Id, picture, differences) is { } painted)
-                return painted with { Attempts = attempt + 1 };
+            for (var attempt = 0; attempt < MostAttempts; attempt++)
+            {
+                var dice = attempt == 0 ? first.Dice : DiceFor(recipe, first.Attempt + attempt);
+                // What the catalogue dealt was found in the first scene, so it is picked in several orders before
+                // the hand is sought in another.
+                if (attempt > 0 && attempt % OrdersInScene == 0)
+                {
+                    picker.Dispose();
+                    easel.Dispose();
+                    easel = Compose(recipe, dice);
+                    picker = new DifferencePicker(
+                        easel,
+                        Slyness.Of(recipe.Difficulty),
+                        recipe.DiffCount,
+                        attempt < DealtScenes * OrdersInScene ? recipe.Subjects : null
+                    );
+                }
+                if (picker.Pick(dice) is not { } differences)
+                    continue;
+                using var picture = easel.Paint(Pixels.WholePicture);
+                if (BundleWriter.Write(recipe.Id, picture, differences) is { } painted)
+                    return painted with { Attempts = attempt + 1 };
+            }
+        }
+        finally
+        {
+            picker.Dispose();
+            easel.Dispose();
         }
         throw new InvalidOperationException($"{recipe.Kind} has too few things that may change for {recipe}.");
     }
 
     /// <summary>One finished picture of 1500×1000 without differences, for covers, postcards and backgrounds.</summary>
-    /// <param name="variation">The layout and the mood; unless it is given, the recipe's id decides.</param>
+    /// <param name="variation">The layout and the mood; unless it is given, the level's own first scene is painted.</param>
     public static SKImage PaintScenery(PictureRecipe recipe, SceneVariation? variation = null)
     {
         using var culture = InvariantCulture.Enter();
-        using var easel = Compose(recipe, DiceFor(recipe, attempt: 0), variation);
+        using var easel = variation is null
+            ? FirstScene(recipe).Easel
+            : Compose(recipe, DiceFor(recipe, attempt: 0), variation);
         using var picture = easel.Paint(Pixels.WholePicture);
         return SKImage.FromBitmap(picture.Bitmap);
     }
 
     /// <summary>
-    /// The names of the things in a recipe's scene that permit a change of its difficulty, found without painting.
-    /// The painter tries that scene first, and paints another only when it lacks fair differences.
+    /// The names of the things in a recipe's first scene that permit a change of its difficulty and may serve as
+    /// one, found without painting. The painter seeks the level's differences there first.
     /// </summary>
     public static IReadOnlyList<string> SubjectsOffered(PictureRecipe recipe)
     {
         using var culture = InvariantCulture.Enter();
-        var slyness = Slyness.Of(recipe.Difficulty);
-        // Recording the first attempt's easel gives each thing's bounds as it will be painted, mirror and all.
-        using var easel = Compose(recipe, DiceFor(recipe, attempt: 0));
+        var first = FirstScene(recipe);
+        using (first.Easel)
+            return first.Offered;
+    }
+
+    /// <summary>The countries that show a kind, each in its own style.</summary>
+    public static IReadOnlyList<Country> CountriesOf(SceneKind kind) => SceneKinds.CountriesOf(kind);
+
+    /// <summary>Every layout of a kind in every mood.</summary>
+    public static IReadOnlyList<SceneVariation> VariationsOf(SceneKind kind)
+    {
+        var design = SceneKinds.DesignOf(kind);
         return
+        [
+            .. from layout in Enumerable.Range(0, design.Layouts.Count)
+            from mood in Enumerable.Range(0, design.Moods.Count)
+            select new SceneVariation(layout, mood),
+        ];
+    }
+
+    /// <summary>
+    /// The scene in which a recipe's differences are sought first. A scene whose things are mostly too small, too
+    /// large or at the edge would cost its level attempts, or leave it dealt too few things.
+    /// </summary>
+    private static FirstChoice FirstScene(PictureRecipe recipe)
+    {
+        var slyness = Slyness.Of(recipe.Difficulty);
+        FirstChoice? best = null;
+        for (var attempt = 0; attempt < SceneChoices; attempt++)
+        {
+            var dice = DiceFor(recipe, attempt);
+            var easel = Compose(recipe, dice);
+            var choice = new FirstChoice(easel, dice, attempt, Offered(easel, slyness));
+            if (best is null || choice.Offered.Count > best.Offered.Count)
+            {
+                best?.Easel.Dispose();
+                best = choice;
+            }
+            else
+                easel.Dispose();
+            if (best.Offered.Count >= EnoughPerDifference * recipe.DiffCount)
+                break;
+        }
+        return best!;
+    }
+
+    /// <summary>The names of the things that permit a change of the difficulty, as large as it asks and clear of the
+    /// edges; bounds come from the recorded easel, mirror and all.</summary>
+    private static IReadOnlyList<string> Offered(Easel easel, Slyness slyness) =>
         [
             .. easel
                 .Scene.Elements.Where(
@@ -78,22 +150,6 @@ public static class PicturePainter
                 .Select(element => element.Name)
                 .Distinct(),
         ];
-    }
-
-    /// <summary>The countries that show a kind, each in its own style.</summary>
-    public static IReadOnlyList<Country> CountriesOf(SceneKind kind) => SceneKinds.CountriesOf(kind);
-
-    /// <summary>Every layout of a kind in every mood.</summary>
-    public static IReadOnlyList<SceneVariation> VariationsOf(SceneKind kind)
-    {
-        var design = SceneKinds.DesignOf(kind);
-        return
-        [
-            .. from layout in Enumerable.Range(0, design.Layouts.Count)
-            from mood in Enumerable.Range(0, design.Moods.Count)
-            select new SceneVariation(layout, mood),
-        ];
-    }
 
     private static Dice DiceFor(PictureRecipe recipe, int attempt) => Dice.For($"{recipe.Id}/{recipe.Kind}/{attempt}");
 
@@ -111,4 +167,7 @@ public static class PicturePainter
         design.Layouts[layout](scene);
         return scene;
     }
+
+    /// <param name="Dice">The dice that composed the scene, which its first pick goes on with.</param>
+    private sealed record FirstChoice(Easel Easel, Dice Dice, int Attempt, IReadOnlyList<string> Offered);
 }

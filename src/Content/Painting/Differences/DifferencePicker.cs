@@ -1,16 +1,18 @@
 namespace LanternHunt.Content.Painting;
 
-/// <summary>Chooses a picture's differences: mixed in kind, of different things, spread out and of the size asked for.</summary>
+/// <summary>
+/// Chooses a picture's differences: mixed in kind, of different things, spread out and of the size asked for. It may
+/// be asked again with other dice, and keeps what it painted for the next time, so that a scene is tried in several
+/// orders for little more than the cost of one.
+/// </summary>
 /// <param name="subjects">The names of the things that may change, or null for all.</param>
-internal sealed class DifferencePicker(
-    Easel easel,
-    Slyness slyness,
-    int count,
-    IReadOnlySet<string>? subjects,
-    Dice dice
-) : IDisposable
+internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, IReadOnlySet<string>? subjects)
+    : IDisposable
 {
     private const int FewestKinds = 3;
+
+    /// <summary>A thing whose changes failed this often, with none shown well, is too thin or too small to serve.</summary>
+    private const int HopelessTries = 8;
 
     /// <summary>The factor by which the size of a change may differ from the guess made before painting it.</summary>
     private const float GuessSlack = 1.5f;
@@ -34,15 +36,21 @@ internal sealed class DifferencePicker(
 
     private static readonly Standard Loosest = Standards[^1];
 
-    private readonly Dictionary<Change, Difference?> _tried = [];
+    private readonly Dictionary<Change, Tried> _tried = [];
+    private readonly Dictionary<string, int> _failuresByName = [];
+    private readonly HashSet<string> _shownNames = [];
     private readonly List<Difference> _chosen = [];
+    private Dice _dice = new(0);
 
     /// <summary>
-    /// Returns null when the scene has too few fair differences. Otherwise the easel is left showing the base
-    /// picture; the patches live as long as the picker.
+    /// Returns null when the scene has too few fair differences in the order that the dice give. Otherwise the easel
+    /// is left showing the base picture; the patches live as long as the picker.
     /// </summary>
-    public IReadOnlyList<Difference>? Pick()
+    public IReadOnlyList<Difference>? Pick(Dice dice)
     {
+        _dice = dice;
+        _chosen.Clear();
+        easel.ShowAll();
         var changes = dice.Deck(slyness.Changes);
         while (_chosen.Count < count)
         {
@@ -82,8 +90,8 @@ internal sealed class DifferencePicker(
 
     public void Dispose()
     {
-        foreach (var difference in _tried.Values)
-            difference?.Patch.Dispose();
+        foreach (var tried in _tried.Values)
+            tried.Difference?.Patch.Dispose();
     }
 
     private Difference? Seek(ChangeKind wanted, Standard standard)
@@ -91,25 +99,59 @@ internal sealed class DifferencePicker(
         var triesLeft = standard.Tries;
         foreach (var change in Candidates(wanted, standard))
         {
-            if (!_tried.TryGetValue(change, out var difference))
+            if (!_tried.TryGetValue(change, out var tried) || !StillHolds(tried, change))
             {
                 if (triesLeft-- <= 0)
                     continue;
-                _tried[change] = difference = Difference.Try(easel, change);
+                tried?.Difference?.Patch.Dispose();
+                _tried[change] = tried = new Tried(Difference.Try(easel, change), easel.Hidden);
+                Count(change.Element.Name, tried.Difference is not null);
             }
+            var difference = tried.Difference;
             if (
                 difference is null
                 || !slyness.Suits(difference.Visibility.Changed, standard.SizeSlack)
                 || !IsClear(difference.Outline)
             )
                 continue;
-            if (!difference.IsCovered(easel))
+            if (tried.Uncovered || !difference.IsCovered(easel))
+            {
+                _tried[change] = tried with { Uncovered = true };
                 return difference;
+            }
             difference.Patch.Dispose();
-            _tried[change] = null;
+            _tried[change] = tried with { Difference = null };
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether what was painted for a change still holds: it does unless an element that was shown then and is
+    /// hidden now, or the other way round, reaches into what it painted.
+    /// </summary>
+    private bool StillHolds(Tried tried, Change change)
+    {
+        var hidden = easel.Hidden;
+        if (hidden.AsSpan().SequenceEqual(tried.Hidden))
+            return true;
+        var painted = tried.Difference?.Area ?? SKRectI.Ceiling(easel.BoundsOf(change.Index), outwards: true);
+        var reach = SKRectI.Inflate(painted, Difference.Margin, Difference.Margin);
+        return hidden
+            .Except(tried.Hidden)
+            .Concat(tried.Hidden.Except(hidden))
+            .All(index => !SKRectI.Ceiling(easel.ShownBoundsOf(index), outwards: true).IntersectsWith(reach));
+    }
+
+    private void Count(string name, bool shown)
+    {
+        if (shown)
+            _shownNames.Add(name);
+        else
+            _failuresByName[name] = _failuresByName.GetValueOrDefault(name) + 1;
+    }
+
+    private bool IsHopeless(string name) =>
+        !_shownNames.Contains(name) && _failuresByName.GetValueOrDefault(name) >= HopelessTries;
 
     /// <summary>Takes the names in turn, or the most numerous things, such as windows, would win every time.</summary>
     private IEnumerable<Change> Candidates(ChangeKind wanted, Standard standard)
@@ -120,12 +162,13 @@ internal sealed class DifferencePicker(
         var changes = easel
             .Scene.Elements.SelectMany(
                 (element, index) =>
-                    subjects is null || subjects.Contains(element.Name)
+                    (subjects is null || subjects.Contains(element.Name)) && !IsHopeless(element.Name)
                         ? kinds.Where(element.Permits).Select(kind => new Change(index, element, kind))
                         : []
             )
             .Where(change => IsPromising(change, standard));
-        return dice.Shuffled(dice.Shuffled(changes).GroupBy(change => change.Element.Name))
+        return _dice
+            .Shuffled(_dice.Shuffled(changes).GroupBy(change => change.Element.Name))
             .SelectMany(sameName => sameName.Select((change, turn) => (change, turn)))
             .OrderBy(candidate => candidate.turn + ChosenOf(candidate.change.Kind))
             .Select(candidate => candidate.change);
@@ -150,4 +193,8 @@ internal sealed class DifferencePicker(
     /// <param name="SameName">How many differences of the same name the picture may already have.</param>
     /// <param name="Tries">How many changes may be painted to see whether they serve.</param>
     private sealed record Standard(bool AnyChange, int SameName, float Spacing, float SizeSlack, int Tries);
+
+    /// <summary>What a change painted, or null when it did not serve, and the elements that were hidden then.</summary>
+    /// <param name="Uncovered">Whether nearer things were found to leave enough of it in view.</param>
+    private sealed record Tried(Difference? Difference, int[] Hidden, bool Uncovered = false);
 }

@@ -5,6 +5,7 @@ internal sealed class Easel : IDisposable
 {
     private readonly bool _mirrored;
     private readonly List<SKPicture> _layers = [];
+    private readonly SortedDictionary<int, SKPicture> _hidden = [];
 
     public Easel(Scene scene, bool mirrored)
     {
@@ -18,13 +19,31 @@ internal sealed class Easel : IDisposable
 
     public SKRect BoundsOf(int index) => _layers[index].CullRect;
 
+    /// <summary>The bounds that an element has when it is shown, hidden or not.</summary>
+    public SKRect ShownBoundsOf(int index) =>
+        _hidden.TryGetValue(index, out var shown) ? shown.CullRect : BoundsOf(index);
+
+    /// <summary>The elements left out, in order.</summary>
+    public int[] Hidden => [.. _hidden.Keys];
+
     public SKPicture Record(Element element, Look look) => Record(b => b.Paint(element, look));
 
     /// <summary>Leaves an element out of everything that is painted from now on.</summary>
     public void Hide(int index)
     {
-        _layers[index].Dispose();
+        _hidden.Add(index, _layers[index]);
         _layers[index] = Record(_ => { });
+    }
+
+    /// <summary>Brings back every element that was left out.</summary>
+    public void ShowAll()
+    {
+        foreach (var (index, shown) in _hidden)
+        {
+            _layers[index].Dispose();
+            _layers[index] = shown;
+        }
+        _hidden.Clear();
     }
 
     /// <summary>Paints an area to the finish.</summary>
@@ -70,7 +89,12 @@ internal sealed class Easel : IDisposable
         );
     }
 
-    public void Dispose() => _layers.ForEach(layer => layer.Dispose());
+    public void Dispose()
+    {
+        _layers.ForEach(layer => layer.Dispose());
+        foreach (var shown in _hidden.Values)
+            shown.Dispose();
+    }
 
     /// <summary>An area and as far round it as the finish reaches.</summary>
     private static SKRectI MarginOf(SKRectI area) => SKRectI.Inflate(area, FinishingPass.Reach, FinishingPass.Reach);
