@@ -12,10 +12,6 @@ public static class PicturePainter
     /// </summary>
     private const int OrdersInScene = 6;
 
-    /// <summary>After this many scenes, a level that was dealt too little is painted freely rather than left
-    /// unplayable.</summary>
-    private const int DealtScenes = 2;
-
     /// <summary>Of the scenes first composed for a recipe, the painter keeps the first that offers this many things
     /// for each difference that may serve, or else the one that offers the most.</summary>
     private const int EnoughPerDifference = 2;
@@ -29,27 +25,24 @@ public static class PicturePainter
         using var culture = InvariantCulture.Enter();
         var first = FirstScene(recipe);
         var easel = first.Easel;
-        var picker = new DifferencePicker(easel, Slyness.Of(recipe.Difficulty), recipe.DiffCount, recipe.Subjects);
+        var slyness = Slyness.Of(recipe.Difficulty);
+        var picker = new DifferencePicker(easel, slyness, recipe.DiffCount, recipe.Subjects);
         try
         {
             for (var attempt = 0; attempt < MostAttempts; attempt++)
             {
                 var dice = attempt == 0 ? first.Dice : DiceFor(recipe, first.Attempt + attempt);
-                // What the catalogue dealt was found in the first scene, so it is picked in several orders before
-                // the hand is sought in another.
-                if (attempt > 0 && attempt % OrdersInScene == 0)
+                // What the catalogue dealt was found in the first scene, so it is picked there in several orders,
+                // and then in as many more that may make up what the hand lacks from other things; only then does
+                // the painter compose another scene, where the hand is taken first as far as it shows.
+                if (attempt >= 2 * OrdersInScene && attempt % OrdersInScene == 0)
                 {
                     picker.Dispose();
                     easel.Dispose();
                     easel = Compose(recipe, dice);
-                    picker = new DifferencePicker(
-                        easel,
-                        Slyness.Of(recipe.Difficulty),
-                        recipe.DiffCount,
-                        attempt < DealtScenes * OrdersInScene ? recipe.Subjects : null
-                    );
+                    picker = new DifferencePicker(easel, slyness, recipe.DiffCount, recipe.Subjects);
                 }
-                if (picker.Pick(dice) is not { } differences)
+                if (picker.Pick(dice, beyondSubjects: attempt >= OrdersInScene) is not { } differences)
                     continue;
                 using var picture = easel.Paint(Pixels.WholePicture);
                 if (BundleWriter.Write(recipe.Id, picture, differences) is { } painted)

@@ -46,7 +46,10 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, 
     /// Returns null when the scene has too few fair differences in the order that the dice give. Otherwise the easel
     /// is left showing the base picture; the patches live as long as the picker.
     /// </summary>
-    public IReadOnlyList<Difference>? Pick(Dice dice)
+    /// <param name="beyondSubjects">
+    /// Lets a difference that the subjects cannot give be found in anything else, once they have given all they can.
+    /// </param>
+    public IReadOnlyList<Difference>? Pick(Dice dice, bool beyondSubjects = false)
     {
         _dice = dice;
         _chosen.Clear();
@@ -56,7 +59,10 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, 
         {
             var wanted = changes.Deal();
             if (
-                Standards.Select(standard => Seek(wanted, standard)).FirstOrDefault(found => found is not null)
+                (
+                    Seek(wanted, onlySubjects: true)
+                    ?? (beyondSubjects && subjects is not null ? Seek(wanted, onlySubjects: false) : null)
+                )
                 is not { } next
             )
                 return null;
@@ -94,10 +100,13 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, 
             tried.Difference?.Patch.Dispose();
     }
 
-    private Difference? Seek(ChangeKind wanted, Standard standard)
+    private Difference? Seek(ChangeKind wanted, bool onlySubjects) =>
+        Standards.Select(standard => Seek(wanted, standard, onlySubjects)).FirstOrDefault(found => found is not null);
+
+    private Difference? Seek(ChangeKind wanted, Standard standard, bool onlySubjects)
     {
         var triesLeft = standard.Tries;
-        foreach (var change in Candidates(wanted, standard))
+        foreach (var change in Candidates(wanted, standard, onlySubjects))
         {
             if (!_tried.TryGetValue(change, out var tried) || !StillHolds(tried, change))
             {
@@ -154,7 +163,7 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, 
         !_shownNames.Contains(name) && _failuresByName.GetValueOrDefault(name) >= HopelessTries;
 
     /// <summary>Takes the names in turn, or the most numerous things, such as windows, would win every time.</summary>
-    private IEnumerable<Change> Candidates(ChangeKind wanted, Standard standard)
+    private IEnumerable<Change> Candidates(ChangeKind wanted, Standard standard, bool onlySubjects)
     {
         var kinds = (standard.AnyChange ? slyness.Changes.Distinct() : [wanted])
             .Where(kind => ChosenOf(kind) * FewestKinds < count)
@@ -162,7 +171,7 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, 
         var changes = easel
             .Scene.Elements.SelectMany(
                 (element, index) =>
-                    (subjects is null || subjects.Contains(element.Name)) && !IsHopeless(element.Name)
+                    (subjects is null || subjects.Contains(element.Name) == onlySubjects) && !IsHopeless(element.Name)
                         ? kinds.Where(element.Permits).Select(kind => new Change(index, element, kind))
                         : []
             )
