@@ -6,7 +6,7 @@ namespace LanternHunt.Content.Painting;
 /// orders for little more than the cost of one.
 /// </summary>
 /// <param name="subjects">The names of the things that may change, or null for all.</param>
-internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, IReadOnlySet<string>? subjects)
+internal sealed partial class DifferencePicker(Easel easel, Slyness slyness, int count, IReadOnlySet<string>? subjects)
     : IDisposable
 {
     private const int FewestKinds = 3;
@@ -65,7 +65,11 @@ internal sealed class DifferencePicker(Easel easel, Slyness slyness, int count, 
                 )
                 is not { } next
             )
+            {
+                if (MakeRoom(onlySubjects: !beyondSubjects))
+                    continue;
                 return null;
+            }
             _chosen.Add(next);
             if (next.Change.Kind == ChangeKind.Added)
                 easel.Hide(next.Change.Index);
