@@ -6,7 +6,7 @@ namespace LanternHunt.Content.Catalogue;
 /// Deals to levels that are played in order the things that may carry their differences, so that players cannot
 /// learn where to look. A thing dealt to a level counts as one of its differences, whether or not the painter takes
 /// it, so the deal alone keeps every kind within <see cref="Variety"/>'s bounds; but for the rare level whose hand
-/// holds too few fair differences, which the painter then paints freely.
+/// holds too few fair differences, which the painter makes up from other things in its scene.
 /// </summary>
 internal static class SubjectDeal
 {
