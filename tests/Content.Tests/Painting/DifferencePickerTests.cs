@@ -39,4 +39,31 @@ public class DifferencePickerTests
 
         Assert.Equal(serves, mayServe);
     }
+
+    /// <summary>Elements 1 and 2 lie far from the painted square; element 3 reaches into it.</summary>
+    public static TheoryData<int[], int[], bool> HiddenSets =>
+        new()
+        {
+            { [], [], true },
+            { [1, 3], [1, 3], true },
+            { [], [1, 2], true }, // hidden since, but far away
+            { [], [3], false }, // hidden since, and it was painted in
+            { [3], [], false }, // shown since, over what was painted
+            { [1], [2], true },
+        };
+
+    [Theory]
+    [MemberData(nameof(HiddenSets))]
+    public void A_painted_change_holds_while_nothing_it_touches_is_hidden_or_shown_again(
+        int[] hiddenThen,
+        int[] hiddenNow,
+        bool holds
+    )
+    {
+        var painted = SKRectI.Create(600, 400, 120, 120);
+        SKRect BoundsOf(int index) =>
+            index == 3 ? SKRect.Create(700, 500, 60, 60) : SKRect.Create(100 * index, 50, 40, 40);
+
+        Assert.Equal(holds, DifferencePicker.StillHolds(hiddenThen, hiddenNow, painted, BoundsOf));
+    }
 }

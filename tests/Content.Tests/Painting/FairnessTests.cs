@@ -1,4 +1,5 @@
 using System.Numerics;
+using LanternHunt.Content.Catalogue;
 using LanternHunt.Content.Painting;
 using SkiaSharp;
 using static LanternHunt.Content.Tests.Painting.OpenedBundle;
@@ -21,31 +22,56 @@ public class FairnessTests
         )
         {
             var painted = PicturePainter.Paint(recipe);
-            var bundle = new OpenedBundle(painted.Bundle);
-
-            Assert.InRange(painted.Bundle.Length, 1, 800_000);
-            Assert.InRange(recipe.DiffCount, 5, 10);
-            Assert.Equal(recipe.DiffCount, bundle.Patches.Count);
-            Assert.True(
-                painted.Changes.DistinctBy(change => change.Kind).Count() >= 3,
-                $"{recipe} mixes too few kinds of change."
-            );
-            AssertOutlinesLieApartOnThePicture(bundle);
-            foreach (var (patch, outline) in bundle.Patches.Zip(bundle.Outlines))
-            {
-                AssertClosedRing(outline);
-                AssertLeavesNoGhost(bundle.Base, patch);
-                Assert.True(
-                    patch.Painted.All(point => IsInClearMiddle(outline, point) && AcceptsTap(outline, point)),
-                    $"{recipe} has a change outside its ring."
-                );
-            }
+            var bundle = AssertFair(recipe, painted);
             sizes.Add(bundle.Patches.Average(patch => AssertVisibleWhenSmall(bundle.Base, patch)));
         }
         Assert.True(
             sizes[0] + sizes[1] > (sizes[3] + sizes[4]) * 1.2,
             $"The sizes of the changes by difficulty are {string.Join(", ", sizes)}."
         );
+    }
+
+    /// <summary>
+    /// The hardest levels of a week's library, of which some are picked in several orders or made up beyond their
+    /// hand, and whose patches must still be what their changes paint over the base.
+    /// </summary>
+    [Fact]
+    public void Levels_picked_again_and_again_are_as_fair_as_any()
+    {
+        var levels = PostcardEvent
+            .On(new DateOnly(2026, 12, 28))
+            .Library.Where(level => level.Difficulty == PictureRecipe.Hardest)
+            .ToList();
+
+        var painted = levels.AsParallel().Select(level => (level, painted: PicturePainter.Paint(level))).ToList();
+
+        Assert.Contains(painted, each => each.painted.Attempts > 1);
+        Assert.All(painted, each => AssertFair(each.level, each.painted));
+    }
+
+    private static OpenedBundle AssertFair(PictureRecipe recipe, PaintedPicture painted)
+    {
+        var bundle = new OpenedBundle(painted.Bundle);
+
+        Assert.InRange(painted.Bundle.Length, 1, 800_000);
+        Assert.InRange(recipe.DiffCount, 5, 10);
+        Assert.Equal(recipe.DiffCount, bundle.Patches.Count);
+        Assert.True(
+            painted.Changes.DistinctBy(change => change.Kind).Count() >= 3,
+            $"{recipe} mixes too few kinds of change."
+        );
+        AssertOutlinesLieApartOnThePicture(bundle);
+        foreach (var (patch, outline) in bundle.Patches.Zip(bundle.Outlines))
+        {
+            AssertClosedRing(outline);
+            AssertLeavesNoGhost(bundle.Base, patch);
+            Assert.True(
+                patch.Painted.All(point => IsInClearMiddle(outline, point) && AcceptsTap(outline, point)),
+                $"{recipe} has a change outside its ring."
+            );
+            AssertVisibleWhenSmall(bundle.Base, patch);
+        }
+        return bundle;
     }
 
     private static void AssertOutlinesLieApartOnThePicture(OpenedBundle bundle)

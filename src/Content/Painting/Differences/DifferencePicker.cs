@@ -142,17 +142,26 @@ internal sealed partial class DifferencePicker(Easel easel, Slyness slyness, int
     /// Whether what was painted for a change still holds: it does unless an element that was shown then and is
     /// hidden now, or the other way round, reaches into what it painted.
     /// </summary>
-    private bool StillHolds(Tried tried, Change change)
+    private bool StillHolds(Tried tried, Change change) =>
+        StillHolds(
+            tried.Hidden,
+            easel.Hidden,
+            tried.Difference?.Area ?? SKRectI.Ceiling(easel.BoundsOf(change.Index), outwards: true),
+            easel.ShownBoundsOf
+        );
+
+    /// <param name="hiddenThen">The elements hidden when the change was painted.</param>
+    /// <param name="painted">What it painted.</param>
+    /// <param name="boundsOf">An element's bounds when shown.</param>
+    public static bool StillHolds(int[] hiddenThen, int[] hiddenNow, SKRectI painted, Func<int, SKRect> boundsOf)
     {
-        var hidden = easel.Hidden;
-        if (hidden.AsSpan().SequenceEqual(tried.Hidden))
+        if (hiddenNow.AsSpan().SequenceEqual(hiddenThen))
             return true;
-        var painted = tried.Difference?.Area ?? SKRectI.Ceiling(easel.BoundsOf(change.Index), outwards: true);
         var reach = SKRectI.Inflate(painted, Difference.Margin, Difference.Margin);
-        return hidden
-            .Except(tried.Hidden)
-            .Concat(tried.Hidden.Except(hidden))
-            .All(index => !SKRectI.Ceiling(easel.ShownBoundsOf(index), outwards: true).IntersectsWith(reach));
+        return hiddenNow
+            .Except(hiddenThen)
+            .Concat(hiddenThen.Except(hiddenNow))
+            .All(index => !SKRectI.Ceiling(boundsOf(index), outwards: true).IntersectsWith(reach));
     }
 
     private void Count(string name, bool shown)
