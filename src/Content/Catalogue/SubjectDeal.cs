@@ -25,16 +25,17 @@ internal static class SubjectDeal
     /// </summary>
     public static PictureRecipe[] Over(IReadOnlyList<PictureRecipe> levels)
     {
-        var deal = new Lazy<IReadOnlySet<string>[]>(() => Deal(levels));
+        var deal = new Lazy<SubjectHand.Dealt[]>(() => Deal(levels));
         return [.. levels.Select((level, index) => level with { Hand = new SubjectHand(deal, index) })];
     }
 
-    private static IReadOnlySet<string>[] Deal(IReadOnlyList<PictureRecipe> levels)
+    private static SubjectHand.Dealt[] Deal(IReadOnlyList<PictureRecipe> levels)
     {
         var mostInSpan = (int)(Variety.MostShare * Math.Min(levels.Count, Variety.Span));
         // Composing the scenes is nearly all the cost, and each stands alone.
         var offered = levels.AsParallel().AsOrdered().Select(PicturePainter.SubjectsOffered).ToArray();
         var hands = new List<HashSet<string>>(levels.Count);
+        var dealt = new List<SubjectHand.Dealt>(levels.Count);
         foreach (var (index, level) in levels.Index())
         {
             var recent = hands[Math.Max(0, index - Variety.Window + 1)..];
@@ -48,14 +49,26 @@ internal static class SubjectDeal
                 .Where(
                     (counted, rank) =>
                         rank < LeastPerDifference * level.DiffCount
-                        || (counted.inRecent < Variety.MostInWindow - 1 && counted.inSpan * 3 < mostInSpan * 2)
+                        || IsClearOfBounds(counted.inRecent, counted.inSpan, mostInSpan)
                 )
                 .Select(counted => counted.subject)
                 .ToHashSet();
+            // A level short of fair differences makes them up beyond its hand, which no later deal sees, so it
+            // leaves alone whatever is near its bounds.
+            var withheld = span.SelectMany(each => each)
+                .Distinct()
+                .Where(subject => !hand.Contains(subject))
+                .Where(subject => !IsClearOfBounds(Count(recent, subject), Count(span, subject), mostInSpan))
+                .ToHashSet();
             hands.Add(hand);
+            dealt.Add(new SubjectHand.Dealt(hand, withheld));
         }
-        return [.. hands];
+        return [.. dealt];
     }
+
+    /// <summary>Whether a thing may change in one more level and stay within the bounds after one more yet.</summary>
+    private static bool IsClearOfBounds(int inRecent, int inSpan, int mostInSpan) =>
+        inRecent < Variety.MostInWindow - 1 && inSpan * 3 < mostInSpan * 2;
 
     private static int Count(List<HashSet<string>> hands, string subject) =>
         hands.Count(hand => hand.Contains(subject));

@@ -26,7 +26,7 @@ public static class PicturePainter
         var first = FirstScene(recipe);
         var easel = first.Easel;
         var slyness = Slyness.Of(recipe.Difficulty);
-        var picker = new DifferencePicker(easel, slyness, recipe.DiffCount, recipe.Subjects);
+        var picker = new DifferencePicker(easel, slyness, recipe.DiffCount, recipe.Subjects, recipe.Withheld);
         try
         {
             for (var attempt = 0; attempt < MostAttempts; attempt++)
@@ -40,9 +40,9 @@ public static class PicturePainter
                     picker.Dispose();
                     easel.Dispose();
                     easel = Compose(recipe, dice);
-                    picker = new DifferencePicker(easel, slyness, recipe.DiffCount, recipe.Subjects);
+                    picker = new DifferencePicker(easel, slyness, recipe.DiffCount, recipe.Subjects, recipe.Withheld);
                 }
-                if (picker.Pick(dice, beyondSubjects: attempt >= OrdersInScene) is not { } differences)
+                if (picker.Pick(dice, BeyondTheHand(attempt)) is not { } differences)
                     continue;
                 using var picture = easel.Paint(Pixels.WholePicture);
                 if (BundleWriter.Write(recipe.Id, picture, differences) is { } painted)
@@ -56,6 +56,15 @@ public static class PicturePainter
         }
         throw new InvalidOperationException($"{recipe.Kind} has too few things that may change for {recipe}.");
     }
+
+    /// <summary>
+    /// A hand is first sought alone; what it lacks is then made up from things not withheld, and only after four
+    /// scenes from anything, rather than leave the level unplayable.
+    /// </summary>
+    private static Beyond BeyondTheHand(int attempt) =>
+        attempt < OrdersInScene ? Beyond.Nothing
+        : attempt < 4 * OrdersInScene ? Beyond.NotWithheld
+        : Beyond.Anything;
 
     /// <summary>One finished picture of 1500×1000 without differences, for covers, postcards and backgrounds.</summary>
     /// <param name="variation">The layout and the mood; unless it is given, the level's own first scene is painted.</param>

@@ -25,6 +25,9 @@ public sealed record PictureRecipe(string Id, SceneKind Kind, int Difficulty)
     /// <summary>The names of the things that may carry its differences; null for all.</summary>
     public IReadOnlySet<string>? Subjects => Hand?.Subjects;
 
+    /// <summary>The names that it may not take even when its hand is short of fair differences; null for none.</summary>
+    public IReadOnlySet<string>? Withheld => Hand?.Withheld;
+
     /// <summary>5 or 6 in the easiest pictures, 9 or 10 in the hardest.</summary>
     public int DiffCount => FewestDifferences + Difficulty - Easiest + Dice.For($"{Id}/count").Between(0, 1);
 

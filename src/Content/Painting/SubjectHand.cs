@@ -6,7 +6,16 @@ namespace LanternHunt.Content.Painting;
 /// </summary>
 /// <param name="Deal">The hands of the whole line, shared by its levels.</param>
 /// <param name="Index">The level's place in the line.</param>
-public sealed record SubjectHand(Lazy<IReadOnlySet<string>[]> Deal, int Index)
+public sealed record SubjectHand(Lazy<SubjectHand.Dealt[]> Deal, int Index)
 {
-    public IReadOnlySet<string> Subjects => Deal.Value[Index];
+    public IReadOnlySet<string> Subjects => Deal.Value[Index].Subjects;
+
+    /// <summary>
+    /// The things that the levels just before it changed as often as the deal allows, which a level short of fair
+    /// differences among its own may not take either.
+    /// </summary>
+    public IReadOnlySet<string> Withheld => Deal.Value[Index].Withheld;
+
+    /// <summary>One level's hand and what was withheld from it.</summary>
+    public sealed record Dealt(IReadOnlySet<string> Subjects, IReadOnlySet<string> Withheld);
 }

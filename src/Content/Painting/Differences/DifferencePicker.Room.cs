@@ -8,13 +8,13 @@ internal sealed partial class DifferencePicker
     /// or adding another, would change what the others were painted over.
     /// </summary>
     /// <returns>Whether a difference was gained.</returns>
-    private bool MakeRoom(bool onlySubjects)
+    private bool MakeRoom(Beyond reach)
     {
         var spare = _tried
             .Where(tried =>
                 tried.Value.Difference is not null
                 && tried.Key.Kind != ChangeKind.Added
-                && (subjects is null || !onlySubjects || subjects.Contains(tried.Key.Element.Name))
+                && IsWithin(tried.Key.Element.Name, reach, beyondOnly: false)
                 && slyness.Suits(tried.Value.Difference.Visibility.Changed, Loosest.SizeSlack)
                 && !_chosen.Exists(taken => taken.Change.Index == tried.Key.Index)
                 && StillHolds(tried.Value, tried.Key)

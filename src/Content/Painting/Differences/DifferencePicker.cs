@@ -6,8 +6,14 @@ namespace LanternHunt.Content.Painting;
 /// orders for little more than the cost of one.
 /// </summary>
 /// <param name="subjects">The names of the things that may change, or null for all.</param>
-internal sealed partial class DifferencePicker(Easel easel, Slyness slyness, int count, IReadOnlySet<string>? subjects)
-    : IDisposable
+/// <param name="withheld">The names that may not be taken beyond the subjects unless anything may.</param>
+internal sealed partial class DifferencePicker(
+    Easel easel,
+    Slyness slyness,
+    int count,
+    IReadOnlySet<string>? subjects,
+    IReadOnlySet<string>? withheld = null
+) : IDisposable
 {
     private const int FewestKinds = 3;
 
@@ -46,10 +52,10 @@ internal sealed partial class DifferencePicker(Easel easel, Slyness slyness, int
     /// Returns null when the scene has too few fair differences in the order that the dice give. Otherwise the easel
     /// is left showing the base picture; the patches live as long as the picker.
     /// </summary>
-    /// <param name="beyondSubjects">
-    /// Lets a difference that the subjects cannot give be found in anything else, once they have given all they can.
+    /// <param name="beyond">
+    /// Where a difference that the subjects cannot give may be found, once they have given all they can.
     /// </param>
-    public IReadOnlyList<Difference>? Pick(Dice dice, bool beyondSubjects = false)
+    public IReadOnlyList<Difference>? Pick(Dice dice, Beyond beyond = Beyond.Nothing)
     {
         _dice = dice;
         _chosen.Clear();
@@ -60,13 +66,13 @@ internal sealed partial class DifferencePicker(Easel easel, Slyness slyness, int
             var wanted = changes.Deal();
             if (
                 (
-                    Seek(wanted, onlySubjects: true)
-                    ?? (beyondSubjects && subjects is not null ? Seek(wanted, onlySubjects: false) : null)
+                    Seek(wanted, Beyond.Nothing)
+                    ?? (beyond != Beyond.Nothing && subjects is not null ? Seek(wanted, beyond) : null)
                 )
                 is not { } next
             )
             {
-                if (MakeRoom(onlySubjects: !beyondSubjects))
+                if (MakeRoom(beyond))
                     continue;
                 return null;
             }
@@ -104,13 +110,14 @@ internal sealed partial class DifferencePicker(Easel easel, Slyness slyness, int
             tried.Difference?.Patch.Dispose();
     }
 
-    private Difference? Seek(ChangeKind wanted, bool onlySubjects) =>
-        Standards.Select(standard => Seek(wanted, standard, onlySubjects)).FirstOrDefault(found => found is not null);
+    /// <param name="reach">Nothing for the subjects alone, else only what lies beyond them so far.</param>
+    private Difference? Seek(ChangeKind wanted, Beyond reach) =>
+        Standards.Select(standard => Seek(wanted, standard, reach)).FirstOrDefault(found => found is not null);
 
-    private Difference? Seek(ChangeKind wanted, Standard standard, bool onlySubjects)
+    private Difference? Seek(ChangeKind wanted, Standard standard, Beyond reach)
     {
         var triesLeft = standard.Tries;
-        foreach (var change in Candidates(wanted, standard, onlySubjects))
+        foreach (var change in Candidates(wanted, standard, reach))
         {
             if (!_tried.TryGetValue(change, out var tried) || !StillHolds(tried, change))
             {
@@ -172,11 +179,20 @@ internal sealed partial class DifferencePicker(Easel easel, Slyness slyness, int
             _failuresByName[name] = _failuresByName.GetValueOrDefault(name) + 1;
     }
 
+    /// <param name="beyondOnly">Leaves out the subjects when the reach goes beyond them.</param>
+    private bool IsWithin(string name, Beyond reach, bool beyondOnly) =>
+        subjects is null
+        || (
+            subjects.Contains(name)
+                ? reach == Beyond.Nothing || !beyondOnly
+                : reach == Beyond.Anything || (reach == Beyond.NotWithheld && withheld?.Contains(name) != true)
+        );
+
     private bool IsHopeless(string name) =>
         !_shownNames.Contains(name) && _failuresByName.GetValueOrDefault(name) >= HopelessTries;
 
     /// <summary>Takes the names in turn, or the most numerous things, such as windows, would win every time.</summary>
-    private IEnumerable<Change> Candidates(ChangeKind wanted, Standard standard, bool onlySubjects)
+    private IEnumerable<Change> Candidates(ChangeKind wanted, Standard standard, Beyond reach)
     {
         var kinds = (standard.AnyChange ? slyness.Changes.Distinct() : [wanted])
             .Where(kind => ChosenOf(kind) * FewestKinds < count)
@@ -184,7 +200,7 @@ internal sealed partial class DifferencePicker(Easel easel, Slyness slyness, int
         var changes = easel
             .Scene.Elements.SelectMany(
                 (element, index) =>
-                    (subjects is null || subjects.Contains(element.Name) == onlySubjects) && !IsHopeless(element.Name)
+                    IsWithin(element.Name, reach, beyondOnly: true) && !IsHopeless(element.Name)
                         ? kinds.Where(element.Permits).Select(kind => new Change(index, element, kind))
                         : []
             )
