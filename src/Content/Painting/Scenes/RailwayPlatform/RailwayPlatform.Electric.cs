@@ -64,16 +64,25 @@ internal static partial class RailwayPlatform
                     -166,
                     (b, look) =>
                     {
-                        b.Box(-22, -10, 44, 20, look.Colour, radius: 3);
-                        b.Line(-14, 0, 14, 0, Snow, 3);
+                        b.Box(-40, -16, 80, 32, look.Colour, radius: 4);
+                        b.Line(-28, 0, 28, 0, Snow, 5);
                     }
                 )
                 .Coloured([Navy, Red, Green], Navy)
                 .Removable();
         else
             scene
-                .Add("car number", scene.Dice.Pick(-90, 90), -92, (b, look) => b.Disc(0, 0, 9, look.Colour))
-                .Coloured([band, Gold, Navy])
+                .Add(
+                    "car number",
+                    scene.Dice.Pick(-90, 90),
+                    -92,
+                    (b, look) =>
+                    {
+                        b.Box(-26, -16, 52, 32, look.Colour, radius: 4);
+                        b.Line(-14, 0, 14, 0, look.Colour.Luminance > 140 ? Navy : Snow, 5);
+                    }
+                )
+                .Coloured([Snow, Gold, Navy], Snow)
                 .Removable();
     }
 

@@ -123,11 +123,11 @@ internal static partial class RailwayPlatform
                     deck + 12 * scale,
                     (b, look) =>
                     {
-                        b.Box(-90, 0, 180, 36, look.Colour, radius: 4);
-                        b.Line(-60, 18, 60, 18, look.Colour.Luminance > 140 ? Navy : Snow, 5);
+                        b.Box(-75, 0, 150, 36, look.Colour, radius: 4);
+                        b.Line(-50, 18, 50, 18, look.Colour.Luminance > 140 ? Navy : Snow, 5);
                     }
                 )
-                .Sized(scale)
+                .Sized(Math.Min(scale, 1.1f))
                 .Coloured([Snow, Navy, Red], scene.Country == Country.Japan ? Snow : Navy)
                 .Removable();
         }

@@ -11,7 +11,7 @@ internal static partial class WoodenStreet
         {
             scene.Paint(x, ground, b => TempleGarden.Torii(b, 80)).Sized(scale * 1.8f);
             foreach (var side in new[] { -1, 1 })
-                TempleGarden.AddStoneLantern(scene, x + side * 140 * scale, ground + 6, scale * 0.9f);
+                scene.AddStoneLantern(x + side * 140 * scale, ground + 6, scale * 0.9f);
             return;
         }
         var (height, half) = (scene.Dice.Range(340, 480) * scale, scene.Dice.Range(150, 210) * scale);
