@@ -51,19 +51,41 @@ internal static class JapaneseLand
         public void UtilityPoles(float ground, float height, float spacing)
         {
             var poles = new List<float>();
-            for (var x = b.Dice.Range(-40, spacing / 2); x < Scene.Width + spacing; x += spacing * b.Dice.Range(0.85f, 1.15f))
+            for (
+                var x = b.Dice.Range(-40, spacing / 2);
+                x < Scene.Width + spacing;
+                x += spacing * b.Dice.Range(0.85f, 1.15f)
+            )
                 poles.Add(x);
             foreach (var x in poles)
             {
                 b.Line(x, ground, x, ground - height, Timber, Math.Max(2, height * 0.035f));
-                b.Line(x - height * 0.14f, ground - height * 0.9f, x + height * 0.14f, ground - height * 0.9f, Timber, 2);
-                b.Line(x - height * 0.1f, ground - height * 0.78f, x + height * 0.1f, ground - height * 0.78f, Timber, 2);
+                b.Line(
+                    x - height * 0.14f,
+                    ground - height * 0.9f,
+                    x + height * 0.14f,
+                    ground - height * 0.9f,
+                    Timber,
+                    2
+                );
+                b.Line(
+                    x - height * 0.1f,
+                    ground - height * 0.78f,
+                    x + height * 0.1f,
+                    ground - height * 0.78f,
+                    Timber,
+                    2
+                );
             }
             foreach (var (from, to) in poles.Zip(poles.Skip(1)))
             foreach (var (reach, y) in new[] { (0.13f, 0.9f), (-0.13f, 0.9f), (0.09f, 0.78f) })
             {
                 var (left, right, top) = (from + height * reach, to + height * reach, ground - height * y);
-                b.Stroke($"M{left} {top}Q{(left + right) / 2} {top + height * 0.12f} {right} {top}", Iron.Faded(0.7f), 1.2f);
+                b.Stroke(
+                    $"M{left} {top}Q{(left + right) / 2} {top + height * 0.12f} {right} {top}",
+                    Iron.Faded(0.7f),
+                    1.2f
+                );
             }
         }
     }
