@@ -137,7 +137,8 @@ internal static partial class RailwayPlatform
         {
             var travellers = TravellersOf(scene);
             var count = Dice.Between(9, 13);
-            var depths = Enumerable.Range(0, count).Select(_ => Dice.Range(0.25f, 1)).OrderBy(t => t).ToArray();
+            var depths = Enumerable.Range(0, count).Select(_ => Dice.Range(0.25f, 1)).ToArray();
+            var standing = PlatformPosts(nearBack, nearEdge, vanishing);
             foreach (var t in depths)
             {
                 var back = SKPoint.Add(
@@ -148,16 +149,24 @@ internal static partial class RailwayPlatform
                     vanishing,
                     new SKPoint((nearEdge.X - vanishing.X) * t, (nearEdge.Y - vanishing.Y) * t)
                 );
-                var across = Dice.Range(0.25f, 0.85f);
-                var sight = travellers.Deal();
-                scene.Group(
-                    float.Lerp(back.X, front.X, across),
-                    back.Y - 30 * t,
-                    2.3f * t,
-                    () => sight.Add(scene),
-                    Dice.Chance()
+                var (across, sight, mirrored) = (Dice.Range(0.3f, 0.8f), travellers.Deal(), Dice.Chance());
+                standing.Add(
+                    (
+                        t,
+                        () =>
+                            scene.Group(
+                                float.Lerp(back.X, front.X, across),
+                                back.Y - 30 * t,
+                                2.3f * t,
+                                () => sight.Add(scene),
+                                mirrored
+                            )
+                    )
                 );
             }
+            // The farthest first, each group whole, so that nearer things stand in front.
+            foreach (var (_, add) in standing.OrderBy(thing => thing.T))
+                add();
         }
 
         /// <summary>A stone viaduct across the valley at <paramref name="deck"/>, a train on it; returns its foot.</summary>

@@ -37,24 +37,36 @@ internal static partial class RiceTerraces
                     if (bay == door)
                     {
                         scene.Paint(b => b.Box(left, -130, 70, 110, Rgb(0x2a1e18), Coat.Flat, 0));
+                        // Drawn up from the house's foot, so that among things laid out by depth it stays on its wall.
                         scene
                             .Add(
                                 "doorway curtain",
                                 left,
-                                -130,
+                                0,
                                 (b, look) =>
                                 {
-                                    b.Box(0, 0, 70, 52, look.Colour, Coat.Shaded, 0);
-                                    b.Line(35, 6, 35, 52, look.Colour.Darker(0.4f), 3);
+                                    b.Box(0, -130, 70, 52, look.Colour, Coat.Shaded, 0);
+                                    b.Line(35, -124, 35, -78, look.Colour.Darker(0.4f), 3);
                                     if (look.Variant == 1)
-                                        b.Disc(35, 26, 12, Cream.Faded(0.8f));
+                                        b.Disc(35, -104, 12, Cream.Faded(0.8f));
                                 }
                             )
                             .Coloured(Curtains)
                             .Patterned(2);
                     }
                     else
-                        scene.Add("window", left + 5, -118, (b, look) => FarmWindow(b, look.Variant)).Swappable(3);
+                        scene
+                            .Add(
+                                "window",
+                                left + 5,
+                                0,
+                                (b, look) =>
+                                {
+                                    using (b.At(0, -118))
+                                        FarmWindow(b, look.Variant);
+                                }
+                            )
+                            .Swappable(3);
                 }
             }
         );

@@ -1,0 +1,170 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+// What stands in a row down a platform's edge, in the style of the country: lamp posts with name boards, benches and
+// the country's kiosks, growing towards the eye.
+internal static partial class RailwayPlatform
+{
+    /// <summary>Name boards of the country's railway: the colour of the board, and of its lettering.</summary>
+    private static SKColor[] BoardsOf(Country country) =>
+        country switch
+        {
+            Country.Japan => [Snow, Rgb(0x2e7a4a), Navy],
+            Country.Switzerland => [Navy, Snow, Red],
+            _ => [Cream, Red, Navy],
+        };
+
+    private sealed partial class LinePlan
+    {
+        /// <summary>
+        /// Posts down the platform from <paramref name="vanishing"/> to the eye, and what stands by the back between
+        /// them, each with its depth from 0 at the vanishing point to 1 at the eye.
+        /// </summary>
+        private List<(float T, Action Add)> PlatformPosts(SKPoint nearBack, SKPoint nearEdge, SKPoint vanishing)
+        {
+            var standing = new List<(float T, Action Add)>();
+            var between = Dice.Deck(PostSights(scene));
+            var step = Dice.Range(1.35f, 1.6f);
+            for (var t = Dice.Range(0.2f, 0.3f); t < 0.95f; t *= step)
+            {
+                var edge = SKPoint.Add(
+                    vanishing,
+                    new SKPoint((nearEdge.X - vanishing.X) * t, (nearEdge.Y - vanishing.Y) * t)
+                );
+                var back = SKPoint.Add(
+                    vanishing,
+                    new SKPoint((nearBack.X - vanishing.X) * t, (nearBack.Y - vanishing.Y) * t)
+                );
+                var post = SKPoint.Add(edge, new SKPoint((back.X - edge.X) * 0.1f, -30 * t));
+                var scale = 2.3f * t;
+                standing.Add((t, () => scene.Group(post.X, post.Y, scale, () => AddLampPost(scene))));
+                var (sight, mirrored) = (between.Deal(), Dice.Chance());
+                var beside = SKPoint.Add(back, new SKPoint((edge.X - back.X) * 0.12f, -30 * t - 4));
+                standing.Add(
+                    (t - 0.01f, () => scene.Group(beside.X, beside.Y, scale, () => sight.Add(scene), mirrored))
+                );
+            }
+            return standing;
+        }
+    }
+
+    /// <summary>A lamp post with the station's name board hung from it.</summary>
+    private static void AddLampPost(Scene scene)
+    {
+        var japan = scene.Country == Country.Japan;
+        scene.Paint(b =>
+        {
+            var iron = japan ? Rgb(0x9aa0a4) : Iron;
+            b.ShadowBox(-14, -4, 28, 8, 0.35f);
+            b.Box(-4, -270, 8, 270, iron);
+            b.Box(-10, -10, 20, 10, iron.Darker(0.15f));
+            b.Line(-44, -262, 44, -262, iron, 4);
+            b.Glow(0, -272, 30, Lamplight, 0.1f + b.Mood.Lamps * 0.5f);
+            if (japan)
+                b.Box(-24, -280, 48, 12, Snow, radius: 3);
+            else
+            {
+                b.Shape("M-12 -272L-8 -296H8L12 -272Z", Flame.Mix(Cream, 0.5f));
+                b.Shape("M-16 -296H16L0 -308Z", iron);
+            }
+        });
+        var boards = BoardsOf(scene.Country);
+        // Hung from the arm, its foot at the post's foot so that it stays in front of the post.
+        scene
+            .Add(
+                "name board",
+                0,
+                0,
+                (b, look) =>
+                {
+                    b.Stroke("M-36 -262v8M36 -262v8", Iron, 2);
+                    using (b.At(0, -254))
+                        NameBoard(b, look.Colour, scene.Country);
+                }
+            )
+            .Coloured(boards, boards[0])
+            .Removable();
+    }
+
+    /// <summary>A board of 100 by 36 hung from its top edge: the name in the country's manner.</summary>
+    private static void NameBoard(Brush b, SKColor board, Country country)
+    {
+        var ink = board.Luminance > 140 ? Iron : Snow;
+        b.Box(-50, 0, 100, 36, board, radius: 3);
+        if (country == Country.Japan)
+        {
+            // The name in a few bold strokes, and beneath it the line to the stations either way.
+            foreach (var x in new[] { -24f, -8, 8, 24 })
+                b.Stroke($"M{x - 5} 6h10M{x} 4v14M{x - 6} 16h12", ink, 2.5f);
+            b.Box(-50, 22, 100, 5, Rgb(0x2e7a4a));
+            b.Stroke("M-44 31h18M44 31h-18", ink, 2);
+            return;
+        }
+        b.Line(-32, 18, 32, 18, ink, 5);
+        if (country != Country.Switzerland)
+            b.Box(-50, 0, 100, 6, Red, radius: 3);
+    }
+
+    private static Sight[] PostSights(Scene scene) =>
+        scene.Country == Country.Japan
+            ?
+            [
+                new(90, scene => scene.AddBench(0, 0)),
+                new(80, AddVendingMachine),
+                new(130, AddBentoStand),
+                new(70, AddTimetable),
+            ]
+            :
+            [
+                new(90, scene => scene.AddBench(0, 0)),
+                new(70, AddTimetable),
+                new(110, AddLuggageTrolley),
+                new(70, AddFlowerTub),
+            ];
+
+    /// <summary>A little stand that sells boxed lunches for the journey, its seller behind the counter.</summary>
+    private static void AddBentoStand(Scene scene)
+    {
+        scene.AddPerson(0, -40, 0.9f, Figure.Any(scene.Dice) with { Pose = Pose.Standing, Holding = Holding.Nothing });
+        scene.Paint(b =>
+        {
+            b.ShadowBox(-66, -6, 132, 10, 0.4f);
+            b.Box(-60, -70, 120, 70, Rgb(0x8a5a3a));
+            b.Box(-64, -76, 128, 10, Rgb(0x6a4028));
+            b.Box(-56, -190, 8, 120, Rgb(0x6a4028));
+            b.Box(48, -190, 8, 120, Rgb(0x6a4028));
+        });
+        scene
+            .Add(
+                "awning",
+                0,
+                -200,
+                (b, look) =>
+                {
+                    b.Box(-70, 0, 140, 30, look.Colour, radius: 3);
+                    for (var stripe = -50; stripe <= 50; stripe += 25)
+                        b.Line(stripe, 4, stripe, 26, look.Colour.Darker(0.25f), 2);
+                }
+            )
+            .Coloured([Red, Navy, Cream], Red)
+            .Removable();
+        scene
+            .Add(
+                "lunch boxes",
+                0,
+                -76,
+                (b, look) =>
+                {
+                    for (var box = 0; box < look.Variant; box++)
+                    {
+                        var (x, y) = (-46 + box % 3 * 32, -box / 3 * 18);
+                        b.Box(x, y - 16, 28, 16, box % 2 == 0 ? Red : Iron, radius: 2);
+                        b.Line(x + 14, y - 16, x + 14, y, Gold, 2);
+                    }
+                }
+            )
+            .Counted(3, 6, start: 6)
+            .Removable();
+    }
+}
