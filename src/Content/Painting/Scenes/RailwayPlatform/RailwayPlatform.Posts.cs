@@ -21,12 +21,20 @@ internal static partial class RailwayPlatform
         /// Posts down the platform from <paramref name="vanishing"/> to the eye, and what stands by the back between
         /// them, each with its depth from 0 at the vanishing point to 1 at the eye.
         /// </summary>
-        private List<(float T, Action Add)> PlatformPosts(SKPoint nearBack, SKPoint nearEdge, SKPoint vanishing)
+        /// <param name="taken">Where the boards and things stand on the picture, added to.</param>
+        private List<(float T, Action Add)> PlatformPosts(
+            SKPoint nearBack,
+            SKPoint nearEdge,
+            SKPoint vanishing,
+            List<SKRect> taken
+        )
         {
             var standing = new List<(float T, Action Add)>();
             var between = Dice.Deck(PostSights(scene));
-            var step = Dice.Range(1.35f, 1.6f);
-            for (var t = Dice.Range(0.2f, 0.3f); t < 0.95f; t *= step)
+            if (Dice.Chance(0.3f))
+                return standing;
+            var step = Dice.Range(1.4f, 2f);
+            for (var t = Dice.Range(0.2f, 0.4f); t < 0.95f; t *= step)
             {
                 var edge = SKPoint.Add(
                     vanishing,
@@ -39,14 +47,72 @@ internal static partial class RailwayPlatform
                 var post = SKPoint.Add(edge, new SKPoint((back.X - edge.X) * 0.1f, -30 * t));
                 var scale = 2.3f * t;
                 standing.Add((t, () => scene.Group(post.X, post.Y, scale, () => AddLampPost(scene))));
+                taken.Add(
+                    new SKRect(post.X - 50 * scale, post.Y - 290 * scale, post.X + 50 * scale, post.Y - 218 * scale)
+                );
                 var (sight, mirrored) = (between.Deal(), Dice.Chance());
                 var beside = SKPoint.Add(back, new SKPoint((edge.X - back.X) * 0.12f, -30 * t - 4));
+                taken.Add(
+                    new SKRect(
+                        beside.X - sight.Width * scale / 2,
+                        beside.Y - 150 * scale,
+                        beside.X + sight.Width * scale / 2,
+                        beside.Y
+                    )
+                );
                 standing.Add(
                     (t - 0.01f, () => scene.Group(beside.X, beside.Y, scale, () => sight.Add(scene), mirrored))
                 );
             }
             return standing;
         }
+    }
+
+    private sealed partial class LinePlan
+    {
+        /// <summary>Signals beside the far rail, from the vanishing point towards <paramref name="nearFoot"/>.</summary>
+        private void AddLinesideSignals(SKPoint vanishing, float nearFoot)
+        {
+            var count = Dice.Between(1, 3);
+            for (var i = 0; i < count; i++)
+            {
+                var t = Dice.Range(0.25f, 0.3f) + i * Dice.Range(0.15f, 0.22f);
+                var (x, y) = (float.Lerp(vanishing.X, nearFoot, t), float.Lerp(vanishing.Y, Scene.Height, t));
+                if (x is < 40 or > Scene.Width - 40)
+                    continue;
+                if (scene.Country == Country.Japan)
+                    scene.Group(x, y, 2.2f * t, () => AddLightSignal(scene));
+                else
+                    AddSignal(scene, x, y, 1.6f * t);
+            }
+        }
+    }
+
+    /// <summary>A signal of coloured lamps on a grey mast, as on Japan's lines.</summary>
+    private static void AddLightSignal(Scene scene)
+    {
+        scene.Paint(b =>
+        {
+            b.Shadow(0, 0, 14);
+            b.Box(-5, -300, 10, 300, Rgb(0x9aa0a4));
+            b.Box(-9, -20, 18, 20, Rgb(0x7a8084));
+        });
+        scene
+            .Add(
+                "signal lamp",
+                0,
+                -300,
+                (b, look) =>
+                {
+                    b.Box(-22, 0, 44, 96, Iron, radius: 8);
+                    b.Disc(0, 22, 12, look.Colour);
+                    b.Disc(0, 50, 12, Slate);
+                    b.Disc(0, 78, 12, Slate);
+                    b.Shape("M-24 2H24L18 -10H-18Z", Iron.Darker(0.2f));
+                }
+            )
+            .Coloured([Red, Green, Mustard], Green)
+            .Removable();
     }
 
     /// <summary>A lamp post with the station's name board hung from it.</summary>
@@ -69,22 +135,63 @@ internal static partial class RailwayPlatform
                 b.Shape("M-16 -296H16L0 -308Z", iron);
             }
         });
-        var boards = BoardsOf(scene.Country);
-        // Hung from the arm, its foot at the post's foot so that it stays in front of the post.
-        scene
-            .Add(
-                "name board",
-                0,
-                0,
-                (b, look) =>
-                {
-                    b.Stroke("M-36 -262v8M36 -262v8", Iron, 2);
-                    using (b.At(0, -254))
-                        NameBoard(b, look.Colour, scene.Country);
-                }
-            )
-            .Coloured(boards, boards[0])
-            .Removable();
+        // What hangs from the arm has its foot at the post's foot, so that it stays in front of the post.
+        switch (scene.Dice.Between(0, 3))
+        {
+            case 0:
+                scene
+                    .Add(
+                        "platform clock",
+                        0,
+                        0,
+                        (b, look) =>
+                        {
+                            b.Stroke("M0 -262v10", Iron, 3);
+                            using (b.At(0, -222))
+                                b.Clock(30, look.Colour, 4 + look.Variant * 4);
+                        }
+                    )
+                    .Coloured([Snow, Iron], Snow)
+                    .Swappable(2)
+                    .Removable();
+                break;
+            case 1:
+                scene
+                    .Add(
+                        "departure board",
+                        0,
+                        0,
+                        (b, look) =>
+                        {
+                            b.Stroke("M-40 -262v8M40 -262v8", Iron, 2);
+                            b.Box(-56, -254, 112, 46, look.Colour, radius: 3);
+                            var lamps = scene.Country == Country.Japan ? Orange : Flame;
+                            for (var row = 0; row < look.Variant; row++)
+                                b.Line(-46, -244 + row * 13, 30 - row * 14, -244 + row * 13, lamps, 4);
+                        }
+                    )
+                    .Coloured([Iron, Navy.Darker(0.2f)], Iron)
+                    .Counted(1, 3, start: 3)
+                    .Removable();
+                break;
+            default:
+                var boards = BoardsOf(scene.Country);
+                scene
+                    .Add(
+                        "name board",
+                        0,
+                        0,
+                        (b, look) =>
+                        {
+                            b.Stroke("M-36 -262v8M36 -262v8", Iron, 2);
+                            using (b.At(0, -254))
+                                NameBoard(b, look.Colour, scene.Country);
+                        }
+                    )
+                    .Coloured(boards, boards[0])
+                    .Removable();
+                break;
+        }
     }
 
     /// <summary>A board of 100 by 36 hung from its top edge: the name in the country's manner.</summary>

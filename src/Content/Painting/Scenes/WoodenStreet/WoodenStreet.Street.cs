@@ -43,7 +43,7 @@ internal static partial class WoodenStreet
     }
 
     // How far along a receding row its houses are still large enough to carry changeable things.
-    private const float FurnishedReach = 1800;
+    private const float FurnishedReach = 1100;
 
     /// <summary>A row of houses running from <paramref name="edge"/> of the picture to the vanishing point.</summary>
     private static void AddReceding(Scene scene, float edge, SKPoint vanishing, float scale) =>
@@ -97,7 +97,7 @@ internal static partial class WoodenStreet
         switch (dice.Between(0, 8))
         {
             case 6:
-                AddRickshaw(scene, x, y, scale * 0.8f);
+                AddRickshaw(scene, x, y, Math.Min(scale * 0.8f, 1.3f));
                 break;
             case 7:
                 AddPuddle(scene, x, y, scale * 0.9f);
