@@ -8,6 +8,8 @@ internal static class JapaneseGarden
 {
     private static readonly SKColor[] Stones = Rgbs(0xb8b4a8, 0x8c8a80, 0xd8d2c0, 0x66645c);
     private static readonly SKColor[] Greens = Rgbs(0x4e7e3a, 0x7aa44e, 0x2e5a34, 0xa4c060);
+    private static readonly SKColor[] BambooGreens = Rgbs(0x8ab04a, 0x4a6a2a, 0xc8cc70);
+    private const float TallestChangeableBamboo = 200;
 
     extension(Scene scene)
     {
@@ -102,14 +104,19 @@ internal static class JapaneseGarden
                 .Resizable()
                 .Removable();
 
-        /// <summary>A clump of bamboo canes, from its foot.</summary>
+        /// <summary>
+        /// A clump of bamboo canes, from its foot. One taller than <see cref="TallestChangeableBamboo"/> is too tall
+        /// for a difference to be ringed, so it is painted and offered nothing.
+        /// </summary>
         public Element AddBamboo(float x, float y, float height) =>
-            scene
-                .Add("bamboo", x, y, (b, look) => b.Bamboo(height, look.Variant + 3, look.Colour))
-                .Coloured(Rgbs(0x8ab04a, 0x5e8a36, 0xb8c060))
-                .Counted(0, 3)
-                .Removable()
-                .Resizable();
+            height > TallestChangeableBamboo
+                ? scene.Paint(x, y, b => b.Bamboo(height, 4, BambooGreens[0]))
+                : scene
+                    .Add("bamboo", x, y, (b, look) => b.Bamboo(height, look.Variant + 3, look.Colour))
+                    .Coloured(BambooGreens, BambooGreens[0])
+                    .Counted(0, 3)
+                    .Removable()
+                    .Resizable();
     }
 
     extension(Brush b)

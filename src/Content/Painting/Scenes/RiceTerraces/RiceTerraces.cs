@@ -236,6 +236,9 @@ internal static partial class RiceTerraces
         PlaceOnPaddies(scene, paddies, 0.35f, 0.8f);
         scene.Paint(b => b.Gradient(0, yard - 50, Scene.Width, Scene.Height - yard + 50, Rgb(0xc8ac7a), Rgb(0xa88a5a)));
         var grove = house < 750 ? scene.Dice.Range(1150, 1450) : scene.Dice.Range(50, 350);
+        // A wayside shrine at the edge of the yard, behind what stands in it.
+        if (scene.Dice.Chance(0.45f))
+            AddShrine(scene, grove + (grove < 750 ? 200 : -200), yard - 30, scene.Dice.Range(0.85f, 1.05f));
         scene.ByDepth(() =>
         {
             AddFarmhouse(scene, house, yard, scale);
@@ -337,8 +340,11 @@ internal static partial class RiceTerraces
                         case 3:
                             AddScarecrow(scene, x, y, scale * 0.8f);
                             break;
+                        case 4 or 5 when scale >= 0.8f:
+                            scene.AddProp(x, y, 60 * scale, [.. scene.Dice.Shuffled(FarmThings).Take(4)]);
+                            break;
                         default:
-                            scene.AddProp(x, y, 44 * scale, [.. scene.Dice.Shuffled(FarmThings).Take(4)]);
+                            AddFarmer(scene, x, y, scale);
                             break;
                     }
                 }
