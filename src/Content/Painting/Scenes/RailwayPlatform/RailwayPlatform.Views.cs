@@ -149,7 +149,7 @@ internal static partial class RailwayPlatform
         private void AddPlatformLife(SKPoint nearBack, SKPoint nearEdge, SKPoint vanishing)
         {
             var travellers = TravellersOf(scene);
-            var count = Dice.Between(9, 13);
+            var (count, near) = (Dice.Between(12, 17), Dice.Between(1, 3));
             var taken = new List<SKRect>();
             var standing = PlatformPosts(nearBack, nearEdge, vanishing, taken);
             for (var i = 0; i < count; i++)
@@ -158,7 +158,8 @@ internal static partial class RailwayPlatform
                 // A few tries for a place that leaves the others in view, as a change hidden behind others is unfair.
                 for (var roll = 0; roll < 12; roll++)
                 {
-                    var (t, across) = (Dice.Range(0.25f, 1), Dice.Range(0.15f, 0.85f));
+                    // The first few near the eye, so that the foreground is not left bare.
+                    var (t, across) = (Dice.Range(i < near ? 0.65f : 0.25f, 1), Dice.Range(0.15f, 0.85f));
                     var back = SKPoint.Add(
                         vanishing,
                         new SKPoint((nearBack.X - vanishing.X) * t, (nearBack.Y - vanishing.Y) * t)
@@ -169,7 +170,7 @@ internal static partial class RailwayPlatform
                     );
                     var (x, y, scale) = (float.Lerp(back.X, front.X, across), back.Y - 30 * t, 2.3f * t);
                     var room = new SKRect(x - sight.Width * scale / 2, y - 150 * scale, x + sight.Width * scale / 2, y);
-                    if (taken.Any(other => Overlap(other, room) > 0.4f))
+                    if (taken.Any(other => Overlap(other, room) > 0.45f))
                         continue;
                     taken.Add(room);
                     standing.Add((t, () => scene.Group(x, y, scale, () => sight.Add(scene), mirrored)));
