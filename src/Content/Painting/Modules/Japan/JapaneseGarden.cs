@@ -8,15 +8,21 @@ internal static class JapaneseGarden
 {
     private static readonly SKColor[] Stones = Rgbs(0xb8b4a8, 0x8c8a80, 0xd8d2c0, 0x66645c);
     private static readonly SKColor[] Greens = Rgbs(0x4e7e3a, 0x7aa44e, 0x2e5a34, 0xa4c060);
+    private static readonly SKColor[] BambooGreens = Rgbs(0x8ab04a, 0x4a6a2a, 0xc8cc70);
+    private const float TallestChangeableBamboo = 200;
 
     extension(Scene scene)
     {
+        /// <summary>
+        /// The stone lantern of gardens, shrines and streets, on a post (0) or on legs (1); its stone and its base
+        /// may change. It is lit as the mood's lamps are.
+        /// </summary>
         public Element AddStoneLantern(float x, float y, float scale = 1) =>
             scene
-                .Add("stone lantern", x, y, (b, look) => b.StoneLantern(look.Colour, look.Variant == 1))
+                .Add("stone lantern", x, y, (b, look) => b.StoneLantern(look.Colour, onLegs: look.Variant == 1))
                 .Sized(scale)
                 .Coloured(Stones, Stones[0])
-                .Patterned(2, start: 0)
+                .Swappable(2)
                 .Removable()
                 .Resizable();
 
@@ -98,28 +104,39 @@ internal static class JapaneseGarden
                 .Resizable()
                 .Removable();
 
-        /// <summary>A clump of bamboo canes, from its foot.</summary>
+        /// <summary>
+        /// A clump of bamboo canes, from its foot. One taller than <see cref="TallestChangeableBamboo"/> is too tall
+        /// for a difference to be ringed, so it is painted and offered nothing.
+        /// </summary>
         public Element AddBamboo(float x, float y, float height) =>
-            scene
-                .Add("bamboo", x, y, (b, look) => b.Bamboo(height, look.Variant + 3, look.Colour))
-                .Coloured(Rgbs(0x8ab04a, 0x5e8a36, 0xb8c060))
-                .Counted(0, 3)
-                .Removable()
-                .Resizable();
+            height > TallestChangeableBamboo
+                ? scene.Paint(x, y, b => b.Bamboo(height, 4, BambooGreens[0]))
+                : scene
+                    .Add("bamboo", x, y, (b, look) => b.Bamboo(height, look.Variant + 3, look.Colour))
+                    .Coloured(BambooGreens, BambooGreens[0])
+                    .Counted(0, 3)
+                    .Removable()
+                    .Resizable();
     }
 
     extension(Brush b)
     {
-        public void StoneLantern(SKColor stone, bool lit)
+        public void StoneLantern(SKColor stone, bool onLegs)
         {
             b.Shadow(0, 0, 30);
-            b.Box(-22, -16, 44, 16, stone);
-            b.Box(-8, -70, 16, 54, stone);
-            b.Box(-24, -86, 48, 16, stone);
-            b.Box(-17, -118, 34, 32, lit ? Lamplight : stone.Darker(0.5f));
-            b.Box(-8, -112, 16, 20, lit ? Flame : Shade);
-            b.Shape("M-42 -116Q0 -130 42 -116L16 -140H-16Z", stone);
-            b.Disc(0, -146, 8, stone);
+            b.Shape(
+                onLegs
+                    ? "M-28 0Q-26 -46 0 -52Q26 -46 28 0H17Q14 -30 0 -33Q-14 -30 -17 0Z"
+                    : "M-22 0V-10H-9V-52H9V-10H22V0Z",
+                stone
+            );
+            b.Shape("M-24 -62H24L14 -50H-14Z", stone);
+            b.Box(-16, -88, 32, 26, stone);
+            b.Box(-9, -84, 18, 18, Flame.Mix(Shade, 0.5f - b.Mood.Lamps * 0.5f));
+            b.Stroke("M0 -84v18M-9 -75h18", stone.Darker(0.5f));
+            b.Shape("M-38 -92Q-16 -94 -6 -112H6Q16 -94 38 -92Q32 -85 24 -86H-24Q-32 -85 -38 -92Z", stone);
+            b.Oval(0, -118, 7, 8, stone);
+            b.Glow(0, -75, 44, Lamplight, 0.15f + b.Mood.Lamps * 0.6f);
         }
 
         public void Cedar(float height, SKColor colour)

@@ -9,6 +9,7 @@ internal static partial class RailwayPlatform
     {
         Hills,
         Mountains,
+        WoodedHills,
         Town,
         RiceFields,
     }
@@ -16,7 +17,7 @@ internal static partial class RailwayPlatform
     private static Beyond RollBeyond(Scene scene) =>
         scene.Country switch
         {
-            Country.Japan => scene.Dice.Pick(Beyond.RiceFields, Beyond.Town, Beyond.Mountains),
+            Country.Japan => scene.Dice.Pick(Beyond.RiceFields, Beyond.Town, Beyond.WoodedHills),
             Country.Switzerland => scene.Dice.Pick(Beyond.Mountains, Beyond.Mountains, Beyond.Hills, Beyond.Town),
             _ => scene.Dice.Pick(Beyond.Hills, Beyond.Town, Beyond.Hills),
         };
@@ -34,13 +35,24 @@ internal static partial class RailwayPlatform
                 scene.AddMountains(horizon + 30, dice.Range(200, 420), dice.Range(200, 1300));
                 scene.AddMeadow(horizon + 20, dice.Range(0, 40));
                 break;
+            case Beyond.WoodedHills:
+                AddJapaneseHills(scene, horizon, dice.Range(110, 260));
+                scene.AddMeadow(horizon + 40, dice.Range(0, 30));
+                if (dice.Chance(0.6f))
+                    AddFarTown(scene, horizon + 44, dice.Range(0.3f, 0.45f));
+                break;
+            case Beyond.Town when scene.Country == Country.Japan:
+                AddJapaneseHills(scene, horizon, dice.Range(60, 160));
+                scene.AddMeadow(horizon + 30);
+                AddFarTown(scene, horizon + 40, dice.Range(0.4f, 0.6f));
+                break;
             case Beyond.Town:
                 scene.Paint(b => b.Hills(horizon + 10, dice.Range(40, 120), Teal, 0.5f));
                 scene.AddMeadow(horizon + 10);
                 AddFarTown(scene, horizon + 30, dice.Range(0.35f, 0.6f));
                 break;
             case Beyond.RiceFields:
-                scene.Paint(b => b.Hills(horizon + 10, dice.Range(90, 240), Rgb(0x3f7a5a), 0.45f));
+                AddJapaneseHills(scene, horizon, dice.Range(90, 240));
                 scene.AddMeadow(horizon + 10);
                 scene.Paint(b => RiceFields(b, horizon + 14, ground));
                 if (dice.Chance(0.4f))
@@ -59,6 +71,18 @@ internal static partial class RailwayPlatform
         }
     }
 
+    /// <summary>Wooded hills beyond a Japanese line, and now and then a volcano's cone far off behind them.</summary>
+    private static void AddJapaneseHills(Scene scene, float horizon, float height)
+    {
+        var cone = scene.Dice.Chance(0.3f) ? scene.Dice.Range(150, 1350) : (float?)null;
+        scene.Paint(b =>
+        {
+            if (cone is { } x)
+                b.VolcanoCone(x, horizon - height * 0.3f, b.Dice.Range(180, 280), b.Dice.Range(150, 230));
+            b.WoodedHills(horizon + 10, height, b.Dice.Between(2, 3));
+        });
+    }
+
     /// <summary>A town on the far side of the fields, in the country's own houses.</summary>
     private static void AddFarTown(Scene scene, float ground, float scale)
     {
@@ -72,8 +96,9 @@ internal static partial class RailwayPlatform
         scene.Paint(b =>
         {
             for (var x = b.Dice.Range(-60, 200); x < Scene.Width; x += b.Dice.Range(90, 200) * scale * 2)
-                using (b.At(x, ground, scale * 2))
+                using (b.At(x, ground + b.Dice.Range(-6, 6) * scale, scale * 2))
                     LowHouse(b, b.Dice.Range(60, 110), b.Dice.Range(40, 80));
+            b.UtilityPoles(ground + 10, 150 * scale, 260 * scale);
         });
     }
 

@@ -25,18 +25,19 @@ internal static partial class RailwayPlatform
             scale,
             () =>
             {
+                var detailed = scale >= DetailedScale;
                 var band = scene.Dice.Pick(Bands);
                 for (var car = cars - 1; car >= 0; car--)
                 {
                     var middle = -CarLength / 2 - car * CarLength;
                     if (x + (middle + CarLength / 2) * scale < 0)
                         continue;
-                    scene.Group(middle, 0, 1, () => AddElectricCar(scene, band, front: car == 0));
+                    scene.Group(middle, 0, 1, () => AddElectricCar(scene, band, front: car == 0, detailed));
                 }
             }
         );
 
-    private static void AddElectricCar(Scene scene, SKColor band, bool front)
+    private static void AddElectricCar(Scene scene, SKColor band, bool front, bool detailed)
     {
         float[] windows = [-120, -60, 60, 120];
         scene.Paint(b =>
@@ -57,23 +58,34 @@ internal static partial class RailwayPlatform
             );
         scene.Paint(b => ElectricCarBody(b, band, windows, front));
         if (front)
-            scene
-                .Add(
-                    "route sign",
-                    150,
-                    -166,
-                    (b, look) =>
-                    {
-                        b.Box(-22, -10, 44, 20, look.Colour, radius: 3);
-                        b.Line(-14, 0, 14, 0, Snow, 3);
-                    }
-                )
-                .Coloured([Navy, Red, Green], Navy)
+            Fitting(
+                scene,
+                detailed,
+                "route sign",
+                150,
+                -166,
+                (b, look) =>
+                {
+                    b.Box(-40, -16, 80, 32, look.Colour == Cream ? Navy : look.Colour, radius: 4);
+                    b.Line(-28, 0, 28, 0, Snow, 5);
+                }
+            )
+                ?.Coloured([Navy, Red, Green], Navy)
                 .Removable();
         else
-            scene
-                .Add("car number", scene.Dice.Pick(-90, 90), -92, (b, look) => b.Disc(0, 0, 9, look.Colour))
-                .Coloured([band, Gold, Navy])
+            Fitting(
+                scene,
+                detailed,
+                "car number",
+                scene.Dice.Pick(-90, 90),
+                -92,
+                (b, look) =>
+                {
+                    b.Box(-26, -16, 52, 32, look.Colour, radius: 4);
+                    b.Line(-14, 0, 14, 0, look.Colour.Luminance > 140 ? Navy : Snow, 5);
+                }
+            )
+                ?.Coloured([Snow, Gold, Navy], Snow)
                 .Removable();
     }
 

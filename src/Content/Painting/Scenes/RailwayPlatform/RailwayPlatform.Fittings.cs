@@ -20,12 +20,12 @@ internal static partial class RailwayPlatform
                 {
                     b.Box(-34, -40, 68, 80, Snow, radius: 3);
                     b.Box(-34, -40, 68, 14, look.Colour, radius: 3);
-                    for (var line = 0; line < look.Variant + 3; line++)
+                    for (var line = 0; line < 5; line++)
                         b.Line(-26, -16 + line * 11, 26, -16 + line * 11, Slate, 2.4f);
                 }
             )
             .Coloured([Navy, Red, Green], Navy)
-            .Counted(0, 2, start: 2);
+            .Removable();
     }
 
     private static void AddLuggageTrolley(Scene scene)

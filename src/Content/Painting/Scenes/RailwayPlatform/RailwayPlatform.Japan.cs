@@ -2,7 +2,8 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-// A Japanese country station: timber and paper under a swept tiled roof, with cherry trees along the line.
+// A Japanese country station: timber and paper under a swept tiled roof, cherry trees along the line, its signals
+// of coloured lamps and its stand of boxed lunches.
 internal static partial class RailwayPlatform
 {
     private static readonly SKColor Blossom = Rgb(0xf4b4c8);
@@ -91,5 +92,77 @@ internal static partial class RailwayPlatform
                         9
                     );
         });
+    }
+
+    /// <summary>A signal of coloured lamps on a grey mast, as on Japan's lines.</summary>
+    private static void AddLightSignal(Scene scene)
+    {
+        scene.Paint(b =>
+        {
+            b.Shadow(0, 0, 14);
+            b.Box(-5, -300, 10, 300, Rgb(0x9aa0a4));
+            b.Box(-9, -20, 18, 20, Rgb(0x7a8084));
+        });
+        scene
+            .Add(
+                "signal lamp",
+                0,
+                -300,
+                (b, look) =>
+                {
+                    b.Box(-22, 0, 44, 96, Iron, radius: 8);
+                    b.Disc(0, 22, 12, look.Colour);
+                    b.Disc(0, 50, 12, Slate);
+                    b.Disc(0, 78, 12, Slate);
+                    b.Shape("M-24 2H24L18 -10H-18Z", Iron.Darker(0.2f));
+                }
+            )
+            .Coloured([Red, Green, Mustard], Green)
+            .Removable();
+    }
+
+    /// <summary>A little stand that sells boxed lunches for the journey, its seller behind the counter.</summary>
+    private static void AddBentoStand(Scene scene)
+    {
+        scene.AddPerson(0, -40, 0.9f, Figure.Any(scene.Dice) with { Pose = Pose.Standing, Holding = Holding.Nothing });
+        scene.Paint(b =>
+        {
+            b.ShadowBox(-66, -6, 132, 10, 0.4f);
+            b.Box(-60, -70, 120, 70, Rgb(0x8a5a3a));
+            b.Box(-64, -76, 128, 10, Rgb(0x6a4028));
+            b.Box(-56, -190, 8, 120, Rgb(0x6a4028));
+            b.Box(48, -190, 8, 120, Rgb(0x6a4028));
+        });
+        scene
+            .Add(
+                "awning",
+                0,
+                -200,
+                (b, look) =>
+                {
+                    b.Box(-70, 0, 140, 30, look.Colour, radius: 3);
+                    for (var stripe = -50; stripe <= 50; stripe += 25)
+                        b.Line(stripe, 4, stripe, 26, look.Colour.Darker(0.25f), 2);
+                }
+            )
+            .Coloured([Red, Navy, Cream], Red)
+            .Removable();
+        scene
+            .Add(
+                "lunch boxes",
+                0,
+                -76,
+                (b, look) =>
+                {
+                    for (var box = 0; box < look.Variant; box++)
+                    {
+                        var (x, y) = (-46 + box % 3 * 32, -box / 3 * 18);
+                        b.Box(x, y - 16, 28, 16, box % 2 == 0 ? Red : Iron, radius: 2);
+                        b.Line(x + 14, y - 16, x + 14, y, Gold, 2);
+                    }
+                }
+            )
+            .Counted(3, 6, start: 6)
+            .Removable();
     }
 }

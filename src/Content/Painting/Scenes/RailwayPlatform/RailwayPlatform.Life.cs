@@ -64,8 +64,8 @@ internal static partial class RailwayPlatform
                 80,
                 scene =>
                 {
-                    scene.AddBird(-18, -3, 0.8f, pigeon: true);
-                    scene.AddBird(20, 5, 0.8f, pigeon: true);
+                    scene.AddBird(-22, -3, 1.3f, pigeon: true);
+                    scene.AddBird(26, 5, 1.2f, pigeon: true);
                 }
             ),
         ];

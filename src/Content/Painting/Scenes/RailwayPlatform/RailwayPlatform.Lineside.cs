@@ -25,7 +25,7 @@ internal static partial class RailwayPlatform
                     scene.AddWindow(bay, -134, new(40, 50), arched: false, shutters: null);
                     scene.AddWindowBox(bay, -126);
                 }
-                scene.AddBird(20, -252);
+                scene.AddBird(20, -252, 1.4f);
                 AddPoster(scene, 6, -52);
             }
         );

@@ -179,9 +179,9 @@ internal static partial class RailwayPlatform
                     eaves + 40,
                     (b, look) =>
                     {
-                        b.Cord("M-60 -40V0M60 -40V0", Iron, 3);
-                        b.Box(-110, 0, 220, 44, look.Colour, radius: 4);
-                        b.Line(-80, 22, 80, 22, look.Colour.Luminance > 140 ? Navy : Snow, 6);
+                        b.Cord("M-50 -40V0M50 -40V0", Iron, 3);
+                        b.Box(-75, 0, 150, 40, look.Colour, radius: 4);
+                        b.Line(-52, 20, 52, 20, look.Colour.Luminance > 140 ? Navy : Snow, 6);
                     }
                 )
                 .Coloured([Snow, Navy, Red], japan ? Snow : Navy)

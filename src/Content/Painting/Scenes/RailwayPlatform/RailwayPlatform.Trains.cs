@@ -9,7 +9,9 @@ internal static partial class RailwayPlatform
     private const float WagonLength = 215;
 
     /// <summary>A train heading right with the middle of its engine on the point, long enough to leave the picture.</summary>
-    private static void AddTrain(Scene scene, float x, float rails, float scale, bool passengers) =>
+    private static void AddTrain(Scene scene, float x, float rails, float scale, bool passengers)
+    {
+        var detailed = scale >= DetailedScale;
         scene.Group(
             x,
             rails,
@@ -29,16 +31,29 @@ internal static partial class RailwayPlatform
                         () =>
                         {
                             if (passengers)
-                                AddCarriage(scene, liveries.Deal());
+                                AddCarriage(scene, liveries.Deal(), detailed);
                             else
                                 AddWagon(scene, liveries.Deal(), loads.Deal());
                         }
                     );
-                AddEngine(scene, liveries.Deal());
+                AddEngine(scene, liveries.Deal(), detailed);
             }
         );
+    }
 
-    private static void AddEngine(Scene scene, SKColor livery)
+    /// <summary>From this scale up a train's small fittings are large enough to carry a difference; below it they are painted.</summary>
+    private const float DetailedScale = 1.3f;
+
+    /// <summary>A small fitting of a train that may change only when the train is drawn large enough to show it.</summary>
+    private static Element? Fitting(Scene scene, bool detailed, string name, float x, float y, Action<Brush, Look> draw)
+    {
+        if (detailed)
+            return scene.Add(name, x, y, draw);
+        scene.Paint(x, y, b => draw(b, new Look(Palette.Cream, 0, 1, false)));
+        return null;
+    }
+
+    private static void AddEngine(Scene scene, SKColor livery, bool detailed)
     {
         scene.Paint(b =>
         {
@@ -46,78 +61,84 @@ internal static partial class RailwayPlatform
             b.Gradient(-140, -180, 84, 70, Wood, Lamplight);
         });
         scene.AddPerson(-102, -66, 1, new(Pose.Waving, Outfit.Shirt, Hat.Peaked));
-        AddBoilerFittings(scene);
+        AddBoilerFittings(scene, detailed);
         scene.Paint(b => EngineBody(b, livery));
-        scene
-            .Add(
-                "engine badge",
-                -100,
-                -94,
-                (b, look) =>
-                {
-                    b.Oval(0, 0, 27, 17, look.Colour);
-                    b.Bloom(0, 0, 10, livery);
-                }
-            )
-            .Coloured([Flame, Iron], Flame)
+        Fitting(
+            scene,
+            detailed,
+            "engine badge",
+            -100,
+            -94,
+            (b, look) =>
+            {
+                b.Oval(0, 0, 27, 17, look.Colour == Iron ? Iron : Flame);
+                b.Bloom(0, 0, 10, livery);
+            }
+        )
+            ?.Coloured([Flame, Iron], Flame)
             .Removable();
-        scene
-            .Add(
-                "headlamp",
-                160,
-                -128,
-                (b, look) =>
-                {
-                    b.Box(-14, -28, 26, 30, look.Colour, radius: 4);
-                    b.Oval(13, -13, 6, 14, Flame);
-                    b.Stroke("M-9 -28q8 -14 16 0", Iron, 2);
-                }
-            )
-            .Coloured([Red, Cream])
+        Fitting(
+            scene,
+            detailed,
+            "headlamp",
+            160,
+            -128,
+            (b, look) =>
+            {
+                b.Box(-14, -28, 26, 30, look.Colour == Red ? Red : Cream, radius: 4);
+                b.Oval(13, -13, 6, 14, Flame);
+                b.Stroke("M-9 -28q8 -14 16 0", Iron, 2);
+            }
+        )
+            ?.Coloured([Red, Cream])
             .Removable();
         AddDrivingGear(scene, livery);
     }
 
-    private static void AddBoilerFittings(Scene scene)
+    private static void AddBoilerFittings(Scene scene, bool detailed)
     {
-        scene
-            .Add(
-                "funnel",
-                118,
-                -146,
-                (b, look) =>
-                {
-                    b.Shape(
-                        look.Variant == 0 ? "M-15 0L-12 -50H12L15 0Z" : "M-12 0V-18L-28 -50H28L12 -18V0Z",
-                        look.Colour
-                    );
-                    b.Box(look.Variant == 0 ? -18 : -29, -58, look.Variant == 0 ? 36 : 58, 11, Gold, radius: 4);
-                }
-            )
-            .Coloured([Iron, Cream], Iron)
+        Fitting(
+            scene,
+            detailed,
+            "funnel",
+            118,
+            -146,
+            (b, look) =>
+            {
+                b.Shape(
+                    look.Variant == 0 ? "M-15 0L-12 -50H12L15 0Z" : "M-12 0V-18L-28 -50H28L12 -18V0Z",
+                    look.Colour == Cream && detailed ? Cream : Iron
+                );
+                b.Box(look.Variant == 0 ? -18 : -29, -58, look.Variant == 0 ? 36 : 58, 11, Gold, radius: 4);
+            }
+        )
+            ?.Coloured([Iron, Cream], Iron)
             .Swappable(2);
-        scene
-            .Add(
-                "steam dome",
-                42,
-                -146,
-                (b, look) => b.Shape("M-26 0Q-18 -4 -18 -22C-18 -48 18 -48 18 -22Q18 -4 26 0Z", look.Colour)
-            )
-            .Coloured([Gold, Iron], Gold)
+        Fitting(
+            scene,
+            detailed,
+            "steam dome",
+            42,
+            -146,
+            (b, look) =>
+                b.Shape("M-26 0Q-18 -4 -18 -22C-18 -48 18 -48 18 -22Q18 -4 26 0Z", look.Colour == Iron ? Iron : Gold)
+        )
+            ?.Coloured([Gold, Iron], Gold)
             .Removable()
             .Resizable();
-        scene
-            .Add(
-                "engine bell",
-                -16,
-                -146,
-                (b, _) =>
-                {
-                    b.Stroke("M-17 0V-24Q0 -50 17 -24V0", Iron, 3.4f);
-                    b.Shape("M-13 -7Q-8 -12 -8 -24Q0 -36 8 -24Q8 -12 13 -7Z", Gold);
-                }
-            )
-            .Removable();
+        Fitting(
+            scene,
+            detailed,
+            "engine bell",
+            -16,
+            -146,
+            (b, _) =>
+            {
+                b.Stroke("M-17 0V-24Q0 -50 17 -24V0", Iron, 3.4f);
+                b.Shape("M-13 -7Q-8 -12 -8 -24Q0 -36 8 -24Q8 -12 13 -7Z", Gold);
+            }
+        )
+            ?.Removable();
     }
 
     private static void AddDrivingGear(Scene scene, SKColor livery)
@@ -170,7 +191,7 @@ internal static partial class RailwayPlatform
         b.Stroke("M156 -50L160 -8M161 -50L173 -8M165 -50L186 -8", Red.Darker(0.5f), 2);
     }
 
-    private static void AddCarriage(Scene scene, SKColor livery)
+    private static void AddCarriage(Scene scene, SKColor livery, bool detailed)
     {
         float[] bays = [-128, -64, 0, 64, 128];
         scene.Paint(b => b.Gradient(-160, -160, 320, 70, Rgb(0xd89850), Rgb(0xffe9b0)));
@@ -197,18 +218,19 @@ internal static partial class RailwayPlatform
                 b.Stroke(Paths.Rect(x - 25, -88, 50, 34), Gold, 1.5f);
             b.Shape("M-174 -168Q-170 -188 -140 -190H140Q170 -188 174 -168Z", Slate.Lighter(0.2f));
         });
-        scene
-            .Add(
-                "crest",
-                scene.Dice.Pick(bays),
-                -71,
-                (b, look) =>
-                {
-                    b.Shape("M-17 -17H17V2Q17 14 0 21Q-17 14 -17 2Z", look.Colour);
-                    b.Bloom(0, -1, 9, livery);
-                }
-            )
-            .Coloured([Flame, Iron], Flame)
+        Fitting(
+            scene,
+            detailed,
+            "crest",
+            scene.Dice.Pick(bays),
+            -71,
+            (b, look) =>
+            {
+                b.Shape("M-17 -17H17V2Q17 14 0 21Q-17 14 -17 2Z", look.Colour == Iron ? Iron : Flame);
+                b.Bloom(0, -1, 9, livery);
+            }
+        )
+            ?.Coloured([Flame, Iron], Flame)
             .Removable();
         AddSuitcases(scene, scene.Dice.Spread(110), -190, most: 2).Sized(0.85f);
     }

@@ -58,6 +58,19 @@ internal static partial class RailwayPlatform
             if (Dice.Chance(0.55f))
                 AddBridgeAcross(v, Dice.Range(0.22f, 0.5f));
             AddPlatformLife(new SKPoint(near, bottom), new SKPoint(edge - side * 60, bottom), v);
+            // Things beyond the line as well, so that the differences need not all crowd onto the one platform.
+            if (opposite is { } other)
+                foreach (
+                    var (_, add) in PlatformPosts(
+                        new SKPoint(far, bottom),
+                        new SKPoint(other + side * 60, bottom),
+                        v,
+                        []
+                    )
+                )
+                    add();
+            else
+                AddLinesideSignals(v, edge + side * 1280);
         }
 
         /// <summary>What stands along the platform's back: a canopy on posts, the station house, or a fence and trees.</summary>
@@ -123,11 +136,11 @@ internal static partial class RailwayPlatform
                     deck + 12 * scale,
                     (b, look) =>
                     {
-                        b.Box(-90, 0, 180, 36, look.Colour, radius: 4);
-                        b.Line(-60, 18, 60, 18, look.Colour.Luminance > 140 ? Navy : Snow, 5);
+                        b.Box(-75, 0, 150, 36, look.Colour, radius: 4);
+                        b.Line(-50, 18, 50, 18, look.Colour.Luminance > 140 ? Navy : Snow, 5);
                     }
                 )
-                .Sized(scale)
+                .Sized(Math.Min(scale, 1.1f))
                 .Coloured([Snow, Navy, Red], scene.Country == Country.Japan ? Snow : Navy)
                 .Removable();
         }
@@ -136,28 +149,45 @@ internal static partial class RailwayPlatform
         private void AddPlatformLife(SKPoint nearBack, SKPoint nearEdge, SKPoint vanishing)
         {
             var travellers = TravellersOf(scene);
-            var count = Dice.Between(9, 13);
-            var depths = Enumerable.Range(0, count).Select(_ => Dice.Range(0.25f, 1)).OrderBy(t => t).ToArray();
-            foreach (var t in depths)
+            var (count, near) = (Dice.Between(12, 17), Dice.Between(1, 3));
+            var taken = new List<SKRect>();
+            var standing = PlatformPosts(nearBack, nearEdge, vanishing, taken);
+            for (var i = 0; i < count; i++)
             {
-                var back = SKPoint.Add(
-                    vanishing,
-                    new SKPoint((nearBack.X - vanishing.X) * t, (nearBack.Y - vanishing.Y) * t)
-                );
-                var front = SKPoint.Add(
-                    vanishing,
-                    new SKPoint((nearEdge.X - vanishing.X) * t, (nearEdge.Y - vanishing.Y) * t)
-                );
-                var across = Dice.Range(0.25f, 0.85f);
-                var sight = travellers.Deal();
-                scene.Group(
-                    float.Lerp(back.X, front.X, across),
-                    back.Y - 30 * t,
-                    2.3f * t,
-                    () => sight.Add(scene),
-                    Dice.Chance()
-                );
+                var (sight, mirrored) = (travellers.Deal(), Dice.Chance());
+                // A few tries for a place that leaves the others in view, as a change hidden behind others is unfair.
+                for (var roll = 0; roll < 12; roll++)
+                {
+                    // The first few near the eye, so that the foreground is not left bare.
+                    var (t, across) = (Dice.Range(i < near ? 0.65f : 0.25f, 1), Dice.Range(0.15f, 0.85f));
+                    var back = SKPoint.Add(
+                        vanishing,
+                        new SKPoint((nearBack.X - vanishing.X) * t, (nearBack.Y - vanishing.Y) * t)
+                    );
+                    var front = SKPoint.Add(
+                        vanishing,
+                        new SKPoint((nearEdge.X - vanishing.X) * t, (nearEdge.Y - vanishing.Y) * t)
+                    );
+                    var (x, y, scale) = (float.Lerp(back.X, front.X, across), back.Y - 30 * t, 2.3f * t);
+                    var room = new SKRect(x - sight.Width * scale / 2, y - 150 * scale, x + sight.Width * scale / 2, y);
+                    if (taken.Any(other => Overlap(other, room) > 0.45f))
+                        continue;
+                    taken.Add(room);
+                    standing.Add((t, () => scene.Group(x, y, scale, () => sight.Add(scene), mirrored)));
+                    break;
+                }
             }
+            // The farthest first, each group whole, so that nearer things stand in front.
+            foreach (var (_, add) in standing.OrderBy(thing => thing.T))
+                add();
+        }
+
+        /// <summary>How much of the smaller of two rectangles the other covers, from 0 to 1.</summary>
+        private static float Overlap(SKRect one, SKRect other)
+        {
+            var common = SKRect.Intersect(one, other);
+            var smaller = Math.Min(one.Width * one.Height, other.Width * other.Height);
+            return common.IsEmpty || smaller <= 0 ? 0 : common.Width * common.Height / smaller;
         }
 
         /// <summary>A stone viaduct across the valley at <paramref name="deck"/>, a train on it; returns its foot.</summary>

@@ -117,10 +117,7 @@ internal static partial class RailwayPlatform
             )
             .Coloured([Red, Teal, Mustard])
             .Patterned(2, start: 0);
-        scene
-            .Add("drink button", 18, -62, (b, look) => b.Disc(0, 0, 5, look.Colour))
-            .Coloured([Green, Red])
-            .Removable();
+        scene.Paint(b => b.Disc(18, -62, 5, Green));
     }
 
     private static readonly SKColor Paving = Rgb(0xdcc4a4);

@@ -33,28 +33,50 @@ internal static partial class RiceTerraces
                 });
                 for (var bay = 0; bay < bays; bay++)
                 {
-                    var left = -width / 2 + bay * 90 + 10;
-                    if (bay == door)
+                    var (left, isDoor) = (-width / 2 + bay * 90 + 10, bay == door);
+                    // Far up the slope the screens are too small to change, so the house is painted whole.
+                    if (scale < 0.6f)
+                        scene.Paint(b =>
+                        {
+                            if (isDoor)
+                                b.Box(left, -130, 70, 52, Navy, Coat.Shaded, 0);
+                            else
+                                using (b.At(left + 5, -118))
+                                    FarmWindow(b, 0);
+                        });
+                    else if (isDoor)
                     {
                         scene.Paint(b => b.Box(left, -130, 70, 110, Rgb(0x2a1e18), Coat.Flat, 0));
+                        // Drawn up from the house's foot, so that among things laid out by depth it stays on its wall.
                         scene
                             .Add(
                                 "doorway curtain",
                                 left,
-                                -130,
+                                0,
                                 (b, look) =>
                                 {
-                                    b.Box(0, 0, 70, 52, look.Colour, Coat.Shaded, 0);
-                                    b.Line(35, 6, 35, 52, look.Colour.Darker(0.4f), 3);
+                                    b.Box(0, -130, 70, 52, look.Colour, Coat.Shaded, 0);
+                                    b.Line(35, -124, 35, -78, look.Colour.Darker(0.4f), 3);
                                     if (look.Variant == 1)
-                                        b.Disc(35, 26, 12, Cream.Faded(0.8f));
+                                        b.Disc(35, -104, 12, Cream.Faded(0.8f));
                                 }
                             )
                             .Coloured(Curtains)
                             .Patterned(2);
                     }
                     else
-                        scene.Add("window", left + 5, -118, (b, look) => FarmWindow(b, look.Variant)).Swappable(3);
+                        scene
+                            .Add(
+                                "window",
+                                left + 5,
+                                0,
+                                (b, look) =>
+                                {
+                                    using (b.At(0, -118))
+                                        FarmWindow(b, look.Variant);
+                                }
+                            )
+                            .Swappable(3);
                 }
             }
         );
@@ -89,11 +111,17 @@ internal static partial class RiceTerraces
                     b.Shape("M-70 -66Q0 -80 70 -66L40 -110H-40Z", Slate);
                     b.Box(-50, -6, 100, 8, Stone, Coat.Shaded, 0);
                 });
-                scene.AddProp(-12, -8, 34, "sake", "rice-ball", "tangerine");
+                // Offerings and the paper lantern are too small to change on a shrine far up the slope.
+                if (scale >= 0.8f)
+                {
+                    scene.AddProp(-12, -8, 34, "sake", "rice-ball", "tangerine");
+                    scene.AddLantern(-78, -100, 0.55f, Red);
+                }
+                else
+                    scene.Paint(b => b.Oval(-78, -84, 10, 13, Red));
                 scene.Paint(0, 110, b => b.Torii(150, 150));
                 scene.AddStoneLantern(-120, 60, 0.55f);
                 scene.AddStoneLantern(120, 60, 0.55f);
-                scene.AddLantern(-78, -100, 0.55f, Red);
             }
         );
     }
@@ -117,7 +145,7 @@ internal static partial class RiceTerraces
             for (var post = -120; post <= 120; post += 80)
                 b.Box(bridge + post - 4, y + 10 - Math.Abs(post) * -0.1f, 8, 50, DarkCedar, Coat.Flat, 0);
         });
-        scene.AddDucks(bridge + scene.Dice.Pick(-260, 260), top + 60, 0.8f);
+        AddHeron(scene, bridge + scene.Dice.Pick(-260, 260), top + 70, 1.3f);
         for (var i = 0; i < 3; i++)
             scene.AddRock(scene.Dice.Range(40, 1460), top + scene.Dice.Range(70, 110), scene.Dice.Range(20, 34));
     }

@@ -110,7 +110,6 @@ internal static partial class RiceTerraces
         "watermelon",
         "eggplant",
         "cucumber",
-        "broom",
     ];
 
     /// <summary>Small things along a bank or yard, each its own.</summary>

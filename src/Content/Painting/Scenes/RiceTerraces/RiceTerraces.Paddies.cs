@@ -171,18 +171,7 @@ internal static partial class RiceTerraces
         scene.Paint(b =>
         {
             if (cone is { } x)
-            {
-                var (half, tall) = (b.Dice.Range(260, 420), b.Dice.Range(220, 340));
-                var slope =
-                    $"M{x - half} {horizon}Q{x - half * 0.3f} {horizon - tall * 0.7f} {x - 50} {horizon - tall}H{x + 50}Q{x + half * 0.3f} {horizon - tall * 0.7f} {x + half} {horizon}Z";
-                b.Shape(slope, Rgb(0x6a7a9a).Mix(b.Mood.Haze, 0.45f), Coat.Flat);
-                using (b.Clip(slope))
-                    b.Shape(
-                        $"M{x - 140} {horizon - tall * 0.62f}Q{x} {horizon - tall * 0.52f} {x + 140} {horizon - tall * 0.62f}L{x + 50} {horizon - tall}H{x - 50}Z",
-                        Snow,
-                        Coat.Flat
-                    );
-            }
+                b.VolcanoCone(x, horizon, b.Dice.Range(260, 420), b.Dice.Range(220, 340));
             b.Hills(horizon, height, Rgb(0x4a7a5a), 0.55f);
             b.Hills(horizon + 30, height * 0.6f, Rgb(0x3e6a3e), 0.3f);
         });

@@ -47,7 +47,15 @@ internal static partial class RiceTerraces
         );
         PaintPaddies(scene, paddies, 0, paddies.Count);
         PlaceOnPaddies(scene, paddies, 0.45f, 1.3f);
-        AddStream(scene, foot + 10, scene.Dice.Range(300, 1200));
+        var bridge = scene.Dice.Range(300, 1200);
+        AddStream(scene, foot + 10, bridge);
+        if (scene.Dice.Chance(0.6f))
+            AddWaterWheel(
+                scene,
+                bridge < 750 ? scene.Dice.Range(1050, 1380) : scene.Dice.Range(120, 450),
+                foot + 40,
+                0.9f
+            );
         AddNearBank(scene, foot + 130);
     }
 
@@ -108,6 +116,8 @@ internal static partial class RiceTerraces
             );
             for (var i = 0; i < 4; i++)
                 scene.AddShrub(scene.Dice.Range(40, 1460), valley + scene.Dice.Range(0, 30), scene.Dice.Range(16, 24));
+            if (scene.Dice.Chance(0.6f))
+                AddKeiTruck(scene, village + scene.Dice.Pick(-1, 1) * scene.Dice.Range(220, 380), valley + 30, 0.5f);
         });
         AddForegroundThings(scene, scene.Dice.Between(1, 4));
         if (scene.Dice.Chance(0.5f))
@@ -167,6 +177,12 @@ internal static partial class RiceTerraces
                 var at = TrackAt(t);
                 AddFarmer(scene, at.X, at.Y, 0.6f + t * 1.1f);
             }
+            if (scene.Dice.Chance(0.55f))
+            {
+                var t = scene.Dice.Range(0.45f, 0.8f);
+                var at = TrackAt(t);
+                AddKeiTruck(scene, at.X, at.Y, 0.5f + t * 1.1f);
+            }
             var posts = scene.Dice.Between(3, 5);
             for (var i = 0; i < posts; i++)
             {
@@ -220,6 +236,9 @@ internal static partial class RiceTerraces
         PlaceOnPaddies(scene, paddies, 0.35f, 0.8f);
         scene.Paint(b => b.Gradient(0, yard - 50, Scene.Width, Scene.Height - yard + 50, Rgb(0xc8ac7a), Rgb(0xa88a5a)));
         var grove = house < 750 ? scene.Dice.Range(1150, 1450) : scene.Dice.Range(50, 350);
+        // A wayside shrine at the edge of the yard, behind what stands in it.
+        if (scene.Dice.Chance(0.45f))
+            AddShrine(scene, grove + (grove < 750 ? 200 : -200), yard - 30, scene.Dice.Range(0.85f, 1.05f));
         scene.ByDepth(() =>
         {
             AddFarmhouse(scene, house, yard, scale);
@@ -230,14 +249,20 @@ internal static partial class RiceTerraces
                     scene.Dice.Range(220, 290)
                 );
             scene.AddCedar(grove + scene.Dice.Spread(200), yard - 20, scene.Dice.Range(240, 300));
-            if (scene.Mood.Name == "autumn")
-                AddDryingRack(
+            AddDryingRack(
+                scene,
+                scene.Dice.Range(100, 1400),
+                scene.Dice.Range(yard + 60, 900),
+                scene.Dice.Range(1, 1.4f)
+            );
+            if (scene.Dice.Chance(0.6f))
+                AddKeiTruck(
                     scene,
-                    scene.Dice.Range(100, 1400),
-                    scene.Dice.Range(yard + 60, 900),
-                    scene.Dice.Range(1, 1.4f)
+                    scene.Dice.Range(150, 1350),
+                    scene.Dice.Range(yard + 90, 960),
+                    scene.Dice.Range(1.3f, 1.7f)
                 );
-            else
+            if (scene.Mood.Name != "autumn")
                 AddScarecrow(
                     scene,
                     scene.Dice.Range(100, 1400),
@@ -279,13 +304,14 @@ internal static partial class RiceTerraces
             farmFoot + 20
         );
         var taken = new List<SKRect> { farmArea };
+        var flooded = Flooded(scene.Mood);
         AddFarmhouse(scene, farmX, farmFoot, farmScale);
         scene.ByDepth(() =>
         {
             for (var k = 0; k < paddies.Count; k++)
             {
                 var scale = farScale + (nearScale - farScale) * k / Math.Max(1, paddies.Count - 1);
-                var things = scale < 0.6f ? scene.Dice.Between(0, 2) : scene.Dice.Between(3, 7);
+                var things = scale < 0.6f ? scene.Dice.Between(1, 3) : scene.Dice.Between(4, 8);
                 for (var i = 0; i < things; i++)
                 {
                     var x = scene.Dice.Range(60, 1440);
@@ -294,10 +320,19 @@ internal static partial class RiceTerraces
                     if (y > Scene.Height - 20 || taken.Any(other => other.IntersectsWith(room)))
                         continue;
                     taken.Add(room);
-                    switch (scene.Dice.Between(0, 5))
+                    switch (scene.Dice.Between(0, 6))
                     {
+                        case 0 when flooded:
+                            AddPlanter(scene, x, y, scale);
+                            break;
                         case 0 or 1:
                             AddFarmer(scene, x, y, scale);
+                            break;
+                        case 6 when !flooded && scale > 0.7f:
+                            AddDryingRack(scene, x, y, scale * 0.8f);
+                            break;
+                        case 6:
+                            AddPlanter(scene, x, y, scale);
                             break;
                         case 2:
                             AddHeron(scene, x, y, scale * 1.3f);
@@ -305,8 +340,11 @@ internal static partial class RiceTerraces
                         case 3:
                             AddScarecrow(scene, x, y, scale * 0.8f);
                             break;
+                        case 4 or 5 when scale >= 0.8f:
+                            scene.AddProp(x, y, 60 * scale, [.. scene.Dice.Shuffled(FarmThings).Take(4)]);
+                            break;
                         default:
-                            scene.AddProp(x, y, 44 * scale, [.. scene.Dice.Shuffled(FarmThings).Take(4)]);
+                            AddFarmer(scene, x, y, scale);
                             break;
                     }
                 }
@@ -393,11 +431,23 @@ internal static partial class RiceTerraces
     private static void AddNearBank(Scene scene, float top)
     {
         scene.Paint(b => b.Gradient(0, top, Scene.Width, Scene.Height - top, Rgb(0x6a9a40), Rgb(0x4a7a30)));
+        var truck = scene.Dice.Chance(0.5f) ? scene.Dice.Range(200, 1300) : (float?)null;
+        if (scene.Dice.Chance(0.6f))
+            AddSteppingStones(
+                scene,
+                new(scene.Dice.Range(200, 1300), top + 10),
+                new(scene.Dice.Range(200, 1300), 1000),
+                scene.Dice.Between(4, 6)
+            );
         scene.ByDepth(() =>
         {
             for (var i = 0; i < 4; i++)
                 scene.AddFlowerClump(scene.Dice.Range(40, 1460), scene.Dice.Range(top + 20, 990));
             AddFarmThings(scene, 80, Scene.Width - 80, _ => scene.Dice.Range(top + 30, 990), 3, 1.1f);
+            if (truck is { } x)
+                AddKeiTruck(scene, x, Math.Min(990, top + 60), 1.3f);
+            if (scene.Dice.Chance(0.5f))
+                AddDryingRack(scene, scene.Dice.Range(100, 1400), Math.Min(990, top + 40), 1.1f);
         });
     }
 }

@@ -55,15 +55,15 @@ internal static partial class TeaHouse
                 AddFloorCushion(scene, scene.Dice.Range(left + 60, right - 60), y, ScaleAt(y), taken: false);
             }
             var strewn = scene.Dice.Deck<Action<float, float, float>>(
-                (x, y, s) => scene.AddProp(x, y, 50 * s, "folding-hand-fan", "japanese-dolls", "basket"),
+                (x, y, s) => scene.AddProp(x, y, 62 * s, "folding-hand-fan", "japanese-dolls", "basket"),
                 (x, y, s) => scene.AddCat(x, y, s),
                 (x, y, s) => AddBonsai(scene, x, y, s),
                 (x, y, s) => AddTeaCaddy(scene, x, y, s),
                 (x, y, s) => AddTeaBowl(scene, x, y).Sized(s),
-                (x, y, s) => scene.AddProp(x, y, 54 * s, "potted-plant", "lotus", "cherry-blossom"),
+                (x, y, s) => scene.AddProp(x, y, 64 * s, "potted-plant", "lotus", "cherry-blossom"),
                 (x, y, s) => AddFloorLamp(scene, x, y, s),
-                (x, y, s) => scene.AddProp(x, y, 48 * s, "rice-cracker", "dango", "chestnut"),
-                (x, y, s) => AddSandals(scene, x, y, s)
+                (x, y, s) => scene.AddProp(x, y, 60 * s, "rice-cracker", "dango", "chestnut"),
+                (x, y, s) => AddSandals(scene, x, y, 1.4f * s)
             );
             var things = scene.Dice.Between(4, 6);
             if (scene.Dice.Chance(0.6f))
@@ -101,7 +101,7 @@ internal static partial class TeaHouse
             )
             .Sized(scale)
             .Coloured([Rgb(0x6a3a24), Rgb(0xb8864e), Rgb(0x2a1e1a)]);
-        scene.AddPropRow(x - width / 2 + 10, y - 120 * scale, width - 20, 44 * scale, WallFootThings);
+        scene.AddPropRow(x - width / 2 + 10, y - 120 * scale, width - 20, 56 * scale, WallFootThings);
     }
 
     /// <summary>A standing paper lamp on four legs.</summary>

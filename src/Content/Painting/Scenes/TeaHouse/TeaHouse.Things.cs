@@ -28,14 +28,21 @@ internal static partial class TeaHouse
             scale,
             () =>
             {
-                scene.Paint(b =>
-                {
-                    b.Shadow(0, 0, width * 0.55f);
-                    b.Box(-width / 2 + 12, -40, 14, 40, colour.Darker(0.3f));
-                    b.Box(width / 2 - 26, -40, 14, 40, colour.Darker(0.3f));
-                    b.Shape($"M{-width / 2} -40L{-width / 2 + 30} -70H{width / 2 - 30}L{width / 2} -40Z", colour);
-                    b.Box(-width / 2, -46, width, 10, colour.Darker(0.2f), Coat.Flat, 2);
-                });
+                // Its foot is set just above the things on its top, so that among guests laid out by depth they
+                // stay on it, and those kneeling behind it stay behind.
+                scene.Paint(
+                    0,
+                    -56,
+                    b =>
+                    {
+                        using var foot = b.At(0, 56);
+                        b.Shadow(0, 0, width * 0.55f);
+                        b.Box(-width / 2 + 12, -40, 14, 40, colour.Darker(0.3f));
+                        b.Box(width / 2 - 26, -40, 14, 40, colour.Darker(0.3f));
+                        b.Shape($"M{-width / 2} -40L{-width / 2 + 30} -70H{width / 2 - 30}L{width / 2} -40Z", colour);
+                        b.Box(-width / 2, -46, width, 10, colour.Darker(0.2f), Coat.Flat, 2);
+                    }
+                );
                 var deck = scene.Dice.Deck(Sweets);
                 var places = scene.Dice.Between(3, 4);
                 for (var i = 0; i < places; i++)

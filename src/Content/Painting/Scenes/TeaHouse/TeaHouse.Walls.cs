@@ -149,7 +149,7 @@ internal static partial class TeaHouse
         var width = Math.Min(right - left - 40, scene.Dice.Range(160, 320));
         if (width < 60)
             return;
-        scene.AddPropRow(scene.Dice.Range(left + 20, right - 20 - width), floor - 6, width, 46, WallFootThings);
+        scene.AddPropRow(scene.Dice.Range(left + 20, right - 20 - width), floor - 6, width, 62, WallFootThings);
     }
 
     private static void AddAlcove(Scene scene, float left, float right, float lintel, float floor)
@@ -165,6 +165,6 @@ internal static partial class TeaHouse
         AddScroll(scene, scroll, lintel + 40, Math.Min(190, height * 0.6f));
         AddIkebana(scene, scene.Dice.Range(scroll + 80, right - 50), floor - 22, Math.Min(1.2f, height / 260));
         if (width > 330)
-            scene.AddProp(left + 50, floor - 22, 46, "japanese-dolls", "folding-hand-fan", "bell", "teapot");
+            scene.AddProp(left + 50, floor - 22, 62, "japanese-dolls", "folding-hand-fan", "bell", "teapot");
     }
 }

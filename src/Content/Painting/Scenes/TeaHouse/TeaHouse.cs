@@ -169,8 +169,17 @@ internal static partial class TeaHouse
         }
     }
 
-    /// <summary>A screen slid aside in an opening; it may be gone, as nothing rests on it.</summary>
-    private static void AddOpenScreen(Scene scene, float left, float lintel, float floor, float width) =>
+    /// <summary>
+    /// A screen slid aside in an opening; it may be gone, as nothing rests on it, unless it is too tall for a
+    /// difference to be ringed.
+    /// </summary>
+    private static void AddOpenScreen(Scene scene, float left, float lintel, float floor, float width)
+    {
+        if (Math.Max(width, floor - lintel) > MostScreen)
+        {
+            scene.Paint(left, lintel, b => b.Shoji(width, floor - lintel, 4, b.Mood.Lamps > 0.5f));
+            return;
+        }
         scene
             .Add(
                 "screen",
@@ -180,4 +189,7 @@ internal static partial class TeaHouse
             )
             .Patterned(3)
             .Removable();
+    }
+
+    private const float MostScreen = 200;
 }

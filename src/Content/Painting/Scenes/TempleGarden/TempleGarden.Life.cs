@@ -124,35 +124,9 @@ internal static partial class TempleGarden
             .Patterned(2)
             .Loose();
 
+    /// <summary>Kept for the kinds that call it by this name; the lantern itself is the garden module's.</summary>
     internal static void AddStoneLantern(Scene scene, float x, float y, float scale) =>
-        scene
-            .Add(
-                "stone lantern",
-                x,
-                y,
-                (b, look) =>
-                {
-                    var granite = Rgb(0xb4b0b4);
-                    b.Shadow(0, 0, 30);
-                    b.Shape(
-                        look.Variant == 0
-                            ? "M-22 0V-10H-9V-52H9V-10H22V0Z"
-                            : "M-28 0Q-26 -46 0 -52Q26 -46 28 0H17Q14 -30 0 -33Q-14 -30 -17 0Z",
-                        granite
-                    );
-                    b.Shape("M-24 -62H24L14 -50H-14Z", granite);
-                    b.Box(-16, -88, 32, 26, granite);
-                    b.Box(-9, -84, 18, 18, Flame);
-                    b.Stroke("M0 -84v18M-9 -75h18", granite.Darker(0.5f));
-                    b.Shape("M-38 -92Q-16 -94 -6 -112H6Q16 -94 38 -92Q32 -85 24 -86H-24Q-32 -85 -38 -92Z", granite);
-                    b.Oval(0, -118, 7, 8, granite);
-                    b.Glow(0, -75, 44, Lamplight, 0.3f + b.Mood.Lamps * 0.5f);
-                }
-            )
-            .Sized(scale)
-            .Swappable(2)
-            .Removable()
-            .Resizable();
+        scene.AddStoneLantern(x, y, scale);
 
     private static void AddBonsai(Scene scene, float x, float y, float scale) =>
         scene

@@ -215,7 +215,7 @@ internal static partial class TempleGarden
                 (x, y, s) =>
                     AddVisitor(scene, x, y, s * 1.05f, Dice.Pick(Holding.Parasol, Holding.Bag, Holding.Nothing)),
                 (x, y, s) => AddVisitor(scene, x, y, s, child: true),
-                (x, y, s) => AddStoneLantern(scene, x, y, s * 0.9f),
+                (x, y, s) => scene.AddStoneLantern(x, y, s * 0.9f),
                 (x, y, s) => AddDeer(scene, x, y, s * 0.8f),
                 (x, y, s) => AddCrane(scene, x, y, s * 0.8f),
                 (x, y, s) => scene.AddCat(x, y, s * 0.6f),

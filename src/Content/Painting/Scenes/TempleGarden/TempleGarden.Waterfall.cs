@@ -20,7 +20,7 @@ internal static partial class TempleGarden
         garden.AddFarHalls(dice.Between(1, 3));
         scene.Paint(b => Cliff(b, cliff, fall, spill));
         AddDeer(scene, dice.Range(cliff.Left + 60, cliff.Right - 60), cliff.Top + 40, 0.9f);
-        AddStoneLantern(scene, dice.Range(cliff.Left + 40, cliff.Right - 40), cliff.Top + 20, 0.8f);
+        scene.AddStoneLantern(dice.Range(cliff.Left + 40, cliff.Right - 40), cliff.Top + 20, 0.8f);
         var pool = garden.AddPond(
             Math.Clamp(fall + dice.Spread(120), 260, 1240),
             cliff.Bottom + dice.Range(70, 120),

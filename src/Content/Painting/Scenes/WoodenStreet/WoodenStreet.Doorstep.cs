@@ -42,7 +42,7 @@ internal static partial class WoodenStreet
                 }
             )
             .Sized(scale)
-            .Coloured([Wood, Bark, Straw], Wood)
+            .Coloured([Wood, Rgb(0x4a3426), Rgb(0xe4c88a)], Wood)
             .Patterned(2, start: 0)
             .Removable();
 

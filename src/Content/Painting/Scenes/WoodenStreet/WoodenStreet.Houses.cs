@@ -116,7 +116,13 @@ internal static partial class WoodenStreet
                 AddCrow(scene, dice.Range(60, width - 60), -ShopHeight - upper - 70, 1);
                 break;
             case 2:
-                AddBlind(scene, width / 2, -ShopHeight - upper * 0.8f, Math.Min(width - 50, 200), upper * 0.6f);
+                AddBlind(
+                    scene,
+                    width / 2,
+                    -ShopHeight - upper * 0.8f,
+                    Math.Min(width - 50, 110),
+                    Math.Min(90, upper * 0.6f)
+                );
                 break;
         }
     }

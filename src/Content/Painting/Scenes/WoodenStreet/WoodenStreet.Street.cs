@@ -11,7 +11,7 @@ internal static partial class WoodenStreet
         {
             scene.Paint(x, ground, b => TempleGarden.Torii(b, 80)).Sized(scale * 1.8f);
             foreach (var side in new[] { -1, 1 })
-                TempleGarden.AddStoneLantern(scene, x + side * 140 * scale, ground + 6, scale * 0.9f);
+                scene.AddStoneLantern(x + side * 140 * scale, ground + 6, scale * 0.9f);
             return;
         }
         var (height, half) = (scene.Dice.Range(340, 480) * scale, scene.Dice.Range(150, 210) * scale);
@@ -43,22 +43,31 @@ internal static partial class WoodenStreet
     }
 
     // How far along a receding row its houses are still large enough to carry changeable things.
-    private const float FurnishedReach = 1800;
+    private const float FurnishedReach = 1100;
 
     /// <summary>A row of houses running from <paramref name="edge"/> of the picture to the vanishing point.</summary>
-    private static void AddReceding(Scene scene, float edge, SKPoint vanishing, float scale) =>
+    private static void AddReceding(Scene scene, float edge, SKPoint vanishing, float scale)
+    {
+        var wall = new RecedingWall(new(edge, scene.Dice.Range(960, 1010)), vanishing, scale, 0.9f);
+        // A house whose front lies outside the picture keeps no changeable things, as none of them would be seen.
+        bool InView(float x, float width)
+        {
+            var (from, to) = (wall.Projection.MapPoint(x, -100).X, wall.Projection.MapPoint(x + width, -100).X);
+            return Math.Max(from, to) > 60 && Math.Min(from, to) < Scene.Width - 60;
+        }
         scene.Along(
-            new RecedingWall(new(edge, scene.Dice.Range(960, 1010)), vanishing, scale, 0.9f),
+            wall,
             () =>
             {
                 for (var x = scene.Dice.Range(-120, 0f); x < 3600; )
                 {
                     var width = scene.Dice.Range(240, 400);
-                    AddTownhouse(scene, x, 0, width, 1, furnished: x < FurnishedReach);
+                    AddTownhouse(scene, x, 0, width, 1, furnished: x < FurnishedReach && InView(x, width));
                     x += width;
                 }
             }
         );
+    }
 
     /// <summary>What closes the far end of the street: a shrine gate, a cherry tree or only the hills.</summary>
     private static void AddFarEnd(Scene scene, SKPoint vanishing)
@@ -97,7 +106,7 @@ internal static partial class WoodenStreet
         switch (dice.Between(0, 8))
         {
             case 6:
-                AddRickshaw(scene, x, y, scale * 0.8f);
+                AddRickshaw(scene, x, y, Math.Min(scale * 0.8f, 1.3f));
                 break;
             case 7:
                 AddPuddle(scene, x, y, scale * 0.9f);

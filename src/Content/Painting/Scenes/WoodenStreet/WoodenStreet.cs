@@ -100,7 +100,7 @@ internal static partial class WoodenStreet
         var gateX = float.Lerp(vanishing.X, Scene.Width / 2f, gate);
         scene.Paint(gateX, gateY, b => TempleGarden.Torii(b, 120)).Sized(gate * 3.4f);
         foreach (var side in new[] { -1, 1 })
-            TempleGarden.AddStoneLantern(scene, gateX + side * 260 * gate * 1.8f, gateY + 10, gate * 1.8f);
+            scene.AddStoneLantern(gateX + side * 260 * gate * 1.8f, gateY + 10, gate * 1.8f);
         AddReceding(scene, near, vanishing, dice.Range(1.3f, 2.1f));
         AddPavingLife(scene, Math.Min(near, -10), Math.Max(near, Scene.Width + 10), vanishing, dice.Between(8, 12));
         AddFraming(scene);
