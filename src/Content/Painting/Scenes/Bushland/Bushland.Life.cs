@@ -18,6 +18,13 @@ internal static partial class Bushland
             new(50, scene => scene.AddProp(0, 0, 40, "snail", "lady-beetle")),
             new(60, scene => scene.AddProp(0, 0, 44, "nest-with-eggs", "feather")),
             new(50, scene => scene.AddButterfly(0, -40, 1.2f)),
+            new(100, AddWombat),
+            new(100, AddLyrebird),
+            new(70, AddEchidna),
+            new(80, AddGrassTree),
+            new(100, AddWattle),
+            new(90, AddBanksia),
+            new(80, scene => scene.AddEmu(0, 0, 0.8f)),
         ];
 
     private static Sight[] Walkers =>
@@ -31,6 +38,11 @@ internal static partial class Bushland
             new(60, scene => scene.AddProp(0, 0, 50, "compass", "hiking-boot", "camping")),
             new(60, scene => scene.AddProp(0, 0, 50, "backpack", "camera")),
             new(60, scene => scene.AddProp(0, 0, 46, "camera", "flashlight", "world-map")),
+            new(100, AddBushwalker),
+            new(100, AddBushwalker),
+            new(90, AddSignpost),
+            new(210, AddFallenLog),
+            new(80, AddGrassTree),
         ];
 
     /// <summary>Gums standing between two depths, larger the nearer they are.</summary>
@@ -79,7 +91,11 @@ internal static partial class Bushland
                 new(60, scene => scene.AddProp(0, 0, 44, "lizard", "beetle")),
                 new(60, scene => scene.AddProp(0, 0, 44, "fallen-leaf", "snail", "frog")),
                 new(60, scene => scene.AddProp(0, 0, 44, "frog", "lizard")),
-                new(90, AddBottlebrush)
+                new(90, AddBottlebrush),
+                new(90, AddBanksia),
+                new(100, AddWattle),
+                new(80, AddGrassTree),
+                new(70, AddEchidna)
             ),
             20,
             1480,
