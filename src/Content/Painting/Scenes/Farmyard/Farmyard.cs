@@ -6,7 +6,7 @@ namespace LanternHunt.Content.Painting;
 internal static partial class Farmyard
 {
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [BeforeTheBarn, CottagePond, HarvestLane, PondSide]);
+        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [BeforeTheBarn, CottagePond, HarvestLane]);
 
     /// <summary>The trodden yard between the barn and the farmhouse, with the tractor and the sty.</summary>
     private static void BeforeTheBarn(Scene scene)
