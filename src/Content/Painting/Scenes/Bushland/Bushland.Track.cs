@@ -84,7 +84,7 @@ internal static partial class Bushland
                 scene.AddProp(-40, -58, 40, "watermelon", "sandwich", "pineapple");
                 scene.AddProp(40, -58, 36, "teapot", "cup-with-straw", "meat-on-bone");
                 AddBarbecue(scene, 240, 0);
-                scene.Add("esky", -230, 0, (b, look) => Esky(b, look.Colour)).Coloured(EskyPaints).Loose();
+                scene.Add("cool box", -230, 0, (b, look) => Esky(b, look.Colour)).Coloured(EskyPaints).Loose();
                 scene.AddPerson(260, 6, 1, new(Pose.Standing, Outfit.Apron, Hat.Cap));
                 scene.AddPerson(-110, 8, 1, new(Pose.Sitting, Outfit.Dress, Hat.Straw), fixedInPlace: true);
             }
