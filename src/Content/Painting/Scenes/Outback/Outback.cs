@@ -2,7 +2,7 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-/// <summary>Australia's red country: a homestead, a creek under river gums, and the road past a great red rock.</summary>
+/// <summary>Australia's red country: a homestead, a creek under river gums, the road past a great red rock, a roadhouse.</summary>
 internal static partial class Outback
 {
     private static readonly Mood DrySeason = Mood.Autumn with
@@ -12,7 +12,8 @@ internal static partial class Outback
         Leaves = LeafShape.Pointed,
     };
 
-    public static SceneDesign Design { get; } = new([Mood.Noon, DrySeason, Mood.Sunset], [Homestead, Creek, RedRock]);
+    public static SceneDesign Design { get; } =
+        new([Mood.Noon, DrySeason, Mood.Sunset], [Homestead, Creek, RedRock, Roadhouse]);
 
     /// <summary>The homestead and its verandah, the tank and the wind pump, with the ute drawn up in the yard.</summary>
     private static void Homestead(Scene scene)
