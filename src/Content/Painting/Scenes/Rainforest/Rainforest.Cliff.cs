@@ -27,10 +27,26 @@ internal static partial class Rainforest
             {
                 var height = b.Dice.Range(50, 110);
                 // A course of blocks, each its own tone, and the ledge's lit lip and dark overhang.
+                // Blocks of uneven size that sag or stand proud of the course, so that the face reads as rock, not wall.
                 for (var across = left - 40 + b.Dice.Range(0, 60); across < right + 40; )
                 {
-                    var length = b.Dice.Range(70, 190);
-                    b.Box(across, top, length - 4, height - 4, b.Vary(rock, 0.18f), radius: 10);
+                    var length = b.Dice.Range(50, 260);
+                    var (sag, tall) = (b.Dice.Spread(14), height * b.Dice.Range(0.7f, 1.15f));
+                    b.Shape(
+                        $"M{across} {top + sag + 10}Q{across + length * 0.3f} {top + sag - b.Dice.Range(0, 14)} {across + length - 6} {top + sag + b.Dice.Spread(10)}"
+                            + $"L{across + length - 2} {top + sag + tall - 8}Q{across + length * 0.5f} {top + sag + tall + 6} {across + 4} {top + sag + tall - 4}Z",
+                        b.Vary(rock, 0.2f),
+                        Coat.Shaded
+                    );
+                    if (b.Dice.Chance(0.4f))
+                        b.Line(
+                            across + length * 0.5f,
+                            top + sag + 10,
+                            across + length * 0.5f + b.Dice.Spread(16),
+                            top + sag + tall - 10,
+                            rock.Darker(0.35f),
+                            2
+                        );
                     across += length;
                 }
                 b.ShadowBox(left - 40, top + height - 12, right - left + 80, 14, 0.35f, 6);
