@@ -68,25 +68,26 @@ internal static class Homesteads
                 }
             );
 
-        /// <summary>A round tank of corrugated iron on a timber stand, 230 high.</summary>
-        public Element AddWaterTank(float x, float ground, float scale) =>
-            scene
-                .Add(
-                    "water tank",
-                    x,
-                    ground,
-                    (b, look) =>
+        /// <summary>A round tank of corrugated iron on a timber stand, 270 high: too large to change fairly, so fixed.</summary>
+        public void AddWaterTank(float x, float ground, float scale)
+        {
+            var paint = scene.Dice.Pick(TankPaints);
+            scene.Group(
+                x,
+                ground,
+                scale,
+                () =>
+                    scene.Paint(b =>
                     {
                         b.Shadow(0, 0, 80);
                         b.Cord("M-60 0V-70M60 0V-70M-60 -40L60 -70M60 -40L-60 -70", Wood.Darker(0.2f), 7);
-                        b.Box(-70, -230, 140, 160, look.Colour, radius: 8);
+                        b.Box(-70, -230, 140, 160, paint, radius: 8);
                         for (var y = -222f; y < -74; y += 9)
-                            b.Line(-70, y, 70, y, look.Colour.Darker(0.15f), 1.4f);
-                        b.Shape("M-74 -230Q0 -270 74 -230Z", look.Colour.Lighter(0.15f));
-                    }
-                )
-                .Sized(scale)
-                .Coloured(TankPaints);
+                            b.Line(-70, y, 70, y, paint.Darker(0.15f), 1.4f);
+                        b.Shape("M-74 -230Q0 -270 74 -230Z", paint.Lighter(0.15f));
+                    })
+            );
+        }
     }
 
     private static void Homestead(Brush b, float half, int bays, SKColor wall, SKColor roof)

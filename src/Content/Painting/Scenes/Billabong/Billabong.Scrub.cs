@@ -4,6 +4,8 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class Billabong
 {
+    private static readonly SKColor PandanusLeaf = Rgb(0x7a9248);
+
     /// <summary>What dots the dry ground between the water and the viewer: pandanus, mounds, rocks and dead wood.</summary>
     private static Deck<Sight> Scrub(Scene scene) =>
         scene.Dice.Deck<Sight>(
@@ -35,13 +37,12 @@ internal static partial class Billabong
                         var reach = b.Dice.Range(50, 80);
                         b.Stroke(
                             $"M{lean} -140Q{lean + cos * reach * 0.7f} {-140 + sin * reach * 0.7f} {lean + cos * reach} {-140 + sin * reach * 0.4f + 24}",
-                            b.Vary(look.Colour, 0.2f),
+                            b.Vary(PandanusLeaf, 0.2f),
                             4
                         );
                     }
                 }
             )
-            .Coloured(Rgbs(0x6a8a48, 0x9aa050))
             .Resizable()
             .Removable();
 

@@ -19,6 +19,7 @@ internal static partial class Bushland
             new(60, scene => scene.AddProp(0, 0, 44, "nest-with-eggs", "feather")),
             new(50, scene => scene.AddButterfly(0, -40, 1.2f)),
             new(100, AddWombat),
+            new(110, AddToadstools),
             new(100, AddLyrebird),
             new(70, AddEchidna),
             new(80, AddGrassTree),
@@ -41,7 +42,7 @@ internal static partial class Bushland
             new(100, AddBushwalker),
             new(100, AddBushwalker),
             new(90, AddSignpost),
-            new(210, AddFallenLog),
+            new(150, AddFallenLog),
             new(80, AddGrassTree),
         ];
 
@@ -73,6 +74,8 @@ internal static partial class Bushland
 
     private static void AddStones(Scene scene, string stream, float creek)
     {
+        foreach (var (point, _) in Paths.Along(stream, 5).Skip(2).Take(3))
+            AddReeds(scene, point.X + scene.Dice.Pick(-70f, 70), point.Y + 16);
         foreach (var (point, _) in Paths.Along(stream, 9).Skip(3))
             scene.Paint(
                 point.X + scene.Dice.Spread(20),
@@ -94,8 +97,8 @@ internal static partial class Bushland
                 new(90, AddBottlebrush),
                 new(90, AddBanksia),
                 new(100, AddWattle),
-                new(80, AddGrassTree),
-                new(70, AddEchidna)
+                new(70, AddEchidna),
+                new(110, AddToadstools)
             ),
             20,
             1480,

@@ -8,6 +8,7 @@ internal static partial class Bushland
     private static readonly SKColor[] WombatFurs = Rgbs(0x6a5a4c, 0x9a8068, 0x3e3632);
     private static readonly SKColor[] LogGreys = Rgbs(0x9a8a78, 0x6a4e3a, 0xc8b8a0);
     private static readonly SKColor Wattle = Rgb(0xf2c830);
+    private static readonly SKColor GrassTreeLeaf = Rgb(0x7a9a50);
 
     /// <summary>A wombat 90 long, low and round, on short legs; perhaps by the mouth of its burrow.</summary>
     private static void AddWombat(Scene scene)
@@ -46,10 +47,10 @@ internal static partial class Bushland
                 {
                     b.Shadow(0, 0, 30);
                     b.Cord("M-4 0L0 -26M8 0L6 -26", Iron.Lighter(0.2f), 3);
-                    b.Stroke("M-10 -36Q-60 -80 -40 -130M-10 -36Q-30 -90 -2 -134", look.Colour.Darker(0.2f), 5);
+                    b.Stroke("M-10 -36Q-56 -70 -40 -110M-10 -36Q-30 -80 -2 -112", look.Colour.Darker(0.2f), 5);
                     for (var plume = 0; plume < 6; plume++)
                         b.Stroke(
-                            $"M-10 -36Q{-50 + plume * 6} {-70 - plume * 4} {-34 + plume * 7} -124",
+                            $"M-10 -36Q{-50 + plume * 6} {-64 - plume * 3} {-34 + plume * 7} -106",
                             look.Colour.Lighter(0.35f).Faded(0.8f),
                             1.6f
                         );
@@ -71,17 +72,17 @@ internal static partial class Bushland
                 (b, look) =>
                 {
                     b.Shadow(0, 0, 34);
-                    b.Oval(0, -16, 32, 18, Bark.Darker(0.2f), Coat.Shaded);
+                    b.Oval(0, -16, 32, 18, look.Colour, Coat.Shaded);
                     for (var spine = 0; spine < 22; spine++)
                     {
                         var angle = MathF.PI * (1.05f + spine / 22f * 0.95f);
                         var (sin, cos) = MathF.SinCos(angle);
-                        b.Line(cos * 22, -16 + sin * 12, cos * 36, -16 + sin * 24, look.Colour, 3);
+                        b.Line(cos * 22, -16 + sin * 12, cos * 36, -16 + sin * 24, look.Colour.Lighter(0.3f), 3);
                     }
                     b.Shape("M28 -18Q44 -16 52 -8Q40 -6 28 -8Z", Bark.Lighter(0.2f));
                 }
             )
-            .Coloured(Rgbs(0xf0e6c8, 0x5a4a3a))
+            .Coloured(Rgbs(0xd8c8a0, 0x4a3a2e))
             .Loose();
 
     /// <summary>A grass tree: a black, fire-scarred trunk, a skirt of fine leaves and a tall flower spike.</summary>
@@ -93,26 +94,24 @@ internal static partial class Bushland
                 0,
                 (b, look) =>
                 {
-                    var trunk = b.Dice.Range(30, 70);
+                    var trunk = b.Dice.Range(20, 40);
                     b.Shadow(0, 0, 40);
                     b.Box(-11, -trunk, 22, trunk, Iron.Lighter(0.1f), radius: 6);
                     for (var blade = 0; blade < 34; blade++)
                     {
                         var degrees = -90 + (blade - 16.5f) * 9 + b.Dice.Spread(5);
                         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-                        var reach = b.Dice.Range(48, 70);
+                        var reach = b.Dice.Range(40, 56);
                         b.Stroke(
                             $"M0 {-trunk}Q{cos * reach * 0.6f} {-trunk + sin * reach * 0.9f} {cos * reach} {-trunk + sin * reach * 0.5f + 20}",
-                            b.Vary(look.Colour, 0.2f),
+                            b.Vary(GrassTreeLeaf, 0.2f),
                             2
                         );
                     }
-                    b.Line(0, -trunk - 20, b.Dice.Spread(8), -trunk - 130, Bark, 4);
-                    b.Box(-5, -trunk - 126, 10, 70, Bark.Lighter(0.25f), radius: 5);
+                    b.Line(0, -trunk - 20, b.Dice.Spread(6), -trunk - 90, Bark, 4);
+                    b.Box(-5, -trunk - 88, 10, 46, Bark.Lighter(0.25f), radius: 5);
                 }
             )
-            .Coloured(Rgbs(0x8aa050, 0x5a7a48, 0xa8a860))
-            .Resizable()
             .Removable();
 
     /// <summary>A wattle in flower, a haze of yellow balls over its grey-green leaves.</summary>
@@ -162,7 +161,7 @@ internal static partial class Bushland
             .Removable()
             .Mirrorable();
 
-    /// <summary>A fallen gum 200 long, hollow at one end and grey with age.</summary>
+    /// <summary>A fallen gum 140 long, hollow at one end and grey with age.</summary>
     private static void AddFallenLog(Scene scene) =>
         scene
             .Add(
@@ -171,18 +170,45 @@ internal static partial class Bushland
                 0,
                 (b, look) =>
                 {
-                    b.Shadow(0, 0, 110);
-                    b.Box(-100, -36, 200, 32, look.Colour, radius: 14);
-                    for (var crack = -80; crack < 80; crack += 26)
+                    b.Shadow(0, 0, 80);
+                    b.Box(-70, -36, 140, 32, look.Colour, radius: 14);
+                    for (var crack = -54; crack < 54; crack += 26)
                         b.Line(crack, -28, crack + 24, -26, look.Colour.Darker(0.2f), 1.5f);
-                    b.Oval(96, -20, 12, 16, look.Colour.Lighter(0.15f));
-                    b.Oval(96, -20, 7, 10, Iron.Lighter(0.2f), Coat.Flat);
-                    b.Line(-60, -36, -90, -70, look.Colour, 7);
+                    b.Oval(66, -20, 12, 16, look.Colour.Lighter(0.15f));
+                    b.Oval(66, -20, 7, 10, Iron.Lighter(0.2f), Coat.Flat);
+                    b.Line(-40, -36, -64, -66, look.Colour, 7);
                 }
             )
             .Coloured(LogGreys)
             .Removable()
             .Mirrorable();
+
+    /// <summary>A clutch of one to four toadstools at the foot of a tree, red or pale; their number may change.</summary>
+    private static void AddToadstools(Scene scene) =>
+        scene
+            .Add(
+                "toadstools",
+                0,
+                0,
+                (b, look) =>
+                {
+                    for (var cap = 0; cap < look.Variant; cap++)
+                    {
+                        var x = (cap - 1.5f) * 30 + b.Dice.Spread(4);
+                        b.Box(x - 4, -26, 8, 26, Cream.Darker(0.05f), radius: 3);
+                        b.Shape($"M{x - 17} -22Q{x} -50 {x + 17} -22Z", look.Colour);
+                        b.Dot(x - 5, -32, 2.5f, Snow);
+                        b.Dot(x + 6, -28, 2, Snow);
+                    }
+                }
+            )
+            .Coloured(Rgbs(0xc8453a, 0xe8d8b0))
+            .Counted(1, 4)
+            .Removable();
+
+    /// <summary>A stand of reeds at the water's edge, more or fewer heads.</summary>
+    private static void AddReeds(Scene scene, float x, float y) =>
+        scene.Add("reeds", x, y, (b, look) => b.Bulrushes(look.Variant)).Sized(1.1f).Counted(1, 4).Removable();
 
     /// <summary>Tussocks of grass over the ground, thinning into the distance, so that no lawn lies bare.</summary>
     private static void Tussocks(Brush b, float top, int count)

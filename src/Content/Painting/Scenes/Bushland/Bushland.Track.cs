@@ -33,7 +33,7 @@ internal static partial class Bushland
     /// <summary>A walker with a pack and a wide hat, a stick perhaps, out on the track.</summary>
     private static void AddBushwalker(Scene scene)
     {
-        // Fixed in place, so that the pack stays on the walker's back whatever else changes.
+        // Fixed in place, so that the pack, too small to change alone, stays on the walker's back.
         scene.AddPerson(
             0,
             0,
@@ -41,10 +41,8 @@ internal static partial class Bushland
             new(Pose.Walking, Outfit.Shirt, Hat.BroadBrim, scene.Dice.Pick(Holding.Pole, Holding.Bag)),
             fixedInPlace: true
         );
-        scene
-            .Add("backpack", -16, -60, (b, look) => b.Box(-14, -30, 22, 34, look.Colour, radius: 7))
-            .Coloured([Red, Navy, Mustard, Green])
-            .Removable();
+        var pack = scene.Dice.Pick(Red, Navy, Mustard, Green);
+        scene.Paint(-16, -60, b => b.Box(-14, -30, 22, 34, pack, radius: 7));
     }
 
     /// <summary>A picnic shelter: an iron roof on posts over a table, the barbecue and an esky beside it.</summary>
@@ -71,10 +69,10 @@ internal static partial class Bushland
                         0,
                         (b, look) =>
                         {
-                            b.Box(-90, -56, 180, 14, look.Colour, radius: 3);
-                            b.Box(-100, -24, 200, 10, look.Colour.Darker(0.1f), radius: 3);
+                            b.Box(-66, -56, 132, 14, look.Colour, radius: 3);
+                            b.Box(-74, -24, 148, 10, look.Colour.Darker(0.1f), radius: 3);
                             b.Cord(
-                                "M-70 0L-54 -44M70 0L54 -44M-60 0L-70 -44M60 0L70 -44",
+                                "M-54 0L-40 -44M54 0L40 -44M-44 0L-54 -44M44 0L54 -44",
                                 look.Colour.Darker(0.25f),
                                 6
                             );
@@ -136,24 +134,24 @@ internal static partial class Bushland
     /// <summary>The track's own things for a stop along it: one of a few gatherings, each with its own names.</summary>
     private static Sight[] Stops =>
         [
-            new(160, AddTrackJunction),
-            new(150, scene => AddGroveOf(scene, AddGrassTree, 3)),
-            new(160, AddLogAndWombat),
-            new(150, AddMounds),
-            new(140, scene => AddGroveOf(scene, AddWattle, 2)),
+            new(200, AddTrackJunction),
+            new(230, scene => AddGroveOf(scene, AddGrassTree, 3)),
+            new(330, AddLogAndWombat),
+            new(200, AddMounds),
+            new(220, scene => AddGroveOf(scene, AddWattle, 2)),
         ];
 
     private static void AddTrackJunction(Scene scene)
     {
         AddSignpost(scene);
-        scene.Group(70, 6, 1, () => AddBushwalker(scene), scene.Dice.Chance());
+        scene.Group(110, 6, 1, () => AddBushwalker(scene), scene.Dice.Chance());
     }
 
     private static void AddGroveOf(Scene scene, Action<Scene> plant, int count)
     {
         for (var i = 0; i < count; i++)
             scene.Group(
-                (i - (count - 1) / 2f) * 56 + scene.Dice.Spread(8),
+                (i - (count - 1) / 2f) * 90 + scene.Dice.Spread(8),
                 i % 2 * 10,
                 1 - i * 0.06f,
                 () => plant(scene)
@@ -164,7 +162,7 @@ internal static partial class Bushland
     {
         AddFallenLog(scene);
         scene.Group(
-            scene.Dice.Pick(-80f, 80),
+            scene.Dice.Pick(-160f, 160),
             22,
             0.9f,
             () => scene.Dice.Pick<Action<Scene>>(AddWombat, AddEchidna)(scene)
@@ -178,6 +176,6 @@ internal static partial class Bushland
             .Coloured(Rgbs(0xb86a40, 0xd8a070))
             .Resizable()
             .Removable();
-        scene.Group(60, 10, 0.9f, () => AddGrassTree(scene));
+        scene.Group(100, 10, 0.9f, () => AddGrassTree(scene));
     }
 }

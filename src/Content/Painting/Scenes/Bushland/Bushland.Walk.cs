@@ -18,7 +18,7 @@ internal static partial class Bushland
         var track =
             $"M{far - 20} {horizon + 40}H{far + 20}Q{bend + 90} {middle} {foot + 160} 1010H{foot - 160}Q{bend - 90} {middle} {far - 20} {horizon + 40}Z";
         scene.Paint(b => b.Trodden(track));
-        AddStops(scene, horizon + dice.Range(120, 170), 0.7f);
+        AddStops(scene, horizon + dice.Range(130, 180), 0.8f);
         AddGums(scene, horizon + 140, horizon + 260, dice.Between(2, 3), 1.1f);
         // The boardwalk crosses the track's middle reach, on one side of the bend or the other.
         var across = bend < 750 ? dice.Range(700, 1000) : dice.Range(100, 400);
@@ -29,11 +29,14 @@ internal static partial class Bushland
             b.Oval(across + 220, walkY + 20, 300, 40, b.Mood.Water.Faded(0.7f), Coat.Flat);
             Boardwalk(b, across, across + 440, walkY, rise);
         });
+        foreach (var reed in new[] { 20f, 420 })
+            AddReeds(scene, across + reed + scene.Dice.Spread(20), walkY + 50);
         scene.Group(across + (bend < 750 ? 480 : -40), walkY + 10, 1.05f, () => AddTrackJunction(scene));
         AddStops(scene, Math.Min(walkY + dice.Range(60, 110), 900), 1.05f);
         AddClusters(scene, scene.Dice.Deck(Critters), 20, 1480, horizon + dice.Range(200, 260), 0.85f);
         AddUndergrowth(scene, 980, 1.3f);
         AddNearGum(scene);
+        AddCanopyLife(scene, 90, horizon - 30, scene.Dice.Between(5, 7));
     }
 
     /// <summary>The track's stops in a few clusters about one depth.</summary>

@@ -41,6 +41,7 @@ internal static partial class Bushland
         AddClusters(scene, scene.Dice.Deck(Walkers), 20, 1480, creek + dice.Range(60, 110), 1.1f);
         AddUndergrowth(scene, 975, 1.3f);
         AddNearGum(scene);
+        AddCanopyLife(scene, 90, horizon - 40, scene.Dice.Between(5, 7));
     }
 
     /// <summary>A family's picnic on a rug in a clearing, the gums standing round it.</summary>
@@ -59,18 +60,19 @@ internal static partial class Bushland
         var shelter = track < 750 ? dice.Range(260, 520) : dice.Range(980, 1240);
         if (dice.Chance(0.6f))
         {
-            AddStops(scene, horizon + dice.Range(170, 230), 0.8f);
+            AddStops(scene, horizon + dice.Range(180, 240), 0.85f);
             AddShelter(scene, shelter, horizon + dice.Range(250, 320), dice.Range(0.7f, 0.9f));
             AddPicnic(scene, rug, dice.Range(Math.Max(horizon + 360, 700), 820));
         }
         else
         {
             AddStops(scene, horizon + dice.Range(200, 260), 0.85f);
-            AddShelter(scene, rug, dice.Range(Math.Max(horizon + 380, 720), 830), dice.Range(1.1f, 1.3f));
+            AddShelter(scene, rug, dice.Range(Math.Max(horizon + 380, 720), 830), dice.Range(1, 1.15f));
         }
         AddClusters(scene, scene.Dice.Deck(Walkers), track - 250, track + 250, dice.Range(horizon + 250, 880), 1.1f);
         AddUndergrowth(scene, 980, 1.3f);
         AddNearGum(scene);
+        AddCanopyLife(scene, 90, horizon - 40, scene.Dice.Between(5, 7));
     }
 
     /// <summary>The track comes out of the trees at a lookout over a blue valley of gums and far ranges.</summary>
@@ -115,6 +117,7 @@ internal static partial class Bushland
         AddClusters(scene, scene.Dice.Deck(Critters), 20, 1480, Math.Max(edge + 200, 900), 1.2f);
         AddUndergrowth(scene, 985, 1.3f);
         AddNearGum(scene);
+        AddCanopyLife(scene, 80, horizon + 40, scene.Dice.Between(4, 6));
     }
 
     /// <summary>The sky, the misty far bush and the forest floor with its litter, down to the front.</summary>

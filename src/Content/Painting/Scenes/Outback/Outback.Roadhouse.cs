@@ -121,26 +121,18 @@ internal static partial class Outback
                             b.Disc(wheel, -18, 18, Iron);
                     }
                 });
-                scene
-                    .Add(
-                        "truck",
-                        0,
-                        0,
-                        (b, look) =>
-                        {
-                            b.Shape(
-                                "M-140 -30V-120H-20V-150H40L70 -100H90Q100 -96 100 -80V-30Z",
-                                look.Colour,
-                                Coat.Shaded
-                            );
-                            b.Shape("M-10 -140H34L56 -104H-10Z", SkyBlue.Lighter(0.3f));
-                            b.Box(-34, -190, 10, 70, Iron.Lighter(0.3f), radius: 4);
-                            b.Box(70, -60, 34, 24, Iron.Lighter(0.4f), radius: 4);
-                            foreach (var wheel in new[] { -100f, -60, 60 })
-                                b.Disc(wheel, -18, 20, Iron);
-                        }
-                    )
-                    .Coloured(TruckPaints);
+                // The whole rig is far larger than a fair change, so it stays as it is.
+                var paint = scene.Dice.Pick(TruckPaints);
+                scene.Paint(b =>
+                {
+                    b.Shape("M-140 -30V-120H-20V-150H40L70 -100H90Q100 -96 100 -80V-30Z", paint, Coat.Shaded);
+                    b.Shape("M-10 -140H34L56 -104H-10Z", SkyBlue.Lighter(0.3f));
+                    b.Box(-34, -190, 10, 70, Iron.Lighter(0.3f), radius: 4);
+                    b.Box(70, -60, 34, 24, Iron.Lighter(0.4f), radius: 4);
+                    foreach (var wheel in new[] { -100f, -60, 60 })
+                        b.Disc(wheel, -18, 20, Iron);
+                });
+                scene.AddPerson(-200, 4, 0.9f, new(Pose.Standing, Outfit.Shirt, Hat.BroadBrim));
             },
             mirrored
         );
