@@ -51,6 +51,7 @@ internal static partial class Outback
         scene.AddSights(scene.Dice.Deck(Station), 20, 1480, dice.Range(ground + 230, 920), 1.1f, 20);
         AddScrubRow(scene, dice.Range(950, 985), 1.3f);
         AddFrame(scene);
+        AddFlock(scene, horizon, dice.Between(4, 6));
     }
 
     /// <summary>A low roadhouse under an iron roof, its awning on posts over two bowsers, a sign on a pole.</summary>
