@@ -69,7 +69,7 @@ internal static partial class Billabong
     /// <summary>Dry grass from a line to the foot of the picture, with tufts getting bigger towards the viewer.</summary>
     private static void AddNearGround(Scene scene, float top) =>
         scene.Paint(b =>
-            b.DryGrassland(new(0, top, Scene.Width, Scene.Height), RedCountry.DryGrass.Darker(0.05f), 160)
+            b.DryGrassland(new(0, top, Scene.Width, Scene.Height), RedCountry.DryGrass.Darker(0.05f), 420)
         );
 
     /// <summary>A big tree at one edge and its shade, to frame the view.</summary>

@@ -18,7 +18,12 @@ internal static partial class Billabong
             new(84, s => AddTermiteMound(s, 0, 0, 0.8f)),
             new(98, s => s.Add("rock", 0, 0, (b, _) => b.RedRock(30)).Loose()),
             new(70, s => s.AddCritter("lizard", "lizard", 0, 0, 50)),
-            new(84, s => s.AddPerson(0, 0, 1, new Figure(Pose.Pointing, Outfit.Shirt, Hat.Straw)))
+            new(84, s => s.AddPerson(0, 0, 1, new Figure(Pose.Pointing, Outfit.Shirt, Hat.Straw))),
+            new(90, s => AddCoolBox(s, 0, 0)),
+            new(80, s => s.AddCockatoo(0, 0, 1.1f)),
+            new(90, s => s.AddKangaroo(0, 0, 0.8f)),
+            new(70, s => s.AddProp(0, 0, 46, "teapot", "fishing-pole", "bucket")),
+            new(100, s => s.AddPerson(0, 0, 1, new Figure(Pose.Walking, Outfit.Shirt, Hat.BroadBrim, Holding.Pole)))
         );
 
     /// <summary>What stands or swims in the shallows close to the viewer.</summary>

@@ -49,7 +49,10 @@ internal static partial class Billabong
         var pool = AddPool(scene, left, right, shore, bottom);
         AddLilies(scene, pool, scene.Dice.Between(8, 12));
         AddWaterLife(scene, pool);
+        AddBanks(scene, pool, 1, jetty: scene.Dice.Chance(0.5f));
         AddFisher(scene, pool.At(scene.Dice, 1).X, bottom + 8, 1.1f);
+        if (bottom < 800)
+            scene.AddSights(Scrub(scene), 0, Scene.Width, (bottom + 940) / 2, 0.9f, 20);
         scene.AddSights(ShoreLife(scene), 0, Scene.Width, scene.Dice.Range(Math.Max(bottom + 60, 880), 950), 1.2f, 20);
         AddFramingTree(scene);
     }
@@ -66,10 +69,12 @@ internal static partial class Billabong
         var pool = AddPool(scene, scene.Dice.Range(-200, 500), scene.Dice.Range(1000, 1700), shore, bottom);
         AddLilies(scene, pool, scene.Dice.Between(11, 15), 0.8f);
         AddWaterLife(scene, pool);
+        AddBanks(scene, pool, 0.8f, jetty: scene.Dice.Chance(0.4f));
         scene.AddSights(ShoreLife(scene), 0, Scene.Width, bottom + 40, 0.7f, 12);
         foreach (var x in scene.Dice.Shuffled(new[] { 200f, 500, 1000, 1300 }).Take(2))
             AddFisher(scene, x, scene.Dice.Range(bottom + 110, bottom + 160), 0.85f);
         scene.AddWader(scene.Dice.Range(650, 850), bottom + 20, 0.8f, scene.Dice.Chance());
+        scene.AddSights(Scrub(scene), 0, Scene.Width, bottom + scene.Dice.Range(180, 240), 0.85f, 16);
         var camp = scene.Dice.Range(450, 1050);
         AddCamp(scene, camp, scene.Dice.Range(760, 820), scene.Dice.Range(0.9f, 1.15f));
         scene.AddSights(ShoreLife(scene), 0, camp - 420, 960, 1.3f, 10);
@@ -88,7 +93,9 @@ internal static partial class Billabong
         var pool = AddPool(scene, middle - half, middle + half, top, top + scene.Dice.Range(110, 220));
         AddLilies(scene, pool, scene.Dice.Between(4, 7), 0.6f);
         AddWaterLife(scene, pool);
+        AddBanks(scene, pool, 0.6f, jetty: false);
         scene.AddSights(ShoreLife(scene), 0, Scene.Width, horizon + 50, 0.3f, 6);
+        scene.AddSights(Scrub(scene), 0, Scene.Width, scene.Dice.Range(top + 260, 700), 0.6f, 14);
         scene.AddSights(ShoreLife(scene), 0, Scene.Width, 800, 0.85f, 10);
         AddFisher(scene, pool.At(scene.Dice, 1).X, pool.Top + pool.Depth + 6, 0.6f);
         var campX = scene.Dice.Pick(middle - half - 250, middle + half + 250);

@@ -18,6 +18,14 @@ internal static partial class Bushland
             new(50, scene => scene.AddProp(0, 0, 40, "snail", "lady-beetle")),
             new(60, scene => scene.AddProp(0, 0, 44, "nest-with-eggs", "feather")),
             new(50, scene => scene.AddButterfly(0, -40, 1.2f)),
+            new(100, AddWombat),
+            new(110, AddToadstools),
+            new(100, AddLyrebird),
+            new(70, AddEchidna),
+            new(80, AddGrassTree),
+            new(100, AddWattle),
+            new(90, AddBanksia),
+            new(80, scene => scene.AddEmu(0, 0, 0.8f)),
         ];
 
     private static Sight[] Walkers =>
@@ -31,6 +39,11 @@ internal static partial class Bushland
             new(60, scene => scene.AddProp(0, 0, 50, "compass", "hiking-boot", "camping")),
             new(60, scene => scene.AddProp(0, 0, 50, "backpack", "camera")),
             new(60, scene => scene.AddProp(0, 0, 46, "camera", "flashlight", "world-map")),
+            new(100, AddBushwalker),
+            new(100, AddBushwalker),
+            new(90, AddSignpost),
+            new(150, AddFallenLog),
+            new(80, AddGrassTree),
         ];
 
     /// <summary>Gums standing between two depths, larger the nearer they are.</summary>
@@ -61,6 +74,8 @@ internal static partial class Bushland
 
     private static void AddStones(Scene scene, string stream, float creek)
     {
+        foreach (var (point, _) in Paths.Along(stream, 5).Skip(2).Take(3))
+            AddReeds(scene, point.X + scene.Dice.Pick(-70f, 70), point.Y + 16);
         foreach (var (point, _) in Paths.Along(stream, 9).Skip(3))
             scene.Paint(
                 point.X + scene.Dice.Spread(20),
@@ -79,7 +94,11 @@ internal static partial class Bushland
                 new(60, scene => scene.AddProp(0, 0, 44, "lizard", "beetle")),
                 new(60, scene => scene.AddProp(0, 0, 44, "fallen-leaf", "snail", "frog")),
                 new(60, scene => scene.AddProp(0, 0, 44, "frog", "lizard")),
-                new(90, AddBottlebrush)
+                new(90, AddBottlebrush),
+                new(90, AddBanksia),
+                new(100, AddWattle),
+                new(70, AddEchidna),
+                new(110, AddToadstools)
             ),
             20,
             1480,

@@ -2,7 +2,7 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-/// <summary>The eucalyptus bush: a creek crossing, a picnic in a clearing, and a track out to a lookout.</summary>
+/// <summary>The eucalyptus bush: a creek crossing, a picnic ground, a track out to a lookout, and a winding walk.</summary>
 internal static partial class Bushland
 {
     private static readonly SKColor Understorey = Rgb(0x8a9a5c);
@@ -14,7 +14,8 @@ internal static partial class Bushland
         Leaves = LeafShape.Pointed,
     };
 
-    public static SceneDesign Design { get; } = new([Mood.Noon, Morning, Mood.Sunset], [Crossing, Picnic, Lookout]);
+    public static SceneDesign Design { get; } =
+        new([Mood.Noon, Morning, Mood.Sunset], [Crossing, Picnic, Lookout, Walk]);
 
     /// <summary>The track fords a creek on stepping stones, between tall gums.</summary>
     private static void Crossing(Scene scene)
@@ -29,10 +30,18 @@ internal static partial class Bushland
         scene.Paint(b => Creek(b, stream, dice.Range(50, 90)));
         AddClusters(scene, scene.Dice.Deck(Critters), 20, 1480, horizon + dice.Range(150, 220), 0.8f);
         AddGums(scene, horizon + 200, creek - 60, dice.Between(2, 4), 1.2f);
-        AddStones(scene, stream, creek);
+        AddStops(scene, horizon + dice.Range(220, 300), 0.85f);
+        if (dice.Chance(0.5f))
+            AddStones(scene, stream, creek);
+        else
+        {
+            var (from, rise) = (dice.Range(-40, 500), dice.Spread(60));
+            scene.Paint(b => Boardwalk(b, from, from + dice.Range(700, 1100), creek - 20, rise));
+        }
         AddClusters(scene, scene.Dice.Deck(Walkers), 20, 1480, creek + dice.Range(60, 110), 1.1f);
         AddUndergrowth(scene, 975, 1.3f);
         AddNearGum(scene);
+        AddCanopyLife(scene, 90, horizon - 40, scene.Dice.Between(5, 7));
     }
 
     /// <summary>A family's picnic on a rug in a clearing, the gums standing round it.</summary>
@@ -47,10 +56,23 @@ internal static partial class Bushland
         AddClusters(scene, scene.Dice.Deck(Critters), 20, 1480, horizon + dice.Range(120, 200), 0.85f);
         AddGums(scene, horizon + 160, horizon + 300, dice.Between(2, 4), 1.2f);
         var rug = track < 750 ? dice.Range(850, 1200) : dice.Range(300, 650);
-        AddPicnic(scene, rug, dice.Range(Math.Max(horizon + 360, 700), 820));
+        // The shelter stands back across the clearing, or near at hand where the rug would be.
+        var shelter = track < 750 ? dice.Range(260, 520) : dice.Range(980, 1240);
+        if (dice.Chance(0.6f))
+        {
+            AddStops(scene, horizon + dice.Range(180, 240), 0.85f);
+            AddShelter(scene, shelter, horizon + dice.Range(250, 320), dice.Range(0.7f, 0.9f));
+            AddPicnic(scene, rug, dice.Range(Math.Max(horizon + 360, 700), 820));
+        }
+        else
+        {
+            AddStops(scene, horizon + dice.Range(200, 260), 0.85f);
+            AddShelter(scene, rug, dice.Range(Math.Max(horizon + 380, 720), 830), dice.Range(1, 1.15f));
+        }
         AddClusters(scene, scene.Dice.Deck(Walkers), track - 250, track + 250, dice.Range(horizon + 250, 880), 1.1f);
         AddUndergrowth(scene, 980, 1.3f);
         AddNearGum(scene);
+        AddCanopyLife(scene, 90, horizon - 40, scene.Dice.Between(5, 7));
     }
 
     /// <summary>The track comes out of the trees at a lookout over a blue valley of gums and far ranges.</summary>
@@ -86,13 +108,16 @@ internal static partial class Bushland
         scene.Paint(b =>
         {
             b.Gradient(0, edge, Scene.Width, Scene.Height - edge, LeafLitter, Understorey.Darker(0.1f));
+            Tussocks(b, edge + 10, 500);
             b.Railing(railing, 16, 46);
         });
         AddClusters(scene, scene.Dice.Deck(Walkers), 120, 1380, edge + 90, 1.05f);
         AddGums(scene, edge + 40, edge + 120, dice.Between(1, 2), 1.2f);
+        AddStops(scene, edge + dice.Range(130, 170), 1.05f);
         AddClusters(scene, scene.Dice.Deck(Critters), 20, 1480, Math.Max(edge + 200, 900), 1.2f);
         AddUndergrowth(scene, 985, 1.3f);
         AddNearGum(scene);
+        AddCanopyLife(scene, 80, horizon + 40, scene.Dice.Between(4, 6));
     }
 
     /// <summary>The sky, the misty far bush and the forest floor with its litter, down to the front.</summary>
@@ -122,6 +147,7 @@ internal static partial class Bushland
                 Understorey.Darker(0.1f),
                 LeafLitter.Darker(0.15f)
             );
+            Tussocks(b, horizon + 6, 900);
             for (var leaf = 0; leaf < 800; leaf++)
             {
                 var y = horizon + (Scene.Height - horizon) * MathF.Pow(b.Dice.Range(0.02f, 1), 1.3f);

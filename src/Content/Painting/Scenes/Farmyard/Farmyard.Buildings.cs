@@ -6,7 +6,16 @@ internal static partial class Farmyard
 {
     private static readonly SKColor Thatch = Rgb(0xd4a856);
 
-    private static void AddBarn(Scene scene, float x, float ground, float scale) =>
+    /// <summary>A barn, or on an Australian station its shearing shed.</summary>
+    private static void AddBarn(Scene scene, float x, float ground, float scale)
+    {
+        if (scene.Country == Country.Australia)
+            scene.AddShearingShed(x, ground, scale * 0.85f);
+        else
+            AddGambrelBarn(scene, x, ground, scale);
+    }
+
+    private static void AddGambrelBarn(Scene scene, float x, float ground, float scale) =>
         scene.Group(
             x,
             ground,
@@ -78,6 +87,11 @@ internal static partial class Farmyard
 
     private static void AddSilo(Scene scene, float x, float ground)
     {
+        if (scene.Country == Country.Australia)
+        {
+            scene.AddWaterTank(x, ground, 1);
+            return;
+        }
         scene.Paint(
             x,
             ground,
@@ -99,8 +113,17 @@ internal static partial class Farmyard
         scene.AddWindow(x + 6, ground - 216, new(26, 36), arched: true, shutters: null);
     }
 
+    /// <summary>The farmhouse: on an Australian station the homestead, elsewhere a cottage.</summary>
+    private static void AddCottage(Scene scene, float x, float ground, float scale)
+    {
+        if (scene.Country == Country.Australia)
+            scene.AddHomestead(x, ground, scale * 0.9f);
+        else
+            AddHalfTimbered(scene, x, ground, scale);
+    }
+
     /// <summary>A half-timbered farmhouse 400 wide, under thatch or tiles.</summary>
-    private static void AddCottage(Scene scene, float x, float ground, float scale) =>
+    private static void AddHalfTimbered(Scene scene, float x, float ground, float scale) =>
         scene.Group(
             x,
             ground,

@@ -61,16 +61,17 @@ internal static partial class Farmyard
         }
     }
 
-    private static void AddKitchenGarden(Scene scene, float left, float right, float top)
+    /// <summary>Beds of vegetables behind a picket fence, from its top down to the front or to a bottom of its own.</summary>
+    private static void AddKitchenGarden(Scene scene, float left, float right, float top, float bottom = 1000)
     {
         scene.Paint(b => b.PicketFence(left - 40, right + 20, top, 52));
         scene.Paint(b =>
         {
-            b.Shape($"M{left - 40} {top}H{right + 20}L{right - 10} 1000H{left - 40}Z", Soil);
+            b.Shape($"M{left - 40} {top}H{right + 20}L{right - 10} {bottom}H{left - 40}Z", Soil);
             for (var clod = 0; clod < 700; clod++)
                 b.Oval(
                     b.Dice.Range(0, right - 10),
-                    b.Dice.Range(top + 4, 1000),
+                    b.Dice.Range(top + 4, bottom),
                     5,
                     2.2f,
                     b.Vary(Soil, 0.3f),
@@ -83,7 +84,7 @@ internal static partial class Farmyard
             ["carrot", "ear-of-corn"],
             ["strawberry", "bell-pepper"]
         );
-        for (var y = top + 54; y < 950; y += 52)
+        for (var y = top + 54; y < bottom - 50; y += 52)
         {
             var (crop, ridge) = (crops.Deal(), y);
             scene.Paint(b =>
@@ -96,7 +97,7 @@ internal static partial class Farmyard
         }
         for (var x = left + 20; x < right - 30; x += 72)
             scene
-                .Add("cabbage", x, 986, (b, look) => Cabbage(b, look.Colour))
+                .Add("cabbage", x, bottom - 14, (b, look) => Cabbage(b, look.Colour))
                 .Coloured([Rgb(0xa8d078), Plum])
                 .Removable()
                 .Resizable();

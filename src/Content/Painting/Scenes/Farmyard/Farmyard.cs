@@ -102,7 +102,8 @@ internal static partial class Farmyard
         scene.AddSights(poultry, pond - 100, pond + 100, meadow + 218, 1);
         AddPond(scene, pond, pondY);
         var garden = cottage + (dice.Chance(0.7f) ? -side : side) * dice.Range(350, 500);
-        AddKitchenGarden(scene, garden - 250, garden + 250, dice.Range(meadow + 230, 800));
+        var gardenTop = dice.Range(meadow + 230, 800);
+        AddKitchenGarden(scene, garden - 250, garden + 250, gardenTop, dice.Chance(0.4f) ? gardenTop + 200 : 1000);
         scene.AddFamily(cottage + dice.Spread(60), dice.Range(meadow + 260, 820), 1.25f);
         scene.AddSights(poultry, cottage - 200, cottage + 200, 930, 1.35f);
         if (dice.Chance(0.6f))
@@ -123,14 +124,21 @@ internal static partial class Farmyard
         // Where the crop gives way to the pasture, so that the field's edge does not always stand mid-picture.
         var split = wheatLeft ? dice.Range(540, 860) : dice.Range(640, 960);
         AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200));
-        AddLandmark(scene, wheatLeft ? dice.Range(220, split - 60) : dice.Range(split + 60, 1280), meadow);
+        var landmark = wheatLeft ? dice.Range(220, split - 60) : dice.Range(split + 60, 1280);
+        AddLandmark(scene, landmark, meadow);
         scene.AddTreeLine(wheatLeft ? split - 60 : 0, wheatLeft ? Scene.Width : split + 60, meadow - 5, 120, 0.1f);
-        AddCottage(
-            scene,
-            wheatLeft ? dice.Range(split + 150, 1300) : dice.Range(200, split - 150),
-            meadow + 30,
-            dice.Range(0.5f, 0.7f)
-        );
+        // The farmhouse across the lane from the landmark, or tucked in beside it, or big in the near pasture.
+        var (cottage, cottageGround, cottageSize) = dice.Between(0, 2) switch
+        {
+            0 => (
+                wheatLeft ? dice.Range(split + 150, 1300) : dice.Range(200, split - 150),
+                meadow + 30,
+                dice.Range(0.5f, 0.7f)
+            ),
+            1 => (Math.Clamp(landmark + dice.Pick(-1, 1) * dice.Range(260, 340), 180, 1320), meadow + 20, 0.5f),
+            _ => (wheatLeft ? dice.Range(1050, 1300) : dice.Range(200, 450), meadow + 90, dice.Range(0.75f, 0.9f)),
+        };
+        AddCottage(scene, cottage, cottageGround, cottageSize);
         var (wheat, pasture) = wheatLeft ? ((0f, split), (split + 20, 1250f)) : ((split, 1500f), (250f, split - 20));
         scene.AddSights(Grazers(scene), pasture.Item1, pasture.Item2, meadow + 110, 0.78f);
         // The lane bends where it will, and rises or dips as it goes.
@@ -147,14 +155,17 @@ internal static partial class Farmyard
                 $"M-20 {lane + rise}Q{bend} {lane - 40 + dip} 1520 {lane + 40 + fall}V{lane + 150 + fall}Q{bend} {lane + 80 + dip} -20 {lane + 120 + rise}Z"
             );
         });
-        var stall = wheatLeft ? dice.Range(1100, 1300) : dice.Range(200, 400);
+        // The stall stands at either end of the lane whichever side the wheat is on, the wagon away from it.
+        var stallRight = dice.Chance();
+        var stall = stallRight ? dice.Range(1100, 1300) : dice.Range(200, 400);
         // The apple tree shades the far corner, or stands out in the pasture behind the wagon.
         var apple = dice.Chance(0.55f)
-            ? wheatLeft
+            ? dice.Chance(0.7f) == wheatLeft
                 ? dice.Range(1320, 1440)
                 : dice.Range(60, 180)
             : dice.Range(pasture.Item1 + 60, pasture.Item2 - 60);
-        AddAppleTree(scene, apple, lane - 70, dice.Range(440, 620));
+        if (dice.Chance(0.8f))
+            AddAppleTree(scene, apple, lane - 70, dice.Range(440, 620));
         scene.AddStall(
             stall,
             lane + 40,
@@ -168,7 +179,12 @@ internal static partial class Farmyard
             }
         );
         scene.AddSights(chores, stall + 140, Math.Min(1495, stall + 320), lane + 70, 1.15f);
-        AddHayWagon(scene, wheatLeft ? dice.Range(350, 800) : dice.Range(700, 1100), lane + 70, 1.15f);
+        AddHayWagon(
+            scene,
+            stallRight ? dice.Range(300, 850) : dice.Range(650, 1150),
+            lane + dice.Range(50, 100),
+            1.15f
+        );
         scene.AddSights(poultry, 20, 290, lane + 70, 1.15f);
         scene.AddSights(poultry, 330, 900, lane + 150, 1.15f);
         scene.AddSights(chores, 900, 1490, Math.Max(lane + 200, 935), 1.35f);

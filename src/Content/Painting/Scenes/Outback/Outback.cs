@@ -2,7 +2,7 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-/// <summary>Australia's red country: a homestead, a creek under river gums, and the road past a great red rock.</summary>
+/// <summary>Australia's red country: a homestead, a creek under river gums, the road past a great red rock, a roadhouse.</summary>
 internal static partial class Outback
 {
     private static readonly Mood DrySeason = Mood.Autumn with
@@ -12,7 +12,8 @@ internal static partial class Outback
         Leaves = LeafShape.Pointed,
     };
 
-    public static SceneDesign Design { get; } = new([Mood.Noon, DrySeason, Mood.Sunset], [Homestead, Creek, RedRock]);
+    public static SceneDesign Design { get; } =
+        new([Mood.Noon, DrySeason, Mood.Sunset], [Homestead, Creek, RedRock, Roadhouse]);
 
     /// <summary>The homestead and its verandah, the tank and the wind pump, with the ute drawn up in the yard.</summary>
     private static void Homestead(Scene scene)
@@ -36,6 +37,7 @@ internal static partial class Outback
         scene.AddSights(scene.Dice.Deck(Wildlife), side > 0 ? 20 : 800, side > 0 ? 700 : 1480, ground + 190, 1.15f);
         AddScrubRow(scene, dice.Range(900, 960), 1.3f);
         AddFrame(scene);
+        AddFlock(scene, horizon, dice.Between(4, 6));
     }
 
     /// <summary>A creek winding through the red country, river gums on its banks and a camp beside it.</summary>
@@ -66,6 +68,7 @@ internal static partial class Outback
             1.15f
         );
         AddScrubRow(scene, 975, 1.3f);
+        AddFlock(scene, horizon, dice.Between(4, 6));
     }
 
     /// <summary>The dirt road runs past a great red rock, emus crossing it and a ute pulled over.</summary>
@@ -94,6 +97,7 @@ internal static partial class Outback
         scene.AddSights(scene.Dice.Deck(Wildlife), road < 750 ? 800 : 20, road < 750 ? 1480 : 700, 900, 1.25f);
         AddScrubRow(scene, 985, 1.35f);
         AddFrame(scene);
+        AddFlock(scene, horizon, dice.Between(4, 6));
     }
 
     /// <summary>A gum tree close by, down one side, or a boulder in a front corner.</summary>

@@ -146,10 +146,7 @@ internal static partial class Rainforest
         var cliff = Paths.Polygon([new(left - 60, pool), .. lipLine, new(right + 60, pool)]);
         scene.Paint(b =>
         {
-            b.Shape(cliff, WetRock.Mix(Rgb(0x7a6a58), 0.4f), Coat.Shaded);
-            using (b.Clip(cliff))
-                for (var y = lip + 40; y < pool; y += b.Dice.Range(40, 70))
-                    b.Stroke($"M0 {y}Q750 {y + b.Dice.Spread(30)} 1500 {y + b.Dice.Spread(30)}", Shade.Faded(0.35f), 2);
+            CliffFace(b, cliff, left, right, lip, pool, x, width);
             foreach (var point in lipLine)
                 if (Math.Abs(point.X - x) > width * 0.8f)
                     b.Bush(point.X, point.Y, b.Dice.Range(60, 90), 34, RainforestLeaf, 12);
