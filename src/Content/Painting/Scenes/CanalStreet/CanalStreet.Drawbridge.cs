@@ -8,7 +8,7 @@ internal static partial class CanalStreet
     private static void Drawbridge(Scene scene)
     {
         var dice = scene.Dice;
-        var (bridge, doorsteps, span) = (dice.Range(450, 1050), dice.Range(560, 800), dice.Range(0.7f, 1.25f));
+        var (bridge, doorsteps, span) = (dice.Range(400, 1100), dice.Range(500, 800), dice.Range(0.7f, 1.25f));
         var waterline = doorsteps + dice.Range(90, 150);
         var far = doorsteps - dice.Range(40, 110);
         var houses = new HouseDealer(dice);
@@ -62,7 +62,8 @@ internal static partial class CanalStreet
         });
 
         scene.AddWater(waterline);
-        AddBoats(scene, waterline + 40, Scene.Height - 30);
+        var (near, left, right) = AddNearSide(scene, houses, waterline);
+        AddBoats(scene, waterline + 40, near - 30, left, right);
     }
 
     private static void AddLiftingSpans(Scene scene, float x, float deck, float scale) =>

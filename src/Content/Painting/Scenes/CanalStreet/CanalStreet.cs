@@ -67,7 +67,10 @@ internal static partial class CanalStreet
         });
 
         scene.AddWater(waterline);
-        AddBoats(scene, waterline + 40, Scene.Height - 20);
+        var (near, left, right) = dice.Chance(0.5f)
+            ? AddNearSide(scene, houses, waterline)
+            : (Scene.Height, 0f, Scene.Width);
+        AddBoats(scene, waterline + 40, near - 20, left, right);
         AddFraming(scene);
     }
 
@@ -131,6 +134,7 @@ internal static partial class CanalStreet
             scene.AddClockTower(vanishing.X + scene.Dice.Spread(40), vanishing.Y - 45, 0.92f);
         scene.Distant(vanishing.X, vanishing.Y + 50, 0.42f, 0.3f, () => scene.AddHouseRow(houses, -1000, 1000, 0));
         scene.Paint(b => b.Gradient(0, vanishing.Y + 50, Scene.Width, 90, b.Mood.FarWater, b.Mood.Water));
+        var locked = scene.Country == Country.Britain && scene.Dice.Chance(0.6f);
         if (scene.Dice.Chance(0.7f))
             AddBridge(scene, vanishing.X, waterline + 10, 330, scene.Dice.Range(0.6f, 0.8f));
         scene.AddWater(waterline + 10, reach: 1.3f);
@@ -142,7 +146,7 @@ internal static partial class CanalStreet
                 continue;
             var drop = scene.Dice.Range(-120, 120);
             if (side == treeLined)
-                AddTreeLine(scene, vanishing, side);
+                AddTreeLine(scene, vanishing, side, drop);
             else
                 scene.Along(
                     new RecedingWall(new(edge, 800 + drop), vanishing, scene.Dice.Range(1.2f, 2.0f), 0.9f),
@@ -150,6 +154,8 @@ internal static partial class CanalStreet
                 );
             AddRecedingQuay(scene, vanishing, side, drop);
         }
+        if (locked)
+            AddLockGates(scene, vanishing, scene.Dice.Range(0.45f, 0.7f), scene.Dice.Chance());
         if (scene.Dice.Chance())
             scene.AddLanternString(
                 new(new(vanishing.X - 500, vanishing.Y - 230), new(vanishing.X + 500, vanishing.Y - 230), 100),
