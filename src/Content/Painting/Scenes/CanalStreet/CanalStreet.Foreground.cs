@@ -4,13 +4,17 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class CanalStreet
 {
-    /// <summary>What stands between the viewer and the water: nothing, the near quay, or a tall house on one side.</summary>
+    /// <summary>What stands between the viewer and the water: nothing, the near quay, a tall house on one side or the parapet of a bridge.</summary>
     /// <returns>The water's near edge, and the stretch of it left open for boats.</returns>
     private static (float Near, float Left, float Right) AddNearSide(Scene scene, HouseDealer houses, float waterline)
     {
         var dice = scene.Dice;
-        switch (dice.Between(0, 2))
+        switch (dice.Between(0, 3))
         {
+            case 3 when waterline < 720:
+                var parapet = dice.Range(Math.Max(waterline + 170, 800), 900);
+                AddParapet(scene, parapet);
+                return (parapet, 0, Scene.Width);
             case 1 when waterline < 760:
                 var edge = dice.Range(Math.Max(waterline + 150, 830), 900);
                 AddNearQuay(scene, edge);

@@ -67,7 +67,7 @@ internal static partial class CanalStreet
         });
 
         scene.AddWater(waterline);
-        var (near, left, right) = dice.Chance(0.5f)
+        var (near, left, right) = dice.Chance(parted ? 0.4f : 0.85f)
             ? AddNearSide(scene, houses, waterline)
             : (Scene.Height, 0f, Scene.Width);
         AddBoats(scene, waterline + 40, near - 20, left, right);
@@ -190,6 +190,12 @@ internal static partial class CanalStreet
     private static void AddBridgeParapet(Scene scene, float top, float far, float left, float right)
     {
         AddBoats(scene, far, top - 30, left, right);
+        AddParapet(scene, top);
+    }
+
+    /// <summary>The parapet of the bridge the viewer stands on, from <paramref name="top"/> to the foot.</summary>
+    private static void AddParapet(Scene scene, float top)
+    {
         scene.Paint(b =>
         {
             b.Wall(Paths.Rect(-2, top, Scene.Width + 4, Scene.Height - top + 2), 60, 22, QuayBrick);
