@@ -59,11 +59,10 @@ internal static partial class Bakery
             b.Glow(oven, floor - mouth, mouth * 2, Rgb(0xff9040), 0.4f);
         });
         AddOvenShelves(scene, oven, mouth, floor, arch, Inside);
+        AddOvenRoomThings(scene, oven, mouth, floor, arch - Inside(floor - 60), arch + Inside(floor - 60));
         var peel = oven + dice.Pick(-1, 1) * mouth * dice.Range(1.4f, 2);
         scene.Paint(b => Peel(b, peel + (peel < oven ? -50 : 50), floor + 80));
         AddBaker(scene, peel, floor + 150, 2.6f, Holding.Pole);
-        if (dice.Chance(0.7f))
-            scene.Paint(arch + dice.Pick(-1, 1) * (jamb - 150), floor + 40, b => Logs(b, b.Dice.Between(3, 5)));
         var lanterns = dice.Between(1, framed ? 2 : 3);
         for (var lantern = 0; lantern < lanterns; lantern++)
             scene.AddLantern(
@@ -99,8 +98,7 @@ internal static partial class Bakery
         if (framed)
             AddArchway(scene, arch, radius, spring);
         scene.AddCat(dice.Pick(dice.Range(90, 250), dice.Range(1250, 1410)), 985, 1.5f);
-        if (dice.Chance())
-            AddTeaTray(scene, dice.Pick(dice.Range(120, 300), dice.Range(1200, 1380)), 975, 1.2f);
+        AddTeaTray(scene, dice.Pick(dice.Range(120, 300), dice.Range(1200, 1380)), 975, 1.2f);
     }
 
     /// <summary>A low bench at the front, away from the baker, with its boards of loaves and a sack or two beside.</summary>
