@@ -67,7 +67,7 @@ internal static partial class CanalStreet
         });
 
         scene.AddWater(waterline);
-        var (near, left, right) = dice.Chance(parted ? 0.4f : 0.85f)
+        var (near, left, right) = dice.Chance(parted ? 0.6f : 0.85f)
             ? AddNearSide(scene, houses, waterline)
             : (Scene.Height, 0f, Scene.Width);
         AddBoats(scene, waterline + 40, near - 20, left, right);
@@ -284,11 +284,15 @@ internal static partial class CanalStreet
         scene.ByDepth(() => scene.AddStreetLife(120, 1480, doorsteps + 24, 0.8f));
 
         scene.AddWater(waterline, fromTheWater ? Scene.Height : nearEdge, 1.8f);
-        AddBoats(scene, waterline + 50, nearEdge - 60);
+        var (near, left, right) = fromTheWater
+            ? AddNearSide(scene, houses, waterline)
+            : (Scene.Height, 0f, (float)Scene.Width);
+        AddBoats(scene, waterline + 50, Math.Min(nearEdge, near) - 60, left, right);
 
         if (fromTheWater)
         {
-            AddBoats(scene, nearEdge - 40, Scene.Height - 20);
+            if (near - nearEdge > 60)
+                AddBoats(scene, nearEdge - 40, near - 20, left, right);
             return;
         }
         scene.Paint(b =>
