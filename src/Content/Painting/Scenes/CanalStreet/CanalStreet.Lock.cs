@@ -6,14 +6,14 @@ namespace LanternHunt.Content.Painting;
 // reaching over the towpath on either bank.
 internal static partial class CanalStreet
 {
-    private static readonly SKColor LockTimber = Rgb(0x3a3430);
+    private static readonly SKColor LockTimber = Rgb(0x5c4a3c);
 
     /// <summary>Lock gates across the view down the canal, <paramref name="nearness"/> of the way from the far end.</summary>
     private static void AddLockGates(Scene scene, SKPoint vanishing, float nearness, bool keeper)
     {
         var y = float.Lerp(vanishing.Y, 905, nearness);
         var (left, right) = (float.Lerp(vanishing.X, 110, nearness), float.Lerp(vanishing.X, 1390, nearness));
-        var (middle, height) = (float.Lerp(left, right, 0.5f), 170 * nearness);
+        var (middle, height) = (float.Lerp(left, right, 0.5f), 140 * nearness);
         scene.Paint(b =>
         {
             // The fall of water through the paddles, then the two leaves meeting in a shallow point upstream.
@@ -47,4 +47,18 @@ internal static partial class CanalStreet
         if (keeper)
             scene.AddPerson(right + 250 * nearness, y + 20 * nearness, 1.4f * nearness);
     }
+
+    /// <summary>The brick arch of the bridge the boat is passing under, framing the view down the canal.</summary>
+    private static void AddBridgeUnderside(Scene scene, float jamb, float spring, float crown) =>
+        scene.Paint(b =>
+        {
+            var (rx, ry) = ((Scene.Width - 2 * jamb) / 2, spring - crown);
+            var opening =
+                $"M{Scene.Width - jamb} {Scene.Height + 10}V{spring}A{rx} {ry} 0 0 0 {jamb} {spring}V{Scene.Height + 10}";
+            var arch =
+                $"M-10 -10H{Scene.Width + 10}V{Scene.Height + 10}H{Scene.Width - jamb}V{spring}A{rx} {ry} 0 0 0 {jamb} {spring}V{Scene.Height + 10}H-10Z";
+            b.Wall(arch, 46, 18, QuayBrick.Darker(0.25f));
+            b.Stroke(opening, Stone.Lighter(0.3f), 22);
+            b.Stroke(opening, Shade.Faded(0.4f), 4);
+        });
 }

@@ -180,7 +180,19 @@ internal static partial class CanalStreet
             scene.AddHouse(house, from, ground, scale);
             (left, right) = onRight ? (0f, from - 60) : (to + 60, (float)Scene.Width);
         }
-        if (scene.Dice.Chance(0.4f))
+        var underBridge = left == 0 && right == Scene.Width && scene.Dice.Chance(0.4f);
+        if (underBridge)
+        {
+            var jamb = scene.Dice.Range(70, 130);
+            AddBoats(scene, waterline + 120, Scene.Height - 60, jamb + 60, Scene.Width - jamb - 60);
+            AddBridgeUnderside(
+                scene,
+                jamb,
+                scene.Dice.Range(Math.Max(waterline + 160, 720), 880),
+                scene.Dice.Range(30, 120)
+            );
+        }
+        else if (scene.Dice.Chance(0.4f))
             AddBridgeParapet(scene, scene.Dice.Range(800, 900), waterline + 120, left, right);
         else
             AddBoats(scene, waterline + 120, Scene.Height - 30, left, right);
