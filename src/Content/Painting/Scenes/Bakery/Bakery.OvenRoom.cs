@@ -22,13 +22,13 @@ internal static partial class Bakery
         );
         foreach (var x in dice.Shuffled(spots).Take(dice.Between(3, 5)))
             things.Deal()(x);
-        scene.AddBird(oven + dice.Spread(mouth), floor - mouth * 2.7f, 1.3f);
+        scene.AddBird(oven + dice.Spread(mouth), floor - mouth * 2.7f, 1.8f);
     }
 
     private static void AddFirewood(Scene scene, float x, float ground) =>
         scene
             .Add("firewood", x, ground, (b, look) => Logs(b, look.Variant))
-            .Sized(1.2f)
+            .Sized(1.6f)
             .Counted(2, 4, start: 3)
             .Removable();
 
@@ -43,9 +43,10 @@ internal static partial class Bakery
                     using var lean = b.At(0, 0, 1, 8);
                     b.Cord("M0 -60V-250", Wood, 7);
                     b.Shape("M-8 -62H8L30 0H-30Z", look.Colour);
-                    b.Cord("M-9 -50H9", Red, 5);
+                    b.Cord("M-9 -50H9", Iron, 5);
                 }
             )
-            .Coloured([Straw, Wood.Lighter(0.3f)], Straw)
+            .Sized(1.4f)
+            .Coloured([Straw, Red, Teal], Straw)
             .Removable();
 }
