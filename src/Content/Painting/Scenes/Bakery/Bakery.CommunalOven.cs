@@ -18,21 +18,25 @@ internal static partial class Bakery
     {
         var dice = scene.Dice;
         var floor = dice.Range(640, 760);
-        // Seen from the alley through its arch, or from inside under the vault, the whole width open.
+        // Seen from the alley through its arch or its squared doorway, or from inside under the vault.
         var framed = dice.Chance(0.35f);
+        var doorway = framed && dice.Chance();
         var (arch, radius) = framed ? (dice.Range(520, 980), dice.Range(580, 680)) : (750, 2000);
         var (jamb, spring) = (
             framed ? radius * ArchJamb : 820,
             framed ? Math.Min(dice.Range(40, 110) + radius * (1 + ArchRise), 950) : 0
         );
+        var lintel = doorway ? dice.Range(130, 230) : 0;
         var (oven, mouth) = (framed ? arch + dice.Spread(jamb * 0.45f) : dice.Range(300, 1200), dice.Range(100, 170));
-        // How far either side of the arch's middle the view reaches at a height, less a margin.
+        // How far either side of the frame's middle the view reaches at a height, less a margin.
         float Inside(float y) =>
-            (
-                y >= spring
-                    ? jamb
-                    : MathF.Sqrt(Math.Max(0, radius * radius - MathF.Pow(spring - radius * ArchRise - y, 2)))
-            ) - 70;
+            doorway
+                ? (y > lintel + 30 ? jamb - 70 : -2000)
+                : (
+                    y >= spring
+                        ? jamb
+                        : MathF.Sqrt(Math.Max(0, radius * radius - MathF.Pow(spring - radius * ArchRise - y, 2)))
+                ) - 70;
         scene.Paint(b =>
         {
             b.Gradient(0, 0, Scene.Width, floor, Limewash.Darker(0.25f), Limewash, Limewash.Darker(0.1f));
@@ -60,14 +64,20 @@ internal static partial class Bakery
         });
         AddOvenShelves(scene, oven, mouth, floor, arch, Inside);
         AddOvenRoomThings(scene, oven, mouth, floor, arch - Inside(floor - 60), arch + Inside(floor - 60));
-        var peel = oven + dice.Pick(-1, 1) * mouth * dice.Range(1.4f, 2);
+        var peel = Math.Clamp(
+            oven + dice.Pick(-1, 1) * mouth * dice.Range(1.4f, 2),
+            arch - jamb + 130,
+            arch + jamb - 130
+        );
         scene.Paint(b => Peel(b, peel + (peel < oven ? -50 : 50), floor + 80));
         AddBaker(scene, peel, floor + 150, 2.6f, Holding.Pole);
         var lanterns = dice.Between(1, framed ? 2 : 3);
         for (var lantern = 0; lantern < lanterns; lantern++)
             scene.AddLantern(
                 arch + (lantern - (lanterns - 1) / 2f) * dice.Range(300, 420),
-                framed ? spring - radius * (ArchRise + 0.6f) : dice.Range(200, 280),
+                doorway ? lintel + 110
+                    : framed ? spring - radius * (ArchRise + 0.6f)
+                    : dice.Range(200, 280),
                 1.4f,
                 Brass
             );
@@ -95,7 +105,9 @@ internal static partial class Bakery
         }
         AddDoughBench(scene, oven, peel, floor, arch, jamb);
         AddWaitingBench(scene, oven, mouth, floor, arch, Inside(floor - 100));
-        if (framed)
+        if (doorway)
+            AddDoorway(scene, arch, jamb, lintel);
+        else if (framed)
             AddArchway(scene, arch, radius, spring);
         scene.AddCat(dice.Pick(dice.Range(90, 250), dice.Range(1250, 1410)), 985, 1.5f);
         AddTeaTray(scene, dice.Pick(dice.Range(120, 300), dice.Range(1200, 1380)), 975, 1.2f);
@@ -238,4 +250,19 @@ internal static partial class Bakery
                 foreach (var side in new[] { -1, 1 })
                     b.Line(x + side * (jamb + 40), y, x + side * (jamb + 140), y, Rgb(0xd4bc98), 3);
         });
+
+    /// <summary>The alley wall with a squared doorway, a cedar lintel and a tiled canopy over it.</summary>
+    private static void AddDoorway(Scene scene, float x, float half, float lintel)
+    {
+        scene.Paint(b =>
+        {
+            var foot = Scene.Height + 10f;
+            b.Shape($"M-10 -10H{Scene.Width + 10}V{foot}H{x + half}V{lintel}H{x - half}V{foot}H-10Z", Rgb(0xe8d2b0));
+            b.Stroke($"M{x - half} {foot}V{lintel}H{x + half}V{foot}", Rgb(0xf4e6cc), 30);
+            b.Box(x - half - 30, lintel - 44, half * 2 + 60, 44, Cedar);
+            for (var notch = x - half - 10; notch < x + half + 20; notch += 40)
+                b.Disc(notch, lintel - 22, 8, Cedar.Darker(0.3f));
+        });
+        AddTiledCanopy(scene, x - half, x + half, lintel - 44);
+    }
 }
