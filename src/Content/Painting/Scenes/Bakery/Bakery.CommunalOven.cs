@@ -69,7 +69,10 @@ internal static partial class Bakery
             arch - jamb + 130,
             arch + jamb - 130
         );
-        scene.Paint(b => Peel(b, peel + (peel < oven ? -50 : 50), floor + 80));
+        scene
+            .Add("peel", peel + (peel < oven ? -50 : 50), floor + 80, (b, look) => Peel(b, 0, 0, look.Colour))
+            .Coloured([Straw, Wood.Darker(0.2f)], Straw)
+            .Removable();
         AddBaker(scene, peel, floor + 150, 2.6f, Holding.Pole);
         var lanterns = dice.Between(1, framed ? 2 : 3);
         for (var lantern = 0; lantern < lanterns; lantern++)
@@ -88,7 +91,7 @@ internal static partial class Bakery
         {
             var x = arch + dice.Spread(jamb - 110);
             if (Math.Abs(x - oven) < mouth * 2.5f)
-                continue;
+                x = Math.Clamp(oven + (x < oven ? -1 : 1) * mouth * 2.6f, arch - jamb + 110, arch + jamb - 110);
             var (ground, size) = (floor + dice.Range(160, 260), dice.Range(2.2f, 2.7f));
             AddDoughBoard(scene, x, ground - 205 * size / 2.4f, size / 2.4f);
             scene.AddPerson(
