@@ -195,10 +195,10 @@ internal static partial class Bakery
     }
 
     /// <summary>The long shovel for the oven, leaning on the wall.</summary>
-    private static void Peel(Brush b, float x, float ground)
+    private static void Peel(Brush b, float x, float ground, SKColor? wood = null)
     {
         using var lean = b.At(x, ground, 1, -4);
         b.Cord("M0 0V-200", Straw, 8);
-        b.Shape("M-5 -190Q-28 -204 -26 -270Q0 -290 26 -270Q28 -204 5 -190Z", Straw);
+        b.Shape("M-5 -190Q-28 -204 -26 -270Q0 -290 26 -270Q28 -204 5 -190Z", wood ?? Straw);
     }
 }

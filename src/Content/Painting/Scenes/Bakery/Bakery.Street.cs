@@ -46,7 +46,9 @@ internal static partial class Bakery
         foreach (var glass in windows)
             AddDisplayWindow(scene, glass, scheme);
         AddShopDoor(scene, doorX, pavement);
-        if (dice.Chance())
+        if (moroccan)
+            AddMoroccanFront(scene, left, right, top, doorX, pavement);
+        else if (dice.Chance())
             AddClimbers(scene, left, right);
         AddPavement(scene, pavement, doorX);
     }

@@ -38,7 +38,9 @@ internal static partial class Bakery
                 _ => 380f,
             };
             var middle = x + width / 2;
-            if (part == 0)
+            if (part == 0 && country == Country.Morocco)
+                AddLatticeWindow(scene, middle, top, height, width / 2 - 60);
+            else if (part == 0)
                 AddTallWindow(scene, middle, top, height, width / 2 - 60, scheme);
             else if (part == 1)
             {
@@ -53,7 +55,11 @@ internal static partial class Bakery
         }
         if (float.IsNaN(sideboard))
             sideboard = dice.Range(300, 1200);
-        scene.AddPendantLamp(dice.Range(300, 1200), 130, 0.9f);
+        var lamp = dice.Range(300, 1200);
+        if (country == Country.Morocco)
+            scene.AddBrassLantern(lamp, 200, 200);
+        else
+            scene.AddPendantLamp(lamp, 130, 0.9f);
         AddBaker(scene, sideboard - 15, floor + 205, 2.75f, Holding.Baguette).Mirrorable();
         var (guests, first) = (dice.Between(1, 3), dice.Range(150, 400));
         for (var table = 0; table < guests; table++)

@@ -26,6 +26,11 @@ internal static partial class Bakery
     private static void Shop(Scene scene)
     {
         var dice = scene.Dice;
+        if (scene.Country == Country.Morocco && dice.Chance(0.3f))
+        {
+            CommunalOven(scene);
+            return;
+        }
         var (scheme, country) = (dice.Pick(Schemes), scene.Country);
         var (floor, size) = (dice.Range(640, 770), dice.Range(0.78f, 1.15f));
         var tiles = floor - dice.Range(200, 320);
@@ -93,6 +98,11 @@ internal static partial class Bakery
     private static void Bakehouse(Scene scene)
     {
         var dice = scene.Dice;
+        if (scene.Country == Country.Morocco && dice.Chance(0.6f))
+        {
+            CommunalOven(scene);
+            return;
+        }
         var (scheme, country) = (dice.Pick(Schemes), scene.Country);
         var (floor, size) = (dice.Range(620, 760), dice.Range(1, 1.3f));
         var dado = floor - dice.Range(120, 300);

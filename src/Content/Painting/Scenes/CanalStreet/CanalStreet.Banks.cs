@@ -156,12 +156,20 @@ internal static partial class CanalStreet
     }
 
     /// <summary>Trees along one bank of the view down the canal, in place of its houses.</summary>
-    private static void AddTreeLine(Scene scene, SKPoint vanishing, int side)
+    private static void AddTreeLine(Scene scene, SKPoint vanishing, int side, float drop = 0)
     {
-        var root = new SKPoint(750 + side * 800, 790);
+        var root = new SKPoint(750 + side * 800, 790 + drop);
         var (spacing, height) = (scene.Dice.Range(0.14f, 0.22f), scene.Dice.Range(380, 520));
         scene.Paint(b =>
         {
+            // The grass bank the trees stand on, between the towpath and the far end.
+            var bank = Paths.Polygon(
+                new(root.X, root.Y + 14),
+                new(vanishing.X, vanishing.Y + 50),
+                new(root.X, vanishing.Y + 50)
+            );
+            using (b.Clip(bank))
+                b.Lawn(Paths.Bounds(bank), Landscape.Grass);
             for (var nearness = 0.2f; nearness < 1.1f; nearness += spacing)
             {
                 var at = new SKPoint(

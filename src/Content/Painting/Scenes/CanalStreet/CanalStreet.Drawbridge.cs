@@ -8,7 +8,7 @@ internal static partial class CanalStreet
     private static void Drawbridge(Scene scene)
     {
         var dice = scene.Dice;
-        var (bridge, doorsteps, span) = (dice.Range(450, 1050), dice.Range(560, 800), dice.Range(0.7f, 1.25f));
+        var (bridge, doorsteps, span) = (dice.Range(400, 1100), dice.Range(500, 800), dice.Range(0.7f, 1.25f));
         var waterline = doorsteps + dice.Range(90, 150);
         var far = doorsteps - dice.Range(40, 110);
         var houses = new HouseDealer(dice);
@@ -52,7 +52,15 @@ internal static partial class CanalStreet
         );
         AddQuay(scene, 0, bridge - 250 * span, doorsteps, waterline);
         AddQuay(scene, bridge + 250 * span, Scene.Width, doorsteps, waterline);
-        AddLiftingSpans(scene, bridge, doorsteps + 34, span);
+        var raised = dice.Chance(0.35f);
+        AddLiftingSpans(scene, bridge, doorsteps + 34, span, raised);
+        if (raised)
+            scene
+                .Add("yacht", bridge, waterline + 30, (b, look) => b.Sailboat(look.Colour, look.Variant))
+                .Sized(span * 1.3f)
+                .Coloured(Clothes)
+                .Patterned(2)
+                .Loose();
         scene.ByDepth(() =>
         {
             if (bridge > 600)
@@ -62,29 +70,53 @@ internal static partial class CanalStreet
         });
 
         scene.AddWater(waterline);
-        AddBoats(scene, waterline + 40, Scene.Height - 30);
+        var (near, left, right) = AddNearSide(scene, houses, waterline);
+        AddBoats(scene, waterline + 40, near - 30, left, right);
     }
 
-    private static void AddLiftingSpans(Scene scene, float x, float deck, float scale) =>
+    /// <param name="raised">Whether both leaves stand up to let a boat through, the beams tipped back.</param>
+    private static void AddLiftingSpans(Scene scene, float x, float deck, float scale, bool raised = false) =>
         scene.Group(
             x,
             deck,
             scale,
             () =>
             {
-                scene.AddFamily(-90, -10, 1.2f);
-                scene.AddBicycle(100, -10, 1.15f);
+                if (!raised)
+                {
+                    scene.AddFamily(-90, -10, 1.2f);
+                    scene.AddBicycle(100, -10, 1.15f);
+                }
                 foreach (var mirrored in new[] { false, true })
                 {
-                    scene.Paint(0, 0, LiftingSpan).Flipped(mirrored);
+                    scene.Paint(0, 0, raised ? RaisedSpan : LiftingSpan).Flipped(mirrored);
                     var side = mirrored ? -1 : 1;
                     scene.AddFlag(side * 236, -352, 66);
-                    scene.AddLantern(side * 140, -362, 0.9f);
                     scene.AddBird(side * 310, -330, 1.15f);
+                    if (raised)
+                        continue;
+                    scene.AddLantern(side * 140, -362, 0.9f);
                     scene.AddWindowBox(side * 180, -48).Sized(1.3f);
                 }
             }
         );
+
+    /// <summary>The right half of the bridge opened: the beam tipped back on its tower, the leaf standing up.</summary>
+    private static void RaisedSpan(Brush b)
+    {
+        b.Cord("M226 92V0M262 92V0", Wood.Darker(0.3f), 12);
+        b.Cord("M236 -200L300 0M236 -280L180 -352", Snow, 9);
+        b.Box(226, -352, 20, 352, Snow);
+        using (b.At(244, 0, 1, 72))
+            b.Shape("M-244 -14L46 0V20L-244 2Z", Teal.Darker(0.2f));
+        b.Stroke("M81 -483L182 -236", Iron, 2.4f);
+        using (b.At(236, -340, 1, 30))
+        {
+            b.Shape("M-206 -46L114 6V32L-206 -34Z", Snow);
+            b.Box(82, 22, 36, 34, Iron, radius: 3);
+        }
+        b.Disc(236, -340, 7, Iron);
+    }
 
     /// <summary>The right half of the bridge: its tower, its balance beam and the leaf that hangs from it.</summary>
     private static void LiftingSpan(Brush b)

@@ -67,7 +67,10 @@ internal static partial class CanalStreet
         });
 
         scene.AddWater(waterline);
-        AddBoats(scene, waterline + 40, Scene.Height - 20);
+        var (near, left, right) = dice.Chance(parted ? 0.6f : 0.85f)
+            ? AddNearSide(scene, houses, waterline)
+            : (Scene.Height, 0f, Scene.Width);
+        AddBoats(scene, waterline + 40, near - 20, left, right);
         AddFraming(scene);
     }
 
@@ -131,6 +134,7 @@ internal static partial class CanalStreet
             scene.AddClockTower(vanishing.X + scene.Dice.Spread(40), vanishing.Y - 45, 0.92f);
         scene.Distant(vanishing.X, vanishing.Y + 50, 0.42f, 0.3f, () => scene.AddHouseRow(houses, -1000, 1000, 0));
         scene.Paint(b => b.Gradient(0, vanishing.Y + 50, Scene.Width, 90, b.Mood.FarWater, b.Mood.Water));
+        var locked = scene.Country == Country.Britain && scene.Dice.Chance(0.6f);
         if (scene.Dice.Chance(0.7f))
             AddBridge(scene, vanishing.X, waterline + 10, 330, scene.Dice.Range(0.6f, 0.8f));
         scene.AddWater(waterline + 10, reach: 1.3f);
@@ -142,7 +146,7 @@ internal static partial class CanalStreet
                 continue;
             var drop = scene.Dice.Range(-120, 120);
             if (side == treeLined)
-                AddTreeLine(scene, vanishing, side);
+                AddTreeLine(scene, vanishing, side, drop);
             else
                 scene.Along(
                     new RecedingWall(new(edge, 800 + drop), vanishing, scene.Dice.Range(1.2f, 2.0f), 0.9f),
@@ -150,6 +154,8 @@ internal static partial class CanalStreet
                 );
             AddRecedingQuay(scene, vanishing, side, drop);
         }
+        if (locked)
+            AddLockGates(scene, vanishing, scene.Dice.Range(0.45f, 0.7f), scene.Dice.Chance());
         if (scene.Dice.Chance())
             scene.AddLanternString(
                 new(new(vanishing.X - 500, vanishing.Y - 230), new(vanishing.X + 500, vanishing.Y - 230), 100),
@@ -174,7 +180,19 @@ internal static partial class CanalStreet
             scene.AddHouse(house, from, ground, scale);
             (left, right) = onRight ? (0f, from - 60) : (to + 60, (float)Scene.Width);
         }
-        if (scene.Dice.Chance(0.4f))
+        var underBridge = left == 0 && right == Scene.Width && scene.Dice.Chance(0.4f);
+        if (underBridge)
+        {
+            var jamb = scene.Dice.Range(70, 130);
+            AddBoats(scene, waterline + 120, Scene.Height - 60, jamb + 60, Scene.Width - jamb - 60);
+            AddBridgeUnderside(
+                scene,
+                jamb,
+                scene.Dice.Range(Math.Max(waterline + 160, 720), 880),
+                scene.Dice.Range(30, 120)
+            );
+        }
+        else if (scene.Dice.Chance(0.4f))
             AddBridgeParapet(scene, scene.Dice.Range(800, 900), waterline + 120, left, right);
         else
             AddBoats(scene, waterline + 120, Scene.Height - 30, left, right);
@@ -184,6 +202,12 @@ internal static partial class CanalStreet
     private static void AddBridgeParapet(Scene scene, float top, float far, float left, float right)
     {
         AddBoats(scene, far, top - 30, left, right);
+        AddParapet(scene, top);
+    }
+
+    /// <summary>The parapet of the bridge the viewer stands on, from <paramref name="top"/> to the foot.</summary>
+    private static void AddParapet(Scene scene, float top)
+    {
         scene.Paint(b =>
         {
             b.Wall(Paths.Rect(-2, top, Scene.Width + 4, Scene.Height - top + 2), 60, 22, QuayBrick);
@@ -272,11 +296,15 @@ internal static partial class CanalStreet
         scene.ByDepth(() => scene.AddStreetLife(120, 1480, doorsteps + 24, 0.8f));
 
         scene.AddWater(waterline, fromTheWater ? Scene.Height : nearEdge, 1.8f);
-        AddBoats(scene, waterline + 50, nearEdge - 60);
+        var (near, left, right) = fromTheWater
+            ? AddNearSide(scene, houses, waterline)
+            : (Scene.Height, 0f, (float)Scene.Width);
+        AddBoats(scene, waterline + 50, Math.Min(nearEdge, near) - 60, left, right);
 
         if (fromTheWater)
         {
-            AddBoats(scene, nearEdge - 40, Scene.Height - 20);
+            if (near - nearEdge > 60)
+                AddBoats(scene, nearEdge - 40, near - 20, left, right);
             return;
         }
         scene.Paint(b =>

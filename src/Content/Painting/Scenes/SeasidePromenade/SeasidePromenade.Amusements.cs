@@ -8,7 +8,7 @@ internal static partial class SeasidePromenade
     {
         AddSunshade(scene, -34, -6);
         AddDeckchair(scene, 0, 0, occupied: true);
-        scene.AddProp(52, 4, 30, "tropical-drink", "coconut");
+        scene.AddProp(54, 4, 42, "tropical-drink", "coconut");
     }
 
     private static void AddPonyRide(Scene scene)

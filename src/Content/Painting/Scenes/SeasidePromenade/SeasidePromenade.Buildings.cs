@@ -282,7 +282,7 @@ internal static partial class SeasidePromenade
                     b.Box(-67, -80, 134, 8, Snow, radius: 3);
                     b.SpokedWheel(-28, -24, 24, Cream);
                 });
-                scene.AddPropRow(-54, -80, 108, 30, ["soft-ice-cream", "ice-cream", "shaved-ice", "tropical-drink"]);
+                scene.AddPropRow(-63, -80, 126, 36, ["soft-ice-cream", "ice-cream", "shaved-ice", "tropical-drink"]);
                 scene.AddProp(28, -27, 40, "soft-ice-cream", "watermelon");
                 scene
                     .Add("cart awning", 0, -170, (b, look) => b.Awning(116, 24, look.Colour, look.Variant))

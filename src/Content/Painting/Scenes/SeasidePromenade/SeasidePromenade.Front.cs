@@ -40,11 +40,13 @@ internal static partial class SeasidePromenade
             AddShoreTree(scene, spacing * (tree + 0.5f) + scene.Dice.Spread(spacing * 0.3f), ground, height);
     }
 
-    /// <summary>A Norfolk pine on a surf beach, a palm or a lamp elsewhere.</summary>
+    /// <summary>A Norfolk pine or a gum on a surf beach, a palm or a lamp elsewhere.</summary>
     private static void AddShoreTree(Scene scene, float x, float ground, float height)
     {
-        if (IsSurfBeach(scene))
+        if (IsSurfBeach(scene) && scene.Dice.Chance(0.45f))
             scene.Paint(x, ground, b => b.NorfolkPine(height * 1.3f));
+        else if (IsSurfBeach(scene))
+            scene.Paint(x, ground, b => b.GumTree(height * 1.1f, height * 0.4f));
         else if (height < 400 && scene.Dice.Chance(0.4f))
             scene.AddStreetLamp(x, ground, height / 170);
         else

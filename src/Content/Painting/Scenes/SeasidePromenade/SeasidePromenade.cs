@@ -61,9 +61,17 @@ internal static partial class SeasidePromenade
     private static void PleasurePier(Scene scene)
     {
         var dice = scene.Dice;
-        if (IsSurfBeach(scene) && dice.Chance(0.5f))
+        if (IsSurfBeach(scene) && dice.Chance(0.7f))
         {
-            AlongTheBeach(scene);
+            if (dice.Chance())
+                AlongTheBeach(scene);
+            else
+                OceanBaths(scene);
+            return;
+        }
+        if (!IsSurfBeach(scene) && dice.Chance(0.4f))
+        {
+            PierWalk(scene);
             return;
         }
         var horizon = dice.Range(260, 560);

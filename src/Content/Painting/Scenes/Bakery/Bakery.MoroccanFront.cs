@@ -1,0 +1,43 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+// A Moroccan shop front keeps the sun off under a canopy of green glazed tiles on carved cedar brackets, with a
+// brass lantern by the door and, often, a donkey waiting at the kerb.
+internal static partial class Bakery
+{
+    private static readonly SKColor GreenGlaze = Rgb(0x2f7a4a);
+    private static readonly SKColor Cedar = Rgb(0x8a5a34);
+
+    /// <summary>The tiled canopy across the front at <paramref name="eaves"/>, its brackets under either end.</summary>
+    private static void AddTiledCanopy(Scene scene, float left, float right, float eaves)
+    {
+        var depth = scene.Dice.Range(60, 100);
+        scene.Paint(b =>
+        {
+            var roof = $"M{left - 40} {eaves}L{left - 10} {eaves - depth}H{right + 10}L{right + 40} {eaves}Z";
+            b.Shape(roof, GreenGlaze);
+            using (b.Clip(roof))
+                for (var x = left - 40; x < right + 40; x += 22)
+                    b.Line(x, eaves, x + 8, eaves - depth, GreenGlaze.Lighter(0.3f), 3);
+            b.Box(left - 44, eaves - 4, right - left + 88, 14, Cedar);
+            for (var x = left - 40f; x < right + 40; x += 26)
+                b.Disc(x, eaves + 12, 6, GreenGlaze.Darker(0.2f));
+            foreach (var x in new[] { left + 10, right - 10 })
+                b.Shape($"M{x - 12} {eaves + 10}H{x + 12}V{eaves + 40}Q{x} {eaves + 80} {x - 12} {eaves + 50}Z", Cedar);
+        });
+    }
+
+    /// <summary>What the country adds to the front: the canopy, a lantern by the door, perhaps a donkey.</summary>
+    private static void AddMoroccanFront(Scene scene, float left, float right, float top, float doorX, float pavement)
+    {
+        var dice = scene.Dice;
+        AddTiledCanopy(scene, left, right, top + dice.Range(60, 120));
+        scene.AddBrassLantern(doorX + dice.Pick(-1, 1) * 110, top + 200, 40);
+        if (dice.Chance(0.5f))
+        {
+            var x = doorX < 750 ? dice.Range(doorX + 300, 1350) : dice.Range(150, doorX - 300);
+            scene.AddDonkey(x, dice.Range(pavement + 120, 960), 2.1f);
+        }
+    }
+}
