@@ -19,6 +19,9 @@ internal static class SubjectDeal
 
     private const int MostPerDifference = 3;
 
+    /// <summary>How many of a level's scenes the deal looks through for one that leaves it a full hand.</summary>
+    private const int ScenesTried = 2 * PicturePainter.SceneChoices;
+
     /// <summary>
     /// The same levels, each with its hand. A level's hand depends on the levels before it alone; the whole line is
     /// dealt when the first hand is asked for.
@@ -33,26 +36,21 @@ internal static class SubjectDeal
     {
         var mostInSpan = (int)(Variety.MostShare * Math.Min(levels.Count, Variety.Span));
         // Composing the scenes is nearly all the cost, and each stands alone.
-        var offered = levels.AsParallel().AsOrdered().Select(PicturePainter.SubjectsOffered).ToArray();
+        var offered = levels.AsParallel().AsOrdered().Select(level => PicturePainter.SubjectsOffered(level)).ToArray();
         var hands = new List<HashSet<string>>(levels.Count);
         var dealt = new List<SubjectHand.Dealt>(levels.Count);
         foreach (var (index, level) in levels.Index())
         {
             var recent = hands[Math.Max(0, index - Variety.Window + 1)..];
             var span = hands[Math.Max(0, index - Variety.Span + 1)..];
-            var hand = Dice.For($"{level.Id}/subjects")
-                .Shuffled(offered[index])
-                .Select(subject => (subject, inRecent: Count(recent, subject), inSpan: Count(span, subject)))
-                .Where(counted => counted.inRecent < Variety.MostInWindow && counted.inSpan < mostInSpan)
-                .OrderBy(counted => counted.inRecent)
-                .Take(MostPerDifference * level.DiffCount)
-                .Where(
-                    (counted, rank) =>
-                        rank < LeastPerDifference * level.DiffCount
-                        || IsClearOfBounds(counted.inRecent, counted.inSpan, mostInSpan)
-                )
-                .Select(counted => counted.subject)
-                .ToHashSet();
+            var (hand, scene) = (HandFrom(offered[index], level, recent, span, mostInSpan), (int?)null);
+            // The levels before it may have taken what its scene offers; another of its scenes may offer other things.
+            for (var other = 0; hand.Count < level.DiffCount && other < ScenesTried; other++)
+            {
+                var instead = HandFrom(PicturePainter.SubjectsOffered(level, other), level, recent, span, mostInSpan);
+                if (instead.Count > hand.Count)
+                    (hand, scene) = (instead, other);
+            }
             // A level short of fair differences makes them up beyond its hand, which no later deal sees, so it
             // leaves alone whatever is near its bounds.
             var withheld = span.SelectMany(each => each)
@@ -61,10 +59,31 @@ internal static class SubjectDeal
                 .Where(subject => !IsClearOfBounds(Count(recent, subject), Count(span, subject), mostInSpan))
                 .ToHashSet();
             hands.Add(hand);
-            dealt.Add(new SubjectHand.Dealt(hand, withheld));
+            dealt.Add(new SubjectHand.Dealt(hand, withheld, scene));
         }
         return [.. dealt];
     }
+
+    private static HashSet<string> HandFrom(
+        IReadOnlyList<string> offered,
+        PictureRecipe level,
+        List<HashSet<string>> recent,
+        List<HashSet<string>> span,
+        int mostInSpan
+    ) =>
+        Dice.For($"{level.Id}/subjects")
+            .Shuffled(offered)
+            .Select(subject => (subject, inRecent: Count(recent, subject), inSpan: Count(span, subject)))
+            .Where(counted => counted.inRecent < Variety.MostInWindow && counted.inSpan < mostInSpan)
+            .OrderBy(counted => counted.inRecent)
+            .Take(MostPerDifference * level.DiffCount)
+            .Where(
+                (counted, rank) =>
+                    rank < LeastPerDifference * level.DiffCount
+                    || IsClearOfBounds(counted.inRecent, counted.inSpan, mostInSpan)
+            )
+            .Select(counted => counted.subject)
+            .ToHashSet();
 
     /// <summary>Whether a thing may change in one more level and stay within the bounds after one more yet.</summary>
     private static bool IsClearOfBounds(int inRecent, int inSpan, int mostInSpan) =>

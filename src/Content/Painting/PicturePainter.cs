@@ -17,7 +17,7 @@ public static class PicturePainter
     private const int EnoughPerDifference = 2;
 
     /// <summary>How many scenes are composed for a recipe before its differences are sought in the best of them.</summary>
-    private const int SceneChoices = 4;
+    public const int SceneChoices = 4;
 
     /// <summary>The picture with its differences, all of them checked for fairness.</summary>
     public static PaintedPicture Paint(PictureRecipe recipe)
@@ -90,6 +90,17 @@ public static class PicturePainter
             return first.Offered;
     }
 
+    /// <summary>
+    /// What another scene of the recipe offers, by its number: the painter chooses among the first
+    /// <see cref="SceneChoices"/>, and a deal may choose any.
+    /// </summary>
+    public static IReadOnlyList<string> SubjectsOffered(PictureRecipe recipe, int scene)
+    {
+        using var culture = InvariantCulture.Enter();
+        using var easel = Compose(recipe, DiceFor(recipe, scene));
+        return Offered(easel, Slyness.Of(recipe.Difficulty));
+    }
+
     /// <summary>The countries that show a kind, each in its own style.</summary>
     public static IReadOnlyList<Country> CountriesOf(SceneKind kind) => SceneKinds.CountriesOf(kind);
 
@@ -106,12 +117,18 @@ public static class PicturePainter
     }
 
     /// <summary>
-    /// The scene in which a recipe's differences are sought first. A scene whose things are mostly too small, too
-    /// large or at the edge would cost its level attempts, or leave it dealt too few things.
+    /// The scene in which a recipe's differences are sought first, unless the deal chose it. A scene whose things are
+    /// mostly too small, too large or at the edge would cost its level attempts, or leave it dealt too few things.
     /// </summary>
     private static FirstChoice FirstScene(PictureRecipe recipe)
     {
         var slyness = Slyness.Of(recipe.Difficulty);
+        if (recipe.Hand?.Scene is { } dealt)
+        {
+            var dice = DiceFor(recipe, dealt);
+            var easel = Compose(recipe, dice);
+            return new FirstChoice(easel, dice, dealt, Offered(easel, slyness));
+        }
         FirstChoice? best = null;
         for (var attempt = 0; attempt < SceneChoices; attempt++)
         {

@@ -16,6 +16,11 @@ public sealed record SubjectHand(Lazy<SubjectHand.Dealt[]> Deal, int Index)
     /// </summary>
     public IReadOnlySet<string> Withheld => Deal.Value[Index].Withheld;
 
+    /// <summary>The scene that the level is painted in first, when the deal chose one other than the painter's own.</summary>
+    public int? Scene => Deal.Value[Index].Scene;
+
     /// <summary>One level's hand and what was withheld from it.</summary>
-    public sealed record Dealt(IReadOnlySet<string> Subjects, IReadOnlySet<string> Withheld);
+    /// <param name="Scene">Of the scenes that may come first, the one whose things the hand was dealt from; null for
+    /// the painter's own choice.</param>
+    public sealed record Dealt(IReadOnlySet<string> Subjects, IReadOnlySet<string> Withheld, int? Scene = null);
 }
