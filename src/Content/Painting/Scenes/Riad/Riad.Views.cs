@@ -22,7 +22,7 @@ internal static partial class Riad
         scene.Paint(b =>
         {
             b.Box(0, 0, Scene.Width, floor, plaster, Coat.Flat, 0);
-            b.Zellige(new(0, dado, Scene.Width, floor), Cedar, 22);
+            b.Zellige(new(0, dado, Scene.Width, floor), b.Dice.Pick(Tilework.Glazes), 22, Cedar);
             b.Floor(floor, tiles, tiles.Mix(Cream, 0.3f));
             for (var x = 0f; x < Scene.Width && beams > 0; x += 90)
                 b.Box(x, 0, 40, beams, Cedar, Coat.Flat);

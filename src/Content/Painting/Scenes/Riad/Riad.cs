@@ -44,7 +44,12 @@ internal static partial class Riad
         scene.Paint(b =>
         {
             foreach (var x in middles.Append(middles[^1] + span))
-                b.Zellige(new(x - span / 2 - 40, dado, x - span / 2 + 40, floor), Cedar, 20);
+                b.Zellige(
+                    new(x - span / 2 - 40, dado, x - span / 2 + 40, floor),
+                    b.Dice.Pick(Tilework.Glazes),
+                    20,
+                    Cedar
+                );
         });
         for (var gap = 1; gap < arches; gap++)
             AddWallPlate(scene, first + (gap - 0.5f) * span, arcadeTop - 10);
