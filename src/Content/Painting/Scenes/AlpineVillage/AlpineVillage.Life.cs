@@ -25,6 +25,9 @@ internal static partial class AlpineVillage
                 }
             ),
             new(105, scene => scene.AddWheelbarrow(4, 0)),
+            new(170, scene => AddHayCart(scene, -10, 0)),
+            new(200, scene => AddDogCart(scene, -10, 0)),
+            new(160, scene => AddWashing(scene, 0, 0)),
             new(
                 85,
                 scene =>
@@ -89,6 +92,7 @@ internal static partial class AlpineVillage
                 }
             ),
             new(55, scene => scene.AddRabbit(0, 0).Sized(0.85f)),
+            new(80, AddMarmot),
         ];
 
     private static void AddAlphornPlayer(Scene scene)
@@ -150,6 +154,18 @@ internal static partial class AlpineVillage
             .Coloured(Accents)
             .Loose();
 
+    /// <summary>A cable car line across the sky, rising to the left or to the right, its top between the points.</summary>
+    private static void AddCableCars(Scene scene, float highest, float lowest)
+    {
+        var high = scene.Dice.Range(highest, Math.Max(highest, lowest));
+        AddCableCars(
+            scene,
+            scene.Dice.Chance()
+                ? new(new(-10, high + 230), new(1510, high), 30)
+                : new(new(-10, high), new(1510, high + 230), 30)
+        );
+    }
+
     private static void AddCableCars(Scene scene, Garland cable)
     {
         scene.Paint(b => b.Stroke(cable.Path, Iron, 2.4f));
@@ -180,6 +196,7 @@ internal static partial class AlpineVillage
                     }
                 )
                 .Coloured(Accents, colours.Deal())
+                .Sized(0.85f)
                 .Counted(1, 3, start: 3)
                 .Removable()
                 .Resizable();

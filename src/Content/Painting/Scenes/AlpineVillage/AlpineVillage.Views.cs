@@ -22,10 +22,11 @@ internal static partial class AlpineVillage
         var near = dice.Range(shore + 220, 800);
         scene.AddWater(shore, Math.Min(near + 140, Scene.Height), 1.5f);
         var boats = dice.Deck(0, 1, 2, 3);
-        foreach (var x in dice.Spread(dice.Between(2, 3), 150, 1350, 330))
+        foreach (var x in dice.Spread(dice.Between(3, 4), 150, 1350, 300))
             AddLakeBoat(scene, boats.Deal(), x, dice.Range(shore + 70, near - 20));
-        scene.AddSwan(dice.Range(200, 1300), dice.Range(shore + 60, near), dice.Range(0.9f, 1.2f));
-        scene.AddDucks(dice.Range(200, 1300), dice.Range(shore + 60, near), 0.9f);
+        foreach (var x in dice.Spread(dice.Between(1, 2), 200, 1300, 400))
+            scene.AddSwan(x, dice.Range(shore + 60, near), dice.Range(1, 1.25f));
+        scene.AddDucks(dice.Range(200, 1300), dice.Range(shore + 60, near), 1.1f);
         var rise = dice.Spread(120);
         AddNearShore(scene, $"M0 {near + rise}Q{dice.Range(300, 1200)} {near - dice.Range(0, 80)} 1500 {near - rise}");
         var masses = dice.CentresOf(dice.RollMasses(), 200);
@@ -81,15 +82,7 @@ internal static partial class AlpineVillage
         scene.AddMeadow(brow + 10, dice.Range(30, 90));
         scene.AddTreeLine(dice.Range(-50, 600), dice.Range(900, 1550), brow + 20, dice.Range(110, 180), 0.85f);
         if (dice.Chance(0.6f))
-        {
-            var high = dice.Range(40, brow - 200);
-            AddCableCars(
-                scene,
-                dice.Chance()
-                    ? new(new(-10, high + 230), new(1510, high), 30)
-                    : new(new(-10, high), new(1510, high + 230), 30)
-            );
-        }
+            AddCableCars(scene, 40, brow - 200);
         foreach (var x in dice.Spread(dice.Between(1, 3), 100, 1400, 250))
             AddChaletAt(scene, x, brow + dice.Range(10, 40), 0.5f, x > 750, storeys: 1);
         var stream = dice.Range(350, 1150);
@@ -126,6 +119,8 @@ internal static partial class AlpineVillage
         var (folk, herd) = (dice.Deck(Villagers), dice.Deck(Herd));
         var ridge = dice.Range(230, 400);
         AddPeaks(scene, ridge);
+        if (dice.Chance(0.5f))
+            AddCableCars(scene, 30, ridge - 150);
         scene.AddMeadow(ridge, 20);
         var fields = ridge + dice.Range(140, 220);
         scene.Paint(b => b.Patchwork(ridge + 10, fields));

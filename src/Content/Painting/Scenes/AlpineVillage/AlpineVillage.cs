@@ -26,6 +26,8 @@ internal static partial class AlpineVillage
         var far = dice.Range(470, 720);
         var (folk, herd) = (dice.Deck(Villagers), dice.Deck(Herd));
         AddPeaks(scene, far - 20);
+        if (dice.Chance(0.4f))
+            AddCableCars(scene, 40, far - 380);
         scene.AddMeadow(far - 20, dice.Range(0, 50));
         scene.AddTreeLine(dice.Range(-50, 500), dice.Range(1000, 1550), far - 10, dice.Range(90, 150), 0.8f);
         var church = dice.Chance(0.7f) ? dice.Range(300, 1200) : -1000;
@@ -70,7 +72,7 @@ internal static partial class AlpineVillage
             () =>
             {
                 AddCheeses(scene, -62, 0);
-                scene.AddPropRow(-22, 0, 128, 36, ["cheese-wedge", "honey-pot", "pretzel", "bread"]);
+                scene.AddPropRow(-22, 0, 128, 46, ["cheese-wedge", "honey-pot", "pretzel", "bread"]);
             }
         );
 
@@ -84,7 +86,10 @@ internal static partial class AlpineVillage
             x => scene.AddWateringCan(x, y).Sized(1.6f),
             x => scene.AddSignpost(x, y),
             x => scene.AddHorse(x, y),
-            x => scene.AddChurns(x, y)
+            x => scene.AddChurns(x, y),
+            x => AddBeeHives(scene, x, y),
+            x => AddWashing(scene, x, y),
+            x => AddHayCart(scene, x, y)
         );
         foreach (var x in dice.Spread(3, left, right, 160 * scale))
             things.Deal()(x).Sized(scale);
@@ -124,11 +129,11 @@ internal static partial class AlpineVillage
         var summit = dice.Range(100, 1400);
         scene.AddSky(foot, summit, clouds: dice.Between(2, 5));
         scene.AddMountains(foot, Math.Min(foot - 70, dice.Range(240, 520)), summit);
-        if (dice.Chance(0.4f))
-            scene.AddHotAirBalloon(dice.Range(150, 1350), dice.Range(70, foot * 0.3f + 60), dice.Range(0.8f, 1.2f));
-        for (var glider = dice.Between(0, 2); glider > 0; glider--)
-            AddParaglider(scene, dice.Range(100, 1400), dice.Range(60, foot * 0.35f + 40))
-                .Sized(dice.Range(0.7f, 1.1f));
+        // The sky is where things that may change are fewest, so gliders and a balloon often share it.
+        if (dice.Chance(0.55f))
+            scene.AddHotAirBalloon(dice.Range(150, 1350), dice.Range(90, foot * 0.3f + 70), dice.Range(0.7f, 1));
+        foreach (var x in dice.Spread(dice.Between(1, 3), 120, 1380, 260))
+            AddParaglider(scene, x, dice.Range(70, foot * 0.4f + 40)).Sized(dice.Range(0.8f, 1.15f));
     }
 
     /// <summary>What frames the nearest depth: a fir, a bank of flowers, a fence, or nothing but the ground.</summary>
