@@ -98,13 +98,12 @@ internal static partial class Riad
         scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(1, 5));
         var mountains = dice.Range(80, 160);
         scene.Paint(b => b.Hills(horizon - 10, mountains, SkyBlue.Mix(Cream, 0.4f), 0.3f));
-        scene.Distant(
-            dice.Range(0, 500),
-            horizon + 70,
-            dice.Range(0.45f, 0.7f),
-            0.25f,
-            () => scene.AddHouseRow(new HouseDealer(dice), -600, 3000, 0, 0, 2)
-        );
+        var rows = dice.Between(2, 4);
+        scene.Paint(b =>
+        {
+            using var veil = b.Haze(0.2f);
+            b.MedinaRooftops(horizon, horizon + 70, rows);
+        });
         scene.AddMinaret(dice.Range(150, 1350), horizon + 40, dice.Range(0.6f, 1), 0.2f);
         scene.AddGulls(new(200, 40, 1300, horizon * 0.5f), dice.Between(0, 4));
         var plaster = dice.Pick(Plasters);
@@ -131,6 +130,7 @@ internal static partial class Riad
             });
             AddCedarDoor(scene, stairs + dice.Spread(wide * 0.15f), parapet, 80, Math.Min(220, tall - 40));
         }
+        AddRoofLife(scene, parapet, plaster);
         var rugs = dice.Between(1, 3);
         for (var rug = 0; rug < rugs; rug++)
             scene

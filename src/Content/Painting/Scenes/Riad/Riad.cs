@@ -54,6 +54,8 @@ internal static partial class Riad
         for (var gap = 1; gap < arches; gap++)
             AddWallPlate(scene, first + (gap - 0.5f) * span, arcadeTop - 10);
         AddPatio(scene, floor);
+        if (dice.Chance(0.45f))
+            AddNearArch(scene, dice.Range(560, 720), dice.Range(680, 740), dice.Pick(Plasters));
     }
 
     /// <summary>What stands on the patio: a fountain somewhere, potted trees, cushions, tea and cats.</summary>
