@@ -12,14 +12,14 @@ internal static partial class Riad
     {
         var dice = scene.Dice;
         var neighbourOnLeft = dice.Chance();
-        if (dice.Chance(0.55f))
+        if (dice.Chance(0.6f))
             AddNeighbourWall(scene, neighbourOnLeft, dice.Range(220, 420), dice.Range(-40, parapet - 440), parapet);
-        if (dice.Chance(0.5f))
+        if (dice.Chance(0.6f))
         {
             var middle = neighbourOnLeft ? dice.Range(700, 1200) : dice.Range(300, 800);
             AddPergola(scene, middle, dice.Range(300, 520), parapet + dice.Range(60, 140), dice.Range(300, 380));
         }
-        var lines = dice.Between(0, 2);
+        var lines = dice.Between(1, 2);
         foreach (var x in dice.Spread(lines, 250, 1250, 420))
         {
             var line = parapet - dice.Range(150, 230);

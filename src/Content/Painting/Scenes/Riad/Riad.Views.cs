@@ -156,7 +156,7 @@ internal static partial class Riad
             var (x, y) = (dice.Range(60, 1440), dice.Range(parapet + 30, 980));
             placed.Add((y, () => scene.AddClayJar(x, y, 1.2f)));
         }
-        foreach (var _ in Enumerable.Range(0, dice.Between(2, 4)))
+        foreach (var _ in Enumerable.Range(0, dice.Between(3, 5)))
         {
             var (x, y, lemons) = (dice.Range(60, 1440), dice.Range(parapet + 40, 990), dice.Chance());
             placed.Add((y, () => AddPottedCitrus(scene, x, y, 0.9f + 0.6f * (y - parapet) / (1000 - parapet), lemons)));
