@@ -68,7 +68,7 @@ internal static partial class Riad
                             b.Dot(dx, y, 2.6f, Gold);
                 }
             )
-            .Coloured([Cedar, Teal.Darker(0.2f), Navy, Red.Darker(0.2f)], Cedar);
+            .Coloured([Cedar, Teal.Darker(0.2f), Navy, Red.Darker(0.2f), Rgb(0x9cc8ec), Rgb(0xf4d26a)], Cedar);
 
     /// <summary>An upper gallery of carved cedar: a railing, and latticed windows behind it.</summary>
     private static void AddGallery(Scene scene, float top, float rail, int windows)

@@ -23,7 +23,7 @@ internal static partial class Riad
         foreach (var x in dice.Spread(lines, 250, 1250, 420))
         {
             var line = parapet - dice.Range(150, 230);
-            AddWashingLine(scene, x, line, dice.Range(200, 300), parapet + 10 - line, plaster);
+            AddWashingLine(scene, x, line, dice.Range(150, 190), parapet + 10 - line, plaster);
         }
     }
 
