@@ -100,7 +100,17 @@ internal static partial class Riad
     }
 
     /// <summary>A line of washing from post to post, its garments in one dye with a pale one between.</summary>
-    private static void AddWashingLine(Scene scene, float x, float line, float span, float posts, SKColor plaster) =>
+    private static void AddWashingLine(Scene scene, float x, float line, float span, float posts, SKColor plaster)
+    {
+        scene.Paint(
+            x,
+            line,
+            b =>
+            {
+                b.Line(-span / 2, -8, -span / 2, posts, plaster.Darker(0.35f), 5);
+                b.Line(span / 2, -8, span / 2, posts, plaster.Darker(0.35f), 5);
+            }
+        );
         scene
             .Add(
                 "washing",
@@ -108,8 +118,6 @@ internal static partial class Riad
                 line,
                 (b, look) =>
                 {
-                    b.Line(-span / 2, -8, -span / 2, posts, plaster.Darker(0.35f), 5);
-                    b.Line(span / 2, -8, span / 2, posts, plaster.Darker(0.35f), 5);
                     b.Stroke($"M{-span / 2} 0Q0 16 {span / 2} 0", Iron, 1.6f);
                     var width = (span - 30) / look.Variant;
                     for (var garment = 0; garment < look.Variant; garment++)
@@ -125,4 +133,5 @@ internal static partial class Riad
             .Coloured(Dyes)
             .Counted(2, 4, start: 3)
             .Removable();
+    }
 }

@@ -82,11 +82,11 @@ internal static partial class Riad
         AddRug(scene, dice.Range(400, 1100), floor + 60, dice.Range(500, 800));
         AddTeaTray(scene, dice.Range(400, 1100), dice.Range(floor + 150, 960), 1.5f);
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
-            scene.AddCat(dice.Range(100, 1400), dice.Range(floor + 120, 990), 1.3f);
+            scene.AddCat(dice.Range(110, 1390), dice.Range(floor + 120, 950), 1.3f);
         AddPottedCitrus(scene, dice.Pick(80, 1420), 990, 1.4f, dice.Chance());
         AddBirdcage(scene, arch + dice.Spread(120), dice.Range(140, 240), 260);
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
-            scene.AddPottedPlant(dice.Range(100, 1400), dice.Range(floor + 40, 990), 1.5f);
+            scene.AddPottedPlant(dice.Range(110, 1390), dice.Range(floor + 40, 950), 1.5f);
     }
 
     /// <summary>Up on the roof: a parapet, the town's flat roofs and a minaret, and the mountains far off.</summary>
@@ -153,12 +153,12 @@ internal static partial class Riad
         var placed = new List<(float Y, Action Add)>();
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
         {
-            var (x, y) = (dice.Range(60, 1440), dice.Range(parapet + 30, 980));
+            var (x, y) = (dice.Range(100, 1400), dice.Range(parapet + 30, 950));
             placed.Add((y, () => scene.AddClayJar(x, y, 1.2f)));
         }
         foreach (var _ in Enumerable.Range(0, dice.Between(3, 5)))
         {
-            var (x, y, lemons) = (dice.Range(60, 1440), dice.Range(parapet + 40, 990), dice.Chance());
+            var (x, y, lemons) = (dice.Range(100, 1400), dice.Range(parapet + 40, 950), dice.Chance());
             placed.Add((y, () => AddPottedCitrus(scene, x, y, 0.9f + 0.6f * (y - parapet) / (1000 - parapet), lemons)));
         }
         var (tray, trayY) = (dice.Range(300, 1200), dice.Range(parapet + 100, 960));
@@ -166,7 +166,7 @@ internal static partial class Riad
         placed.Add((trayY - 30, () => AddCushionPile(scene, tray + dice.Pick(-260, 260), trayY - 30, 1.2f)));
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
         {
-            var (x, y) = (dice.Range(60, 1440), dice.Range(parapet + 20, 990));
+            var (x, y) = (dice.Range(100, 1400), dice.Range(parapet + 20, 950));
             placed.Add((y, () => scene.AddCat(x, y, 1.1f)));
         }
         foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
