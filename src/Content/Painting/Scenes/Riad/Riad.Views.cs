@@ -72,7 +72,14 @@ internal static partial class Riad
             Math.Min(bench, other) - 150,
             Math.Max(bench, other) + 150
         );
-        var lanterns = dice.Between(1, 3);
+        // Plates high on each wide stretch of wall, so that the upper half of the room holds things that change too.
+        foreach (var wall in walls.Where(wall => wall.Width > 240 && wall.Left > 40 && wall.Right < Scene.Width - 40))
+            AddWallPlate(
+                scene,
+                wall.Middle + dice.Spread(wall.Width * 0.2f),
+                Math.Max(150, dado - dice.Range(300, 380))
+            );
+        var lanterns = dice.Between(2, 4);
         for (var lantern = 0; lantern < lanterns; lantern++)
             scene.AddBrassLantern(
                 (lantern + dice.Range(0.2f, 0.8f)) * Scene.Width / lanterns,
@@ -83,7 +90,7 @@ internal static partial class Riad
         AddTeaTray(scene, dice.Range(400, 1100), dice.Range(floor + 150, 960), 1.5f);
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
             scene.AddCat(dice.Range(110, 1390), dice.Range(floor + 120, 950), 1.3f);
-        AddPottedCitrus(scene, dice.Pick(80, 1420), 990, 1.4f, dice.Chance());
+        AddPottedCitrus(scene, dice.Pick(170, 1330), 945, 1.4f, dice.Chance());
         AddBirdcage(scene, arch + dice.Spread(120), dice.Range(140, 240), 260);
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
             scene.AddPottedPlant(dice.Range(110, 1390), dice.Range(floor + 40, 950), 1.5f);
