@@ -49,9 +49,15 @@ internal static class Beasts
                         )
                         .Coloured(Blankets)
                         .Patterned(2);
-                    // The tassels are specks beside the camel, too small for a change of them to show.
-                    var tassels = scene.Dice.Pick(Red, Navy, Cream, Mustard);
-                    scene.Paint(64, kneeling ? -78 : -118, b => b.Cord("M-10 -8L12 10M-6 0v16M6 8v16", tassels, 5));
+                    scene
+                        .Add(
+                            "tassels",
+                            64,
+                            kneeling ? -78 : -118,
+                            (b, look) => b.Cord("M-10 -8L12 10M-6 0v16M6 8v16", look.Colour, 5)
+                        )
+                        .Coloured([Red, Navy, Cream, Mustard])
+                        .Removable();
                     if (!kneeling)
                         scene
                             .Add("water skin", -64, -124, (b, look) => b.Oval(0, 22, 19, 28, look.Colour))

@@ -70,7 +70,7 @@ internal static partial class DesertCamp
                     for (var i = -3; i <= 3; i++)
                         b.Boulder(i * 16, -2 + Math.Abs(i) * 2, 8, colour: Stone);
                 });
-                scene.Paint(0, -8, b => b.Fire());
+                scene.Add("campfire", 0, -8, (b, _) => b.Fire()).Removable();
                 scene.Paint(b => b.Oval(150, -6, 70, 16, Gold.Darker(0.2f)));
                 scene
                     .Add("teapot", 120, -14, (b, look) => Teapot(b, look.Colour))

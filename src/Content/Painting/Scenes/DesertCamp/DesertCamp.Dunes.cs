@@ -125,8 +125,9 @@ internal static partial class DesertCamp
         {
             var at = x + (i - (palms - 1) / 2f) * half * 0.7f + scene.Dice.Spread(30);
             var height = scene.Dice.Range(260, 420) * scale;
-            // A palm is taller than any ring round a change, so it stands as scenery.
-            scene.Paint(at, y - deep * 0.6f + scene.Dice.Spread(10), b => b.Palm(height, b.Dice.Spread(30)));
+            scene
+                .Add("palm", at, y - deep * 0.6f + scene.Dice.Spread(10), (b, _) => b.Palm(height, b.Dice.Spread(30)))
+                .Loose();
         }
     }
 }

@@ -109,19 +109,20 @@ internal static partial class Kasbah
         AddRoad(scene, ground + 40, Scene.Height);
     }
 
-    /// <summary>The gate's two leaves of studded cedar, standing half open; as tall as the gate, they never change.</summary>
-    private static void AddCedarGate(Scene scene, float x, float ground, float half, float height)
-    {
-        var wood = scene.Dice.Pick(Wood, Teal.Darker(0.2f), Navy);
-        scene.Paint(
-            x - half,
-            ground,
-            b =>
-            {
-                b.Shape($"M0 0V{-height}L{half * 0.6f} {-height + 10}V0Z", wood);
-                for (var y = -20f; y > -height; y -= 26)
-                    b.Dot(half * 0.3f, y, 3, Gold);
-            }
-        );
-    }
+    /// <summary>The gate's two leaves of studded cedar, standing half open.</summary>
+    private static void AddCedarGate(Scene scene, float x, float ground, float half, float height) =>
+        scene
+            .Add(
+                "gate leaf",
+                x - half,
+                ground,
+                (b, look) =>
+                {
+                    b.Shape($"M0 0V{-height}L{half * 0.6f} {-height + 10}V0Z", look.Colour);
+                    for (var y = -20f; y > -height; y -= 26)
+                        b.Dot(half * 0.3f, y, 3, Gold);
+                }
+            )
+            .Coloured([Wood, Teal.Darker(0.2f), Navy], Wood)
+            .Removable();
 }

@@ -23,7 +23,7 @@ internal static partial class Riad
         foreach (var x in dice.Spread(lines, 250, 1250, 420))
         {
             var line = parapet - dice.Range(150, 230);
-            AddWashingLine(scene, x, line, dice.Range(150, 190), parapet + 10 - line, plaster);
+            AddWashingLine(scene, x, line, dice.Range(200, 300), parapet + 10 - line, plaster);
         }
     }
 
@@ -100,17 +100,7 @@ internal static partial class Riad
     }
 
     /// <summary>A line of washing from post to post, its garments in one dye with a pale one between.</summary>
-    private static void AddWashingLine(Scene scene, float x, float line, float span, float posts, SKColor plaster)
-    {
-        scene.Paint(
-            x,
-            line,
-            b =>
-            {
-                b.Line(-span / 2, -8, -span / 2, posts, plaster.Darker(0.35f), 5);
-                b.Line(span / 2, -8, span / 2, posts, plaster.Darker(0.35f), 5);
-            }
-        );
+    private static void AddWashingLine(Scene scene, float x, float line, float span, float posts, SKColor plaster) =>
         scene
             .Add(
                 "washing",
@@ -118,6 +108,8 @@ internal static partial class Riad
                 line,
                 (b, look) =>
                 {
+                    b.Line(-span / 2, -8, -span / 2, posts, plaster.Darker(0.35f), 5);
+                    b.Line(span / 2, -8, span / 2, posts, plaster.Darker(0.35f), 5);
                     b.Stroke($"M{-span / 2} 0Q0 16 {span / 2} 0", Iron, 1.6f);
                     var width = (span - 30) / look.Variant;
                     for (var garment = 0; garment < look.Variant; garment++)
@@ -133,5 +125,4 @@ internal static partial class Riad
             .Coloured(Dyes)
             .Counted(2, 4, start: 3)
             .Removable();
-    }
 }

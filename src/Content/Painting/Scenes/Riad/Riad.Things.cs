@@ -73,12 +73,11 @@ internal static partial class Riad
             }
         );
 
-    /// <summary>A rug on the patio floor: wider than any ring round a change, so it lies as scenery.</summary>
-    private static void AddRug(Scene scene, float x, float y, float width)
-    {
-        var (dye, pattern) = (scene.Dice.Pick(Dyes), scene.Dice.Between(0, 1));
-        scene.Paint(x, y, b => b.Carpet(width, 110, dye, pattern, 0.2f));
-    }
+    private static void AddRug(Scene scene, float x, float y, float width) =>
+        scene
+            .Add("rug", x, y, (b, look) => b.Carpet(width, 110, look.Colour, look.Variant, 0.2f))
+            .Coloured(Dyes)
+            .Patterned(2);
 
     /// <summary>A round brass tray on a low stand, with a teapot and glasses of mint tea.</summary>
     private static void AddTeaTray(Scene scene, float x, float ground, float scale) =>
