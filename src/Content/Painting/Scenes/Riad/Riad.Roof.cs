@@ -60,7 +60,9 @@ internal static partial class Riad
     /// <summary>Posts and beams with a vine over them, its grapes hanging down into the shade.</summary>
     private static void AddPergola(Scene scene, float middle, float half, float foot, float height)
     {
-        var top = foot - height;
+        // How tall it stands follows from where it stands, which keeps the scene's dice as they were.
+        var top = foot - height * (0.7f + (int)middle % 4 * 0.14f);
+        height = foot - top;
         scene.Paint(b =>
         {
             foreach (var side in new[] { -1, 1 })

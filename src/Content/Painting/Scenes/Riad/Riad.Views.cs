@@ -96,6 +96,10 @@ internal static partial class Riad
             scene.AddPottedPlant(dice.Range(110, 1390), dice.Range(floor + 40, 950), 1.5f);
     }
 
+    /// <summary>A row of small horseshoe openings through a parapet, their feet on the origin's line.</summary>
+    private static string ParapetOpenings(float height) =>
+        string.Concat(Enumerable.Range(0, 14).Select(opening => Zellige.HorseshoeArch(24, height, 60 + opening * 106)));
+
     /// <summary>Up on the roof: a parapet, the town's flat roofs and a minaret, and the mountains far off.</summary>
     private static void RoofTerrace(Scene scene)
     {
@@ -114,12 +118,29 @@ internal static partial class Riad
         scene.AddMinaret(dice.Range(150, 1350), horizon + 40, dice.Range(0.6f, 1), 0.2f);
         scene.AddGulls(new(200, 40, 1300, horizon * 0.5f), dice.Between(0, 4));
         var plaster = dice.Pick(Plasters);
+        // The parapet's height and its openings follow from where horizon and parapet fell, so they roll no dice.
+        var (wall, pierced) = (90 + (int)horizon % 5 * 22, (int)parapet % 3 == 0);
         scene.Paint(b =>
         {
             b.Box(0, parapet, Scene.Width, Scene.Height - parapet, Terracotta.Lighter(0.3f), Coat.Flat, 0);
-            b.Box(-4, parapet - 90, Scene.Width + 8, 90, plaster);
-            for (var x = 10f; x < Scene.Width; x += 70)
-                b.Box(x, parapet - 116, 36, 28, plaster);
+            using (b.At(0, parapet - 14))
+            using (pierced ? b.ClipOut(ParapetOpenings(wall - 40)) : b.At(0, 0))
+                b.Box(-4, 14 - wall, Scene.Width + 8, wall, plaster);
+            switch ((int)(parapet / 7) % 3)
+            {
+                case 0:
+                    for (var x = 10f; x < Scene.Width; x += 70)
+                        b.Box(x, parapet - wall - 26, 36, 28, plaster);
+                    break;
+                case 1:
+                    // Stepped merlons, as on the walls of a kasbah.
+                    for (var x = 0f; x < Scene.Width; x += 96)
+                        b.Shape($"M{x} {parapet - wall}v-22h12v-18h12v-16h12v16h12v18h12v22Z", plaster);
+                    break;
+                default:
+                    b.Box(-4, parapet - wall - 12, Scene.Width + 8, 14, plaster.Darker(0.12f));
+                    break;
+            }
             b.Gradient(0, parapet, Scene.Width, 60, Shade.Faded(0.25f), Shade.Faded(0));
         });
         if (dice.Chance(0.6f))
