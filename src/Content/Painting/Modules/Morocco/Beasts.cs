@@ -60,7 +60,7 @@ internal static class Beasts
                         .Removable();
                     if (!kneeling)
                         scene
-                            .Add("water skin", -60, -120, (b, look) => b.Oval(0, 18, 14, 22, look.Colour))
+                            .Add("water skin", -64, -124, (b, look) => b.Oval(0, 22, 19, 28, look.Colour))
                             .Coloured([Bark, Straw, Cream])
                             .Removable()
                             .Resizable();

@@ -2,14 +2,13 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-/// <summary>The arches, tiles and studded doors of a Moroccan wall.</summary>
+/// <summary>The arches, studded doors, grilles and hangings of a Moroccan wall, and its paints; its tiles are <see cref="Tilework"/>.</summary>
 internal static class Zellige
 {
     public static readonly SKColor Majorelle = Rgb(0x3454b4);
     public static readonly SKColor Indigo = Rgb(0x2a3470);
     public static readonly SKColor Chalk = Rgb(0x9cc4e8);
     public static readonly SKColor Ochre = Rgb(0xd8a050);
-    public static readonly SKColor[] Glazes = Rgbs(0x1f7a6c, 0x2e4fa0, 0xf2e6c8, 0xb8402c, 0xe0a83a);
     public static readonly SKColor[] DoorPaints = Rgbs(0x2a4aa8, 0x1f8a8c, 0xf4d26a, 0x8a3a2c, 0x9cc8ec, 0x3a6e3a);
     public static readonly SKColor[] Wools = Rgbs(0xc8302c, 0xf0b428, 0x2e3c9c, 0x7a2a7a, 0xf07a2a, 0x2a8a5a);
 
@@ -23,19 +22,6 @@ internal static class Zellige
 
     extension(Brush b)
     {
-        /// <summary>Glazed tiles in rows, each with a small star.</summary>
-        public void ZelligePanel(SKRect area, SKColor glaze, float tile)
-        {
-            using var panel = b.Clip(Paths.Rect(area.Left, area.Top, area.Width, area.Height));
-            b.Box(area.Left, area.Top, area.Width, area.Height, glaze, Coat.Flat, 0);
-            for (var row = 0; row * tile < area.Height; row++)
-            for (var column = 0; column * tile < area.Width; column++)
-            {
-                using var place = b.At(area.Left + (column + 0.5f) * tile, area.Top + (row + 0.5f) * tile, tile / 20);
-                b.Shape("M0 -9L3 -3L9 0L3 3L0 9L-3 3L-9 0L-3 -3Z", (row + column) % 2 == 0 ? Cream : Gold, Coat.Flat);
-            }
-        }
-
         /// <summary>A plank door under a horseshoe arch, with rows of iron studs and a ring knocker.</summary>
         public void StuddedDoor(float half, float height, SKColor paint, SKColor surround, bool studded = true)
         {

@@ -24,8 +24,10 @@ internal static partial class AlpineVillage
                     scene.AddPerson(-38, 4, 1, new(Pose.Standing, Outfit.Dress, Hat.None, Holding.Basket));
                 }
             ),
-            new(120, scene => scene.AddBenchSitter(Outfit.Dress, Hat.Straw)),
             new(105, scene => scene.AddWheelbarrow(4, 0)),
+            new(170, scene => AddHayCart(scene, -10, 0)),
+            new(200, scene => AddDogCart(scene, -10, 0)),
+            new(160, scene => AddWashing(scene, 0, 0)),
             new(
                 85,
                 scene =>
@@ -90,27 +92,26 @@ internal static partial class AlpineVillage
                 }
             ),
             new(55, scene => scene.AddRabbit(0, 0).Sized(0.85f)),
+            new(80, AddMarmot),
         ];
 
     private static void AddAlphornPlayer(Scene scene)
     {
         scene.AddPerson(-60, 0, 1, new(Pose.Carrying, Outfit.Shirt, Hat.Beret), fixedInPlace: true);
-        scene
-            .Add(
-                "alphorn",
-                0,
-                0,
-                (b, look) =>
-                {
-                    b.Shadow(50, 2, 22);
-                    b.Shape("M-53 -93L40 -15Q52 -10 56 -34L78 -24Q66 12 36 -4L-54 -90Z", look.Colour);
-                    using (b.At(67, -29, 1, 24))
-                        b.Oval(0, 0, 13, 5, Bark.Darker(0.4f));
-                    b.Stroke("M-12 -59l-3 5M12 -39l-4 7M33 -21l-5 9", Red, 3);
-                }
-            )
-            .Coloured([Rgb(0xf0c880), Bark])
-            .Removable();
+        // The long thin horn spreads over a ring far wider than itself, so it is painted once and never changes.
+        var wood = scene.Dice.Pick(Rgb(0xf0c880), Bark);
+        scene.Paint(
+            0,
+            0,
+            b =>
+            {
+                b.Shadow(50, 2, 22);
+                b.Shape("M-53 -93L40 -15Q52 -10 56 -34L78 -24Q66 12 36 -4L-54 -90Z", wood);
+                using (b.At(67, -29, 1, 24))
+                    b.Oval(0, 0, 13, 5, Bark.Darker(0.4f));
+                b.Stroke("M-12 -59l-3 5M12 -39l-4 7M33 -21l-5 9", Red, 3);
+            }
+        );
     }
 
     private static void AddCheeses(Scene scene, float x, float y) =>
@@ -153,6 +154,18 @@ internal static partial class AlpineVillage
             .Coloured(Accents)
             .Loose();
 
+    /// <summary>A cable car line across the sky, rising to the left or to the right, its top between the points.</summary>
+    private static void AddCableCars(Scene scene, float highest, float lowest)
+    {
+        var high = scene.Dice.Range(highest, Math.Max(highest, lowest));
+        AddCableCars(
+            scene,
+            scene.Dice.Chance()
+                ? new(new(-10, high + 230), new(1510, high), 30)
+                : new(new(-10, high), new(1510, high + 230), 30)
+        );
+    }
+
     private static void AddCableCars(Scene scene, Garland cable)
     {
         scene.Paint(b => b.Stroke(cable.Path, Iron, 2.4f));
@@ -183,6 +196,7 @@ internal static partial class AlpineVillage
                     }
                 )
                 .Coloured(Accents, colours.Deal())
+                .Sized(0.85f)
                 .Counted(1, 3, start: 3)
                 .Removable()
                 .Resizable();

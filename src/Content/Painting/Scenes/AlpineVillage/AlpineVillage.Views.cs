@@ -15,17 +15,18 @@ internal static partial class AlpineVillage
         scene.AddTreeLine(dice.Range(-50, 700), dice.Range(800, 1550), shore - 8, dice.Range(70, 120), 0.75f);
         var scale = 0.35f + (shore - 380) / 900;
         var church = dice.Range(200, 1300);
-        scene.AddOnionChurch(church, shore - 14, scale * 1.2f);
+        AsScenery(scene, () => scene.AddOnionChurch(church, shore - 14, scale * 1.2f));
         foreach (var x in dice.Spread(dice.Between(2, 6), 60, 1440, 150 + scale * 150, church))
             AddChaletAt(scene, x, shore - dice.Range(8, 20), scale, x > church);
         scene.Paint(b => b.Wall(Paths.Rect(0, shore - 12, Scene.Width, 14), 22, 8, Stone));
         var near = dice.Range(shore + 220, 800);
         scene.AddWater(shore, Math.Min(near + 140, Scene.Height), 1.5f);
         var boats = dice.Deck(0, 1, 2, 3);
-        foreach (var x in dice.Spread(dice.Between(2, 3), 150, 1350, 330))
+        foreach (var x in dice.Spread(dice.Between(3, 4), 150, 1350, 300))
             AddLakeBoat(scene, boats.Deal(), x, dice.Range(shore + 70, near - 20));
-        scene.AddSwan(dice.Range(200, 1300), dice.Range(shore + 60, near), dice.Range(0.9f, 1.2f));
-        scene.AddDucks(dice.Range(200, 1300), dice.Range(shore + 60, near), 0.9f);
+        foreach (var x in dice.Spread(dice.Between(1, 2), 200, 1300, 400))
+            scene.AddSwan(x, dice.Range(shore + 60, near), dice.Range(1, 1.25f));
+        scene.AddDucks(dice.Range(200, 1300), dice.Range(shore + 60, near), 1.1f);
         var rise = dice.Spread(120);
         AddNearShore(scene, $"M0 {near + rise}Q{dice.Range(300, 1200)} {near - dice.Range(0, 80)} 1500 {near - rise}");
         var masses = dice.CentresOf(dice.RollMasses(), 200);
@@ -38,9 +39,9 @@ internal static partial class AlpineVillage
         if (dice.Chance(0.6f))
             scene.AddCafeTable(dice.Range(left + 80, Math.Max(left + 80, right - 80)), near + 120, 1.1f);
         scene.AddSights(folk, left, right, near + 130, 1.1f);
-        AddYard(scene, 40, 1460, near + 150, 1);
-        scene.AddSights(folk, 30, 1470, Math.Min(near + 170, 930), 1.2f);
-        scene.AddSights(dice.Deck(Herd), 20, 1480, Math.Max(near + 210, 950), 1.25f);
+        AddYard(scene, Margin, Scene.Width - Margin, near + 150, 1);
+        scene.AddSights(folk, Margin, Scene.Width - Margin, Math.Min(near + 170, NearRow - 20), 1.15f);
+        scene.AddSights(dice.Deck(Herd), Margin, Scene.Width - Margin, NearRow, NearScale);
         AddFraming(scene);
     }
 
@@ -81,15 +82,7 @@ internal static partial class AlpineVillage
         scene.AddMeadow(brow + 10, dice.Range(30, 90));
         scene.AddTreeLine(dice.Range(-50, 600), dice.Range(900, 1550), brow + 20, dice.Range(110, 180), 0.85f);
         if (dice.Chance(0.6f))
-        {
-            var high = dice.Range(40, brow - 200);
-            AddCableCars(
-                scene,
-                dice.Chance()
-                    ? new(new(-10, high + 230), new(1510, high), 30)
-                    : new(new(-10, high), new(1510, high + 230), 30)
-            );
-        }
+            AddCableCars(scene, 40, brow - 200);
         foreach (var x in dice.Spread(dice.Between(1, 3), 100, 1400, 250))
             AddChaletAt(scene, x, brow + dice.Range(10, 40), 0.5f, x > 750, storeys: 1);
         var stream = dice.Range(350, 1150);
@@ -97,8 +90,8 @@ internal static partial class AlpineVillage
             AddWaterfall(scene, stream + 70, brow + 90);
         AddStream(scene, stream, brow + 90);
         scene.Paint(b => b.RailFence($"M0 {brow + 80}Q300 {brow + 60} {stream - 180} {brow + 100}", 14, 34, Wood));
-        scene.AddSights(herd, 60, stream - 200, brow + 140, 0.72f);
-        scene.AddSights(herd, stream + 200, 1460, brow + 160, 0.8f);
+        scene.AddSights(herd, Margin, stream - 200, brow + 140, 0.72f);
+        scene.AddSights(herd, stream + 200, Scene.Width - Margin, brow + 160, 0.8f);
         var masses = dice.CentresOf(dice.RollMasses(Masses.Side, Masses.None), 200);
         foreach (var x in masses)
         {
@@ -108,14 +101,14 @@ internal static partial class AlpineVillage
             else
                 scene.AddWoodpile(x < 750 ? x + 240 : x - 240, 790).Sized(1.1f);
         }
-        AddYard(scene, 40, 1460, dice.Range(780, 800), 1);
-        scene.AddSights(folk, 30, stream - 140, dice.Range(820, 880), 1.15f);
-        scene.AddSights(folk, stream + 140, 1470, dice.Range(840, 900), 1.2f);
+        AddYard(scene, Margin, Scene.Width - Margin, dice.Range(780, 800), 1);
+        scene.AddSights(folk, Margin, stream - 140, dice.Range(820, 880), 1.15f);
+        scene.AddSights(folk, stream + 140, Scene.Width - Margin, dice.Range(840, 900), 1.15f);
         if (dice.Chance(0.6f))
             AddFootbridge(scene, stream, dice.Range(880, 920));
         else
             AddCheeseStall(scene, stream < 750 ? dice.Range(1000, 1300) : dice.Range(200, 500), dice.Range(900, 940));
-        scene.AddSights(herd, 20, 1480, 960, 1.3f);
+        scene.AddSights(herd, Margin, Scene.Width - Margin, NearRow, NearScale);
         AddFraming(scene);
     }
 
@@ -126,13 +119,15 @@ internal static partial class AlpineVillage
         var (folk, herd) = (dice.Deck(Villagers), dice.Deck(Herd));
         var ridge = dice.Range(230, 400);
         AddPeaks(scene, ridge);
+        if (dice.Chance(0.5f))
+            AddCableCars(scene, 30, ridge - 150);
         scene.AddMeadow(ridge, 20);
         var fields = ridge + dice.Range(140, 220);
         scene.Paint(b => b.Patchwork(ridge + 10, fields));
         var floor = ridge + dice.Range(170, 240);
         scene.AddTreeLine(-40, 1540, floor - 20, 70, 0.9f);
         var church = dice.Range(250, 1250);
-        scene.AddOnionChurch(church, floor + 40, 0.45f);
+        AsScenery(scene, () => scene.AddOnionChurch(church, floor + 40, 0.45f));
         foreach (var row in new[] { 0, 1 })
         foreach (var x in dice.Spread(dice.Between(3, 5), 40, 1460, 170, church))
             AddChaletAt(scene, x, floor + 40 + row * 70 + dice.Spread(12), 0.32f + row * 0.1f, x > church);
@@ -142,9 +137,9 @@ internal static partial class AlpineVillage
                 $"M{bend - 40} {floor + 170}Q{bend + 300} {floor + 260} {bend} 1010H{bend + 180}Q{bend + 460} {floor + 270} {bend + 40} {floor + 160}Z"
             )
         );
-        AddYard(scene, 40, 1460, floor + 200, 0.7f);
-        scene.AddSights(herd, 40, bend - 120, floor + 230, 0.75f);
-        scene.AddSights(herd, bend + 300, 1460, floor + 250, 0.8f);
+        AddYard(scene, Margin, Scene.Width - Margin, floor + 200, 0.7f);
+        scene.AddSights(herd, Margin, bend - 120, floor + 230, 0.75f);
+        scene.AddSights(herd, bend + 300, Scene.Width - Margin, floor + 250, 0.8f);
         if (dice.Chance(0.5f))
             AddChaletAt(
                 scene,
@@ -153,11 +148,11 @@ internal static partial class AlpineVillage
                 dice.Range(1, 1.25f),
                 dice.Chance()
             );
-        scene.AddSights(folk, 30, 1470, dice.Range(850, 880), 1.15f);
-        AddCheeseStall(scene, dice.Range(200, 1300), dice.Range(930, 950));
-        var fence = $"M0 {dice.Range(940, 980)}Q750 {dice.Range(930, 990)} 1500 {dice.Range(940, 980)}";
+        scene.AddSights(folk, Margin, Scene.Width - Margin, dice.Range(830, 860), 1.1f);
+        AddCheeseStall(scene, dice.Range(200, 1300), dice.Range(880, 900));
+        var fence = $"M0 {dice.Range(895, 925)}Q750 {dice.Range(885, 935)} 1500 {dice.Range(895, 925)}";
         scene.Paint(b => b.RailFence(fence, 12, 44, Wood));
-        scene.AddSights(folk, 40, 1460, 990, 1.35f);
+        scene.AddSights(folk, Margin, Scene.Width - Margin, NearRow + 15, 1.1f);
         AddFraming(scene);
     }
 }

@@ -6,6 +6,16 @@ namespace LanternHunt.Content.Painting;
 /// <remarks>Each viewpoint rolls its horizon, its peaks, where the big houses stand and what fills the ground.</remarks>
 internal static partial class AlpineVillage
 {
+    /// <summary>How far from the sides things that may change stand, so that the ring round a change stays inside.</summary>
+    private const float Margin = 100;
+
+    /// <summary>The foot line and size of the nearest row of things that may change, clear of the lower edge.</summary>
+    private const float NearRow = 915;
+
+    private const float NearScale = 1.05f;
+
+    private const float SmallestChangingChalet = 0.75f;
+
     public static SceneDesign Design { get; } =
         new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [Square, Lakeside, Pasture, Valley]);
 
@@ -16,11 +26,13 @@ internal static partial class AlpineVillage
         var far = dice.Range(470, 720);
         var (folk, herd) = (dice.Deck(Villagers), dice.Deck(Herd));
         AddPeaks(scene, far - 20);
+        if (dice.Chance(0.4f))
+            AddCableCars(scene, 40, far - 380);
         scene.AddMeadow(far - 20, dice.Range(0, 50));
         scene.AddTreeLine(dice.Range(-50, 500), dice.Range(1000, 1550), far - 10, dice.Range(90, 150), 0.8f);
         var church = dice.Chance(0.7f) ? dice.Range(300, 1200) : -1000;
         if (church > 0)
-            scene.AddOnionChurch(church, far + 10, dice.Range(0.75f, 1.05f));
+            AsScenery(scene, () => scene.AddOnionChurch(church, far + 10, dice.Range(0.75f, 1.05f)));
         var farScale = 0.45f + (far - 500) / 600;
         foreach (var x in dice.Spread(dice.Between(1, 3), 120, 1380, 300, church))
             AddChaletAt(scene, x, far + dice.Range(10, 30), farScale, x > 750);
@@ -32,18 +44,21 @@ internal static partial class AlpineVillage
         });
         var fountain = dice.Range(380, 1120);
         var masses = dice.CentresOf(dice.RollMasses(Masses.Side, Masses.Pair, Masses.None), 200);
-        scene.AddSights(folk, 20, 1480, far + 70, 0.75f + (far - 500) / 800);
+        scene.AddSights(folk, Margin, Scene.Width - Margin, far + 70, 0.75f + (far - 500) / 800);
         if (dice.Chance(0.6f))
-            scene.AddBunting(new(new(dice.Range(100, 500), far - 240), new(dice.Range(1000, 1400), far - 220), 46), 36);
+        {
+            var bunting = new Garland(new(dice.Range(100, 500), far - 240), new(dice.Range(1000, 1400), far - 220), 46);
+            AsScenery(scene, () => scene.AddBunting(bunting, 36));
+        }
         foreach (var x in masses)
             AddChaletAt(scene, x, dice.Range(790, 870), dice.Range(1.05f, 1.35f), x > 750, storeys: 3);
         var (left, right) = OpenGround(masses, 230);
         scene.AddSights(folk, left, right, dice.Range(780, 830), 1.1f);
-        AddYard(scene, 40, 1460, far + 110, 0.8f);
+        AddYard(scene, Margin, Scene.Width - Margin, far + 110, 0.8f);
         AddFountain(scene, Math.Clamp(fountain, left + 120, right - 120), dice.Range(850, 900), dice.Range(0.9f, 1.2f));
         AddCheeseStall(scene, dice.Chance() ? dice.Range(200, 420) : dice.Range(1080, 1300), dice.Range(930, 960));
-        scene.AddSights(herd, dice.Range(0, 300), dice.Range(700, 1000), 955, 1.3f);
-        scene.AddSights(folk, dice.Range(800, 1000), 1500, 965, 1.35f);
+        scene.AddSights(herd, dice.Range(Margin, 300), dice.Range(700, 1000), NearRow, NearScale);
+        scene.AddSights(folk, dice.Range(800, 1000), Scene.Width - Margin, NearRow + 5, NearScale);
         AddFraming(scene);
     }
 
@@ -57,7 +72,7 @@ internal static partial class AlpineVillage
             () =>
             {
                 AddCheeses(scene, -62, 0);
-                scene.AddPropRow(-22, 0, 128, 36, ["cheese-wedge", "honey-pot", "pretzel", "bread"]);
+                scene.AddPropRow(-22, 0, 128, 46, ["cheese-wedge", "honey-pot", "pretzel", "bread"]);
             }
         );
 
@@ -68,10 +83,13 @@ internal static partial class AlpineVillage
         var things = dice.Deck<Func<float, Element>>(
             x => scene.AddWoodpile(x, y),
             x => scene.AddBirdhouse(x, y),
-            x => scene.AddWateringCan(x, y),
+            x => scene.AddWateringCan(x, y).Sized(1.6f),
             x => scene.AddSignpost(x, y),
             x => scene.AddHorse(x, y),
-            x => scene.AddChurns(x, y)
+            x => scene.AddChurns(x, y),
+            x => AddBeeHives(scene, x, y),
+            x => AddWashing(scene, x, y),
+            x => AddHayCart(scene, x, y)
         );
         foreach (var x in dice.Spread(3, left, right, 160 * scale))
             things.Deal()(x).Sized(scale);
@@ -81,23 +99,28 @@ internal static partial class AlpineVillage
     private static (float Left, float Right) OpenGround(float[] masses, float half) =>
         masses switch
         {
-            [] => (40, 1460),
-            [var one] when one < 750 => (one + half, 1460),
-            [var one] when one > 750 => (40, one - half),
-            [var one] => (40, one - half),
+            [] => (Margin, Scene.Width - Margin),
+            [var one] when one < 750 => (one + half, Scene.Width - Margin),
+            [var one] => (Margin, one - half),
             [var left, var right] => (left + half, right - half),
-            _ => (40, 1460),
+            _ => (Margin, Scene.Width - Margin),
         };
 
-    private static void AddChaletAt(Scene scene, float x, float ground, float scale, bool mirrored, int storeys = 2) =>
-        scene.AddChalet(
-            x,
-            ground,
-            scale,
-            scene.Dice.Between(2, 3),
-            scene.Dice.Between(Math.Max(1, storeys - 1), storeys),
-            mirrored
-        );
+    /// <summary>A chalet; a far one is scenery, as its windows, boxes and chimney are too small ever to change fairly.</summary>
+    private static void AddChaletAt(Scene scene, float x, float ground, float scale, bool mirrored, int storeys = 2)
+    {
+        var (bays, floors) = (scene.Dice.Between(2, 3), scene.Dice.Between(Math.Max(1, storeys - 1), storeys));
+        if (scale < SmallestChangingChalet)
+            AsScenery(scene, () => scene.AddChalet(x, ground, scale, bays, floors, mirrored));
+        else
+            scene.AddChalet(x, ground, scale, bays, floors, mirrored);
+    }
+
+    /// <summary>
+    /// Adds as fixed scenery what a fair change cannot be made of: things too far to show a change, or so near the
+    /// frame that the ring round a change would leave the picture.
+    /// </summary>
+    private static void AsScenery(Scene scene, Action build) => scene.Distant(0, 0, 1, 0, build);
 
     /// <summary>The sky, and two ranges of peaks whose foot is on the line and whose summit stands anywhere.</summary>
     private static void AddPeaks(Scene scene, float foot)
@@ -106,11 +129,11 @@ internal static partial class AlpineVillage
         var summit = dice.Range(100, 1400);
         scene.AddSky(foot, summit, clouds: dice.Between(2, 5));
         scene.AddMountains(foot, Math.Min(foot - 70, dice.Range(240, 520)), summit);
-        if (dice.Chance(0.4f))
-            scene.AddHotAirBalloon(dice.Range(150, 1350), dice.Range(70, foot * 0.3f + 60), dice.Range(0.8f, 1.2f));
-        for (var glider = dice.Between(0, 2); glider > 0; glider--)
-            AddParaglider(scene, dice.Range(100, 1400), dice.Range(60, foot * 0.35f + 40))
-                .Sized(dice.Range(0.7f, 1.1f));
+        // The sky is where things that may change are fewest, so gliders and a balloon often share it.
+        if (dice.Chance(0.55f))
+            scene.AddHotAirBalloon(dice.Range(150, 1350), dice.Range(90, foot * 0.3f + 70), dice.Range(0.7f, 1));
+        foreach (var x in dice.Spread(dice.Between(1, 3), 120, 1380, 260))
+            AddParaglider(scene, x, dice.Range(70, foot * 0.4f + 40)).Sized(dice.Range(0.8f, 1.15f));
     }
 
     /// <summary>What frames the nearest depth: a fir, a bank of flowers, a fence, or nothing but the ground.</summary>
@@ -118,7 +141,13 @@ internal static partial class AlpineVillage
     {
         var dice = scene.Dice;
         var onRight = dice.Chance();
-        switch (dice.Between(0, 3))
+        AsScenery(scene, () => AddFrame(scene, dice.Between(0, 3), onRight));
+    }
+
+    private static void AddFrame(Scene scene, int frame, bool onRight)
+    {
+        var dice = scene.Dice;
+        switch (frame)
         {
             case 0:
                 var height = dice.Range(480, 640);

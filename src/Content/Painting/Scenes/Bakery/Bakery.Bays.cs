@@ -150,7 +150,7 @@ internal static partial class Bakery
         const string Mouth = "M-80 552V500A93 93 0 1 1 80 500V552Z";
         b.Soft(Stack, Shade.Faded(0.5f), 10);
         b.Shape(Stack, Rgb(0xf2e6d2));
-        b.Zellige(new(-172, 380, 172, 420), Rgb(0x2a7a8c), 20);
+        b.Zellige(new(-172, 380, 172, 420), b.Dice.Pick(Tilework.Glazes), 20, Rgb(0x2a7a8c));
         b.Cord(Mouth, Rgb(0x2a7a8c), 16);
         b.Shape(Mouth, Rgb(0x381a1c));
         using (b.Clip(Mouth))

@@ -7,7 +7,8 @@ internal static partial class Bakery
 {
     private static readonly SKColor Brass = Rgb(0xd8a840);
 
-    private static void Zellige(Brush b, SKRect area, SKColor border) => b.Zellige(area, border, 28);
+    private static void Zellige(Brush b, SKRect area, SKColor border) =>
+        b.Zellige(area, b.Dice.Pick(Tilework.Glazes), 28, border);
 
     /// <summary>A round brass tray on a low stand, with a teapot and glasses of mint tea.</summary>
     private static void AddTeaTray(Scene scene, float x, float ground, float scale) =>

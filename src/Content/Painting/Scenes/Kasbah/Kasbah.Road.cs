@@ -179,7 +179,7 @@ internal static partial class Kasbah
                             b.Shape(Paths.Oval(-8 + i % 3 * 8, 6 + i / 3 * 7, 4, 5), look.Colour);
                     }
                 )
-                .Sized(size)
+                .Sized(size * 1.6f)
                 .Coloured([Orange, Bark, Mustard])
                 .Removable();
     }

@@ -37,6 +37,15 @@ internal static partial class Library
         });
     }
 
+    /// <summary>A run of tall cases along a side wall, from the near edge of the picture back towards the room.</summary>
+    private static void AddSideStacks(Scene scene, Scheme scheme, int bays)
+    {
+        const float Bay = 250;
+        for (var bay = 0; bay < bays; bay++)
+            AddBookcase(scene, SKRect.Create(bay * Bay, -720, Bay, 720), 7, scheme);
+        scene.Paint(b => b.Box(0, -744, Bay * bays, 26, scheme.Cases.Darker(0.15f)));
+    }
+
     private static void RoseWindow(Brush b, float radius)
     {
         b.Disc(0, 0, radius + 16, Cream);

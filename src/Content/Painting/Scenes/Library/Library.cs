@@ -107,6 +107,17 @@ internal static partial class Library
                 AddBookcase(scene, new(left, top, right, floor + 20), (int)((floor - top) / 90), scheme);
             left = right;
         }
+        if (dice.Chance(0.5f))
+        {
+            // The room seen from a corner: a side wall of books comes forward on the hearth's side.
+            var onLeft = hearth < 750;
+            var vanishing = new SKPoint(
+                onLeft ? dice.Range(900, 1300) : dice.Range(200, 600),
+                floor - dice.Range(200, 320)
+            );
+            var near = new SKPoint(onLeft ? dice.Range(-260, -120) : dice.Range(1620, 1760), 1030);
+            scene.Along(new(near, vanishing, dice.Range(1, 1.3f)), () => AddSideStacks(scene, scheme, 2));
+        }
         scene.Group(hearth, floor + 25, dice.Range(0.8f, 1.1f), () => AddFireplace(scene, 0, 0));
         if (dice.Chance(0.6f))
             scene.Paint(dice.Range(120, 1380), floor + 65, b => b.Ladder(Math.Min(600, floor - 100), 70, Straw));

@@ -88,10 +88,10 @@ internal static partial class MedinaAlley
                         (b, look) =>
                         {
                             using var inside = b.Clip(arch);
-                            b.ZelligePanel(new(-80, -120, 80, 60), look.Colour, 20);
+                            b.Zellige(new(-80, -120, 80, 60), look.Colour, 20);
                         }
                     )
-                    .Coloured(Glazes);
+                    .Coloured(Tilework.Glazes);
                 scene
                     .Add("water jug", 58, -70, (b, look) => Jug(b, look.Colour))
                     .Coloured([Gold, Terracotta, Cream, Teal])

@@ -49,9 +49,9 @@ internal static partial class MedinaAlley
                     "tile panel",
                     doorAt + (half + 30) * scene.Dice.Pick(-1, 1),
                     -40,
-                    (b, look) => b.ZelligePanel(new(-18, -60, 18, 0), look.Colour, 12)
+                    (b, look) => b.Zellige(new(-18, -60, 18, 0), look.Colour, 12)
                 )
-                .Coloured(Glazes)
+                .Coloured(Tilework.Glazes)
                 .Removable()
                 .Resizable();
         if (scene.Dice.Chance(0.6f))

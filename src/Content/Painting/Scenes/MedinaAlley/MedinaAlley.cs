@@ -118,7 +118,7 @@ internal static partial class MedinaAlley
             using (b.At(tower, horizon - 60 * town))
             {
                 b.Box(-22, -180, 44, 180, Cream);
-                b.ZelligePanel(new(-22, -160, 22, -120), Glazes[0], 11);
+                b.Zellige(new(-22, -160, 22, -120), Tilework.Glazes[0], 11);
                 b.Box(-12, -212, 24, 32, Cream);
             }
             for (var x = from; x < to; x += b.Dice.Range(26, 48))
@@ -195,7 +195,7 @@ internal static partial class MedinaAlley
                     using (b.ClipOut(openings))
                     {
                         b.Box(-2000, -1100, 4000, 1200, Washes[1].Darker(0.1f), Coat.Flat, 0);
-                        b.ZelligePanel(new(-x - 20, -dado, Scene.Width - x + 20, 0), Glazes[1], 26);
+                        b.Zellige(new(-x - 20, -dado, Scene.Width - x + 20, 0), Tilework.Glazes[1], 26);
                         b.Box(-2000, eave - 24, 4000, 24, Wood.Darker(0.2f), Coat.Flat, 0);
                     }
                     b.Cord(openings, Cream, 24);

@@ -68,7 +68,7 @@ internal static partial class Riad
                             b.Dot(dx, y, 2.6f, Gold);
                 }
             )
-            .Coloured([Cedar, Teal.Darker(0.2f), Navy, Red.Darker(0.2f)], Cedar);
+            .Coloured([Cedar, Teal.Darker(0.2f), Navy, Red.Darker(0.2f), Rgb(0x9cc8ec), Rgb(0xf4d26a)], Cedar);
 
     /// <summary>An upper gallery of carved cedar: a railing, and latticed windows behind it.</summary>
     private static void AddGallery(Scene scene, float top, float rail, int windows)
@@ -93,11 +93,23 @@ internal static partial class Riad
                 )
                 .Coloured([Cream, Teal, Navy, Cedar.Lighter(0.3f)], Cream);
         }
+        // Which railing the gallery has follows from its height, so it rolls no dice.
+        var railing = (int)rail % 3;
         scene.Paint(b =>
         {
             b.Box(-4, rail, Scene.Width + 8, 16, Cedar);
-            b.Balustrade($"M-10 {rail}H1510", 60, 56, Cedar.Lighter(0.15f));
-            b.Box(-4, rail - 4, Scene.Width + 8, 8, Cedar.Darker(0.2f));
+            if (railing == 0)
+                b.Balustrade($"M-10 {rail}H1510", 60, 56, Cedar.Lighter(0.15f));
+            else if (railing == 1)
+            {
+                // A solid cedar parapet with a band of tiles along it.
+                b.Box(-4, rail - 58, Scene.Width + 8, 58, Cedar.Lighter(0.1f));
+                b.Zellige(new(-4, rail - 44, Scene.Width + 4, rail - 16), b.Dice.Pick(Tilework.Glazes), 28);
+            }
+            else
+                for (var x = -6f; x < Scene.Width + 10; x += 22)
+                    b.Line(x, rail - 56, x, rail, Iron, 3);
+            b.Box(-4, rail - (railing == 1 ? 62 : 4), Scene.Width + 8, 8, Cedar.Darker(0.2f));
             b.Gradient(0, top, Scene.Width, 30, Shade.Faded(0.25f), Shade.Faded(0));
         });
         foreach (var _ in Enumerable.Range(0, scene.Dice.Between(1, 2)))

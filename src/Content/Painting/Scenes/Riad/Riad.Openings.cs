@@ -29,6 +29,30 @@ internal static partial class Riad
         return openings;
     }
 
+    /// <summary>
+    /// The patio seen from under the arcade on its near side: the wall of one great horseshoe arch frames the view,
+    /// a lantern hanging in it.
+    /// </summary>
+    private static void AddNearArch(Scene scene, float half, float middle, SKColor plaster)
+    {
+        var arch = Zellige.HorseshoeArch(half, scene.Dice.Range(900, 990));
+        var lantern = scene.Dice.Range(-120, 120);
+        scene.Paint(
+            middle,
+            1010,
+            b =>
+            {
+                using (b.ClipOut(arch))
+                {
+                    b.Box(-1600, -1100, 3200, 1200, plaster.Darker(0.1f), Coat.Flat, 0);
+                    b.Zellige(new(-1600, -150, 1600, 0), b.Dice.Pick(Tilework.Glazes), 30, Cedar);
+                }
+                b.Cord(arch, Cedar, 22);
+            }
+        );
+        scene.AddBrassLantern(middle + lantern, scene.Dice.Range(190, 280), 300);
+    }
+
     /// <summary>The stretches of wall left between the arches and the picture's edges, narrow ones dropped.</summary>
     private static IEnumerable<Stretch> WallStretches(IReadOnlyList<Opening> openings)
     {

@@ -18,7 +18,7 @@ internal static partial class Riad
                 scene.Paint(b =>
                 {
                     b.Shadow(0, 0, 170);
-                    b.Zellige(new(-150, -60, 150, 0), Cream, 20);
+                    b.Zellige(new(-150, -60, 150, 0), b.Dice.Pick(Tilework.Glazes), 20, Cream);
                     b.Shape(Paths.Oval(0, -62, 156, 22), Cream);
                     b.Shape(Paths.Oval(0, -62, 136, 15), SkyBlue.Lighter(0.2f));
                     b.Box(-14, -140, 28, 80, Cream);

@@ -22,7 +22,7 @@ internal static partial class Riad
         scene.Paint(b =>
         {
             b.Box(0, 0, Scene.Width, floor, plaster, Coat.Flat, 0);
-            b.Zellige(new(0, dado, Scene.Width, floor), Cedar, 22);
+            b.Zellige(new(0, dado, Scene.Width, floor), b.Dice.Pick(Tilework.Glazes), 22, Cedar);
             b.Floor(floor, tiles, tiles.Mix(Cream, 0.3f));
             for (var x = 0f; x < Scene.Width && beams > 0; x += 90)
                 b.Box(x, 0, 40, beams, Cedar, Coat.Flat);
@@ -72,7 +72,14 @@ internal static partial class Riad
             Math.Min(bench, other) - 150,
             Math.Max(bench, other) + 150
         );
-        var lanterns = dice.Between(1, 3);
+        // Plates high on each wide stretch of wall, so that the upper half of the room holds things that change too.
+        foreach (var wall in walls.Where(wall => wall.Width > 240 && wall.Left > 40 && wall.Right < Scene.Width - 40))
+            AddWallPlate(
+                scene,
+                wall.Middle + dice.Spread(wall.Width * 0.2f),
+                Math.Max(150, dado - dice.Range(300, 380))
+            );
+        var lanterns = dice.Between(2, 4);
         for (var lantern = 0; lantern < lanterns; lantern++)
             scene.AddBrassLantern(
                 (lantern + dice.Range(0.2f, 0.8f)) * Scene.Width / lanterns,
@@ -82,12 +89,16 @@ internal static partial class Riad
         AddRug(scene, dice.Range(400, 1100), floor + 60, dice.Range(500, 800));
         AddTeaTray(scene, dice.Range(400, 1100), dice.Range(floor + 150, 960), 1.5f);
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
-            scene.AddCat(dice.Range(100, 1400), dice.Range(floor + 120, 990), 1.3f);
-        AddPottedCitrus(scene, dice.Pick(80, 1420), 990, 1.4f, dice.Chance());
+            scene.AddCat(dice.Range(110, 1390), dice.Range(floor + 120, 950), 1.3f);
+        AddPottedCitrus(scene, dice.Pick(170, 1330), 945, 1.4f, dice.Chance());
         AddBirdcage(scene, arch + dice.Spread(120), dice.Range(140, 240), 260);
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
-            scene.AddPottedPlant(dice.Range(100, 1400), dice.Range(floor + 40, 990), 1.5f);
+            scene.AddPottedPlant(dice.Range(110, 1390), dice.Range(floor + 40, 950), 1.5f);
     }
+
+    /// <summary>A row of small horseshoe openings through a parapet, their feet on the origin's line.</summary>
+    private static string ParapetOpenings(float height) =>
+        string.Concat(Enumerable.Range(0, 14).Select(opening => Zellige.HorseshoeArch(24, height, 60 + opening * 106)));
 
     /// <summary>Up on the roof: a parapet, the town's flat roofs and a minaret, and the mountains far off.</summary>
     private static void RoofTerrace(Scene scene)
@@ -98,22 +109,38 @@ internal static partial class Riad
         scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(1, 5));
         var mountains = dice.Range(80, 160);
         scene.Paint(b => b.Hills(horizon - 10, mountains, SkyBlue.Mix(Cream, 0.4f), 0.3f));
-        scene.Distant(
-            dice.Range(0, 500),
-            horizon + 70,
-            dice.Range(0.45f, 0.7f),
-            0.25f,
-            () => scene.AddHouseRow(new HouseDealer(dice), -600, 3000, 0, 0, 2)
-        );
+        var rows = dice.Between(2, 4);
+        scene.Paint(b =>
+        {
+            using var veil = b.Haze(0.2f);
+            b.MedinaRooftops(horizon, horizon + 70, rows);
+        });
         scene.AddMinaret(dice.Range(150, 1350), horizon + 40, dice.Range(0.6f, 1), 0.2f);
         scene.AddGulls(new(200, 40, 1300, horizon * 0.5f), dice.Between(0, 4));
         var plaster = dice.Pick(Plasters);
+        // The parapet's height and its openings follow from where horizon and parapet fell, so they roll no dice.
+        var (wall, pierced) = (90 + (int)horizon % 5 * 22, (int)parapet % 3 == 0);
         scene.Paint(b =>
         {
             b.Box(0, parapet, Scene.Width, Scene.Height - parapet, Terracotta.Lighter(0.3f), Coat.Flat, 0);
-            b.Box(-4, parapet - 90, Scene.Width + 8, 90, plaster);
-            for (var x = 10f; x < Scene.Width; x += 70)
-                b.Box(x, parapet - 116, 36, 28, plaster);
+            using (b.At(0, parapet - 14))
+            using (pierced ? b.ClipOut(ParapetOpenings(wall - 40)) : b.At(0, 0))
+                b.Box(-4, 14 - wall, Scene.Width + 8, wall, plaster);
+            switch ((int)(parapet / 7) % 3)
+            {
+                case 0:
+                    for (var x = 10f; x < Scene.Width; x += 70)
+                        b.Box(x, parapet - wall - 26, 36, 28, plaster);
+                    break;
+                case 1:
+                    // Stepped merlons, as on the walls of a kasbah.
+                    for (var x = 0f; x < Scene.Width; x += 96)
+                        b.Shape($"M{x} {parapet - wall}v-22h12v-18h12v-16h12v16h12v18h12v22Z", plaster);
+                    break;
+                default:
+                    b.Box(-4, parapet - wall - 12, Scene.Width + 8, 14, plaster.Darker(0.12f));
+                    break;
+            }
             b.Gradient(0, parapet, Scene.Width, 60, Shade.Faded(0.25f), Shade.Faded(0));
         });
         if (dice.Chance(0.6f))
@@ -131,6 +158,7 @@ internal static partial class Riad
             });
             AddCedarDoor(scene, stairs + dice.Spread(wide * 0.15f), parapet, 80, Math.Min(220, tall - 40));
         }
+        AddRoofLife(scene, parapet, plaster);
         var rugs = dice.Between(1, 3);
         for (var rug = 0; rug < rugs; rug++)
             scene
@@ -153,12 +181,12 @@ internal static partial class Riad
         var placed = new List<(float Y, Action Add)>();
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
         {
-            var (x, y) = (dice.Range(60, 1440), dice.Range(parapet + 30, 980));
+            var (x, y) = (dice.Range(100, 1400), dice.Range(parapet + 30, 950));
             placed.Add((y, () => scene.AddClayJar(x, y, 1.2f)));
         }
-        foreach (var _ in Enumerable.Range(0, dice.Between(2, 4)))
+        foreach (var _ in Enumerable.Range(0, dice.Between(3, 5)))
         {
-            var (x, y, lemons) = (dice.Range(60, 1440), dice.Range(parapet + 40, 990), dice.Chance());
+            var (x, y, lemons) = (dice.Range(100, 1400), dice.Range(parapet + 40, 950), dice.Chance());
             placed.Add((y, () => AddPottedCitrus(scene, x, y, 0.9f + 0.6f * (y - parapet) / (1000 - parapet), lemons)));
         }
         var (tray, trayY) = (dice.Range(300, 1200), dice.Range(parapet + 100, 960));
@@ -166,7 +194,7 @@ internal static partial class Riad
         placed.Add((trayY - 30, () => AddCushionPile(scene, tray + dice.Pick(-260, 260), trayY - 30, 1.2f)));
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
         {
-            var (x, y) = (dice.Range(60, 1440), dice.Range(parapet + 20, 990));
+            var (x, y) = (dice.Range(100, 1400), dice.Range(parapet + 20, 950));
             placed.Add((y, () => scene.AddCat(x, y, 1.1f)));
         }
         foreach (var (_, add) in placed.OrderBy(thing => thing.Y))

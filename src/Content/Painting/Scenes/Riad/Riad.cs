@@ -44,11 +44,18 @@ internal static partial class Riad
         scene.Paint(b =>
         {
             foreach (var x in middles.Append(middles[^1] + span))
-                b.Zellige(new(x - span / 2 - 40, dado, x - span / 2 + 40, floor), Cedar, 20);
+                b.Zellige(
+                    new(x - span / 2 - 40, dado, x - span / 2 + 40, floor),
+                    b.Dice.Pick(Tilework.Glazes),
+                    20,
+                    Cedar
+                );
         });
         for (var gap = 1; gap < arches; gap++)
             AddWallPlate(scene, first + (gap - 0.5f) * span, arcadeTop - 10);
         AddPatio(scene, floor);
+        if (dice.Chance(0.45f))
+            AddNearArch(scene, dice.Range(560, 720), dice.Range(680, 740), dice.Pick(Plasters));
     }
 
     /// <summary>What stands on the patio: a fountain somewhere, potted trees, cushions, tea and cats.</summary>
@@ -65,7 +72,7 @@ internal static partial class Riad
         var trees = dice.Between(2, 4);
         for (var tree = 0; tree < trees; tree++)
         {
-            var (x, y) = ((tree + dice.Range(0.15f, 0.85f)) * Scene.Width / trees, dice.Range(floor + 40, 980));
+            var (x, y) = ((tree + dice.Range(0.15f, 0.85f)) * Scene.Width / trees, dice.Range(floor + 40, 950));
             if (Math.Abs(x - fountain) < 220 && Math.Abs(y - fountainY) < 120)
                 continue;
             var (lemons, size) = (dice.Chance(0.4f), 0.8f + 0.6f * (y - floor) / (1000 - floor));
@@ -75,20 +82,20 @@ internal static partial class Riad
         placed.Add((rugY - 60, () => AddRug(scene, rug, rugY - 60, dice.Range(260, 420))));
         var corner = dice.Range(100, 1400);
         placed.Add((rugY, () => AddTeaTray(scene, rug + dice.Spread(80), rugY, 1 + (rugY - 700) / 600)));
-        placed.Add((dice.Range(floor + 60, 990), () => AddCushionPile(scene, corner, 985, 1.3f)));
+        placed.Add((dice.Range(floor + 60, 990), () => AddCushionPile(scene, corner, 950, 1.3f)));
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
         {
-            var (x, y) = (dice.Range(60, 1440), dice.Range(floor + 40, 990));
+            var (x, y) = (dice.Range(100, 1400), dice.Range(floor + 40, 950));
             placed.Add((y, () => scene.AddCat(x, y, 0.8f + 0.6f * (y - floor) / (1000 - floor))));
         }
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
         {
-            var (x, y) = (dice.Range(60, 1440), dice.Range(floor + 20, 980));
+            var (x, y) = (dice.Range(100, 1400), dice.Range(floor + 20, 950));
             placed.Add((y, () => scene.AddClayJar(x, y, 1 + 0.5f * (y - floor) / (1000 - floor))));
         }
         foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
         {
-            var (x, y) = (dice.Range(60, 1440), dice.Range(floor + 20, 980));
+            var (x, y) = (dice.Range(100, 1400), dice.Range(floor + 20, 950));
             placed.Add((y, () => scene.AddPottedPlant(x, y, 1 + 0.6f * (y - floor) / (1000 - floor))));
         }
         if (dice.Chance())
@@ -96,7 +103,7 @@ internal static partial class Riad
             var (x, y) = (dice.Range(100, 1400), dice.Range(floor + 40, 960));
             placed.Add((y, () => scene.AddBird(x, y, 1.1f, pigeon: true)));
         }
-        var (slippers, slippersY) = (dice.Range(100, 1400), dice.Range(floor + 30, 980));
+        var (slippers, slippersY) = (dice.Range(100, 1400), dice.Range(floor + 30, 950));
         placed.Add((slippersY, () => AddSlippers(scene, slippers, slippersY, 1.3f)));
         foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
             add();

@@ -36,12 +36,20 @@ internal static partial class ToyShop
             var scale = Dice.Range(1.4f, 1.9f);
             if (!InJapan)
             {
+                // The neighbours stand mostly beyond the frame, and what shows of their wares is too small to change.
                 var houses = new HouseDealer(Dice);
-                scene.Group(0, 0, scale, () => scene.AddHouseRow(houses, left / scale, -300, pavement / scale, 2, 3));
-                scene.Group(
+                scene.Distant(
                     0,
                     0,
                     scale,
+                    0,
+                    () => scene.AddHouseRow(houses, left / scale, -300, pavement / scale, 2, 3)
+                );
+                scene.Distant(
+                    0,
+                    0,
+                    scale,
+                    0,
                     () => scene.AddHouseRow(houses, right / scale, (Scene.Width + 300) / scale, pavement / scale, 2, 3)
                 );
                 return;
@@ -206,17 +214,23 @@ internal static partial class ToyShop
         private void AddPassers(float pavement)
         {
             var depth = 1.9f + (pavement - 740) / 140 * 0.6f;
+            // People and bicycles this near are too large for the ring round a change, so they only frame the view.
+            void Near(Action add) => scene.Distant(0, 0, 1, 0, add);
             var passers = Dice.Deck<Action<float, float>>(
                 (x, y) =>
-                    scene
-                        .AddPerson(x, y, depth * 1.2f, Figure.Child(Dice) with { Pose = Pose.Pointing })
-                        .Flipped(Dice.Chance()),
+                    Near(() =>
+                        scene
+                            .AddPerson(x, y, depth * 1.2f, Figure.Child(Dice) with { Pose = Pose.Pointing })
+                            .Flipped(Dice.Chance())
+                    ),
                 (x, y) =>
-                    scene
-                        .AddPerson(x, y, depth * 1.2f, Figure.Any(Dice) with { Pose = Pose.Walking })
-                        .Flipped(Dice.Chance()),
-                (x, y) => scene.AddFamily(x, y, depth),
-                (x, y) => scene.AddBicycle(x, y, depth * 0.9f),
+                    Near(() =>
+                        scene
+                            .AddPerson(x, y, depth * 1.2f, Figure.Any(Dice) with { Pose = Pose.Walking })
+                            .Flipped(Dice.Chance())
+                    ),
+                (x, y) => Near(() => scene.AddFamily(x, y, depth)),
+                (x, y) => Near(() => scene.AddBicycle(x, y, depth * 0.9f)),
                 (x, y) => scene.AddDog(x, y, depth * 0.8f),
                 (x, y) => scene.AddStreetLamp(x, y, depth * 0.9f),
                 (x, y) => scene.AddBench(x, y)
