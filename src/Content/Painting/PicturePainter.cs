@@ -58,12 +58,12 @@ public static class PicturePainter
     }
 
     /// <summary>
-    /// A hand is first sought alone; what it lacks is then made up from things not withheld, and only after four
+    /// A hand is first sought alone; what it lacks is then made up from things not withheld, and only after ten
     /// scenes from anything, rather than leave the level unplayable.
     /// </summary>
     private static Beyond BeyondTheHand(int attempt) =>
         attempt < OrdersInScene ? Beyond.Nothing
-        : attempt < 4 * OrdersInScene ? Beyond.NotWithheld
+        : attempt < 10 * OrdersInScene ? Beyond.NotWithheld
         : Beyond.Anything;
 
     /// <summary>One finished picture of 1500×1000 without differences, for covers, postcards and backgrounds.</summary>
