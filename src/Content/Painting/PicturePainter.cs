@@ -10,7 +10,7 @@ public static class PicturePainter
     /// How many orders each scene is picked in before another is composed. The picker keeps what it painted of the
     /// scene, so another order costs little; a new scene costs all its paintings again.
     /// </summary>
-    private const int OrdersInScene = 6;
+    private const int OrdersInScene = 3;
 
     /// <summary>Of the scenes first composed for a recipe, the painter keeps the first that offers this many things
     /// for each difference that may serve, or else the one that offers the most.</summary>
