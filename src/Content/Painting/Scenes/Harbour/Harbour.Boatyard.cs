@@ -26,7 +26,7 @@ internal static partial class Harbour
                 horizon + 4,
                 0.26f,
                 0.28f,
-                () => scene.AddHouseRow(Cottages(scene), dice.Range(1500, 2600), 4000, 0, 0, 1)
+                () => AddShoreRow(scene, Cottages(scene), dice.Range(1500, 2600), 4000, 0, 1)
             );
         AddFarShore(scene, dice.Range(1100, 1420), horizon - 8);
         scene.AddWater(horizon + 2, foot + 30, 1.3f);

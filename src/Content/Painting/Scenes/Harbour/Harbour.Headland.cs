@@ -51,7 +51,8 @@ internal static partial class Harbour
         else if (HasOwnWaterfront(scene))
             scene.Paint(b => KeepersHouse(b, scene.Country, house, 690 + dy));
         else
-            scene.AddHouse(
+            AddShoreHouse(
+                scene,
                 Cottages(scene).Deal(1, 1) with
                 {
                     Width = 215,
