@@ -18,10 +18,19 @@ internal static partial class SeasidePromenade
         var landmark = dice.Between(0, 3);
         for (var house = 0; x < Scene.Width + 60; house++)
         {
+            if (surf && house == landmark)
+            {
+                // The kiosk stands among the houses, on the front itself.
+                var size = dice.Range(0.8f, 0.95f);
+                AddKiosk(scene, x + 150 * size, promenade, size);
+                x += 340 * size + dice.Range(10, 200);
+                continue;
+            }
             var villa = surf
                 ? villas.Deal(dice.Between(3, 5), dice.Between(1, 2)) with
                 {
                     Weatherboard = true,
+                    Brick = dice.Chance(0.3f),
                 }
                 : villas.Deal(dice.Between(2, 4), dice.Between(1, 3)) with
                 {

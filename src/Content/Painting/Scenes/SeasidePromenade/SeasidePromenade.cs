@@ -105,14 +105,7 @@ internal static partial class SeasidePromenade
         if (IsSurfBeach(scene) && dice.Chance(0.7f))
         {
             // The surf club, on the sand close by, with the patrol's flags before it.
-            var club = new VillaDealer(dice).Deal(dice.Between(3, 5), dice.Between(1, 2)) with
-            {
-                Weatherboard = true,
-            };
-            var (x, ground) = (dice.Range(250, 1250), shore + dice.Range(170, 260));
-            AddVilla(scene, club, x, ground, dice.Range(0.9f, 1.2f));
-            foreach (var side in new[] { -1, 1 })
-                AddPatrolFlag(scene, x + side * dice.Range(260, 380), ground + 20);
+            AddSurfClub(scene, dice.Range(350, 1150), shore + dice.Range(170, 260), dice.Range(0.6f, 0.85f));
         }
         scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, shore + 80, 0.85f);
         var front = dice.Chance(
@@ -165,7 +158,9 @@ internal static partial class SeasidePromenade
             {
                 AddHillside(scene, across, down);
                 foreach (var (ground, right, scale) in new[] { (290, 480, 0.46f), (420, 700, 0.56f), (570, 720, 0.7f) })
-                    if (ground > 300 || dice.Chance(0.7f))
+                    if (IsSurfBeach(scene) && (ground < 500 || dice.Chance(0.6f)))
+                        AddBeachHouses(scene, villas, ground + down, right * across, scale);
+                    else if (!IsSurfBeach(scene) && (ground > 300 || dice.Chance(0.7f)))
                         AddVillaTerrace(scene, villas, ground + down, right * across, scale);
             }
         );
@@ -191,7 +186,10 @@ internal static partial class SeasidePromenade
         AddBeachThings(scene, things, dice.Range(0.8f, 1));
         AddBeachRows(scene, things - 20, 960);
         scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, things + dice.Range(80, 140), 1.05f);
-        AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
+        if (IsSurfBeach(scene) && dice.Chance(0.6f))
+            AddKiosk(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.8f, 0.95f));
+        else
+            AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
         if (dice.Chance(0.6f))
             AddShoreTree(scene, dice.Pick(30f, 1470), 1010, dice.Range(620, 820));
         if (dice.Chance(0.6f))
@@ -216,13 +214,13 @@ internal static partial class SeasidePromenade
         });
         var size = (horizon - hill) / 300;
         foreach (var (row, scale) in new[] { (0.3f, 0.28f), (0.7f, 0.34f) })
-            AddVillaTerrace(
-                scene,
-                villas,
-                hill + (horizon - hill) * row + 20,
-                town * (1.1f - row * 0.4f),
-                scale + size * 0.2f
-            );
+        {
+            var (ground, right) = (hill + (horizon - hill) * row + 20, town * (1.1f - row * 0.4f));
+            if (IsSurfBeach(scene))
+                AddBeachHouses(scene, villas, ground, right, scale + size * 0.2f);
+            else
+                AddVillaTerrace(scene, villas, ground, right, scale + size * 0.2f);
+        }
         scene.AddLighthouse(Math.Min(town + 60, 1430), horizon + 8, 0.4f);
         var shore = dice.Range(Math.Max(horizon + 180, 520), 780);
         var (rise, fall) = (dice.Spread(50), dice.Spread(50));
