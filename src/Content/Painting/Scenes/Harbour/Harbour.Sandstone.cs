@@ -94,6 +94,17 @@ internal static partial class Harbour
         }
     }
 
+    /// <summary>A tree of the country's shores, standing on the origin: a Norfolk pine or a gum in Australia.</summary>
+    private static void ShoreTree(Brush b, Country country, float height, float halfWidth)
+    {
+        if (country != Country.Australia)
+            b.SeasonTree(height, halfWidth, 8);
+        else if (b.Dice.Chance(0.55f))
+            b.NorfolkPine(height * 1.3f);
+        else
+            b.GumTree(height, halfWidth);
+    }
+
     /// <summary>A weatherboard cottage under a hipped iron roof, with a verandah along its front.</summary>
     private static void AddCottage(Scene scene, float left, float ground, float width)
     {
