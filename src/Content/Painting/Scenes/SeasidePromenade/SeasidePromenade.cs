@@ -102,10 +102,13 @@ internal static partial class SeasidePromenade
             AddRocks(scene, cape + 90, horizon + 120, dice.Range(1.2f, 1.6f));
         }
         scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, shore - 10, 0.85f, stagger: 30);
+        var rows = shore + 150;
         if (IsSurfBeach(scene) && dice.Chance(0.7f))
         {
-            // The surf club, on the sand close by, with the patrol's flags before it.
-            AddSurfClub(scene, dice.Range(350, 1150), shore + dice.Range(170, 260), dice.Range(0.6f, 0.85f));
+            // The surf club, on the sand close by with the patrol's flags, and the beach's crowd before it.
+            var club = shore + dice.Range(170, 260);
+            AddSurfClub(scene, dice.Range(350, 1150), club, dice.Range(0.6f, 0.85f));
+            rows = club + 20;
         }
         scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, shore + 80, 0.85f);
         var front = dice.Chance(
@@ -115,7 +118,7 @@ internal static partial class SeasidePromenade
         )
             ? dice.Range(790, 880)
             : Scene.Height + 60;
-        AddBeachRows(scene, shore + 150, front - 40);
+        AddBeachRows(scene, rows, front - 40);
         if (front < Scene.Height)
             AddPromenadeFront(scene, front);
         else
@@ -188,6 +191,8 @@ internal static partial class SeasidePromenade
         scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, things + dice.Range(80, 140), 1.05f);
         if (IsSurfBeach(scene) && dice.Chance(0.6f))
             AddKiosk(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.8f, 0.95f));
+        else if (IsSurfBeach(scene))
+            AddIceCreamVan(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.85f, 1));
         else
             AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
         if (dice.Chance(0.6f))
