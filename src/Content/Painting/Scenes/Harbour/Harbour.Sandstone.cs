@@ -26,10 +26,18 @@ internal static partial class Harbour
             var width = store ? scene.Dice.Range(300, 420) : scene.Dice.Range(210, 270);
             var left = heading > 0 ? edge : edge - width;
             if (store)
-                AddBondStore(scene, left, 0, width, Math.Max(2, scene.Dice.Between(fewest + 1, most + 1)));
+                AddBondStore(scene, left, 0, width, Math.Clamp(scene.Dice.Between(fewest + 1, most + 2), 2, 4));
             else
                 AddCottage(scene, left, 0, width);
-            edge += heading * (width + scene.Dice.Range(10, 60));
+            // Now and then a tree stands in the gap between two buildings.
+            var gap = scene.Dice.Chance(0.35f) ? scene.Dice.Range(90, 220) : scene.Dice.Range(5, 40);
+            if (gap > 80)
+                scene.Paint(
+                    heading > 0 ? left + width + gap / 2 : left - gap / 2,
+                    0,
+                    b => ShoreTree(b, Country.Australia, 300, 100)
+                );
+            edge += heading * (width + gap);
         }
     }
 
@@ -48,7 +56,7 @@ internal static partial class Harbour
             () =>
             {
                 if (house.Floors > 1)
-                    AddBondStore(scene, 0, 0, house.Width, 2);
+                    AddBondStore(scene, 0, 0, house.Width, Math.Min(3, house.Floors + 1));
                 else
                     AddCottage(scene, 0, 0, house.Width);
             }
@@ -99,10 +107,10 @@ internal static partial class Harbour
     {
         if (country != Country.Australia)
             b.SeasonTree(height, halfWidth, 8);
-        else if (b.Dice.Chance(0.55f))
-            b.NorfolkPine(height * 1.3f);
+        else if (b.Dice.Chance(0.4f))
+            b.NorfolkPine(height * b.Dice.Range(0.9f, 1.4f));
         else
-            b.GumTree(height, halfWidth);
+            b.GumTree(height * b.Dice.Range(0.7f, 1.1f), halfWidth * b.Dice.Range(0.8f, 1.3f));
     }
 
     /// <summary>A weatherboard cottage under a hipped iron roof, with a verandah along its front.</summary>

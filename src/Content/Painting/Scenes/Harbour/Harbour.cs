@@ -214,7 +214,9 @@ internal static partial class Harbour
         scene.AddWater(waterline, quayEdge);
         var shipScale = dice.Range(0.55f, 1.0f);
         var ship = dice.Range(300, 1200);
-        if (scene.Country == Country.Australia && dice.Chance())
+        if (scene.Country == Country.Australia && dice.Chance(0.3f))
+            AddFerryWharf(scene, dice.Range(450, 1000), quayEdge - dice.Range(70, 130), dice.Range(0.8f, 1.05f));
+        else if (scene.Country == Country.Australia && dice.Chance())
             scene.AddLocalBoat("ferry", ship, quayEdge - 30, shipScale * 2.2f);
         else if (HasOwnWaterfront(scene))
             foreach (var x in dice.Spread(dice.Between(2, 3), 200, 1300, 380))
