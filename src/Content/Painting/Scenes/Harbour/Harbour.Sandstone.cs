@@ -72,7 +72,8 @@ internal static partial class Harbour
         {
             b.Shape($"M{left + 10} {top}L{left + 40} {top - 46}H{left + width - 40}L{left + width - 10} {top}Z", iron);
             b.Box(left, top, width, ground - top, stone);
-            b.Bricks(new(left + 4, top + 30, width - 8, ground - top - 34), 34, 16, stone.Darker(0.06f), 0.5f, 0);
+            using (b.Clip(Paths.Rect(left, top, width, ground - top)))
+                b.Bricks(new(left + 4, top + 30, left + width - 4, ground - 4), 34, 16, stone.Darker(0.06f), 0.5f, 0);
             b.Box(left - 4, top, width + 8, 16, stone.Lighter(0.12f));
             for (var floor = 1; floor < storeys; floor++)
                 b.Box(left - 2, ground - floor * Storey - 4, width + 4, 7, stone.Lighter(0.1f));

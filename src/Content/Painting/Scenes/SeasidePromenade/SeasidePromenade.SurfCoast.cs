@@ -69,7 +69,8 @@ internal static partial class SeasidePromenade
                 {
                     b.Shadow(0, 0, 300);
                     b.Box(-280, -230, 560, 230, brick);
-                    b.Bricks(new(-276, -226, 552, 222), 24, 10, brick.Darker(0.08f), 0.3f, 0);
+                    using (b.Clip(Paths.Rect(-280, -230, 560, 230)))
+                        b.Bricks(new(-276, -226, 276, -4), 24, 10, brick.Darker(0.08f), 0.3f, 0);
                     b.Box(-290, -244, 580, 18, Cream);
                     b.Box(-290, -118, 580, 10, Cream);
                     // The lookout: a glazed box on the roof, with the club's colours in a band below its eaves.

@@ -15,7 +15,8 @@ internal static partial class SeasidePromenade
         {
             var brick = b.Dice.Pick(Brickwork);
             b.Box(-half, eaves, half * 2, -eaves, brick);
-            b.Bricks(new(-half + 2, eaves + 2, half * 2 - 4, -eaves - 4), 22, 10, brick.Darker(0.08f), 0.35f, 0);
+            using (b.Clip(Paths.Rect(-half, eaves, half * 2, -eaves)))
+                b.Bricks(new(-half + 2, eaves + 2, half - 2, -2), 22, 10, brick.Darker(0.08f), 0.35f, 0);
         }
         else
         {

@@ -37,7 +37,14 @@ internal static partial class SeasidePromenade
         AddSand(scene, wall + 40);
         scene.Paint(b =>
         {
-            b.Cobbles(new(0, promenade, Scene.Width, wall), Paving, 18, 24);
+            // A surf beach has a grassy reserve above its sea wall, with a footpath along the top of the wall.
+            if (IsSurfBeach(scene))
+            {
+                b.Lawn(new(0, promenade, Scene.Width, wall - 16), Landscape.Grass);
+                b.Cobbles(new(0, wall - 18, Scene.Width, wall), Paving, 18, 24);
+            }
+            else
+                b.Cobbles(new(0, promenade, Scene.Width, wall), Paving, 18, 24);
             b.Wall(Paths.Rect(0, wall, Scene.Width, 52), 40, 17, Stone.Lighter(0.3f));
         });
         AddShoreTrees(scene, promenade + 26, dice.Between(2, 5), dice.Range(200, 280));
