@@ -26,7 +26,7 @@ internal static partial class Harbour
                 horizon + 4,
                 0.26f,
                 0.28f,
-                () => scene.AddHouseRow(Cottages(scene), dice.Range(1500, 2600), 4000, 0, 0, 1)
+                () => AddShoreRow(scene, Cottages(scene), dice.Range(1500, 2600), 4000, 0, 1)
             );
         AddFarShore(scene, dice.Range(1100, 1420), horizon - 8);
         scene.AddWater(horizon + 2, foot + 30, 1.3f);
@@ -56,7 +56,7 @@ internal static partial class Harbour
                 scene.Paint(
                     shed + (order == 0 ? 280 : -280) * shedScale,
                     horizon + 150,
-                    b => b.SeasonTree(420, 130, 8)
+                    b => ShoreTree(b, scene.Country, 420, 130)
                 );
             scene.Group(
                 shed,
@@ -77,6 +77,10 @@ internal static partial class Harbour
             foreach (var x in dice.Spread(2, 100, 1400, 420, stocks))
                 scene.AddLocalBoat(hauled.Deal(), x, dice.Range(horizon + 230, 760), 1.1f);
             scene.AddWashing(dice.Range(60, 300), dice.Range(500, 700), dice.Range(720, 760));
+            // Norfolk pines stand along the back of an Australian beach.
+            if (scene.Country == Country.Australia)
+                foreach (var x in dice.Spread(dice.Between(1, 3), 80, Math.Max(200, bend - 300), 160))
+                    scene.Paint(x, top + 40, b => b.NorfolkPine(b.Dice.Range(300, 460)));
         }
         var stocksScale = dice.Range(0.7f, 1.1f);
         if (shed < 0 || dice.Chance(0.75f))

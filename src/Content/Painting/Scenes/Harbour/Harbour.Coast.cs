@@ -43,12 +43,12 @@ internal static partial class Harbour
                 () =>
                 {
                     var end = reach * share / scale;
-                    scene.AddHouseRow(cottages, end, 0, 0, 1, 1);
+                    AddShoreRow(scene, cottages, end, 0, 1, 1);
                     for (var x = end + 70; x > 0; x -= scene.Dice.Range(120, 220))
                         scene.Paint(x, 20, b => b.Bush(0, 0, 100, 62, b.Dice.Pick(Leafy, Leafy, b.Mood.Foliage), 15));
                 }
             );
-        scene.Group(0, ground, 0.58f, () => scene.AddHouseRow(cottages, (reach - 50) / 0.58f, 0, 0, 1, 2));
+        scene.Group(0, ground, 0.58f, () => AddShoreRow(scene, cottages, (reach - 50) / 0.58f, 0, 1, 2));
     }
 
     private static void SeaWall(Brush b, float left, float right, float top, float waterline)

@@ -27,7 +27,14 @@ internal static partial class Harbour
             var y = dice.Range(horizon + 40, 900);
             scene.AddLocalBoat(boats.Deal(), x, y, 0.35f + (y - horizon) / 600);
         }
-        if (dice.Chance())
+        if (scene.Country == Country.Australia && dice.Chance(0.7f))
+            AddFerryWharf(
+                scene,
+                dice.Range(960 + dx, 1150),
+                Math.Min(dice.Range(horizon + 110, horizon + 260), 800),
+                dice.Range(0.75f, 1.05f)
+            );
+        else if (dice.Chance())
             AddTrawler(scene, dice.Range(1050 + dx, 1350), dice.Range(760, 840), 0.88f, mirrored: true);
         var rocks = dice.Range(1150 + dx / 2, 1400);
         scene.Paint(rocks, 960, b => Reef(b, 90, 1.5f));
@@ -44,14 +51,19 @@ internal static partial class Harbour
         var lightScale = dice.Range(1.0f, 2.4f);
         var house = seaward ? light + 110 : light - 330;
         if (dice.Chance(0.7f))
-            scene.Paint(Math.Max(70, seaward ? light - 160 : light - 380), 660 + dy, b => b.SeasonTree(400, 125, 8));
+            scene.Paint(
+                Math.Max(70, seaward ? light - 160 : light - 380),
+                660 + dy,
+                b => ShoreTree(b, scene.Country, 400, 125)
+            );
         // The keeper's house may be left out, so that the light stands alone over its garden.
         if (!dice.Chance(0.75f))
             scene.AddPottedPlant(house + 100, 700 + dy, 1.3f);
         else if (HasOwnWaterfront(scene))
             scene.Paint(b => KeepersHouse(b, scene.Country, house, 690 + dy));
         else
-            scene.AddHouse(
+            AddShoreHouse(
+                scene,
                 Cottages(scene).Deal(1, 1) with
                 {
                     Width = 215,

@@ -91,7 +91,7 @@ internal static partial class Harbour
             default:
                 var house = Cottages(scene).Deal(2, 3) with { Width = 320 };
                 var size = dice.Range(1.1f, 1.35f);
-                scene.AddHouse(house, onLeft ? -30 : Scene.Width + 30 - 320 * size, ground, size);
+                AddShoreHouse(scene, house, onLeft ? -30 : Scene.Width + 30 - 320 * size, ground, size);
                 break;
         }
     }

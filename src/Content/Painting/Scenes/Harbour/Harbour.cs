@@ -67,11 +67,11 @@ internal static partial class Harbour
                 townScale,
                 0.25f,
                 () =>
-                    scene.AddHouseRow(
+                    AddShoreRow(
+                        scene,
                         Cottages(scene),
                         dice.Range(-20, 600),
                         Scene.Width / townScale - dice.Range(0, 1200),
-                        0,
                         1,
                         2
                     )
@@ -137,7 +137,7 @@ internal static partial class Harbour
                 scene.AddWindmill(x, ground + 10, dice.Range(0.55f, 0.8f));
                 break;
             case Country.Australia when dice.Chance(0.6f):
-                var palms = dice.Spread(dice.Between(2, 4), x - 200, x + 200, 80);
+                var pines = dice.Spread(dice.Between(2, 4), x - 200, x + 200, 80);
                 scene.Paint(b =>
                 {
                     b.Shape(
@@ -147,9 +147,13 @@ internal static partial class Harbour
                     );
                     for (var tuft = x - 200; tuft < x + 200; tuft += 46)
                         b.Bush(tuft, ground + 4, 40, 18, Leafy, 8);
-                    foreach (var palm in palms)
-                        using (b.At(palm, ground + 2))
-                            b.Palm(b.Dice.Range(180, 260), b.Dice.Spread(14));
+                    // Norfolk pines on the point, and a gum or two among them.
+                    foreach (var pine in pines)
+                        using (b.At(pine, ground + 2))
+                            if (b.Dice.Chance(0.6f))
+                                b.NorfolkPine(b.Dice.Range(200, 290));
+                            else
+                                b.GumTree(b.Dice.Range(150, 210), b.Dice.Range(60, 90));
                 });
                 break;
             default:
@@ -203,14 +207,16 @@ internal static partial class Harbour
                 waterline - 34,
                 townScale,
                 0.22f,
-                () => scene.AddHouseRow(warehouses, -20, Scene.Width / townScale + 20, 0, 1, 3)
+                () => AddShoreRow(scene, warehouses, -20, Scene.Width / townScale + 20, 1, 3)
             );
             scene.Paint(b => SeaWall(b, -10, 1510, waterline - 34, waterline));
         }
         scene.AddWater(waterline, quayEdge);
         var shipScale = dice.Range(0.55f, 1.0f);
         var ship = dice.Range(300, 1200);
-        if (scene.Country == Country.Australia && dice.Chance())
+        if (scene.Country == Country.Australia && dice.Chance(0.3f))
+            AddFerryWharf(scene, dice.Range(450, 1000), quayEdge - dice.Range(70, 130), dice.Range(0.8f, 1.05f));
+        else if (scene.Country == Country.Australia && dice.Chance())
             scene.AddLocalBoat("ferry", ship, quayEdge - 30, shipScale * 2.2f);
         else if (HasOwnWaterfront(scene))
             foreach (var x in dice.Spread(dice.Between(2, 3), 200, 1300, 380))
@@ -245,7 +251,7 @@ internal static partial class Harbour
         else
         {
             var shop = Cottages(scene).Deal(1, 2) with { Width = 260 };
-            scene.AddHouse(shop, dice.Chance() ? -40 : Scene.Width + 40 - 260 * 0.95f, quayEdge + 30, 0.95f);
+            AddShoreHouse(scene, shop, dice.Chance() ? -40 : Scene.Width + 40 - 260 * 0.95f, quayEdge + 30, 0.95f);
         }
         foreach (var x in dice.Spread(2, 150, 1350, 500))
             AddMooringPost(scene, x, quayEdge + 22);

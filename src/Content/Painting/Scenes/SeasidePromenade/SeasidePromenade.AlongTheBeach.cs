@@ -38,13 +38,11 @@ internal static partial class SeasidePromenade
         if (dice.Chance(0.5f))
         {
             var club = horizon + dice.Range(60, 140);
-            var villa = new VillaDealer(dice).Deal(dice.Between(3, 5), dice.Between(1, 2)) with { Weatherboard = true };
-            AddVilla(
+            AddSurfClub(
                 scene,
-                villa,
-                Math.Min(1350, Shore(club) + dice.Range(300, 600) * Size(club)),
+                Math.Min(1300, Shore(club) + dice.Range(350, 650) * Size(club)),
                 club,
-                Size(club) * 1.3f
+                Size(club) * 0.7f
             );
         }
         for (var y = horizon + 40f; y < 960; y += 50 + (y - horizon) * 0.3f)

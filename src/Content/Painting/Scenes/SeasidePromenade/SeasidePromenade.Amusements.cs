@@ -11,8 +11,15 @@ internal static partial class SeasidePromenade
         scene.AddProp(54, 4, 42, "tropical-drink", "coconut");
     }
 
+    /// <summary>A pony and its rider, or on a surf beach, where no ponies go, a pelican come up the sand.</summary>
     private static void AddPonyRide(Scene scene)
     {
+        if (IsSurfBeach(scene))
+        {
+            scene.AddWader(-10, 0, 0.8f, pelican: true);
+            scene.AddBird(40, 4, 0.85f);
+            return;
+        }
         scene.AddHorse(0, 0).Sized(0.66f);
         scene.AddPerson(-8, -40, 1, new(Pose.Sitting, Outfit.Shirt, Hat.Straw, IsChild: true), fixedInPlace: true);
     }

@@ -9,13 +9,15 @@ internal static partial class SeasidePromenade
     private static readonly SKColor Paving = Rgb(0xe4c4a8);
 
     /// <param name="Weatherboard">Boarded walls under an iron roof with a verandah, as Australian houses are.</param>
+    /// <param name="Brick">With <paramref name="Weatherboard"/>: brick walls in place of the boards.</param>
     private sealed record Villa(
         int Bays,
         int Storeys,
         SKColor Wall,
         SKColor Trim,
         bool Domed = false,
-        bool Weatherboard = false
+        bool Weatherboard = false,
+        bool Brick = false
     )
     {
         public float Half => Bays * VillaBayWidth / 2 + 8;
@@ -46,7 +48,8 @@ internal static partial class SeasidePromenade
                     else
                         VillaWalls(b, villa);
                 });
-                scene.AddFlag(0, villa.Eaves - (villa.Domed ? 104 : 44), 44);
+                if (!villa.Weatherboard)
+                    scene.AddFlag(0, villa.Eaves - (villa.Domed ? 104 : 44), 44);
                 for (var bay = 0; bay < villa.Bays; bay++)
                 {
                     var across = (bay - (villa.Bays - 1) / 2f) * VillaBayWidth;

@@ -18,10 +18,23 @@ internal static partial class SeasidePromenade
         var landmark = dice.Between(0, 3);
         for (var house = 0; x < Scene.Width + 60; house++)
         {
+            if (surf && house == landmark)
+            {
+                // The kiosk or the surf club stands among the houses, on the front itself.
+                var (size, club) = (dice.Range(0.7f, 0.95f), dice.Chance(0.45f));
+                var half = (club ? 300 : 200) * size;
+                if (club)
+                    AddSurfClub(scene, x + half, promenade, size);
+                else
+                    AddKiosk(scene, x + half - 40 * size, promenade, size);
+                x += half * 2 + dice.Range(10, 200);
+                continue;
+            }
             var villa = surf
                 ? villas.Deal(dice.Between(3, 5), dice.Between(1, 2)) with
                 {
                     Weatherboard = true,
+                    Brick = dice.Chance(0.3f),
                 }
                 : villas.Deal(dice.Between(2, 4), dice.Between(1, 3)) with
                 {
@@ -30,6 +43,13 @@ internal static partial class SeasidePromenade
             var scale = dice.Range(0.8f, 1);
             AddVilla(scene, villa, x + villa.Half * scale, promenade, scale);
             x += villa.Half * 2 * scale + dice.Range(10, surf ? 200 : 90);
+            if (surf && dice.Chance(0.5f))
+            {
+                // A garden of trees between two beach houses.
+                var garden = dice.Range(120, 280);
+                scene.Paint(x + garden / 2 - 30, promenade, b => CoastTree(b, b.Dice.Range(0.9f, 1.3f)));
+                x += garden;
+            }
         }
     }
 
@@ -44,7 +64,7 @@ internal static partial class SeasidePromenade
     private static void AddShoreTree(Scene scene, float x, float ground, float height)
     {
         if (IsSurfBeach(scene) && scene.Dice.Chance(0.45f))
-            scene.Paint(x, ground, b => b.NorfolkPine(height * 1.3f));
+            scene.Paint(x, ground, b => b.NorfolkPine(height * scene.Dice.Range(0.9f, 1.3f)));
         else if (IsSurfBeach(scene))
             scene.Paint(x, ground, b => b.GumTree(height * 1.1f, height * 0.4f));
         else if (height < 400 && scene.Dice.Chance(0.4f))
@@ -115,7 +135,10 @@ internal static partial class SeasidePromenade
         for (var x = dice.Range(150, 300); x < Scene.Width; x += dice.Range(330, 460))
             scene.AddLifebuoy(x, wall - 28).Sized(1.2f);
         scene.AddStreetLamp(dice.Range(1150, 1440), Math.Min(wall + 70, 960), 1.7f);
-        AddIceCreamCart(scene, dice.Range(250, 900), Math.Max(wall + 120, 960), 1.2f);
+        if (IsSurfBeach(scene))
+            AddIceCreamVan(scene, dice.Range(350, 900), Math.Max(wall + 120, 960), dice.Range(0.9f, 1.05f));
+        else
+            AddIceCreamCart(scene, dice.Range(250, 900), Math.Max(wall + 120, 960), 1.2f);
         scene.AddSights(scene.Dice.Deck(Strollers), 440, 1400, Math.Max(wall + 110, 955), 1.35f);
     }
 

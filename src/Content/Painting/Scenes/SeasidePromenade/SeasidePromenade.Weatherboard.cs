@@ -11,9 +11,19 @@ internal static partial class SeasidePromenade
     {
         var (half, eaves) = (villa.Half, villa.Eaves + 30);
         var roof = villa.Trim == Red ? Red.Darker(0.1f) : RoofIron;
-        b.Box(-half, eaves, half * 2, -eaves, villa.Wall);
-        for (var y = -10f; y > eaves; y -= 12)
-            b.Line(-half, y, half, y, villa.Wall.Darker(0.14f), 1.6f);
+        if (villa.Brick)
+        {
+            var brick = b.Dice.Pick(Brickwork);
+            b.Box(-half, eaves, half * 2, -eaves, brick);
+            using (b.Clip(Paths.Rect(-half, eaves, half * 2, -eaves)))
+                b.Bricks(new(-half + 2, eaves + 2, half - 2, -2), 22, 10, brick.Darker(0.08f), 0.35f, 0);
+        }
+        else
+        {
+            b.Box(-half, eaves, half * 2, -eaves, villa.Wall);
+            for (var y = -10f; y > eaves; y -= 12)
+                b.Line(-half, y, half, y, villa.Wall.Darker(0.14f), 1.6f);
+        }
         var hip = $"M{-half - 12} {eaves}L{-half * 0.45f} {eaves - 58}H{half * 0.45f}L{half + 12} {eaves}Z";
         b.Shape(hip, roof);
         using (b.Clip(hip))

@@ -37,7 +37,14 @@ internal static partial class SeasidePromenade
         AddSand(scene, wall + 40);
         scene.Paint(b =>
         {
-            b.Cobbles(new(0, promenade, Scene.Width, wall), Paving, 18, 24);
+            // A surf beach has a grassy reserve above its sea wall, with a footpath along the top of the wall.
+            if (IsSurfBeach(scene))
+            {
+                b.Lawn(new(0, promenade, Scene.Width, wall - 16), Landscape.Grass);
+                b.Cobbles(new(0, wall - 18, Scene.Width, wall), Paving, 18, 24);
+            }
+            else
+                b.Cobbles(new(0, promenade, Scene.Width, wall), Paving, 18, 24);
             b.Wall(Paths.Rect(0, wall, Scene.Width, 52), 40, 17, Stone.Lighter(0.3f));
         });
         AddShoreTrees(scene, promenade + 26, dice.Between(2, 5), dice.Range(200, 280));
@@ -102,17 +109,13 @@ internal static partial class SeasidePromenade
             AddRocks(scene, cape + 90, horizon + 120, dice.Range(1.2f, 1.6f));
         }
         scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, shore - 10, 0.85f, stagger: 30);
+        var rows = shore + 150;
         if (IsSurfBeach(scene) && dice.Chance(0.7f))
         {
-            // The surf club, on the sand close by, with the patrol's flags before it.
-            var club = new VillaDealer(dice).Deal(dice.Between(3, 5), dice.Between(1, 2)) with
-            {
-                Weatherboard = true,
-            };
-            var (x, ground) = (dice.Range(250, 1250), shore + dice.Range(170, 260));
-            AddVilla(scene, club, x, ground, dice.Range(0.9f, 1.2f));
-            foreach (var side in new[] { -1, 1 })
-                AddPatrolFlag(scene, x + side * dice.Range(260, 380), ground + 20);
+            // The surf club, on the sand close by with the patrol's flags, and the beach's crowd before it.
+            var club = shore + dice.Range(170, 260);
+            AddSurfClub(scene, dice.Range(350, 1150), club, dice.Range(0.6f, 0.85f));
+            rows = club + 20;
         }
         scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, shore + 80, 0.85f);
         var front = dice.Chance(
@@ -122,7 +125,7 @@ internal static partial class SeasidePromenade
         )
             ? dice.Range(790, 880)
             : Scene.Height + 60;
-        AddBeachRows(scene, shore + 150, front - 40);
+        AddBeachRows(scene, rows, front - 40);
         if (front < Scene.Height)
             AddPromenadeFront(scene, front);
         else
@@ -165,7 +168,9 @@ internal static partial class SeasidePromenade
             {
                 AddHillside(scene, across, down);
                 foreach (var (ground, right, scale) in new[] { (290, 480, 0.46f), (420, 700, 0.56f), (570, 720, 0.7f) })
-                    if (ground > 300 || dice.Chance(0.7f))
+                    if (IsSurfBeach(scene) && (ground < 500 || dice.Chance(0.6f)))
+                        AddBeachHouses(scene, villas, ground + down, right * across, scale);
+                    else if (!IsSurfBeach(scene) && (ground > 300 || dice.Chance(0.7f)))
                         AddVillaTerrace(scene, villas, ground + down, right * across, scale);
             }
         );
@@ -191,7 +196,12 @@ internal static partial class SeasidePromenade
         AddBeachThings(scene, things, dice.Range(0.8f, 1));
         AddBeachRows(scene, things - 20, 960);
         scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, things + dice.Range(80, 140), 1.05f);
-        AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
+        if (IsSurfBeach(scene) && dice.Chance(0.6f))
+            AddKiosk(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.8f, 0.95f));
+        else if (IsSurfBeach(scene))
+            AddIceCreamVan(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.85f, 1));
+        else
+            AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
         if (dice.Chance(0.6f))
             AddShoreTree(scene, dice.Pick(30f, 1470), 1010, dice.Range(620, 820));
         if (dice.Chance(0.6f))
@@ -216,13 +226,13 @@ internal static partial class SeasidePromenade
         });
         var size = (horizon - hill) / 300;
         foreach (var (row, scale) in new[] { (0.3f, 0.28f), (0.7f, 0.34f) })
-            AddVillaTerrace(
-                scene,
-                villas,
-                hill + (horizon - hill) * row + 20,
-                town * (1.1f - row * 0.4f),
-                scale + size * 0.2f
-            );
+        {
+            var (ground, right) = (hill + (horizon - hill) * row + 20, town * (1.1f - row * 0.4f));
+            if (IsSurfBeach(scene))
+                AddBeachHouses(scene, villas, ground, right, scale + size * 0.2f);
+            else
+                AddVillaTerrace(scene, villas, ground, right, scale + size * 0.2f);
+        }
         scene.AddLighthouse(Math.Min(town + 60, 1430), horizon + 8, 0.4f);
         var shore = dice.Range(Math.Max(horizon + 180, 520), 780);
         var (rise, fall) = (dice.Spread(50), dice.Spread(50));
