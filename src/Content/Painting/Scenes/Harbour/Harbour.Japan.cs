@@ -64,7 +64,7 @@ internal static partial class Harbour
             b => b.Tree(170 * pine, 80 * pine, PineGreen, 7, LeafShape.Pointed, 10)
         );
         scene.Paint(x, ground, b => TempleGarden.Torii(b, 60)).Sized(scale * scene.Dice.Range(0.9f, 1.7f));
-        TempleGarden.AddStoneLantern(scene, x - side * 130 * scale, ground + 8, scale * 1.2f);
+        scene.AddStoneLantern(x - side * 130 * scale, ground + 8, scale * 1.2f);
     }
 
     /// <summary>A tall building at one side of the quay, standing on it: the country's own, or a dealt town house.</summary>

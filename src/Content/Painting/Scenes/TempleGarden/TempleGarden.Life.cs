@@ -124,10 +124,6 @@ internal static partial class TempleGarden
             .Patterned(2)
             .Loose();
 
-    /// <summary>Kept for the kinds that call it by this name; the lantern itself is the garden module's.</summary>
-    internal static void AddStoneLantern(Scene scene, float x, float y, float scale) =>
-        scene.AddStoneLantern(x, y, scale);
-
     private static void AddBonsai(Scene scene, float x, float y, float scale) =>
         scene
             .Add(
