@@ -53,6 +53,10 @@ internal static partial class LakeShore
             new(60, scene => scene.AddFlowerClump(0, 0)),
             new(80, scene => scene.AddWateringCan(0, 0)),
             new(90, scene => scene.AddDog(0, 0)),
+            new(90, scene => scene.AddProp(0, 0, 64, "canoe")),
+            new(60, scene => scene.AddProp(0, 0, 52, "fishing-pole", "basket")),
+            new(50, scene => scene.AddProp(0, 0, 44, "frog", "snail")),
+            new(60, scene => scene.AddBeachBall(0, 0)),
         ];
 
     /// <summary>A handcart of ices under a striped awning, 100 wide.</summary>
