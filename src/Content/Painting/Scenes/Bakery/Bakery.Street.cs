@@ -8,8 +8,13 @@ internal static partial class Bakery
     private static void ShopFront(Scene scene)
     {
         var dice = scene.Dice;
-        var scheme = dice.Pick(Schemes);
         var moroccan = scene.Country == Country.Morocco;
+        if (!moroccan && dice.Chance(0.5f))
+        {
+            BreadMarket(scene);
+            return;
+        }
+        var scheme = dice.Pick(Schemes);
         var pavement = dice.Range(740, 860);
         var width = dice.Range(640, 1300);
         var left = dice.Range(Math.Min(20, Scene.Width - width - 20), Math.Max(20, Scene.Width - width - 20));
