@@ -9,9 +9,15 @@ internal static partial class Bakery
     {
         var dice = scene.Dice;
         var moroccan = scene.Country == Country.Morocco;
-        if (!moroccan && dice.Chance(0.5f))
+        var view = moroccan ? 0 : dice.Between(0, 2);
+        if (view == 1)
         {
             BreadMarket(scene);
+            return;
+        }
+        if (view == 2)
+        {
+            AcrossTheStreet(scene);
             return;
         }
         var scheme = dice.Pick(Schemes);
