@@ -33,12 +33,36 @@ internal static partial class Bakery
             b.Cobbles(new(0, far, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 16, 48);
             b.Gradient(0, far, Scene.Width, 26, Shade.Faded(0.35f), Shade.Faded(0));
         });
+        // In the Netherlands a canal often runs between the viewer's quay and the bakery's.
+        var near = far;
+        if (scene.Country == Country.Netherlands && dice.Chance(0.55f))
+            near = AddCanal(scene, far);
         if (dice.Chance(0.6f))
             scene.AddStreetLamp(dice.Chance() ? dice.Range(60, left) : dice.Range(right, 1440), far + 60, 1.2f);
         var fountain = scene.Country == Country.Switzerland && dice.Chance(0.5f) ? dice.Range(260, 1240) : float.NaN;
         if (!float.IsNaN(fountain))
             scene.AddFountain(fountain, dice.Range(900, 960));
-        scene.ByDepth(() => AddMarketGoers(scene, far - 40, [], 0, fountain));
+        scene.ByDepth(() => AddMarketGoers(scene, near - 40, [], 0, fountain));
+    }
+
+    /// <summary>A canal along the street with a boat on it and a railing on the near quay; returns the near quay's edge.</summary>
+    private static float AddCanal(Scene scene, float far)
+    {
+        var dice = scene.Dice;
+        var (top, bottom) = (far + dice.Range(50, 90), far + dice.Range(210, 270));
+        scene.Paint(b => b.Box(0, top - 10, Scene.Width, 14, Stone.Lighter(0.5f)));
+        scene.AddWater(top, bottom, 1.6f);
+        var boat = dice.Pick("barge", "dinghy", "sailing boat");
+        scene.AddLocalBoat(boat, dice.Range(250, 1250), dice.Range(top + 70, bottom - 30), dice.Range(0.9f, 1.2f));
+        scene.Paint(b =>
+        {
+            b.Box(0, bottom, Scene.Width, 16, Stone.Lighter(0.5f));
+            b.Cobbles(new(0, bottom + 16, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 30, 52);
+            for (var x = 20f; x < Scene.Width; x += 90)
+                b.Box(x, bottom - 50, 10, 54, Iron);
+            b.Box(0, bottom - 54, Scene.Width, 9, Iron);
+        });
+        return bottom + 120;
     }
 
     private static void AddAcrossNeighbours(Scene scene, float far, float scale, float left, float right, int sides)
