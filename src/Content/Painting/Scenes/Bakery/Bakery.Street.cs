@@ -8,8 +8,19 @@ internal static partial class Bakery
     private static void ShopFront(Scene scene)
     {
         var dice = scene.Dice;
-        var scheme = dice.Pick(Schemes);
         var moroccan = scene.Country == Country.Morocco;
+        var view = moroccan ? 0 : dice.Between(0, 2);
+        if (view == 1)
+        {
+            BreadMarket(scene);
+            return;
+        }
+        if (view == 2)
+        {
+            AcrossTheStreet(scene);
+            return;
+        }
+        var scheme = dice.Pick(Schemes);
         var pavement = dice.Range(740, 860);
         var width = dice.Range(640, 1300);
         var left = dice.Range(Math.Min(20, Scene.Width - width - 20), Math.Max(20, Scene.Width - width - 20));

@@ -8,6 +8,11 @@ internal static partial class Bakery
     private static void TeaRoom(Scene scene)
     {
         var dice = scene.Dice;
+        if (scene.Country != Country.Morocco && dice.Chance(0.4f))
+        {
+            Terrace(scene);
+            return;
+        }
         var (scheme, country) = (dice.Pick(Schemes), scene.Country);
         var floor = dice.Range(650, 760);
         var (rise, dado) = (floor - FloorLine, floor - dice.Range(120, 300));
