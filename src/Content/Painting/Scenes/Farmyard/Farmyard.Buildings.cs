@@ -6,13 +6,27 @@ internal static partial class Farmyard
 {
     private static readonly SKColor Thatch = Rgb(0xd4a856);
 
-    /// <summary>A barn, or on an Australian station its shearing shed.</summary>
+    /// <summary>The barn in the country's build: a shearing shed, a chalet farm, a pyramid farm or a stone barn.</summary>
     private static void AddBarn(Scene scene, float x, float ground, float scale)
     {
-        if (scene.Country == Country.Australia)
-            scene.AddShearingShed(x, ground, scale * 0.85f);
-        else
-            AddGambrelBarn(scene, x, ground, scale);
+        switch (scene.Country)
+        {
+            case Country.Australia:
+                scene.AddShearingShed(x, ground, scale * 0.85f);
+                break;
+            case Country.Switzerland:
+                scene.AddChaletFarm(x, ground, scale * 0.85f);
+                break;
+            case Country.Netherlands:
+                scene.AddPyramidFarm(x, ground, scale * 0.88f);
+                break;
+            case Country.Britain:
+                scene.AddStoneBarn(x, ground, scale * 0.9f);
+                break;
+            default:
+                AddGambrelBarn(scene, x, ground, scale);
+                break;
+        }
     }
 
     private static void AddGambrelBarn(Scene scene, float x, float ground, float scale) =>
@@ -85,12 +99,19 @@ internal static partial class Farmyard
         );
     }
 
-    private static void AddSilo(Scene scene, float x, float ground)
+    /// <summary>What stands beside the barn: a water tank, a hay barrack, or a silo where the farm has one.</summary>
+    private static void AddSilo(Scene scene, float x, float ground, float side)
     {
-        if (scene.Country == Country.Australia)
+        switch (scene.Country)
         {
-            scene.AddWaterTank(x, ground, 1);
-            return;
+            case Country.Australia:
+                scene.AddWaterTank(x, ground, 1);
+                return;
+            case Country.Netherlands:
+                scene.AddHayBarrack(x + side * 90, ground, 0.9f);
+                return;
+            case Country.Switzerland or Country.Britain:
+                return;
         }
         scene.Paint(
             x,
@@ -113,13 +134,27 @@ internal static partial class Farmyard
         scene.AddWindow(x + 6, ground - 216, new(26, 36), arched: true, shutters: null);
     }
 
-    /// <summary>The farmhouse: on an Australian station the homestead, elsewhere a cottage.</summary>
+    /// <summary>The farmhouse in the country's build; a half-timbered cottage where the country has none of its own.</summary>
     private static void AddCottage(Scene scene, float x, float ground, float scale)
     {
-        if (scene.Country == Country.Australia)
-            scene.AddHomestead(x, ground, scale * 0.9f);
-        else
-            AddHalfTimbered(scene, x, ground, scale);
+        switch (scene.Country)
+        {
+            case Country.Australia:
+                scene.AddHomestead(x, ground, scale * 0.9f);
+                break;
+            case Country.Switzerland:
+                scene.AddSwissFarmhouse(x, ground, scale * 0.95f);
+                break;
+            case Country.Netherlands:
+                scene.AddDutchFarmhouse(x, ground, scale * 0.95f);
+                break;
+            case Country.Britain:
+                scene.AddStoneFarmhouse(x, ground, scale * 0.95f);
+                break;
+            default:
+                AddHalfTimbered(scene, x, ground, scale);
+                break;
+        }
     }
 
     /// <summary>A half-timbered farmhouse 400 wide, under thatch or tiles.</summary>
