@@ -41,6 +41,8 @@ internal static class BritishFarms
                         .Removable();
                     scene.AddWeathercock(0, -320).Sized(0.8f);
                     scene.AddLantern(-110, -140, 0.7f);
+                    scene.AddHen(110, 2);
+                    scene.AddCow(310, 8).Sized(0.8f);
                 },
                 scene.Dice.Chance()
             );

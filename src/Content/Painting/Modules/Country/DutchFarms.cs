@@ -35,6 +35,8 @@ internal static class DutchFarms
                         .Patterned(2);
                     scene.AddWeathercock(0, -440).Sized(0.8f);
                     scene.AddLantern(-30, -96, 0.7f);
+                    scene.AddHen(70, 2);
+                    scene.AddCow(-300, 8).Sized(0.8f);
                 },
                 scene.Dice.Chance()
             );
@@ -64,6 +66,7 @@ internal static class DutchFarms
                     foreach (var side in new[] { -1, 1 })
                         scene.AddShutteredWindow(side * 90, -36);
                     scene.AddShutteredWindow(0, -196);
+                    scene.Add("round window", 0, -262, (b, _) => b.RoundWindow(17)).Removable().Resizable();
                     scene.AddCat(-120, -152, 0.7f);
                 }
             );

@@ -44,6 +44,8 @@ internal static class SwissFarms
                         .Sized(0.8f)
                         .Counted(1, 3);
                     scene.AddCow(-house - 90, 8).Sized(0.8f);
+                    scene.AddLantern(20, -190, 0.7f);
+                    scene.AddHen(-house + 24, 0);
                 },
                 scene.Dice.Chance()
             );

@@ -108,7 +108,8 @@ internal static partial class Farmyard
                 scene.AddWaterTank(x, ground, 1);
                 return;
             case Country.Netherlands:
-                scene.AddHayBarrack(x + side * 90, ground, 0.9f);
+                // A little back and kept in the picture, for a barn near the edge leaves no room beside it.
+                scene.AddHayBarrack(Math.Clamp(x + side * 90, 110, 1390), ground - 30, 0.8f);
                 return;
             case Country.Switzerland or Country.Britain:
                 return;
