@@ -6,29 +6,6 @@ internal static partial class Farmyard
 {
     private static readonly SKColor Thatch = Rgb(0xd4a856);
 
-    /// <summary>The barn in the country's build: a shearing shed, a chalet farm, a pyramid farm or a stone barn.</summary>
-    private static void AddBarn(Scene scene, float x, float ground, float scale)
-    {
-        switch (scene.Country)
-        {
-            case Country.Australia:
-                scene.AddShearingShed(x, ground, scale * 0.85f);
-                break;
-            case Country.Switzerland:
-                scene.AddChaletFarm(x, ground, scale * 0.85f);
-                break;
-            case Country.Netherlands:
-                scene.AddPyramidFarm(x, ground, scale * 0.88f);
-                break;
-            case Country.Britain:
-                scene.AddStoneBarn(x, ground, scale * 0.9f);
-                break;
-            default:
-                AddGambrelBarn(scene, x, ground, scale);
-                break;
-        }
-    }
-
     private static void AddGambrelBarn(Scene scene, float x, float ground, float scale) =>
         scene.Group(
             x,
@@ -133,29 +110,6 @@ internal static partial class Farmyard
         );
         scene.AddFlag(x, ground - 393);
         scene.AddWindow(x + 6, ground - 216, new(26, 36), arched: true, shutters: null);
-    }
-
-    /// <summary>The farmhouse in the country's build; a half-timbered cottage where the country has none of its own.</summary>
-    private static void AddCottage(Scene scene, float x, float ground, float scale)
-    {
-        switch (scene.Country)
-        {
-            case Country.Australia:
-                scene.AddHomestead(x, ground, scale * 0.9f);
-                break;
-            case Country.Switzerland:
-                scene.AddSwissFarmhouse(x, ground, scale * 0.95f);
-                break;
-            case Country.Netherlands:
-                scene.AddDutchFarmhouse(x, ground, scale * 0.95f);
-                break;
-            case Country.Britain:
-                scene.AddStoneFarmhouse(x, ground, scale * 0.95f);
-                break;
-            default:
-                AddHalfTimbered(scene, x, ground, scale);
-                break;
-        }
     }
 
     /// <summary>A half-timbered farmhouse 400 wide, under thatch or tiles.</summary>

@@ -211,15 +211,6 @@ internal static partial class Farmyard
             AddBarn(scene, x, meadow + 10, 0.55f);
     }
 
-    /// <summary>What rises behind the yard: a far windmill in the Netherlands, a wind pump where farms pump their water.</summary>
-    private static void AddSkylineMark(Scene scene, float x, float ground)
-    {
-        if (scene.Country == Country.Netherlands)
-            scene.AddWindmill(x, ground - 10, scene.Dice.Range(0.55f, 0.75f), 0.2f);
-        else if (scene.Country is not (Country.Switzerland or Country.Britain))
-            AddWindPump(scene, x, ground, scene.Dice.Range(0.8f, 1.1f));
-    }
-
     /// <summary>A tree of the farm's country: a gum on a station, a tree in its season elsewhere.</summary>
     private static void AddFarmTree(Scene scene, float x, float ground, float height)
     {
@@ -258,23 +249,5 @@ internal static partial class Farmyard
         });
         scene.AddMeadow(meadow);
         AddFieldBounds(scene, meadow);
-    }
-
-    /// <summary>How the near field is closed: a dry-stone wall with its gate in Britain, a ditch in the Netherlands.</summary>
-    private static void AddFieldBounds(Scene scene, float meadow)
-    {
-        var (dice, line) = (scene.Dice, meadow + scene.Dice.Range(24, 60));
-        if (scene.Country == Country.Britain)
-        {
-            var gate = dice.Range(200, 1300);
-            scene.Paint(b =>
-            {
-                b.DryStoneWall(-10, gate - 70, line, 34);
-                b.DryStoneWall(gate + 80, 1510, line, 34);
-            });
-            scene.AddFiveBarGate(gate, line + 2).Sized(0.8f);
-        }
-        else if (scene.Country == Country.Netherlands)
-            scene.AddDitch(line, dice.Range(200, 1300));
     }
 }
