@@ -65,10 +65,17 @@ internal static partial class Farmyard
         if (scene.Country == Country.Britain)
         {
             var gate = dice.Range(200, 1300);
+            // Stone runs from the gate to one edge; a hedgerow, or open pasture, closes the other side.
+            var (wallLeft, hedge) = (dice.Chance(), dice.Chance(0.6f));
             scene.Paint(b =>
             {
-                b.DryStoneWall(-10, gate - 70, line, 34);
-                b.DryStoneWall(gate + 80, 1510, line, 34);
+                var (stone, green) = wallLeft
+                    ? ((-10f, gate - 70), (gate + 80, 1510f))
+                    : ((gate + 80, 1510f), (-10f, gate - 70));
+                b.DryStoneWall(stone.Item1, stone.Item2, line, 34);
+                if (hedge)
+                    for (var x = green.Item1 + 20; x < green.Item2; x += b.Dice.Range(34, 52))
+                        b.Bush(x, line - 10, b.Dice.Range(26, 36), b.Dice.Range(18, 28), Palette.Leafy.Darker(0.1f), 6);
             });
             scene.AddFiveBarGate(gate, line + 2).Sized(0.8f);
         }
