@@ -6,15 +6,6 @@ internal static partial class Farmyard
 {
     private static readonly SKColor Thatch = Rgb(0xd4a856);
 
-    /// <summary>A barn, or on an Australian station its shearing shed.</summary>
-    private static void AddBarn(Scene scene, float x, float ground, float scale)
-    {
-        if (scene.Country == Country.Australia)
-            scene.AddShearingShed(x, ground, scale * 0.85f);
-        else
-            AddGambrelBarn(scene, x, ground, scale);
-    }
-
     private static void AddGambrelBarn(Scene scene, float x, float ground, float scale) =>
         scene.Group(
             x,
@@ -85,12 +76,20 @@ internal static partial class Farmyard
         );
     }
 
-    private static void AddSilo(Scene scene, float x, float ground)
+    /// <summary>What stands beside the barn: a water tank, a hay barrack, or a silo where the farm has one.</summary>
+    private static void AddSilo(Scene scene, float x, float ground, float side)
     {
-        if (scene.Country == Country.Australia)
+        switch (scene.Country)
         {
-            scene.AddWaterTank(x, ground, 1);
-            return;
+            case Country.Australia:
+                scene.AddWaterTank(x, ground, 1);
+                return;
+            case Country.Netherlands:
+                // A little back and kept in the picture, for a barn near the edge leaves no room beside it.
+                scene.AddHayBarrack(Math.Clamp(x + side * 90, 110, 1390), ground - 30, 0.8f);
+                return;
+            case Country.Switzerland or Country.Britain:
+                return;
         }
         scene.Paint(
             x,
@@ -111,15 +110,6 @@ internal static partial class Farmyard
         );
         scene.AddFlag(x, ground - 393);
         scene.AddWindow(x + 6, ground - 216, new(26, 36), arched: true, shutters: null);
-    }
-
-    /// <summary>The farmhouse: on an Australian station the homestead, elsewhere a cottage.</summary>
-    private static void AddCottage(Scene scene, float x, float ground, float scale)
-    {
-        if (scene.Country == Country.Australia)
-            scene.AddHomestead(x, ground, scale * 0.9f);
-        else
-            AddHalfTimbered(scene, x, ground, scale);
     }
 
     /// <summary>A half-timbered farmhouse 400 wide, under thatch or tiles.</summary>

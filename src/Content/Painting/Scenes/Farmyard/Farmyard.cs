@@ -18,7 +18,7 @@ internal static partial class Farmyard
         var cottage = Math.Clamp(barn + (barn < 750 ? 1 : -1) * dice.Range(480, 760), 180, 1340);
         AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200));
         scene.AddTreeLine(0, Scene.Width, meadow, dice.Range(100, 180), 0.1f);
-        AddWindPump(scene, dice.Range(100, 1400), meadow + 30, dice.Range(0.8f, 1.1f));
+        AddSkylineMark(scene, dice.Range(100, 1400), meadow + 30);
         var yard = (barn + cottage) / 2;
         scene.Paint(b =>
         {
@@ -38,7 +38,7 @@ internal static partial class Farmyard
                 dice.Range(300, 480)
             );
         if (dice.Chance(0.7f))
-            AddSilo(scene, barn + (barn < cottage ? -290 : 290), meadow + 80);
+            AddSilo(scene, barn + (barn < cottage ? -290 : 290), meadow + 80, barn < cottage ? -1 : 1);
         AddBarn(scene, barn, meadow + 100, dice.Range(0.8f, 1.3f));
         // The farmhouse beside the barn, or far off across the fields, which leaves the yard open.
         if (dice.Chance(0.6f))
@@ -53,6 +53,8 @@ internal static partial class Farmyard
         scene.AddSights(poultry, yard - 200, yard + 200, meadow + 170, 1);
         if (scene.Country == Country.Australia && dice.Chance(0.7f))
             scene.AddUte(dice.Range(300, 1200), dice.Range(meadow + 230, 820), 1.05f);
+        else if (scene.Country == Country.Britain && dice.Chance(0.6f))
+            scene.AddFarmTruck(dice.Range(300, 1200), dice.Range(meadow + 230, 820), 1.05f);
         else
             AddTractor(scene, dice.Range(300, 1200), dice.Range(meadow + 210, 800), 1.1f);
         var field = dice.Chance() ? (1100f, 1490f) : (10f, 400f);
@@ -238,11 +240,14 @@ internal static partial class Farmyard
             AddStationGround(scene, horizon, meadow);
             return;
         }
+        if (scene.Country == Country.Switzerland)
+            scene.AddMountains(horizon + 20, scene.Dice.Range(220, 320), scene.Dice.Range(200, 1300));
         scene.Paint(b =>
         {
             b.Hills(horizon + 30, 110, Teal, 0.5f);
             b.Patchwork(horizon, meadow + 10);
         });
         scene.AddMeadow(meadow);
+        AddFieldBounds(scene, meadow);
     }
 }
