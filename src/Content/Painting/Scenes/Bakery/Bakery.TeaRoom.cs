@@ -32,14 +32,14 @@ internal static partial class Bakery
         var scheme = dice.Pick(Schemes);
         if (country == Country.Switzerland)
             scheme = scheme with { Cloth = Red };
-        var view = dice.Pick(TeaView.Wide, TeaView.Corner, TeaView.Corner, TeaView.Deep);
+        var view = dice.Pick(TeaView.Wide, TeaView.Corner, TeaView.Corner, TeaView.Corner, TeaView.Deep, TeaView.Deep);
         var room = PlanTeaRoom(dice, view);
         var (walls, floor) = country switch
         {
             Country.Switzerland => (TeaWalls.Pine, dice.Pick(TeaFloor.Boards, TeaFloor.Boards, TeaFloor.Terracotta)),
             Country.Netherlands => (
                 dice.Pick(TeaWalls.Delft, TeaWalls.Delft, TeaWalls.Papered),
-                dice.Pick(TeaFloor.Diamonds, TeaFloor.Diamonds, TeaFloor.Boards)
+                dice.Pick(TeaFloor.Diamonds, TeaFloor.Diamonds, TeaFloor.Boards, TeaFloor.Boards, TeaFloor.Terracotta)
             ),
             Country.Morocco => (
                 TeaWalls.Zellige,
@@ -50,7 +50,7 @@ internal static partial class Bakery
         var (first, second) = floor switch
         {
             TeaFloor.Boards => (Pine.Darker(0.22f), Pine.Darker(0.22f)),
-            TeaFloor.Diamonds => (Rgb(0xa09890), Cream.Lighter(0.1f)),
+            TeaFloor.Diamonds => (Rgb(0xb4aca0), Cream.Lighter(0.1f)),
             TeaFloor.Terracotta => (Terracotta.Lighter(0.3f), Terracotta.Lighter(0.3f)),
             _ => (scheme.Tiles, Cream.Mix(scheme.Tiles, 0.45f)),
         };
@@ -175,7 +175,17 @@ internal static partial class Bakery
                     AddTiledStove(scene, middle, floor, d);
                     break;
                 case 3:
-                    scene.Group(middle, floor, d, () => AddBreadShelf(scene, 0, -dice.Range(90, 260)));
+                    var (low, high) = (dice.Range(90, 200), dice.Range(300, 400));
+                    scene.Group(
+                        middle,
+                        floor,
+                        d,
+                        () =>
+                        {
+                            AddBreadShelf(scene, 0, -low);
+                            AddBreadShelf(scene, 0, -high);
+                        }
+                    );
                     break;
                 case 4 when country == Country.Switzerland:
                     AddBellCorner(scene, middle, floor, d);
@@ -184,7 +194,16 @@ internal static partial class Bakery
                     scene.Group(middle, floor - FloorLine * 0.95f * d, 0.95f * d, () => AddDresser(scene, scheme));
                     break;
                 case 5:
-                    scene.Group(middle, floor, d, () => AddBreadShelf(scene, 0, -dice.Range(300, 420)));
+                    scene.Group(
+                        middle,
+                        floor,
+                        d,
+                        () =>
+                        {
+                            AddBreadShelf(scene, 0, -dice.Range(160, 240));
+                            AddCuckooClock(scene, dice.Range(-80, 80), -dice.Range(400, 440), 1.2f);
+                        }
+                    );
                     break;
                 case 6:
                     AddPlateRail(scene, middle, floor, d);
@@ -196,44 +215,6 @@ internal static partial class Bakery
             x += width + dice.Range(10, 60) * d;
         }
         return float.IsNaN(sideboard) ? dice.Range(start + 200, end - 200) : sideboard;
-    }
-
-    /// <summary>A window in the side wall and one thing hung beside it, all in the wall's perspective.</summary>
-    private static void AddSideWallThings(Scene scene, TeaRoomPlan room, bool left, Scheme scheme)
-    {
-        var (wall, length, height) = room.Side(left);
-        var (dice, country) = (scene.Dice, scene.Country);
-        var window = dice.Range(0.15f, 0.45f) * length;
-        var (sill, head) = (-height * 0.38f, -height * 0.8f);
-        var frame = country == Country.Switzerland ? Pine.Darker(0.35f) : Cream;
-        scene.Along(
-            wall,
-            () =>
-            {
-                scene.Paint(b =>
-                {
-                    var width = Math.Min(260, length * 0.3f);
-                    b.Box(window - 16, head - 16, width + 32, sill - head + 32, frame);
-                    b.Gradient(window, head, width, sill - head, b.Mood.Sky);
-                    if (country == Country.Switzerland)
-                        b.Shape(
-                            $"M{window} {sill}L{window + width * 0.4f} {head + 40}L{window + width} {sill - 40}V{sill}Z",
-                            Snow.Mix(SkyBlue, 0.3f)
-                        );
-                    b.Cord($"M{window + width / 2} {head}V{sill}M{window} {(head + sill) / 2}h{width}", frame, 8);
-                    b.Board(window - 24, sill, width + 48, 16, frame.Darker(0.1f));
-                });
-                var along = window + Math.Min(260, length * 0.3f) + dice.Range(90, 160);
-                if (along > length - 60)
-                    return;
-                if (country == Country.Switzerland)
-                    AddCuckooClock(scene, along, -height * 0.6f, 1);
-                else if (country == Country.Netherlands)
-                    scene.AddWallClock(along, -height * 0.6f, 38);
-                else
-                    scene.AddPainting(along, -height * 0.6f);
-            }
-        );
     }
 
     /// <summary>The baker at the sideboard, guests at one to four tables from the back to the front, and a pet.</summary>
@@ -258,7 +239,7 @@ internal static partial class Bakery
         {
             if (counter is null)
                 AddBaker(scene, sideboard - 15, room.Floor + 205 * d, 2.75f * d, Holding.Baguette).Mirrorable();
-            var tables = dice.Between(room.LeftWall && room.RightWall ? 2 : 1, counter is null ? 3 : 2);
+            var tables = dice.Between(counter is null ? 2 : 1, counter is null ? 3 : 2);
             var rugs = dice.Chance(0.6f);
             var (near, far) = (975f, room.Floor + 150 * d);
             foreach (var (index, x) in dice.Spread(tables, inside + 240, outside - 240, 380).Index())
