@@ -48,7 +48,7 @@ internal static partial class Bakery
         });
         scene.Paint(x - half - 44, top + 4, b => b.Curtain(height * 0.7f, scheme.Cloth));
         scene.Paint(x + half + 44, top + 4, b => b.Curtain(height * 0.7f, scheme.Cloth)).Flipped();
-        AddVase(scene, x - half * 0.45f, top + 29 + height, 1.1f);
+        AddTulips(scene, x - half * 0.45f, top + 29 + height, 1.2f);
         scene.AddCat(x + half * 0.4f, top + 29 + height, 1);
     }
 

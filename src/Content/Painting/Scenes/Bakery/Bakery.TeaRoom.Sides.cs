@@ -20,6 +20,11 @@ internal static partial class Bakery
                 scene.Paint(b =>
                 {
                     var width = Math.Min(260, length * 0.3f);
+                    if (country == Country.Morocco)
+                    {
+                        LatticeArch(b, window, sill, width, sill - head);
+                        return;
+                    }
                     b.Box(window - 16, head - 16, width + 32, sill - head + 32, frame);
                     b.Gradient(window, head, width, sill - head, b.Mood.Sky);
                     if (country == Country.Switzerland)
@@ -27,9 +32,6 @@ internal static partial class Bakery
                             $"M{window} {sill}L{window + width * 0.4f} {head + 40}L{window + width} {sill - 40}V{sill}Z",
                             Snow.Mix(SkyBlue, 0.3f)
                         );
-                    if (country == Country.Morocco)
-                        using (b.At(window + width / 2, sill))
-                            b.Stroke(Paths.Arch(-width / 2, head - sill, width, sill - head, width / 2), Cedar, 8);
                     b.Cord($"M{window + width / 2} {head}V{sill}M{window} {(head + sill) / 2}h{width}", frame, 8);
                     b.Board(window - 24, sill, width + 48, 16, frame.Darker(0.1f));
                 });
@@ -37,7 +39,9 @@ internal static partial class Bakery
                 var along = window + Math.Min(260, length * 0.3f) + dice.Range(90, 160);
                 if (along > length - 60)
                     return;
-                if (country == Country.Switzerland)
+                if (country == Country.Switzerland && dice.Chance())
+                    AddAlpineHorn(scene, along + 100, -height * 0.62f, 1);
+                else if (country == Country.Switzerland)
                     AddCuckooClock(scene, along, -height * 0.6f, 1);
                 else if (country == Country.Netherlands)
                     scene.AddWallClock(along, -height * 0.6f, 38);
@@ -45,6 +49,24 @@ internal static partial class Bakery
                     scene.AddPainting(along, -height * 0.6f);
             }
         );
+    }
+
+    /// <summary>A horseshoe-arched opening screened with cedar lattice, its sill on the point.</summary>
+    private static void LatticeArch(Brush b, float left, float sill, float width, float height)
+    {
+        var arch = Paths.Arch(left, sill - height, width, height, width / 2);
+        b.Stroke(arch, Rgb(0xf4e6cc), 24);
+        using (b.Clip(arch))
+        {
+            b.Gradient(left, sill - height, width, height, b.Mood.Sky);
+            for (var d = -height; d < width + height; d += 24)
+            {
+                b.Line(left + d, sill - height, left + d + height, sill, Cedar, 5);
+                b.Line(left + width - d, sill - height, left + width - d - height, sill, Cedar, 5);
+            }
+        }
+        b.Stroke(arch, Rgb(0x2a7a8c), 6);
+        b.Box(left - 16, sill - 4, width + 32, 14, Rgb(0xe8d2b0));
     }
 
     /// <summary>A settle with a high back along the wall's foot, cushions on its seat.</summary>

@@ -50,7 +50,9 @@ internal static partial class Bakery
                     scene.AddCat(wide + 20, -92, 1.1f);
                 else
                     scene.AddCushion(wide + 10, -92);
-                AddBoots(scene, scene.Dice.Pick(-1, 1) * (wide + 90), 0);
+                var side = scene.Dice.Pick(-1, 1);
+                AddBoots(scene, side * (wide + 90), 0);
+                AddMilkCan(scene, -side * (wide + 70), 0);
             },
             scene.Dice.Chance()
         );

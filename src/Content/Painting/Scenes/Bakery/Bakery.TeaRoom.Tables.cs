@@ -104,6 +104,13 @@ internal static partial class Bakery
                 AddVase(scene, 0, -148, 0.8f);
                 scene.AddProp(-64, -132, 62, "teapot", "honey-pot");
                 scene.AddProp(64, -130, 56, scene.Dice.Shuffled(["shortcake", "pancakes", "custard", "cupcake"]));
+                if (scene.Dice.Chance(0.6f))
+                    scene.AddProp(
+                        scene.Dice.Pick(-1, 1) * 104,
+                        -4,
+                        62,
+                        scene.Country == Country.Switzerland ? ["backpack", "handbag"] : ["handbag", "womans-hat"]
+                    );
             }
         );
 }

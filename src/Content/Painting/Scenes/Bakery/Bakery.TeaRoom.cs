@@ -73,6 +73,8 @@ internal static partial class Bakery
             scene.AddBrassLantern(lamp, room.Ceiling + 120, 200 * room.Depth);
         else
             scene.AddPendantLamp(lamp, room.Ceiling + 50 * room.Depth, 0.9f * room.Depth);
+        if (dice.Chance(0.55f))
+            AddHangingCage(scene, room, Math.Clamp(lamp + dice.Pick(-1, 1) * dice.Range(220, 400), 200, 1300));
         var framed = view != TeaView.Deep && dice.Chance(0.35f);
         var (inside, outside) = framed ? (dice.Range(70, 190), Scene.Width - dice.Range(70, 190)) : (0f, Scene.Width);
         AddTeaRoomPeople(scene, room, scheme, sideboard, inside, outside);
@@ -255,6 +257,8 @@ internal static partial class Bakery
                 if (Math.Abs(x - sideboard) > 160 || ground > room.Floor + 320 * d)
                     AddGuests(scene, x, ground, scheme, Math.Clamp(room.ScaleAt(ground), 0.6f, 1.1f), rugs);
             }
+            if (counter is null)
+                AddFrontCorner(scene, dice.Chance() ? inside + dice.Range(70, 130) : outside - dice.Range(70, 130));
             var pet = dice.Range(inside + 100, outside - 100);
             if (counter is not null)
                 scene.AddCat(pet, 968, 1.3f);
@@ -269,5 +273,30 @@ internal static partial class Bakery
             AddBaker(scene, baker, top + 120, 2.9f, Holding.Baguette).Mirrorable();
             AddCounter(scene, served.Left - 20, top, served.Width + 20, scheme, baker);
         }
+    }
+
+    /// <summary>A cage on a chain from the ceiling, its bird singing over the guests.</summary>
+    private static void AddHangingCage(Scene scene, TeaRoomPlan room, float x)
+    {
+        var hook = room.Ceiling + scene.Dice.Range(60, 140) * room.Depth;
+        scene.Paint(b => b.Line(x, room.Ceiling - 20, x, hook, Iron, 3));
+        AddBirdcage(scene, x, hook, 1.1f * room.Depth);
+    }
+
+    /// <summary>What stands in a front corner by the door: the hat stand, the board of the day, or the country's own.</summary>
+    private static void AddFrontCorner(Scene scene, float x)
+    {
+        var (dice, country) = (scene.Dice, scene.Country);
+        var choice = dice.Between(0, 2);
+        if (choice == 0)
+            AddHatStand(scene, x, dice.Range(960, 985), 1.15f);
+        else if (choice == 1)
+            AddBakeBoard(scene, x, dice.Range(960, 985), 1.2f);
+        else if (country == Country.Netherlands)
+            AddClogs(scene, x, dice.Range(965, 985));
+        else if (country == Country.Switzerland)
+            AddMilkCan(scene, x, dice.Range(965, 985)).Sized(1.3f);
+        else
+            AddTeaTray(scene, x, dice.Range(965, 985), 1.2f);
     }
 }
