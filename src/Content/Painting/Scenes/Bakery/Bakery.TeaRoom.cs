@@ -4,171 +4,208 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class Bakery
 {
-    /// <summary>Guests at their tables under one to three tall windows, and a sideboard of cakes somewhere between.</summary>
+    private enum TeaView
+    {
+        /// <summary>Square on to one long wall.</summary>
+        Wide,
+
+        /// <summary>Into a corner, one side wall receding.</summary>
+        Corner,
+
+        /// <summary>Down the length of the room, both side walls receding to a far back wall.</summary>
+        Deep,
+    }
+
+    /// <summary>
+    /// The tea room, seen square on, into a corner or down its length, and now and then through its door: windows,
+    /// the country's own fittings and the sideboard dealt along its back wall, guests at tables at any depth.
+    /// </summary>
     private static void TeaRoom(Scene scene)
     {
         var dice = scene.Dice;
-        if (scene.Country != Country.Morocco && dice.Chance(0.4f))
+        if (scene.Country != Country.Morocco && dice.Chance(0.35f))
         {
             Terrace(scene);
             return;
         }
-        var (scheme, country) = (dice.Pick(Schemes), scene.Country);
-        var floor = dice.Range(650, 760);
-        var (rise, dado) = (floor - FloorLine, floor - dice.Range(120, 300));
+        var country = scene.Country;
+        var scheme = dice.Pick(Schemes);
+        if (country == Country.Switzerland)
+            scheme = scheme with { Cloth = Red };
+        var view = dice.Pick(TeaView.Wide, TeaView.Corner, TeaView.Corner, TeaView.Corner, TeaView.Deep, TeaView.Deep);
+        var room = PlanTeaRoom(dice, view);
+        var (walls, floor) = country switch
+        {
+            Country.Switzerland => (TeaWalls.Pine, dice.Pick(TeaFloor.Boards, TeaFloor.Boards, TeaFloor.Terracotta)),
+            Country.Netherlands => (
+                dice.Pick(TeaWalls.Delft, TeaWalls.Delft, TeaWalls.Papered),
+                dice.Pick(TeaFloor.Diamonds, TeaFloor.Diamonds, TeaFloor.Boards, TeaFloor.Boards, TeaFloor.Terracotta)
+            ),
+            Country.Morocco => (
+                TeaWalls.Zellige,
+                dice.Pick(TeaFloor.Terracotta, TeaFloor.Terracotta, TeaFloor.Chequer)
+            ),
+            _ => (TeaWalls.Papered, TeaFloor.Chequer),
+        };
+        var (first, second) = floor switch
+        {
+            TeaFloor.Boards => (Pine.Darker(0.22f), Pine.Darker(0.22f)),
+            TeaFloor.Diamonds => (Rgb(0xb4aca0), Cream.Lighter(0.1f)),
+            TeaFloor.Terracotta => (Terracotta.Lighter(0.3f), Terracotta.Lighter(0.3f)),
+            _ => (scheme.Tiles, Cream.Mix(scheme.Tiles, 0.45f)),
+        };
         scene.Paint(b =>
         {
-            b.Wallpaper(floor, scheme.Wall, b.Dice.Between(0, 1));
-            if (country == Country.Morocco)
-                Zellige(b, new(0, dado, Scene.Width, floor), scheme.Paint);
-            else
-                b.Wainscot(dado, floor, scheme.Paint);
-            if (country == Country.Morocco)
-                b.Floor(floor, Terracotta.Lighter(0.3f), Terracotta.Lighter(0.4f));
-            else
-                b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
+            var back = SKRect.Create(room.BackLeft, 0, room.BackRight - room.BackLeft, room.Floor);
+            TeaWall(b, back, walls, scheme, room.DadoShare);
+            TeaRoomFloor(b, room, floor, first, second);
+            TeaRoomCeiling(b, room);
         });
-        var (top, height) = (dice.Range(60, 180), dice.Range(280, 380) + rise);
-        var sideboard = float.NaN;
-        var walls = dice.Deck(0, 0, 1, 2, 3);
-        for (var x = dice.Range(-60, 200); x < Scene.Width + 100; )
-        {
-            var part = walls.Deal();
-            if (part == 1 && !float.IsNaN(sideboard))
-                part = 0;
-            var width = part switch
+        foreach (var left in new[] { true, false })
+            if (left ? room.LeftWall : room.RightWall)
             {
-                0 => dice.Range(300, 400),
-                1 => 520f,
-                _ => 380f,
-            };
-            var middle = x + width / 2;
-            if (part == 0 && country == Country.Morocco)
-                AddLatticeWindow(scene, middle, top, height, width / 2 - 60);
-            else if (part == 0)
-                AddTallWindow(scene, middle, top, height, width / 2 - 60, scheme);
-            else if (part == 1)
-            {
-                sideboard = middle;
-                scene.Group(middle, rise, 1, () => AddSideboard(scene, 0, scheme));
+                AddTeaSideWall(scene, room, left, walls, scheme);
+                AddSideWallThings(scene, room, left, scheme);
             }
-            else if (part == 2)
-                AddBreadShelf(scene, middle, floor - 80);
-            else
-                scene.Group(middle, floor - FloorLine * 0.95f, 0.95f, () => AddDresser(scene, scheme));
-            x += width + dice.Range(10, 60);
-        }
-        if (float.IsNaN(sideboard))
-            sideboard = dice.Range(300, 1200);
-        var lamp = dice.Range(300, 1200);
+        var sideboard = AddBackWall(scene, room, scheme);
+        var lamp = dice.Range(room.BackLeft + 150, room.BackRight - 150);
         if (country == Country.Morocco)
-            scene.AddBrassLantern(lamp, 200, 200);
+            scene.AddBrassLantern(lamp, room.Ceiling + 120, 200 * room.Depth);
         else
-            scene.AddPendantLamp(lamp, 130, 0.9f);
-        AddBaker(scene, sideboard - 15, floor + 205, 2.75f, Holding.Baguette).Mirrorable();
-        var (guests, first) = (dice.Between(1, 3), dice.Range(150, 400));
-        for (var table = 0; table < guests; table++)
+            scene.AddPendantLamp(lamp, room.Ceiling + 50 * room.Depth, 0.9f * room.Depth);
+        if (dice.Chance(0.55f))
+            AddHangingCage(scene, room, Math.Clamp(lamp + dice.Pick(-1, 1) * dice.Range(220, 400), 200, 1300));
+        var framed = view != TeaView.Deep && dice.Chance(0.35f);
+        var (inside, outside) = framed ? (dice.Range(70, 190), Scene.Width - dice.Range(70, 190)) : (0f, Scene.Width);
+        AddTeaRoomPeople(scene, room, scheme, sideboard, inside, outside);
+        if (framed)
+            AddDoorway(
+                scene,
+                inside,
+                outside,
+                dice.Range(20, 80),
+                country == Country.Switzerland ? Pine.Darker(0.3f) : Wood
+            );
+    }
+
+    private static TeaRoomPlan PlanTeaRoom(Dice dice, TeaView view)
+    {
+        var (left, right, floor, ceiling, depth) = view switch
         {
-            var x = first + table * dice.Range(380, 520);
-            if (x < 1380 && Math.Abs(x - sideboard) > 160)
-                AddGuests(scene, x, dice.Range(floor + 230, 975), scheme);
-        }
-        if (dice.Chance())
-            scene.AddDog(dice.Range(100, 1400), 968, 1.45f);
-        else
-            AddTeaTray(scene, dice.Range(100, 1400), 975, 1.2f);
+            TeaView.Wide => (
+                -10f,
+                Scene.Width + 10f,
+                dice.Range(630, 760),
+                dice.Range(60, 100),
+                dice.Range(0.92f, 1.05f)
+            ),
+            TeaView.Corner when dice.Chance() => (
+                dice.Range(260, 560),
+                Scene.Width + 10f,
+                dice.Range(560, 680),
+                dice.Range(90, 150),
+                dice.Range(0.8f, 0.92f)
+            ),
+            TeaView.Corner => (
+                -10f,
+                dice.Range(940, 1240),
+                dice.Range(560, 680),
+                dice.Range(90, 150),
+                dice.Range(0.8f, 0.92f)
+            ),
+            _ => (
+                dice.Range(150, 520),
+                dice.Range(980, 1350),
+                dice.Range(450, 600),
+                dice.Range(120, 210),
+                dice.Range(0.64f, 0.74f)
+            ),
+        };
+        var vanishing = new SKPoint(
+            dice.Range(Math.Max(left, 0) + 150, Math.Min(right, Scene.Width) - 150),
+            floor - 300 * depth
+        );
+        return new(ceiling, floor, left, right, vanishing, depth, dice.Range(0.22f, 0.5f));
     }
 
-    private static void AddTallWindow(Scene scene, float x, float top, float height, float half, Scheme scheme)
+    /// <summary>The baker at the sideboard, guests at one to four tables from the back to the front, and a pet.</summary>
+    private static void AddTeaRoomPeople(
+        Scene scene,
+        TeaRoomPlan room,
+        Scheme scheme,
+        float sideboard,
+        float inside,
+        float outside
+    )
     {
-        scene.AddRoomWindow(new(x - half, top + 30, x + half, top + 30 + height), 0.5f, () => scene.AddStreetView());
-        scene.Paint(b => b.Cord($"M{x - half - 55} {top + 6}h{2 * half + 110}", Gold, 6));
-        scene.Paint(x - half - 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth));
-        scene.Paint(x + half + 50, top + 4, b => b.Curtain(height + 40, scheme.Cloth)).Flipped();
-        scene.AddPottedPlant(x - half * 0.45f, top + 29 + height, 1.25f);
-        scene.AddCat(x + half * 0.4f, top + 29 + height, 1);
-    }
-
-    private static void AddBreadShelf(Scene scene, float x, float y)
-    {
-        scene.AddShelf(x - 165, y, 330);
-        for (var i = -1; i <= 1; i++)
-            if (i == 0)
-                AddLoaf(scene, x, y).Sized(1.2f);
+        var dice = scene.Dice;
+        var d = room.Depth;
+        // A cake counter across one front corner, the baker behind it, takes the place of the nearer tables.
+        (float Left, float Width)? counter = dice.Chance(0.3f) ? (0, dice.Range(460, 720)) : null;
+        if (counter is { } c && dice.Chance())
+            counter = (Scene.Width - c.Width, c.Width);
+        if (counter is { } front)
+            (inside, outside) = front.Left < 1 ? (front.Width - 120, outside) : (inside, front.Left + 120);
+        scene.ByDepth(() =>
+        {
+            if (counter is null)
+                AddBaker(scene, sideboard - 15, room.Floor + 205 * d, 2.75f * d, Holding.Baguette).Mirrorable();
+            var tables = dice.Between(counter is null ? 2 : 1, counter is null ? 3 : 2);
+            var rugs = dice.Chance(0.6f);
+            var (near, far) = (975f, room.Floor + 150 * d);
+            foreach (var (index, x) in dice.Spread(tables, inside + 240, outside - 240, 380).Index())
+            {
+                var ground =
+                    far
+                    + (near - far)
+                        * (
+                            tables == 1 ? dice.Range(0.6f, 1)
+                            : index % 2 == 0 ? dice.Range(0.55f, 1)
+                            : dice.Range(0.1f, 0.5f)
+                        );
+                if (Math.Abs(x - sideboard) > 160 || ground > room.Floor + 320 * d)
+                    AddGuests(scene, x, ground, scheme, Math.Clamp(room.ScaleAt(ground), 0.6f, 1.1f), rugs);
+            }
+            if (counter is null)
+                AddFrontCorner(scene, dice.Chance() ? inside + dice.Range(70, 130) : outside - dice.Range(70, 130));
+            var pet = dice.Range(inside + 100, outside - 100);
+            if (counter is not null)
+                scene.AddCat(pet, 968, 1.3f);
+            else if (dice.Chance())
+                scene.AddDog(pet, 968, 1.45f);
             else
-                AddRollBasket(scene, x + i * 108, y).Sized(1.1f);
+                AddTeaTray(scene, pet, 975, 1.2f);
+        });
+        if (counter is { } served)
+        {
+            var (top, baker) = (dice.Range(720, 770), served.Left + served.Width * dice.Range(0.3f, 0.7f));
+            AddBaker(scene, baker, top + 120, 2.9f, Holding.Baguette).Mirrorable();
+            AddCounter(scene, served.Left - 20, top, served.Width + 20, scheme, baker);
+        }
     }
 
-    private static void AddSideboard(Scene scene, float x, Scheme scheme) =>
-        scene.Group(
-            x,
-            0,
-            1,
-            () =>
-            {
-                scene.AddWallClock(0, 170, 46);
-                foreach (var side in new[] { -1, 1 })
-                    scene
-                        .Add("plate", side * 170, 205, (b, look) => Plate(b, look.Colour, look.Variant))
-                        .Sized(1.2f)
-                        .Coloured(Glazes)
-                        .Patterned(2)
-                        .Removable()
-                        .Resizable();
-                scene.AddShelf(-270, 310, 540);
-                AddCrockery(scene, -264, 310, 528);
-                scene.AddShelf(-270, 415, 540);
-                foreach (var (half, pastry) in scene.Dice.Shuffled(Pastries).Take(2).Index())
-                    AddPastryRow(scene, -262 + half * 268, 415, 256, pastry);
-                scene.Paint(b =>
-                {
-                    b.ShadowBox(-270, 580, 556, 150, 0.45f, 9);
-                    b.Board(-276, 570, 552, 156, Wood.Darker(0.1f));
-                    for (var door = 0; door < 4; door++)
-                    {
-                        b.Box(-262 + door * 133, 594, 124, 116, Wood, radius: 4);
-                        b.Disc(-200 + door * 133, 616, 5, Gold);
-                    }
-                    b.Gingham(Paths.Rect(-286, 562, 572, 26), scheme.Cloth, 9);
-                });
-                foreach (var along in new[] { -220, -110, 110, 220 })
-                    AddCake(scene, along, 564, 1.05f);
-            }
-        );
+    /// <summary>A cage on a chain from the ceiling, its bird singing over the guests.</summary>
+    private static void AddHangingCage(Scene scene, TeaRoomPlan room, float x)
+    {
+        var hook = room.Ceiling + scene.Dice.Range(60, 140) * room.Depth;
+        scene.Paint(b => b.Line(x, room.Ceiling - 20, x, hook, Iron, 3));
+        AddBirdcage(scene, x, hook, 1.1f * room.Depth);
+    }
 
-    private static void AddGuests(Scene scene, float x, float ground, Scheme scheme) =>
-        scene.Group(
-            x,
-            ground,
-            1,
-            () =>
-            {
-                scene.Paint(0, -14, b => b.Rug(285, 44, scheme.Paint, Cream, Gold));
-                foreach (var side in new[] { -1, 1 })
-                {
-                    scene
-                        .Paint(
-                            side * 190,
-                            -10,
-                            b => b.Cord("M-34 0L-42 -170M-38 -70H34L38 0M-36 -34H35", Wood.Darker(0.2f), 8)
-                        )
-                        .Flipped(side > 0);
-                    var guest = Figure.Any(scene.Dice) with { Pose = Pose.Sitting, Holding = Holding.Nothing };
-                    scene.AddPerson(side * 196, -10, 2.7f, guest, fixedInPlace: true).Flipped(side > 0);
-                }
-                scene.Paint(b =>
-                {
-                    b.Cord("M0 -100V-34M-52 0Q-28 -44 0 -34Q28 -44 52 0", Iron, 9);
-                    b.Gingham(
-                        "M-112 -140L-120 -76Q-80 -56 -56 -68Q0 -46 56 -68Q80 -56 120 -76L112 -140Z",
-                        scheme.Cloth,
-                        11
-                    );
-                    b.Oval(0, -140, 113, 24, Cream);
-                });
-                AddVase(scene, 0, -148, 0.8f);
-                scene.AddProp(-64, -132, 62, "teapot", "honey-pot");
-                scene.AddProp(64, -130, 56, scene.Dice.Shuffled(["shortcake", "pancakes", "custard", "cupcake"]));
-            }
-        );
+    /// <summary>What stands in a front corner by the door: the hat stand, the board of the day, or the country's own.</summary>
+    private static void AddFrontCorner(Scene scene, float x)
+    {
+        var (dice, country) = (scene.Dice, scene.Country);
+        var choice = dice.Between(0, 2);
+        if (choice == 0)
+            AddHatStand(scene, x, dice.Range(960, 985), 1.15f);
+        else if (choice == 1)
+            AddBakeBoard(scene, x, dice.Range(960, 985), 1.2f);
+        else if (country == Country.Netherlands)
+            AddClogs(scene, x, dice.Range(965, 985));
+        else if (country == Country.Switzerland)
+            AddMilkCan(scene, x, dice.Range(965, 985)).Sized(1.3f);
+        else
+            AddTeaTray(scene, x, dice.Range(965, 985), 1.2f);
+    }
 }

@@ -18,7 +18,13 @@ internal static partial class RailwayPlatform
         scene.Country switch
         {
             Country.Japan => scene.Dice.Pick(Beyond.RiceFields, Beyond.Town, Beyond.WoodedHills),
-            Country.Switzerland => scene.Dice.Pick(Beyond.Mountains, Beyond.Mountains, Beyond.Hills, Beyond.Town),
+            Country.Switzerland => scene.Dice.Pick(
+                Beyond.Mountains,
+                Beyond.Mountains,
+                Beyond.Town,
+                Beyond.Hills,
+                Beyond.Town
+            ),
             _ => scene.Dice.Pick(Beyond.Hills, Beyond.Town, Beyond.Hills),
         };
 
@@ -45,6 +51,9 @@ internal static partial class RailwayPlatform
                 AddJapaneseHills(scene, horizon, dice.Range(60, 160));
                 scene.AddMeadow(horizon + 30);
                 AddFarTown(scene, horizon + 40, dice.Range(0.4f, 0.6f));
+                break;
+            case Beyond.Town when scene.Country == Country.Switzerland:
+                AddSwissValley(scene, horizon);
                 break;
             case Beyond.Town:
                 scene.Paint(b => b.Hills(horizon + 10, dice.Range(40, 120), Teal, 0.5f));
