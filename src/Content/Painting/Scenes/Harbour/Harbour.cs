@@ -17,7 +17,7 @@ internal static partial class Harbour
     public static SceneDesign Design { get; } =
         new(
             [Mood.Noon with { Water = Rgb(0x2a94b8) }, Mood.Spring, Mood.Autumn, Mood.Sunset],
-            [FishPier, TallShipQuay, LighthousePoint, Boatyard]
+            [FishPier, TallShipQuay, LighthousePoint, Boatyard, Cove]
         );
 
     /// <summary>The houses of the country's waterfronts.</summary>
@@ -168,7 +168,9 @@ internal static partial class Harbour
     private static void AddFleet(Scene scene, float far, float near, int count)
     {
         var dice = scene.Dice;
-        var local = Boats.BoatsOf(scene.Country);
+        // A British fleet is of cobles, not of the canal's narrowboats.
+        IReadOnlyList<string> local =
+            scene.Country == Country.Britain ? ["coble", "sailing boat", "dinghy"] : Boats.BoatsOf(scene.Country);
         var kinds = dice.Deck<string>([.. local, local[0], "trawler", "trawler"]);
         foreach (var x in dice.Spread(count, 160, 1340, 300))
         {
@@ -177,6 +179,8 @@ internal static partial class Harbour
             var kind = kinds.Deal();
             if (kind == "trawler")
                 AddTrawler(scene, x, waterline, scale * 1.1f, mirrored: dice.Chance());
+            else if (kind == "coble")
+                AddCoble(scene, x, waterline, scale * 1.1f, 0);
             else
                 scene.AddLocalBoat(kind, x, waterline, scale * 1.2f);
         }
@@ -200,6 +204,13 @@ internal static partial class Harbour
             scene.AddClockTower(dice.Range(90, 1400), waterline - 160, 0.72f);
         if (HasOwnWaterfront(scene))
             AddWaterfront(scene, waterline, townScale * dice.Range(1.1f, 1.7f));
+        else if (scene.Country == Country.Britain && dice.Chance(0.65f))
+        {
+            // A British quay lies under its village: terraces climb the hill at one side, the harbour wall runs on.
+            var reach = dice.Range(480, 1000);
+            scene.Paint(b => SeaWall(b, reach, 1510, waterline - 34, waterline));
+            AddTerraces(scene, reach, Math.Max(40, waterline - dice.Range(260, 420)), waterline);
+        }
         else
         {
             scene.Distant(
