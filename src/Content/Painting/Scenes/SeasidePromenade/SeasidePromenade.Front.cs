@@ -10,13 +10,13 @@ internal static partial class SeasidePromenade
     private static bool IsSurfBeach(Scene scene) => scene.Country == Country.Australia;
 
     /// <summary>The buildings along the front: a row of villas of rolled widths, or boarded houses with verandahs.</summary>
-    private static void AddFrontage(Scene scene, float promenade)
+    private static void AddFrontage(Scene scene, float promenade, float end = Scene.Width + 60)
     {
         var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
         var surf = IsSurfBeach(scene);
         var x = dice.Range(-60, 80);
         var landmark = dice.Between(0, 3);
-        for (var house = 0; x < Scene.Width + 60; house++)
+        for (var house = 0; x < end; house++)
         {
             if (surf && house == landmark)
             {

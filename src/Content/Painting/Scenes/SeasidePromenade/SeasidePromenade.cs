@@ -33,7 +33,11 @@ internal static partial class SeasidePromenade
         scene.AddSky(promenade - 50, dice.Range(300, 1200));
         scene.AddGulls(new(100, 40, 1400, 100), dice.Between(2, 5));
         scene.Paint(b => b.Hills(promenade, hills, Green, 0.4f));
-        AddFrontage(scene, promenade);
+        // The houses run the whole front, or give out where a headland rises over its end.
+        var end = dice.Chance(0.5f) ? dice.Range(600, 1050) : Scene.Width + 60;
+        AddFrontage(scene, promenade, end);
+        if (end < Scene.Width)
+            AddFrontEnd(scene, end, promenade);
         AddSand(scene, wall + 40);
         scene.Paint(b =>
         {
@@ -234,7 +238,9 @@ internal static partial class SeasidePromenade
                 AddVillaTerrace(scene, villas, ground, right, scale + size * 0.2f);
         }
         scene.AddLighthouse(Math.Min(town + 60, 1430), horizon + 8, 0.4f);
-        var shore = dice.Range(Math.Max(horizon + 180, 520), 780);
+        // Seen from the sand, or from the promenade's railing above a nearer shore.
+        var fromFront = dice.Chance(0.5f);
+        var shore = dice.Range(Math.Max(horizon + 180, 520), fromFront ? Math.Max(horizon + 190, 620) : 780);
         var (rise, fall) = (dice.Spread(50), dice.Spread(50));
         AddSand(scene, shore - 60);
         AddSurf(scene, $"M-20 {shore + rise}Q700 {shore + 50} 1520 {shore + fall}", $"V{horizon + 10}H-20Z", false);
@@ -243,10 +249,19 @@ internal static partial class SeasidePromenade
         scene.AddSights(scene.Dice.Deck(Bathers), 60, 1440, shore - 30, 0.9f, stagger: 30);
         scene.AddSights(scene.Dice.Deck(Shore), 60, 1440, shore + 60, 0.95f);
         AddBayFeature(scene, dice.Range(350, 1000), horizon, shore);
-        var things = dice.Range(shore + 150, Math.Max(shore + 160, 860));
+        var things = fromFront ? shore + 150 : dice.Range(shore + 150, Math.Max(shore + 160, 860));
         AddBeachThings(scene, things, dice.Range(0.95f, 1.15f));
-        AddBeachRows(scene, shore + 60, things - 30);
-        scene.AddSights(scene.Dice.Deck(BeachLife), 40, 1460, Math.Max(things + 70, 960), 1.3f);
+        if (fromFront)
+        {
+            var front = dice.Range(Math.Max(things + 60, 820), 890);
+            AddBeachRows(scene, shore + 60, front - 40);
+            AddPromenadeFront(scene, front);
+        }
+        else
+        {
+            AddBeachRows(scene, shore + 60, things - 30);
+            scene.AddSights(scene.Dice.Deck(BeachLife), 40, 1460, Math.Max(things + 70, 960), 1.3f);
+        }
         if (dice.Chance(0.4f))
             AddShoreTree(scene, dice.Pick(dice.Range(30, 110), dice.Range(1390, 1470)), 990, dice.Range(560, 760));
         if (dice.Chance(0.5f))
