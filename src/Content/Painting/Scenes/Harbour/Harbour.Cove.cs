@@ -78,8 +78,9 @@ internal static partial class Harbour
                 scene.AddPerson(x, top + 2, 0.7f, new Figure(Pose.Standing, Outfit.Coat, Hat.Woolly, Holding.Pole));
     }
 
-    /// <summary>Rows of whitewashed cottages stepping down the hill to the village quay, the highest the smallest.</summary>
-    private static void AddTerraces(Scene scene, float reach, float summit, float quay)
+    /// <summary>Rows of whitewashed cottages stepping down the hill to the village quay, the highest the smallest;
+    /// <paramref name="lined"/> gives that quay its wall and its people.</summary>
+    private static void AddTerraces(Scene scene, float reach, float summit, float quay, bool lined = true)
     {
         var dice = scene.Dice;
         var rows = dice.Between(3, 5);
@@ -114,6 +115,8 @@ internal static partial class Harbour
                 }
             );
         }
+        if (!lined)
+            return;
         scene.Paint(b => SeaWall(b, -10, reach + 60, quay - 26, quay + 4));
         scene.ByDepth(() => AddQuayLife(scene, 30, reach - 10, quay - 24, 0.85f));
     }

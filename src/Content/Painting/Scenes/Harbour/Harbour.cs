@@ -192,6 +192,11 @@ internal static partial class Harbour
     private static void TallShipQuay(Scene scene)
     {
         var dice = scene.Dice;
+        if (scene.Country == Country.Britain && dice.Chance(0.4f))
+        {
+            QuayFromTheBasin(scene);
+            return;
+        }
         var waterline = dice.Range(440, 680);
         var quayEdge = dice.Range(waterline + 150, 880);
         var warehouses = Cottages(scene);

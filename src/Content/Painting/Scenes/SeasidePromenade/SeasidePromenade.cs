@@ -170,12 +170,7 @@ internal static partial class SeasidePromenade
             zoom,
             () =>
             {
-                AddHillside(scene, across, down);
-                foreach (var (ground, right, scale) in new[] { (290, 480, 0.46f), (420, 700, 0.56f), (570, 720, 0.7f) })
-                    if (IsSurfBeach(scene) && (ground < 500 || dice.Chance(0.6f)))
-                        AddBeachHouses(scene, villas, ground + down, right * across, scale);
-                    else if (!IsSurfBeach(scene) && (ground > 300 || dice.Chance(0.7f)))
-                        AddVillaTerrace(scene, villas, ground + down, right * across, scale);
+                AddHillside(scene, villas, across, down);
             }
         );
         if (dice.Chance(0.6f))
@@ -220,24 +215,35 @@ internal static partial class SeasidePromenade
         var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
         var horizon = dice.Range(230, 430);
         var (hill, town) = (horizon - dice.Range(60, 260), dice.Range(500, 1450));
+        // The town climbs a hill from the edge of the view, or sits on a rounded island of a hill out in the bay.
+        var (start, width) = dice.Chance(0.5f) ? (-10f, town + 10) : (dice.Range(150, 800), dice.Range(450, 700));
+        var crest =
+            start < 0
+                ? $"M-10 {hill}Q{town * 0.5f} {hill - 40} {town} {horizon - 10}L{town + 120} {horizon + 2}H-10Z"
+                : $"M{start} {horizon + 2}Q{start + width * 0.15f} {hill} {start + width * 0.5f} {hill}"
+                    + $"T{start + width} {horizon + 2}Z";
         scene.AddSky(horizon, dice.Range(300, 1200));
         scene.AddGulls(new(200, 60, 1300, 160), dice.Between(1, 3));
-        var crest = $"M-10 {hill}Q{town * 0.5f} {hill - 40} {town} {horizon - 10}L{town + 120} {horizon + 2}H-10Z";
         scene.Paint(b =>
         {
             using (b.Clip(crest))
-                b.Lawn(new(0, hill - 50, town + 130, horizon + 2), Landscape.Grass);
+                b.Lawn(new(start, hill - 50, start + width + 130, horizon + 2), Landscape.Grass);
         });
         var size = (horizon - hill) / 300;
         foreach (var (row, scale) in new[] { (0.3f, 0.28f), (0.7f, 0.34f) })
         {
-            var (ground, right) = (hill + (horizon - hill) * row + 20, town * (1.1f - row * 0.4f));
-            if (IsSurfBeach(scene))
-                AddBeachHouses(scene, villas, ground, right, scale + size * 0.2f);
+            var ground = hill + (horizon - hill) * row + 20;
+            if (start < 0)
+                AddTownRow(scene, villas, ground, town * (1.1f - row * 0.4f), scale + size * 0.2f);
             else
-                AddVillaTerrace(scene, villas, ground, right, scale + size * 0.2f);
+            {
+                // On the island each row is centred on the summit, the higher the narrower.
+                var right = width * (0.4f + row * 0.4f);
+                var left = start + (width - right) / 2;
+                scene.Group(left, 0, 1, () => AddTownRow(scene, villas, ground, right, scale + size * 0.2f));
+            }
         }
-        scene.AddLighthouse(Math.Min(town + 60, 1430), horizon + 8, 0.4f);
+        scene.AddLighthouse(Math.Min(start < 0 ? town + 60 : start + width - 40, 1430), horizon + 8, 0.4f);
         // Seen from the sand, or from the promenade's railing above a nearer shore.
         var fromFront = dice.Chance(0.5f);
         var shore = dice.Range(Math.Max(horizon + 180, 520), fromFront ? Math.Max(horizon + 190, 620) : 780);
@@ -266,6 +272,14 @@ internal static partial class SeasidePromenade
             AddShoreTree(scene, dice.Pick(dice.Range(30, 110), dice.Range(1390, 1470)), 990, dice.Range(560, 760));
         if (dice.Chance(0.5f))
             scene.AddFlowerBank(onRight: dice.Chance(), dice.Range(150, 250));
+    }
+
+    private static void AddTownRow(Scene scene, VillaDealer villas, float ground, float right, float scale)
+    {
+        if (IsSurfBeach(scene))
+            AddBeachHouses(scene, villas, ground, right, scale);
+        else
+            AddVillaTerrace(scene, villas, ground, right, scale);
     }
 
     /// <summary>Something big out on the water: rocks, a jetty or a yacht close in.</summary>
