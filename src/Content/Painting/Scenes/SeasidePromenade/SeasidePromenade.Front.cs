@@ -135,10 +135,14 @@ internal static partial class SeasidePromenade
         for (var x = dice.Range(150, 300); x < Scene.Width; x += dice.Range(330, 460))
             scene.AddLifebuoy(x, wall - 28).Sized(1.2f);
         scene.AddStreetLamp(dice.Range(1150, 1440), Math.Min(wall + 70, 960), 1.7f);
+        // A British front has a shelter on the promenade itself, close by.
+        var shelter = scene.Country == Country.Britain && dice.Chance(0.5f);
+        if (shelter)
+            AddShelter(scene, dice.Range(160, 380), Math.Min(wall + 110, 990), dice.Range(1.05f, 1.25f));
         if (IsSurfBeach(scene))
             AddIceCreamVan(scene, dice.Range(350, 900), Math.Max(wall + 120, 960), dice.Range(0.9f, 1.05f));
         else
-            AddIceCreamCart(scene, dice.Range(250, 900), Math.Max(wall + 120, 960), 1.2f);
+            AddIceCreamCart(scene, dice.Range(shelter ? 650 : 250, 950), Math.Max(wall + 120, 960), 1.2f);
         scene.AddSights(scene.Dice.Deck(Strollers), 440, 1400, Math.Max(wall + 110, 955), 1.35f);
     }
 }

@@ -105,6 +105,8 @@ internal static partial class SeasidePromenade
         var pier = dice.Chance(IsSurfBeach(scene) ? 0.4f : 0.75f);
         if (pier)
             AddPier(scene, dice.Range(150, 900), horizon + dice.Range(45, 130), attractions: !IsSurfBeach(scene));
+        else if (scene.Country == Country.Britain && dice.Chance(0.5f))
+            AddChalkCliffs(scene, dice.Range(380, 760), horizon, horizon + dice.Range(50, 110));
         else if (!IsSurfBeach(scene) || dice.Chance(0.4f))
         {
             var cape = dice.Range(950, 1350);
@@ -256,6 +258,10 @@ internal static partial class SeasidePromenade
         scene.AddSights(scene.Dice.Deck(Shore), 60, 1440, shore + 60, 0.95f);
         AddBayFeature(scene, dice.Range(350, 1000), horizon, shore);
         var things = fromFront ? shore + 150 : dice.Range(shore + 150, Math.Max(shore + 160, 860));
+        // A British beach is cut by timber groynes running down into the sea.
+        if (scene.Country == Country.Britain && dice.Chance(0.6f))
+            foreach (var x in dice.Spread(dice.Between(1, 2), 500, 1400, 500))
+                AddGroyne(scene, x, Math.Min(things + 90, 1000), x + dice.Range(-260, 120), shore + 20);
         AddBeachThings(scene, things, dice.Range(0.95f, 1.15f));
         if (fromFront)
         {
