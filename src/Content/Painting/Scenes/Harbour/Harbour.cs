@@ -218,19 +218,25 @@ internal static partial class Harbour
         }
         else
         {
+            // An Australian quay's stores may give out, the harbour opening past a point of pines.
+            var until = scene.Country == Country.Australia && dice.Chance(0.6f) ? dice.Range(450, 950) : 1510f;
+            if (until < Scene.Width)
+                AddOpenSea(scene, waterline - 34, waterline);
             scene.Distant(
                 0,
                 waterline - 34,
                 townScale,
                 0.22f,
-                () => AddShoreRow(scene, warehouses, -20, Scene.Width / townScale + 20, 1, 3)
+                () => AddShoreRow(scene, warehouses, -20, until / townScale + 20, 1, 3)
             );
-            scene.Paint(b => SeaWall(b, -10, 1510, waterline - 34, waterline));
+            scene.Paint(b => SeaWall(b, -10, until + 40, waterline - 34, waterline));
+            if (until < Scene.Width)
+                AddFarShore(scene, dice.Range(until + 260, 1300), waterline - 10);
         }
         scene.AddWater(waterline, quayEdge);
         var shipScale = dice.Range(0.55f, 1.0f);
         var ship = dice.Range(300, 1200);
-        if (scene.Country == Country.Australia && dice.Chance(0.3f))
+        if (scene.Country == Country.Australia && dice.Chance(0.45f))
             AddFerryWharf(scene, dice.Range(450, 1000), quayEdge - dice.Range(70, 130), dice.Range(0.8f, 1.05f));
         else if (scene.Country == Country.Australia && dice.Chance())
             scene.AddLocalBoat("ferry", ship, quayEdge - 30, shipScale * 2.2f);
@@ -256,7 +262,8 @@ internal static partial class Harbour
             b.Cobbles(new(0, quayEdge, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 30, 54);
             b.Wall(Paths.Rect(-2, quayEdge, Scene.Width + 4, 20), 84, 20, Stone.Lighter(0.1f));
         });
-        var crane = dice.Chance(0.6f) ? (dice.Chance() ? 1380 : 140) : -1;
+        var crane = dice.Chance(0.6f) ? (dice.Chance() ? dice.Range(1080, 1380) : dice.Range(140, 420)) : -1f;
+        var craneLeft = crane > 0 && crane < 750;
         if (crane > 0)
             AddCrane(scene, crane, quayEdge + 70);
         else if (HasOwnWaterfront(scene))
@@ -271,18 +278,19 @@ internal static partial class Harbour
         }
         foreach (var x in dice.Spread(2, 150, 1350, 500))
             AddMooringPost(scene, x, quayEdge + 22);
-        var stall = crane == 140 ? dice.Range(1150, 1300) : dice.Range(220, 380);
+        // The fish stall stands anywhere along the quay clear of the crane, the quay's life on either side of it.
+        var stall =
+            craneLeft ? dice.Range(crane + 440, 1300)
+            : crane > 0 ? dice.Range(220, crane - 440)
+            : dice.Range(220, 880);
         AddFishStall(scene, stall, quayEdge + dice.Range(110, 140), 1.2f);
         scene.ByDepth(() =>
         {
-            scene.AddStreetLamp(crane == 140 ? 1430 : 70, dice.Range(900, 930), 1.45f);
-            AddQuayLife(
-                scene,
-                stall < 750 ? stall + 200 : 110,
-                stall < 750 ? 1480 : stall - 200,
-                dice.Range(935, 955),
-                1.5f
-            );
+            scene.AddStreetLamp(craneLeft ? 1430 : 70, dice.Range(900, 930), 1.45f);
+            var y = dice.Range(935, 955);
+            foreach (var (left, right) in new[] { (110f, stall - 200), (stall + 200, 1480f) })
+                if (right - left > 200)
+                    AddQuayLife(scene, left, right, y, 1.5f);
         });
     }
 }
