@@ -284,13 +284,21 @@ internal static partial class Harbour
             : crane > 0 ? dice.Range(220, crane - 440)
             : dice.Range(220, 880);
         AddFishStall(scene, stall, quayEdge + dice.Range(110, 140), 1.2f);
+        (float Left, float Right)[] sides = [(110f, stall - 200), (stall + 200, 1480f)];
+        // On a Moroccan or Japanese quay a fishing boat may lie hauled out on the wider side of the stall.
+        var hauled = HasOwnWaterfront(scene) && dice.Chance(0.5f) ? (stall < 750 ? 1 : 0) : -1;
+        if (hauled >= 0)
+        {
+            var (left, right) = sides[hauled];
+            scene.AddLocalBoat("fishing boat", (left + right) / 2 + dice.Spread(60), dice.Range(960, 985), 1.35f);
+        }
         scene.ByDepth(() =>
         {
             scene.AddStreetLamp(craneLeft ? 1430 : 70, dice.Range(900, 930), 1.45f);
             var y = dice.Range(935, 955);
-            foreach (var (left, right) in new[] { (110f, stall - 200), (stall + 200, 1480f) })
-                if (right - left > 200)
-                    AddQuayLife(scene, left, right, y, 1.5f);
+            for (var side = 0; side < 2; side++)
+                if (side != hauled && sides[side].Right - sides[side].Left > 200)
+                    AddQuayLife(scene, sides[side].Left, sides[side].Right, y, 1.5f);
         });
     }
 }
