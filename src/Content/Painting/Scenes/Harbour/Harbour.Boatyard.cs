@@ -40,16 +40,26 @@ internal static partial class Harbour
             AddTrawler(scene, dice.Range(bend + 200, 1350), foot - 100, 0.8f, mirrored: true);
 
         scene.Paint(b => Sand(b, beach));
-        // The shed stands left of the boat, right of it, or not at all where boats are hauled up on the sand.
-        var order = dice.Between(0, 2);
-        var shedScale = dice.Range(0.55f, 1.3f);
+        // The shed stands left of the boat, right of it, close by at one side with the boat farther up the beach,
+        // or not at all where boats are hauled up on the sand.
+        var order = dice.Between(0, 3);
+        var closeShed = order == 3;
+        var shedScale = closeShed ? dice.Range(1.3f, 1.55f) : dice.Range(0.55f, 1.3f);
         var (shed, stocks) = order switch
         {
             0 => (dice.Range(180, 360), dice.Range(700, 1200)),
             1 => (dice.Range(1100, 1320), dice.Range(260, 720)),
+            3 => dice.Chance()
+                ? (dice.Range(120, 230), dice.Range(800, 1150))
+                : (dice.Range(1270, 1380), dice.Range(350, 700)),
             _ => (-1000f, dice.Range(350, 1100)),
         };
-        var stocksGround = dice.Range(780, 850);
+        var stocksGround = closeShed ? dice.Range(700, 760) : dice.Range(780, 850);
+        // Whatever stands close at the front keeps to the side away from a close shed.
+        var (openLeft, openRight) =
+            !closeShed ? (20f, 1480f)
+            : shed < 750 ? (shed + 230 * shedScale, 1480f)
+            : (20f, shed - 230 * shedScale);
         if (shed > 0)
         {
             if (dice.Chance(0.6f))
@@ -60,7 +70,7 @@ internal static partial class Harbour
                 );
             scene.Group(
                 shed,
-                horizon + dice.Range(220, 280),
+                closeShed ? dice.Range(975, 1005) : horizon + dice.Range(220, 280),
                 shedScale,
                 () =>
                 {
@@ -82,21 +92,23 @@ internal static partial class Harbour
                 foreach (var x in dice.Spread(dice.Between(1, 3), 80, Math.Max(200, bend - 300), 160))
                     scene.Paint(x, top + 40, b => b.NorfolkPine(b.Dice.Range(300, 460)));
         }
-        var stocksScale = dice.Range(0.7f, 1.1f);
+        var stocksScale = closeShed ? dice.Range(0.6f, 0.8f) : dice.Range(0.7f, 1.1f);
+        var dressed = dice.Chance(0.6f);
         if (shed < 0 || dice.Chance(0.75f))
-            scene.Group(stocks, stocksGround, stocksScale, () => AddBoatOnStocks(scene, 0, 0));
+            scene.Group(stocks, stocksGround, stocksScale, () => AddBoatOnStocks(scene, 0, 0, dressed));
         else
             AddFishStall(scene, stocks, stocksGround + 60, dice.Range(1.2f, 1.5f));
         scene.ByDepth(() =>
         {
+            var clear = closeShed ? shed < 750 : stocks < 750;
             scene.AddPerson(
-                stocks + (stocks < 750 ? 300 : -280),
+                stocks + (clear ? 300 : -280),
                 830,
                 1.45f,
                 new Figure(Pose.Pointing, Outfit.Apron, Hat.Cap),
                 fixedInPlace: true
             );
-            if (dice.Chance())
+            if (dice.Chance() && !closeShed)
             {
                 var bench = dice.Chance() ? dice.Range(100, 300) : dice.Range(1200, 1400);
                 scene.Paint(bench, 800, b => b.Bench(Snow)).Sized(1.4f);
@@ -107,10 +119,29 @@ internal static partial class Harbour
                     new Figure(Pose.Sitting, Outfit.Coat, Hat.Peaked, Holding.Book)
                 );
             }
-            scene.AddPottedPlant(shed > 0 ? shed + 50 : dice.Range(100, 1400), 770, 1.3f);
-            AddDinghy(scene, dice.Range(1000, 1300), dice.Range(850, 880), 1.2f);
-            scene.AddProp(dice.Range(1250, 1420), 868, 54, "crab", "spiral-shell");
-            AddQuayLife(scene, 20, 1480, 958, 1.4f);
+            if (!closeShed)
+                scene.AddPottedPlant(shed > 0 ? shed + 50 : dice.Range(100, 1400), 770, 1.3f);
+            var dinghy = closeShed && shed > 750 ? dice.Range(200, 500) : dice.Range(1000, 1300);
+            AddDinghy(scene, dinghy, dice.Range(850, 880), 1.2f);
+            scene.AddProp(dinghy + dice.Range(150, 250), 868, 54, "crab", "spiral-shell");
+            // The yard's clutter runs along the whole front, keeps to one side, or gives way to a heap of pots.
+            switch (dice.Between(0, 2))
+            {
+                case 0:
+                    AddQuayLife(scene, openLeft, openRight, 958, 1.4f);
+                    break;
+                case 1:
+                    var half = (openLeft + openRight) / 2;
+                    if (stocks < 750)
+                        AddQuayLife(scene, half, openRight, 958, 1.4f);
+                    else
+                        AddQuayLife(scene, openLeft, half, 958, 1.4f);
+                    break;
+                default:
+                    foreach (var x in dice.Spread(2, openLeft + 100, openRight - 100, 300))
+                        AddLobsterPots(scene, x, dice.Range(930, 970), 1.3f);
+                    break;
+            }
         });
     }
 
@@ -167,7 +198,8 @@ internal static partial class Harbour
             }
         );
 
-    private static void AddBoatOnStocks(Scene scene, float x, float ground) =>
+    /// <summary>A boat hauled out for painting; a <paramref name="dressed"/> one flies bunting from her mast.</summary>
+    private static void AddBoatOnStocks(Scene scene, float x, float ground, bool dressed) =>
         scene.Group(
             x,
             ground,
@@ -184,12 +216,16 @@ internal static partial class Harbour
                         Wheelhouse(b);
                 });
                 scene.AddFlag(30, -520, 50);
-                scene.AddBunting(new(new(30, -510), new(258, -330), 8), 30);
-                scene.AddBunting(new(new(-200, -330), new(30, -510), 8), 30);
+                if (dressed)
+                {
+                    scene.AddBunting(new(new(30, -510), new(258, -330), 8), 30);
+                    scene.AddBunting(new(new(-200, -330), new(30, -510), 8), 30);
+                }
                 scene.AddPerson(140, -140, 1.3f, new Figure(Pose.Waving, Outfit.Shirt, Hat.Woolly), fixedInPlace: true);
                 scene.Paint(b =>
                 {
-                    b.Cord("M-200 -170V-332M258 -208V-332", Wood, 4);
+                    if (dressed)
+                        b.Cord("M-200 -170V-332M258 -208V-332", Wood, 4);
                     b.Shape(Hull, paint);
                     using (b.Clip(Hull))
                     {

@@ -17,7 +17,7 @@ internal static partial class Harbour
     public static SceneDesign Design { get; } =
         new(
             [Mood.Noon with { Water = Rgb(0x2a94b8) }, Mood.Spring, Mood.Autumn, Mood.Sunset],
-            [FishPier, TallShipQuay, LighthousePoint, Boatyard]
+            [FishPier, TallShipQuay, LighthousePoint, Boatyard, Cove]
         );
 
     /// <summary>The houses of the country's waterfronts.</summary>
@@ -168,7 +168,9 @@ internal static partial class Harbour
     private static void AddFleet(Scene scene, float far, float near, int count)
     {
         var dice = scene.Dice;
-        var local = Boats.BoatsOf(scene.Country);
+        // A British fleet is of cobles, not of the canal's narrowboats.
+        IReadOnlyList<string> local =
+            scene.Country == Country.Britain ? ["coble", "sailing boat", "dinghy"] : Boats.BoatsOf(scene.Country);
         var kinds = dice.Deck<string>([.. local, local[0], "trawler", "trawler"]);
         foreach (var x in dice.Spread(count, 160, 1340, 300))
         {
@@ -177,6 +179,8 @@ internal static partial class Harbour
             var kind = kinds.Deal();
             if (kind == "trawler")
                 AddTrawler(scene, x, waterline, scale * 1.1f, mirrored: dice.Chance());
+            else if (kind == "coble")
+                AddCoble(scene, x, waterline, scale * 1.1f, 0);
             else
                 scene.AddLocalBoat(kind, x, waterline, scale * 1.2f);
         }
@@ -188,6 +192,11 @@ internal static partial class Harbour
     private static void TallShipQuay(Scene scene)
     {
         var dice = scene.Dice;
+        if (scene.Country == Country.Britain && dice.Chance(0.4f))
+        {
+            QuayFromTheBasin(scene);
+            return;
+        }
         var waterline = dice.Range(440, 680);
         var quayEdge = dice.Range(waterline + 150, 880);
         var warehouses = Cottages(scene);
@@ -200,21 +209,34 @@ internal static partial class Harbour
             scene.AddClockTower(dice.Range(90, 1400), waterline - 160, 0.72f);
         if (HasOwnWaterfront(scene))
             AddWaterfront(scene, waterline, townScale * dice.Range(1.1f, 1.7f));
+        else if (scene.Country == Country.Britain && dice.Chance(0.65f))
+        {
+            // A British quay lies under its village: terraces climb the hill at one side, the harbour wall runs on.
+            var reach = dice.Range(480, 1000);
+            scene.Paint(b => SeaWall(b, reach, 1510, waterline - 34, waterline));
+            AddTerraces(scene, reach, Math.Max(40, waterline - dice.Range(260, 420)), waterline);
+        }
         else
         {
+            // An Australian quay's stores may give out, the harbour opening past a point of pines.
+            var until = scene.Country == Country.Australia && dice.Chance(0.6f) ? dice.Range(450, 950) : 1510f;
+            if (until < Scene.Width)
+                AddOpenSea(scene, waterline - 34, waterline);
             scene.Distant(
                 0,
                 waterline - 34,
                 townScale,
                 0.22f,
-                () => AddShoreRow(scene, warehouses, -20, Scene.Width / townScale + 20, 1, 3)
+                () => AddShoreRow(scene, warehouses, -20, until / townScale + 20, 1, 3)
             );
-            scene.Paint(b => SeaWall(b, -10, 1510, waterline - 34, waterline));
+            scene.Paint(b => SeaWall(b, -10, until + 40, waterline - 34, waterline));
+            if (until < Scene.Width)
+                AddFarShore(scene, dice.Range(until + 260, 1300), waterline - 10);
         }
         scene.AddWater(waterline, quayEdge);
         var shipScale = dice.Range(0.55f, 1.0f);
         var ship = dice.Range(300, 1200);
-        if (scene.Country == Country.Australia && dice.Chance(0.3f))
+        if (scene.Country == Country.Australia && dice.Chance(0.45f))
             AddFerryWharf(scene, dice.Range(450, 1000), quayEdge - dice.Range(70, 130), dice.Range(0.8f, 1.05f));
         else if (scene.Country == Country.Australia && dice.Chance())
             scene.AddLocalBoat("ferry", ship, quayEdge - 30, shipScale * 2.2f);
@@ -240,7 +262,8 @@ internal static partial class Harbour
             b.Cobbles(new(0, quayEdge, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 30, 54);
             b.Wall(Paths.Rect(-2, quayEdge, Scene.Width + 4, 20), 84, 20, Stone.Lighter(0.1f));
         });
-        var crane = dice.Chance(0.6f) ? (dice.Chance() ? 1380 : 140) : -1;
+        var crane = dice.Chance(0.6f) ? (dice.Chance() ? dice.Range(1080, 1380) : dice.Range(140, 420)) : -1f;
+        var craneLeft = crane > 0 && crane < 750;
         if (crane > 0)
             AddCrane(scene, crane, quayEdge + 70);
         else if (HasOwnWaterfront(scene))
@@ -255,18 +278,27 @@ internal static partial class Harbour
         }
         foreach (var x in dice.Spread(2, 150, 1350, 500))
             AddMooringPost(scene, x, quayEdge + 22);
-        var stall = crane == 140 ? dice.Range(1150, 1300) : dice.Range(220, 380);
+        // The fish stall stands anywhere along the quay clear of the crane, the quay's life on either side of it.
+        var stall =
+            craneLeft ? dice.Range(crane + 440, 1300)
+            : crane > 0 ? dice.Range(220, crane - 440)
+            : dice.Range(220, 880);
         AddFishStall(scene, stall, quayEdge + dice.Range(110, 140), 1.2f);
+        (float Left, float Right)[] sides = [(110f, stall - 200), (stall + 200, 1480f)];
+        // On a Moroccan or Japanese quay a fishing boat may lie hauled out on the wider side of the stall.
+        var hauled = HasOwnWaterfront(scene) && dice.Chance(0.5f) ? (stall < 750 ? 1 : 0) : -1;
+        if (hauled >= 0)
+        {
+            var (left, right) = sides[hauled];
+            scene.AddLocalBoat("fishing boat", (left + right) / 2 + dice.Spread(60), dice.Range(960, 985), 1.35f);
+        }
         scene.ByDepth(() =>
         {
-            scene.AddStreetLamp(crane == 140 ? 1430 : 70, dice.Range(900, 930), 1.45f);
-            AddQuayLife(
-                scene,
-                stall < 750 ? stall + 200 : 110,
-                stall < 750 ? 1480 : stall - 200,
-                dice.Range(935, 955),
-                1.5f
-            );
+            scene.AddStreetLamp(craneLeft ? 1430 : 70, dice.Range(900, 930), 1.45f);
+            var y = dice.Range(935, 955);
+            for (var side = 0; side < 2; side++)
+                if (side != hauled && sides[side].Right - sides[side].Left > 200)
+                    AddQuayLife(scene, sides[side].Left, sides[side].Right, y, 1.5f);
         });
     }
 }

@@ -10,13 +10,13 @@ internal static partial class SeasidePromenade
     private static bool IsSurfBeach(Scene scene) => scene.Country == Country.Australia;
 
     /// <summary>The buildings along the front: a row of villas of rolled widths, or boarded houses with verandahs.</summary>
-    private static void AddFrontage(Scene scene, float promenade)
+    private static void AddFrontage(Scene scene, float promenade, float end = Scene.Width + 60)
     {
         var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
         var surf = IsSurfBeach(scene);
         var x = dice.Range(-60, 80);
         var landmark = dice.Between(0, 3);
-        for (var house = 0; x < Scene.Width + 60; house++)
+        for (var house = 0; x < end; house++)
         {
             if (surf && house == landmark)
             {
@@ -135,47 +135,14 @@ internal static partial class SeasidePromenade
         for (var x = dice.Range(150, 300); x < Scene.Width; x += dice.Range(330, 460))
             scene.AddLifebuoy(x, wall - 28).Sized(1.2f);
         scene.AddStreetLamp(dice.Range(1150, 1440), Math.Min(wall + 70, 960), 1.7f);
+        // A British front has a shelter on the promenade itself, close by.
+        var shelter = scene.Country == Country.Britain && dice.Chance(0.5f);
+        if (shelter)
+            AddShelter(scene, dice.Range(160, 380), Math.Min(wall + 110, 990), dice.Range(1.05f, 1.25f));
         if (IsSurfBeach(scene))
             AddIceCreamVan(scene, dice.Range(350, 900), Math.Max(wall + 120, 960), dice.Range(0.9f, 1.05f));
         else
-            AddIceCreamCart(scene, dice.Range(250, 900), Math.Max(wall + 120, 960), 1.2f);
+            AddIceCreamCart(scene, dice.Range(shelter ? 650 : 250, 950), Math.Max(wall + 120, 960), 1.2f);
         scene.AddSights(scene.Dice.Deck(Strollers), 440, 1400, Math.Max(wall + 110, 955), 1.35f);
     }
-
-    /// <summary>The green hill above the bay, stretched by <paramref name="across"/> and lowered by <paramref name="down"/>.</summary>
-    private static void AddHillside(Scene scene, float across, float down) =>
-        scene.Paint(b =>
-        {
-            string Scaled(float x, float y) => $"{x * across} {y + down}";
-            var hill =
-                $"M-10 {190 + down}Q{Scaled(300, 150)} {Scaled(560, 300)}Q{Scaled(760, 400)} {Scaled(860, 500)}"
-                + $"Q{Scaled(500, 640)} -10 {640 + down}Z";
-            using (b.Clip(hill))
-                b.Lawn(new(0, 150 + down, 870 * across, 640 + down), Landscape.Grass);
-            foreach (
-                var (crest, _) in Paths.Along(
-                    $"M-10 {200 + down}Q{Scaled(300, 160)} {Scaled(560, 310)}Q{Scaled(760, 410)} {Scaled(830, 490)}",
-                    26
-                )
-            )
-                b.Bush(crest.X, crest.Y, 36, 26, b.Vary(Leafy), 7);
-            for (var x = 660; x < 900; x += 34)
-            {
-                b.Flowers(
-                    x * across - 20,
-                    490 - (x - 660) * 0.14f + down + b.Dice.Spread(16),
-                    30,
-                    22,
-                    b.Dice.Pick(Petals),
-                    5
-                );
-                b.Boulder(
-                    x * across,
-                    560 - (x - 660) * 0.22f + down + b.Dice.Spread(9),
-                    b.Dice.Range(20, 38),
-                    b.Dice.Chance(),
-                    Stone
-                );
-            }
-        });
 }

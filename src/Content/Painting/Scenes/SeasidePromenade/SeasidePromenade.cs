@@ -33,7 +33,11 @@ internal static partial class SeasidePromenade
         scene.AddSky(promenade - 50, dice.Range(300, 1200));
         scene.AddGulls(new(100, 40, 1400, 100), dice.Between(2, 5));
         scene.Paint(b => b.Hills(promenade, hills, Green, 0.4f));
-        AddFrontage(scene, promenade);
+        // The houses run the whole front, or give out where a headland rises over its end.
+        var end = dice.Chance(0.5f) ? dice.Range(600, 1050) : Scene.Width + 60;
+        AddFrontage(scene, promenade, end);
+        if (end < Scene.Width)
+            AddFrontEnd(scene, end, promenade);
         AddSand(scene, wall + 40);
         scene.Paint(b =>
         {
@@ -101,6 +105,8 @@ internal static partial class SeasidePromenade
         var pier = dice.Chance(IsSurfBeach(scene) ? 0.4f : 0.75f);
         if (pier)
             AddPier(scene, dice.Range(150, 900), horizon + dice.Range(45, 130), attractions: !IsSurfBeach(scene));
+        else if (scene.Country == Country.Britain && dice.Chance(0.5f))
+            AddChalkCliffs(scene, dice.Range(380, 760), horizon, horizon + dice.Range(50, 110));
         else if (!IsSurfBeach(scene) || dice.Chance(0.4f))
         {
             var cape = dice.Range(950, 1350);
@@ -166,12 +172,7 @@ internal static partial class SeasidePromenade
             zoom,
             () =>
             {
-                AddHillside(scene, across, down);
-                foreach (var (ground, right, scale) in new[] { (290, 480, 0.46f), (420, 700, 0.56f), (570, 720, 0.7f) })
-                    if (IsSurfBeach(scene) && (ground < 500 || dice.Chance(0.6f)))
-                        AddBeachHouses(scene, villas, ground + down, right * across, scale);
-                    else if (!IsSurfBeach(scene) && (ground > 300 || dice.Chance(0.7f)))
-                        AddVillaTerrace(scene, villas, ground + down, right * across, scale);
+                AddHillside(scene, villas, across, down);
             }
         );
         if (dice.Chance(0.6f))
@@ -216,25 +217,38 @@ internal static partial class SeasidePromenade
         var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
         var horizon = dice.Range(230, 430);
         var (hill, town) = (horizon - dice.Range(60, 260), dice.Range(500, 1450));
+        // The town climbs a hill from the edge of the view, or sits on a rounded island of a hill out in the bay.
+        var (start, width) = dice.Chance(0.5f) ? (-10f, town + 10) : (dice.Range(150, 800), dice.Range(450, 700));
+        var crest =
+            start < 0
+                ? $"M-10 {hill}Q{town * 0.5f} {hill - 40} {town} {horizon - 10}L{town + 120} {horizon + 2}H-10Z"
+                : $"M{start} {horizon + 2}Q{start + width * 0.15f} {hill} {start + width * 0.5f} {hill}"
+                    + $"T{start + width} {horizon + 2}Z";
         scene.AddSky(horizon, dice.Range(300, 1200));
         scene.AddGulls(new(200, 60, 1300, 160), dice.Between(1, 3));
-        var crest = $"M-10 {hill}Q{town * 0.5f} {hill - 40} {town} {horizon - 10}L{town + 120} {horizon + 2}H-10Z";
         scene.Paint(b =>
         {
             using (b.Clip(crest))
-                b.Lawn(new(0, hill - 50, town + 130, horizon + 2), Landscape.Grass);
+                b.Lawn(new(start, hill - 50, start + width + 130, horizon + 2), Landscape.Grass);
         });
         var size = (horizon - hill) / 300;
         foreach (var (row, scale) in new[] { (0.3f, 0.28f), (0.7f, 0.34f) })
         {
-            var (ground, right) = (hill + (horizon - hill) * row + 20, town * (1.1f - row * 0.4f));
-            if (IsSurfBeach(scene))
-                AddBeachHouses(scene, villas, ground, right, scale + size * 0.2f);
+            var ground = hill + (horizon - hill) * row + 20;
+            if (start < 0)
+                AddTownRow(scene, villas, ground, town * (1.1f - row * 0.4f), scale + size * 0.2f);
             else
-                AddVillaTerrace(scene, villas, ground, right, scale + size * 0.2f);
+            {
+                // On the island each row is centred on the summit, the higher the narrower.
+                var right = width * (0.4f + row * 0.4f);
+                var left = start + (width - right) / 2;
+                scene.Group(left, 0, 1, () => AddTownRow(scene, villas, ground, right, scale + size * 0.2f));
+            }
         }
-        scene.AddLighthouse(Math.Min(town + 60, 1430), horizon + 8, 0.4f);
-        var shore = dice.Range(Math.Max(horizon + 180, 520), 780);
+        scene.AddLighthouse(Math.Min(start < 0 ? town + 60 : start + width - 40, 1430), horizon + 8, 0.4f);
+        // Seen from the sand, or from the promenade's railing above a nearer shore.
+        var fromFront = dice.Chance(0.5f);
+        var shore = dice.Range(Math.Max(horizon + 180, 520), fromFront ? Math.Max(horizon + 190, 620) : 780);
         var (rise, fall) = (dice.Spread(50), dice.Spread(50));
         AddSand(scene, shore - 60);
         AddSurf(scene, $"M-20 {shore + rise}Q700 {shore + 50} 1520 {shore + fall}", $"V{horizon + 10}H-20Z", false);
@@ -243,14 +257,35 @@ internal static partial class SeasidePromenade
         scene.AddSights(scene.Dice.Deck(Bathers), 60, 1440, shore - 30, 0.9f, stagger: 30);
         scene.AddSights(scene.Dice.Deck(Shore), 60, 1440, shore + 60, 0.95f);
         AddBayFeature(scene, dice.Range(350, 1000), horizon, shore);
-        var things = dice.Range(shore + 150, Math.Max(shore + 160, 860));
+        var things = fromFront ? shore + 150 : dice.Range(shore + 150, Math.Max(shore + 160, 860));
+        // A British beach is cut by timber groynes running down into the sea.
+        if (scene.Country == Country.Britain && dice.Chance(0.6f))
+            foreach (var x in dice.Spread(dice.Between(1, 2), 500, 1400, 500))
+                AddGroyne(scene, x, Math.Min(things + 90, 1000), x + dice.Range(-260, 120), shore + 20);
         AddBeachThings(scene, things, dice.Range(0.95f, 1.15f));
-        AddBeachRows(scene, shore + 60, things - 30);
-        scene.AddSights(scene.Dice.Deck(BeachLife), 40, 1460, Math.Max(things + 70, 960), 1.3f);
+        if (fromFront)
+        {
+            var front = dice.Range(Math.Max(things + 60, 820), 890);
+            AddBeachRows(scene, shore + 60, front - 40);
+            AddPromenadeFront(scene, front);
+        }
+        else
+        {
+            AddBeachRows(scene, shore + 60, things - 30);
+            scene.AddSights(scene.Dice.Deck(BeachLife), 40, 1460, Math.Max(things + 70, 960), 1.3f);
+        }
         if (dice.Chance(0.4f))
             AddShoreTree(scene, dice.Pick(dice.Range(30, 110), dice.Range(1390, 1470)), 990, dice.Range(560, 760));
         if (dice.Chance(0.5f))
             scene.AddFlowerBank(onRight: dice.Chance(), dice.Range(150, 250));
+    }
+
+    private static void AddTownRow(Scene scene, VillaDealer villas, float ground, float right, float scale)
+    {
+        if (IsSurfBeach(scene))
+            AddBeachHouses(scene, villas, ground, right, scale);
+        else
+            AddVillaTerrace(scene, villas, ground, right, scale);
     }
 
     /// <summary>Something big out on the water: rocks, a jetty or a yacht close in.</summary>
