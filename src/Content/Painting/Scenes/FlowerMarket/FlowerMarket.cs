@@ -152,9 +152,14 @@ internal static partial class FlowerMarket
         foreach (var side in new[] { -1, 1 })
             if (dice.Chance(0.7f))
                 AddFlowerStall(scene, v.X + side * dice.Range(220, 300), v.Y + 195, 210, 0.78f, canopies.Deal());
-        foreach (var x in new[] { dice.Range(150, 350), dice.Range(1150, 1350) })
-            if (dice.Chance(0.75f))
-                AddFlowerStall(scene, x, dice.Range(850, 900), 270, 1.25f, canopies.Deal());
+        // The near stalls: how many, where and how close were set up this morning.
+        var near = dice.Between(1, 3);
+        for (var stall = 0; stall < near; stall++)
+        {
+            var (x, y) = ((stall + dice.Range(0.2f, 0.8f)) * Scene.Width / near, dice.Range(800, 920));
+            if (near == 1 || Math.Abs(x - v.X) > 260)
+                AddFlowerStall(scene, x, y, dice.Range(230, 330), y / 700, canopies.Deal());
+        }
         scene.ByDepth(() =>
         {
             AddShopper(scene, v.X + dice.Spread(120), v.Y + 270, 1.25f);
