@@ -29,7 +29,17 @@ internal static partial class CanalStreet
         });
         var foot = top + dice.Range(60, 120);
         var x0 = float.Lerp(edge, tip, dice.Range(0.25f, 0.6f));
-        if (scene.Country == Country.Britain)
+        if (scene.Country == Country.Britain && dice.Chance(0.5f))
+        {
+            // A narrowboat moored along the bank, a smaller tree standing back from it.
+            scene.Paint(
+                float.Lerp(edge, tip, 0.2f),
+                top + 40,
+                b => b.Tree(b.Dice.Range(300, 400), 120, Leafy.Darker(0.1f), 9, LeafShape.Round, 9)
+            );
+            AddNarrowboat(scene, tip + Math.Sign(edge - tip) * -230, dice.Range(Math.Max(top + 200, 760), 900), 1.25f);
+        }
+        else if (scene.Country == Country.Britain)
             scene.Paint(
                 x0,
                 foot,

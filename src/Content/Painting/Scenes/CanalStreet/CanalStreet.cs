@@ -153,6 +153,8 @@ internal static partial class CanalStreet
                     () => scene.AddHouseRow(houses, 0, scene.Dice.Range(300, 800), 0, fewest, most)
                 );
             AddRecedingQuay(scene, vanishing, side, drop);
+            if (scene.Country == Country.Britain && scene.Dice.Chance(0.5f))
+                AddMooredAlong(scene, vanishing, side, drop);
         }
         if (locked)
             AddLockGates(scene, vanishing, scene.Dice.Range(0.45f, 0.7f), scene.Dice.Chance());
