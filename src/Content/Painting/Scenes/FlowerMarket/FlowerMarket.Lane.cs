@@ -24,30 +24,38 @@ internal static partial class FlowerMarket
 
     /// <summary>
     /// Reed mats on poles over the lane, from <paramref name="entrance"/> of the way to the vanishing point (0 is over
-    /// the viewer) back to the line <paramref name="far"/>.
+    /// the viewer) back to the line <paramref name="far"/>; over the whole lane, or with <paramref name="cover"/> -1 or 1
+    /// a lean-to over the stalls of the left or the right side only.
     /// </summary>
-    private static void ReedRoof(Brush b, SKPoint v, float entrance, float far)
+    private static void ReedRoof(Brush b, SKPoint v, float entrance, float far, int cover = 0)
     {
         var reed = Straw.Darker(0.25f);
         var near = float.Lerp(-10, v.Y, entrance);
         var t = (far + 10) / (v.Y + 10);
         SKPoint At(float x, float depth) => new(float.Lerp(x, v.X, depth), float.Lerp(-10, v.Y, depth));
-        var roof = Paths.Polygon(At(-10, entrance), At(1510, entrance), At(1510, t), At(-10, t));
+        var (start, end) = cover switch
+        {
+            < 0 => (-10f, v.X + 120),
+            > 0 => (v.X - 120, 1510f),
+            _ => (-10f, 1510f),
+        };
+        var roof = Paths.Polygon(At(start, entrance), At(end, entrance), At(end, t), At(start, t));
         b.Shape(roof, reed);
-        b.Line(-10, near, 1510, near, Bark, 10 * (1 - entrance) + 3);
+        b.Line(At(start, entrance).X, near, At(end, entrance).X, near, Bark, 10 * (1 - entrance) + 3);
+        var (slats, beams) = (b.Dice.Range(0.25f, 0.6f), b.Dice.Range(200, 380));
         using (b.Clip(roof))
         {
             // Slats across the lane, closer together as they recede.
             for (var k = 1; k < 40; k++)
             {
-                var y = far - (far - near) / (1 + k * 0.4f);
+                var y = far - (far - near) / (1 + k * slats);
                 b.Line(-10, y, 1510, y, reed.Darker(0.2f), Math.Max(1, 6 - k * 0.25f));
             }
-            for (var x = -600f; x <= 2100; x += 300)
+            for (var x = -600f; x <= 2100; x += beams)
                 b.Line(x, -10, At(x, t).X, far, Bark, 8);
         }
         // Poles along either side carry the mats, nearer ones taller.
-        foreach (var edge in new[] { -10f, 1510f })
+        foreach (var edge in cover == 0 ? new[] { -10f, 1510f } : [start, end])
             for (var u = entrance + 0.05f; u < 0.8f; u += 0.22f)
             {
                 var x = float.Lerp(edge, v.X, u);

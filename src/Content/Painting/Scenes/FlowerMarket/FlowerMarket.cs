@@ -129,7 +129,8 @@ internal static partial class FlowerMarket
         {
             // A souk lane, roofed with reeds.
             var (entrance, far) = (dice.Pick(0, dice.Range(0.2f, 0.55f)), v.Y - dice.Range(110, 320));
-            scene.Paint(b => ReedRoof(b, v, entrance, far));
+            var cover = dice.Between(-1, 1);
+            scene.Paint(b => ReedRoof(b, v, entrance, far, cover));
             AddParasolString(scene, new(new(v.X - 300, far + 40), new(v.X + 300, far + 40), 20), 5, 0.7f);
         }
         else
