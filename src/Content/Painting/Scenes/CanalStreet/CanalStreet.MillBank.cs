@@ -29,7 +29,8 @@ internal static partial class CanalStreet
         });
         var foot = top + dice.Range(60, 120);
         var x0 = float.Lerp(edge, tip, dice.Range(0.25f, 0.6f));
-        if (scene.Country == Country.Britain && dice.Chance(0.5f))
+        var moored = scene.Country == Country.Britain && dice.Chance(0.5f);
+        if (moored)
         {
             // A narrowboat moored along the bank, a smaller tree standing back from it.
             scene.Paint(
@@ -37,7 +38,7 @@ internal static partial class CanalStreet
                 top + 40,
                 b => b.Tree(b.Dice.Range(300, 400), 120, Leafy.Darker(0.1f), 9, LeafShape.Round, 9)
             );
-            AddNarrowboat(scene, tip + Math.Sign(edge - tip) * -230, dice.Range(Math.Max(top + 200, 760), 900), 1.25f);
+            AddNarrowboat(scene, tip - Math.Sign(edge - tip) * 230, dice.Range(Math.Max(top + 200, 760), 900), 1.25f);
         }
         else if (scene.Country == Country.Britain)
             scene.Paint(
@@ -56,6 +57,8 @@ internal static partial class CanalStreet
             if (dice.Chance())
                 scene.AddPerson(near - (tip - edge) * 0.15f, Math.Min(foot + 240, 965), 1.7f);
         });
-        return onRight ? (0f, tip - 80) : (tip + 80, Scene.Width);
+        // The moored boat takes its length of the open water beside the bank.
+        var clear = moored ? 80 + NarrowboatLength * 1.25f : 80;
+        return onRight ? (0f, tip - clear) : (tip + clear, Scene.Width);
     }
 }

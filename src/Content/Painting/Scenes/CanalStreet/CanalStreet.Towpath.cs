@@ -100,10 +100,10 @@ internal static partial class CanalStreet
             () =>
             {
                 if (buildings == 0)
-                    AddWarehouses(scene, dice.Between(2, 3));
+                    AddWarehouses(scene, dice.Between(2, 4));
                 else if (buildings == 1)
                 {
-                    scene.AddHouseRow(houses, 0, dice.Range(500, 900), 0, 1, 2);
+                    scene.AddHouseRow(houses, 0, dice.Range(800, 1400), 0, 1, 2);
                     scene
                         .Add("pub sign", 60, -250, (b, look) => PubSign(b, look.Colour))
                         .Coloured([Red.Darker(0.2f), Navy, Green.Darker(0.2f)], Red.Darker(0.2f))
