@@ -79,17 +79,20 @@ internal static partial class FlowerMarket
     }
 
     /// <summary>
-    /// What hangs over the viewer's own side of the street: nothing, the awning of the shop behind (its striped valance
-    /// across the top), or a bracket from one corner with baskets of flowers.
+    /// What hangs over the viewer's own side of the street: nothing, the awning of a shop behind (its striped valance
+    /// across part of the top), or a bracket from one corner with baskets of flowers.
     /// </summary>
     private static void AddOverhead(Scene scene, int choice)
     {
         var dice = scene.Dice;
         if (choice == 1)
         {
-            var (depth, colour, pattern) = (dice.Range(90, 170), dice.Pick(Accents), dice.Between(0, 1));
-            scene.Paint(750, -10, b => b.Awning(1560, depth, colour, pattern, 0));
-            for (var x = dice.Range(120, 300); x < Scene.Width - 100; x += dice.Range(320, 460))
+            // The shop behind is one of several: its awning reaches over only part of the view.
+            var (depth, colour, pattern) = (dice.Range(90, 190), dice.Pick(Accents), dice.Between(0, 1));
+            var (width, fromLeft) = (dice.Range(560, 1100), dice.Chance());
+            var left = fromLeft ? -20 : Scene.Width + 20 - width;
+            scene.Paint(left + width / 2, -10, b => b.Awning(width, depth, colour, pattern, 0));
+            for (var x = left + dice.Range(100, 240); x < left + width - 80; x += dice.Range(300, 440))
                 scene.AddHangingBasket(x, depth + 20).Sized(2.4f);
         }
         else if (choice == 2)

@@ -229,6 +229,7 @@ internal static partial class FlowerMarket
             0.85f,
             new Figure(Pose.Walking, Outfit.Apron, Hat.Straw, Holding.Basket)
         );
+        var edging = scene.Dice.Between(0, 2);
         scene.Paint(b =>
         {
             b.Lawn(new(0, yard - 14, Scene.Width, Scene.Height), Rgb(0x84b058));
@@ -238,17 +239,21 @@ internal static partial class FlowerMarket
                 b.Cobbles(new(0, lane - 40, Scene.Width, Scene.Height), Stone.Lighter(0.45f), 34, 56);
             if (moroccan)
                 EarthWall(b, yard + 6);
-            else
+            else if (edging == 0)
                 PicketFence(b, yard + 6);
+            else if (edging == 1)
+                Ditch(b, yard + 6);
         });
         var stall = scene.Dice.Range(250, 1250);
-        if (scene.Dice.Chance(0.7f))
-            AddSquareTree(
-                scene,
-                stall < 750 ? scene.Dice.Range(1150, 1460) : scene.Dice.Range(40, 350),
-                yard + 50,
-                scene.Dice.Range(480, 780)
-            );
+        var across = stall < 750 ? scene.Dice.Range(1150, 1460) : scene.Dice.Range(40, 350);
+        if (!moroccan && scene.Dice.Chance(0.4f))
+        {
+            // The grower's own house and barn stand at the yard's far side.
+            var farm = new HouseDealer(scene.Dice, [Gable.Cottage, Gable.Bell]).Deal(1, 2);
+            scene.AddHouse(farm, across - farm.Width * 0.7f, yard + 30, scene.Dice.Range(1.2f, 1.6f));
+        }
+        else if (scene.Dice.Chance(0.7f))
+            AddSquareTree(scene, across, yard + 50, scene.Dice.Range(480, 780));
         var stallWidth = scene.Dice.Range(280, 380);
         AddFlowerStall(scene, stall, yard + 80, stallWidth, 1.35f, scene.Dice.Pick(Accents));
         var side = stall < 750 ? 1 : -1;
