@@ -94,29 +94,18 @@ internal static partial class CanalStreet
                 QuayBrick
             )
         );
-        var buildings = dice.Between(0, 2);
+        // The near end of the bank may be a stand of trees, the buildings starting further off.
+        var (buildings, start) = (dice.Between(0, 2), dice.Chance(0.4f) ? dice.Range(300, 650) : 0);
         scene.Along(
             new RecedingWall(new(edge, top), vanishing, scale, squeeze),
             () =>
             {
-                if (buildings == 0)
-                    AddWarehouses(scene, dice.Between(2, 4));
-                else if (buildings == 1)
-                {
-                    scene.AddHouseRow(houses, 0, dice.Range(800, 1400), 0, 1, 2);
-                    scene
-                        .Add("pub sign", 60, -250, (b, look) => PubSign(b, look.Colour))
-                        .Coloured([Red.Darker(0.2f), Navy, Green.Darker(0.2f)], Red.Darker(0.2f))
-                        .Removable();
-                }
-                else
-                {
-                    AddWarehouses(scene, 1);
-                    scene.AddHouseRow(houses, 560, dice.Range(900, 1300), 0, 1, 2);
-                }
+                for (var x = 80f; x < start; x += 170)
+                    scene.Paint(x, 0, b => b.SeasonTree(b.Dice.Range(300, 400), 100, 9));
+                scene.Group(start, 0, 1, () => AddBankBuildings(scene, houses, buildings));
             }
         );
-        var boats = dice.Between(1, 3);
+        var boats = dice.Between(start > 0 ? 0 : 1, 3);
         scene.Along(
             new RecedingWall(new(edge, top + 96), vanishing, scale, squeeze),
             () =>
@@ -125,6 +114,27 @@ internal static partial class CanalStreet
                     AddNarrowboat(scene, 260 + boat * dice.Range(470, 560), 0, 0.9f);
             }
         );
+    }
+
+    /// <summary>Warehouses, cottages with an inn, or both, along the far bank.</summary>
+    private static void AddBankBuildings(Scene scene, HouseDealer houses, int buildings)
+    {
+        var dice = scene.Dice;
+        if (buildings == 0)
+            AddWarehouses(scene, dice.Between(2, 4));
+        else if (buildings == 1)
+        {
+            scene.AddHouseRow(houses, 0, dice.Range(800, 1400), 0, 1, 2);
+            scene
+                .Add("pub sign", 60, -250, (b, look) => PubSign(b, look.Colour))
+                .Coloured([Red.Darker(0.2f), Navy, Green.Darker(0.2f)], Red.Darker(0.2f))
+                .Removable();
+        }
+        else
+        {
+            AddWarehouses(scene, 1);
+            scene.AddHouseRow(houses, 560, dice.Range(900, 1300), 0, 1, 2);
+        }
     }
 
     /// <summary>Brick warehouses of four floors shoulder to shoulder, each with its loading doors and hoist.</summary>
