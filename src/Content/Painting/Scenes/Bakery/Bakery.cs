@@ -44,7 +44,10 @@ internal static partial class Bakery
                 b.Floor(floor, scheme.Tiles, Cream.Mix(scheme.Tiles, 0.16f));
             b.BeamedCeiling();
         });
-        AddBays(scene, floor, size, scheme);
+        if (country == Country.Morocco)
+            AddMoroccanBays(scene, floor, size, scheme);
+        else
+            AddBays(scene, floor, size, scheme);
         var lamps = dice.Between(0, 3);
         for (var lamp = 0; lamp < lamps; lamp++)
             scene.AddPendantLamp((lamp + dice.Range(0.3f, 0.7f)) * Scene.Width / lamps, dice.Range(100, 150), 0.9f);

@@ -7,6 +7,12 @@ internal static partial class CanalStreet
     /// <summary>A white timber drawbridge between two near houses, with the town beyond it.</summary>
     private static void Drawbridge(Scene scene)
     {
+        // British canals have few lifting bridges: their fourth view is the towpath's.
+        if (scene.Country == Country.Britain)
+        {
+            Towpath(scene);
+            return;
+        }
         var dice = scene.Dice;
         var (bridge, doorsteps, span) = (dice.Range(400, 1100), dice.Range(500, 800), dice.Range(0.7f, 1.25f));
         var waterline = doorsteps + dice.Range(90, 150);

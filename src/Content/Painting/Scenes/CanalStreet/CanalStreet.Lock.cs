@@ -48,17 +48,36 @@ internal static partial class CanalStreet
             scene.AddPerson(right + 250 * nearness, y + 20 * nearness, 1.4f * nearness);
     }
 
-    /// <summary>The brick arch of the bridge the boat is passing under, framing the view down the canal.</summary>
-    private static void AddBridgeUnderside(Scene scene, float jamb, float spring, float crown) =>
+    /// <summary>
+    /// The underside of the bridge the boat is passing under, framing the view down the canal: a round brick arch, a
+    /// flatter segmental one, or the straight iron deck of a newer bridge on a brick pier.
+    /// </summary>
+    private static void AddBridgeUnderside(Scene scene, float left, float right, float spring, float crown)
+    {
+        var dice = scene.Dice;
+        var shape = dice.Between(0, 2);
+        var (rx, ry) = ((right - left) / 2, shape == 1 ? (spring - crown) * 0.45f : spring - crown);
+        var top = shape == 1 ? spring - ry : crown;
+        var opening = shape switch
+        {
+            2 => $"M{right} {Scene.Height + 10}V{top}H{left}V{Scene.Height + 10}",
+            _ => $"M{right} {Scene.Height + 10}V{spring}A{rx} {ry} 0 0 0 {left} {spring}V{Scene.Height + 10}",
+        };
+        var frame = $"M-10 -10H{Scene.Width + 10}V{Scene.Height + 10}H{right}{opening[opening.IndexOf('V')..]}H-10Z";
         scene.Paint(b =>
         {
-            var (rx, ry) = ((Scene.Width - 2 * jamb) / 2, spring - crown);
-            var opening =
-                $"M{Scene.Width - jamb} {Scene.Height + 10}V{spring}A{rx} {ry} 0 0 0 {jamb} {spring}V{Scene.Height + 10}";
-            var arch =
-                $"M-10 -10H{Scene.Width + 10}V{Scene.Height + 10}H{Scene.Width - jamb}V{spring}A{rx} {ry} 0 0 0 {jamb} {spring}V{Scene.Height + 10}H-10Z";
-            b.Wall(arch, 46, 18, QuayBrick.Darker(0.25f));
+            b.Wall(frame, 46, 18, QuayBrick.Darker(0.25f));
+            if (shape == 2)
+            {
+                // The riveted girder under the deck, and the railing along its top.
+                b.Box(-10, top - 90, Scene.Width + 20, 90, Iron.Lighter(0.15f));
+                for (var x = 20f; x < Scene.Width; x += 46)
+                    b.Dot(x, top - 20, 3.5f, Iron.Darker(0.3f));
+                b.Box(-10, top - 96, Scene.Width + 20, 10, Iron.Darker(0.2f));
+                return;
+            }
             b.Stroke(opening, Stone.Lighter(0.3f), 22);
             b.Stroke(opening, Shade.Faded(0.4f), 4);
         });
+    }
 }

@@ -47,6 +47,22 @@ internal static partial class CanalStreet
             }
         );
 
+    /// <summary>Narrowboats moored nose to tail along one bank of the view down the canal.</summary>
+    private static void AddMooredAlong(Scene scene, SKPoint vanishing, int side, float drop)
+    {
+        var kerb = new SKPoint(750 + side * (640 - drop), 905 + drop);
+        var near = new SKPoint(float.Lerp(vanishing.X, kerb.X, 1.3f), float.Lerp(vanishing.Y, kerb.Y, 1.3f) + 90);
+        var boats = scene.Dice.Between(1, 3);
+        scene.Along(
+            new RecedingWall(near, vanishing, 2.1f),
+            () =>
+            {
+                for (var boat = 0; boat < boats; boat++)
+                    AddNarrowboat(scene, 320 + boat * 480, 0, 0.95f);
+            }
+        );
+    }
+
     private static void PaintedRoses(Brush b, SKColor petals)
     {
         b.Shape(Paths.Oval(0, 0, 22, 16), Cream);

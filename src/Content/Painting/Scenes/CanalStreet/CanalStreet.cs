@@ -153,6 +153,8 @@ internal static partial class CanalStreet
                     () => scene.AddHouseRow(houses, 0, scene.Dice.Range(300, 800), 0, fewest, most)
                 );
             AddRecedingQuay(scene, vanishing, side, drop);
+            if (scene.Country == Country.Britain && scene.Dice.Chance(0.5f))
+                AddMooredAlong(scene, vanishing, side, drop);
         }
         if (locked)
             AddLockGates(scene, vanishing, scene.Dice.Range(0.45f, 0.7f), scene.Dice.Chance());
@@ -184,10 +186,16 @@ internal static partial class CanalStreet
         if (underBridge)
         {
             var jamb = scene.Dice.Range(70, 130);
-            AddBoats(scene, waterline + 120, Scene.Height - 60, jamb + 60, Scene.Width - jamb - 60);
+            // Seen from a little off the middle of the channel, one pier stands nearer than the other.
+            var (pier, farPier) = (
+                jamb + scene.Dice.Spread(jamb * 0.8f),
+                Scene.Width - jamb + scene.Dice.Spread(jamb * 0.8f)
+            );
+            AddBoats(scene, waterline + 120, Scene.Height - 60, pier + 60, farPier - 60);
             AddBridgeUnderside(
                 scene,
-                jamb,
+                pier,
+                farPier,
                 scene.Dice.Range(Math.Max(waterline + 160, 720), 880),
                 scene.Dice.Range(30, 120)
             );
@@ -295,7 +303,14 @@ internal static partial class CanalStreet
         AddQuay(scene, 0, Scene.Width, doorsteps, waterline);
         scene.ByDepth(() => scene.AddStreetLife(120, 1480, doorsteps + 24, 0.8f));
 
-        scene.AddWater(waterline, fromTheWater ? Scene.Height : nearEdge, 1.8f);
+        var onTheBank = !fromTheWater && scene.Dice.Chance(0.45f);
+        scene.AddWater(waterline, fromTheWater || onTheBank ? Scene.Height : nearEdge, 1.8f);
+        if (onTheBank)
+        {
+            var (open, end) = AddMillBank(scene, waterline + scene.Dice.Range(40, 260), scene.Dice.Chance());
+            AddBoats(scene, waterline + 50, Scene.Height - 80, open, end);
+            return;
+        }
         var (near, left, right) = fromTheWater
             ? AddNearSide(scene, houses, waterline)
             : (Scene.Height, 0f, (float)Scene.Width);

@@ -49,14 +49,16 @@ internal static partial class FlowerMarket
                     b.Flowers(x + b.Dice.Spread(12), y, b.Dice.Range(24, 38), 30, roses, 6.5f);
         });
         var ground = dice.Range(Math.Max(doorsteps + 170, 890), 960);
+        // The stands on the pavement: how many, how wide and how many steps high, set out this morning.
         var tiers = dice.Between(1, 3);
         var spots = new List<float>();
         for (var tier = 0; tier < tiers; tier++)
         {
-            var (x, width) = ((tier + dice.Range(0.3f, 0.7f)) * Scene.Width / tiers, dice.Range(300, 460));
-            AddTiers(scene, x, ground, Math.Min(width, Scene.Width / tiers - 40));
+            var (x, width) = ((tier + dice.Range(0.2f, 0.8f)) * Scene.Width / tiers, dice.Range(260, 700));
+            AddTiers(scene, x, ground, Math.Min(width, Scene.Width / tiers - 40), dice.Between(1, 3));
             spots.Add(x);
         }
+        AddOverhead(scene, dice.Between(0, 2));
         var gap = Enumerable.Range(1, 5).Select(i => i * 250f).MaxBy(x => spots.Min(spot => Math.Abs(spot - x)));
         scene.ByDepth(() =>
         {
@@ -76,11 +78,42 @@ internal static partial class FlowerMarket
         });
     }
 
-    /// <summary>Three steps of buckets, the lowest on the ground.</summary>
-    private static void AddTiers(Scene scene, float x, float ground, float width)
+    /// <summary>
+    /// What hangs over the viewer's own side of the street: nothing, the awning of a shop behind (its striped valance
+    /// across part of the top), or a bracket from one corner with baskets of flowers.
+    /// </summary>
+    private static void AddOverhead(Scene scene, int choice)
+    {
+        var dice = scene.Dice;
+        if (choice == 1)
+        {
+            // The shop behind is one of several: its awning reaches over only part of the view.
+            var (depth, colour, pattern) = (dice.Range(90, 190), dice.Pick(Accents), dice.Between(0, 1));
+            var (width, fromLeft) = (dice.Range(560, 1100), dice.Chance());
+            var left = fromLeft ? -20 : Scene.Width + 20 - width;
+            scene.Paint(left + width / 2, -10, b => b.Awning(width, depth, colour, pattern, 0));
+            for (var x = left + dice.Range(100, 240); x < left + width - 80; x += dice.Range(300, 440))
+                scene.AddHangingBasket(x, depth + 20).Sized(2.4f);
+        }
+        else if (choice == 2)
+        {
+            var side = dice.Pick(-1, 1);
+            var (root, reach, y) = (750 + side * 760f, dice.Range(420, 700), dice.Range(70, 160));
+            scene.Paint(b =>
+            {
+                b.Cord($"M{root} {y}H{root - side * reach}", Iron, 10);
+                b.Cord($"M{root} {y + 110}L{root - side * reach * 0.6f} {y}", Iron, 7);
+            });
+            for (var basket = 1; basket <= 3; basket++)
+                scene.AddHangingBasket(root - side * reach * basket / 3.4f, y + 4).Sized(2.6f);
+        }
+    }
+
+    /// <summary>Up to three steps of buckets, the lowest on the ground.</summary>
+    private static void AddTiers(Scene scene, float x, float ground, float width, int steps = 3)
     {
         var petals = scene.Dice.Deck(Petals);
-        for (var tier = 2; tier >= 0; tier--)
+        for (var tier = steps - 1; tier >= 0; tier--)
         {
             var (top, half) = (ground - tier * 88, width / 2 - tier * 18);
             if (tier > 0)

@@ -61,7 +61,7 @@ internal static partial class FlowerMarket
     /// <summary>Beds of one colour each, running to the horizon.</summary>
     private static void Fields(Brush b, float far, float near, SKColor[] petals)
     {
-        var vanishing = new SKPoint(b.Dice.Range(700, 900), far - 70);
+        var vanishing = new SKPoint(b.Dice.Range(250, 1250), far - 70);
         var colours = b.Dice.Deck(petals);
         b.Gradient(0, far, Scene.Width, near - far, Green.Lighter(0.2f), Leafy.Darker(0.2f));
         for (var bed = -16; bed <= 16; bed++)
@@ -88,6 +88,15 @@ internal static partial class FlowerMarket
         b.Gradient(0, far, Scene.Width, 110, b.Mood.Haze.Faded(0.4f), b.Mood.Haze.Faded(0));
 
         SKPoint At(float bed, float y) => new(vanishing.X + bed * 0.76f * (y - vanishing.Y), y);
+    }
+
+    /// <summary>The ditch that drains the bulb fields, along the front of the grower's yard.</summary>
+    private static void Ditch(Brush b, float ground)
+    {
+        b.Box(-4, ground - 30, Scene.Width + 8, 34, Leafy.Darker(0.3f), Coat.Flat);
+        b.Gradient(-4, ground - 24, Scene.Width + 8, 24, b.Mood.FarWater, b.Mood.Water);
+        for (var x = b.Dice.Range(0, 60); x < Scene.Width; x += b.Dice.Range(60, 140))
+            b.Stroke($"M{x} {ground - 24}q-4 -24 -2 -40M{x + 8} {ground - 24}q4 -20 8 -30", Leafy.Darker(0.2f), 3);
     }
 
     private static void PicketFence(Brush b, float ground)

@@ -16,7 +16,7 @@ internal static partial class FlowerMarket
     public static SceneDesign Design { get; } =
         new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [FountainSquare, ParasolLane, TulipFields, Florist]);
 
-    /// <summary>Stalls about a fountain, under the houses of the square.</summary>
+    /// <summary>Stalls about what stands in the middle of the square, under its far side.</summary>
     private static void FountainSquare(Scene scene)
     {
         var doorsteps = scene.Dice.Range(420, 680);
@@ -31,24 +31,7 @@ internal static partial class FlowerMarket
         scene.AddGulls(new(400, 45, 1100, 90), scene.Dice.Between(0, 3));
         if (scene.Dice.Chance(0.6f))
             scene.AddClockTower(fountain + scene.Dice.Pick(-130, 130), doorsteps - 160, 0.85f);
-        scene.Distant(fountain, doorsteps - 10, 0.62f, 0.2f, () => scene.AddHouseRow(houses, -420, 420, 0, 1, 2));
-        scene.Group(
-            0,
-            doorsteps,
-            size,
-            () =>
-            {
-                scene.AddHouseRow(houses, (fountain - opening) / size, 0, 0, 1, scene.Dice.Between(2, 4));
-                scene.AddHouseRow(
-                    houses,
-                    (fountain + opening) / size,
-                    Scene.Width / size,
-                    0,
-                    1,
-                    scene.Dice.Between(2, 4)
-                );
-            }
-        );
+        AddFarSide(scene, houses, doorsteps, size, fountain, opening);
         scene.Paint(b => Paving(b, doorsteps - 10));
         foreach (var side in new[] { -1, 1 })
             if (scene.Dice.Chance(0.7f))
@@ -62,7 +45,7 @@ internal static partial class FlowerMarket
             );
 
         var ground = scene.Dice.Range(Math.Max(doorsteps + 200, 740), 830);
-        scene.AddFountain(fountain, ground + 20);
+        AddCentrepiece(scene, fountain, ground + 20);
         var stalls = AddStalls(scene, ground, fountain, canopies);
         scene.ByDepth(() =>
         {
@@ -118,8 +101,7 @@ internal static partial class FlowerMarket
         scene.AddSky(v.Y, v.X, clouds: dice.Between(2, 4));
         scene.Distant(v.X, v.Y + 64, 0.45f, 0.32f, () => scene.AddHouseRow(houses, -760, 760, 0));
         scene.Paint(b => Paving(b, v.Y + 64));
-        if (dice.Chance(0.7f))
-            scene.Paint(v.X, v.Y + 120, RoseArch);
+        AddLaneEnd(scene, v);
         foreach (var edge in new[] { -10, Scene.Width + 10 })
             if (Math.Abs(v.X - edge) <= 420)
                 continue;
@@ -143,22 +125,42 @@ internal static partial class FlowerMarket
                     new RecedingWall(new(edge, dice.Range(740, 820)), vanishing, dice.Range(1.5f, 1.9f), 0.9f),
                     () => scene.AddHouseRow(houses, 0, dice.Range(500, 800), 0, dice.Between(1, 3), 3)
                 );
-        if (dice.Chance())
-            AddParasolString(scene, new(new(v.X - 330, v.Y - 220), new(v.X + 330, v.Y - 220), 26), 6, 0.8f);
-        AddParasolString(
-            scene,
-            new(new(-10, dice.Range(40, 120)), new(1510, dice.Range(40, 120)), 70),
-            dice.Between(6, 10),
-            1.25f
-        );
+        if (Moroccan(scene) && dice.Chance(0.45f))
+        {
+            // A souk lane, roofed with reeds.
+            var (entrance, far) = (dice.Pick(0, dice.Range(0.2f, 0.55f)), v.Y - dice.Range(110, 320));
+            var cover = dice.Between(-1, 1);
+            scene.Paint(b => ReedRoof(b, v, entrance, far, cover));
+            AddParasolString(scene, new(new(v.X - 300, far + 40), new(v.X + 300, far + 40), 20), 5, 0.7f);
+        }
+        else
+        {
+            if (dice.Chance())
+                AddParasolString(scene, new(new(v.X - 330, v.Y - 220), new(v.X + 330, v.Y - 220), 26), 6, 0.8f);
+            if (dice.Chance(0.75f))
+            {
+                var (left, right) = (dice.Range(30, 280), dice.Range(30, 280));
+                AddParasolString(
+                    scene,
+                    new(new(-10, left), new(1510, right), dice.Range(30, 110)),
+                    dice.Between(6, 10),
+                    1.25f
+                );
+            }
+        }
 
         scene.AddFamily(v.X, v.Y + 148, 0.9f);
         foreach (var side in new[] { -1, 1 })
             if (dice.Chance(0.7f))
                 AddFlowerStall(scene, v.X + side * dice.Range(220, 300), v.Y + 195, 210, 0.78f, canopies.Deal());
-        foreach (var x in new[] { dice.Range(150, 350), dice.Range(1150, 1350) })
-            if (dice.Chance(0.75f))
-                AddFlowerStall(scene, x, dice.Range(850, 900), 270, 1.25f, canopies.Deal());
+        // The near stalls: how many, where and how close were set up this morning.
+        var near = dice.Between(1, 3);
+        for (var stall = 0; stall < near; stall++)
+        {
+            var (x, y) = ((stall + dice.Range(0.2f, 0.8f)) * Scene.Width / near, dice.Range(800, 920));
+            if (near == 1 || Math.Abs(x - v.X) > 260)
+                AddFlowerStall(scene, x, y, dice.Range(230, 330), y / 700, canopies.Deal());
+        }
         scene.ByDepth(() =>
         {
             AddShopper(scene, v.X + dice.Spread(120), v.Y + 270, 1.25f);
@@ -227,6 +229,7 @@ internal static partial class FlowerMarket
             0.85f,
             new Figure(Pose.Walking, Outfit.Apron, Hat.Straw, Holding.Basket)
         );
+        var edging = scene.Dice.Between(0, 2);
         scene.Paint(b =>
         {
             b.Lawn(new(0, yard - 14, Scene.Width, Scene.Height), Rgb(0x84b058));
@@ -236,17 +239,21 @@ internal static partial class FlowerMarket
                 b.Cobbles(new(0, lane - 40, Scene.Width, Scene.Height), Stone.Lighter(0.45f), 34, 56);
             if (moroccan)
                 EarthWall(b, yard + 6);
-            else
+            else if (edging == 0)
                 PicketFence(b, yard + 6);
+            else if (edging == 1)
+                Ditch(b, yard + 6);
         });
         var stall = scene.Dice.Range(250, 1250);
-        if (scene.Dice.Chance(0.7f))
-            AddSquareTree(
-                scene,
-                stall < 750 ? scene.Dice.Range(1150, 1460) : scene.Dice.Range(40, 350),
-                yard + 50,
-                scene.Dice.Range(480, 780)
-            );
+        var across = stall < 750 ? scene.Dice.Range(1150, 1460) : scene.Dice.Range(40, 350);
+        if (!moroccan && scene.Dice.Chance(0.4f))
+        {
+            // The grower's own house and barn stand at the yard's far side.
+            var farm = new HouseDealer(scene.Dice, [Gable.Cottage, Gable.Bell]).Deal(1, 2);
+            scene.AddHouse(farm, across - farm.Width * 0.7f, yard + 30, scene.Dice.Range(1.2f, 1.6f));
+        }
+        else if (scene.Dice.Chance(0.7f))
+            AddSquareTree(scene, across, yard + 50, scene.Dice.Range(480, 780));
         var stallWidth = scene.Dice.Range(280, 380);
         AddFlowerStall(scene, stall, yard + 80, stallWidth, 1.35f, scene.Dice.Pick(Accents));
         var side = stall < 750 ? 1 : -1;
