@@ -30,7 +30,8 @@ internal static partial class Rainforest
                     crown,
                     b =>
                     {
-                        b.Box(-5, 0, 10, floor - crown, bark, Coat.Flat);
+                        if (b.Dice.Chance(0.4f))
+                            b.Box(-4, 0, b.Dice.Range(8, 16), floor - crown, bark, Coat.Flat);
                         b.Bush(0, 0, b.Dice.Range(70, 110), b.Dice.Range(40, 60), leaf, 18);
                     }
                 );
