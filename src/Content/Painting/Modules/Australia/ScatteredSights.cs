@@ -12,6 +12,7 @@ internal static class ScatteredSights
         /// One sight in each cell of an area that the dice do not leave empty and that <paramref name="free"/> allows,
         /// sized from <paramref name="farScale"/> at the top to <paramref name="nearScale"/> at the foot, painted by depth.
         /// </summary>
+        /// <param name="spacing">The width of a cell at a scale of 1.</param>
         /// <param name="free">Whether a foot point may take a sight: false where water, a camp or a track lies.</param>
         public void Scatter(
             Deck<Sight> deck,
@@ -20,7 +21,8 @@ internal static class ScatteredSights
             float farScale,
             float nearScale,
             Func<SKPoint, bool>? free = null,
-            float emptyChance = 0.15f
+            float emptyChance = 0.15f,
+            float spacing = 190
         ) =>
             scene.ByDepth(() =>
             {
@@ -30,7 +32,7 @@ internal static class ScatteredSights
                     var scale = float.Lerp(farScale, nearScale, depth);
                     var y = area.Top + area.Height * depth;
                     // Rows nearer the viewer hold fewer, larger things.
-                    var cells = Math.Max(2, (int)(area.Width / (190 * scale)));
+                    var cells = Math.Max(2, (int)(area.Width / (spacing * scale)));
                     var width = area.Width / cells;
                     for (var cell = 0; cell < cells; cell++)
                     {

@@ -36,8 +36,8 @@ internal static partial class Billabong
         scene.ByDepth(() =>
         {
             AddGroves(scene, horizon, Free);
-            scene.Scatter(ShoreLife(scene), new SKRect(60, horizon + 40, 1440, top - 10), 2, 0.55f, 0.7f, Free, 0.25f);
-            scene.Scatter(PlainLife(scene), new SKRect(60, top + 10, 1440, 760), 4, 0.75f, 1.05f, Free, 0.1f);
+            scene.Scatter(ShoreLife(scene), new SKRect(60, horizon + 40, 1440, top - 10), 2, 0.55f, 0.7f, Free, 0.15f);
+            scene.Scatter(PlainLife(scene), new SKRect(60, top + 10, 1440, 760), 5, 0.7f, 1.05f, Free, 0.1f, 170);
             AddCamp(scene, camp.X, camp.Y, 0.65f);
         });
         AddLookout(scene, -open);
@@ -158,7 +158,23 @@ internal static partial class Billabong
                     2.5f
                 );
             b.Line(from, lip + 4, to, lip + 4, RedCountry.Sandstone.Lighter(0.4f), 3);
+            // Lichen and weathered hollows on the rock underfoot, and spinifex in its cracks.
+            for (var spot = 0; spot < 10; spot++)
+                b.Oval(
+                    b.Dice.Range(from + 40, to - 40),
+                    b.Dice.Range(lip + 40, Scene.Height),
+                    b.Dice.Range(10, 34),
+                    b.Dice.Range(4, 10),
+                    b.Dice.Pick(RedCountry.Sandstone.Darker(0.3f), Rgb(0xc8c890).Faded(0.6f)),
+                    Coat.Flat
+                );
         });
+        for (var tuft = scene.Dice.Between(2, 4); tuft > 0; tuft--)
+            scene.Paint(
+                scene.Dice.Range(from + 60, to - 60),
+                scene.Dice.Range(lip + 50, Scene.Height),
+                b => b.Spinifex(b.Dice.Range(40, 70), RedCountry.DryGrass.Darker(0.15f))
+            );
         // Walkers stand well in from the lip, so that they stand on the rock and never at its edge.
         var walkers = scene.Dice.Deck<Action<float, float>>(
             (x, y) => AddHiker(scene, x, y),

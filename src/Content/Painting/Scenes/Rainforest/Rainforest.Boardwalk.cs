@@ -25,7 +25,8 @@ internal static partial class Rainforest
         {
             AddPicnicSpot(scene, ground, Free);
             AddGroundFerns(scene, ground, Free);
-            scene.Scatter(FloorLife(scene), new SKRect(50, ground + 25, 1450, 900), 4, 0.6f, 1.05f, Free, 0.2f);
+            scene.AddSights(FloorLife(scene), 0, Scene.Width, ground + 22, 0.5f, 8);
+            scene.Scatter(FloorLife(scene), new SKRect(50, ground + 50, 1450, 910), 5, 0.6f, 1.05f, Free, 0.1f, 140);
         });
         AddBoardwalk(scene, far, nearX, halfWidth);
         AddNearGrowth(scene);

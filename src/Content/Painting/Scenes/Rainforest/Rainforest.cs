@@ -59,6 +59,7 @@ internal static partial class Rainforest
         var waterline = scene.Dice.Range(540, 720);
         AddForestWall(scene, waterline, scene.Dice.Between(2, 3));
         var (left, right) = (scene.Dice.Range(180, 460), scene.Dice.Range(180, 460));
+        AddSunShafts(scene, waterline);
         AddSwingBridge(scene, left, right, scene.Dice.Range(40, 160));
         AddBigTrees(scene, waterline, 0.8f, scene.Dice.Between(1, 2));
         scene.AddSights(FloorLife(scene), 0, Scene.Width, waterline - 6, 0.6f, 4);
