@@ -14,19 +14,20 @@ internal static partial class Billabong
     {
         var horizon = scene.Dice.Range(140, 280);
         AddFarCountry(scene, horizon, Scene.Height);
-        var (middle, top) = (scene.Dice.Range(350, 1150), scene.Dice.Range(horizon + 170, 480));
+        var (middle, top) = (scene.Dice.Range(350, 1150), scene.Dice.Range(horizon + 170, 430));
         var half = scene.Dice.Range(200, 380);
         AddShoreTrees(scene, top - 20, 0.4f, scene.Dice.Between(3, 6));
-        var pool = AddPool(scene, middle - half, middle + half, top, top + scene.Dice.Range(110, 190));
+        var pool = AddPool(scene, middle - half, middle + half, top, top + scene.Dice.Range(100, 160));
         AddLilies(scene, pool, scene.Dice.Between(4, 6), 0.7f);
         AddWaterLife(scene, pool);
         AddBanks(scene, pool, 0.6f, jetty: false);
-        // The track takes the wider side of the plain beside the water, and the camp lies below the water, clear of it.
+        // The track takes the wider side of the plain beside the water; the camp lies below the water towards the
+        // other side, clear of the water and above the near ledge.
         var open = middle < Scene.Width / 2 ? 1 : -1;
         var track = AddTrack(scene, open, horizon, pool);
         var camp = new SKPoint(
-            Math.Clamp(middle - open * scene.Dice.Range(0, half), 280, 1220),
-            scene.Dice.Range(pool.Top + pool.Depth + 90, 690)
+            Math.Clamp(middle - open * scene.Dice.Range(half * 0.5f, half + 150), 280, 1220),
+            Math.Min(pool.Top + pool.Depth + scene.Dice.Range(120, 170), 650)
         );
         bool Free(SKPoint at) =>
             !NearPool(pool, at, 50)
@@ -40,7 +41,11 @@ internal static partial class Billabong
             scene.Scatter(PlainLife(scene), new SKRect(60, top + 10, 1440, 760), 5, 0.7f, 1.05f, Free, 0.1f, 170);
             AddCamp(scene, camp.X, camp.Y, 0.65f);
         });
-        AddLookout(scene, -open);
+        var (ledgeFrom, ledgeTo) = AddLedge(scene, -open);
+        var near = open > 0 ? new SKRect(ledgeTo + 40, 800, 1440, 940) : new SKRect(60, 800, ledgeFrom - 40, 940);
+        if (near.Width > 200)
+            scene.Scatter(PlainLife(scene), near, 1, 1.25f, 1.25f, Free, 0.1f);
+        AddFramingGum(scene, open);
     }
 
     /// <summary>Clumps of gums and paperbarks out on the plain, smaller towards the horizon, where there is room.</summary>
@@ -92,7 +97,7 @@ internal static partial class Billabong
         var farX = Math.Clamp(pool.X + side * (pool.RadiusX + scene.Dice.Range(40, 260)), 80, 1420);
         var nearX = Math.Clamp(farX + side * scene.Dice.Range(60, 320), 120, 1380);
         var bend = scene.Dice.Spread(260);
-        var (far, near) = (new SKPoint(farX, horizon + 30), new SKPoint(nearX, 800));
+        var (far, near) = (new SKPoint(farX, horizon + 30), new SKPoint(nearX, Scene.Height + 30));
         SKPoint At(float t) => new(float.Lerp(far.X, near.X, t) + bend * 4 * t * (1 - t), float.Lerp(far.Y, near.Y, t));
         var points = Enumerable.Range(0, 25).Select(i => At(i / 24f)).ToArray();
         var edges = points.Select((point, i) => (point, width: float.Lerp(6, 46, i / 24f))).ToArray();
@@ -113,7 +118,7 @@ internal static partial class Billabong
                     1.5f
                 );
         });
-        var ute = At(scene.Dice.Range(0.5f, 0.8f));
+        var ute = At(scene.Dice.Range(0.35f, 0.6f));
         scene.Paint(
             ute.X - side * 60,
             ute.Y - 10,
@@ -123,8 +128,8 @@ internal static partial class Billabong
         return points;
     }
 
-    /// <summary>The near ledge of the outcrop on one side, with walkers at the lookout; a gum frames the other side.</summary>
-    private static void AddLookout(Scene scene, int side)
+    /// <summary>The near ledge of the outcrop on one side, with walkers at the lookout; returns where it runs.</summary>
+    private static (float From, float To) AddLedge(Scene scene, int side)
     {
         var reach = scene.Dice.Range(560, 860);
         var (from, to) = side < 0 ? (-40f, reach) : (Scene.Width - reach, Scene.Width + 40f);
@@ -193,7 +198,13 @@ internal static partial class Billabong
                 walkers.Deal()(x, scene.Dice.Range(lip + 90, 960));
             }
         });
-        var tree = side < 0 ? scene.Dice.Range(1380, 1540) : scene.Dice.Range(-40, 120);
+        return (from, to);
+    }
+
+    /// <summary>A big gum at the edge of the picture on one side, with birds on its branches.</summary>
+    private static void AddFramingGum(Scene scene, int side)
+    {
+        var tree = side > 0 ? scene.Dice.Range(1380, 1540) : scene.Dice.Range(-40, 120);
         scene.Paint(tree, Scene.Height + 10, b => b.GumTree(1000, 330));
         AddKookaburra(scene, tree + scene.Dice.Spread(200), scene.Dice.Range(140, 320));
         AddPerch(scene, tree + scene.Dice.Spread(160), scene.Dice.Range(340, 520));
