@@ -21,16 +21,43 @@ internal static partial class Rainforest
         bool Free(SKPoint at) => !OnBoardwalk(far, nearX, halfWidth, at, 60) && creek?.Holds(at, 40) != true;
         AddUnderstoryTrunks(scene, ground, Free);
         AddSunShafts(scene, ground);
+        AddPerches(scene, ground);
         scene.ByDepth(() =>
         {
             AddPicnicSpot(scene, ground, Free);
             AddGroundFerns(scene, ground, Free);
-            scene.AddSights(FloorLife(scene), 0, Scene.Width, ground + 22, 0.5f, 8);
+            // The far edge of the floor holds a few small things, not a crowded line of them.
+            scene.Scatter(
+                FloorLife(scene),
+                new SKRect(50, ground + 10, 1450, ground + 40),
+                1,
+                0.5f,
+                0.5f,
+                Free,
+                0.4f,
+                150
+            );
             scene.Scatter(FloorLife(scene), new SKRect(50, ground + 50, 1450, 910), 5, 0.6f, 1.05f, Free, 0.1f, 140);
         });
         AddBoardwalk(scene, far, nearX, halfWidth);
         AddNearGrowth(scene);
-        AddFliers(scene, new(100, 80, 1400, ground - 60), scene.Dice.Between(6, 9));
+        AddFliers(scene, new(100, 80, 1400, ground - 60), scene.Dice.Between(10, 13));
+    }
+
+    /// <summary>Birds and nests on branches that reach out from the trees into the light, spread across the canopy.</summary>
+    private static void AddPerches(Scene scene, float ground)
+    {
+        foreach (var slot in scene.Dice.Shuffled(Enumerable.Range(0, 6)).Take(scene.Dice.Between(3, 5)))
+        {
+            var (x, y) = (slot * 250 + scene.Dice.Range(40, 210), scene.Dice.Range(140, ground - 90));
+            if (scene.Dice.Chance(0.6f))
+                AddParrot(scene, x, y, scene.Dice.Range(1, 1.3f));
+            else
+            {
+                scene.Paint(x, y, b => b.Stroke("M-50 4Q0 -6 60 0", Bark, 5));
+                AddNest(scene, x + 6, y, 1);
+            }
+        }
     }
 
     /// <summary>Whether a point lies on the boardwalk, or within a margin of it.</summary>

@@ -50,7 +50,7 @@ internal static partial class Rainforest
         return creek;
     }
 
-    /// <summary>Big trunks about the floor at several depths, with epiphytes, vines and birds on them.</summary>
+    /// <summary>Big trunks about the floor at several depths, with epiphytes, vines, birds and tree kangaroos on them.</summary>
     private static void AddUnderstoryTrunks(Scene scene, float ground, Func<SKPoint, bool> free)
     {
         var slots = scene.Dice.Shuffled(Enumerable.Range(0, 5)).Take(scene.Dice.Between(2, 4));
@@ -77,6 +77,7 @@ internal static partial class Rainforest
                 );
             scene.Paint(foot.X, 0, b => b.Vines(b.Dice.Spread(width * 0.4f), foot.Y * b.Dice.Range(0.3f, 0.6f), 2));
             AddStaghorn(scene, foot.X - width * 0.3f, foot.Y * scene.Dice.Range(0.45f, 0.7f), size);
+            AddParrot(scene, foot.X + width * 0.4f, foot.Y * scene.Dice.Range(0.5f, 0.8f), size * 1.2f);
             if (scene.Dice.Chance())
                 AddOrchid(scene, foot.X + width * 0.45f, foot.Y * scene.Dice.Range(0.2f, 0.4f), size);
             else
@@ -93,12 +94,16 @@ internal static partial class Rainforest
                 y,
                 (b, look) =>
                 {
-                    foreach (var (reach, lean) in new[] { (60f, -40f), (70f, 0f), (56f, 44f) })
+                    // Antler fronds that fork as they hang, behind the round brown shield that clasps the trunk.
+                    foreach (var lean in new[] { -56f, -20f, 22f, 58f })
                     {
-                        b.Cord($"M0 0Q{lean * 0.6f} {reach * 0.5f} {lean} {reach}", look.Colour.Darker(0.1f), 9);
-                        b.Cord($"M{lean * 0.7f} {reach * 0.7f}L{lean * 1.2f} {reach * 0.9f}", look.Colour, 5);
+                        var (tip, drop) = (lean * 1.1f, 50 + Math.Abs(lean) * 0.3f);
+                        b.Cord($"M0 0Q{lean * 0.8f} 4 {tip} {drop}", look.Colour, 7);
+                        b.Cord($"M{tip * 0.8f} {drop * 0.6f}L{tip * 1.35f} {drop * 0.75f}", look.Colour, 4);
+                        b.Cord($"M{tip} {drop}L{tip * 1.05f} {drop + 16}", look.Colour.Darker(0.1f), 4);
                     }
-                    b.Oval(0, -4, 34, 26, look.Colour.Mix(Straw, 0.4f));
+                    b.Oval(0, -6, 30, 22, Rgb(0x9a7a48), Coat.Shaded);
+                    b.Stroke("M-20 -10Q0 -18 20 -10M-22 -2Q0 -8 22 -2", Rgb(0x6a5030), 1.5f);
                 }
             )
             .Sized(scale)
