@@ -48,7 +48,7 @@ internal static partial class Billabong
         AddFramingGum(scene, open);
     }
 
-    /// <summary>Clumps of gums and paperbarks out on the plain, smaller towards the horizon, where there is room.</summary>
+    /// <summary>Clumps of gums out on the plain, smaller towards the horizon, where there is room.</summary>
     private static void AddGroves(Scene scene, float horizon, Func<SKPoint, bool> free)
     {
         for (var grove = scene.Dice.Between(3, 5); grove > 0; grove--)
