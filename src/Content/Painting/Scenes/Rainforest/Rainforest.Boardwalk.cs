@@ -19,9 +19,9 @@ internal static partial class Rainforest
         var (nearX, halfWidth) = (scene.Dice.Pick(250f, 750f, 1250f), scene.Dice.Range(200, 300));
         var creek = scene.Dice.Chance(0.7f) ? AddCreekAcross(scene, ground) : null;
         bool Free(SKPoint at) => !OnBoardwalk(far, nearX, halfWidth, at, 60) && creek?.Holds(at, 40) != true;
-        AddUnderstoryTrunks(scene, ground, Free);
+        var trunks = AddUnderstoryTrunks(scene, ground, Free);
         AddSunShafts(scene, ground);
-        AddPerches(scene, ground);
+        AddPerches(scene, ground, trunks);
         scene.ByDepth(() =>
         {
             AddPicnicSpot(scene, ground, Free);
@@ -34,22 +34,24 @@ internal static partial class Rainforest
                 0.5f,
                 0.5f,
                 Free,
-                0.4f,
+                0.3f,
                 150
             );
             scene.Scatter(FloorLife(scene), new SKRect(50, ground + 50, 1450, 910), 5, 0.6f, 1.05f, Free, 0.1f, 140);
         });
         AddBoardwalk(scene, far, nearX, halfWidth);
         AddNearGrowth(scene);
-        AddFliers(scene, new(100, 80, 1400, ground - 60), scene.Dice.Between(10, 13));
+        AddFliers(scene, new(100, 80, 1400, ground - 60), scene.Dice.Between(11, 14));
     }
 
     /// <summary>Birds and nests on branches that reach out from the trees into the light, spread across the canopy.</summary>
-    private static void AddPerches(Scene scene, float ground)
+    private static void AddPerches(Scene scene, float ground, List<float> trunks)
     {
         foreach (var slot in scene.Dice.Shuffled(Enumerable.Range(0, 6)).Take(scene.Dice.Between(3, 5)))
         {
             var (x, y) = (slot * 250 + scene.Dice.Range(40, 210), scene.Dice.Range(140, ground - 90));
+            if (trunks.Exists(trunk => Math.Abs(trunk - x) < 150))
+                continue;
             if (scene.Dice.Chance(0.6f))
                 AddParrot(scene, x, y, scene.Dice.Range(1, 1.3f));
             else

@@ -51,14 +51,17 @@ internal static partial class Rainforest
     }
 
     /// <summary>Big trunks about the floor at several depths, with epiphytes, vines, birds and tree kangaroos on them.</summary>
-    private static void AddUnderstoryTrunks(Scene scene, float ground, Func<SKPoint, bool> free)
+    /// <returns>Where the trunks stand, so that branches of other trees keep clear of them.</returns>
+    private static List<float> AddUnderstoryTrunks(Scene scene, float ground, Func<SKPoint, bool> free)
     {
+        var trunks = new List<float>();
         var slots = scene.Dice.Shuffled(Enumerable.Range(0, 5)).Take(scene.Dice.Between(2, 4));
         foreach (var slot in slots)
         {
             var foot = new SKPoint(slot * 300 + scene.Dice.Range(40, 260), ground + scene.Dice.Range(10, 160));
             if (!free(foot))
                 continue;
+            trunks.Add(foot.X);
             var size = 0.6f + (foot.Y - ground) / 400;
             var width = scene.Dice.Range(50, 90) * size;
             if (scene.Dice.Chance(0.4f))
@@ -76,13 +79,14 @@ internal static partial class Rainforest
                     }
                 );
             scene.Paint(foot.X, 0, b => b.Vines(b.Dice.Spread(width * 0.4f), foot.Y * b.Dice.Range(0.3f, 0.6f), 2));
-            AddStaghorn(scene, foot.X - width * 0.3f, foot.Y * scene.Dice.Range(0.45f, 0.7f), size);
-            AddParrot(scene, foot.X + width * 0.4f, foot.Y * scene.Dice.Range(0.5f, 0.8f), size * 1.2f);
+            AddStaghorn(scene, foot.X - width * 0.3f, foot.Y * scene.Dice.Range(0.4f, 0.52f), size);
+            AddParrot(scene, foot.X + width * 0.4f, foot.Y * scene.Dice.Range(0.64f, 0.74f), size * 1.2f);
             if (scene.Dice.Chance())
-                AddOrchid(scene, foot.X + width * 0.45f, foot.Y * scene.Dice.Range(0.2f, 0.4f), size);
+                AddOrchid(scene, foot.X + width * 0.45f, foot.Y * scene.Dice.Range(0.16f, 0.28f), size);
             else
-                AddTreeKangaroo(scene, foot.X + width * 0.3f, foot.Y * scene.Dice.Range(0.25f, 0.4f), size * 1.2f);
+                AddTreeKangaroo(scene, foot.X + width * 0.3f, foot.Y * scene.Dice.Range(0.16f, 0.28f), size * 1.2f);
         }
+        return trunks;
     }
 
     /// <summary>A staghorn fern clasping a trunk: a round shield of leaf and antler fronds hanging from it.</summary>
@@ -116,7 +120,8 @@ internal static partial class Rainforest
         for (var tries = 0; tries < 6; tries++)
         {
             var at = new SKPoint(scene.Dice.Range(150, 1350), scene.Dice.Range(ground + 140, 860));
-            if (!free(at) || !free(at with { X = at.X + 150 }) || !free(at with { X = at.X - 150 }))
+            // The table and the board beside it must both stand on dry ground.
+            if (!new[] { -240f, -120, 0, 120, 240 }.All(offset => free(at with { X = at.X + offset })))
                 continue;
             var scale = 0.6f + (at.Y - ground) / 600;
             scene.Group(
