@@ -82,40 +82,6 @@ internal static partial class Billabong
         AddFramingTree(scene);
     }
 
-    /// <summary>From a red outcrop high above: the plain, the winding waterhole and the mounds far below.</summary>
-    private static void FromTheRocks(Scene scene)
-    {
-        var horizon = scene.Dice.Range(140, 300);
-        AddFarCountry(scene, horizon, Scene.Height);
-        var (middle, top) = (scene.Dice.Range(300, 1200), scene.Dice.Range(horizon + 200, 600));
-        var half = scene.Dice.Range(250, 500);
-        AddShoreTrees(scene, top - 30, 0.35f, scene.Dice.Between(3, 6));
-        var pool = AddPool(scene, middle - half, middle + half, top, top + scene.Dice.Range(110, 220));
-        AddLilies(scene, pool, scene.Dice.Between(4, 7), 0.6f);
-        AddWaterLife(scene, pool);
-        AddBanks(scene, pool, 0.6f, jetty: false);
-        scene.AddSights(ShoreLife(scene), 0, Scene.Width, horizon + 50, 0.3f, 6);
-        scene.AddSights(Scrub(scene), 0, Scene.Width, scene.Dice.Range(top + 260, 700), 0.6f, 14);
-        scene.AddSights(ShoreLife(scene), 0, Scene.Width, 800, 0.85f, 10);
-        AddFisher(scene, pool.At(scene.Dice, 1).X, pool.Top + pool.Depth + 6, 0.6f);
-        var campX = scene.Dice.Pick(middle - half - 250, middle + half + 250);
-        AddCamp(scene, Math.Clamp(campX, 250, 1250), scene.Dice.Range(top + 250, 700), 0.6f);
-        var ledge = scene.Dice.Pick(-1, 1);
-        var (from, to) = ledge < 0 ? (-40f, scene.Dice.Range(500, 900)) : (scene.Dice.Range(600, 1000), 1540f);
-        for (var x = from; x < to; x += scene.Dice.Range(90, 160))
-            scene.Paint(x, Scene.Height + 40, b => b.RedRock(b.Dice.Range(110, 170)));
-        scene.ByDepth(() =>
-        {
-            for (var x = from + 120; x < to - 80; x += scene.Dice.Range(140, 220))
-                scene.Dice.Pick<Action>(
-                    () => scene.AddCritter("wallaby", "kangaroo", x, 920, 130),
-                    () => AddHiker(scene, x, 930),
-                    () => scene.AddEmu(x, 930, 1.1f),
-                    () => scene.Add("rock", x, 940, (b, _) => b.RedRock(50)).Loose()
-                )();
-        });
-    }
-
     /// <summary>Low over the water among the lilies, with the birds close and the far shore a thin line.</summary>
     private static void InTheShallows(Scene scene)
     {

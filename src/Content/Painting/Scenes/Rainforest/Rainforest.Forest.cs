@@ -30,11 +30,20 @@ internal static partial class Rainforest
                     crown,
                     b =>
                     {
-                        b.Box(-5, 0, 10, floor - crown, bark, Coat.Flat);
+                        if (b.Dice.Chance(0.4f))
+                            b.Box(-4, 0, b.Dice.Range(8, 16), floor - crown, bark, Coat.Flat);
                         b.Bush(0, 0, b.Dice.Range(70, 110), b.Dice.Range(40, 60), leaf, 18);
                     }
                 );
             }
+            // Tree ferns stand out against the dark between the trunks, and mist lifts off the floor.
+            for (var fern = scene.Dice.Between(1, 3); fern > 0; fern--)
+                scene.Paint(
+                    scene.Dice.Range(0, Scene.Width),
+                    floor - 10,
+                    b => b.TreeFern((floor - top) * b.Dice.Range(0.45f, 0.75f), leaf.Lighter(0.15f))
+                );
+            scene.Paint(b => b.Gradient(0, floor - 170, Scene.Width, 160, mist.Faded(0), mist.Faded(0.28f)));
             for (var x = scene.Dice.Range(-40, 0); x < Scene.Width + 40; x += scene.Dice.Range(60, 110))
                 scene.Paint(x, floor - 20, b => b.Bush(0, 0, b.Dice.Range(50, 80), 34, leaf.Lighter(0.1f), 14));
         }
@@ -117,6 +126,7 @@ internal static partial class Rainforest
                         }
                     );
                     AddParrot(scene, x + trunk * 0.5f, foot * scene.Dice.Range(0.35f, 0.55f), size * 1.3f);
+                    AddStaghorn(scene, x - trunk * 0.3f, foot * scene.Dice.Range(0.6f, 0.75f), size);
                     break;
             }
         }

@@ -24,21 +24,6 @@ internal static partial class Rainforest
     public static SceneDesign Design { get; } =
         new([Steamy, Misty, AfterRain], [AlongTheBoardwalk, AtTheFalls, FromTheCreek, FromTheCanopy]);
 
-    /// <summary>A boardwalk winds in among the trunks, from one corner or the middle towards a far bend.</summary>
-    private static void AlongTheBoardwalk(Scene scene)
-    {
-        var ground = scene.Dice.Range(430, 660);
-        AddForestWall(scene, ground, scene.Dice.Between(1, 3));
-        AddForestFloor(scene, ground);
-        var far = new SKPoint(scene.Dice.Range(300, 1200), ground + 10);
-        AddBigTrees(scene, ground - 20, 0.7f, scene.Dice.Between(1, 3));
-        scene.AddSights(FloorLife(scene), 0, Scene.Width, ground + 30, 0.55f, 10);
-        scene.AddSights(FloorLife(scene), 0, Scene.Width, float.Lerp(ground, Scene.Height, 0.5f), 0.95f, 30);
-        AddBoardwalk(scene, far, scene.Dice.Pick(250f, 750f, 1250f), scene.Dice.Range(220, 330));
-        AddNearGrowth(scene);
-        AddFliers(scene, new(100, 80, 1400, ground - 60), scene.Dice.Between(6, 9));
-    }
-
     /// <summary>A waterfall into a swimming hole, the cliff high or low and the falls anywhere along it.</summary>
     private static void AtTheFalls(Scene scene)
     {
@@ -74,6 +59,7 @@ internal static partial class Rainforest
         var waterline = scene.Dice.Range(540, 720);
         AddForestWall(scene, waterline, scene.Dice.Between(2, 3));
         var (left, right) = (scene.Dice.Range(180, 460), scene.Dice.Range(180, 460));
+        AddSunShafts(scene, waterline);
         AddSwingBridge(scene, left, right, scene.Dice.Range(40, 160));
         AddBigTrees(scene, waterline, 0.8f, scene.Dice.Between(1, 2));
         scene.AddSights(FloorLife(scene), 0, Scene.Width, waterline - 6, 0.6f, 4);
