@@ -25,8 +25,9 @@ public static class PicturePainter
         using var culture = InvariantCulture.Enter();
         var first = FirstScene(recipe);
         var easel = first.Easel;
+        var nextScene = Math.Max(first.Attempt + 1, SceneChoices);
         var slyness = Slyness.Of(recipe.Difficulty);
-        var picker = new DifferencePicker(easel, slyness, recipe.DiffCount, recipe.Subjects, recipe.Withheld);
+        var picker = New(easel);
         try
         {
             for (var attempt = 0; attempt < MostAttempts; attempt++)
@@ -39,8 +40,9 @@ public static class PicturePainter
                 {
                     picker.Dispose();
                     easel.Dispose();
-                    easel = Compose(recipe, dice);
-                    picker = new DifferencePicker(easel, slyness, recipe.DiffCount, recipe.Subjects, recipe.Withheld);
+                    var scene = BestScene(recipe, from: nextScene, recipe.Subjects);
+                    (easel, dice, nextScene) = (scene.Easel, scene.Dice, nextScene + SceneChoices);
+                    picker = New(easel);
                 }
                 if (picker.Pick(dice, BeyondTheHand(attempt)) is not { } differences)
                     continue;
@@ -55,15 +57,18 @@ public static class PicturePainter
             easel.Dispose();
         }
         throw new InvalidOperationException($"{recipe.Kind} has too few things that may change for {recipe}.");
+
+        DifferencePicker New(Easel on) => new(on, slyness, recipe.DiffCount, recipe.Subjects, recipe.Withheld);
     }
 
     /// <summary>
-    /// A hand is first sought alone; what it lacks is then made up from things not withheld, and only after ten
-    /// scenes from anything, rather than leave the level unplayable.
+    /// A hand is first sought alone; what it lacks is then made up from things not withheld, and from the third scene
+    /// on from anything, where nothing else will do, rather than leave the level to scene after scene that lacks the
+    /// same things.
     /// </summary>
     private static Beyond BeyondTheHand(int attempt) =>
         attempt < OrdersInScene ? Beyond.Nothing
-        : attempt < 10 * OrdersInScene ? Beyond.NotWithheld
+        : attempt < 3 * OrdersInScene ? Beyond.NotWithheld
         : Beyond.Anything;
 
     /// <summary>One finished picture of 1500×1000 without differences, for covers, postcards and backgrounds.</summary>
@@ -97,8 +102,9 @@ public static class PicturePainter
     public static IReadOnlyList<string> SubjectsOffered(PictureRecipe recipe, int scene)
     {
         using var culture = InvariantCulture.Enter();
-        using var easel = Compose(recipe, DiceFor(recipe, scene));
-        return Offered(easel, Slyness.Of(recipe.Difficulty));
+        var choice = Choice(recipe, scene);
+        using (choice.Easel)
+            return choice.Offered;
     }
 
     /// <summary>The countries that show a kind, each in its own style.</summary>
@@ -120,54 +126,66 @@ public static class PicturePainter
     /// The scene in which a recipe's differences are sought first, unless the deal chose it. A scene whose things are
     /// mostly too small, too large or at the edge would cost its level attempts, or leave it dealt too few things.
     /// </summary>
-    private static FirstChoice FirstScene(PictureRecipe recipe)
+    private static FirstChoice FirstScene(PictureRecipe recipe) =>
+        recipe.Hand?.Scene is { } dealt ? Choice(recipe, dealt) : BestScene(recipe, from: 0, hand: null);
+
+    /// <summary>
+    /// The first of <see cref="SceneChoices"/> scenes from the number <paramref name="from"/> on that offers enough
+    /// things of the hand, else the one that offers most of them.
+    /// </summary>
+    /// <param name="hand">The things dealt, or null for any: the level's first scene is the one its hand was dealt
+    /// from, and is chosen as the deal saw it, without a hand.</param>
+    private static FirstChoice BestScene(PictureRecipe recipe, int from, IReadOnlySet<string>? hand)
     {
-        var slyness = Slyness.Of(recipe.Difficulty);
-        if (recipe.Hand?.Scene is { } dealt)
-        {
-            var dice = DiceFor(recipe, dealt);
-            var easel = Compose(recipe, dice);
-            return new FirstChoice(easel, dice, dealt, Offered(easel, slyness));
-        }
         FirstChoice? best = null;
-        for (var attempt = 0; attempt < SceneChoices; attempt++)
+        for (var attempt = from; attempt < from + SceneChoices; attempt++)
         {
-            var dice = DiceFor(recipe, attempt);
-            var easel = Compose(recipe, dice);
-            var choice = new FirstChoice(easel, dice, attempt, Offered(easel, slyness));
-            if (best is null || choice.Offered.Count > best.Offered.Count)
+            var choice = Choice(recipe, attempt);
+            if (best is null || choice.IsBetterThan(best, hand))
             {
                 best?.Easel.Dispose();
                 best = choice;
             }
             else
-                easel.Dispose();
-            if (best.Offered.Count >= EnoughPerDifference * recipe.DiffCount)
+                choice.Easel.Dispose();
+            if (best.Dealt(hand) >= EnoughPerDifference * recipe.DiffCount)
                 break;
         }
         return best!;
     }
 
-    /// <summary>The names of the things that permit a change of the difficulty, as large as it asks and clear of the
-    /// edges; bounds come from the recorded easel, mirror and all.</summary>
-    private static IReadOnlyList<string> Offered(Easel easel, Slyness slyness) =>
+    private static FirstChoice Choice(PictureRecipe recipe, int attempt)
+    {
+        var dice = DiceFor(recipe, attempt);
+        var easel = Compose(recipe, dice);
+        var serving = Serving(easel, Slyness.Of(recipe.Difficulty));
+        return new FirstChoice(
+            easel,
+            dice,
+            attempt,
+            [.. serving.Select(index => easel.Scene.Elements[index].Name).Distinct()]
+        );
+    }
+
+    /// <summary>The things that permit a change of the difficulty, as large as it asks and clear of the edges;
+    /// bounds come from the recorded easel, mirror and all.</summary>
+    private static List<int> Serving(Easel easel, Slyness slyness) =>
         [
             .. easel
-                .Scene.Elements.Where(
-                    (element, index) =>
-                        slyness
-                            .Changes.Distinct()
-                            .Any(kind =>
-                                element.Permits(kind)
-                                && DifferencePicker.MayServe(
-                                    new Change(index, element, kind),
-                                    easel.BoundsOf(index),
-                                    slyness
-                                )
+                .Scene.Elements.Index()
+                .Where(element =>
+                    slyness
+                        .Changes.Distinct()
+                        .Any(kind =>
+                            element.Item.Permits(kind)
+                            && DifferencePicker.MayServe(
+                                new Change(element.Index, element.Item, kind),
+                                easel.BoundsOf(element.Index),
+                                slyness
                             )
+                        )
                 )
-                .Select(element => element.Name)
-                .Distinct(),
+                .Select(element => element.Index),
         ];
 
     private static Dice DiceFor(PictureRecipe recipe, int attempt) => Dice.For($"{recipe.Id}/{recipe.Kind}/{attempt}");
@@ -188,5 +206,14 @@ public static class PicturePainter
     }
 
     /// <param name="Dice">The dice that composed the scene, which its first pick goes on with.</param>
-    private sealed record FirstChoice(Easel Easel, Dice Dice, int Attempt, IReadOnlyList<string> Offered);
+    /// <param name="Offered">The names of the things that may serve.</param>
+    private sealed record FirstChoice(Easel Easel, Dice Dice, int Attempt, IReadOnlyList<string> Offered)
+    {
+        /// <summary>How many of the things offered the recipe's hand holds, or all of them when it has none.</summary>
+        public int Dealt(IReadOnlySet<string>? hand) => hand is null ? Offered.Count : Offered.Count(hand.Contains);
+
+        /// <summary>The dealt things offered count first, then all the things offered.</summary>
+        public bool IsBetterThan(FirstChoice other, IReadOnlySet<string>? hand) =>
+            (Dealt(hand), Offered.Count).CompareTo((other.Dealt(hand), other.Offered.Count)) > 0;
+    }
 }

@@ -49,7 +49,7 @@ internal sealed partial class DifferencePicker(
     private Dice _dice = new(0);
 
     /// <summary>
-    /// Returns null when the scene has too few fair differences in the order that the dice give. Otherwise the easel
+    /// Returns null when the scene has too few fair differences among those it painted. Otherwise the easel
     /// is left showing the base picture; the patches live as long as the picker.
     /// </summary>
     /// <param name="beyond">
@@ -64,17 +64,11 @@ internal sealed partial class DifferencePicker(
         while (_chosen.Count < count)
         {
             var wanted = changes.Deal();
-            if (
-                (
-                    Seek(wanted, Beyond.Nothing)
-                    ?? (beyond != Beyond.Nothing && subjects is not null ? Seek(wanted, beyond) : null)
-                )
-                is not { } next
-            )
+            if (SeekWithin(wanted, beyond) is not { } next)
             {
                 if (MakeRoom(beyond))
                     continue;
-                return null;
+                return Settle(beyond) ? _chosen : null;
             }
             _chosen.Add(next);
             if (next.Change.Kind == ChangeKind.Added)
@@ -109,6 +103,19 @@ internal sealed partial class DifferencePicker(
         foreach (var tried in _tried.Values)
             tried.Difference?.Patch.Dispose();
     }
+
+    /// <summary>
+    /// Seeks a difference among the subjects, then among the things not withheld, and only then among anything, as
+    /// far as the reach allows: a thing that was withheld for having changed often is taken only where nothing
+    /// else will do.
+    /// </summary>
+    private Difference? SeekWithin(ChangeKind wanted, Beyond reach) =>
+        subjects is null
+            ? Seek(wanted, Beyond.Nothing)
+            : Enum.GetValues<Beyond>()
+                .TakeWhile(each => each <= reach)
+                .Select(each => Seek(wanted, each))
+                .FirstOrDefault(found => found is not null);
 
     /// <param name="reach">Nothing for the subjects alone, else only what lies beyond them so far.</param>
     private Difference? Seek(ChangeKind wanted, Beyond reach) =>
