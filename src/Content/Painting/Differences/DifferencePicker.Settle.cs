@@ -25,7 +25,14 @@ internal sealed partial class DifferencePicker
         {
             if (
                 Searches
-                    .Select(search => Search(pool, search.Spacing, search.SameName))
+                    .Select(search =>
+                        SetSearch.Find(
+                            pool,
+                            count,
+                            (set, next) => Agrees(set, next, search.Spacing, search.SameName),
+                            MostSteps
+                        )
+                    )
                     .FirstOrDefault(found => found is not null)
                 is not { } set
             )
@@ -69,32 +76,6 @@ internal sealed partial class DifferencePicker
     /// <summary>How far beyond the subjects a name lies.</summary>
     private Beyond Reach(string name) =>
         Enum.GetValues<Beyond>().First(reach => IsWithin(name, reach, beyondOnly: false));
-
-    /// <summary>A depth-first search for <see cref="count"/> candidates that agree with each other.</summary>
-    private List<Candidate>? Search(List<Candidate> pool, float spacing, int sameName)
-    {
-        var set = new List<Candidate>(count);
-        var steps = 0;
-        return Extend(0) ? set : null;
-
-        bool Extend(int from)
-        {
-            if (set.Count == count)
-                return true;
-            for (var at = from; at < pool.Count && pool.Count - at >= count - set.Count; at++)
-            {
-                if (++steps > MostSteps)
-                    return false;
-                if (!Agrees(set, pool[at], spacing, sameName))
-                    continue;
-                set.Add(pool[at]);
-                if (Extend(at + 1))
-                    return true;
-                set.RemoveAt(set.Count - 1);
-            }
-            return false;
-        }
-    }
 
     /// <summary>
     /// Whether a candidate may join a partial set: another thing, clear of the other rings, keeping the kinds mixed,
