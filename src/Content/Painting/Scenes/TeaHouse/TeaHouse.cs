@@ -48,7 +48,15 @@ internal static partial class TeaHouse
 
         AddGardenBackdrop(scene, horizon, floor);
         foreach (var (left, right, _) in bays.Where(bay => bay.Bay == Bay.Open))
-            AddGardenThings(scene, left + 30, right - 30, horizon + 20, floor - 30, (floor - horizon) / 320);
+            // A shallow view of the garden still shows its things large enough to change.
+            AddGardenThings(
+                scene,
+                left + 30,
+                right - 30,
+                horizon + 20,
+                floor - 30,
+                Math.Max(0.6f, (floor - horizon) / 320)
+            );
         scene.Paint(b => b.Planks(0, floor - 26, Scene.Width, 26, Cedar.Lighter(0.2f), 60));
         foreach (var (left, right, _) in bays.Where(bay => bay.Bay == Bay.Open && bay.Right - bay.Left > 330))
             AddOpenScreen(
