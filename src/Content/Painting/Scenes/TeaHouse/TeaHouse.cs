@@ -26,12 +26,12 @@ internal static partial class TeaHouse
     /// <summary>Kneeling in the room, looking out through the open screens of its far wall into the garden.</summary>
     private static void TowardsTheGarden(Scene scene)
     {
-        var floor = scene.Dice.Range(560, 760);
+        var floor = scene.Dice.Range(540, 700);
         var lintel = scene.Dice.Range(110, Math.Min(260, floor - 340));
         var mats = new MatFloor(
             new(scene.Dice.Range(250, 1250), floor - scene.Dice.Range(150, 280)),
             floor,
-            scene.Dice.Range(70, 130)
+            scene.Dice.Range(70, 115)
         );
         var horizon = scene.Dice.Range(lintel + 50, floor - 80);
         var bays = DealBays(
