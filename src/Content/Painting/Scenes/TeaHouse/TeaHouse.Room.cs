@@ -23,6 +23,7 @@ internal static partial class TeaHouse
             ? new SKPoint(scene.Dice.Pick(left + 120, right - 120), mats.Back + near * scene.Dice.Range(0.2f, 0.5f))
             : (SKPoint?)null;
 
+        var taken = new List<(SKPoint At, float Reach)>();
         scene.ByDepth(() =>
         {
             AddLowTable(scene, table.X, table.Y, tableScale);
@@ -42,40 +43,35 @@ internal static partial class TeaHouse
                 var y = mats.Back + near * scene.Dice.Range(0.1f, 0.4f);
                 var x = scene.Dice.Range(left + 80, right - 80);
                 AddGuest(scene, x, y, ScaleAt(y) * 1.3f, kneeling: scene.Dice.Chance(0.6f), facingLeft: x > table.X);
+                taken.Add((new(x, y), 90 * Math.Min(ScaleAt(y), 1.8f)));
             }
             if (kettle is { } at)
             {
                 AddKettleOnBrazier(scene, at.X, at.Y, ScaleAt(at.Y));
+                taken.Add((at, 150 * Math.Min(ScaleAt(at.Y), 1.8f)));
                 AddTeaUtensils(scene, at.X + (at.X < table.X ? 80 : -150) * ScaleAt(at.Y), at.Y + 10, ScaleAt(at.Y));
             }
-            var spare = scene.Dice.Between(1, 3);
-            for (var i = 0; i < spare; i++)
-            {
-                var y = mats.Back + near * scene.Dice.Range(0.1f, 0.85f);
-                AddFloorCushion(scene, scene.Dice.Range(left + 60, right - 60), y, ScaleAt(y), taken: false);
-            }
-            var strewn = scene.Dice.Deck<Action<float, float, float>>(
-                (x, y, s) => scene.AddProp(x, y, 62 * s, "folding-hand-fan", "japanese-dolls", "basket"),
-                (x, y, s) => scene.AddCat(x, y, s),
-                (x, y, s) => AddBonsai(scene, x, y, s),
-                (x, y, s) => AddTeaCaddy(scene, x, y, s),
-                (x, y, s) => AddTeaBowl(scene, x, y).Sized(s),
-                (x, y, s) => scene.AddProp(x, y, 64 * s, "potted-plant", "lotus", "cherry-blossom"),
-                (x, y, s) => AddFloorLamp(scene, x, y, s),
-                (x, y, s) => scene.AddProp(x, y, 60 * s, "rice-cracker", "dango", "chestnut"),
-                (x, y, s) => AddSandals(scene, x, y, 1.4f * s)
-            );
-            var things = scene.Dice.Between(4, 6);
             if (scene.Dice.Chance(0.6f))
             {
                 var y = mats.Back + near * scene.Dice.Range(0.02f, 0.12f);
-                AddChest(scene, scene.Dice.Pick(left + 140, right - 140), y, ScaleAt(y));
+                var x = scene.Dice.Pick(left + 140, right - 140);
+                AddChest(scene, x, y, ScaleAt(y));
+                taken.Add((new(x, y), 110 * Math.Min(ScaleAt(y), 1.8f)));
             }
-            for (var i = 0; i < things; i++)
-            {
-                var y = mats.Back + near * scene.Dice.Range(0.08f, 0.9f);
-                strewn.Deal()(scene.Dice.Range(left + 40, right - 40), y, ScaleAt(y));
-            }
+            // The table with its guests, the kettle and the chest keep their ground; the rest lies over the mats.
+            StrewMats(
+                scene,
+                mats,
+                left + 40,
+                right - 40,
+                mats.Back + near * 0.1f,
+                at =>
+                    (
+                        Math.Abs(at.X - table.X) > 230 * tableScale
+                        || at.Y > table.Y + 40 * tableScale
+                        || at.Y < table.Y - 150 * tableScale
+                    ) && taken.All(t => SKPoint.Distance(t.At, at) > t.Reach)
+            );
         });
     }
 

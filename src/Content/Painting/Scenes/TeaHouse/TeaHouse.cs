@@ -26,12 +26,12 @@ internal static partial class TeaHouse
     /// <summary>Kneeling in the room, looking out through the open screens of its far wall into the garden.</summary>
     private static void TowardsTheGarden(Scene scene)
     {
-        var floor = scene.Dice.Range(560, 760);
+        var floor = scene.Dice.Range(540, 700);
         var lintel = scene.Dice.Range(110, Math.Min(260, floor - 340));
         var mats = new MatFloor(
             new(scene.Dice.Range(250, 1250), floor - scene.Dice.Range(150, 280)),
             floor,
-            scene.Dice.Range(70, 130)
+            scene.Dice.Range(70, 115)
         );
         var horizon = scene.Dice.Range(lintel + 50, floor - 80);
         var bays = DealBays(
@@ -48,7 +48,15 @@ internal static partial class TeaHouse
 
         AddGardenBackdrop(scene, horizon, floor);
         foreach (var (left, right, _) in bays.Where(bay => bay.Bay == Bay.Open))
-            AddGardenThings(scene, left + 30, right - 30, horizon + 20, floor - 30, (floor - horizon) / 320);
+            // A shallow view of the garden still shows its things large enough to change.
+            AddGardenThings(
+                scene,
+                left + 30,
+                right - 30,
+                horizon + 20,
+                floor - 30,
+                Math.Max(0.6f, (floor - horizon) / 320)
+            );
         scene.Paint(b => b.Planks(0, floor - 26, Scene.Width, 26, Cedar.Lighter(0.2f), 60));
         foreach (var (left, right, _) in bays.Where(bay => bay.Bay == Bay.Open && bay.Right - bay.Left > 330))
             AddOpenScreen(

@@ -6,58 +6,41 @@ namespace LanternHunt.Content.Painting;
 internal static partial class WoodenStreet
 {
     /// <summary>
-    /// Puddles, drain covers, stepping stones, planters and a stall over the paving between two rows of houses,
+    /// A food stall to one side, perhaps, and street life in loose cells over the paving between two rows of houses,
     /// smaller towards the vanishing point, so that no stretch of the street lies bare.
     /// </summary>
-    private static void AddPavingLife(Scene scene, float left, float right, SKPoint vanishing, int count)
+    private static void AddPavingLife(
+        Scene scene,
+        float left,
+        float right,
+        SKPoint vanishing,
+        int rows,
+        Func<SKPoint, bool>? clear = null
+    )
     {
         var dice = scene.Dice;
-        var depths = Enumerable.Range(0, count).Select(_ => dice.Range(0.25f, 1)).OrderBy(t => t).ToArray();
-        var stallAt = dice.Chance(0.6f) ? dice.Between(1, count - 2) : -1;
-        for (var i = 0; i < count; i++)
+        SKPoint? stall = null;
+        if (dice.Chance(0.6f))
         {
-            var t = depths[i];
-            var y = float.Lerp(vanishing.Y, Scene.Height - 10, t);
-            var x = float.Lerp(
-                float.Lerp(vanishing.X, left, t),
-                float.Lerp(vanishing.X, right, t),
-                dice.Range(0.12f, 0.88f)
+            var t = dice.Range(0.45f, 0.8f);
+            var side = dice.Chance() ? left : right;
+            var at = new SKPoint(
+                float.Lerp(vanishing.X, side, t * 0.75f),
+                float.Lerp(vanishing.Y, Scene.Height - 10, t)
             );
-            var scale = 2 * t;
-            if (i == stallAt)
-            {
-                var side = dice.Chance() ? left : right;
-                AddFoodStall(scene, float.Lerp(vanishing.X, side, t * 0.75f), y, 1.5f * t);
-                continue;
-            }
-            switch (dice.Between(0, 9))
-            {
-                case 0:
-                    AddPuddle(scene, x, y, scale);
-                    break;
-                case 1:
-                    AddDrainCover(scene, x, y, scale);
-                    break;
-                case 2:
-                    scene.Paint(x, y, b => SteppingStones(b)).Sized(scale);
-                    break;
-                case 3:
-                    AddPlanter(scene, float.Lerp(vanishing.X, dice.Chance() ? left : right, t * 0.8f), y, scale * 0.8f);
-                    break;
-                case 4:
-                    AddCrow(scene, x, y, scale * 0.8f);
-                    break;
-                default:
-                    AddWalker(scene, x, y, scale * 1.1f);
-                    break;
-            }
+            AddFoodStall(scene, at.X, at.Y, 1.5f * t);
+            stall = at;
         }
-    }
-
-    private static void SteppingStones(Brush b)
-    {
-        for (var stone = -2; stone <= 2; stone++)
-            b.Oval(stone * 38, b.Dice.Range(-4, 4), b.Dice.Range(14, 18), 6, Stone.Darker(b.Dice.Range(0, 0.15f)));
+        ScatterOnPaving(
+            scene,
+            left,
+            right,
+            vanishing,
+            rows,
+            at =>
+                clear?.Invoke(at) != false
+                && (stall is not { } s || Math.Abs(at.X - s.X) > 260 || Math.Abs(at.Y - s.Y) > 140)
+        );
     }
 
     private static void AddRickshaw(Scene scene, float x, float y, float scale) =>

@@ -83,56 +83,6 @@ internal static partial class WoodenStreet
         }
     }
 
-    /// <summary>People and what they bring spread over the street between two lines.</summary>
-    private static void AddWalkers(Scene scene, float top, float bottom, int count, float scale)
-    {
-        var slots = scene.Dice.Shuffled(Enumerable.Range(0, count)).ToArray();
-        var placed = slots.Select(slot => (Slot: slot, Y: scene.Dice.Range(top, bottom))).OrderBy(p => p.Y);
-        foreach (var (slot, y) in placed)
-        {
-            var near = (y - top) / (bottom - top);
-            AddWalker(
-                scene,
-                (slot + scene.Dice.Range(0.2f, 0.8f)) * Scene.Width / count,
-                y,
-                scale * (0.8f + near * 0.5f)
-            );
-        }
-    }
-
-    private static void AddWalker(Scene scene, float x, float y, float scale)
-    {
-        var dice = scene.Dice;
-        switch (dice.Between(0, 8))
-        {
-            case 6:
-                AddRickshaw(scene, x, y, Math.Min(scale * 0.8f, 1.3f));
-                break;
-            case 7:
-                AddPuddle(scene, x, y, scale * 0.9f);
-                break;
-            case 8:
-                AddCrow(scene, x, y, scale * 0.8f);
-                break;
-
-            case 0:
-                scene.AddBicycle(x, y, scale * 0.9f);
-                break;
-            case 1:
-                scene.AddCat(x, y, scale * 0.7f);
-                break;
-            case 2:
-                TempleGarden.AddVisitor(scene, x, y, scale, Holding.Parasol);
-                break;
-            case 3:
-                TempleGarden.AddVisitor(scene, x, y, scale * 0.8f, child: true);
-                break;
-            default:
-                TempleGarden.AddVisitor(scene, x, y, scale, dice.Pick(Holding.Nothing, Holding.Bag, Holding.Basket));
-                break;
-        }
-    }
-
     /// <summary>A bough over a top corner, and a string of lanterns across the street.</summary>
     private static void AddFraming(Scene scene)
     {

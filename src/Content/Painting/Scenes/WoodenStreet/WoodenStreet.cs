@@ -52,7 +52,7 @@ internal static partial class WoodenStreet
             x += width;
         }
         AddStreet(scene, ground);
-        AddWalkers(scene, ground + 30, Scene.Height - 10, dice.Between(4, 7), scale * 1.5f);
+        ScatterOnStreet(scene, ground, Math.Min(scale, 1.2f));
         AddFraming(scene);
     }
 
@@ -68,7 +68,7 @@ internal static partial class WoodenStreet
         AddFarEnd(scene, vanishing);
         foreach (var edge in dice.Shuffled([left, right]))
             AddReceding(scene, edge, vanishing, dice.Range(1.2f, 2.1f));
-        AddPavingLife(scene, left, right, vanishing, dice.Between(10, 14));
+        AddPavingLife(scene, left, right, vanishing, dice.Between(4, 5));
         AddFraming(scene);
     }
 
@@ -102,7 +102,15 @@ internal static partial class WoodenStreet
         foreach (var side in new[] { -1, 1 })
             scene.AddStoneLantern(gateX + side * 260 * gate * 1.8f, gateY + 10, gate * 1.8f);
         AddReceding(scene, near, vanishing, dice.Range(1.3f, 2.1f));
-        AddPavingLife(scene, Math.Min(near, -10), Math.Max(near, Scene.Width + 10), vanishing, dice.Between(8, 12));
+        // Nothing stands in the gateway, where the gate and its lanterns would hide it.
+        AddPavingLife(
+            scene,
+            Math.Min(near, -10),
+            Math.Max(near, Scene.Width + 10),
+            vanishing,
+            dice.Between(4, 5),
+            at => Math.Abs(at.X - gateX) > 520 * gate + 60 || at.Y > gateY + 60 || at.Y < gateY - 220 * gate
+        );
         AddFraming(scene);
     }
 }
