@@ -306,47 +306,29 @@ internal static partial class RiceTerraces
         var taken = new List<SKRect> { farmArea };
         var flooded = Flooded(scene.Mood);
         AddFarmhouse(scene, farmX, farmFoot, farmScale);
+        var (wet, dry) = (WetLife(scene), BankLife(scene));
         scene.ByDepth(() =>
         {
             for (var k = 0; k < paddies.Count; k++)
             {
                 var scale = farScale + (nearScale - farScale) * k / Math.Max(1, paddies.Count - 1);
-                var things = scale < 0.6f ? scene.Dice.Between(1, 3) : scene.Dice.Between(4, 8);
-                for (var i = 0; i < things; i++)
+                // Each thing takes a cell of its own across the terrace, nearer terraces holding fewer, larger ones.
+                var cells = scale < 0.6f ? scene.Dice.Between(2, 3) : Math.Clamp((int)(7 / scale), 3, 8);
+                for (var cell = 0; cell < cells; cell++)
                 {
-                    var x = scene.Dice.Range(60, 1440);
-                    var y = paddies.SurfaceAt(k, x, scene.Dice.Range(0.5f, 0.95f));
-                    var room = new SKRect(x - 45 * scale, y - 130 * scale, x + 45 * scale, y);
+                    if (scene.Dice.Chance(0.15f))
+                        continue;
+                    var x = 60 + 1380 * (cell + scene.Dice.Range(0.2f, 0.8f)) / cells;
+                    // On a flooded terrace what does not wade keeps to the dry rim at its front.
+                    var onBank = scene.Dice.Chance(flooded ? 0.35f : 0.55f);
+                    var sight = onBank ? dry.Deal() : wet.Deal();
+                    var y = paddies.SurfaceAt(k, x, onBank && flooded ? 0.97f : scene.Dice.Range(0.5f, 0.95f));
+                    var half = sight.Width * scale / 2;
+                    var room = new SKRect(x - half, y - 130 * scale, x + half, y);
                     if (y > Scene.Height - 20 || taken.Any(other => other.IntersectsWith(room)))
                         continue;
                     taken.Add(room);
-                    switch (scene.Dice.Between(0, 6))
-                    {
-                        case 0 when flooded:
-                            AddPlanter(scene, x, y, scale);
-                            break;
-                        case 0 or 1:
-                            AddFarmer(scene, x, y, scale);
-                            break;
-                        case 6 when !flooded && scale > 0.7f:
-                            AddDryingRack(scene, x, y, scale * 0.8f);
-                            break;
-                        case 6:
-                            AddPlanter(scene, x, y, scale);
-                            break;
-                        case 2:
-                            AddHeron(scene, x, y, scale * 1.3f);
-                            break;
-                        case 3:
-                            AddScarecrow(scene, x, y, scale * 0.8f);
-                            break;
-                        case 4 or 5 when scale >= 0.8f:
-                            scene.AddProp(x, y, 60 * scale, [.. scene.Dice.Shuffled(FarmThings).Take(4)]);
-                            break;
-                        default:
-                            AddFarmer(scene, x, y, scale);
-                            break;
-                    }
+                    scene.Group(x, y, scale, () => sight.Add(scene), scene.Dice.Chance());
                 }
                 var bank = scene.Dice.Range(60, 1440);
                 var shrub = new SKRect(
