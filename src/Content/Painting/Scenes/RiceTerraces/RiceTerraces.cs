@@ -239,6 +239,17 @@ internal static partial class RiceTerraces
         // A wayside shrine at the edge of the yard, behind what stands in it.
         if (scene.Dice.Chance(0.45f))
             AddShrine(scene, grove + (grove < 750 ? 200 : -200), yard - 30, scene.Dice.Range(0.85f, 1.05f));
+        var rack = new SKPoint(scene.Dice.Range(100, 1400), scene.Dice.Range(yard + 60, 900));
+        SKPoint? truck = scene.Dice.Chance(0.6f)
+            ? new(scene.Dice.Range(150, 1350), scene.Dice.Range(yard + 90, 960))
+            : null;
+        var truckScale = scene.Dice.Range(1.3f, 1.7f);
+        // The yard's life keeps clear of the house, the grove, the rack and the truck, each in a cell of its own.
+        bool Free(SKPoint at) =>
+            (Math.Abs(at.X - house) > 230 * scale || at.Y > yard + 90)
+            && Math.Abs(at.X - grove) > 150
+            && (Math.Abs(at.X - rack.X) > 160 || Math.Abs(at.Y - rack.Y) > 70)
+            && (truck is not { } t || Math.Abs(at.X - t.X) > 220 * truckScale / 1.5f || Math.Abs(at.Y - t.Y) > 80);
         scene.ByDepth(() =>
         {
             AddFarmhouse(scene, house, yard, scale);
@@ -249,43 +260,11 @@ internal static partial class RiceTerraces
                     scene.Dice.Range(220, 290)
                 );
             scene.AddCedar(grove + scene.Dice.Spread(200), yard - 20, scene.Dice.Range(240, 300));
-            AddDryingRack(
-                scene,
-                scene.Dice.Range(100, 1400),
-                scene.Dice.Range(yard + 60, 900),
-                scene.Dice.Range(1, 1.4f)
-            );
-            if (scene.Dice.Chance(0.6f))
-                AddKeiTruck(
-                    scene,
-                    scene.Dice.Range(150, 1350),
-                    scene.Dice.Range(yard + 90, 960),
-                    scene.Dice.Range(1.3f, 1.7f)
-                );
-            if (scene.Mood.Name != "autumn")
-                AddScarecrow(
-                    scene,
-                    scene.Dice.Range(100, 1400),
-                    scene.Dice.Range(yard + 60, 900),
-                    scene.Dice.Range(1, 1.3f)
-                );
-            for (var i = 0; i < 2; i++)
-                AddFarmer(
-                    scene,
-                    scene.Dice.Range(100, 1400),
-                    scene.Dice.Range(yard + 80, 960),
-                    scene.Dice.Range(1.2f, 1.6f)
-                );
-            scene.AddCat(scene.Dice.Range(100, 1400), scene.Dice.Range(yard + 60, 980), 1.1f);
-            AddFarmThings(
-                scene,
-                60,
-                Scene.Width - 60,
-                _ => scene.Dice.Range(yard + 40, 990),
-                scene.Dice.Between(5, 8),
-                1.2f
-            );
-            for (var i = 0; i < 4; i++)
+            AddDryingRack(scene, rack.X, rack.Y, scene.Dice.Range(1, 1.4f));
+            if (truck is { } at)
+                AddKeiTruck(scene, at.X, at.Y, truckScale);
+            scene.Scatter(YardLife(scene), new SKRect(70, yard + 40, 1430, 985), 3, 0.9f, 1.25f, Free, 0.15f, 150);
+            for (var i = 0; i < 3; i++)
                 scene.AddShrub(scene.Dice.Range(40, 1460), scene.Dice.Range(yard + 20, 990), scene.Dice.Range(34, 54));
         });
         scene.AddWoodpile(house + scene.Dice.Pick(-1, 1) * 260 * scale, yard + 10);
@@ -337,8 +316,9 @@ internal static partial class RiceTerraces
                     bank + 30 * scale,
                     paddies.Lip(k + 1, bank)
                 );
-                if (!taken.Any(other => other.IntersectsWith(shrub)))
-                    scene.AddShrub(bank, paddies.Lip(k + 1, bank) - 2, 30 * scale);
+                // A shrub far up the slope is too small to change, so only the nearer banks have one.
+                if (scale >= 0.8f && !taken.Any(other => other.IntersectsWith(shrub)))
+                    scene.AddShrub(bank, paddies.Lip(k + 1, bank) - 2, 40 * scale);
             }
         });
     }
