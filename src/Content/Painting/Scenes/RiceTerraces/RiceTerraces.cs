@@ -239,6 +239,17 @@ internal static partial class RiceTerraces
         // A wayside shrine at the edge of the yard, behind what stands in it.
         if (scene.Dice.Chance(0.45f))
             AddShrine(scene, grove + (grove < 750 ? 200 : -200), yard - 30, scene.Dice.Range(0.85f, 1.05f));
+        var rack = new SKPoint(scene.Dice.Range(100, 1400), scene.Dice.Range(yard + 60, 900));
+        SKPoint? truck = scene.Dice.Chance(0.6f)
+            ? new(scene.Dice.Range(150, 1350), scene.Dice.Range(yard + 90, 960))
+            : null;
+        var truckScale = scene.Dice.Range(1.3f, 1.7f);
+        // The yard's life keeps clear of the house, the grove, the rack and the truck, each in a cell of its own.
+        bool Free(SKPoint at) =>
+            (Math.Abs(at.X - house) > 230 * scale || at.Y > yard + 90)
+            && Math.Abs(at.X - grove) > 150
+            && (Math.Abs(at.X - rack.X) > 160 || Math.Abs(at.Y - rack.Y) > 70)
+            && (truck is not { } t || Math.Abs(at.X - t.X) > 220 * truckScale / 1.5f || Math.Abs(at.Y - t.Y) > 80);
         scene.ByDepth(() =>
         {
             AddFarmhouse(scene, house, yard, scale);
@@ -249,43 +260,11 @@ internal static partial class RiceTerraces
                     scene.Dice.Range(220, 290)
                 );
             scene.AddCedar(grove + scene.Dice.Spread(200), yard - 20, scene.Dice.Range(240, 300));
-            AddDryingRack(
-                scene,
-                scene.Dice.Range(100, 1400),
-                scene.Dice.Range(yard + 60, 900),
-                scene.Dice.Range(1, 1.4f)
-            );
-            if (scene.Dice.Chance(0.6f))
-                AddKeiTruck(
-                    scene,
-                    scene.Dice.Range(150, 1350),
-                    scene.Dice.Range(yard + 90, 960),
-                    scene.Dice.Range(1.3f, 1.7f)
-                );
-            if (scene.Mood.Name != "autumn")
-                AddScarecrow(
-                    scene,
-                    scene.Dice.Range(100, 1400),
-                    scene.Dice.Range(yard + 60, 900),
-                    scene.Dice.Range(1, 1.3f)
-                );
-            for (var i = 0; i < 2; i++)
-                AddFarmer(
-                    scene,
-                    scene.Dice.Range(100, 1400),
-                    scene.Dice.Range(yard + 80, 960),
-                    scene.Dice.Range(1.2f, 1.6f)
-                );
-            scene.AddCat(scene.Dice.Range(100, 1400), scene.Dice.Range(yard + 60, 980), 1.1f);
-            AddFarmThings(
-                scene,
-                60,
-                Scene.Width - 60,
-                _ => scene.Dice.Range(yard + 40, 990),
-                scene.Dice.Between(5, 8),
-                1.2f
-            );
-            for (var i = 0; i < 4; i++)
+            AddDryingRack(scene, rack.X, rack.Y, scene.Dice.Range(1, 1.4f));
+            if (truck is { } at)
+                AddKeiTruck(scene, at.X, at.Y, truckScale);
+            scene.Scatter(YardLife(scene), new SKRect(70, yard + 40, 1430, 985), 3, 0.9f, 1.25f, Free, 0.15f, 150);
+            for (var i = 0; i < 3; i++)
                 scene.AddShrub(scene.Dice.Range(40, 1460), scene.Dice.Range(yard + 20, 990), scene.Dice.Range(34, 54));
         });
         scene.AddWoodpile(house + scene.Dice.Pick(-1, 1) * 260 * scale, yard + 10);
@@ -306,47 +285,29 @@ internal static partial class RiceTerraces
         var taken = new List<SKRect> { farmArea };
         var flooded = Flooded(scene.Mood);
         AddFarmhouse(scene, farmX, farmFoot, farmScale);
+        var (wet, dry) = (WetLife(scene), BankLife(scene));
         scene.ByDepth(() =>
         {
             for (var k = 0; k < paddies.Count; k++)
             {
                 var scale = farScale + (nearScale - farScale) * k / Math.Max(1, paddies.Count - 1);
-                var things = scale < 0.6f ? scene.Dice.Between(1, 3) : scene.Dice.Between(4, 8);
-                for (var i = 0; i < things; i++)
+                // Each thing takes a cell of its own across the terrace, nearer terraces holding fewer, larger ones.
+                var cells = scale < 0.6f ? scene.Dice.Between(2, 3) : Math.Clamp((int)(7 / scale), 3, 8);
+                for (var cell = 0; cell < cells; cell++)
                 {
-                    var x = scene.Dice.Range(60, 1440);
-                    var y = paddies.SurfaceAt(k, x, scene.Dice.Range(0.5f, 0.95f));
-                    var room = new SKRect(x - 45 * scale, y - 130 * scale, x + 45 * scale, y);
+                    if (scene.Dice.Chance(0.15f))
+                        continue;
+                    var x = 60 + 1380 * (cell + scene.Dice.Range(0.2f, 0.8f)) / cells;
+                    // On a flooded terrace what does not wade keeps to the dry rim at its front.
+                    var onBank = scene.Dice.Chance(flooded ? 0.35f : 0.55f);
+                    var sight = onBank ? dry.Deal() : wet.Deal();
+                    var y = paddies.SurfaceAt(k, x, onBank && flooded ? 0.97f : scene.Dice.Range(0.5f, 0.95f));
+                    var half = sight.Width * scale / 2;
+                    var room = new SKRect(x - half, y - 130 * scale, x + half, y);
                     if (y > Scene.Height - 20 || taken.Any(other => other.IntersectsWith(room)))
                         continue;
                     taken.Add(room);
-                    switch (scene.Dice.Between(0, 6))
-                    {
-                        case 0 when flooded:
-                            AddPlanter(scene, x, y, scale);
-                            break;
-                        case 0 or 1:
-                            AddFarmer(scene, x, y, scale);
-                            break;
-                        case 6 when !flooded && scale > 0.7f:
-                            AddDryingRack(scene, x, y, scale * 0.8f);
-                            break;
-                        case 6:
-                            AddPlanter(scene, x, y, scale);
-                            break;
-                        case 2:
-                            AddHeron(scene, x, y, scale * 1.3f);
-                            break;
-                        case 3:
-                            AddScarecrow(scene, x, y, scale * 0.8f);
-                            break;
-                        case 4 or 5 when scale >= 0.8f:
-                            scene.AddProp(x, y, 60 * scale, [.. scene.Dice.Shuffled(FarmThings).Take(4)]);
-                            break;
-                        default:
-                            AddFarmer(scene, x, y, scale);
-                            break;
-                    }
+                    scene.Group(x, y, scale, () => sight.Add(scene), scene.Dice.Chance());
                 }
                 var bank = scene.Dice.Range(60, 1440);
                 var shrub = new SKRect(
@@ -355,8 +316,9 @@ internal static partial class RiceTerraces
                     bank + 30 * scale,
                     paddies.Lip(k + 1, bank)
                 );
-                if (!taken.Any(other => other.IntersectsWith(shrub)))
-                    scene.AddShrub(bank, paddies.Lip(k + 1, bank) - 2, 30 * scale);
+                // A shrub far up the slope is too small to change, so only the nearer banks have one.
+                if (scale >= 0.8f && !taken.Any(other => other.IntersectsWith(shrub)))
+                    scene.AddShrub(bank, paddies.Lip(k + 1, bank) - 2, 40 * scale);
             }
         });
     }
