@@ -68,9 +68,9 @@ internal static partial class MedinaAlley
         scene.ByDepth(() =>
         {
             scene.AddSights(scene.Dice.Deck(Passers), 40, Scene.Width - 40, back + 6, 1.25f, 6);
-            var (from, to) = side < 0 ? (corner + 40, Scene.Width - 40) : (40f, corner - 40);
-            scene.AddSights(scene.Dice.Deck(Passers), from, to, ground + 130, 2f, 10);
         });
+        var deck = scene.WaysideDeck(Townsfolk, beasts: scene.Dice.Chance(0.4f), Passers);
+        scene.Scatter(deck, new SKRect(40, ground + 40, Scene.Width - 40, 960), 3, 1.3f, 1.8f, emptyChance: 0.1f);
     }
 
     /// <summary>A lane seen through the horseshoe arch of a gate, with tiles about the arch and a lamp in it.</summary>
