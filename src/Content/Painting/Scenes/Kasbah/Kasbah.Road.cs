@@ -18,21 +18,36 @@ internal static partial class Kasbah
         var (wares, waresY) = (dice.Range(200, 1300), dice.Range(top + 30, bottom - 40));
         var waresScale = 0.8f + 0.6f * (waresY - top) / depth;
         bool Free(SKPoint at) => Math.Abs(at.X - wares) > 200 * waresScale || Math.Abs(at.Y - waresY) > 90 * waresScale;
-        var deck = scene.WaysideDeck(
-            Traveller,
-            beasts: true,
-            new(150, s => AddCamel(s, 0, 0, 0.75f, ridden: s.Dice.Chance())),
-            new(110, s => AddDonkey(s, 0, 0, 0.9f)),
-            new(60, s => AddDateBasket(s, 0, 0, 0.9f)),
-            new(70, s => s.AddPerson(0, 0, 1, Traveller(s.Dice)))
-        );
-        var rows = Math.Clamp((int)(depth / 100), 1, 4);
+        var deck = RoadLife(scene);
+        var rows = Math.Clamp((int)(depth / 80), 2, 5);
         scene.ByDepth(() =>
         {
             AddWares(scene, wares, waresY, waresScale);
-            scene.Scatter(deck, new SKRect(60, top, 1440, bottom - 20), rows, 1, 1.5f, Free, 0.1f, 200);
+            scene.Scatter(deck, new SKRect(60, top, 1440, bottom - 20), rows, 0.9f, 1.35f, Free, 0.05f, 170);
         });
     }
+
+    /// <summary>Who and what is on the road and in the yard, each about 60 to 150 across at scale 1.</summary>
+    private static Deck<Sight> RoadLife(Scene scene) =>
+        scene.Dice.Deck<Sight>(
+            new(150, s => AddCamel(s, 0, 0, 0.75f, ridden: s.Dice.Chance())),
+            new(110, s => AddDonkey(s, 0, 0, 0.9f)),
+            new(60, s => AddDateBasket(s, 0, 0, 0.9f)),
+            new(70, s => s.AddPerson(0, 0, 1, Traveller(s.Dice))),
+            new(70, s => s.AddPerson(0, 0, 1, Traveller(s.Dice))),
+            new(50, s => s.AddPerson(0, 0, 0.9f, Figure.Child(s.Dice))),
+            new(80, s => s.AddGoat(0, 0)),
+            new(80, s => s.AddSheep(0, 0)),
+            new(60, s => s.AddHen(0, 0)),
+            new(60, s => s.AddChicks(0, 0)),
+            new(70, s => s.AddDog(0, 0, 0.9f)),
+            new(50, s => s.AddClayJar(0, 0, 0.9f)),
+            new(70, s => s.AddFirewood(0, 0)),
+            new(60, s => s.AddRoseBasket(0, 0)),
+            new(70, s => s.AddMelons(0, 0)),
+            new(60, s => s.AddBowlStack(0, 0)),
+            new(70, s => s.AddWashTub(0, 0))
+        );
 
     /// <summary>A rug laid on the ground with sacks of grain and a jar on it, from the middle of its far edge.</summary>
     private static void AddWares(Scene scene, float x, float y, float scale) =>

@@ -100,16 +100,16 @@ internal static partial class MedinaAlley
                 && at.X < Math.Min(Scene.Width - 30, lane.Right(share).X - inset);
         }
         var (top, bottom) = (lane.Left(far).Y, Math.Min(lane.Left(near).Y, 970));
-        var deck = scene.WaysideDeck(Townsfolk, beasts: scene.Dice.Chance(0.4f), Passers);
+        var deck = LaneLife(scene);
         scene.Scatter(
             deck,
             new SKRect(30, top, Scene.Width - 30, bottom),
-            rows + 1,
-            Math.Min(scale * far, 1.6f),
-            Math.Min(scale * ShareAt(bottom), 1.8f),
+            rows + 2,
+            Math.Min(scale * far, 1.1f),
+            Math.Min(scale * ShareAt(bottom), 1.35f),
             Free,
-            0.1f,
-            170
+            0.05f,
+            160
         );
     }
 }

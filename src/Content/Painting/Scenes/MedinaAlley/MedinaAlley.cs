@@ -69,8 +69,16 @@ internal static partial class MedinaAlley
         {
             scene.AddSights(scene.Dice.Deck(Passers), 40, Scene.Width - 40, back + 6, 1.25f, 6);
         });
-        var deck = scene.WaysideDeck(Townsfolk, beasts: scene.Dice.Chance(0.4f), Passers);
-        scene.Scatter(deck, new SKRect(40, ground + 40, Scene.Width - 40, 960), 3, 1.3f, 1.8f, emptyChance: 0.1f);
+        var deck = LaneLife(scene);
+        scene.Scatter(
+            deck,
+            new SKRect(40, ground + 40, Scene.Width - 40, 960),
+            4,
+            1,
+            1.35f,
+            emptyChance: 0.05f,
+            spacing: 170
+        );
     }
 
     /// <summary>A lane seen through the horseshoe arch of a gate, with tiles about the arch and a lamp in it.</summary>
