@@ -9,15 +9,17 @@ internal static partial class Kasbah
 
     /// <summary>
     /// The road at the kasbah's foot, in loose cells from far to near: travellers, camels, donkeys, goods and
-    /// beasts of the yard, and a rug of wares laid down somewhere among them.
+    /// beasts of the yard, and a rug of wares laid down somewhere among them, off the ground <paramref name="taken"/>.
     /// </summary>
-    private static void AddRoad(Scene scene, float top, float bottom)
+    private static void AddRoad(Scene scene, float top, float bottom, Func<SKPoint, bool>? taken = null)
     {
         var dice = scene.Dice;
         var depth = Math.Max(1, bottom - 20 - top);
         var (wares, waresY) = (dice.Range(200, 1300), dice.Range(top + 30, bottom - 40));
         var waresScale = 0.8f + 0.6f * (waresY - top) / depth;
-        bool Free(SKPoint at) => Math.Abs(at.X - wares) > 200 * waresScale || Math.Abs(at.Y - waresY) > 90 * waresScale;
+        bool Free(SKPoint at) =>
+            taken?.Invoke(at) != true && Math.Abs(at.X - wares) > 200 * waresScale
+            || Math.Abs(at.Y - waresY) > 90 * waresScale;
         var deck = RoadLife(scene);
         var rows = Math.Clamp((int)(depth / 80), 2, 5);
         scene.ByDepth(() =>
