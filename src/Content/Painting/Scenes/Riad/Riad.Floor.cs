@@ -52,7 +52,8 @@ internal static partial class Riad
             farScale,
             nearScale,
             at => !clear.Any(clearing => clearing.Holds(at)),
-            0.05f,
+            // Some households leave more lying about than others.
+            scene.Dice.Range(0.03f, 0.2f),
             180
         );
     }
