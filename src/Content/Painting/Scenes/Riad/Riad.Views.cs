@@ -86,7 +86,8 @@ internal static partial class Riad
                 dice.Range(150, 260),
                 260
             );
-        AddRug(scene, dice.Range(400, 1100), floor + 60, dice.Range(500, 800));
+        var (rug, rugWidth) = (dice.Range(400, 1100), dice.Range(500, 800));
+        AddRug(scene, rug, floor + 60, rugWidth);
         AddBirdcage(scene, arch + dice.Spread(120), dice.Range(140, 240), 260);
         var (tray, trayY, citrus) = (dice.Range(400, 1100), dice.Range(floor + 150, 960), dice.Pick(170, 1330));
         scene.ByDepth(() =>
@@ -99,6 +100,8 @@ internal static partial class Riad
                 new(citrus, 945, 170, 90),
                 new(bench, floor + 70, 260, 90),
                 new(other, floor, 150, 60),
+                // Nothing is set down on the rug, which is the salon's open middle.
+                new(rug, floor + 60, rugWidth / 2, 100),
             ];
             AddFloorLife(scene, floor + 70, 975, 1, 1.35f, clear);
         });
