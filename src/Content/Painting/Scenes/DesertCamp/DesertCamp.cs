@@ -41,9 +41,9 @@ internal static partial class DesertCamp
         AddNearGround(scene, near);
         scene.ByDepth(() =>
         {
-            AddTent(scene, scene.Dice.Range(200, 1300), near + 40, 0.9f);
-            AddPartRow(scene, Belongings, near + 70, 1.2f);
-            AddPartRow(scene, Travellers, Scene.Height - 30, 1.4f, 1300);
+            var tent = scene.Dice.Range(200, 1300);
+            AddTent(scene, tent, near + 40, 0.9f);
+            AddCampGround(scene, near + 50, Scene.Height - 20, 1.1f, 1.3f, new Clearing(tent, near + 40, 240, 60));
         });
     }
 
@@ -68,11 +68,15 @@ internal static partial class DesertCamp
             .MaxBy(x => tents.Min(t => Math.Abs(t - x)));
         scene.ByDepth(() =>
         {
+            var clear = new List<Clearing> { new(free, ground + 120, 300, 70) };
             foreach (var x in tents)
-                AddTent(scene, x, ground + scene.Dice.Spread(40), scene.Dice.Range(0.6f, 1.1f));
+            {
+                var (y, size) = (ground + scene.Dice.Spread(40), scene.Dice.Range(0.6f, 1.1f));
+                AddTent(scene, x, y, size);
+                clear.Add(new(x, y - 20, 260 * size, 70));
+            }
             AddFireAndTea(scene, free, ground + 120, 1.2f);
-            AddPartRow(scene, Belongings, ground + 150, 1.3f);
-            AddPartRow(scene, Travellers, ground + 210, 1.5f, 1300);
+            AddCampGround(scene, ground - 20, Scene.Height - 20, 0.95f, 1.35f, [.. clear]);
             if (scene.Dice.Chance(0.4f))
                 AddJeep(scene, scene.Dice.Range(200, 1300), ground - 20, 0.7f);
         });
@@ -89,23 +93,35 @@ internal static partial class DesertCamp
         AddFarCaravan(scene, dune);
         AddNearGround(scene, horizon + 80);
         var fire = 750 - side * scene.Dice.Range(100, 350);
+        var clear = new List<Clearing>();
         if (scene.Dice.Chance(0.75f))
-            AddTent(
-                scene,
+        {
+            var (x, y, size) = (
                 750 + side * scene.Dice.Range(380, 640),
                 horizon + scene.Dice.Range(240, 340),
                 scene.Dice.Range(1.1f, 1.7f)
             );
+            AddTent(scene, x, y, size);
+            clear.Add(new(x, y - 20, 260 * size, 80));
+        }
         scene.ByDepth(() =>
         {
-            AddFireAndTea(scene, fire, horizon + scene.Dice.Range(220, 330), scene.Dice.Range(1.1f, 1.5f));
+            var (fireY, fireSize) = (horizon + scene.Dice.Range(220, 330), scene.Dice.Range(1.1f, 1.5f));
+            AddFireAndTea(scene, fire, fireY, fireSize);
+            clear.Add(new(fire + 60 * fireSize, fireY, 220 * fireSize, 70));
             foreach (var x in new[] { fire - 320, fire + 420 })
                 if (x is > 60 and < Scene.Width - 60)
+                {
                     AddLanternPole(scene, x, horizon + 260, 1.4f);
-            AddPartRow(scene, Belongings, horizon + 200, 1.2f);
-            AddPartRow(scene, Travellers, horizon + 380, 1.9f, 1300);
+                    clear.Add(new(x + 20, horizon + 260, 80, 50));
+                }
             for (var i = 0; i < 3; i++)
-                scene.AddCushion(fire + (i - 1) * 140 + scene.Dice.Spread(20), horizon + 430);
+            {
+                var x = fire + (i - 1) * 140 + scene.Dice.Spread(20);
+                scene.AddCushion(x, horizon + 430);
+                clear.Add(new(x, horizon + 430, 90, 50));
+            }
+            AddCampGround(scene, horizon + 170, Scene.Height - 20, 1, 1.4f, [.. clear]);
         });
         if (scene.Dice.Chance(0.6f))
         {
@@ -127,13 +143,21 @@ internal static partial class DesertCamp
         AddSpring(scene, spring, pool, size);
         scene.ByDepth(() =>
         {
+            var clear = new List<Clearing> { new(spring, pool, 320 * size, 110 * size) };
             foreach (var side in new[] { -1, 1 })
                 if (scene.Dice.Chance(0.7f))
-                    scene.AddCamel(spring + side * 230 * size, pool + 30 * size, 0.75f * size, scene.Dice.Chance(0.3f));
-            AddPartRow(scene, Belongings, horizon + 180, 1.1f);
-            AddPartRow(scene, Travellers, Scene.Height - 120, 1.6f, 1300);
+                {
+                    var x = spring + side * 230 * size;
+                    scene.AddCamel(x, pool + 30 * size, 0.75f * size, scene.Dice.Chance(0.3f));
+                    clear.Add(new(x, pool + 30 * size, 130 * size, 70 * size));
+                }
             if (scene.Dice.Chance(0.5f))
-                AddJeep(scene, spring + scene.Dice.Pick(-1, 1) * 420, horizon + 200, 0.8f);
+            {
+                var x = spring + scene.Dice.Pick(-1, 1) * 420;
+                AddJeep(scene, x, horizon + 200, 0.8f);
+                clear.Add(new(x, horizon + 200, 200, 70));
+            }
+            AddCampGround(scene, horizon + 160, Scene.Height - 20, 0.9f, 1.35f, [.. clear]);
         });
     }
 
@@ -151,14 +175,6 @@ internal static partial class DesertCamp
             var x = from + i * 90;
             scene.AddCamel(x, dune.CrestAt(x) + 4, 0.32f);
         }
-    }
-
-    /// <summary>A row of sights over a stretch of the width that the dice choose.</summary>
-    private static void AddPartRow(Scene scene, Sight[] sights, float y, float scale, float widest = 900)
-    {
-        var width = scene.Dice.Range(420, widest);
-        var left = scene.Dice.Range(30, Scene.Width - 30 - width);
-        scene.AddSights(scene.Dice.Deck(sights), left, left + width, y, scale, 10);
     }
 
     private static void AddDesertSky(Scene scene, float horizon)

@@ -7,43 +7,49 @@ internal static partial class Kasbah
     private static Figure Traveller(Dice dice) =>
         new(dice.Pick(Pose.Walking, Pose.Waving, Pose.Carrying), dice.Pick(Outfit.Coat, Outfit.Dress), Hat.Turban);
 
-    /// <summary>The road at the kasbah's foot, farthest first: travellers, camels, donkeys, jars and baskets of dates.</summary>
-    private static void AddRoad(Scene scene, float top, float bottom)
+    /// <summary>
+    /// The road at the kasbah's foot, in loose cells from far to near: travellers, camels, donkeys, goods and
+    /// beasts of the yard, and a rug of wares laid down somewhere among them, off the ground <paramref name="taken"/>.
+    /// </summary>
+    private static void AddRoad(Scene scene, float top, float bottom, Func<SKPoint, bool>? taken = null)
     {
         var dice = scene.Dice;
-        var placed = new List<(float Y, Action Add)>();
-        var (count, sorts) = (dice.Between(8, 11), dice.Deck(0, 1, 2, 3, 4, 5, 6, 7, 8, 9));
-        for (var i = 0; i < count; i++)
+        var depth = Math.Max(1, bottom - 20 - top);
+        var (wares, waresY) = (dice.Range(200, 1300), dice.Range(top + 30, bottom - 40));
+        var waresScale = 0.8f + 0.6f * (waresY - top) / depth;
+        bool Free(SKPoint at) =>
+            taken?.Invoke(at) != true && Math.Abs(at.X - wares) > 200 * waresScale
+            || Math.Abs(at.Y - waresY) > 90 * waresScale;
+        var deck = RoadLife(scene);
+        var rows = Math.Clamp((int)(depth / 80), 2, 5);
+        scene.ByDepth(() =>
         {
-            var (x, y) = ((i + dice.Range(0.1f, 0.9f)) * Scene.Width / count, dice.Range(top, bottom - 20));
-            var size = 0.8f + 0.7f * (y - top) / Math.Max(1, bottom - top);
-            var sort = sorts.Deal();
-            placed.Add(
-                (
-                    y,
-                    sort switch
-                    {
-                        0 => () => AddCamel(scene, x, y, size, ridden: dice.Chance()),
-                        1 => () => AddDonkey(scene, x, y, size * 1.3f),
-                        2 => () => scene.AddClayJar(x, y, size * 1.2f),
-                        3 => () => AddDateBasket(scene, x, y, size * 1.2f),
-                        4 => () => scene.AddHen(x, y),
-                        5 => () => scene.AddCat(x, y, size),
-                        6 => () => scene.AddGoat(x, y),
-                        7 => () => scene.AddChicks(x, y),
-                        8 => () => scene.AddBird(x, y, size, pigeon: true),
-                        _ => () => scene.AddPerson(x, y, size * 1.4f, Traveller(dice)),
-                    }
-                )
-            );
-        }
-        var (wares, waresY) = (dice.Range(150, 1350), dice.Range(top + 40, bottom - 40));
-        placed.Add(
-            (waresY, () => AddWares(scene, wares, waresY, 0.8f + 0.6f * (waresY - top) / Math.Max(1, bottom - top)))
-        );
-        foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
-            add();
+            AddWares(scene, wares, waresY, waresScale);
+            scene.Scatter(deck, new SKRect(60, top, 1440, bottom - 20), rows, 0.9f, 1.35f, Free, 0.05f, 170);
+        });
     }
+
+    /// <summary>Who and what is on the road and in the yard, each about 60 to 150 across at scale 1.</summary>
+    private static Deck<Sight> RoadLife(Scene scene) =>
+        scene.Dice.Deck<Sight>(
+            new(150, s => AddCamel(s, 0, 0, 0.75f, ridden: s.Dice.Chance())),
+            new(110, s => AddDonkey(s, 0, 0, 0.9f)),
+            new(60, s => AddDateBasket(s, 0, 0, 0.9f)),
+            new(70, s => s.AddPerson(0, 0, 1, Traveller(s.Dice))),
+            new(70, s => s.AddPerson(0, 0, 1, Traveller(s.Dice))),
+            new(50, s => s.AddPerson(0, 0, 0.9f, Figure.Child(s.Dice))),
+            new(80, s => s.AddGoat(0, 0)),
+            new(80, s => s.AddSheep(0, 0)),
+            new(60, s => s.AddHen(0, 0)),
+            new(60, s => s.AddChicks(0, 0)),
+            new(70, s => s.AddDog(0, 0, 0.9f)),
+            new(50, s => s.AddClayJar(0, 0, 0.9f)),
+            new(70, s => s.AddFirewood(0, 0)),
+            new(60, s => s.AddRoseBasket(0, 0)),
+            new(70, s => s.AddMelons(0, 0)),
+            new(60, s => s.AddBowlStack(0, 0)),
+            new(70, s => s.AddWashTub(0, 0))
+        );
 
     /// <summary>A rug laid on the ground with sacks of grain and a jar on it, from the middle of its far edge.</summary>
     private static void AddWares(Scene scene, float x, float y, float scale) =>

@@ -83,6 +83,7 @@ internal static partial class Kasbah
         if (dice.Chance(0.6f))
             AddTent(scene, dice.Range(200, 1300), dice.Range(horizon + 100, horizon + 180), dice.Range(0.7f, 1));
         var camels = dice.Between(2, 5);
+        var line = new List<SKPoint>();
         var (start, y, step) = (dice.Range(150, 500), dice.Range(horizon + 150, 880), dice.Range(200, 260));
         var rise = dice.Range(-40, 40);
         for (var camel = 0; camel < camels; camel++)
@@ -91,8 +92,15 @@ internal static partial class Kasbah
             if (at.X > Scene.Width - 80 || at.Y > 980)
                 break;
             AddCamel(scene, at.X, at.Y, 0.9f + 0.5f * (at.Y - horizon) / (1000 - horizon), ridden: camel % 2 == 0);
+            line.Add(at);
         }
-        AddRoad(scene, Math.Min(y + 40, 900), Scene.Height);
+        // The road fills the sand before and behind the caravan, off the camels' own ground.
+        AddRoad(
+            scene,
+            horizon + 130,
+            Scene.Height,
+            at => line.Exists(camel => Math.Abs(at.X - camel.X) < 150 && Math.Abs(at.Y - camel.Y) < 110)
+        );
     }
 
     private static void Dunes(Brush b, float horizon)

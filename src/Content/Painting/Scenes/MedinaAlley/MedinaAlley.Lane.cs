@@ -84,22 +84,32 @@ internal static partial class MedinaAlley
         }
     }
 
-    /// <summary>Those on the lane, in rows from the far end, as large as the lane is wide there.</summary>
+    /// <summary>
+    /// Those on the lane, in loose cells from the far end to the near one, kept off the walls and as large as the
+    /// lane is wide there.
+    /// </summary>
     private static void AddLaneLife(Scene scene, Lane lane, float scale, int rows)
     {
-        var sights = scene.Dice.Deck(Passers);
-        scene.ByDepth(() =>
+        var (far, near) = (lane.FarShare + 0.06f, 0.82f);
+        float ShareAt(float y) => (y - lane.Vanishing.Y) / (lane.NearY - lane.Vanishing.Y);
+        bool Free(SKPoint at)
         {
-            for (var row = 0; row < rows; row++)
-            {
-                var share = float.Lerp(lane.FarShare + 0.06f, 0.82f, (row + scene.Dice.Range(0.1f, 0.9f)) / rows);
-                var (left, right) = (lane.Left(share).X, lane.Right(share).X);
-                var inset = lane.Width(share) * 0.1f;
-                var (from, to) = (Math.Max(20, left + inset), Math.Min(Scene.Width - 20, right - inset));
-                var part = (to - from) * scene.Dice.Range(0.45f, 1);
-                from += scene.Dice.Range(0, to - from - part);
-                scene.AddSights(sights, from, from + part, lane.Left(share).Y - 4, scale * share, 4);
-            }
-        });
+            var share = ShareAt(at.Y);
+            var inset = lane.Width(share) * 0.1f + 30;
+            return at.X > Math.Max(30, lane.Left(share).X + inset)
+                && at.X < Math.Min(Scene.Width - 30, lane.Right(share).X - inset);
+        }
+        var (top, bottom) = (lane.Left(far).Y, Math.Min(lane.Left(near).Y, 970));
+        var deck = LaneLife(scene);
+        scene.Scatter(
+            deck,
+            new SKRect(30, top, Scene.Width - 30, bottom),
+            rows + 2,
+            Math.Min(scale * far, 1.1f),
+            Math.Min(scale * ShareAt(bottom), 1.35f),
+            Free,
+            0.05f,
+            160
+        );
     }
 }

@@ -18,6 +18,20 @@ internal static partial class MedinaAlley
             new(74, scene => AddSlippers(scene)),
         ];
 
+    /// <summary>Those on the lane and the goods set out before the doors, each about 60 to 90 across at scale 1.</summary>
+    private static Deck<Sight> LaneLife(Scene scene) =>
+        scene.Dice.Deck<Sight>([
+            .. Passers,
+            new(50, s => s.AddPerson(0, 0, 0.9f, Figure.Child(s.Dice))),
+            new(60, s => s.AddTagine(0, 0)),
+            new(50, s => s.AddBirdcage(0, 0)),
+            new(60, s => s.AddSpiceCone(0, 0)),
+            new(60, s => s.AddKettle(0, 0)),
+            new(60, s => s.AddStool(0, 0)),
+            new(80, s => s.AddBicycle(0, 0, 0.8f)),
+            new(70, s => s.AddCrate(0, 0, 64, Market.Produce)),
+        ]);
+
     private static Figure Townsfolk(Dice dice) =>
         new(
             dice.Pick(Pose.Walking, Pose.Standing, Pose.Waving, Pose.Pointing),

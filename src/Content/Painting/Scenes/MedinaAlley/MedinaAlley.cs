@@ -68,9 +68,17 @@ internal static partial class MedinaAlley
         scene.ByDepth(() =>
         {
             scene.AddSights(scene.Dice.Deck(Passers), 40, Scene.Width - 40, back + 6, 1.25f, 6);
-            var (from, to) = side < 0 ? (corner + 40, Scene.Width - 40) : (40f, corner - 40);
-            scene.AddSights(scene.Dice.Deck(Passers), from, to, ground + 130, 2f, 10);
         });
+        var deck = LaneLife(scene);
+        scene.Scatter(
+            deck,
+            new SKRect(40, ground + 40, Scene.Width - 40, 960),
+            4,
+            1,
+            1.35f,
+            emptyChance: 0.05f,
+            spacing: 170
+        );
     }
 
     /// <summary>A lane seen through the horseshoe arch of a gate, with tiles about the arch and a lamp in it.</summary>

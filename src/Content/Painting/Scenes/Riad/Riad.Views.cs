@@ -86,14 +86,25 @@ internal static partial class Riad
                 dice.Range(150, 260),
                 260
             );
-        AddRug(scene, dice.Range(400, 1100), floor + 60, dice.Range(500, 800));
-        AddTeaTray(scene, dice.Range(400, 1100), dice.Range(floor + 150, 960), 1.5f);
-        foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
-            scene.AddCat(dice.Range(110, 1390), dice.Range(floor + 120, 950), 1.3f);
-        AddPottedCitrus(scene, dice.Pick(170, 1330), 945, 1.4f, dice.Chance());
+        var (rug, rugWidth) = (dice.Range(400, 1100), dice.Range(500, 800));
+        AddRug(scene, rug, floor + 60, rugWidth);
         AddBirdcage(scene, arch + dice.Spread(120), dice.Range(140, 240), 260);
-        foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
-            scene.AddPottedPlant(dice.Range(110, 1390), dice.Range(floor + 40, 950), 1.5f);
+        var (tray, trayY, citrus) = (dice.Range(400, 1100), dice.Range(floor + 150, 960), dice.Pick(170, 1330));
+        scene.ByDepth(() =>
+        {
+            AddTeaTray(scene, tray, trayY, 1.5f);
+            AddPottedCitrus(scene, citrus, 945, 1.4f, dice.Chance());
+            Clearing[] clear =
+            [
+                new(tray, trayY, 150, 70),
+                new(citrus, 945, 170, 90),
+                new(bench, floor + 70, 260, 90),
+                new(other, floor, 150, 60),
+                // Nothing is set down on the rug, which is the salon's open middle.
+                new(rug, floor + 60, rugWidth / 2, 100),
+            ];
+            AddFloorLife(scene, floor + 70, 975, 1, 1.35f, clear);
+        });
     }
 
     /// <summary>A row of small horseshoe openings through a parapet, their feet on the origin's line.</summary>
@@ -179,25 +190,25 @@ internal static partial class Riad
         if (dice.Chance())
             AddBirdcage(scene, dice.Range(100, 1400), dice.Range(120, 220), 240);
         var placed = new List<(float Y, Action Add)>();
-        foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
-        {
-            var (x, y) = (dice.Range(100, 1400), dice.Range(parapet + 30, 950));
-            placed.Add((y, () => scene.AddClayJar(x, y, 1.2f)));
-        }
-        foreach (var _ in Enumerable.Range(0, dice.Between(3, 5)))
+        var clear = new List<Clearing>();
+        foreach (var _ in Enumerable.Range(0, dice.Between(2, 4)))
         {
             var (x, y, lemons) = (dice.Range(100, 1400), dice.Range(parapet + 40, 950), dice.Chance());
-            placed.Add((y, () => AddPottedCitrus(scene, x, y, 0.9f + 0.6f * (y - parapet) / (1000 - parapet), lemons)));
+            var size = 0.9f + 0.6f * (y - parapet) / (1000 - parapet);
+            placed.Add((y, () => AddPottedCitrus(scene, x, y, size, lemons)));
+            clear.Add(new(x, y, 110 * size, 50));
         }
         var (tray, trayY) = (dice.Range(300, 1200), dice.Range(parapet + 100, 960));
+        var bench = tray + dice.Pick(-260, 260);
         placed.Add((trayY, () => AddTeaTray(scene, tray, trayY, 1.4f)));
-        placed.Add((trayY - 30, () => AddCushionPile(scene, tray + dice.Pick(-260, 260), trayY - 30, 1.2f)));
-        foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
+        placed.Add((trayY - 30, () => AddCushionPile(scene, bench, trayY - 30, 1.2f)));
+        clear.Add(new(tray, trayY, 110, 60));
+        clear.Add(new(bench, trayY - 30, 190, 70));
+        scene.ByDepth(() =>
         {
-            var (x, y) = (dice.Range(100, 1400), dice.Range(parapet + 20, 950));
-            placed.Add((y, () => scene.AddCat(x, y, 1.1f)));
-        }
-        foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
-            add();
+            foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
+                add();
+            AddFloorLife(scene, parapet + 30, 975, 0.95f, 1.3f, clear);
+        });
     }
 }

@@ -58,17 +58,23 @@ internal static partial class Riad
             AddNearArch(scene, dice.Range(560, 720), dice.Range(680, 740), dice.Pick(Plasters));
     }
 
-    /// <summary>What stands on the patio: a fountain somewhere, potted trees, cushions, tea and cats.</summary>
+    /// <summary>
+    /// What stands on the patio: a fountain somewhere, potted trees, a rug with tea and a banquette, and the house's
+    /// things about them.
+    /// </summary>
     private static void AddPatio(Scene scene, float floor)
     {
         var dice = scene.Dice;
         var placed = new List<(float Y, Action Add)>();
+        var clear = new List<Clearing>();
         var fountain = dice.Range(300, 1200);
         var fountainY = dice.Range(floor + 120, 900);
         if (dice.Chance(0.8f))
-            placed.Add(
-                (fountainY, () => AddFountain(scene, fountain, fountainY, 0.8f + 0.5f * (fountainY - 700) / 300))
-            );
+        {
+            var size = 0.8f + 0.5f * (fountainY - 700) / 300;
+            placed.Add((fountainY, () => AddFountain(scene, fountain, fountainY, size)));
+            clear.Add(new(fountain, fountainY - 20, 200 * size, 80 * size));
+        }
         var trees = dice.Between(2, 4);
         for (var tree = 0; tree < trees; tree++)
         {
@@ -77,36 +83,22 @@ internal static partial class Riad
                 continue;
             var (lemons, size) = (dice.Chance(0.4f), 0.8f + 0.6f * (y - floor) / (1000 - floor));
             placed.Add((y, () => AddPottedCitrus(scene, x, y, size, lemons)));
+            clear.Add(new(x, y, 110 * size, 50));
         }
         var (rug, rugY) = (dice.Range(200, 1300), dice.Range(floor + 60, 900));
         placed.Add((rugY - 60, () => AddRug(scene, rug, rugY - 60, dice.Range(260, 420))));
         var corner = dice.Range(100, 1400);
-        placed.Add((rugY, () => AddTeaTray(scene, rug + dice.Spread(80), rugY, 1 + (rugY - 700) / 600)));
+        var tray = rug + dice.Spread(80);
+        placed.Add((rugY, () => AddTeaTray(scene, tray, rugY, 1 + (rugY - 700) / 600)));
         placed.Add((dice.Range(floor + 60, 990), () => AddCushionPile(scene, corner, 950, 1.3f)));
-        foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
+        clear.Add(new(tray, rugY, 110, 60));
+        clear.Add(new(corner, 950, 200, 80));
+        scene.ByDepth(() =>
         {
-            var (x, y) = (dice.Range(100, 1400), dice.Range(floor + 40, 950));
-            placed.Add((y, () => scene.AddCat(x, y, 0.8f + 0.6f * (y - floor) / (1000 - floor))));
-        }
-        foreach (var _ in Enumerable.Range(0, dice.Between(1, 2)))
-        {
-            var (x, y) = (dice.Range(100, 1400), dice.Range(floor + 20, 950));
-            placed.Add((y, () => scene.AddClayJar(x, y, 1 + 0.5f * (y - floor) / (1000 - floor))));
-        }
-        foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
-        {
-            var (x, y) = (dice.Range(100, 1400), dice.Range(floor + 20, 950));
-            placed.Add((y, () => scene.AddPottedPlant(x, y, 1 + 0.6f * (y - floor) / (1000 - floor))));
-        }
-        if (dice.Chance())
-        {
-            var (x, y) = (dice.Range(100, 1400), dice.Range(floor + 40, 960));
-            placed.Add((y, () => scene.AddBird(x, y, 1.1f, pigeon: true)));
-        }
-        var (slippers, slippersY) = (dice.Range(100, 1400), dice.Range(floor + 30, 950));
-        placed.Add((slippersY, () => AddSlippers(scene, slippers, slippersY, 1.3f)));
-        foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
-            add();
+            foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
+                add();
+            AddFloorLife(scene, floor + 30, 975, 0.9f, 1.3f, clear);
+        });
         var lanterns = dice.Between(0, 3);
         for (var lantern = 0; lantern < lanterns; lantern++)
             scene.AddBrassLantern(
