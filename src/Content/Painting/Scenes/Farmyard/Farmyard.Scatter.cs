@@ -50,18 +50,18 @@ internal static partial class Farmyard
         };
 
     /// <summary>Scatters the farm's life over open ground, clear of the places already taken.</summary>
-    private static void AddFieldLife(Scene scene, SKRect ground, IReadOnlyList<SKRect> taken, int rows = 2)
+    private static void AddFieldLife(Scene scene, SKRect ground, IReadOnlyList<SKRect> taken)
     {
         if (ground.Height < 40 || ground.Width < 300)
             return;
         scene.Scatter(
             FieldLife(scene),
             ground,
-            rows,
+            Math.Clamp((int)(ground.Height / 200), 1, 3),
             0.85f + (ground.Top - 500) / 1000,
             0.85f + (ground.Bottom - 500) / 1000,
             at => taken.All(place => !place.Contains(at)),
-            0.25f,
+            0.15f,
             230
         );
     }

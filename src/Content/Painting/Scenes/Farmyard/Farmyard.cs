@@ -211,8 +211,7 @@ internal static partial class Farmyard
             [
                 .. orchard ? [Around(apple, lane - 70, 150, 300, 60)] : Array.Empty<SKRect>(),
                 Around(cottage, cottageGround, 300 * cottageSize, 300, 60),
-            ],
-            rows: 1
+            ]
         );
         scene.AddStall(
             stall,
