@@ -27,9 +27,9 @@ internal static partial class LakeShore
             new(80, s => s.AddSignpost(0, 0)),
             new(110, s => s.AddBench(0, 0)),
             new(90, s => s.AddPerson(0, 0, 1, new(Pose.Standing, Outfit.Shirt, Hat.Straw, Holding.Pole))),
-            new(70, s => s.AddCritter("kite", "kite", 0, 0, 70)),
+            new(70, s => s.AddProp(0, 0, 70, "kite", "balloon")),
             new(90, s => s.AddCritter("sunshade", "umbrella-on-ground", 0, 0, 84)),
-            new(60, s => s.AddCritter("backpack", "backpack", 0, 0, 54)),
+            new(60, s => s.AddProp(0, 0, 54, "backpack", "basket")),
             new(50, s => s.AddCritter("football", "soccer-ball", 0, 0, 46)),
             new(60, s => s.AddCritter("picnic basket", "basket", 0, 0, 58)),
         ]);
@@ -43,8 +43,9 @@ internal static partial class LakeShore
             new(90, s => s.AddPerson(0, 0, 1, new(Pose.Walking, Outfit.Apron, Hat.Straw, Holding.Basket))),
             new(60, s => s.AddCritter("hedgehog", "hedgehog", 0, 0, 56)),
             new(70, s => s.AddCritter("fox", "fox", 0, 0, 66)),
-            new(50, s => s.AddCritter("mushroom", "mushroom", 0, 0, 50)),
-            new(60, s => s.AddCritter("picnic basket", "basket", 0, 0, 58)),
+            new(70, s => s.AddCluster("mushrooms", "mushroom", 0, 0, 38)),
+            new(70, s => s.AddCluster("stones", "rock", 0, 0, 38)),
+            new(70, s => s.AddCluster("apples", "red-apple", 0, 0, 34)),
             new(90, s => s.AddCritter("sunshade", "umbrella-on-ground", 0, 0, 84)),
             new(60, s => s.AddCritter("backpack", "backpack", 0, 0, 54)),
         ]);

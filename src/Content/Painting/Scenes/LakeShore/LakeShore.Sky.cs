@@ -28,6 +28,8 @@ internal static partial class LakeShore
                 (b, look) =>
                 {
                     b.Shape("M-46 -60Q0 -84 46 -60L42 -50Q0 -70 -42 -50Z", look.Colour, Coat.Shaded);
+                    if (look.Variant == 1)
+                        b.Shape("M-14 -72Q0 -75 14 -72L13 -62Q0 -65 -13 -62Z", Snow);
                     foreach (var cell in new[] { -26, 0, 26 })
                         b.Line(cell, -66, cell * 0.9f, -52, look.Colour.Darker(0.25f), 2);
                     foreach (var tip in new[] { -42, -14, 14, 42 })
@@ -40,6 +42,7 @@ internal static partial class LakeShore
             )
             .Sized(scale)
             .Coloured([Red, Mustard, SkyBlue, Teal, Pink])
+            .Patterned(2)
             .Removable()
             .Mirrorable();
 }
