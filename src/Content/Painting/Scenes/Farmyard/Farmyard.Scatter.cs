@@ -9,12 +9,13 @@ internal static partial class Farmyard
     /// <summary>What wanders the open ground of a farm, with a little of the country's own.</summary>
     private static Deck<Sight> FieldLife(Scene scene) =>
         scene.Dice.Deck<Sight>([
-            new(70, s => s.AddCritter("rooster", "rooster", 0, 0, 70)),
-            new(70, s => s.AddCritter("turkey", "turkey", 0, 0, 74)),
+            new(70, s => s.AddProp(0, 0, 70, "rooster", "turkey")),
+            new(70, s => s.AddProp(0, 0, 74, "turkey", "rooster")),
             new(80, s => s.AddCritter("pig", "pig", 0, 0, 78)),
             new(60, s => s.AddCritter("hedgehog", "hedgehog", 0, 0, 58)),
-            new(70, s => s.AddCritter("fox", "fox", 0, 0, 70)),
+            new(70, s => s.AddProp(0, 0, 70, "fox", "badger")),
             new(60, s => s.AddCritter("egg basket", "basket", 0, 0, 60)),
+            new(80, s => s.AddCluster("apples", "red-apple", 0, 0, 36)),
             new(80, s => s.AddCritter("ewe", "ewe", 0, 0, 78)),
             new(80, s => s.AddWheelbarrow(0, 0)),
             new(60, s => s.AddWateringCan(0, 0)),
@@ -28,25 +29,25 @@ internal static partial class Farmyard
         {
             Country.Netherlands =>
             [
-                new(60, s => s.AddCritter("cheese", "cheese-wedge", 0, 0, 60)),
-                new(50, s => s.AddCritter("tulips", "tulip", 0, 0, 62)),
+                new(80, s => s.AddCluster("cheeses", "cheese-wedge", 0, 0, 42)),
+                new(70, s => s.AddCluster("tulips", "tulip", 0, 0, 44)),
             ],
             Country.Switzerland =>
             [
-                new(60, s => s.AddCritter("cheese", "cheese-wedge", 0, 0, 60)),
+                new(80, s => s.AddCluster("cheeses", "cheese-wedge", 0, 0, 42)),
                 new(80, s => s.AddGoat(0, 0)),
             ],
             Country.Britain =>
             [
                 new(60, s => s.AddCritter("badger", "badger", 0, 0, 68)),
-                new(60, s => s.AddCritter("mushroom", "mushroom", 0, 0, 52)),
+                new(70, s => s.AddCluster("mushrooms", "mushroom", 0, 0, 38)),
             ],
             Country.Australia =>
             [
                 new(80, s => s.AddCritter("wallaby", "kangaroo", 0, 0, 80)),
                 new(80, s => s.AddEmu(0, 0, 0.7f)),
             ],
-            _ => [new(60, s => s.AddCritter("mushroom", "mushroom", 0, 0, 52))],
+            _ => [new(70, s => s.AddCluster("mushrooms", "mushroom", 0, 0, 38))],
         };
 
     /// <summary>Scatters the farm's life over open ground, clear of the places already taken.</summary>
@@ -57,7 +58,7 @@ internal static partial class Farmyard
         scene.Scatter(
             FieldLife(scene),
             ground,
-            Math.Clamp((int)(ground.Height / 200), 1, 3),
+            Math.Clamp((int)(ground.Height / 140), 1, 3),
             0.85f + (ground.Top - 500) / 1000,
             0.85f + (ground.Bottom - 500) / 1000,
             at => taken.All(place => !place.Contains(at)),

@@ -67,13 +67,16 @@ internal static partial class Farmyard
         // The open ground between the yard and the front, where the vehicle and the field's grazers leave room.
         AddFieldLife(
             scene,
-            new(60, meadow + 250, 1440, 930),
+            new(60, meadow + 160, 1440, 930),
             [
                 Around(vehicle, vehicleY, 260, 200, 90),
                 new(field.Item1 - 60, grazing - 150, field.Item2 + 60, grazing + 70),
                 .. sty ? [Around(field.Item1 < 700 ? 1260 : 240, 920, 250, 200, 80)] : Array.Empty<SKRect>(),
-                Around(barn, meadow + 100, 320, 400, 120),
-                Around(cottage, meadow + 104, 280, 400, 110),
+                Around(barn, meadow + 100, 300, 400, 90),
+                Around(cottage, meadow + 104, 260, 400, 80),
+                new(Math.Min(barn, cottage), meadow + 120, Math.Max(barn, cottage), meadow + 200),
+                new(90, meadow + 100, 380, meadow + 190),
+                new(1090, meadow + 120, 1490, meadow + 210),
                 new(470, 900, 1080, 1000),
             ]
         );
@@ -134,9 +137,11 @@ internal static partial class Farmyard
         // The open ground left between the house, the pond and the garden.
         AddFieldLife(
             scene,
-            new(60, meadow + 250, 1440, 950),
+            new(60, meadow + 170, 1440, 950),
             [
-                Around(cottage, meadow + 100, 330, 400, 160),
+                Around(cottage, meadow + 100, 330, 400, 100),
+                new(cottage - side * 450 - 170, meadow, cottage - side * 450 + 170, meadow + 150),
+                new(cottage - 430, meadow + 120, cottage + 430, meadow + 220),
                 Around(coop, meadow + 225, 190, 220, 80),
                 new(pond - 360, pondY - 130, pond + 400, pondY + 150),
                 new(garden - 280, gardenTop - 80, garden + 280, gardenFoot + 40),
