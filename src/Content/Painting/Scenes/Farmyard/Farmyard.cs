@@ -51,17 +51,35 @@ internal static partial class Farmyard
         scene.AddSights(chores, 90, 380, meadow + 146, 1);
         scene.AddSights(chores, 1090, 1490, meadow + 170, 1.05f);
         scene.AddSights(poultry, yard - 200, yard + 200, meadow + 170, 1);
+        var (vehicle, vehicleY) = (dice.Range(300, 1200), dice.Range(meadow + 220, 810));
         if (scene.Country == Country.Australia && dice.Chance(0.7f))
-            scene.AddUte(dice.Range(300, 1200), dice.Range(meadow + 230, 820), 1.05f);
+            scene.AddUte(vehicle, vehicleY, 1.05f);
         else if (scene.Country == Country.Britain && dice.Chance(0.6f))
-            scene.AddFarmTruck(dice.Range(300, 1200), dice.Range(meadow + 230, 820), 1.05f);
+            scene.AddFarmTruck(vehicle, vehicleY, 1.05f);
         else
-            AddTractor(scene, dice.Range(300, 1200), dice.Range(meadow + 210, 800), 1.1f);
+            AddTractor(scene, vehicle, vehicleY, 1.1f);
         var field = dice.Chance() ? (1100f, 1490f) : (10f, 400f);
-        scene.AddSights(Grazers(scene), field.Item1, field.Item2, dice.Range(meadow + 260, 870), 1.1f);
-        scene.AddSights(chores, 470, 1080, dice.Range(840, 890), 1.25f);
-        if (dice.Chance(0.6f))
+        var grazing = dice.Range(meadow + 260, 870);
+        scene.AddSights(Grazers(scene), field.Item1, field.Item2, grazing, 1.1f);
+        var sty = dice.Chance(0.6f);
+        if (sty)
             AddSty(scene, field.Item1 < 700 ? 1260 : 240, 920);
+        // The open ground between the yard and the front, where the vehicle and the field's grazers leave room.
+        AddFieldLife(
+            scene,
+            new(60, meadow + 160, 1440, 930),
+            [
+                Around(vehicle, vehicleY, 260, 200, 90),
+                new(field.Item1 - 60, grazing - 150, field.Item2 + 60, grazing + 70),
+                .. sty ? [Around(field.Item1 < 700 ? 1260 : 240, 920, 250, 200, 80)] : Array.Empty<SKRect>(),
+                Around(barn, meadow + 100, 300, 400, 90),
+                Around(cottage, meadow + 104, 260, 400, 80),
+                new(Math.Min(barn, cottage), meadow + 120, Math.Max(barn, cottage), meadow + 200),
+                new(90, meadow + 100, 380, meadow + 190),
+                new(1090, meadow + 120, 1490, meadow + 210),
+                new(470, 900, 1080, 1000),
+            ]
+        );
         scene.AddSights(poultry, 480, 1040, 962, 1.4f);
         if (dice.Chance(0.35f))
             AddFarmTree(
@@ -100,18 +118,40 @@ internal static partial class Farmyard
             1 => (far + dice.Spread(120), meadow + dice.Range(150, 200)),
             _ => (cottage + side * dice.Range(80, 200), dice.Range(900, 940)),
         };
-        AddCoop(scene, cottage + side * dice.Range(330, 600), meadow + 225, 1);
+        var coop = cottage + side * dice.Range(330, 600);
+        AddCoop(scene, coop, meadow + 225, 1);
         scene.AddSights(poultry, pond - 100, pond + 100, meadow + 218, 1);
         AddPond(scene, pond, pondY);
         var garden = cottage + (dice.Chance(0.7f) ? -side : side) * dice.Range(350, 500);
         var gardenTop = dice.Range(meadow + 230, 800);
-        AddKitchenGarden(scene, garden - 250, garden + 250, gardenTop, dice.Chance(0.4f) ? gardenTop + 200 : 1000);
-        scene.AddFamily(cottage + dice.Spread(60), dice.Range(meadow + 260, 820), 1.25f);
+        var gardenFoot = dice.Chance(0.4f) ? gardenTop + 200 : 1000;
+        AddKitchenGarden(scene, garden - 250, garden + 250, gardenTop, gardenFoot);
+        var family = new SKPoint(cottage + dice.Spread(60), dice.Range(meadow + 260, 820));
+        scene.AddFamily(family.X, family.Y, 1.25f);
         scene.AddSights(poultry, cottage - 200, cottage + 200, 930, 1.35f);
-        if (dice.Chance(0.6f))
-            AddAppleTree(scene, garden - side * 300, dice.Range(680, 740), dice.Range(460, 560));
+        var apple = dice.Chance(0.6f) ? new SKPoint(garden - side * 300, dice.Range(680, 740)) : (SKPoint?)null;
+        if (apple is { } tree)
+            AddAppleTree(scene, tree.X, tree.Y, dice.Range(460, 560));
         else
             AddFarmTree(scene, dice.Pick(40f, 1460), 1000, dice.Range(650, 850));
+        // The open ground left between the house, the pond and the garden.
+        AddFieldLife(
+            scene,
+            new(60, meadow + 170, 1440, 950),
+            [
+                Around(cottage, meadow + 100, 330, 400, 100),
+                new(cottage - side * 450 - 170, meadow, cottage - side * 450 + 170, meadow + 150),
+                new(cottage - 430, meadow + 120, cottage + 430, meadow + 220),
+                Around(coop, meadow + 225, 190, 220, 80),
+                new(pond - 360, pondY - 130, pond + 400, pondY + 150),
+                new(garden - 280, gardenTop - 80, garden + 280, gardenFoot + 40),
+                Around(family.X, family.Y, 110, 180, 70),
+                new(cottage - 230, 880, cottage + 230, 1000),
+                .. apple is { } at ? [Around(at.X, at.Y, 130, 260, 50)] : Array.Empty<SKRect>(),
+                new(0, 800, 120, 1000),
+                new(1380, 800, 1500, 1000),
+            ]
+        );
         scene.AddFlowerBorder(side > 0 ? 790 : 0, side > 0 ? Scene.Width : 710);
     }
 
@@ -166,8 +206,18 @@ internal static partial class Farmyard
                 ? dice.Range(1320, 1440)
                 : dice.Range(60, 180)
             : dice.Range(pasture.Item1 + 60, pasture.Item2 - 60);
-        if (dice.Chance(0.8f))
+        var orchard = dice.Chance(0.8f);
+        if (orchard)
             AddAppleTree(scene, apple, lane - 70, dice.Range(440, 620));
+        // The pasture between the far fields and the lane.
+        AddFieldLife(
+            scene,
+            new(pasture.Item1 + 40, meadow + 150, pasture.Item2 - 40, lane - 50),
+            [
+                .. orchard ? [Around(apple, lane - 70, 150, 300, 60)] : Array.Empty<SKRect>(),
+                Around(cottage, cottageGround, 300 * cottageSize, 300, 60),
+            ]
+        );
         scene.AddStall(
             stall,
             lane + 40,

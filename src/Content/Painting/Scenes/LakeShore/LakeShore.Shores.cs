@@ -13,8 +13,10 @@ internal static partial class LakeShore
         var summit = dice.Range(100, 1400);
         scene.AddSky(foot, summit, clouds: dice.Between(2, 5));
         scene.AddMountains(foot, Math.Min(foot - 60, dice.Range(220, 480)), summit);
-        if (dice.Chance(0.35f))
-            scene.AddHotAirBalloon(dice.Range(150, 1350), dice.Range(60, foot * 0.3f + 40), dice.Range(0.7f, 1.1f));
+        var balloon = dice.Chance(0.35f) ? dice.Range(150, 1350) : -1000;
+        if (balloon > 0)
+            scene.AddHotAirBalloon(balloon, dice.Range(60, foot * 0.3f + 40), dice.Range(0.7f, 1.1f));
+        AddSkyLife(scene, 110, Math.Max(foot - 110, 200), balloon);
     }
 
     /// <summary>The far side of the lake: peaks, a strip of meadow, a village and its church, all small.</summary>

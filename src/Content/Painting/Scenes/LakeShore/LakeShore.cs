@@ -25,8 +25,17 @@ internal static partial class LakeShore
             castle = -1000;
         var steamerLine = dice.Range(shore + 90, edge - 60);
         var steamer = dice.Spread(1, 200, 1300, 500, castle) is [var at] ? at : 750;
-        scene.AddPaddleSteamer(steamer, steamerLine, 0.45f + (steamerLine - 400) / 600);
-        AddSmallCraft(scene, shore + 40, edge - 20, dice.Between(2, 4), steamer);
+        var steamerSize = 0.45f + (steamerLine - 400) / 600;
+        scene.AddPaddleSteamer(steamer, steamerLine, steamerSize);
+        AddSmallCraft(scene, shore + 40, edge - 20, dice.Between(1, 2), steamer);
+        AddOpenWater(
+            scene,
+            new(80, shore + 50, 1420, edge - 24),
+            at =>
+                Clear(at, steamer, steamerLine, 360 * steamerSize, 60, 60)
+                && Clear(at, castle, shore + 85, 300, 200, 60)
+                && Clear(at, stage, edge, 420, 90, 40)
+        );
         scene.Paint(b =>
         {
             b.Cobbles(new(0, edge, Scene.Width, Scene.Height), Stone.Lighter(0.4f), 18, 46);
@@ -42,8 +51,16 @@ internal static partial class LakeShore
         scene.AddSights(folk, 20, 1480, edge + dice.Range(60, 90), 1.05f);
         if (dice.Chance(0.6f))
             AddLandingStage(scene, stage, stage + dice.Pick(-1, 1) * dice.Range(220, 360), edge - 6, 1);
-        scene.AddSights(folk, 20, 1480, dice.Range(880, 920), 1.3f);
-        scene.AddSights(folk, dice.Range(0, 400), dice.Range(1100, 1500), 985, 1.45f);
+        scene.Scatter(
+            ShoreLife(scene),
+            new(40, Math.Min(edge + 110, 920), 1460, 975),
+            Math.Clamp((int)((975 - edge - 110) / 100), 1, 3),
+            1.15f,
+            1.4f,
+            at => Math.Abs(at.X - hotel) > 300,
+            0.15f,
+            220
+        );
         AddFraming(scene);
     }
 
@@ -71,12 +88,22 @@ internal static partial class LakeShore
             deck + 60,
             dice.Range(0.8f, 1.0f)
         );
-        AddSmallCraft(scene, deck + 100, 820, dice.Between(2, 3), tip);
-        AddSmallCraft(scene, 860, 960, dice.Between(2, 3), -1000, 1.2f);
+        var steamer = Math.Clamp(tip + (tip > root ? 190 : -190), 220, 1280);
+        // Our own boat's bow may reach in at a lower corner, and nothing floats under it.
+        bool? bow = dice.Chance(0.7f) ? dice.Chance() : null;
+        AddOpenWater(
+            scene,
+            new(80, deck + 90, 1420, 900),
+            at =>
+                Clear(at, steamer, deck + 60, 380, 80, 70)
+                && Clear(at, (root + tip) / 2, deck, Math.Abs(tip - root) / 2 + 80, 60, 50)
+                && (bow is not { } right || at.Y < 760 || (right ? at.X < 760 : at.X > 740))
+        );
+        AddSmallCraft(scene, 860, 960, dice.Between(1, 2), -1000, 1.2f);
         foreach (var x in dice.Spread(2, 100, 1400, 400, tip))
             AddBuoy(scene, x, dice.Range(deck + 80, 940));
-        if (dice.Chance(0.7f))
-            AddBow(scene, dice.Chance());
+        if (bow is { } onRight)
+            AddBow(scene, onRight);
         else
             scene.AddSwan(dice.Range(200, 1300), dice.Range(900, 960), 1.4f);
     }
@@ -91,20 +118,20 @@ internal static partial class LakeShore
         scene.AddWater(shore, reach: 1.5f);
         var castle = dice.Range(350, 1150);
         var waterline = dice.Range(shore + 110, shore + 220);
-        AddCastle(scene, castle, waterline, (0.6f + (waterline - 500) / 500) * dice.Range(0.95f, 1.4f));
+        var castleSize = (0.6f + (waterline - 500) / 500) * dice.Range(0.95f, 1.4f);
+        AddCastle(scene, castle, waterline, castleSize);
         // The bank comes in from one side, or runs as a meadow along the whole of the near shore.
         var across = dice.Chance(0.4f);
         var top = dice.Range(790, 860);
-        AddSmallCraft(scene, shore + 30, across ? top - 40 : 860, dice.Between(2, 4), castle);
         AddSmallCraft(scene, shore + 20, shore + 90, dice.Between(2, 3), castle, 0.8f);
+        var (steamer, steamerLine) = (-1000f, 0f);
         if (dice.Chance(0.6f))
         {
-            var steamerLine = dice.Range(shore + 50, waterline - 30);
-            scene.AddPaddleSteamer(
+            (steamer, steamerLine) = (
                 castle < 750 ? dice.Range(1000, 1300) : dice.Range(200, 500),
-                steamerLine,
-                0.4f + (steamerLine - 400) / 600
+                dice.Range(shore + 50, waterline - 30)
             );
+            scene.AddPaddleSteamer(steamer, steamerLine, 0.4f + (steamerLine - 400) / 600);
         }
         var onRight = dice.Chance();
         var reach = dice.Range(300, 820);
@@ -114,6 +141,15 @@ internal static partial class LakeShore
             : onRight
                 ? $"M1510 {dice.Range(560, 700)}Q{Scene.Width - reach} {dice.Range(700, 800)} {Scene.Width - reach - 120} 1010H1510Z"
             : $"M-10 {dice.Range(560, 700)}Q{reach} {dice.Range(700, 800)} {reach + 120} 1010H-10Z";
+        var land = Paths.Parse(bank);
+        AddOpenWater(
+            scene,
+            new(80, shore + 60, 1420, across ? top - 30 : 880),
+            at =>
+                !land.Contains(at.X, at.Y + 40)
+                && Clear(at, castle, waterline, 280 * castleSize, 80, 60)
+                && Clear(at, steamer, steamerLine, 260, 60, 60)
+        );
         scene.Paint(b =>
         {
             using (b.Clip(bank))
@@ -125,8 +161,7 @@ internal static partial class LakeShore
         var petals = dice.Deck(Petals);
         if (across)
         {
-            scene.AddSights(dice.Deck(Strollers), 40, 1460, top + 70, 1.05f);
-            scene.AddSights(dice.Deck(Bank), 30, 1470, 960, 1.35f);
+            scene.Scatter(BankLife(scene), new(40, top + 60, 1460, 975), 2, 1.05f, 1.3f, null, 0.15f, 220);
             foreach (var x in dice.Spread(3, 80, 1420, 300))
                 scene.AddFlowerClump(x, dice.Range(top + 40, 990), petals.Deal()).Sized(1.1f);
         }
@@ -134,11 +169,11 @@ internal static partial class LakeShore
         {
             var (near, far) = onRight ? (Scene.Width - reach * 0.6f, Scene.Width - 40f) : (40f, reach * 0.6f);
             var (midNear, midFar) = onRight ? (Scene.Width - reach * 0.45f, Scene.Width - 30f) : (30f, reach * 0.45f);
-            scene.AddSights(dice.Deck(Bank), midNear, midFar, 740, 0.65f);
-            scene.AddSights(dice.Deck(Strollers), near, far, 800, 1.05f);
-            scene.AddSights(dice.Deck(Bank), near, far, 880, 1.2f);
+            scene.AddSights(BankLife(scene), midNear, midFar, 740, 0.65f);
+            scene.AddSights(ShoreLife(scene), near, far, 800, 1.05f);
+            scene.AddSights(BankLife(scene), near, far, 880, 1.2f);
             scene.AddSights(
-                dice.Deck(Bank),
+                BankLife(scene),
                 onRight ? Scene.Width - reach + 40 : 30,
                 onRight ? 1470 : reach - 40,
                 960,
@@ -185,10 +220,17 @@ internal static partial class LakeShore
         AddFarShore(scene, farShore);
         var nearShore = farShore + dice.Range(140, 300);
         scene.AddWater(farShore, nearShore + 10, 1.2f);
-        if (dice.Chance(0.6f))
-            AddCastle(scene, dice.Range(150, 1350), nearShore - dice.Range(10, 40), 0.3f);
-        scene.AddPaddleSteamer(dice.Range(200, 1300), dice.Range(farShore + 50, nearShore - 40), 0.35f);
-        AddSmallCraft(scene, farShore + 30, nearShore - 20, dice.Between(1, 3), -1000, 0.5f);
+        var castle = dice.Chance(0.6f) ? dice.Range(150, 1350) : -1000;
+        if (castle > 0)
+            AddCastle(scene, castle, nearShore - dice.Range(10, 40), 0.3f);
+        var (steamer, steamerLine) = (dice.Range(200, 1300), dice.Range(farShore + 50, nearShore - 40));
+        scene.AddPaddleSteamer(steamer, steamerLine, 0.35f);
+        AddSmallCraft(scene, farShore + 30, nearShore - 20, dice.Between(1, 2), -1000, 0.5f);
+        AddOpenWater(
+            scene,
+            new(80, farShore + 60, 1420, nearShore - 20),
+            at => Clear(at, steamer, steamerLine, 160, 50, 40) && Clear(at, castle, nearShore - 25, 110, 120, 40)
+        );
         scene.Paint(b => b.Wall(Paths.Rect(0, nearShore, Scene.Width, 14), 22, 8, Stone));
         foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 240))
             scene.AddChalet(x, nearShore + 30, 0.4f, 2, 1, x > 750);
@@ -200,10 +242,12 @@ internal static partial class LakeShore
         scene.Paint(b => b.Trodden(lane));
         // The near mass: a chalet beside the lane, a chalet each side of it nearer still, or a walnut tree over the rows.
         var house = path < 750 ? dice.Range(1000, 1350) : dice.Range(150, 500);
+        // Where the near masses stand, each as its foot point and size, so that the pickers keep clear of them.
+        var masses = new List<(float X, float Y, float Scale)>();
         switch (dice.Between(0, 2))
         {
             case 0:
-                scene.AddChalet(house, dice.Range(760, 820), dice.Range(0.9f, 1.1f), 2, 1, house > 750);
+                masses.Add((house, dice.Range(760, 820), dice.Range(0.9f, 1.1f)));
                 break;
             case 1:
                 foreach (
@@ -213,17 +257,30 @@ internal static partial class LakeShore
                         dice.Range(Math.Min(1360, path + 330), 1380),
                     }
                 )
-                    scene.AddChalet(x, dice.Range(860, 900), dice.Range(1.15f, 1.35f), 2, 1, x > path);
+                    masses.Add((x, dice.Range(860, 900), dice.Range(1.15f, 1.35f)));
                 break;
             default:
                 var tree = dice.Range(520, 760);
                 scene.Paint(house, dice.Range(900, 960), b => b.SeasonTree(tree, tree * 0.4f));
-                scene.AddChalet(path < 750 ? path + 420 : path - 420, nearShore + 80, 0.6f, 2, 1, path > 750);
+                masses.Add((house, 960, 0.7f));
+                masses.Add((path < 750 ? path + 420 : path - 420, nearShore + 80, 0.6f));
                 break;
         }
+        foreach (var (x, y, size) in masses.Where(mass => mass.Y < 960))
+            scene.AddChalet(x, y, size, 2, 1, x > path);
         scene.AddSights(dice.Deck(Bank), 30, 1470, dice.Range(nearShore + 110, nearShore + 150), 0.6f);
-        scene.AddSights(dice.Deck(Bank), path - 200, path + 250, dice.Range(720, 760), 0.9f);
-        scene.AddSights(dice.Deck(Strollers), 30, 1470, dice.Range(870, 900), 1.15f);
+        scene.Scatter(
+            BankLife(scene),
+            new(60, nearShore + 190, 1440, 900),
+            Math.Clamp((int)((710 - nearShore) / 110), 1, 3),
+            0.85f,
+            1.15f,
+            at =>
+                Math.Abs(at.X - path - 50) > 200
+                && masses.All(mass => Clear(at, mass.X, mass.Y, 230 * mass.Scale, 360 * mass.Scale, 50)),
+            0.15f,
+            210
+        );
         AddGrapePickers(scene, dice.Range(940, 970));
         AddFraming(scene);
     }
