@@ -6,7 +6,10 @@ namespace LanternHunt.Content.Painting;
 internal static partial class Greenhouse
 {
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [PalmHouse, PottingHouse, Orangery, GlasshouseGarden]);
+        new(
+            [Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset],
+            [PalmHouse, PottingHouse, Orangery, GlasshouseGarden, GrowingRows]
+        );
 
     /// <summary>Palms under the dome, with a lily pool or a fountain, and perhaps a walkway high among the fronds.</summary>
     private static void PalmHouse(Scene scene)
