@@ -15,7 +15,7 @@ internal static partial class Greenhouse
     {
         var dice = scene.Dice;
         var dutch = scene.Country == Country.Netherlands;
-        var far = new SKPoint(dice.Range(450, 1050), dice.Range(380, 450));
+        var far = new SKPoint(dice.Range(380, 1120), dice.Range(340, 460));
         var crop = dice.Pick(Harvest);
         var frame = dutch ? Snow : dice.Pick(Cream, Teal.Lighter(0.2f));
         AddPark(scene, far.Y - 20);
@@ -35,12 +35,13 @@ internal static partial class Greenhouse
                     .Add("door", 0, 0, (b, look) => b.Door(look.Colour, glazed: true))
                     .Coloured([Teal, Navy, Mustard, Red])
         );
-        var benches = !dutch;
+        // A British house keeps a bench of pots on one side or both, and tomatoes on the other.
+        var cropSide = dutch ? 2 : dice.Pick(-1, 0, 0, 1);
         foreach (var wall in new[] { -1, 1 })
         {
             foreach (var reach in dutch ? new[] { 2600, 1750, 1100 } : [2400])
                 CropRow(scene, far, new(far.X + wall * reach, Scene.Height + 40), crop, false, 560);
-            if (benches)
+            if (cropSide != 2 && cropSide != wall)
                 BenchRow(scene, far, wall);
             else
                 CropRow(scene, far, new(far.X + wall * dice.Range(430, 520), Scene.Height + 40), crop, true, 470);

@@ -8,7 +8,7 @@ internal static partial class Greenhouse
     public static SceneDesign Design { get; } =
         new(
             [Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset],
-            [PalmHouse, PottingHouse, Orangery, GlasshouseGarden, GrowingRows]
+            [PalmHouse, PottingHouse, Orangery, GlasshouseGarden, GrowingRows, LeanTo]
         );
 
     /// <summary>Palms under the dome, with a lily pool or a fountain, and perhaps a walkway high among the fronds.</summary>
