@@ -14,7 +14,7 @@ internal static partial class Greenhouse
     {
         var dice = scene.Dice;
         var dutch = scene.Country == Country.Netherlands;
-        var (coping, floor) = (dice.Range(250, 380), dice.Range(660, 740));
+        var (coping, floor) = (dice.Range(170, 290), dice.Range(640, 720));
         var rafters = dice.Between(4, 7);
         AddPark(scene, coping - dice.Range(10, 60));
         scene.Paint(b =>
@@ -30,22 +30,33 @@ internal static partial class Greenhouse
                 .Add("door", door, floor, (b, look) => b.Door(look.Colour, glazed: false))
                 .Sized(2.2f)
                 .Coloured([Teal, Navy, Green, Red]);
-        var trees = dice.Between(1, 2);
-        foreach (var x in dice.Spread(trees, 300, 1200, 420, float.IsNaN(door) ? [] : [door]))
-            AddFanTree(scene, x, floor - 160, coping + 40, dice.Pick("peach", "pear", "cherries"));
+        var (benchLeft, benchRight) = dice.Pick(
+            (0f, Scene.Width),
+            (0f, dice.Range(650, 1000)),
+            (dice.Range(500, 850), Scene.Width)
+        );
+        var stretches = Gaps(door, benchLeft, benchRight, 200).ToArray();
         var bench = floor - 150;
-        scene.AddShelf(0, bench, Scene.Width, brackets: false);
-        scene.Paint(b =>
+        foreach (var x in dice.Spread(dice.Between(1, 2), 300, 1200, 420, float.IsNaN(door) ? [] : [door]))
         {
-            for (var leg = 40f; leg < Scene.Width; leg += 240)
-                b.Box(leg, bench + 12, 14, floor - bench - 8, Wood.Darker(0.2f));
-        });
-        foreach (var (left, right) in Gaps(door, 0, Scene.Width, 200))
+            var onBench = stretches.Any(stretch => x > stretch.Left && x < stretch.Right);
+            var fruit = dice.Pick("peach", "pear", "cherries");
+            AddWallFruit(scene, x, onBench ? bench - 10 : floor - 10, coping + 40, fruit, dice.Chance());
+        }
+        foreach (var (left, right) in stretches)
+        {
+            scene.AddShelf(left, bench, right - left, brackets: false);
+            scene.Paint(b =>
+            {
+                for (var leg = left + 40; leg < right; leg += 240)
+                    b.Box(leg, bench + 12, 14, floor - bench - 8, Wood.Darker(0.2f));
+            });
             if (dutch)
                 foreach (var x in dice.Spread((int)((right - left) / 220), left + 80, right - 80, 190))
                     AddBulbTray(scene, x, bench + 2);
             else
                 AddPotRow(scene, left + 20, bench + 2, right - left - 40, 1.35f);
+        }
         Rafters(scene, rafters, coping);
         var gardener = dice.Range(450, 1050);
         scene.AddPerson(
@@ -105,36 +116,59 @@ internal static partial class Greenhouse
             b.Line(0, coping * 0.45f, Scene.Width, coping * 0.45f, Snow, 3);
         });
 
-    /// <summary>A fruit tree trained as a fan against the wall, from a root at the bench to near the coping.</summary>
-    private static void AddFanTree(Scene scene, float x, float foot, float top, string fruit)
+    /// <summary>
+    /// A fruit tree trained flat against the wall from a root at the bench to near the coping: as a fan, or in level
+    /// tiers either side of its trunk.
+    /// </summary>
+    private static void AddWallFruit(Scene scene, float x, float foot, float top, string fruit, bool fan)
     {
         var reach = foot - top;
+        var tiers = Math.Max(2, (int)(reach / 100));
+        var arms = fan
+            ?
+            [
+                .. new[] { -72, -54, -36, -18, 0, 18, 36, 54, 72 }
+                    .Select(lean => lean * MathF.PI / 180)
+                    .Select(radians => new SKPoint(
+                        x + MathF.Sin(radians) * reach * 1.1f,
+                        foot - MathF.Cos(radians) * reach
+                    )),
+            ]
+            : Enumerable
+                .Range(1, tiers)
+                .SelectMany(tier =>
+                    new[] { -1, 1 }.Select(side => new SKPoint(
+                        x + side * reach * 0.9f,
+                        foot - tier * reach / tiers + 12
+                    ))
+                )
+                .Append(new(x, top))
+                .ToArray();
         scene.Paint(b =>
         {
-            foreach (var lean in new[] { -72, -54, -36, -18, 0, 18, 36, 54, 72 })
+            foreach (var tip in arms)
             {
-                var radians = lean * MathF.PI / 180;
-                var tip = new SKPoint(x + MathF.Sin(radians) * reach * 1.1f, foot - MathF.Cos(radians) * reach);
-                b.Branch(new(x, foot), tip, 14, 5);
+                var start = fan || tip.X == x ? new SKPoint(x, foot) : new SKPoint(x, tip.Y);
+                b.Branch(start, tip, fan ? 14 : 10, 5);
                 for (var leaf = 0.25f; leaf < 1.02f; leaf += 0.08f)
                     b.Leaf(
-                        x + (tip.X - x) * leaf,
-                        foot + (tip.Y - foot) * leaf,
+                        start.X + (tip.X - start.X) * leaf,
+                        start.Y + (tip.Y - start.Y) * leaf,
                         28,
                         b.Dice.Range(0, 360),
                         b.Dice.Pick(Tropics.Greens)
                     );
             }
         });
-        foreach (var lean in scene.Dice.Spread(4, -60, 60, 32))
+        foreach (var tip in scene.Dice.Shuffled(arms).Take(4))
         {
-            var radians = lean * MathF.PI / 180;
+            var start = fan || tip.X == x ? new SKPoint(x, foot) : new SKPoint(x, tip.Y);
             var along = scene.Dice.Range(0.55f, 0.85f);
             scene
                 .Add(
                     fruit,
-                    x + MathF.Sin(radians) * reach * 1.1f * along,
-                    foot - MathF.Cos(radians) * reach * along + 20,
+                    start.X + (tip.X - start.X) * along,
+                    start.Y + (tip.Y - start.Y) * along + 20,
                     (b, look) => b.Prop(fruit, 0, 0, 40, shadow: false)
                 )
                 .Removable()
