@@ -36,6 +36,9 @@ internal static partial class Greenhouse
             (dice.Range(500, 850), Scene.Width)
         );
         var stretches = Gaps(door, benchLeft, benchRight, 200).ToArray();
+        // A Dutch bench holds bulb trays on one stretch and pots on the rest.
+        if (dutch && stretches is [var (whole, end)] && end - whole > 600)
+            stretches = [(whole, (whole + end) / 2), ((whole + end) / 2, end)];
         var bench = floor - 150;
         foreach (var x in dice.Spread(dice.Between(1, 2), 300, 1200, 420, float.IsNaN(door) ? [] : [door]))
         {
@@ -43,7 +46,7 @@ internal static partial class Greenhouse
             var fruit = dice.Pick("peach", "pear", "cherries");
             AddWallFruit(scene, x, onBench ? bench - 10 : floor - 10, coping + 40, fruit, dice.Chance());
         }
-        foreach (var (left, right) in stretches)
+        foreach (var (index, (left, right)) in stretches.Index())
         {
             scene.AddShelf(left, bench, right - left, brackets: false);
             scene.Paint(b =>
@@ -51,7 +54,7 @@ internal static partial class Greenhouse
                 for (var leg = left + 40; leg < right; leg += 240)
                     b.Box(leg, bench + 12, 14, floor - bench - 8, Wood.Darker(0.2f));
             });
-            if (dutch)
+            if (dutch && index == 0)
                 foreach (var x in dice.Spread((int)((right - left) / 220), left + 80, right - 80, 190))
                     AddBulbTray(scene, x, bench + 2);
             else
