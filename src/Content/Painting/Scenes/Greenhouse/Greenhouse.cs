@@ -6,7 +6,10 @@ namespace LanternHunt.Content.Painting;
 internal static partial class Greenhouse
 {
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [PalmHouse, PottingHouse, Orangery, GlasshouseGarden]);
+        new(
+            [Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset],
+            [PalmHouse, PottingHouse, Orangery, GlasshouseGarden, GrowingRows, LeanTo]
+        );
 
     /// <summary>Palms under the dome, with a lily pool or a fountain, and perhaps a walkway high among the fronds.</summary>
     private static void PalmHouse(Scene scene)
@@ -118,7 +121,7 @@ internal static partial class Greenhouse
         AddButterflies(scene, new(far.X - 270, far.Y - 90, far.X + 270, far.Y - 30), dice.Between(1, 3));
     }
 
-    /// <summary>Fruit trees in tubs before tall windows, with a fountain, a bed of cacti and a table for tea.</summary>
+    /// <summary>Fruit trees in tubs before tall windows, and two or three of a fountain, a bed of cacti, a table for tea and a bench.</summary>
     private static void Orangery(Scene scene)
     {
         var dice = scene.Dice;
@@ -127,10 +130,19 @@ internal static partial class Greenhouse
         var bays = dice.Between(3, 6);
         AddPark(scene, floor - dice.Range(140, 220));
         var sill = floor - dice.Range(60, 110);
+        var (paving, tile, flag) = (dice.Between(0, 2), dice.Pick(Teal, Terracotta, Navy), dice.Range(60, 110));
         scene.Paint(b =>
         {
             WindowWall(b, plaster, bays, floor, sill);
-            b.Floor(floor, Cream, Cream.Mix(Teal, 0.45f));
+            if (paving == 0)
+                b.Floor(floor, Cream, Cream.Mix(tile, 0.45f));
+            else
+                b.Cobbles(
+                    new(0, floor, Scene.Width, Scene.Height),
+                    paving == 1 ? Stone.Lighter(0.4f) : Terracotta.Lighter(0.2f),
+                    flag,
+                    flag * 0.45f
+                );
         });
         if (dice.Chance(0.6f))
             AddVine(scene);
@@ -138,21 +150,34 @@ internal static partial class Greenhouse
         foreach (var x in dice.Spread(dice.Between(2, 4), 150, 1350, 250))
             AddBasketOnChain(scene, x, dice.Range(190, 260));
         AddParrot(scene, dice.Range(300, 1200), dice.Range(280, 360), onRing: true);
-        var fountain = dice.Range(450, 1050);
-        foreach (var x in dice.Spread(dice.Between(2, 4), 120, 1380, 280, fountain))
+        // Three places across the floor, each given one of the room's masses; the rest is set with trees in tubs.
+        var places = dice.Shuffled(new[] { dice.Range(220, 420), dice.Range(620, 880), dice.Range(1080, 1280) });
+        var masses = dice.Shuffled(new[] { 0, 1, 2, 3 }).Take(dice.Between(2, 3)).ToArray();
+        foreach (var x in dice.Spread(dice.Between(2, 4), 120, 1380, 280, places[..masses.Length]))
             AddFruitTree(scene, x, floor + 75 + dice.Spread(12));
-        foreach (var x in dice.Spread(2, 150, 1350, 400, fountain))
+        foreach (var x in dice.Spread(2, 150, 1350, 400, places[..masses.Length]))
             if (dice.Chance())
                 scene.AddPerson(x, floor + 110, 1.8f);
             else
                 scene.AddPerson(x, floor + 120, 1.9f, Figure.Child(dice));
-        if (dice.Chance(0.7f))
-            scene.AddFountain(fountain, floor + 140);
-        var tea = fountain < 750 ? dice.Range(1050, 1300) : dice.Range(200, 450);
-        AddCactusBed(scene, fountain < 750 ? dice.Range(250, 450) : dice.Range(1050, 1250), 940);
-        scene.AddCafeTable(tea, 975, 2);
-        scene.AddSights(dice.Deck(Pots), fountain - 220, fountain + 220, floor + 215, 1.15f, 12);
-        scene.AddSights(dice.Deck(Tools), fountain - 200, fountain + 200, 968, 1.35f, 10);
+        foreach (var (mass, x) in masses.Zip(places))
+            switch (mass)
+            {
+                case 0:
+                    scene.AddFountain(x, floor + 140);
+                    break;
+                case 1:
+                    AddCactusBed(scene, x, 940);
+                    break;
+                case 2:
+                    scene.AddCafeTable(x, 975, 2);
+                    break;
+                default:
+                    scene.Group(x, 975, 1.8f, () => scene.AddBench(0, 0));
+                    break;
+            }
+        scene.AddSights(dice.Deck(Pots), places[^1] - 220, places[^1] + 220, floor + 215, 1.15f, 12);
+        scene.AddSights(dice.Deck(Tools), 200, 1300, 990, 1.35f, 10);
         AddNearBeds(scene);
         AddButterflies(scene, new(250, 300, 1250, 420), dice.Between(2, 5));
     }
