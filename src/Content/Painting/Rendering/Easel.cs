@@ -148,7 +148,31 @@ internal sealed class Easel : IDisposable
                 surface.Canvas.DrawPicture(_layers[i]);
         }
         using var copy = surface.Snapshot();
-        return Record(b => water.Paint(b, copy));
+        using var strips = Record(b => water.Paint(b, copy));
+        return Flattened(strips);
+    }
+
+    /// <summary>
+    /// The water is drawn as hundreds of rippled strips under the shore's outline; drawn once into one image, every
+    /// area painted again over it costs a single copy.
+    /// </summary>
+    private static SKPicture Flattened(SKPicture strips)
+    {
+        var area = SKRectI.Intersect(SKRectI.Ceiling(strips.CullRect, outwards: true), Pixels.WholePicture);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(Pixels.WholePicture, useRTree: true);
+        if (!area.IsEmpty)
+        {
+            using var surface = SKSurface.Create(
+                new SKImageInfo(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul)
+            );
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(-area.Left, -area.Top);
+            surface.Canvas.DrawPicture(strips);
+            using var image = surface.Snapshot();
+            canvas.DrawImage(image, area.Left, area.Top, SKSamplingOptions.Default);
+        }
+        return recorder.EndRecording();
     }
 
     private void MirrorIfAsked(SKCanvas canvas)
