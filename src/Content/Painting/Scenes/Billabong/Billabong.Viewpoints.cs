@@ -26,7 +26,18 @@ internal static partial class Billabong
         var pool = AddPool(scene, middle - spread, middle + spread, shore, Scene.Height + scene.Dice.Range(60, 260));
         AddLilies(scene, pool, scene.Dice.Between(7, 11), 1.1f);
         AddWaterLife(scene, pool);
-        scene.AddSights(ShallowsLife(scene), 0, Scene.Width, float.Lerp(shore, Scene.Height, 0.45f), 0.8f, 24);
+        // What swims and wades is spread over the whole water, clear of the near bank.
+        var bankFrom = side < 0 ? Scene.Width - 760f : -20f;
+        scene.Scatter(
+            ShallowsLife(scene),
+            new SKRect(60, shore + 70, 1440, 860),
+            3,
+            0.6f,
+            1,
+            at => at.Y < 780 || at.X < bankFrom || at.X > bankFrom + 780,
+            0.15f,
+            210
+        );
         // The near edge: a bank of stones on the open side, where walkers and birds stand.
         var bank =
             side < 0
@@ -89,10 +100,26 @@ internal static partial class Billabong
             AddCamp(scene, campX, scene.Dice.Range(Math.Max(bottom + 90, 820), 880), 1);
         else
             AddFisher(scene, pool.At(scene.Dice, 1).X, bottom + 8, 1.1f);
-        scene.AddSights(Scrub(scene), 0, Scene.Width, (bottom + 940) / 2, 0.9f, 20);
-        scene.AddSights(ShoreLife(scene), 0, camp ? campX - 400 : Scene.Width, 960, 1.3f, 10);
-        if (camp)
-            scene.AddSights(ShoreLife(scene), campX + 400, Scene.Width, 960, 1.3f, 10);
+        scene.Scatter(
+            ShallowsLife(scene),
+            new SKRect(60, foot + 30, 1440, bottom - 20),
+            2,
+            0.6f,
+            0.8f,
+            at => NearPool(pool, at, -50),
+            0.2f,
+            220
+        );
+        scene.Scatter(
+            ShoreLife(scene),
+            new SKRect(60, bottom + 40, 1440, 960),
+            2,
+            0.9f,
+            1.3f,
+            at => !NearPool(pool, at, 30) && (!camp || Math.Abs(at.X - campX) > 380),
+            0.1f,
+            200
+        );
         AddFramingTree(scene);
     }
 }
