@@ -30,13 +30,13 @@ internal static partial class Billabong
         var bankFrom = side < 0 ? Scene.Width - 760f : -20f;
         scene.Scatter(
             ShallowsLife(scene),
-            new SKRect(60, shore + 70, 1440, 860),
-            3,
+            new SKRect(60, shore + 60, 1440, 860),
+            5,
             0.6f,
             1,
             at => at.Y < 780 || at.X < bankFrom || at.X > bankFrom + 780,
-            0.15f,
-            210
+            0.1f,
+            170
         );
         // The near edge: a bank of stones on the open side, where walkers and birds stand.
         var bank =
@@ -87,6 +87,7 @@ internal static partial class Billabong
                 AddHiker(scene, float.Lerp(left + 80, right - 80, (i + 0.5f) / walkers), foot - height * 0.42f);
         });
         AddShoreTrees(scene, foot, 0.5f, scene.Dice.Between(2, 4));
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, foot - 2, 0.45f, 4);
         var bottom = scene.Dice.Range(foot + 150, 780);
         var (poolLeft, poolRight) = (Math.Max(-80, left - 200), Math.Min(Scene.Width + 80, right + 200));
         AddNearGround(scene, foot);
@@ -103,22 +104,22 @@ internal static partial class Billabong
         scene.Scatter(
             ShallowsLife(scene),
             new SKRect(60, foot + 30, 1440, bottom - 20),
-            2,
+            3,
             0.6f,
             0.8f,
             at => NearPool(pool, at, -50),
-            0.2f,
-            220
+            0.1f,
+            170
         );
         scene.Scatter(
             ShoreLife(scene),
             new SKRect(60, bottom + 40, 1440, 960),
-            2,
-            0.9f,
+            3,
+            0.85f,
             1.3f,
             at => !NearPool(pool, at, 30) && (!camp || Math.Abs(at.X - campX) > 380),
-            0.1f,
-            200
+            0.05f,
+            170
         );
         AddFramingTree(scene);
     }

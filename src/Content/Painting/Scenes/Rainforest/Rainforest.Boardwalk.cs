@@ -17,7 +17,7 @@ internal static partial class Rainforest
         AddSunlitFloor(scene, ground);
         var route = RollRoute(scene, ground);
         var creek = scene.Dice.Chance(0.5f) ? AddCreekAcross(scene, ground) : null;
-        bool Free(SKPoint at) => !route.Holds(at, 60) && creek?.Holds(at, 40) != true;
+        bool Free(SKPoint at) => !route.Holds(at, 30) && creek?.Holds(at, 40) != true;
         AddFocalMass(scene, ground, Free);
         var trunks = AddUnderstoryTrunks(scene, ground, Free);
         AddSunShafts(scene, ground);
@@ -34,10 +34,10 @@ internal static partial class Rainforest
                 0.5f,
                 0.5f,
                 Free,
-                0.3f,
-                150
+                0.2f,
+                130
             );
-            scene.Scatter(FloorLife(scene), new SKRect(50, ground + 50, 1450, 910), 5, 0.6f, 1.05f, Free, 0.1f, 140);
+            scene.Scatter(FloorLife(scene), new SKRect(50, ground + 50, 1450, 930), 8, 0.55f, 1.05f, Free, 0.05f, 105);
         });
         AddBoardwalk(scene, route, scene.Dice.Chance(0.35f));
         AddNearGrowth(scene);
@@ -47,7 +47,7 @@ internal static partial class Rainforest
     /// <summary>Birds and nests on branches that reach out from the trees into the light, spread across the canopy.</summary>
     private static void AddPerches(Scene scene, float ground, List<float> trunks)
     {
-        foreach (var slot in scene.Dice.Shuffled(Enumerable.Range(0, 6)).Take(scene.Dice.Between(3, 5)))
+        foreach (var slot in scene.Dice.Shuffled(Enumerable.Range(0, 6)).Take(scene.Dice.Between(4, 6)))
         {
             var (x, y) = (slot * 250 + scene.Dice.Range(40, 210), scene.Dice.Range(140, ground - 90));
             if (trunks.Exists(trunk => Math.Abs(trunk - x) < 150))

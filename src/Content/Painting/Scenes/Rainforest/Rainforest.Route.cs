@@ -28,7 +28,9 @@ internal static partial class Rainforest
                     1
                 );
                 var closest = new SKPoint(a.X + along.X * t, a.Y + along.Y * t);
-                if (SKPoint.Distance(closest, at) < WidthAt(closest.Y) + margin)
+                // Across the picture the walk is seen edge on, so it is only a third as deep as it is wide.
+                var (dx, dy) = (at.X - closest.X, (at.Y - closest.Y) / 0.35f);
+                if (MathF.Sqrt(dx * dx + dy * dy) < WidthAt(closest.Y) + margin)
                     return true;
             }
             return false;
@@ -136,7 +138,7 @@ internal static partial class Rainforest
         );
         scene.ByDepth(() =>
         {
-            foreach (var share in new[] { 0.25f, 0.5f, 0.72f })
+            foreach (var share in new[] { 0.2f, 0.35f, 0.5f, 0.62f, 0.75f })
             {
                 var at = centre[(int)((centre.Length - 1) * (1 - share))];
                 var scale = 0.3f + route.Nearness(at.Y) * 1.2f;
