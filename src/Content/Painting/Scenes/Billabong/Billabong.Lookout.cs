@@ -10,14 +10,17 @@ internal static partial class Billabong
     /// From a red outcrop high above: the plain and its life spread out below, the waterhole, a dirt track with a ute,
     /// a camp, and walkers at the lookout on the near ledge under a framing gum.
     /// </summary>
-    private static void FromTheRocks(Scene scene)
+    private static void FromTheRocks(Scene scene) =>
+        scene.Dice.Pick<Action<Scene>>(HighOnTheLedge, AtTheWatersEdge, BelowTheEscarpment)(scene);
+
+    private static void HighOnTheLedge(Scene scene)
     {
         var horizon = scene.Dice.Range(140, 280);
         AddFarCountry(scene, horizon, Scene.Height);
-        var (middle, top) = (scene.Dice.Range(350, 1150), scene.Dice.Range(horizon + 170, 430));
-        var half = scene.Dice.Range(200, 380);
+        var (middle, top) = (scene.Dice.Range(300, 1200), scene.Dice.Range(horizon + 170, 440));
+        var half = scene.Dice.Range(160, 420);
         AddShoreTrees(scene, top - 20, 0.4f, scene.Dice.Between(3, 6));
-        var pool = AddPool(scene, middle - half, middle + half, top, top + scene.Dice.Range(100, 160));
+        var pool = AddPool(scene, middle - half, middle + half, top, top + scene.Dice.Range(80, 200));
         AddLilies(scene, pool, scene.Dice.Between(4, 6), 0.7f);
         AddWaterLife(scene, pool);
         AddBanks(scene, pool, 0.6f, jetty: false);

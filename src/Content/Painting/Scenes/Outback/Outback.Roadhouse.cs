@@ -7,55 +7,97 @@ internal static partial class Outback
     private static readonly SKColor[] TruckPaints = Rgbs(0xc8453a, 0xf0ece0, 0x35588f, 0xe9b23a);
 
     /// <summary>
-    /// The roadhouse beside the highway: its awning over the bowsers, a road train pulled in, the fence and cattle
-    /// grid across the road, the tank and wind pump behind, and the red ranges far off.
+    /// The roadhouse on the highway: the road runs away to the horizon, across the plain, round a bend or meets
+    /// another; the roadhouse on either side, large or small, with a road train or utes pulled in, the tank and wind
+    /// pump behind, and a range or a dry creek bed out on the plain.
     /// </summary>
     private static void Roadhouse(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(300, 480);
+        var horizon = dice.Range(240, 500);
         AddCountry(scene, horizon);
-        if (dice.Chance(0.8f))
-            AddOutcrop(scene, dice.Range(100, 1400), horizon + 4, dice.Range(300, 800), dice.Range(60, 160));
-        var vanishing = dice.Range(300, 1200);
-        var road = dice.Range(300, 1200);
-        scene.Paint(b => Road(b, vanishing, horizon, road));
+        if (dice.Chance(0.6f))
+            AddOutcrop(scene, dice.Range(100, 1400), horizon + 4, dice.Range(300, 800), dice.Range(60, 200));
+        var run = dice.Pick(RoadRun.Away, RoadRun.Across, RoadRun.Crossroads, RoadRun.Bend);
+        var ground = horizon + dice.Range(160, 300);
+        if (dice.Chance(0.45f))
+            AddDryCreek(scene, dice.Range(horizon + 50, ground - 80));
         var herd = dice.Range(20, 800);
         scene.AddSights(
             scene.Dice.Deck(Wildlife),
             herd,
             herd + dice.Range(350, 680),
-            horizon + dice.Range(40, 80),
+            horizon + dice.Range(30, 70),
             0.55f
         );
-        // The roadhouse stands off the road on the side with more room; the wind pump and tank behind it.
-        var side = road < 750 ? 1 : -1;
-        var house = Math.Clamp(road + side * dice.Range(380, 560), 260, 1240);
-        var ground = horizon + dice.Range(180, 280);
-        AddWindPump(scene, house + side * dice.Range(150, 260), ground - dice.Range(40, 80), dice.Range(0.7f, 0.9f));
-        AddTank(scene, house - dice.Range(340, 420), ground - 20, dice.Range(0.8f, 1));
-        var grid = float.Lerp(horizon, 1010, dice.Range(0.2f, 0.35f));
-        scene.Paint(b => CattleGrid(b, vanishing, horizon, road, grid));
-        AddRoadhouse(scene, house, ground, dice.Range(0.9f, 1.15f));
-        // The road train is pulled up in front of the bowsers, or waits on the verge across the road.
-        if (dice.Chance())
-            AddRoadTrain(scene, house + 320, ground + dice.Range(150, 200), 0.85f, mirrored: true);
-        else
-            AddRoadTrain(
-                scene,
-                Math.Clamp(road - side * dice.Range(420, 520), 150, 1350),
-                dice.Range(ground + 60, ground + 140),
-                0.75f,
-                side > 0
-            );
-        scene.AddSights(scene.Dice.Deck(Station), 20, 1480, dice.Range(ground + 230, 920), 1.1f, 20);
+        var (vanishing, foot) = (dice.Range(300, 1200), dice.Range(300, 1200));
+        var across = ground + dice.Range(40, 120);
+        var house = dice.Range(300, 1200);
+        var side = house < 750 ? 1 : -1;
+        if (run != RoadRun.Across)
+        {
+            var bend = run == RoadRun.Bend ? dice.Pick(-1f, 1f) * dice.Range(250, 450) : 0;
+            scene.Paint(b => RoadAway(b, vanishing, horizon, foot, bend));
+            side = foot < 750 ? 1 : -1;
+            house = Math.Clamp(foot + side * dice.Range(380, 560), 260, 1240);
+            if (run == RoadRun.Away)
+                scene.Paint(b =>
+                    CattleGrid(b, vanishing, horizon, foot, float.Lerp(horizon, 1010, dice.Range(0.2f, 0.35f)))
+                );
+        }
+        if (run is RoadRun.Across or RoadRun.Crossroads)
+            scene.Paint(b => RoadAcross(b, across, 40 + (across - horizon) * 0.2f));
+        var scale = dice.Range(0.75f, 1.3f);
+        AddWindPump(
+            scene,
+            house + side * dice.Range(170, 280) * scale,
+            ground - dice.Range(40, 80),
+            dice.Range(0.7f, 0.9f)
+        );
+        AddTank(scene, house - side * dice.Range(340, 420) * scale, ground - 20, dice.Range(0.8f, 1));
+        AddRoadhouse(scene, house, ground, scale, mirrored: side < 0);
+        AddVehicles(scene, run, house, ground, across, side);
+        scene.AddSights(
+            scene.Dice.Deck(Station),
+            20,
+            1480,
+            dice.Range(Math.Max(ground + 200, across + 120), 920),
+            1.1f,
+            20
+        );
         AddScrubRow(scene, dice.Range(950, 985), 1.3f);
         AddFrame(scene);
         AddFlock(scene, horizon, dice.Between(4, 6));
     }
 
+    /// <summary>A road train pulled in by the bowsers or travelling the highway, or a ute or two parked out front.</summary>
+    private static void AddVehicles(Scene scene, RoadRun run, float house, float ground, float across, int side)
+    {
+        var dice = scene.Dice;
+        if (dice.Chance(0.4f))
+        {
+            foreach (var ute in dice.Shuffled(new[] { -1f, 1 }).Take(dice.Between(1, 2)))
+                scene.AddUte(
+                    Math.Clamp(house + ute * dice.Range(260, 420), 150, 1350),
+                    ground + dice.Range(80, 160),
+                    0.7f
+                );
+            return;
+        }
+        if (run is RoadRun.Across or RoadRun.Crossroads && dice.Chance())
+            AddRoadTrain(scene, dice.Range(500, 1300), across + 10, 0.5f + (across - 300) / 1400, dice.Chance());
+        else
+            AddRoadTrain(
+                scene,
+                Math.Clamp(house + side * 320, 500, 1350),
+                ground + dice.Range(150, 200),
+                0.85f,
+                mirrored: side > 0
+            );
+    }
+
     /// <summary>A low roadhouse under an iron roof, its awning on posts over two bowsers, a sign on a pole.</summary>
-    private static void AddRoadhouse(Scene scene, float x, float ground, float scale) =>
+    private static void AddRoadhouse(Scene scene, float x, float ground, float scale, bool mirrored) =>
         scene.Group(
             x,
             ground,
@@ -97,7 +139,8 @@ internal static partial class Outback
                 scene.AddPerson(30, 4, 1, new(Pose.Standing, Outfit.Apron, Hat.Cap));
                 scene.AddDog(-110, 8, 0.9f);
                 scene.AddProp(-200, 0, 46, "oil-drum", "bucket", "potted-plant");
-            }
+            },
+            mirrored
         );
 
     /// <summary>A prime mover and its trailers, 700 long, facing one way or the other.</summary>

@@ -12,13 +12,13 @@ internal static partial class Rainforest
     /// </summary>
     private static void AlongTheBoardwalk(Scene scene)
     {
-        var ground = scene.Dice.Range(400, 600);
+        var ground = scene.Dice.Range(330, 620);
         AddForestWall(scene, ground, scene.Dice.Between(1, 3));
         AddSunlitFloor(scene, ground);
-        var far = new SKPoint(scene.Dice.Range(300, 1200), ground + 10);
-        var (nearX, halfWidth) = (scene.Dice.Pick(250f, 750f, 1250f), scene.Dice.Range(200, 300));
-        var creek = scene.Dice.Chance(0.7f) ? AddCreekAcross(scene, ground) : null;
-        bool Free(SKPoint at) => !OnBoardwalk(far, nearX, halfWidth, at, 60) && creek?.Holds(at, 40) != true;
+        var route = RollRoute(scene, ground);
+        var creek = scene.Dice.Chance(0.5f) ? AddCreekAcross(scene, ground) : null;
+        bool Free(SKPoint at) => !route.Holds(at, 30) && creek?.Holds(at, 40) != true;
+        AddFocalMass(scene, ground, Free);
         var trunks = AddUnderstoryTrunks(scene, ground, Free);
         AddSunShafts(scene, ground);
         AddPerches(scene, ground, trunks);
@@ -34,12 +34,12 @@ internal static partial class Rainforest
                 0.5f,
                 0.5f,
                 Free,
-                0.3f,
-                150
+                0.2f,
+                130
             );
-            scene.Scatter(FloorLife(scene), new SKRect(50, ground + 50, 1450, 910), 5, 0.6f, 1.05f, Free, 0.1f, 140);
+            scene.Scatter(FloorLife(scene), new SKRect(50, ground + 50, 1450, 930), 8, 0.55f, 1.05f, Free, 0.05f, 105);
         });
-        AddBoardwalk(scene, far, nearX, halfWidth);
+        AddBoardwalk(scene, route, scene.Dice.Chance(0.35f));
         AddNearGrowth(scene);
         AddFliers(scene, new(100, 80, 1400, ground - 60), scene.Dice.Between(11, 14));
     }
@@ -47,7 +47,7 @@ internal static partial class Rainforest
     /// <summary>Birds and nests on branches that reach out from the trees into the light, spread across the canopy.</summary>
     private static void AddPerches(Scene scene, float ground, List<float> trunks)
     {
-        foreach (var slot in scene.Dice.Shuffled(Enumerable.Range(0, 6)).Take(scene.Dice.Between(3, 5)))
+        foreach (var slot in scene.Dice.Shuffled(Enumerable.Range(0, 6)).Take(scene.Dice.Between(4, 6)))
         {
             var (x, y) = (slot * 250 + scene.Dice.Range(40, 210), scene.Dice.Range(140, ground - 90));
             if (trunks.Exists(trunk => Math.Abs(trunk - x) < 150))
@@ -60,16 +60,6 @@ internal static partial class Rainforest
                 AddNest(scene, x + 6, y, 1);
             }
         }
-    }
-
-    /// <summary>Whether a point lies on the boardwalk, or within a margin of it.</summary>
-    private static bool OnBoardwalk(SKPoint far, float nearX, float halfWidth, SKPoint at, float margin)
-    {
-        var t = (at.Y - far.Y) / (Scene.Height + 20 - far.Y);
-        if (t < -0.05f)
-            return false;
-        var middle = float.Lerp(far.X, nearX, t);
-        return Math.Abs(at.X - middle) < float.Lerp(halfWidth * 0.08f, halfWidth, Math.Max(0, t)) + margin;
     }
 
     /// <summary>Tree ferns standing about the floor between the trunks, smaller further off.</summary>
@@ -96,7 +86,8 @@ internal static partial class Rainforest
     {
         scene.Paint(b =>
         {
-            b.Gradient(0, top, Scene.Width, Scene.Height - top, Rgb(0x4e5e30), SunlitFloor, Rgb(0x4a3e26));
+            var lit = b.Dice.Pick(SunlitFloor, Rgb(0x8a9a48), Rgb(0x9a8a50), Rgb(0x7a9a58));
+            b.Gradient(0, top, Scene.Width, Scene.Height - top, lit.Darker(0.2f), lit, Rgb(0x5a4a2c));
             for (var patch = 0; patch < 7; patch++)
                 b.Oval(
                     b.Dice.Range(0, Scene.Width),

@@ -6,45 +6,6 @@ internal static partial class Rainforest
 {
     private static readonly SKColor Timber = Rgb(0x9a7048);
 
-    /// <summary>A timber boardwalk from the foot of the picture into the forest, and those who walk it.</summary>
-    private static void AddBoardwalk(Scene scene, SKPoint far, float nearX, float halfWidth)
-    {
-        var near = new SKPoint(nearX, Scene.Height + 20);
-        SKPoint At(float t, float side) =>
-            new(
-                float.Lerp(far.X, near.X, t) + side * float.Lerp(halfWidth * 0.08f, halfWidth, t),
-                float.Lerp(far.Y, near.Y, t)
-            );
-        scene.Paint(b =>
-        {
-            b.Shape(Paths.Polygon(At(0, -1), At(0, 1), At(1, 1), At(1, -1)), Timber, Coat.Shaded);
-            for (var t = 0.02f; t < 1; t += 0.012f + t * 0.05f)
-                b.Line(At(t, -1).X, At(t, -1).Y, At(t, 1).X, At(t, 1).Y, Timber.Darker(0.35f), 1 + t * 2);
-            foreach (var side in new[] { -1, 1 })
-            {
-                for (var t = 0.05f; t < 1.05f; t += 0.1f + t * 0.08f)
-                {
-                    var (foot, post) = (At(t, side * 1.02f), 20 + t * 90);
-                    b.Box(foot.X - 2 - t * 4, foot.Y - post, 4 + t * 8, post, Timber.Darker(0.2f));
-                }
-                var (from, to) = (At(0, side * 1.02f), At(1.05f, side * 1.02f));
-                b.Line(from.X, from.Y - 20, to.X, to.Y - 115, Timber.Lighter(0.1f), 5);
-            }
-        });
-        var life = scene.Dice.Deck<Action<SKPoint, float>>(
-            (at, s) => AddHiker(scene, at.X, at.Y, s),
-            (at, s) => AddHiker(scene, at.X, at.Y, s),
-            (at, s) => AddRanger(scene, at.X, at.Y, s),
-            (at, s) => scene.AddFamily(at.X, at.Y, s),
-            (at, s) => scene.AddCassowary(at.X, at.Y, s * 0.9f)
-        );
-        scene.ByDepth(() =>
-        {
-            foreach (var t in new[] { 0.3f, 0.5f, 0.75f })
-                life.Deal()(At(t, scene.Dice.Spread(0.5f)), 0.45f + t * 1.1f);
-        });
-    }
-
     /// <summary>A rope bridge that sags across the picture, with walkers on its deck.</summary>
     private static void AddSwingBridge(Scene scene, float leftY, float rightY, float sag)
     {
