@@ -21,10 +21,10 @@ internal static partial class Harbour
         foreach (var t in new[] { 0.2f, 0.5f, 0.8f })
         {
             var near = 1 - t;
-            var x = Lerp(foot, tip, t) + (rail ? side : -side) * Lerp(34, 86, near);
+            var x = Lerp(foot, tip, t) + (rail ? side : -side) * Lerp(30, 92, near);
             var y = Lerp(tipY, footY, near);
             var height = Lerp(70, 150, near);
-            scene.Paint(b => b.Line(x, y, x, y - height, DarkTimber, Lerp(4, 8, near)));
+            scene.Paint(b => b.Line(x, y, x, y - height, DarkTimber.Darker(0.2f), Lerp(8, 15, near)));
             scene.AddLantern(x, y - height, Lerp(0.55f, 1.05f, near), dice.Chance() ? Red : null);
         }
         var moored = dice.Pick(Boats.BoatsOf(scene.Country));

@@ -244,8 +244,14 @@ internal static partial class Harbour
         else if (scene.Country == Country.Australia && dice.Chance())
             scene.AddLocalBoat("ferry", ship, quayEdge - 30, shipScale * 2.2f);
         else if (HasOwnWaterfront(scene))
-            foreach (var x in dice.Spread(dice.Between(2, 3), 200, 1300, 380))
+        {
+            // The boats lie along the quay, or out along a jetty that leaves the quay at one side.
+            var (from, to) = dice.Chance() ? AddJetty(scene, waterline, quayEdge, dice.Chance()) : (200f, 1300f);
+            if (scene.Country == Country.Japan && dice.Chance(0.6f))
+                AddGateInTheWater(scene, from, to, dice.Range(waterline + 40, (waterline + quayEdge) / 2));
+            foreach (var x in dice.Spread(dice.Between(2, 3), from, to, 380))
                 scene.AddLocalBoat("fishing boat", x, quayEdge - dice.Range(20, 50), shipScale * 1.8f);
+        }
         else if (dice.Chance(0.55f))
             scene.Group(ship, quayEdge - 40, shipScale, () => AddTallShip(scene, 0, 0));
         else
