@@ -112,9 +112,17 @@ internal static partial class Harbour
         };
         if (front == 3)
             AddQuaysideHouse(scene, onLeft, pierEdge);
-        scene.ByDepth(() => AddQuayLife(scene, left, right, dice.Range(930, 956), 1.5f));
+        // The stall stands anywhere along its half of the quay, the quay's life on whichever side has room.
+        var stall = onLeft ? dice.Range(215, 540) : dice.Range(960, 1285);
+        (float Left, float Right)[] stretches = front == 0 ? [(20, stall - 225), (stall + 225, 1480)] : [(left, right)];
+        var y = dice.Range(930, 956);
+        scene.ByDepth(() =>
+        {
+            foreach (var (from, to) in stretches.Where(stretch => stretch.Right - stretch.Left > 200))
+                AddQuayLife(scene, from, to, y, 1.5f);
+        });
         if (front == 0)
-            AddFishStall(scene, onLeft ? 215 : 1285, 948, 1.38f);
+            AddFishStall(scene, stall, 948, 1.38f);
         else if (front == 2)
             AddTrawler(
                 scene,
