@@ -10,8 +10,8 @@ internal static partial class Harbour
         var dice = scene.Dice;
         var horizon = dice.Range(340, 600);
         var (dx, dy) = (dice.Range(-150, 200), dice.Range(-110, 120));
-        // The point's far end reaches out into the bay or falls back short of it.
-        var tip = dx + dice.Range(-60, 180);
+        // The point's far end falls back short of the bay or reaches a little out, clear of the rocks and boats beyond it.
+        var tip = dx + dice.Range(-110, 30);
         var shore =
             $"M-10 {640 + dy}H{640 + dx}Q{800 + tip} {660 + dy} {790 + tip} {750 + dy}Q{770 + tip} 820 {860 + tip} 880Q{930 + tip} 930 {900 + dx} 1010H-10Z";
 
