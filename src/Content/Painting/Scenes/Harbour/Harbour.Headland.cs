@@ -10,15 +10,22 @@ internal static partial class Harbour
         var dice = scene.Dice;
         var horizon = dice.Range(340, 600);
         var (dx, dy) = (dice.Range(-150, 200), dice.Range(-110, 120));
+        // The point's far end falls back short of the bay or reaches a little out, clear of the rocks and boats beyond it.
+        var tip = dx + dice.Range(-110, 30);
         var shore =
-            $"M-10 {640 + dy}H{640 + dx}Q{800 + dx} {660 + dy} {790 + dx} {750 + dy}Q{770 + dx} 820 {860 + dx} 880Q{930 + dx} 930 {900 + dx} 1010H-10Z";
+            $"M-10 {640 + dy}H{640 + dx}Q{800 + tip} {660 + dy} {790 + tip} {750 + dy}Q{770 + tip} 820 {860 + tip} 880Q{930 + tip} 930 {900 + dx} 1010H-10Z";
 
         scene.AddSky(horizon, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(300, 700), 70, dice.Range(900, 1400), 220), dice.Between(2, 5));
         if (dice.Chance())
             scene.AddHotAirBalloon(dice.Range(900, 1380), dice.Range(110, 190), 1.2f);
-        scene.Paint(b => b.Hills(horizon + 8, dice.Range(60, 140), Teal, 0.55f));
+        // Across the bay lie bare hills, or the country's own town along the far shore.
+        var town = HasOwnWaterfront(scene) && dice.Chance(0.5f);
+        if (!town)
+            scene.Paint(b => b.Hills(horizon + 8, dice.Range(60, 140), Teal, 0.55f));
         scene.AddWater(horizon + 6, reach: 1.2f);
+        if (town)
+            AddWaterfront(scene, horizon + 12, dice.Range(0.3f, 0.5f));
         if (dice.Chance(0.6f))
             AddFarShore(scene, dice.Range(1000, 1400), horizon + 16);
         var boats = dice.Deck<string>([.. Boats.BoatsOf(scene.Country), "sailing boat", "sailing boat"]);
@@ -59,6 +66,8 @@ internal static partial class Harbour
         // The keeper's house may be left out, so that the light stands alone over its garden.
         if (!dice.Chance(0.75f))
             scene.AddPottedPlant(house + 100, 700 + dy, 1.3f);
+        else if (scene.Country == Country.Morocco && dice.Chance(0.55f))
+            scene.Paint(b => SeaFort(b, seaward ? light + 100 : light - 420, 690 + dy, 320, towerRight: !seaward));
         else if (HasOwnWaterfront(scene))
             scene.Paint(b => KeepersHouse(b, scene.Country, house, 690 + dy));
         else

@@ -37,7 +37,9 @@ internal static partial class Harbour
     private static void FishPier(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(320, 560);
+        // A jetty out into the bay is seen from higher up the quay, the far shore lower in the picture.
+        var jetty = HasOwnWaterfront(scene) && dice.Chance(0.55f);
+        var horizon = jetty ? dice.Range(230, 420) : dice.Range(320, 560);
         var waterline = horizon + dice.Range(50, 130);
         var pierEdge = dice.Range(Math.Max(waterline + 190, 760), 880);
         var reach = dice.Range(330, 1150);
@@ -80,8 +82,9 @@ internal static partial class Harbour
             AddFarShore(scene, light, waterline + 10);
         }
         scene.AddWater(waterline, pierEdge);
-        AddFleet(scene, waterline + 50, pierEdge - 30, dice.Between(2, 4));
-        if (dice.Chance(0.6f))
+        var (fleetFrom, fleetTo) = jetty ? AddJetty(scene, waterline, pierEdge, dice.Chance()) : (160f, 1340f);
+        AddFleet(scene, waterline + 50, pierEdge - 30, dice.Between(jetty ? 1 : 2, jetty ? 2 : 4), fleetFrom, fleetTo);
+        if (jetty || dice.Chance(0.6f))
         {
             scene.Paint(b => Pier(b, pierEdge));
             foreach (var x in dice.Spread(dice.Between(2, 4), 100, 1400, 280))
@@ -109,9 +112,17 @@ internal static partial class Harbour
         };
         if (front == 3)
             AddQuaysideHouse(scene, onLeft, pierEdge);
-        scene.ByDepth(() => AddQuayLife(scene, left, right, dice.Range(930, 956), 1.5f));
+        // The stall stands anywhere along its half of the quay, the quay's life on whichever side has room.
+        var stall = onLeft ? dice.Range(215, 540) : dice.Range(960, 1285);
+        (float Left, float Right)[] stretches = front == 0 ? [(20, stall - 225), (stall + 225, 1480)] : [(left, right)];
+        var y = dice.Range(930, 956);
+        scene.ByDepth(() =>
+        {
+            foreach (var (from, to) in stretches.Where(stretch => stretch.Right - stretch.Left > 200))
+                AddQuayLife(scene, from, to, y, 1.5f);
+        });
         if (front == 0)
-            AddFishStall(scene, onLeft ? 215 : 1285, 948, 1.38f);
+            AddFishStall(scene, stall, 948, 1.38f);
         else if (front == 2)
             AddTrawler(
                 scene,
@@ -165,14 +176,14 @@ internal static partial class Harbour
     }
 
     /// <summary>The boats at anchor between two depths: the country's own and its working boats.</summary>
-    private static void AddFleet(Scene scene, float far, float near, int count)
+    private static void AddFleet(Scene scene, float far, float near, int count, float from = 160, float to = 1340)
     {
         var dice = scene.Dice;
         // A British fleet is of cobles, not of the canal's narrowboats.
         IReadOnlyList<string> local =
             scene.Country == Country.Britain ? ["coble", "sailing boat", "dinghy"] : Boats.BoatsOf(scene.Country);
         var kinds = dice.Deck<string>([.. local, local[0], "trawler", "trawler"]);
-        foreach (var x in dice.Spread(count, 160, 1340, 300))
+        foreach (var x in dice.Spread(count, from, to, 300))
         {
             var waterline = dice.Range(far, near);
             var scale = 0.55f + (waterline - 450) / 700;
@@ -185,7 +196,7 @@ internal static partial class Harbour
                 scene.AddLocalBoat(kind, x, waterline, scale * 1.2f);
         }
         if (dice.Chance())
-            AddBuoy(scene, dice.Range(100, 1400), dice.Range(far, near), 0.9f);
+            AddBuoy(scene, dice.Range(from - 60, to + 60), dice.Range(far, near), 0.9f);
     }
 
     /// <summary>A ship lies at a cobbled quay before the warehouses, where a crane loads her.</summary>
@@ -241,8 +252,14 @@ internal static partial class Harbour
         else if (scene.Country == Country.Australia && dice.Chance())
             scene.AddLocalBoat("ferry", ship, quayEdge - 30, shipScale * 2.2f);
         else if (HasOwnWaterfront(scene))
-            foreach (var x in dice.Spread(dice.Between(2, 3), 200, 1300, 380))
+        {
+            // The boats lie along the quay, or out along a jetty that leaves the quay at one side.
+            var (from, to) = dice.Chance() ? AddJetty(scene, waterline, quayEdge, dice.Chance()) : (200f, 1300f);
+            if (scene.Country == Country.Japan && dice.Chance(0.6f))
+                AddGateInTheWater(scene, from, to, dice.Range(waterline + 40, (waterline + quayEdge) / 2));
+            foreach (var x in dice.Spread(dice.Between(2, 3), from, to, 380))
                 scene.AddLocalBoat("fishing boat", x, quayEdge - dice.Range(20, 50), shipScale * 1.8f);
+        }
         else if (dice.Chance(0.55f))
             scene.Group(ship, quayEdge - 40, shipScale, () => AddTallShip(scene, 0, 0));
         else
