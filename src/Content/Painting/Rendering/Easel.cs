@@ -6,11 +6,14 @@ internal sealed class Easel : IDisposable
     private readonly bool _mirrored;
     private readonly List<SKPicture> _layers = [];
     private readonly SortedDictionary<int, SKPicture> _hidden = [];
+    private readonly bool _flattens;
 
-    public Easel(Scene scene, bool mirrored)
+    /// <param name="flattens">Whether water is drawn once into an image; only tests leave it as strips.</param>
+    public Easel(Scene scene, bool mirrored, bool flattens = true)
     {
         Scene = scene;
         _mirrored = mirrored;
+        _flattens = flattens;
         foreach (var element in scene.Elements)
             _layers.Add(element.Reflection is { } water ? RecordReflection(water) : Record(element, element.Look));
     }
@@ -148,6 +151,8 @@ internal sealed class Easel : IDisposable
                 surface.Canvas.DrawPicture(_layers[i]);
         }
         using var copy = surface.Snapshot();
+        if (!_flattens)
+            return Record(b => water.Paint(b, copy));
         using var strips = Record(b => water.Paint(b, copy));
         return Flattened(strips);
     }
