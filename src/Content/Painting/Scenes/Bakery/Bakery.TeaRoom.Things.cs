@@ -120,31 +120,6 @@ internal static partial class Bakery
             .Patterned(2)
             .Removable();
 
-    /// <summary>A pair of wooden shoes, painted or plain.</summary>
-    private static Element AddClogs(Scene scene, float x, float ground) =>
-        scene
-            .Add(
-                "clogs",
-                x,
-                ground,
-                (b, look) =>
-                {
-                    b.Shadow(0, 0, 50);
-                    foreach (var across in new[] { -26, 22 })
-                    {
-                        b.Shape(
-                            $"M{across - 22} 0Q{across - 26} -30 {across - 8} -32Q{across + 22} -26 {across + 30} 0Z",
-                            look.Colour
-                        );
-                        b.Oval(across - 8, -24, 10, 5, look.Colour.Darker(0.4f));
-                        b.Bloom(across + 10, -14, 5, look.Colour == Cream ? Navy : Red);
-                    }
-                }
-            )
-            .Sized(1.2f)
-            .Coloured([Mustard, Cream, Red, Wood], Mustard)
-            .Loose();
-
     /// <summary>A pot of tulips for a sill.</summary>
     private static Element AddTulips(Scene scene, float x, float y, float scale) =>
         scene

@@ -202,7 +202,7 @@ internal static partial class Bakery
         else if (choice == 1)
             AddBakeBoard(scene, x, dice.Range(960, 985), 1.2f);
         else if (country == Country.Netherlands)
-            AddClogs(scene, x, dice.Range(965, 985));
+            scene.AddClogs(x, dice.Range(965, 985)).Sized(1.2f);
         else if (country == Country.Switzerland)
             AddMilkCan(scene, x, dice.Range(965, 985)).Sized(1.3f);
         else

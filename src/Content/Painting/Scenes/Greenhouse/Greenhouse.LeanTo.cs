@@ -80,7 +80,7 @@ internal static partial class Greenhouse
         AddPotStack(scene, gardener + aside * dice.Range(120, 220), floor + 40);
         if (dutch)
         {
-            AddClogs(scene, dice.Range(80, 260), 990);
+            scene.AddClogs(dice.Range(80, 260), 990).Sized(1.4f);
             scene.AddBicycle(dice.Range(1250, 1420), 985, 1.5f);
         }
         else

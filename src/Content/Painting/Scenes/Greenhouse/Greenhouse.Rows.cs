@@ -84,7 +84,7 @@ internal static partial class Greenhouse
             scene.AddBicycle(other, dice.Range(950, 975), 1.6f);
             foreach (var x in dice.Spread(2, 480, 1020, 300))
                 AddBulbTray(scene, x, dice.Range(880, 910));
-            AddClogs(scene, dice.Range(560, 940), 995);
+            scene.AddClogs(dice.Range(560, 940), 995).Sized(1.4f);
             foreach (var depth in new[] { 0.3f, 0.55f, 0.85f })
             foreach (var wall in new[] { -1, 1 })
                 AddGrowLamp(scene, Toward(far, far.X + wall * 520, depth).X, far.Y - 40 - (far.Y - 40) * depth, depth);

@@ -66,29 +66,6 @@ internal static partial class Greenhouse
             .Coloured(Petals)
             .Removable();
 
-    private static void AddClogs(Scene scene, float x, float y) =>
-        scene
-            .Add(
-                "clogs",
-                x,
-                y,
-                (b, look) =>
-                {
-                    b.Shadow(0, 0, 40);
-                    foreach (var along in new[] { -22, 22 })
-                    {
-                        b.Shape(
-                            $"M{along - 20} 0Q{along - 24} -22 {along} -24Q{along + 26} -20 {along + 22} 0Z",
-                            look.Colour
-                        );
-                        b.Oval(along - 6, -16, 9, 5, look.Colour.Darker(0.4f));
-                    }
-                }
-            )
-            .Sized(1.4f)
-            .Coloured([Mustard, Cream, Red, Teal])
-            .Loose();
-
     private static void AddRobin(Scene scene, float x, float y) =>
         scene
             .Add(
