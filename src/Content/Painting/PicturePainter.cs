@@ -62,13 +62,14 @@ public static class PicturePainter
     }
 
     /// <summary>
-    /// A hand is first sought alone; what it lacks is then made up from things not withheld, and from the third scene
-    /// on from anything, where nothing else will do, rather than leave the level to scene after scene that lacks the
-    /// same things.
+    /// A hand is first sought alone in several orders; what it lacks is then made up once from things not withheld,
+    /// and after that from anything where nothing else will do. A scene that cannot carry its hand with things not
+    /// withheld nearly always can with them, and the scenes after it lack the same things, so going on to compose
+    /// them would cost the level time and change nothing.
     /// </summary>
     private static Beyond BeyondTheHand(int attempt) =>
         attempt < OrdersInScene ? Beyond.Nothing
-        : attempt < 3 * OrdersInScene ? Beyond.NotWithheld
+        : attempt == OrdersInScene ? Beyond.NotWithheld
         : Beyond.Anything;
 
     /// <summary>One finished picture of 1500×1000 without differences, for covers, postcards and backgrounds.</summary>
