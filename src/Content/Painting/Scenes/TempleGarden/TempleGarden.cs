@@ -30,7 +30,7 @@ internal static partial class TempleGarden
                     Leaves = LeafShape.Maple,
                 },
             ],
-            [KoiPond, FestivalApproach, Veranda, Waterfall]
+            [KoiPond, FestivalApproach, Veranda, Waterfall, HillSteps, ToriiTunnel, MossGarden]
         );
 
     /// <summary>Across a pond, perhaps bridged, to the halls beyond it.</summary>

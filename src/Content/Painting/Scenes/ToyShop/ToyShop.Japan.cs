@@ -15,9 +15,9 @@ internal static partial class ToyShop
             new("cup and ball", CupAndBall, Lacquers),
             new("paper balloon", PaperBalloon, Lacquers),
             new("spinning top", Top, Lacquers),
-            new("teddy bear", Teddy, Plush),
+            new("festival mask", FestivalMask, [Snow, Red, Mustard, Teal]),
+            new("kite", WoodenKite, Lacquers),
             new("robot", Robot, Enamels),
-            new("building blocks", Blocks, Enamels),
             new("toy car", Car, Enamels),
         ];
 
