@@ -8,8 +8,10 @@ internal static partial class TempleGarden
     private static void MossGarden(Scene scene)
     {
         var dice = scene.Dice;
-        var canopy = dice.Range(180, 330);
-        var ground = dice.Range(canopy + 180, 620);
+        var canopy = dice.Range(120, 360);
+        var ground = dice.Range(canopy + 160, 640);
+        var arch = dice.Chance(0.5f) ? dice.Range(300, 1200) : (float?)null;
+        var wall = dice.Chance(0.6f);
         var trunks = Enumerable
             .Range(0, dice.Between(4, 7))
             .Select(_ =>
@@ -24,8 +26,11 @@ internal static partial class TempleGarden
         scene.AddSky(ground, dice.Range(300, 1200), clouds: 0);
         scene.Paint(b =>
         {
-            using (b.Haze(0.4f))
-                WoodWall(b, canopy - 60, ground + 10);
+            if (wall)
+                using (b.Haze(0.4f))
+                    WoodWall(b, canopy - 60, ground + 10);
+            else
+                b.WoodedHills(ground + 10, ground - canopy, 3);
             b.Lawn(new(0, ground - 10, Scene.Width, Scene.Height), Moss.Darker(0.1f));
             for (var y = ground + 20f; y < Scene.Height; y += b.Dice.Range(20, 34))
             for (var x = b.Dice.Range(-30, 30); x < Scene.Width; x += b.Dice.Range(60, 140))
@@ -68,23 +73,43 @@ internal static partial class TempleGarden
                 60,
                 (x, y) => things.Deal()(x, y, depth(y))
             );
+            var hall = dice.Range(300, 1200);
             if (dice.Chance(0.5f))
-                AddTeaHouse(scene, dice.Range(300, 1200), ground + 20, 0.55f);
+                AddTeaHouse(scene, hall, ground + 20, 0.55f);
+            else
+                scene.Group(hall, ground + 30, 0.6f, () => AddBellHouse(scene, 0, 0));
+            beds.Reserve(hall - 170, ground, hall + 170, ground + 40);
+            ScatterShrubs(scene, beds, new(20, ground + 40, Scene.Width - 20, Scene.Height - 10), dice.Between(5, 8));
         });
-        scene.Paint(b => Canopy(b, canopy));
+        scene.Paint(b => Canopy(b, canopy, arch));
+        if (dice.Chance(0.5f))
+        {
+            var onLeft = dice.Chance();
+            var girth = dice.Range(70, 110);
+            scene.Paint(
+                onLeft ? dice.Range(-20, 90) : dice.Range(1410, 1520),
+                Scene.Height + 20,
+                b => OldTrunk(b, Scene.Height + 40, girth)
+            );
+        }
         scene.AddFallingLeaves(new(0, canopy, Scene.Width, ground + 200), 30);
     }
 
     private static int StoneCount(float ground) => (int)Math.Clamp((Scene.Height - ground) / 55, 5, 9);
 
     /// <summary>Low crowns that meet across the top of the picture, light breaking through them here and there.</summary>
-    private static void Canopy(Brush b, float bottom)
+    private static void Canopy(Brush b, float bottom, float? arch)
     {
         for (var row = 0; row < 3; row++)
         for (var x = -40f + row * 30; x < Scene.Width + 60; x += b.Dice.Range(70, 120))
+        {
+            // Where the crowns part in an arch the sky shows through, and they hang lower either side of it.
+            var near = arch is { } gap ? MathF.Abs(x - gap) : float.MaxValue;
+            if (near < 260 - row * 60)
+                continue;
             b.Bush(
                 x,
-                bottom - 40 - row * 70 + b.Dice.Spread(30),
+                bottom - 40 - row * 70 + b.Dice.Spread(30) + (near < 600 ? (600 - near) / 6 : 0),
                 b.Dice.Range(80, 130),
                 b.Dice.Range(44, 70),
                 b.Vary(row == 2 ? b.Mood.Foliage : Evergreen, 0.15f),
@@ -92,6 +117,7 @@ internal static partial class TempleGarden
                 b.Mood.Leaves,
                 -0.12f * row
             );
+        }
         for (var shaft = 0; shaft < 3; shaft++)
             b.Glow(b.Dice.Range(200, 1300), bottom + 120, 160, Lamplight, 0.12f);
     }

@@ -90,12 +90,13 @@ internal static partial class TempleGarden
             }
             var things = ShrineThings(scene);
             slopes.Scatter(
-                dice.Between(12, 16),
+                dice.Between(14, 18),
                 new(50, summit + 70, Scene.Width - 50, Scene.Height - 15),
                 90,
                 60,
                 (x, y) => things.Deal()(x, y, flight.Depth((y - summit) / (Scene.Height - summit)) * 0.9f)
             );
+            ScatterShrubs(scene, slopes, new(20, summit + 60, Scene.Width - 20, Scene.Height - 10), dice.Between(4, 7));
         });
         if (dice.Chance(0.5f))
         {

@@ -66,6 +66,7 @@ internal static partial class TempleGarden
             }
             foreach (var (at, scale) in gates.Take(dice.Between(2, 4)))
                 scene.AddLantern(at.X, at.Y - 180 * scale, scale * 0.9f);
+            ScatterShrubs(scene, outside, new(20, far.Y + 40, Scene.Width - 20, Scene.Height - 10), dice.Between(5, 8));
             var cedars = dice.Between(2, 4);
             for (var i = 0; i < cedars; i++)
                 scene.AddCedar(dice.Range(40, Scene.Width - 40), far.Y + dice.Range(20, 90), dice.Range(300, 420));

@@ -33,7 +33,19 @@ internal static partial class ToyShop
         var door = dice.Pick(left + 150, right - 150);
         AddNoren(scene, door, eaves + 24, 220, dice.Range(110, 160));
         var (standLeft, standRight) = door < (left + right) / 2 ? (door + 150, right - 40) : (left + 40, door - 150);
-        AddStepStand(scene, standLeft, standRight, lane, dice.Between(2, 4), eaves);
+        switch (dice.Between(0, 2))
+        {
+            case 0:
+                AddStepStand(scene, standLeft, standRight, lane, dice.Between(2, 4), eaves);
+                break;
+            case 1:
+                AddBenches(scene, standLeft, standRight, lane, dice.Between(2, 3));
+                break;
+            default:
+                AddHungWall(scene, standLeft, standRight, eaves + 60, lane - 160);
+                AddBenches(scene, standLeft, standRight, lane, 1);
+                break;
+        }
         var lanterns = Math.Max(2, (int)(width / 300));
         for (var i = 0; i < lanterns; i++)
             scene.AddLantern(left + (i + 0.5f) * width / lanterns, eaves + 30, 1.3f, dice.Pick(Lanterns.Chochins));
@@ -120,6 +132,46 @@ internal static partial class ToyShop
                 b.Board(left + inset - 4, top - 4, right - left - inset * 2 + 8, 10, JapaneseJoinery.Cedar);
             });
             AddToyRow(scene, left + inset + 10, top, right - left - inset * 2 - 20, toys);
+        }
+    }
+
+    /// <summary>Low benches set out before the shop, toys in a row on each.</summary>
+    private static void AddBenches(Scene scene, float left, float right, float lane, int count)
+    {
+        var toys = scene.Dice.Deck(JapaneseToys);
+        var width = (right - left) / count;
+        for (var i = 0; i < count; i++)
+        {
+            var (from, top) = (left + i * width + 14, lane - scene.Dice.Range(110, 150));
+            scene.Paint(b =>
+            {
+                b.Board(from, top, width - 28, 14, JapaneseJoinery.Cedar.Lighter(0.1f));
+                b.Box(from + 10, top + 14, 12, lane - top - 14, JapaneseJoinery.DarkCedar);
+                b.Box(from + width - 50, top + 14, 12, lane - top - 14, JapaneseJoinery.DarkCedar);
+            });
+            AddToyRow(scene, from + 6, top, width - 40, toys);
+            foreach (var (x, toy) in new[] { (from + width * 0.3f, 1), (from + width * 0.7f, 4) })
+                AddToy(scene, x, lane + 4, JapaneseToys[toy]).Sized(1.5f);
+        }
+    }
+
+    /// <summary>A slatted back wall hung with masks, kites and drums in rows.</summary>
+    private static void AddHungWall(Scene scene, float left, float right, float top, float bottom)
+    {
+        scene.Paint(b =>
+        {
+            b.Box(left, top, right - left, bottom - top, JapaneseJoinery.Cedar.Darker(0.1f));
+            for (var x = left + 10; x < right; x += 24)
+                b.Line(x, top, x, bottom, JapaneseJoinery.DarkCedar, 3);
+        });
+        var hung = scene.Dice.Deck(JapaneseToys[4], JapaneseToys[6], JapaneseToys[7], JapaneseToys[8], JapaneseToys[9]);
+        var rows = Math.Max(1, (int)((bottom - top) / 120));
+        for (var row = 0; row < rows; row++)
+        {
+            var y = top + 110 + row * 120;
+            var count = (int)((right - left) / 110);
+            for (var i = 0; i < count; i++)
+                AddToy(scene, left + (i + 0.5f) * (right - left) / count, y, hung.Deal()).Sized(1.35f);
         }
     }
 }

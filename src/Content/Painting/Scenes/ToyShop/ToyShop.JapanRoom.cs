@@ -66,8 +66,29 @@ internal static partial class ToyShop
                 dice.Range(1.1f, 1.4f),
                 dice.Pick(Lanterns.Chochins)
             );
+        // The middle of the room: a stand of steps, streamers hung across, or the floor left to the toys.
+        var middle = dice.Range(450, 1050);
+        switch (dice.Between(0, 2))
+        {
+            case 0:
+                var half = dice.Range(200, 320);
+                AddStepStand(
+                    scene,
+                    middle - half,
+                    middle + half,
+                    floor + dice.Range(60, 140),
+                    dice.Between(2, 3),
+                    floor - 400
+                );
+                break;
+            case 1:
+                AddStreamerLine(scene, beam + dice.Range(60, 140), dice.Between(3, 5));
+                break;
+        }
         if (counter)
             AddLowCounter(scene, dice.Range(760, 880));
+        else if (dice.Chance(0.5f))
+            AddEarthFloor(scene, dice.Range(Math.Max(floor + 120, 780), 880), dice.Between(3, 5));
         else
             AddFloorToys(scene, floor, dice.Between(6, 9));
     }
@@ -237,5 +258,56 @@ internal static partial class ToyShop
         var places = dice.Between(7, 10);
         for (var i = 0; i < places; i++)
             AddToy(scene, (i + dice.Range(0.3f, 0.7f)) * Scene.Width / places, top + 4, toys.Deal()).Sized(1.6f);
+    }
+
+    /// <summary>Carp streamers hung on a cord across the room below the beam.</summary>
+    private static void AddStreamerLine(Scene scene, float y, int count)
+    {
+        scene.Paint(b => b.Stroke($"M-10 {y - 20}Q750 {y + 20} 1510 {y - 20}", Iron.Faded(0.7f), 2));
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i + scene.Dice.Range(0.1f, 0.3f)) * Scene.Width / count;
+            var length = scene.Dice.Range(150, 210);
+            scene
+                .Add("carp streamer", x, y, (b, look) => CarpStreamer(b, length, look.Colour))
+                .Coloured(CarpScales, CarpScales[i % CarpScales.Length])
+                .Mirrorable()
+                .Resizable();
+        }
+    }
+
+    /// <summary>
+    /// The beaten-earth floor by the door, below the raised floor of the shop: its step, the clogs left on it, and
+    /// who has come in.
+    /// </summary>
+    private static void AddEarthFloor(Scene scene, float edge, int count)
+    {
+        scene.Paint(b =>
+        {
+            b.Board(-10, edge - 30, Scene.Width + 20, 30, JapaneseJoinery.Cedar.Lighter(0.15f));
+            b.Box(-10, edge, Scene.Width + 20, Scene.Height - edge + 10, Rgb(0x9a8468), Coat.Flat, 0);
+            b.Gradient(0, edge, Scene.Width, 60, Bark.Faded(0.5f), Bark.Faded(0));
+        });
+        var toys = scene.Dice.Deck(JapaneseToys);
+        var places = scene.Dice.Between(6, 9);
+        for (var i = 0; i < places; i++)
+            AddToy(scene, (i + scene.Dice.Range(0.3f, 0.7f)) * Scene.Width / places, edge - 30, toys.Deal())
+                .Sized(1.5f);
+        var ground = new Footprints(scene.Dice);
+        var visitors = scene.Dice.Deck<Action<float, float>>(
+            (x, y) => TempleGarden.AddVisitor(scene, x, y, 2.4f, Holding.Bag),
+            (x, y) => TempleGarden.AddVisitor(scene, x, y, 2.1f, child: true),
+            (x, y) => scene.AddCat(x, y, 1.8f),
+            (x, y) => scene.AddDog(x, y, 1.6f)
+        );
+        scene.ByDepth(() =>
+            ground.Scatter(
+                count,
+                new(80, edge + 60, Scene.Width - 80, Scene.Height - 10),
+                160,
+                60,
+                (x, y) => visitors.Deal()(x, y)
+            )
+        );
     }
 }
