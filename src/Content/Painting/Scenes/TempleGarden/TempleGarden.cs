@@ -53,10 +53,15 @@ internal static partial class TempleGarden
         garden.AddFraming();
     }
 
-    /// <summary>Along a paved way through a gate and between stalls, up to a hall.</summary>
+    /// <summary>Along a paved way through a gate and between stalls, up to a hall; or that way seen from beside it.</summary>
     private static void FestivalApproach(Scene scene)
     {
         var dice = scene.Dice;
+        if (dice.Chance())
+        {
+            AlongTheApproach(scene);
+            return;
+        }
         var ground = dice.Range(380, 600);
         var garden = new GardenPlan(scene, ground);
         garden.AddBackdrop();

@@ -9,6 +9,7 @@ internal static partial class ToyShop
         Shoji,
         Fusuma,
         Alcove,
+        Garden,
         Shelves,
     }
 
@@ -37,6 +38,7 @@ internal static partial class ToyShop
             ScreenPart.Shoji,
             ScreenPart.Fusuma,
             ScreenPart.Alcove,
+            ScreenPart.Garden,
             ScreenPart.Shelves,
             ScreenPart.Shelves
         );
@@ -48,6 +50,7 @@ internal static partial class ToyShop
             {
                 ScreenPart.Shelves => dice.Range(300, 520),
                 ScreenPart.Alcove => dice.Range(260, 380),
+                ScreenPart.Garden => dice.Range(340, 560),
                 _ => dice.Range(180, 320),
             };
             AddScreenPart(scene, part, x, beam + 10, width, floor);
@@ -147,8 +150,10 @@ internal static partial class ToyShop
                     )
                     .Coloured([Snow, Navy, Straw], Snow)
                     .Removable();
-                AddToy(scene, left + width / 2 - 50, floor - 40, JapaneseToys[0]).Sized(2.2f);
-                AddToy(scene, left + width / 2 + 60, floor - 40, JapaneseToys[2]).Sized(1.6f);
+                AddAlcoveDisplay(scene, left + width / 2, floor - 40, top + 240);
+                break;
+            case ScreenPart.Garden:
+                AddGardenOpening(scene, left, top, width, floor);
                 break;
             default:
                 var shelves = Math.Clamp((int)((floor - top - 120) / 110), 2, 4);
@@ -309,5 +314,57 @@ internal static partial class ToyShop
                 (x, y) => visitors.Deal()(x, y)
             )
         );
+    }
+
+    /// <summary>What stands in the alcove: a great daruma and a beckoning cat, dolls in a row, or daruma by size.</summary>
+    private static void AddAlcoveDisplay(Scene scene, float middle, float shelf, float hook)
+    {
+        switch (scene.Dice.Between(0, 2))
+        {
+            case 0:
+                AddToy(scene, middle - 50, shelf, JapaneseToys[0]).Sized(2.2f);
+                AddToy(scene, middle + 60, shelf, JapaneseToys[2]).Sized(1.6f);
+                break;
+            case 1:
+                for (var i = -1; i <= 1; i++)
+                    AddToy(scene, middle + i * 60, shelf, JapaneseToys[1]).Sized(1.4f - MathF.Abs(i) * 0.2f);
+                scene.AddKite(middle, hook).Sized(1.2f);
+                break;
+            default:
+                foreach (var (across, size) in new[] { (-70f, 1.2f), (0f, 2f), (72f, 1.5f) })
+                    AddToy(scene, middle + across, shelf, JapaneseToys[0]).Sized(size);
+                break;
+        }
+    }
+
+    /// <summary>Screens slid back on the garden behind the shop: its moss, a maple and a stone lantern.</summary>
+    private static void AddGardenOpening(Scene scene, float left, float top, float width, float floor)
+    {
+        var (sill, middle) = (floor - 20, left + width / 2);
+        scene.Paint(b =>
+        {
+            b.Gradient(left, top, width, sill - top, b.Mood.Sky);
+            b.Box(left, top + (sill - top) * 0.55f, width, (sill - top) * 0.45f, JapaneseJoinery.Moss, Coat.Flat, 0);
+            for (var x = left + 20; x < left + width; x += 70)
+                b.Bush(
+                    x,
+                    top + (sill - top) * 0.56f,
+                    46,
+                    26,
+                    b.Vary(JapaneseJoinery.Moss.Darker(0.2f), 0.15f),
+                    6,
+                    LeafShape.Round
+                );
+            b.Board(left, sill, width, 20, JapaneseJoinery.Cedar);
+        });
+        scene.AddMaple(middle + scene.Dice.Spread(width * 0.25f), sill - 30, Math.Min(260, (sill - top) * 0.8f));
+        scene.AddStoneLantern(middle + scene.Dice.Spread(width * 0.3f), sill - 10, 0.9f);
+        scene.Paint(b =>
+        {
+            using (b.At(left - 40, top))
+                b.Shoji(80, sill - top, 5);
+            using (b.At(left + width - 40, top))
+                b.Shoji(80, sill - top, 5);
+        });
     }
 }
