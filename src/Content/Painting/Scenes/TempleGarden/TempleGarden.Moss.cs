@@ -93,6 +93,8 @@ internal static partial class TempleGarden
             );
         }
         scene.AddFallingLeaves(new(0, canopy, Scene.Width, ground + 200), 30);
+        if (dice.Chance(0.6f))
+            AddIrises(scene, dice.Chance() ? dice.Range(60, 400) : dice.Range(1100, 1440), 1010);
     }
 
     private static int StoneCount(float ground) => (int)Math.Clamp((Scene.Height - ground) / 55, 5, 9);

@@ -26,7 +26,9 @@ internal static partial class TempleGarden
             (x, y, s) => AddOfferingBox(scene, x, y, s),
             (x, y, s) => AddVotiveRack(scene, x, y, s),
             (x, y, s) => AddIncenseBurner(scene, x, y, s),
-            (x, y, s) => scene.AddPerson(x, y, s * 1.05f)
+            (x, y, s) => scene.AddPerson(x, y, s * 1.05f),
+            (x, y, s) => scene.AddMaple(x, y, 150 * s),
+            (x, y, s) => scene.AddBamboo(x, y, Math.Min(190, 130 * s))
         );
 
     /// <summary>A wooden box for coins before a hall, its slatted top and the rope and bell above it.</summary>
@@ -59,21 +61,21 @@ internal static partial class TempleGarden
                 y,
                 (b, look) =>
                 {
-                    b.Shadow(0, 0, 50);
-                    b.Box(-48, -96, 8, 96, DarkTimber);
-                    b.Box(40, -96, 8, 96, DarkTimber);
-                    b.Box(-56, -104, 112, 10, look.Colour);
+                    b.Shadow(0, 0, 60);
+                    b.Box(-62, -120, 10, 120, DarkTimber);
+                    b.Box(52, -120, 10, 120, DarkTimber);
+                    b.Shape("M-76 -118L-66 -132H66L76 -118Z", look.Colour);
                     for (var plaque = 0; plaque < look.Variant; plaque++)
                     {
-                        var (across, down) = (-32 + plaque % 4 * 21, -86 + plaque / 4 * 30);
-                        b.Shape($"M{across - 9} {down + 24}V{down + 6}l9 -6l9 6V{down + 24}Z", Straw);
-                        b.Line(across - 5, down + 14, across + 5, down + 14, Vermilion, 2);
+                        var (across, down) = (-39 + plaque % 4 * 26, -110 + plaque / 4 * 40);
+                        b.Shape($"M{across - 12} {down + 32}V{down + 8}l12 -8l12 8V{down + 32}Z", Straw);
+                        b.Line(across - 7, down + 20, across + 7, down + 20, Vermilion, 2.4f);
                     }
                 }
             )
             .Sized(scale)
-            .Coloured([Wood, Vermilion], Wood)
-            .Counted(4, 8, start: 8)
+            .Coloured([Slate, Vermilion, Wood], Slate)
+            .Counted(2, 8, start: 8)
             .Removable();
 
     /// <summary>A bronze urn on legs where incense smoulders, its smoke rising.</summary>
@@ -90,13 +92,11 @@ internal static partial class TempleGarden
                     b.Shape("M-42 -24Q-40 -62 0 -62Q40 -62 42 -24Z", look.Colour);
                     b.Box(-46, -66, 92, 8, look.Colour.Darker(0.2f), radius: 3);
                     b.Shape("M-20 -66Q-26 -82 -10 -90L10 -90Q26 -82 20 -66Z", look.Colour.Lighter(0.1f));
-                    if (look.Variant == 0)
-                        b.Stroke("M0 -92q-12 -20 0 -40t0 -40", Snow.Faded(0.6f), 5);
+                    b.Stroke("M0 -92q-12 -20 0 -40t0 -40", Snow.Faded(0.6f), 5);
                 }
             )
             .Sized(scale)
             .Coloured([Rgb(0x6a5a3a), Teal.Darker(0.3f), Iron], Rgb(0x6a5a3a))
-            .Patterned(2)
             .Removable()
             .Resizable();
 }

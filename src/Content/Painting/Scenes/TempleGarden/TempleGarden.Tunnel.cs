@@ -71,6 +71,8 @@ internal static partial class TempleGarden
             for (var i = 0; i < cedars; i++)
                 scene.AddCedar(dice.Range(40, Scene.Width - 40), far.Y + dice.Range(20, 90), dice.Range(300, 420));
         });
+        if (dice.Chance(0.6f))
+            AddIrises(scene, near.X < 750 ? dice.Range(1150, 1440) : dice.Range(60, 350), 1010);
     }
 
     private static SKPoint Bezier(SKPoint from, SKPoint via, SKPoint to, float t) =>
@@ -119,13 +121,11 @@ internal static partial class TempleGarden
                     b.Shape("M14 -24Q44 -40 34 -76Q28 -50 10 -40Z", look.Colour);
                     b.Shape("M-12 -80L-14 -104L-2 -88L8 -104L10 -80Q0 -70 -12 -80Z", look.Colour);
                     b.Shape("M-6 -84L-2 -70L4 -84", look.Colour.Darker(0.2f));
-                    if (look.Variant == 0)
-                        b.Shape("M-16 -60Q0 -46 16 -60L12 -48Q0 -40 -12 -48Z", Vermilion);
+                    b.Shape("M-16 -60Q0 -46 16 -60L12 -48Q0 -40 -12 -48Z", Vermilion);
                 }
             )
             .Sized(scale)
             .Coloured(FoxStones, Snow)
-            .Patterned(2)
             .Removable()
             .Mirrorable();
 }

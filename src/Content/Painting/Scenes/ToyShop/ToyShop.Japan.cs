@@ -91,14 +91,15 @@ internal static partial class ToyShop
         b.Dot(0, -56, 3, Iron);
     }
 
-    private static void PelletDrum(Brush b, SKColor skin, bool tasselled)
+    private static void PelletDrum(Brush b, SKColor skin, bool painted)
     {
         b.Box(-3, -30, 6, 30, Wood);
         b.Oval(0, -50, 22, 20, skin);
-        b.Oval(0, -50, 15, 13, skin.Luminance > 150 ? Red : Cream);
+        if (painted)
+            b.Oval(0, -50, 17, 15, skin.Luminance > 150 ? Red : Cream);
         b.Stroke("M-22 -50q-10 6 -14 16M22 -50q10 6 14 16", Iron, 1.2f);
-        b.Dot(-36, -32, 4, tasselled ? Gold : Iron);
-        b.Dot(36, -32, 4, tasselled ? Gold : Iron);
+        b.Dot(-36, -32, 4, Gold);
+        b.Dot(36, -32, 4, Gold);
     }
 
     private static void PaperWindmill(Brush b, SKColor paper, bool twoTone)
@@ -115,7 +116,7 @@ internal static partial class ToyShop
         b.Line(0, 0, 0, -50, Rgb(0xc8b070), 3.6f);
         b.Shape("M-30 -56Q0 -64 30 -56Q0 -48 -30 -56Z", blades);
         if (banded)
-            b.Stroke("M-18 -56H18", blades.Luminance > 150 ? Red : Cream, 2.4f);
+            b.Shape("M0 -60Q15 -62 30 -56Q15 -50 0 -52Z", blades.Luminance > 150 ? Red : Cream);
         b.Dot(0, -55, 3, Wood.Darker(0.3f));
     }
 }
