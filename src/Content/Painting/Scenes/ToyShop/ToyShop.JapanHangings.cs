@@ -86,7 +86,7 @@ internal static partial class ToyShop
     private static Element AddNoren(Scene scene, float x, float y, float width, float drop) =>
         scene
             .Add(
-                "shop curtain",
+                "noren",
                 x,
                 y,
                 (b, look) =>

@@ -61,15 +61,6 @@ internal static partial class ToyShop
             new ShopFront(scene).Add();
     }
 
-    /// <summary>Bunting, or in Japan a string of paper lanterns.</summary>
-    private static void AddGarland(Scene scene, Garland garland, float size)
-    {
-        if (scene.Country == Country.Japan)
-            scene.AddLanternString(garland, (int)(Paths.Bounds(garland.Path).Width / 95), 0.8f);
-        else
-            scene.AddBunting(garland, size);
-    }
-
     private static void Rafters(Brush b, Scheme scheme)
     {
         foreach (var isRight in new[] { false, true })
