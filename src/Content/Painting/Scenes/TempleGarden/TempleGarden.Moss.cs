@@ -63,9 +63,9 @@ internal static partial class TempleGarden
                     new(60, ground + 60, Scene.Width - 60, Scene.Height - 20),
                     90,
                     60,
-                    (x, y) => scene.AddStoneLantern(x, y, 0.8f + (y - ground) / (Scene.Height - ground) * 0.7f)
+                    (x, y) => scene.AddStoneLantern(x, y, 1 + (y - ground) / (Scene.Height - ground) * 0.8f)
                 );
-            var depth = (float y) => 0.75f + (y - ground) / (Scene.Height - ground) * 0.9f;
+            var depth = (float y) => 1 + (y - ground) / (Scene.Height - ground);
             beds.Scatter(
                 dice.Between(11, 15),
                 new(40, ground + 50, Scene.Width - 40, Scene.Height - 15),

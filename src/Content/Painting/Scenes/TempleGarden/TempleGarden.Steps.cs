@@ -94,7 +94,7 @@ internal static partial class TempleGarden
                 new(50, summit + 70, Scene.Width - 50, Scene.Height - 15),
                 90,
                 60,
-                (x, y) => things.Deal()(x, y, flight.Depth((y - summit) / (Scene.Height - summit)) * 0.9f)
+                (x, y) => things.Deal()(x, y, 1 + (y - summit) / (Scene.Height - summit))
             );
             ScatterShrubs(scene, slopes, new(20, summit + 60, Scene.Width - 20, Scene.Height - 10), dice.Between(4, 7));
         });
@@ -157,7 +157,7 @@ internal static partial class TempleGarden
     /// <summary>A flight of steps seen from below it, from its foot at the picture's bottom to its head.</summary>
     private sealed record Flight(SKPoint Head, float HeadHalf, SKPoint Foot, float FootHalf)
     {
-        public float Depth(float at) => float.Lerp(0.55f, 1.7f, at * at * 0.4f + at * 0.6f);
+        public float Depth(float at) => float.Lerp(0.7f, 1.8f, at * at * 0.4f + at * 0.6f);
 
         public float HalfAt(float at) => float.Lerp(HeadHalf, FootHalf, at);
 

@@ -45,7 +45,7 @@ internal static partial class TempleGarden
             foreach (var (at, scale) in gates)
                 outside.Reserve(at.X - 110 * scale, at.Y - 30, at.X + 110 * scale, at.Y + 6);
             var things = ShrineThings(scene);
-            var depth = (float y) => 0.7f + (y - far.Y) / (Scene.Height - far.Y) * 1.1f;
+            var depth = (float y) => 1 + (y - far.Y) / (Scene.Height - far.Y);
             outside.Scatter(
                 dice.Between(9, 13),
                 new(40, far.Y + 50, Scene.Width - 40, Scene.Height - 20),

@@ -122,7 +122,7 @@ internal static partial class ToyShop
     private static void AddStepStand(Scene scene, float left, float right, float lane, int steps, float eaves)
     {
         var toys = scene.Dice.Deck(JapaneseToys);
-        var rise = Math.Min(120, (lane - eaves - 160) / steps);
+        var rise = Math.Min(130, (lane - eaves - 160) / steps);
         for (var step = steps - 1; step >= 0; step--)
         {
             var (top, inset) = (lane - 10 - (step + 1) * rise, step * 20);
@@ -131,7 +131,7 @@ internal static partial class ToyShop
                 b.Box(left + inset, top, right - left - inset * 2, lane - 10 - top, Red.Darker(0.1f + step * 0.05f));
                 b.Board(left + inset - 4, top - 4, right - left - inset * 2 + 8, 10, JapaneseJoinery.Cedar);
             });
-            AddToyRow(scene, left + inset + 10, top, right - left - inset * 2 - 20, toys);
+            AddToyRow(scene, left + inset + 10, top, right - left - inset * 2 - 20, toys, 1.4f);
         }
     }
 
@@ -149,7 +149,7 @@ internal static partial class ToyShop
                 b.Box(from + 10, top + 14, 12, lane - top - 14, JapaneseJoinery.DarkCedar);
                 b.Box(from + width - 50, top + 14, 12, lane - top - 14, JapaneseJoinery.DarkCedar);
             });
-            AddToyRow(scene, from + 6, top, width - 40, toys);
+            AddToyRow(scene, from + 6, top, width - 40, toys, 1.5f);
             foreach (var (x, toy) in new[] { (from + width * 0.3f, 1), (from + width * 0.7f, 4) })
                 AddToy(scene, x, lane + 4, JapaneseToys[toy]).Sized(1.5f);
         }

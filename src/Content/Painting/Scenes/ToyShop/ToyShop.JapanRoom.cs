@@ -171,7 +171,7 @@ internal static partial class ToyShop
                 {
                     var y = floor - 10 - shelf * 110;
                     scene.Paint(b => b.Board(left + 4, y - 4, width - 8, 12, JapaneseJoinery.Cedar));
-                    AddToyRow(scene, left + 16, y - 4, width - 32, toys);
+                    AddToyRow(scene, left + 16, y - 4, width - 32, toys, 1.35f);
                 }
                 if (dice.Chance(0.6f))
                     scene.AddKite(left + width / 2, floor - shelves * 110 - 90).Sized(1.1f);
