@@ -31,7 +31,7 @@ internal static partial class TempleGarden
                     WoodWall(b, canopy - 60, ground + 10);
             else
                 b.WoodedHills(ground + 10, ground - canopy, 3);
-            b.Lawn(new(0, ground - 10, Scene.Width, Scene.Height), Moss.Darker(0.1f));
+            b.Lawn(new(0, ground - 10, Scene.Width, Scene.Height), Moss);
             for (var y = ground + 20f; y < Scene.Height; y += b.Dice.Range(20, 34))
             for (var x = b.Dice.Range(-30, 30); x < Scene.Width; x += b.Dice.Range(60, 140))
                 b.Oval(

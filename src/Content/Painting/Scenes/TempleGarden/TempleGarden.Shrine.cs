@@ -8,8 +8,10 @@ internal static partial class TempleGarden
     /// Many different things that stand about a shrine, one of each before any repeats, at a scale for their depth.
     /// A wide deck keeps a view without stalls or a pond rich enough in things to change.
     /// </summary>
-    private static Deck<Action<float, float, float>> ShrineThings(Scene scene) =>
-        scene.Dice.Deck<Action<float, float, float>>(
+    private static Deck<Action<float, float, float>> ShrineThings(Scene scene)
+    {
+        Action<float, float, float>[] things =
+        [
             (x, y, s) => AddVisitor(scene, x, y, s, scene.Dice.Pick(Holding.Parasol, Holding.Bag, Holding.Nothing)),
             (x, y, s) => AddVisitor(scene, x, y, s * 0.95f, child: true),
             (x, y, s) => scene.AddStoneLantern(x, y, s * 0.85f),
@@ -28,8 +30,13 @@ internal static partial class TempleGarden
             (x, y, s) => AddIncenseBurner(scene, x, y, s),
             (x, y, s) => scene.AddPerson(x, y, s * 1.05f),
             (x, y, s) => scene.AddMaple(x, y, 150 * s),
-            (x, y, s) => scene.AddBamboo(x, y, Math.Min(190, 130 * s))
-        );
+            (x, y, s) => scene.AddBamboo(x, y, Math.Min(190, 130 * s)),
+        ];
+        // Nearer than this, a thing is too large for the ring round a change.
+        return scene.Dice.Deck<Action<float, float, float>>([
+            .. things.Select(add => (Action<float, float, float>)((x, y, s) => add(x, y, Math.Min(s, 1.55f)))),
+        ]);
+    }
 
     /// <summary>A wooden box for coins before a hall, its slatted top and the rope and bell above it.</summary>
     private static void AddOfferingBox(Scene scene, float x, float y, float scale) =>
@@ -48,7 +55,7 @@ internal static partial class TempleGarden
                 }
             )
             .Sized(scale)
-            .Coloured([Wood, DarkTimber, Vermilion], Wood)
+            .Coloured([Wood.Lighter(0.35f), Vermilion, Iron], Wood.Lighter(0.35f))
             .Removable()
             .Resizable();
 

@@ -4,7 +4,7 @@ namespace LanternHunt.Content.Painting;
 
 internal static partial class TempleGarden
 {
-    private static readonly SKColor HillGreen = Rgb(0x3f6a3c);
+    private static readonly SKColor HillGreen = Rgb(0x6e9a4c);
 
     /// <summary>Up a long flight of stone steps between cedars to a hall on the hilltop.</summary>
     private static void HillSteps(Scene scene)

@@ -21,7 +21,7 @@ internal static partial class TempleGarden
         if (sky)
             scene.AddSky(far.Y - 120, far.X, clouds: 2);
         scene.Paint(b => WoodWall(b, sky ? far.Y - 130 : -20, far.Y + 40));
-        scene.Paint(b => b.Lawn(new(0, far.Y - 10, Scene.Width, Scene.Height), Moss.Darker(0.15f)));
+        scene.Paint(b => b.Lawn(new(0, far.Y - 10, Scene.Width, Scene.Height), Moss));
         var gates = Enumerable
             .Range(0, count)
             .Select(i =>

@@ -46,9 +46,21 @@ internal static partial class ToyShop
                 AddBenches(scene, standLeft, standRight, lane, 1);
                 break;
         }
-        var lanterns = Math.Max(2, (int)(width / 300));
-        for (var i = 0; i < lanterns; i++)
-            scene.AddLantern(left + (i + 0.5f) * width / lanterns, eaves + 30, 1.3f, dice.Pick(Lanterns.Chochins));
+        // Under the eaves, lanterns and toys on cords in turn, from one end of the front to the other.
+        var hooks = Math.Max(3, (int)(width / 150));
+        var hung = dice.Deck(JapaneseToys[4], JapaneseToys[6], JapaneseToys[7], JapaneseToys[8], JapaneseToys[0]);
+        var lanternFirst = dice.Chance();
+        for (var i = 0; i < hooks; i++)
+        {
+            var x = left + (i + 0.5f) * width / hooks;
+            if (i % 2 == 0 == lanternFirst)
+                scene.AddLantern(x, eaves + 24, 1.3f, dice.Pick(Lanterns.Chochins));
+            else
+            {
+                scene.Paint(b => b.Line(x, eaves + 20, x, eaves + 50, Iron.Faded(0.7f), 1.5f));
+                AddToy(scene, x, eaves + 140, hung.Deal()).Sized(1.3f);
+            }
+        }
         if (dice.Chance(0.6f))
         {
             var onLeft = left > 200 && (right > Scene.Width - 200 || dice.Chance());
