@@ -48,13 +48,25 @@ internal static partial class TempleGarden
                 StoneCount(ground)
             );
         });
+        var beds = new Footprints(dice);
+        // An old trunk close by on one side frames the view; nothing stands behind it.
+        (float X, float Girth)? near = dice.Chance(0.5f)
+            ? (dice.Chance() ? dice.Range(-20, 90) : dice.Range(1410, 1520), dice.Range(70, 110))
+            : null;
+        if (near is var (nearX, nearGirth))
+            beds.Reserve(nearX - nearGirth * 2.6f, 0, nearX + nearGirth * 2.6f, Scene.Height);
         scene.ByDepth(() =>
         {
             foreach (var (x, foot, girth) in trunks)
                 scene.Paint(x, foot, b => OldTrunk(b, foot - canopy + 40, girth * (foot - ground + 300) / 300));
-            var beds = new Footprints(dice);
             foreach (var (x, foot, girth) in trunks)
                 beds.Reserve(x - girth * 2, foot - 30, x + girth * 2, foot + 10);
+            var hall = dice.Range(300, 1200);
+            if (dice.Chance(0.5f))
+                AddTeaHouse(scene, hall, ground + 20, 0.55f);
+            else
+                scene.Group(hall, ground + 30, 0.6f, () => AddBellHouse(scene, 0, 0));
+            beds.Reserve(hall - 170, ground, hall + 170, ground + 110);
             var things = ShrineThings(scene);
             var lanterns = dice.Between(2, 4);
             for (var i = 0; i < lanterns; i++)
@@ -63,35 +75,21 @@ internal static partial class TempleGarden
                     new(60, ground + 60, Scene.Width - 60, Scene.Height - 20),
                     90,
                     60,
-                    (x, y) => scene.AddStoneLantern(x, y, 1 + (y - ground) / (Scene.Height - ground) * 0.8f)
+                    (x, y) => scene.AddStoneLantern(x, y, 1 + (y - ground) / (Scene.Height - ground) * 0.6f)
                 );
             var depth = (float y) => 1 + (y - ground) / (Scene.Height - ground);
             beds.Scatter(
-                dice.Between(11, 15),
+                dice.Between(14, 18),
                 new(40, ground + 50, Scene.Width - 40, Scene.Height - 15),
                 90,
                 60,
                 (x, y) => things.Deal()(x, y, depth(y))
             );
-            var hall = dice.Range(300, 1200);
-            if (dice.Chance(0.5f))
-                AddTeaHouse(scene, hall, ground + 20, 0.55f);
-            else
-                scene.Group(hall, ground + 30, 0.6f, () => AddBellHouse(scene, 0, 0));
-            beds.Reserve(hall - 170, ground, hall + 170, ground + 40);
             ScatterShrubs(scene, beds, new(20, ground + 40, Scene.Width - 20, Scene.Height - 10), dice.Between(5, 8));
         });
         scene.Paint(b => Canopy(b, canopy, arch));
-        if (dice.Chance(0.5f))
-        {
-            var onLeft = dice.Chance();
-            var girth = dice.Range(70, 110);
-            scene.Paint(
-                onLeft ? dice.Range(-20, 90) : dice.Range(1410, 1520),
-                Scene.Height + 20,
-                b => OldTrunk(b, Scene.Height + 40, girth)
-            );
-        }
+        if (near is var (trunkX, trunkGirth))
+            scene.Paint(trunkX, Scene.Height + 20, b => OldTrunk(b, Scene.Height + 40, trunkGirth));
         scene.AddFallingLeaves(new(0, canopy, Scene.Width, ground + 200), 30);
         if (dice.Chance(0.6f))
             AddIrises(scene, dice.Chance() ? dice.Range(60, 400) : dice.Range(1100, 1440), 1010);

@@ -15,26 +15,26 @@ internal static partial class TempleGarden
             (x, y, s) => AddVisitor(scene, x, y, s, scene.Dice.Pick(Holding.Parasol, Holding.Bag, Holding.Nothing)),
             (x, y, s) => AddVisitor(scene, x, y, s * 0.95f, child: true),
             (x, y, s) => scene.AddStoneLantern(x, y, s * 0.85f),
-            (x, y, s) => AddFox(scene, x, y, s),
+            (x, y, s) => AddFox(scene, x, y, s * 0.85f),
             (x, y, s) => AddDeer(scene, x, y, s * 0.8f),
             (x, y, s) => AddCrane(scene, x, y, s * 0.8f),
             (x, y, s) => scene.AddCat(x, y, s * 0.7f),
             (x, y, s) => AddBonsai(scene, x, y, s * 0.9f),
             (x, y, s) => scene.AddDog(x, y, s * 0.7f),
             (x, y, s) => scene.AddBird(x, y, s * 0.9f, pigeon: true),
-            (x, y, s) => scene.AddRock(x, y, 34 * s),
+            (x, y, s) => scene.AddRock(x, y, 28 * s),
             (x, y, s) => scene.AddShrub(x, y, 36 * s),
             (x, y, s) => scene.AddWaterBasin(x, y, s * 0.9f),
             (x, y, s) => AddOfferingBox(scene, x, y, s),
-            (x, y, s) => AddVotiveRack(scene, x, y, s),
+            (x, y, s) => AddVotiveRack(scene, x, y, s * 0.75f),
             (x, y, s) => AddIncenseBurner(scene, x, y, s),
             (x, y, s) => scene.AddPerson(x, y, s * 1.05f),
             (x, y, s) => scene.AddMaple(x, y, 150 * s),
             (x, y, s) => scene.AddBamboo(x, y, Math.Min(190, 130 * s)),
         ];
-        // Nearer than this, a thing is too large for the ring round a change.
+        // Farther than this a thing is too small to show a change, and nearer too large for the ring round it.
         return scene.Dice.Deck<Action<float, float, float>>([
-            .. things.Select(add => (Action<float, float, float>)((x, y, s) => add(x, y, Math.Min(s, 1.55f)))),
+            .. things.Select(add => (Action<float, float, float>)((x, y, s) => add(x, y, Math.Clamp(s, 0.9f, 1.15f)))),
         ]);
     }
 
