@@ -88,6 +88,14 @@ internal static partial class TempleGarden
             ScatterShrubs(scene, beds, new(20, ground + 40, Scene.Width - 20, Scene.Height - 10), dice.Between(5, 8));
         });
         scene.Paint(b => Canopy(b, canopy, arch));
+        var hung = dice.Between(3, 5);
+        for (var i = 0; i < hung; i++)
+        {
+            var x = (i + dice.Range(0.3f, 0.7f)) * Scene.Width / hung;
+            var drop = dice.Range(20, 90);
+            scene.Paint(b => b.Line(x, canopy - 20, x, canopy + drop, Iron.Faded(0.7f), 1.5f));
+            scene.AddLantern(x, canopy + drop, dice.Range(1.2f, 1.45f), dice.Pick(Lanterns.Chochins));
+        }
         if (near is var (trunkX, trunkGirth))
             scene.Paint(trunkX, Scene.Height + 20, b => OldTrunk(b, Scene.Height + 40, trunkGirth));
         scene.AddFallingLeaves(new(0, canopy, Scene.Width, ground + 200), 30);

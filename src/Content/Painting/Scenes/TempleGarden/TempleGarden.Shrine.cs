@@ -21,12 +21,12 @@ internal static partial class TempleGarden
             (x, y, s) => scene.AddCat(x, y, s * 0.7f),
             (x, y, s) => AddBonsai(scene, x, y, s * 0.9f),
             (x, y, s) => scene.AddDog(x, y, s * 0.7f),
-            (x, y, s) => scene.AddBird(x, y, s * 0.9f, pigeon: true),
+            (x, y, s) => scene.AddBird(x, y, s * 1.2f, pigeon: true),
             (x, y, s) => scene.AddRock(x, y, 28 * s),
             (x, y, s) => scene.AddShrub(x, y, 36 * s),
             (x, y, s) => scene.AddWaterBasin(x, y, s * 0.9f),
             (x, y, s) => AddOfferingBox(scene, x, y, s),
-            (x, y, s) => AddVotiveRack(scene, x, y, s * 0.75f),
+            (x, y, s) => AddVotiveRack(scene, x, y, s * 0.7f),
             (x, y, s) => AddIncenseBurner(scene, x, y, s),
             (x, y, s) => scene.AddPerson(x, y, s * 1.05f),
             (x, y, s) => scene.AddMaple(x, y, 150 * s),
@@ -47,7 +47,7 @@ internal static partial class TempleGarden
                 y,
                 (b, look) =>
                 {
-                    b.Shadow(0, 0, 44);
+                    b.Shadow(0, 0, 30);
                     b.Box(-40, -46, 80, 46, look.Colour);
                     for (var slat = 0; slat < 5; slat++)
                         b.Box(-36 + slat * 16, -50, 10, 8, look.Colour.Darker(0.3f));
@@ -68,7 +68,7 @@ internal static partial class TempleGarden
                 y,
                 (b, look) =>
                 {
-                    b.Shadow(0, 0, 60);
+                    b.Shadow(0, 0, 36);
                     b.Box(-62, -120, 10, 120, DarkTimber);
                     b.Box(52, -120, 10, 120, DarkTimber);
                     b.Shape("M-76 -118L-66 -132H66L76 -118Z", look.Colour);
@@ -94,7 +94,7 @@ internal static partial class TempleGarden
                 y,
                 (b, look) =>
                 {
-                    b.Shadow(0, 0, 40);
+                    b.Shadow(0, 0, 28);
                     b.Stroke("M-24 0L-30 -24M24 0L30 -24", look.Colour.Darker(0.3f), 6);
                     b.Shape("M-42 -24Q-40 -62 0 -62Q40 -62 42 -24Z", look.Colour);
                     b.Box(-46, -66, 92, 8, look.Colour.Darker(0.2f), radius: 3);

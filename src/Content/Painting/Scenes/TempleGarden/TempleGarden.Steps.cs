@@ -70,6 +70,14 @@ internal static partial class TempleGarden
                 var (x, y) = flight.Beside(at, side, 26 * flight.Depth(at));
                 scene.AddStoneLantern(x, y, flight.Depth(at) * 0.8f);
             }
+            foreach (var at in Spaced(dice, dice.Between(2, 3), 0.2f, 0.8f))
+            {
+                var side = dice.Chance() ? -1 : 1;
+                var (x, y) = flight.Beside(at, side, 70 * flight.Depth(at));
+                var height = 150 * flight.Depth(at);
+                scene.Paint(x, y, b => b.Post(height, 8));
+                scene.AddLantern(x, y - height, Math.Min(1.4f, flight.Depth(at) * 1.1f), dice.Pick(Lanterns.Chochins));
+            }
             foreach (var at in Spaced(dice, dice.Between(3, 5), 0.1f, 0.9f))
             {
                 var (x, y) = flight.Beside(at, dice.Spread(0.6f), 0);

@@ -115,7 +115,7 @@ internal static partial class TempleGarden
                 y,
                 (b, look) =>
                 {
-                    b.Shadow(0, 0, 36);
+                    b.Shadow(0, 0, 26);
                     b.Box(-30, -18, 60, 18, Stone.Darker(0.2f));
                     b.Shape("M-18 -18Q-26 -60 -6 -82L8 -82Q24 -60 18 -18Z", look.Colour);
                     b.Shape("M14 -24Q44 -40 34 -76Q28 -50 10 -40Z", look.Colour);
