@@ -29,6 +29,9 @@ internal static partial class TempleGarden
 
         public void Reserve(float left, float right) => _farRow.Add((left, right));
 
+        /// <summary>Keeps what is scattered later off ground already taken.</summary>
+        public void ReserveNear(SKRect taken) => _near.Reserve(taken.Left, taken.Top, taken.Right, taken.Bottom);
+
         public void AddBackdrop()
         {
             if (Dice.Chance(0.75f))

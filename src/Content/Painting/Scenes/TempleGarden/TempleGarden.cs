@@ -30,7 +30,7 @@ internal static partial class TempleGarden
                     Leaves = LeafShape.Maple,
                 },
             ],
-            [KoiPond, FestivalApproach, Veranda, Waterfall]
+            [KoiPond, FestivalApproach, Veranda, Waterfall, HillSteps, ToriiTunnel, MossGarden]
         );
 
     /// <summary>Across a pond, perhaps bridged, to the halls beyond it.</summary>
@@ -53,10 +53,15 @@ internal static partial class TempleGarden
         garden.AddFraming();
     }
 
-    /// <summary>Along a paved way through a gate and between stalls, up to a hall.</summary>
+    /// <summary>Along a paved way through a gate and between stalls, up to a hall; or that way seen from beside it.</summary>
     private static void FestivalApproach(Scene scene)
     {
         var dice = scene.Dice;
+        if (dice.Chance())
+        {
+            AlongTheApproach(scene);
+            return;
+        }
         var ground = dice.Range(380, 600);
         var garden = new GardenPlan(scene, ground);
         garden.AddBackdrop();
@@ -81,7 +86,7 @@ internal static partial class TempleGarden
         garden.AddFraming();
     }
 
-    /// <summary>From the boards of a veranda, under its eaves, out over gravel or water to a pavilion.</summary>
+    /// <summary>From the boards of a veranda, under its eaves, out over water to a pavilion, or over raked gravel and its rocks.</summary>
     private static void Veranda(Scene scene)
     {
         var dice = scene.Dice;
@@ -89,7 +94,8 @@ internal static partial class TempleGarden
         var boards = dice.Range(780, 880);
         var garden = new GardenPlan(scene, ground);
         garden.AddBackdrop();
-        if (dice.Chance(0.55f))
+        var view = dice.Between(0, 2);
+        if (view == 0)
         {
             var lake = dice.Range(ground + 10, ground + 60);
             var x = dice.Range(300, 1200);
@@ -99,7 +105,9 @@ internal static partial class TempleGarden
         }
         else
             garden.AddFarHalls(dice.Between(1, 2));
-        if (dice.Chance(0.6f))
+        if (view == 2)
+            AddDryGarden(scene, garden, ground + 40, boards - 20);
+        else if (dice.Chance(0.6f))
             scene.Paint(dice.Range(300, 1200), dice.Range(ground + 150, boards - 40), RakedGravel);
         garden.AddNearLife(dice.Between(10, 13), null, bottom: boards - 20);
         var eaves = dice.Range(40, 170);

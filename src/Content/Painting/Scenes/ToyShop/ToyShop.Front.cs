@@ -11,7 +11,6 @@ internal static partial class ToyShop
 
         private readonly Scheme _scheme = scene.Dice.Pick(Schemes);
         private Dice Dice => scene.Dice;
-        private bool InJapan => scene.Country == Country.Japan;
 
         public void Add()
         {
@@ -34,38 +33,21 @@ internal static partial class ToyShop
         private void AddNeighbours(float left, float right, float pavement)
         {
             var scale = Dice.Range(1.4f, 1.9f);
-            if (!InJapan)
-            {
-                // The neighbours stand mostly beyond the frame, and what shows of their wares is too small to change.
-                var houses = new HouseDealer(Dice);
-                scene.Distant(
-                    0,
-                    0,
-                    scale,
-                    0,
-                    () => scene.AddHouseRow(houses, left / scale, -300, pavement / scale, 2, 3)
-                );
-                scene.Distant(
-                    0,
-                    0,
-                    scale,
-                    0,
-                    () => scene.AddHouseRow(houses, right / scale, (Scene.Width + 300) / scale, pavement / scale, 2, 3)
-                );
-                return;
-            }
-            scene.Paint(b =>
-            {
-                foreach (var (from, to) in new[] { (-300f, left), (right, Scene.Width + 300f) })
-                    for (var x = from + 110 * scale; x < to + 40; x += 230 * scale)
-                        using (b.At(x, pavement, scale * 1.6f))
-                            RailwayPlatform.LowHouse(b, 70, b.Dice.Range(90, 130));
-            });
+            // The neighbours stand mostly beyond the frame, and what shows of their wares is too small to change.
+            var houses = new HouseDealer(Dice);
+            scene.Distant(0, 0, scale, 0, () => scene.AddHouseRow(houses, left / scale, -300, pavement / scale, 2, 3));
+            scene.Distant(
+                0,
+                0,
+                scale,
+                0,
+                () => scene.AddHouseRow(houses, right / scale, (Scene.Width + 300) / scale, pavement / scale, 2, 3)
+            );
         }
 
         private void AddFacade(float left, float right, float sign, float pavement)
         {
-            var wall = InJapan ? Rgb(0xe8dcc4) : Dice.Pick(_scheme.Wall, Cream, Rgb(0xc8e0d0));
+            var wall = Dice.Pick(_scheme.Wall, Cream, Rgb(0xc8e0d0));
             var door = Dice.Pick(left + 150, right - 150, (left + right) / 2);
             (float, float)[] windows =
                 door < (left + right) / 2 - 10 ? [(left + 280, right - 50)]
@@ -76,11 +58,8 @@ internal static partial class ToyShop
             scene.Paint(b =>
             {
                 b.Box(left, -10, right - left, pavement + 10, wall);
-                if (InJapan)
-                    for (var x = left; x <= right; x += 120)
-                        b.Board(x, -10, 12, pavement + 10, DarkTimber);
-                b.Box(left - 20, sign - 20, right - left + 40, 20, InJapan ? DarkTimber : _scheme.Shelves.Darker(0.2f));
-                b.Box(left + 30, sign, right - left - 60, 110, InJapan ? DarkTimber : _scheme.Shelves);
+                b.Box(left - 20, sign - 20, right - left + 40, 20, _scheme.Shelves.Darker(0.2f));
+                b.Box(left + 30, sign, right - left - 60, 110, _scheme.Shelves);
             });
             if (sign > 110)
                 AddUpperWindows(left, right, sign - 30);
@@ -88,9 +67,7 @@ internal static partial class ToyShop
             foreach (var (glassLeft, glassRight) in windows)
                 AddDisplayWindow(glassLeft, glassRight, glassTop, sill);
             AddDoorway(door, glassTop - 20, pavement);
-            if (InJapan)
-                AddJapaneseEaves(left, right, sign);
-            else if (Dice.Chance(0.65f))
+            if (Dice.Chance(0.65f))
                 foreach (var (glassLeft, glassRight) in windows)
                     scene.Paint(
                         (glassLeft + glassRight) / 2,
@@ -132,21 +109,13 @@ internal static partial class ToyShop
             for (var i = 0; i < count; i++)
             {
                 var x = left + (i + 0.5f) * (right - left) / count;
-                if (InJapan)
-                    scene.Paint(b =>
-                    {
-                        b.Box(x - 60, sill - size.Height, 120, size.Height, Rgb(0xfff0cc));
-                        for (var bar = x - 60; bar <= x + 60; bar += 15)
-                            b.Line(bar, sill - size.Height, bar, sill, DarkTimber, 3);
-                    });
-                else
-                    scene.AddWindow(
-                        x,
-                        sill,
-                        size,
-                        arched: Dice.Chance(0.3f),
-                        shutters: Dice.Chance() ? _scheme.Cloth : null
-                    );
+                scene.AddWindow(
+                    x,
+                    sill,
+                    size,
+                    arched: Dice.Chance(0.3f),
+                    shutters: Dice.Chance() ? _scheme.Cloth : null
+                );
             }
         }
 
@@ -169,46 +138,14 @@ internal static partial class ToyShop
             scene.Paint(b =>
             {
                 b.Box(x - 90, top, 180, pavement - top, DarkTimber);
-                b.Box(x - 76, top + 14, 152, pavement - top - 14, InJapan ? Rgb(0xf4ecd8) : Wood);
-                if (InJapan)
-                    for (var bar = x - 76; bar < x + 76; bar += 19)
-                        b.Line(bar, top + 14, bar, pavement, DarkTimber, 2);
-                else
-                    b.Box(x - 56, top + 40, 112, (pavement - top) * 0.4f, Rgb(0xcfe4ea));
+                b.Box(x - 76, top + 14, 152, pavement - top - 14, Wood);
+                b.Box(x - 56, top + 40, 112, (pavement - top) * 0.4f, Rgb(0xcfe4ea));
             });
-            if (InJapan)
-                scene
-                    .Add(
-                        "noren",
-                        x,
-                        top + 14,
-                        (b, look) =>
-                        {
-                            for (var panel = 0; panel < 3; panel++)
-                                b.Box(-76 + panel * 51, 0, 49, look.Variant == 0 ? 110 : 80, look.Colour);
-                            b.Bloom(0, 40, 14, look.Colour.Luminance > 140 ? Navy : Cream);
-                        }
-                    )
-                    .Coloured([Navy, Red, Teal], Navy)
-                    .Patterned(2, start: 0);
-            else
-                scene
-                    .Add("door sign", x, top + 60, (b, look) => b.Box(-34, 0, 68, 26, look.Colour, radius: 4))
-                    .Coloured([Red, Green, Cream], Cream)
-                    .Removable();
+            scene
+                .Add("door sign", x, top + 60, (b, look) => b.Box(-34, 0, 68, 26, look.Colour, radius: 4))
+                .Coloured([Red, Green, Cream], Cream)
+                .Removable();
             scene.AddPottedPlant(x + Dice.Pick(-130, 130), pavement + 10, 1.5f);
-        }
-
-        private void AddJapaneseEaves(float left, float right, float sign)
-        {
-            scene.Paint(
-                (left + right) / 2,
-                sign - 20,
-                b => TempleGarden.SweptRoof(b, 0, (right - left) / 2 + 40, (right - left) * 0.3f, 60, Slate)
-            );
-            var lanterns = Dice.Between(2, 4);
-            for (var i = 0; i < lanterns; i++)
-                scene.AddLantern(left + (i + 0.5f) * (right - left) / lanterns, sign + 120, 1.3f);
         }
 
         private void AddPassers(float pavement)

@@ -62,12 +62,20 @@ internal static partial class ToyShop
             }
         );
 
-    private static void AddToyRow(Scene scene, float left, float y, float width, Deck<Toy>? toys = null)
+    private static void AddToyRow(
+        Scene scene,
+        float left,
+        float y,
+        float width,
+        Deck<Toy>? toys = null,
+        float scale = 1
+    )
     {
         toys ??= scene.Dice.Deck(ToysOf(scene));
-        var count = (int)(width / 66);
+        var count = (int)(width / (66 * scale));
         for (var i = 0; i < count; i++)
-            AddToy(scene, left + (i + 0.5f) * width / count, y, toys.Deal()).Sized(scene.Dice.Range(0.95f, 1.08f));
+            AddToy(scene, left + (i + 0.5f) * width / count, y, toys.Deal())
+                .Sized(scale * scene.Dice.Range(0.95f, 1.08f));
     }
 
     private static void AddToyShelves(Scene scene, SKRect frame, int shelves, Scheme scheme)

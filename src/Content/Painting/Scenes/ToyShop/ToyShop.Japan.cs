@@ -15,9 +15,12 @@ internal static partial class ToyShop
             new("cup and ball", CupAndBall, Lacquers),
             new("paper balloon", PaperBalloon, Lacquers),
             new("spinning top", Top, Lacquers),
-            new("teddy bear", Teddy, Plush),
+            new("festival mask", FestivalMask, [Snow, Red, Mustard, Teal]),
+            new("kite", WoodenKite, Lacquers),
+            new("pellet drum", PelletDrum, Lacquers),
+            new("paper windmill", PaperWindmill, Lacquers),
+            new("bamboo dragonfly", BambooDragonfly, Lacquers),
             new("robot", Robot, Enamels),
-            new("building blocks", Blocks, Enamels),
             new("toy car", Car, Enamels),
         ];
 
@@ -86,5 +89,34 @@ internal static partial class ToyShop
                 4
             );
         b.Dot(0, -56, 3, Iron);
+    }
+
+    private static void PelletDrum(Brush b, SKColor skin, bool painted)
+    {
+        b.Box(-3, -30, 6, 30, Wood);
+        b.Oval(0, -50, 22, 20, skin);
+        if (painted)
+            b.Oval(0, -50, 17, 15, skin.Luminance > 150 ? Red : Cream);
+        b.Stroke("M-22 -50q-10 6 -14 16M22 -50q10 6 14 16", Iron, 1.2f);
+        b.Dot(-36, -32, 4, Gold);
+        b.Dot(36, -32, 4, Gold);
+    }
+
+    private static void PaperWindmill(Brush b, SKColor paper, bool twoTone)
+    {
+        b.Line(0, 0, 0, -40, Wood, 3.4f);
+        var other = twoTone ? (paper.Luminance > 150 ? Red : Cream) : paper;
+        b.Shape("M0 -44L-24 -66L-4 -64ZM0 -44L22 -20L4 -24Z", paper);
+        b.Shape("M0 -44L22 -68L20 -48ZM0 -44L-22 -20L-20 -40Z", other);
+        b.Dot(0, -44, 3.4f, Gold);
+    }
+
+    private static void BambooDragonfly(Brush b, SKColor blades, bool banded)
+    {
+        b.Line(0, 0, 0, -50, Rgb(0xc8b070), 3.6f);
+        b.Shape("M-30 -56Q0 -64 30 -56Q0 -48 -30 -56Z", blades);
+        if (banded)
+            b.Shape("M0 -60Q15 -62 30 -56Q15 -50 0 -52Z", blades.Luminance > 150 ? Red : Cream);
+        b.Dot(0, -55, 3, Wood.Darker(0.3f));
     }
 }

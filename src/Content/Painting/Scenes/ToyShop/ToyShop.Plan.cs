@@ -63,7 +63,7 @@ internal static partial class ToyShop
                         break;
                     case WallPart.Window:
                         var sill = Math.Min(floor - 120, partTop + Dice.Range(260, 400));
-                        scene.AddRoomWindow(new(x + 20, partTop + 20, x + width - 20, sill), 0.4f, ViewOut);
+                        scene.AddRoomWindow(new(x + 20, partTop + 20, x + width - 20, sill), 0.4f, scene.AddStreetView);
                         scene.AddShelf(x + 10, sill + 90, width - 20);
                         AddToyRow(scene, x + 10, sill + 90, width - 20);
                         break;
@@ -76,21 +76,6 @@ internal static partial class ToyShop
                 }
                 x += width + Dice.Range(10, 60);
             }
-        }
-
-        private void ViewOut()
-        {
-            if (scene.Country != Country.Japan)
-            {
-                scene.AddStreetView();
-                return;
-            }
-            scene.Paint(b =>
-            {
-                for (var x = -300f; x < 300; x += 190)
-                    using (b.At(x, 0, 1.4f))
-                        RailwayPlatform.LowHouse(b, 70, 60);
-            });
         }
 
         private void AddDoor(float x)
@@ -144,7 +129,7 @@ internal static partial class ToyShop
             var sag = Dice.Range(10, 60);
             var height = Dice.Range(0, 60);
             if (Dice.Chance(0.7f))
-                AddGarland(scene, new(new(-10, height), new(Scene.Width + 10, height + Dice.Spread(40)), sag), 42);
+                scene.AddBunting(new(new(-10, height), new(Scene.Width + 10, height + Dice.Spread(40)), sag), 42);
             var hung = Dice.Deck<Action<float>>(
                 x => AddAeroplane(scene, x, Dice.Range(110, 200)),
                 x => scene.AddHotAirBalloon(x, Dice.Range(120, 220), 1.1f),

@@ -2,7 +2,7 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-/// <summary>A toy shop: its counter, its model railway and the toymaker's attic.</summary>
+/// <summary>A toy shop: its counter, its model railway and the toymaker's attic; in Japan a wooden shop of mats and paper screens.</summary>
 internal static partial class ToyShop
 {
     private static readonly Scheme[] Schemes =
@@ -22,6 +22,11 @@ internal static partial class ToyShop
     /// <summary>Inside, facing a wall of shelves, windows and doors, with one great toy on the floor before it.</summary>
     private static void ShopFloor(Scene scene)
     {
+        if (scene.Country == Country.Japan)
+        {
+            JapaneseRoom(scene, counter: false);
+            return;
+        }
         var dice = scene.Dice;
         var shop = new ShopPlan(scene, dice.Range(560, 790), dice.Pick(Schemes));
         shop.AddRoom(rafters: dice.Chance(0.35f));
@@ -34,6 +39,11 @@ internal static partial class ToyShop
     /// <summary>From the customer's side of a long counter, the shopkeeper and the shelves behind.</summary>
     private static void AcrossTheCounter(Scene scene)
     {
+        if (scene.Country == Country.Japan)
+        {
+            JapaneseRoom(scene, counter: true);
+            return;
+        }
         var dice = scene.Dice;
         var shop = new ShopPlan(scene, dice.Range(620, 760), dice.Pick(Schemes));
         shop.AddRoom(rafters: dice.Chance(0.3f));
@@ -43,15 +53,12 @@ internal static partial class ToyShop
     }
 
     /// <summary>From the street outside, the shop front and its window full of toys, and who stops to look.</summary>
-    private static void FromTheStreet(Scene scene) => new ShopFront(scene).Add();
-
-    /// <summary>Bunting, or in Japan a string of paper lanterns.</summary>
-    private static void AddGarland(Scene scene, Garland garland, float size)
+    private static void FromTheStreet(Scene scene)
     {
         if (scene.Country == Country.Japan)
-            scene.AddLanternString(garland, (int)(Paths.Bounds(garland.Path).Width / 95), 0.8f);
+            JapaneseFront(scene);
         else
-            scene.AddBunting(garland, size);
+            new ShopFront(scene).Add();
     }
 
     private static void Rafters(Brush b, Scheme scheme)
