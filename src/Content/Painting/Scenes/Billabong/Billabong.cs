@@ -29,7 +29,10 @@ internal static partial class Billabong
     };
 
     public static SceneDesign Design { get; } =
-        new([GoldenHour, Dawn, DrySeason], [AcrossThePool, CampByTheWater, FromTheRocks, InTheShallows]);
+        new(
+            [GoldenHour, Dawn, DrySeason],
+            [AcrossThePool, CampByTheWater, FromTheRocks, InTheShallows, AtTheBend, InTheDry]
+        );
 
     /// <summary>From the near bank over the pool to trees and the escarpment; the water wide or a part of the view.</summary>
     private static void AcrossThePool(Scene scene)

@@ -1,0 +1,145 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class Billabong
+{
+    private static readonly SKColor CrackedMud = Rgb(0xc89a70);
+
+    /// <summary>
+    /// At a bend of the billabong: the water sweeps from far on one side to the near corner of the other, and a river
+    /// red gum leans out over it from the dry bank, its crown across the top of the picture.
+    /// </summary>
+    private static void AtTheBend(Scene scene)
+    {
+        var horizon = scene.Dice.Range(260, 400);
+        var shore = horizon + scene.Dice.Range(20, 50);
+        AddFarCountry(scene, horizon, shore);
+        AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(2, 4));
+        AddNearGround(scene, shore);
+        var side = scene.Dice.Pick(-1, 1);
+        var (far, near) = (750 - side * scene.Dice.Range(200, 420), 750 + side * scene.Dice.Range(250, 450));
+        var (narrow, wide) = (scene.Dice.Range(70, 130), scene.Dice.Range(380, 560));
+        float Centre(float y) => float.Lerp(far, near, SmoothStep((y - shore) / (Scene.Height - shore)));
+        float Half(float y) => float.Lerp(narrow, wide, (y - shore) / (Scene.Height - shore));
+        var rows = Enumerable.Range(0, 21).Select(i => float.Lerp(shore, Scene.Height + 20, i / 20f)).ToArray();
+        var path = Paths.Polygon(
+            rows.Select(y => new SKPoint(Centre(y) - Half(y), y))
+                .Concat(rows.Reverse().Select(y => new SKPoint(Centre(y) + Half(y), y)))
+        );
+        scene.AddWater(path, shore, 1.2f);
+        scene.Paint(b => b.Stroke(path, RedCountry.RedEarth.Darker(0.2f), 3));
+        bool Wet(SKPoint at, float margin) => Math.Abs(at.X - Centre(at.Y)) < Half(at.Y) + margin;
+        for (var i = scene.Dice.Between(6, 9); i > 0; i--)
+        {
+            var y = scene.Dice.Range(shore + 60, 960);
+            AddLily(scene, Centre(y) + scene.Dice.Spread(Half(y) * 0.7f), y, 0.6f + (y - shore) / 900);
+        }
+        scene.Scatter(
+            ShallowsLife(scene),
+            new SKRect(40, shore + 80, 1460, 940),
+            3,
+            0.6f,
+            1,
+            at => Wet(at, -60),
+            0.3f,
+            200
+        );
+        // The dry bank, and the great gum leaning from it over the water.
+        scene.Scatter(
+            ShoreLife(scene),
+            new SKRect(40, shore + 40, 1460, 960),
+            4,
+            0.6f,
+            1.25f,
+            at => !Wet(at, 40),
+            0.1f,
+            170
+        );
+        var foot = near - side * (wide + scene.Dice.Range(80, 200));
+        var lean = side * scene.Dice.Range(16, 28);
+        scene.Paint(
+            Math.Clamp(foot, 60, Scene.Width - 60),
+            Scene.Height + 20,
+            b =>
+            {
+                using (b.At(0, 0, 1, lean))
+                    b.GumTree(b.Dice.Range(900, 1050), b.Dice.Range(320, 400));
+            }
+        );
+        AddKookaburra(scene, Math.Clamp(foot + side * 300, 100, 1400), scene.Dice.Range(160, 300));
+        AddFisher(scene, Math.Clamp(Centre(900) - side * (Half(900) + 60), 120, 1380), 930, 1.2f);
+    }
+
+    /// <summary>
+    /// Late in the dry: a shrunken pool far off across a plain of cracked mud, paperbarks round it, and the animals
+    /// that walk out to it across the mud.
+    /// </summary>
+    private static void InTheDry(Scene scene)
+    {
+        var horizon = scene.Dice.Range(280, 440);
+        var shore = horizon + scene.Dice.Range(20, 60);
+        AddFarCountry(scene, horizon, shore);
+        scene.Paint(b =>
+        {
+            b.Gradient(
+                0,
+                shore,
+                Scene.Width,
+                Scene.Height - shore,
+                CrackedMud.Darker(0.1f),
+                CrackedMud,
+                CrackedMud.Lighter(0.1f)
+            );
+            // Cracks open wider towards the viewer.
+            for (var y = shore + 8f; y < Scene.Height; y += 6 + (y - shore) * 0.08f)
+            {
+                var cell = 20 + (y - shore) * 0.35f;
+                for (var x = b.Dice.Range(-cell, 0); x < Scene.Width; x += cell * b.Dice.Range(0.8f, 1.3f))
+                    b.Line(
+                        x,
+                        y,
+                        x + cell * 0.4f,
+                        y + b.Dice.Spread(cell * 0.15f),
+                        CrackedMud.Darker(0.35f),
+                        1 + (y - shore) / 300
+                    );
+                b.Line(
+                    b.Dice.Range(0, Scene.Width),
+                    y,
+                    b.Dice.Range(0, Scene.Width),
+                    y - cell * 0.3f,
+                    CrackedMud.Darker(0.3f),
+                    0.8f
+                );
+            }
+        });
+        AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(3, 5));
+        var (middle, spread) = (scene.Dice.Range(350, 1150), scene.Dice.Range(220, 380));
+        var top = shore + scene.Dice.Range(60, 160);
+        foreach (var end in new[] { -1f, 1 })
+            scene.Paint(
+                middle + end * (spread + scene.Dice.Range(20, 90)),
+                top + 20,
+                b => b.Paperbark(b.Dice.Range(300, 420), 130)
+            );
+        var pool = AddPool(scene, middle - spread, middle + spread, top, top + scene.Dice.Range(70, 120));
+        AddLilies(scene, pool, scene.Dice.Between(3, 5), 0.7f);
+        AddWaterLife(scene, pool);
+        scene.Scatter(
+            ShoreLife(scene),
+            new SKRect(40, shore + 30, 1460, 960),
+            4,
+            0.55f,
+            1.25f,
+            at => !NearPool(pool, at, 40),
+            0.2f,
+            180
+        );
+        scene.AddSights(Scrub(scene), 0, Scene.Width, scene.Dice.Range(960, 990), 1.1f, 10);
+        if (scene.Dice.Chance(0.6f))
+            AddFramingTree(scene);
+    }
+
+    private static float SmoothStep(float t) => t * t * (3 - 2 * t);
+}
