@@ -16,6 +16,7 @@ internal static partial class Billabong
         var shore = horizon + scene.Dice.Range(20, 50);
         AddFarCountry(scene, horizon, shore);
         AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(2, 4));
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, shore - 2, 0.45f, 4);
         AddNearGround(scene, shore);
         var side = scene.Dice.Pick(-1, 1);
         var (far, near) = (750 - side * scene.Dice.Range(200, 420), 750 + side * scene.Dice.Range(250, 450));
@@ -30,7 +31,7 @@ internal static partial class Billabong
         scene.AddWater(path, shore, 1.2f);
         scene.Paint(b => b.Stroke(path, RedCountry.RedEarth.Darker(0.2f), 3));
         bool Wet(SKPoint at, float margin) => Math.Abs(at.X - Centre(at.Y)) < Half(at.Y) + margin;
-        for (var i = scene.Dice.Between(6, 9); i > 0; i--)
+        for (var i = scene.Dice.Between(10, 14); i > 0; i--)
         {
             var y = scene.Dice.Range(shore + 60, 960);
             AddLily(scene, Centre(y) + scene.Dice.Spread(Half(y) * 0.7f), y, 0.6f + (y - shore) / 900);
@@ -38,23 +39,23 @@ internal static partial class Billabong
         scene.Scatter(
             ShallowsLife(scene),
             new SKRect(40, shore + 80, 1460, 940),
-            3,
+            4,
             0.6f,
             1,
             at => Wet(at, -60),
-            0.3f,
-            200
+            0.1f,
+            170
         );
         // The dry bank, and the great gum leaning from it over the water.
         scene.Scatter(
             ShoreLife(scene),
             new SKRect(40, shore + 40, 1460, 960),
-            4,
+            5,
             0.6f,
             1.25f,
             at => !Wet(at, 40),
-            0.1f,
-            170
+            0.05f,
+            150
         );
         var foot = near - side * (wide + scene.Dice.Range(80, 200));
         var lean = side * scene.Dice.Range(16, 28);
@@ -68,6 +69,7 @@ internal static partial class Billabong
             }
         );
         AddKookaburra(scene, Math.Clamp(foot + side * 300, 100, 1400), scene.Dice.Range(160, 300));
+        AddPerch(scene, Math.Clamp(foot + side * 480, 100, 1400), scene.Dice.Range(120, 220));
         AddFisher(scene, Math.Clamp(Centre(900) - side * (Half(900) + 60), 120, 1380), 930, 1.2f);
     }
 
@@ -115,6 +117,7 @@ internal static partial class Billabong
             }
         });
         AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(3, 5));
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, shore - 2, 0.45f, 4);
         var (middle, spread) = (scene.Dice.Range(350, 1150), scene.Dice.Range(220, 380));
         var top = shore + scene.Dice.Range(60, 160);
         foreach (var end in new[] { -1f, 1 })
@@ -129,12 +132,12 @@ internal static partial class Billabong
         scene.Scatter(
             ShoreLife(scene),
             new SKRect(40, shore + 30, 1460, 960),
-            4,
+            5,
             0.55f,
             1.25f,
             at => !NearPool(pool, at, 40),
-            0.2f,
-            180
+            0.1f,
+            150
         );
         scene.AddSights(Scrub(scene), 0, Scene.Width, scene.Dice.Range(960, 990), 1.1f, 10);
         if (scene.Dice.Chance(0.6f))

@@ -64,7 +64,7 @@ internal static partial class Rainforest
         scene.Scatter(
             FloorLife(scene),
             new SKRect(40, root + 60, 1460, 930),
-            2,
+            3,
             1,
             1.2f,
             at => Math.Abs(at.X - x) > 60,
