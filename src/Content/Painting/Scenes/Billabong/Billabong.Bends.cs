@@ -118,19 +118,29 @@ internal static partial class Billabong
         });
         AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(3, 5));
         scene.AddSights(ShoreLife(scene), 0, Scene.Width, shore - 2, 0.45f, 4);
-        var (middle, spread) = (scene.Dice.Range(350, 1150), scene.Dice.Range(220, 380));
-        var top = shore + scene.Dice.Range(60, 160);
-        foreach (var end in new[] { -1f, 1 })
+        // The last water lies far off and small, or close by and wide, at either side.
+        var near = scene.Dice.Range(0f, 1);
+        var spread = float.Lerp(200, 480, near) * scene.Dice.Range(0.85f, 1.15f);
+        var middle = scene.Dice.Pick(
+            scene.Dice.Range(250 + spread * 0.5f, 700),
+            scene.Dice.Range(800, 1250 - spread * 0.5f)
+        );
+        var top = float.Lerp(shore + 60, 640, near);
+        var depth = float.Lerp(60, 170, near);
+        foreach (var end in scene.Dice.Shuffled(new[] { -1f, 1 }).Take(scene.Dice.Between(1, 2)))
             scene.Paint(
                 middle + end * (spread + scene.Dice.Range(20, 90)),
                 top + 20,
-                b => b.Paperbark(b.Dice.Range(300, 420), 130)
+                b => b.Paperbark(float.Lerp(300, 560, near), float.Lerp(130, 200, near))
             );
-        var pool = AddPool(scene, middle - spread, middle + spread, top, top + scene.Dice.Range(70, 120));
+        scene.Paint(b =>
+            b.Oval(middle, top + depth * 0.3f, spread + 90, depth * 0.9f, CrackedMud.Darker(0.3f), Coat.Flat)
+        );
+        var pool = AddPool(scene, middle - spread, middle + spread, top, top + depth);
         AddLilies(scene, pool, scene.Dice.Between(3, 5), 0.7f);
         AddWaterLife(scene, pool);
         scene.Scatter(
-            ShoreLife(scene),
+            DryLife(scene),
             new SKRect(40, shore + 30, 1460, 960),
             5,
             0.55f,
@@ -143,6 +153,24 @@ internal static partial class Billabong
         if (scene.Dice.Chance(0.6f))
             AddFramingTree(scene);
     }
+
+    /// <summary>What walks out over the dry mud to the last of the water, and what the dry has left lying there.</summary>
+    private static Deck<Sight> DryLife(Scene scene) =>
+        scene.Dice.Deck<Sight>(
+            new(98, s => s.AddCritter("wallaby", "kangaroo", 0, 0, 78)),
+            new(112, s => s.AddEmu(0, 0, 0.9f)),
+            new(90, s => s.AddKangaroo(0, 0, 0.8f)),
+            new(84, s => s.AddWader(0, 0, 1)),
+            new(84, s => s.AddWader(0, 0, 0.9f, pelican: true)),
+            new(80, s => s.AddCockatoo(0, 0, 1.1f)),
+            new(84, s => AddTermiteMound(s, 0, 0, 0.8f)),
+            new(98, s => s.Add("rock", 0, 0, (b, _) => b.RedRock(30)).Loose()),
+            new(160, AddDeadWood),
+            new(70, s => s.AddCritter("lizard", "lizard", 0, 0, 50)),
+            new(70, s => s.AddProp(0, 0, 46, "bone", "feather", "rock")),
+            new(90, s => s.AddPerson(0, 0, 1, new Figure(Pose.Walking, Outfit.Shirt, Hat.BroadBrim, Holding.Pole))),
+            new(84, s => s.AddPerson(0, 0, 1, new Figure(Pose.Pointing, Outfit.Shirt, Hat.Straw)))
+        );
 
     private static float SmoothStep(float t) => t * t * (3 - 2 * t);
 }

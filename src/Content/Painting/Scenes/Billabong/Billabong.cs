@@ -31,7 +31,7 @@ internal static partial class Billabong
     public static SceneDesign Design { get; } =
         new(
             [GoldenHour, Dawn, DrySeason],
-            [AcrossThePool, CampByTheWater, FromTheRocks, InTheShallows, AtTheBend, InTheDry]
+            [AcrossThePool, CampByTheWater, FromTheRocks, InTheShallows, AtTheBend, InTheDry, OnTheFloodplain]
         );
 
     /// <summary>From the near bank over the pool to trees and the escarpment; the water wide or a part of the view.</summary>
