@@ -22,7 +22,10 @@ internal static partial class Rainforest
     };
 
     public static SceneDesign Design { get; } =
-        new([Steamy, Misty, AfterRain], [AlongTheBoardwalk, AtTheFalls, FromTheCreek, FromTheCanopy, UnderTheFig]);
+        new(
+            [Steamy, Misty, AfterRain],
+            [AlongTheBoardwalk, AtTheFalls, FromTheCreek, FromTheCanopy, UnderTheFig, InTheGorge]
+        );
 
     /// <summary>A waterfall into a swimming hole, the cliff high or low and the falls anywhere along it.</summary>
     private static void AtTheFalls(Scene scene)
