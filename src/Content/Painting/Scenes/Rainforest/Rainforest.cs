@@ -24,7 +24,7 @@ internal static partial class Rainforest
     public static SceneDesign Design { get; } =
         new(
             [Steamy, Misty, AfterRain],
-            [AlongTheBoardwalk, AtTheFalls, FromTheCreek, FromTheCanopy, UnderTheFig, InTheGorge]
+            [AtTheFalls, UnderTheFig, FromTheCreek, InTheGorge, FromTheCanopy, AlongTheBoardwalk]
         );
 
     /// <summary>A waterfall into a swimming hole, the cliff high or low and the falls anywhere along it.</summary>
