@@ -60,57 +60,28 @@ internal static partial class Billabong
         AddFramingTree(scene);
     }
 
-    /// <summary>
-    /// Camped at the water's edge: the camp large on one side of the picture, and on the other the waterhole running
-    /// from the far shore right down to the foot of the picture, its bank and jetty between the two.
-    /// </summary>
+    /// <summary>A camp in front, the waterhole beyond it, and the far country behind.</summary>
     private static void CampByTheWater(Scene scene)
     {
-        var horizon = scene.Dice.Range(260, 420);
+        var horizon = scene.Dice.Range(260, 460);
         var shore = horizon + scene.Dice.Range(30, 80);
+        var bottom = shore + scene.Dice.Range(90, 200);
         AddFarCountry(scene, horizon, shore);
         AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(2, 4));
-        scene.AddSights(ShoreLife(scene), 0, Scene.Width, shore - 2, 0.45f, 4);
         AddNearGround(scene, shore);
-        var side = scene.Dice.Pick(-1, 1);
-        var reach = scene.Dice.Range(700, 950);
-        var (left, right) = side < 0 ? (Scene.Width - reach, Scene.Width + 320f) : (-320f, reach);
-        var pool = AddPool(scene, left, right, shore, Scene.Height + scene.Dice.Range(80, 220));
-        AddLilies(scene, pool, scene.Dice.Between(9, 13), 1.1f);
+        var pool = AddPool(scene, scene.Dice.Range(-200, 500), scene.Dice.Range(1000, 1700), shore, bottom);
+        AddLilies(scene, pool, scene.Dice.Between(11, 15), 0.8f);
         AddWaterLife(scene, pool);
-        AddBanks(scene, pool, 1, jetty: scene.Dice.Chance(0.5f));
-        scene.Scatter(
-            ShallowsLife(scene),
-            new SKRect(60, shore + 60, 1440, 900),
-            3,
-            0.6f,
-            1,
-            at => NearPool(pool, at, -60),
-            0.15f,
-            170
-        );
-        var camp = 750 - side * scene.Dice.Range(270, 360);
-        scene.Scatter(
-            ShoreLife(scene),
-            new SKRect(40, shore + 40, 1460, 700),
-            3,
-            0.55f,
-            0.9f,
-            at => !NearPool(pool, at, 40),
-            0.1f,
-            170
-        );
-        AddCamp(scene, camp, scene.Dice.Range(800, 850), scene.Dice.Range(1.1f, 1.3f));
-        scene.Scatter(
-            Scrub(scene),
-            new SKRect(40, 930, 1460, 990),
-            1,
-            1.1f,
-            1.1f,
-            at => !NearPool(pool, at, 40) && Math.Abs(at.X - camp) > 420,
-            0.1f,
-            170
-        );
+        AddBanks(scene, pool, 0.8f, jetty: scene.Dice.Chance(0.4f));
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, bottom + 40, 0.7f, 12);
+        foreach (var x in scene.Dice.Shuffled(new[] { 200f, 500, 1000, 1300 }).Take(2))
+            AddFisher(scene, x, scene.Dice.Range(bottom + 110, bottom + 160), 0.85f);
+        scene.AddWader(scene.Dice.Range(650, 850), bottom + 20, 0.8f, scene.Dice.Chance());
+        scene.AddSights(Scrub(scene), 0, Scene.Width, bottom + scene.Dice.Range(180, 240), 0.85f, 16);
+        var camp = scene.Dice.Range(450, 1050);
+        AddCamp(scene, camp, scene.Dice.Range(760, 820), scene.Dice.Range(0.9f, 1.15f));
+        scene.AddSights(ShoreLife(scene), 0, camp - 420, 960, 1.3f, 10);
+        scene.AddSights(ShoreLife(scene), camp + 420, Scene.Width, 960, 1.3f, 10);
         AddFramingTree(scene);
     }
 

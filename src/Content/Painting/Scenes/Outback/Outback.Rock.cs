@@ -30,6 +30,7 @@ internal static partial class Outback
             0.85f
         );
         scene.AddSights(scene.Dice.Deck(Campers), 20, 1480, horizon + dice.Range(260, 290), 0.95f);
+        scene.AddSights(scene.Dice.Deck(Station), 20, 1480, horizon + dice.Range(340, 370), 1);
         AddCamp(scene, near - 110, dice.Range(850, 890));
         scene.AddSights(
             scene.Dice.Deck(Wildlife),
@@ -69,10 +70,12 @@ internal static partial class Outback
             b.Box(from, pens - 20, to - from, ground + 140 - pens, RedEarth.Lighter(0.08f), Coat.Flat, 0);
             b.RailFence($"M{from} {pens}H{to}", 12, 44, YardRail);
         });
-        scene.AddSights(scene.Dice.Deck<Sight>(Flock), from, to, pens + 50, 0.85f);
-        scene.AddSights(scene.Dice.Deck<Sight>(Flock), from, to, ground + 100, 1);
+        scene.AddSights(scene.Dice.Deck<Sight>(Flock), from, to, pens + 40, 0.7f);
+        scene.AddSights(scene.Dice.Deck<Sight>(Flock), from, to, (pens + ground + 140) / 2, 0.78f);
+        scene.AddSights(scene.Dice.Deck<Sight>(Flock), from, to, ground + 100, 0.85f);
         scene.Paint(b => b.RailFence($"M{from} {ground + 150}H{to}", 12, 50, YardRail.Lighter(0.1f)));
-        scene.AddSights(scene.Dice.Deck(Stockmen), 20, 1480, dice.Range(890, 930), 1.2f);
+        scene.AddSights(scene.Dice.Deck(Station), open, end, ground + 20, 0.85f);
+        scene.AddSights(scene.Dice.Deck(Stockmen), 20, 1480, dice.Range(880, 920), 0.95f);
         AddScrubRow(scene, 985, 1.35f);
         AddFlock(scene, horizon, dice.Between(3, 6));
     }

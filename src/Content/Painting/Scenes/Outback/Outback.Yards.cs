@@ -39,7 +39,16 @@ internal static partial class Outback
             150
         );
         scene.Paint(b => b.RailFence(Arc(x, y, rx, ry, 0, MathF.PI), 16, 60, YardRail.Lighter(0.1f)));
-        scene.AddSights(scene.Dice.Deck(Stockmen), x - rx, x + rx, y + ry + dice.Range(60, 90), 1.05f);
+        scene.AddSights(scene.Dice.Deck(Stockmen), x - rx, x + rx, y + ry + dice.Range(60, 90), 0.95f);
+        scene.AddSights(
+            scene.Dice.Deck(Station),
+            side > 0 ? 20 : x + rx + 40,
+            side > 0 ? x - rx - 40 : 1480,
+            y + 20,
+            0.85f
+        );
+        // The stockmen's camp in the front corner away from the wildlife.
+        AddCamp(scene, side > 0 ? dice.Range(1050, 1180) : dice.Range(200, 330), dice.Range(860, 890));
         scene.AddSights(
             scene.Dice.Deck(Wildlife),
             side > 0 ? 20 : 760,

@@ -53,8 +53,12 @@ internal static partial class Rainforest
                 b.Bush(0, -root + 40, girth * 2.4f, 120, RainforestLeaf.Darker(0.1f), 18);
             }
         );
+        AddPerches(scene, floor, [x]);
         scene.ByDepth(() =>
         {
+            AddPicnicSpot(scene, root, at => Math.Abs(at.X - x) > reach + 60);
+            if (scene.Dice.Chance(0.6f))
+                AddRanger(scene, x + scene.Dice.Pick(-1, 1) * (reach + scene.Dice.Range(80, 200)), root + 40, 1);
             foreach (var gap in scene.Dice.Shuffled(Enumerable.Range(0, roots - 1)).Take(2))
             {
                 var t = (gap + 1f) / roots * 2 - 1;
