@@ -60,8 +60,12 @@ internal static partial class Billabong
         AddFramingTree(scene);
     }
 
+    /// <summary>A camp at the waterhole: in front of it, or beside it with the water down one side.</summary>
+    private static void CampByTheWater(Scene scene) =>
+        scene.Dice.Pick<Action<Scene>>(CampBeforeTheWater, CampBesideTheWater)(scene);
+
     /// <summary>A camp in front, the waterhole beyond it, and the far country behind.</summary>
-    private static void CampByTheWater(Scene scene)
+    private static void CampBeforeTheWater(Scene scene)
     {
         var horizon = scene.Dice.Range(260, 460);
         var shore = horizon + scene.Dice.Range(30, 80);
