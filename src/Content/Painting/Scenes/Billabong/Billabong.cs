@@ -29,7 +29,10 @@ internal static partial class Billabong
     };
 
     public static SceneDesign Design { get; } =
-        new([GoldenHour, Dawn, DrySeason], [AcrossThePool, CampByTheWater, FromTheRocks, InTheShallows]);
+        new(
+            [GoldenHour, Dawn, DrySeason],
+            [AcrossThePool, CampByTheWater, FromTheRocks, InTheShallows, AtTheBend, InTheDry, OnTheFloodplain]
+        );
 
     /// <summary>From the near bank over the pool to trees and the escarpment; the water wide or a part of the view.</summary>
     private static void AcrossThePool(Scene scene)
@@ -57,8 +60,12 @@ internal static partial class Billabong
         AddFramingTree(scene);
     }
 
+    /// <summary>A camp at the waterhole: in front of it, or beside it with the water down one side.</summary>
+    private static void CampByTheWater(Scene scene) =>
+        scene.Dice.Pick<Action<Scene>>(CampBeforeTheWater, CampBesideTheWater)(scene);
+
     /// <summary>A camp in front, the waterhole beyond it, and the far country behind.</summary>
-    private static void CampByTheWater(Scene scene)
+    private static void CampBeforeTheWater(Scene scene)
     {
         var horizon = scene.Dice.Range(260, 460);
         var shore = horizon + scene.Dice.Range(30, 80);

@@ -13,7 +13,10 @@ internal static partial class Outback
     };
 
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, DrySeason, Mood.Sunset], [Homestead, Creek, RedRock, Roadhouse]);
+        new(
+            [Mood.Noon, DrySeason, Mood.Sunset],
+            [Homestead, Creek, RedRock, Roadhouse, Mustering, UnderTheRock, AtShearing]
+        );
 
     /// <summary>The homestead and its verandah, the tank and the wind pump, with the ute drawn up in the yard.</summary>
     private static void Homestead(Scene scene)

@@ -22,7 +22,10 @@ internal static partial class Rainforest
     };
 
     public static SceneDesign Design { get; } =
-        new([Steamy, Misty, AfterRain], [AlongTheBoardwalk, AtTheFalls, FromTheCreek, FromTheCanopy]);
+        new(
+            [Steamy, Misty, AfterRain],
+            [AtTheFalls, UnderTheFig, FromTheCreek, InTheGorge, FromTheCanopy, AlongTheBoardwalk]
+        );
 
     /// <summary>A waterfall into a swimming hole, the cliff high or low and the falls anywhere along it.</summary>
     private static void AtTheFalls(Scene scene)
@@ -125,7 +128,7 @@ internal static partial class Rainforest
                 }
             );
         }
-        for (var i = scene.Dice.Between(1, 3); i > 0; i--)
+        for (var i = scene.Dice.Between(2, 3); i > 0; i--)
             AddTreeKangaroo(scene, scene.Dice.Range(100, 1400), scene.Dice.Range(horizon + 120, 780), 1.2f);
         if (scene.Dice.Chance())
             AddCanopyWalk(
@@ -141,7 +144,7 @@ internal static partial class Rainforest
                 scene.Dice.Range(horizon + 100, 900),
                 scene.Dice.Range(20, 120)
             );
-        AddFliers(scene, new(80, 60, 1420, horizon + 200), scene.Dice.Between(13, 16));
+        AddFliers(scene, new(80, 60, 1420, horizon + 200), scene.Dice.Between(14, 17));
     }
 
     /// <summary>Ferns, palms and lianas close at hand that frame the view, and the small things among them.</summary>

@@ -1,0 +1,165 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+internal static partial class Rainforest
+{
+    private static readonly SKColor GorgeRock = Rgb(0x6a5e50);
+
+    /// <summary>
+    /// Looking down a gorge: rock walls fall steeply from both top corners to a river far below, ferns and orchids on
+    /// their ledges, and a swinging bridge slung across from rim to rim with walkers on it.
+    /// </summary>
+    private static void InTheGorge(Scene scene)
+    {
+        var floor = scene.Dice.Range(340, 460);
+        AddForestWall(scene, floor, 2);
+        var far = scene.Dice.Range(350, 1150);
+        var (leftRim, rightRim) = (scene.Dice.Range(-20, 220), scene.Dice.Range(-20, 220));
+        var (leftFoot, rightFoot) = (scene.Dice.Range(150, 600), scene.Dice.Range(900, 1350));
+        // The river bends on its way from the far end to the viewer, and the walls follow it.
+        var bend = far + scene.Dice.Spread(450);
+        float Along(float y) => Math.Clamp((y - floor) / (1020 - floor), 0, 1);
+        float Centre(float t) => (1 - t) * (1 - t) * far + 2 * (1 - t) * t * bend + t * t * (leftFoot + rightFoot) / 2;
+        float Half(float t) => float.Lerp(30, (rightFoot - leftFoot) / 2, MathF.Pow(t, 1.2f));
+        SKPoint Edge(int side, float t, float margin = 0) =>
+            new(Centre(t) + side * (Half(t) + margin), float.Lerp(floor, 1020, t));
+        var course = Enumerable.Range(0, 21).Select(i => i / 20f).ToArray();
+        var river = Paths.Polygon(course.Select(t => Edge(-1, t)).Concat(course.Reverse().Select(t => Edge(1, t))));
+        scene.AddWater(river, floor, 1);
+        // Each wall as seen from above: its rim from the top corner to the far end, its foot along the river.
+        SKPoint[] Wall(int side) =>
+            [
+                new(side < 0 ? -20 : Scene.Width + 20, side < 0 ? leftRim : rightRim),
+                new(Edge(side, 0, 10).X, floor - 10),
+                .. course.Select(t => Edge(side, t, 20)),
+                new(side < 0 ? -20 : Scene.Width + 20, 1020),
+            ];
+        var lit = scene.Dice.Pick(-1, 1);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var wall = Wall(side);
+            SKPoint Rim(float t) => new(float.Lerp(wall[0].X, wall[1].X, t), float.Lerp(wall[0].Y, wall[1].Y, t));
+            SKPoint Foot(float t) => Edge(side, 1 - t, 20);
+            var rock = side == lit ? GorgeRock.Lighter(0.15f) : GorgeRock.Darker(0.15f);
+            var ledges = new List<float>();
+            for (
+                var y = Math.Max(floor, wall[0].Y) + scene.Dice.Range(50, 90);
+                y < 1150;
+                y += scene.Dice.Range(80, 120)
+            )
+                ledges.Add(y);
+            // The strata run off towards the far end of the gorge, as much as the dice tilt them.
+            var (outside, tilt) = (wall[0].X, scene.Dice.Range(0.3f, 0.8f));
+            float Ledge(float start, float x) => start + (floor - start) * tilt * (x - outside) / (far - outside);
+            scene.Paint(b =>
+            {
+                var outline = Paths.Polygon(wall);
+                b.Shape(outline, rock, Coat.Shaded);
+                using (b.Clip(outline))
+                {
+                    // Clefts run from the rim down to the river, so that the wall stands rather than lies.
+                    for (var t = b.Dice.Range(0.02f, 0.06f); t < 1; t += b.Dice.Range(0.04f, 0.09f))
+                    {
+                        var (top, bottom) = (Rim(t), Foot(t));
+                        b.Line(
+                            top.X,
+                            top.Y,
+                            bottom.X + b.Dice.Spread(20),
+                            bottom.Y,
+                            rock.Darker(0.35f),
+                            b.Dice.Range(2, 5)
+                        );
+                    }
+                    b.Gradient(0, floor, Scene.Width, Scene.Height - floor, rock.Faded(0), Shade.Faded(0.35f));
+                    foreach (var y in ledges)
+                    {
+                        b.Stroke($"M{outside} {y + 10}L{far} {Ledge(y, far) + 10}", rock.Darker(0.45f).Faded(0.6f), 8);
+                        b.Stroke($"M{outside} {y}L{far} {Ledge(y, far)}", rock.Lighter(0.25f), 9);
+                        for (var moss = b.Dice.Range(0, 80); moss < Scene.Width; moss += b.Dice.Range(120, 260))
+                            b.Bush(moss, Ledge(y, moss), b.Dice.Range(24, 50), 12, RainforestLeaf, 6);
+                    }
+                }
+                // The forest standing on the rim.
+                for (var t = 0f; t < 1; t += b.Dice.Range(0.08f, 0.14f))
+                {
+                    var at = Rim(t);
+                    b.Bush(
+                        at.X,
+                        at.Y + 10,
+                        float.Lerp(150, 50, t),
+                        float.Lerp(80, 26, t),
+                        RainforestLeaf.Lighter(0.15f),
+                        12
+                    );
+                }
+            });
+            foreach (var t in scene.Dice.Shuffled(new[] { 0.1f, 0.3f, 0.5f, 0.7f }).Take(2))
+                scene.AddBirdwing(Rim(t).X, Rim(t).Y + scene.Dice.Range(40, 80), float.Lerp(1.1f, 0.6f, t));
+            // What grows and perches on the ledges.
+            var life = LedgeLife(scene);
+            scene.ByDepth(() =>
+            {
+                foreach (var start in ledges)
+                    for (var step = scene.Dice.Range(40, 90); step < Scene.Width; step += scene.Dice.Range(100, 150))
+                    {
+                        var x = side < 0 ? step : Scene.Width - step;
+                        var y = Ledge(start, x);
+                        var depth = (y - floor) / (Scene.Height - floor);
+                        // On the rock only: clear of the river, the foot of the picture and the top of the wall.
+                        if (y > 970 || y < floor + 40 || side * (x - Edge(side, Along(y), 20).X) < 50)
+                            continue;
+                        life.Deal()(scene, x, y, 0.6f + depth * 0.7f);
+                        step += 60 * depth;
+                    }
+            });
+        }
+        scene.Scatter(
+            PoolLife(scene),
+            new SKRect(300, floor + 200, 1200, 960),
+            4,
+            0.6f,
+            1,
+            at => InRiver(at),
+            0.2f,
+            200
+        );
+        bool InRiver(SKPoint at)
+        {
+            var t = Along(at.Y);
+            return Math.Abs(at.X - Centre(t)) < Half(t) - 50;
+        }
+        // Paddlers come down the river, the nearer the larger.
+        foreach (var t in scene.Dice.Shuffled(new[] { 0.45f, 0.65f, 0.85f }).Take(scene.Dice.Between(1, 2)))
+            scene.AddCritter(
+                "canoe",
+                "canoe",
+                Centre(t) + scene.Dice.Spread(Half(t) * 0.4f),
+                Edge(0, t).Y,
+                60 + t * 80
+            );
+        if (scene.Dice.Chance(0.7f))
+            AddSwingBridge(
+                scene,
+                leftRim + scene.Dice.Range(60, 140),
+                rightRim + scene.Dice.Range(60, 140),
+                scene.Dice.Range(60, 160)
+            );
+        AddFliers(scene, new(200, floor - 100, 1300, floor + 200), scene.Dice.Between(8, 11));
+    }
+
+    private static Deck<Action<Scene, float, float, float>> LedgeLife(Scene scene) =>
+        scene.Dice.Deck<Action<Scene, float, float, float>>(
+            (s, x, y, size) => AddFern(s, x, y, size),
+            (s, x, y, size) => AddFern(s, x, y, size * 0.8f),
+            (s, x, y, size) => AddOrchid(s, x, y, size),
+            (s, x, y, size) => AddStaghorn(s, x, y - 30 * size, size),
+            (s, x, y, size) => s.AddCritter("frog", "frog", x, y, 50 * size),
+            (s, x, y, size) => AddFlower(s, x, y, size),
+            (s, x, y, size) => s.AddParrot(x, y, size * 1.1f),
+            (s, x, y, size) => s.AddCritter("mushroom", "mushroom", x, y, 56 * size),
+            (s, x, y, size) => s.AddCritter("lizard", "lizard", x, y, 54 * size),
+            (s, x, y, size) => s.AddCritter("snail", "snail", x, y, 46 * size),
+            (s, x, y, size) => AddNest(s, x, y, size)
+        );
+}
