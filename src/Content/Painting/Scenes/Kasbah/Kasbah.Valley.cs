@@ -57,11 +57,13 @@ internal static partial class Kasbah
     {
         var dice = scene.Dice;
         var rising = dice.Pick(-1, 1);
-        var (low, high) = (dice.Range(640, 760), dice.Range(180, 320));
-        var horizon = dice.Range(520, 640);
+        var (low, high) = (dice.Range(640, 760), dice.Range(160, 360));
+        var horizon = dice.Range(480, 640);
         scene.AddSky(horizon, glowX: 750 - rising * 500, clouds: dice.Between(1, 4));
         scene.Paint(b => b.Hills(horizon, dice.Range(60, 140), Terracotta.Mix(SkyBlue, 0.45f), 0.4f));
-        float Slope(float x) => float.Lerp(low, high, Math.Clamp(0.5f + rising * (x - 750) / 1300, 0, 1));
+        // The summit stands at an edge, or inland with the hill falling both ways.
+        var (summit, reach) = (750 + rising * dice.Range(0, 900), dice.Range(800, 1500));
+        float Slope(float x) => float.Lerp(low, high, Math.Clamp(1 - Math.Abs(x - summit) / reach, 0, 1));
         var hill = Paths.Polygon([
             new(-20, Scene.Height),
             .. Enumerable.Range(0, 17).Select(i => new SKPoint(-20 + i * 96, Slope(-20 + i * 96))),
@@ -69,27 +71,25 @@ internal static partial class Kasbah
         ]);
         scene.Paint(b =>
         {
-            b.Shape(hill, Terracotta.Mix(Sand, 0.45f), Coat.Flat);
+            b.Shape(hill, Terracotta.Mix(Sand, dice.Range(0.3f, 0.6f)), Coat.Flat);
             using var inside = b.Clip(hill);
             b.Gradient(0, high, Scene.Width, low - high + 200, Shade.Faded(0.18f), Shade.Faded(0));
         });
         // Houses from the top of the hill down, so that the lower, nearer ones stand before the higher.
-        var rows = dice.Between(2, 3);
+        var rows = dice.Between(2, 4);
         for (var row = 0; row < rows; row++)
         {
             var share = (row + 1f) / (rows + 1);
-            var scale = 0.6f + 0.45f * share;
-            var x = 750 + rising * (380 - share * 700);
-            var houses = dice.Between(2, 4);
+            var scale = 0.5f + 0.5f * share;
+            var houses = dice.Between(2, 5);
             for (var house = 0; house < houses; house++)
             {
-                var hx = x - rising * house * dice.Range(150, 230) * scale;
-                if (hx is > -60 and < Scene.Width + 60)
-                    AddHouseBlock(scene, hx, Slope(hx) + 40 + row * 30, scale, dice.Chance(0.3f));
+                var hx = summit + dice.Pick(-1, 1) * reach * dice.Range(0.05f, 0.2f + 0.6f * share);
+                if (hx is > -60 and < Scene.Width + 60 && Slope(hx) < low - 60)
+                    AddHouseBlock(scene, hx, Slope(hx) + 40 + row * 20, scale, dice.Chance(0.3f));
             }
         }
-        var terraces = Slope(750 - rising * 400) + 120;
-        var foot = Math.Clamp(terraces, 640, 720);
+        var foot = dice.Range(640, 720);
         scene.Paint(b =>
         {
             b.Box(0, foot, Scene.Width, Scene.Height - foot, Sand, Coat.Flat, 0);

@@ -3,7 +3,7 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 /// <summary>
-/// An earthen kasbah above its palm oasis: seen from the palm grove, from the riverbed, from its roof terrace and at
+/// An earthen kasbah above its palm oasis: seen from the palm grove, from the riverbed, across a ford, from its roof terrace and at
 /// its gate; a village of kasbahs up a hillside; a caravan coming down a dune or resting at a well. Each view rolls
 /// where the kasbah stands and how big, the horizon, the palms and who is on the road.
 /// </summary>
@@ -16,7 +16,7 @@ internal static partial class Kasbah
     public static SceneDesign Design { get; } =
         new(
             [Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset],
-            [PalmGrove, Riverbed, Hillside, RoofTerrace, Gate, DuneDescent, WellRest]
+            [PalmGrove, Riverbed, Ford, Hillside, RoofTerrace, Gate, DuneDescent, WellRest]
         );
 
     /// <summary>From among the palms: the kasbah on its rise beyond, and people and beasts on the path.</summary>
