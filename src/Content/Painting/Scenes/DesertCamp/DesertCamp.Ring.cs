@@ -23,13 +23,18 @@ internal static partial class DesertCamp
         var (rx, ry) = (dice.Range(300, 440), dice.Range(90, 130));
         var tents = dice.Between(4, 7);
         var turn = dice.Range(0, MathF.Tau);
+        var (ringed, slope) = (dice.Chance(0.6f), dice.Range(-40, 40));
         scene.ByDepth(() =>
         {
             AddFireAndTea(scene, cx, cy + 10, 0.7f);
             for (var tent = 0; tent < tents; tent++)
             {
+                // In a ring about the fire, or in a line down the hollow past it.
                 var angle = turn + tent * MathF.Tau / tents;
-                var (x, y) = (cx + MathF.Cos(angle) * rx, cy + MathF.Sin(angle) * ry);
+                var along = tent - (tents - 1) / 2f;
+                var (x, y) = ringed
+                    ? (cx + MathF.Cos(angle) * rx, cy + MathF.Sin(angle) * ry)
+                    : (cx + along * rx * 0.55f + 120, cy + along * slope);
                 if (x is > 80 and < Scene.Width - 80)
                     AddTent(scene, x, y, 0.45f + 0.15f * (y - cy) / ry);
             }
@@ -43,7 +48,7 @@ internal static partial class DesertCamp
         });
         // The near crest, from one side of the picture down across it.
         var from = dice.Pick(-1, 1);
-        var (high, low) = (dice.Range(620, 700), dice.Range(700, 760));
+        var (high, low) = (dice.Range(600, 680), dice.Range(700, 780));
         var crest = Paths.Polygon([
             new(750 - from * 800, Scene.Height + 20),
             .. Enumerable
@@ -56,9 +61,9 @@ internal static partial class DesertCamp
         ]);
         scene.Paint(b =>
         {
-            b.Shape(crest, Sand.Lighter(0.2f), Coat.Flat);
+            b.Shape(crest, Earth.Mix(Sand, 0.5f), Coat.Flat);
             using var inside = b.Clip(crest);
-            b.Gradient(0, high - 40, Scene.Width, 300, Sand.Lighter(0.35f), Sand.Lighter(0.1f));
+            b.Gradient(0, high - 40, Scene.Width, 360, Sand.Lighter(0.3f), Earth.Mix(Sand, 0.4f));
         });
         scene.ByDepth(() =>
         {
