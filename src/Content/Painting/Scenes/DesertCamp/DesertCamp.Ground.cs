@@ -30,6 +30,10 @@ internal static partial class DesertCamp
             new(60, s => s.AddSandboard(0, 0)),
             new(76, s => s.AddBlankets(0, 0)),
             new(60, s => s.AddKettle(0, 0)),
+            new(80, s => s.AddGoat(0, 0)),
+            new(70, s => s.AddFirewood(0, 0)),
+            new(60, s => s.AddBowlStack(0, 0)),
+            new(70, s => s.AddDog(0, 0, 0.9f)),
         ]);
         var rows = Math.Clamp((int)((bottom - top) / 80), 2, 5);
         scene.Scatter(

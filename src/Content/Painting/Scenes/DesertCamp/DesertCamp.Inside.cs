@@ -15,41 +15,61 @@ internal static partial class DesertCamp
         AddDesertSky(scene, horizon);
         AddFarCaravan(scene, AddDuneField(scene, horizon, horizon + 200, dice.Between(1, 3))[^1]);
         var cloth = dice.Pick(TentCloths[0], TentCloths[1], TentCloths[3]);
-        var (left, right) = (dice.Range(120, 520), dice.Range(980, 1380));
-        var (eave, floor) = (dice.Range(200, 300), dice.Range(700, 780));
+        // The door is a window in the cloth, or the whole side of the tent is rolled up to one edge.
+        var (left, right) = dice.Pick(
+            (dice.Range(120, 520), dice.Range(980, 1380)),
+            (-40f, dice.Range(700, 1100)),
+            (dice.Range(400, 800), Scene.Width + 40f)
+        );
+        var (eave, floor) = (dice.Range(160, 340), dice.Range(620, 740));
+        var sag = (left: eave + dice.Range(0, 120), right: eave + dice.Range(0, 120));
         var opening =
-            $"M{left} {floor}V{eave + 60}Q{(left + right) / 2} {eave + dice.Range(-30, 50)} {right} {eave + 60}V{floor}Z";
+            $"M{left} {floor}V{sag.left}Q{(left + right) / 2} {eave + dice.Range(-40, 40)} {right} {sag.right}V{floor}Z";
+        var (stripes, stripe) = (dice.Range(34, 80), dice.Range(8, 20));
+        // Beyond the opening, the camp outside goes about its day, well inside the frame.
+        AddCampGround(
+            scene,
+            horizon + 160,
+            floor - 20,
+            0.6f,
+            0.75f,
+            new Clearing(left / 2, 500, left / 2 + 90, 600),
+            new Clearing((right + Scene.Width) / 2, 500, (Scene.Width - right) / 2 + 90, 600)
+        );
         scene.Paint(b =>
         {
             using (b.ClipOut(opening))
             {
                 b.Box(-20, -20, Scene.Width + 40, Scene.Height + 40, cloth, Coat.Flat, 0);
-                for (var stripe = -20f; stripe < floor; stripe += 46)
-                    b.Box(-20, stripe, Scene.Width + 40, 12, cloth.Lighter(0.18f), Coat.Flat, 0);
+                for (var y = -20f; y < floor; y += stripes)
+                    b.Box(-20, y, Scene.Width + 40, stripe, cloth.Lighter(0.18f), Coat.Flat, 0);
                 b.Gradient(0, 0, Scene.Width, floor, Shade.Faded(0.25f), Shade.Faded(0.05f));
             }
             b.Cord(opening, Wood.Darker(0.2f), 10);
             b.Box(-20, floor, Scene.Width + 40, Scene.Height - floor + 20, Bark.Darker(0.15f), Coat.Flat, 0);
         });
-        // The floor is laid with rugs edge to edge.
-        var rugs = dice.Between(2, 3);
-        for (var rug = 0; rug < rugs; rug++)
+        // The floor is laid with rugs of several sizes, one beside the other.
+        var rugs = dice.Between(1, 4);
+        var widths = Enumerable.Range(0, rugs).Select(_ => dice.Range(0.6f, 1.4f)).ToArray();
+        var (edge, share) = (20f, (Scene.Width - 40) / widths.Sum());
+        foreach (var width in widths.Select(w => w * share))
         {
-            var x = (rug + 0.5f) * Scene.Width / rugs;
+            var depth = dice.Range(140, Scene.Height - floor - 40);
             scene
                 .Add(
                     "rug",
-                    x,
-                    floor + 40,
-                    (b, look) => b.Carpet(Scene.Width / rugs - 40, 200, look.Colour, look.Variant, 0.2f)
+                    edge + width / 2,
+                    floor + 30,
+                    (b, look) => b.Carpet(width - 30, depth, look.Colour, look.Variant, 0.2f)
                 )
                 .Coloured(Rugs)
                 .Patterned(2);
+            edge += width;
         }
+        if (right - left > 500 && dice.Chance())
+            scene.Paint(b => b.Cord($"M{(left + right) / 2} -20V{floor + 20}", Wood.Darker(0.25f), 14));
         for (var lamp = dice.Between(1, 3); lamp > 0; lamp--)
             scene.AddLantern(dice.Range(120, 1380), dice.Range(60, eave - 10), 1.3f);
-        if (dice.Chance(0.6f))
-            scene.AddCamel(dice.Range(left + 120, right - 120), floor - 20, 0.7f, kneeling: true);
         scene.ByDepth(() =>
         {
             var deck = dice.Deck<Sight>([
@@ -60,7 +80,7 @@ internal static partial class DesertCamp
                 new(60, s => s.AddKettle(0, 0)),
                 new(200, s => AddTeaTray(s, 0, 0)),
             ]);
-            scene.Scatter(deck, new SKRect(80, floor + 60, 1420, Scene.Height - 20), 2, 1.3f, 1.6f, null, 0.05f, 200);
+            scene.Scatter(deck, new SKRect(80, floor + 60, 1420, Scene.Height - 20), 3, 1.2f, 1.6f, null, 0.05f, 200);
         });
     }
 

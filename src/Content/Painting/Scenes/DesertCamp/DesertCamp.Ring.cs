@@ -14,13 +14,13 @@ internal static partial class DesertCamp
         var horizon = dice.Range(150, 260);
         AddDesertSky(scene, horizon);
         AddDuneField(scene, horizon, horizon + 160, dice.Between(2, 3));
-        var (cx, cy) = (dice.Range(450, 1050), dice.Range(horizon + 250, horizon + 320));
+        var (cx, cy) = (dice.Range(450, 1050), dice.Range(horizon + 180, horizon + 240));
         scene.Paint(b =>
         {
             b.Box(0, horizon + 150, Scene.Width, Scene.Height, Sand.Darker(0.04f), Coat.Flat, 0);
             b.Oval(cx, cy, 520, 150, Sand.Lighter(0.12f), Coat.Flat);
         });
-        var (rx, ry) = (dice.Range(300, 440), dice.Range(90, 130));
+        var (rx, ry) = (dice.Range(340, 480), dice.Range(60, 100));
         var tents = dice.Between(4, 7);
         var turn = dice.Range(0, MathF.Tau);
         var (ringed, slope) = (dice.Chance(0.6f), dice.Range(-40, 40));
@@ -36,7 +36,7 @@ internal static partial class DesertCamp
                     ? (cx + MathF.Cos(angle) * rx, cy + MathF.Sin(angle) * ry)
                     : (cx + along * rx * 0.55f + 120, cy + along * slope);
                 if (x is > 80 and < Scene.Width - 80)
-                    AddTent(scene, x, y, 0.45f + 0.15f * (y - cy) / ry);
+                    AddTent(scene, x, y, 0.55f + 0.15f * (y - cy) / ry);
             }
             for (var camel = dice.Between(2, 4); camel > 0; camel--)
                 scene.AddCamel(
@@ -48,7 +48,7 @@ internal static partial class DesertCamp
         });
         // The near crest, from one side of the picture down across it.
         var from = dice.Pick(-1, 1);
-        var (high, low) = (dice.Range(600, 680), dice.Range(700, 780));
+        var (high, low) = (dice.Range(600, 660), dice.Range(660, 740));
         var crest = Paths.Polygon([
             new(750 - from * 800, Scene.Height + 20),
             .. Enumerable
@@ -61,9 +61,10 @@ internal static partial class DesertCamp
         ]);
         scene.Paint(b =>
         {
-            b.Shape(crest, Earth.Mix(Sand, 0.5f), Coat.Flat);
-            using var inside = b.Clip(crest);
-            b.Gradient(0, high - 40, Scene.Width, 360, Sand.Lighter(0.3f), Earth.Mix(Sand, 0.4f));
+            b.Shape(crest, Earth.Mix(Sand, 0.3f), Coat.Flat);
+            using (b.Clip(crest))
+                b.Gradient(0, high - 40, Scene.Width, 400, Earth.Mix(Sand, 0.2f), Sand.Darker(0.05f));
+            b.Stroke(crest, Sand.Lighter(0.45f), 6);
         });
         scene.ByDepth(() =>
         {

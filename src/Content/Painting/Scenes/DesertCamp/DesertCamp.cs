@@ -4,7 +4,7 @@ namespace LanternHunt.Content.Painting;
 
 /// <summary>
 /// A camp in the Sahara: a caravan on a crest, the ring of tents from the dune above, the fire at dusk, a spring
-/// among palms, inside a tent looking out, and the camp by night. Each viewpoint rolls how many dunes stand where
+/// among palms, inside a tent looking out, the camp by night and a stop on the desert track. Each viewpoint rolls how many dunes stand where
 /// and how high, where the camp, the caravan and the spring lie and how much sky there is.
 /// </summary>
 internal static partial class DesertCamp
@@ -12,7 +12,7 @@ internal static partial class DesertCamp
     public static SceneDesign Design { get; } =
         new(
             [Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset with { Name = "dusk" }],
-            [CaravanOnTheCrest, RingFromAbove, FireAtDusk, SpringAndPalms, InsideTent, NightCamp]
+            [CaravanOnTheCrest, RingFromAbove, FireAtDusk, SpringAndPalms, InsideTent, NightCamp, TrackStop]
         );
 
     /// <summary>A caravan walks along a high crest; the far dunes and a ksar lie behind it.</summary>

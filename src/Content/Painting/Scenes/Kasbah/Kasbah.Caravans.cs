@@ -56,7 +56,7 @@ internal static partial class Kasbah
         }
         AddRoad(
             scene,
-            foot.Y - 120,
+            horizon + 140,
             Scene.Height,
             at => trail.Exists(camel => Math.Abs(at.X - camel.X) < 180 && Math.Abs(at.Y - camel.Y) < 120)
         );
