@@ -23,13 +23,16 @@ internal static partial class Kasbah
             $"M{crestX + from * 900} {horizon + 40}L{crestX + from * 200} {crestY + 30}Q{crestX} {crestY - 20} {crestX - from * 120} {crestY + 20}Q{foot.X + from * 200} {foot.Y - 160} {foot.X - from * 200} {Scene.Height + 20}H{crestX + from * 900}Z";
         scene.Paint(b =>
         {
-            b.Shape(dune, Sand.Lighter(0.22f), Coat.Flat);
+            // The plain lies in the dune's shade, so that the sunlit dune stands out from it.
+            b.Box(0, horizon + 30, Scene.Width, Scene.Height, Shade.Faded(0.1f), Coat.Flat, 0);
+            var lit = Sand.Lighter(0.25f).Mix(Orange, 0.08f);
+            b.Shape(dune, lit, Coat.Inked);
             using var inside = b.Clip(dune);
-            b.Gradient(0, crestY, Scene.Width, Scene.Height - crestY, Sand.Lighter(0.3f), Sand.Lighter(0.05f));
+            b.Gradient(0, crestY, Scene.Width, Scene.Height - crestY, lit.Lighter(0.1f), lit.Darker(0.05f));
             // The slip face falls away beyond the crest line, in shadow.
             b.Shape(
                 $"M{crestX - from * 120} {crestY + 20}Q{crestX + from * 120} {crestY + 260} {crestX + from * 700} {horizon + 120}L{crestX + from * 900} {horizon + 40}L{crestX + from * 200} {crestY + 30}Z",
-                Pise.Mix(Sand, 0.4f),
+                Pise.Mix(Sand, 0.2f),
                 Coat.Flat
             );
             b.Stroke(

@@ -16,11 +16,16 @@ internal static partial class Kasbah
         var horizon = dice.Range(330, 470);
         scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(0, 3));
         scene.Paint(b => b.Hills(horizon, dice.Range(80, 200), Terracotta.Mix(SkyBlue, 0.35f), 0.3f));
-        var bank = horizon + dice.Range(120, 220);
+        // The kasbah stands on the bank itself, or high on an earthen cliff the river has cut.
+        var cliff = dice.Chance() ? dice.Range(120, 200) : 0;
+        var bank = horizon + dice.Range(120, 220) + (cliff > 0 ? 60 : 0);
         var side = dice.Pick(-1, 1);
         var kasbah = 750 + side * dice.Range(80, 300);
+        var (width, scale) = (dice.Range(560, 760), cliff > 0 ? dice.Range(0.75f, 0.95f) : dice.Range(1.1f, 1.4f));
         scene.Paint(b => b.Box(0, horizon - 2, Scene.Width, Scene.Height, Sand.Darker(0.06f), Coat.Flat, 0));
-        AddGreatKasbah(scene, kasbah, bank, dice.Range(560, 760), dice.Range(1.1f, 1.4f), 0.04f);
+        if (cliff > 0)
+            scene.Paint(b => Cliff(b, kasbah, bank - cliff, bank + 30, width * scale / 2 + 60));
+        AddGreatKasbah(scene, kasbah, bank - cliff, width, scale, 0.04f);
         var palms = dice.Between(3, 6);
         for (var palm = 0; palm < palms; palm++)
         {
@@ -47,6 +52,22 @@ internal static partial class Kasbah
             $"M{far - 10} {bank + 34}C{far - 40} {bank + 200} {near - 160} {Scene.Height - 240} {near - 170} {Scene.Height + 10}H{near + 40}C{near + 20} {Scene.Height - 240} {far + 50} {bank + 200} {far + 12} {bank + 34}Z";
         scene.AddWater(stream, bank + 34);
         AddRoad(scene, bank + 60, Scene.Height, at => Math.Abs(at.X - near + (Scene.Height - at.Y) * 0.3f) < 150);
+    }
+
+    /// <summary>An earthen cliff in bands of rock, its top flat at <paramref name="top"/>, wider at the foot.</summary>
+    private static void Cliff(Brush b, float x, float top, float foot, float half)
+    {
+        var rock = Terracotta.Mix(Pise, 0.5f);
+        var face = $"M{x - half} {top}H{x + half}L{x + half + 90} {foot}H{x - half - 90}Z";
+        b.Shape(face, rock);
+        using var inside = b.Clip(face);
+        for (var y = top + 24; y < foot; y += b.Dice.Range(20, 36))
+            b.Stroke(
+                $"M{x - half - 100} {y}q{half} {b.Dice.Spread(10)} {half * 2 + 200} {b.Dice.Spread(8)}",
+                rock.Darker(0.2f),
+                2
+            );
+        b.Gradient(x - half - 90, top, half * 2 + 180, foot - top, Shade.Faded(0.05f), Shade.Faded(0.25f));
     }
 
     /// <summary>
