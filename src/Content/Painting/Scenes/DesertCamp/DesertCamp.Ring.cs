@@ -34,7 +34,7 @@ internal static partial class DesertCamp
                 var along = tent - (tents - 1) / 2f;
                 var (x, y) = ringed
                     ? (cx + MathF.Cos(angle) * rx, cy + MathF.Sin(angle) * ry)
-                    : (cx + along * rx * 0.55f + 120, cy + along * slope);
+                    : (cx + along * rx * 0.7f + 120, cy + along * slope);
                 if (x is > 80 and < Scene.Width - 80)
                     AddTent(scene, x, y, 0.55f + 0.15f * (y - cy) / ry);
             }

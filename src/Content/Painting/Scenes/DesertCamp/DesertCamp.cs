@@ -38,6 +38,9 @@ internal static partial class DesertCamp
                 scene.AddCamel(x, crest.CrestAt(x) + 6, 0.95f);
             }
         });
+        // People and beasts below the caravan on the dune's near slope.
+        var top = crest.Foot - crest.Height + 90;
+        AddCampGround(scene, top, crest.Foot + 40, 0.85f, 1, at => at.Y > crest.CrestAt(at.X) + 90);
         var near = scene.Dice.Range(880, 940);
         AddNearGround(scene, near);
         scene.ByDepth(() =>

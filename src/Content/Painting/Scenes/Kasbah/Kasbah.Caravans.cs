@@ -24,8 +24,8 @@ internal static partial class Kasbah
         scene.Paint(b =>
         {
             // The plain lies in the dune's shade, so that the sunlit dune stands out from it.
-            b.Box(0, horizon + 30, Scene.Width, Scene.Height, Shade.Faded(0.1f), Coat.Flat, 0);
-            var lit = Sand.Lighter(0.25f).Mix(Orange, 0.08f);
+            b.Box(0, horizon + 30, Scene.Width, Scene.Height, Shade.Faded(0.16f), Coat.Flat, 0);
+            var lit = Sand.Lighter(0.42f).Mix(Orange, 0.06f);
             b.Shape(dune, lit, Coat.Inked);
             using var inside = b.Clip(dune);
             b.Gradient(0, crestY, Scene.Width, Scene.Height - crestY, lit.Lighter(0.1f), lit.Darker(0.05f));
