@@ -13,7 +13,8 @@ internal static partial class Kasbah
         var dice = scene.Dice;
         var horizon = dice.Range(200, 320);
         scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(1, 4));
-        scene.Paint(b => b.Hills(horizon, dice.Range(60, 140), Terracotta.Mix(SkyBlue, 0.4f), 0.35f));
+        var hills = dice.Range(60, 140);
+        scene.Paint(b => b.Hills(horizon, hills, Terracotta.Mix(SkyBlue, 0.4f), 0.35f));
         var (top, bottom) = (dice.Range(520, 600), dice.Range(660, 740));
         scene.Paint(b => b.Box(0, horizon - 2, Scene.Width, top - horizon + 30, Sand.Darker(0.08f), Coat.Flat, 0));
         var ksar = dice.Range(400, 1100);

@@ -13,7 +13,8 @@ internal static partial class Kasbah
         var dice = scene.Dice;
         var horizon = dice.Range(240, 360);
         scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(1, 4));
-        scene.Paint(b => b.Hills(horizon, dice.Range(100, 200), Terracotta.Mix(SkyBlue, 0.45f), 0.4f));
+        var hills = dice.Range(100, 200);
+        scene.Paint(b => b.Hills(horizon, hills, Terracotta.Mix(SkyBlue, 0.45f), 0.4f));
         var parapet = dice.Range(540, 620);
         var ribbon = float.Lerp(horizon, parapet, dice.Range(0.45f, 0.7f));
         scene.Paint(b =>

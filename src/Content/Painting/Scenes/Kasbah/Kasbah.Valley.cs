@@ -15,7 +15,8 @@ internal static partial class Kasbah
         var dice = scene.Dice;
         var horizon = dice.Range(330, 470);
         scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(0, 3));
-        scene.Paint(b => b.Hills(horizon, dice.Range(80, 200), Terracotta.Mix(SkyBlue, 0.35f), 0.3f));
+        var hills = dice.Range(80, 200);
+        scene.Paint(b => b.Hills(horizon, hills, Terracotta.Mix(SkyBlue, 0.35f), 0.3f));
         // The kasbah stands on the bank itself, or high on an earthen cliff the river has cut.
         var cliff = dice.Chance() ? dice.Range(120, 200) : 0;
         var bank = horizon + dice.Range(120, 220) + (cliff > 0 ? 60 : 0);
@@ -81,7 +82,8 @@ internal static partial class Kasbah
         var (low, high) = (dice.Range(640, 760), dice.Range(160, 360));
         var horizon = dice.Range(480, 640);
         scene.AddSky(horizon, glowX: 750 - rising * 500, clouds: dice.Between(1, 4));
-        scene.Paint(b => b.Hills(horizon, dice.Range(60, 140), Terracotta.Mix(SkyBlue, 0.45f), 0.4f));
+        var hills = dice.Range(60, 140);
+        scene.Paint(b => b.Hills(horizon, hills, Terracotta.Mix(SkyBlue, 0.45f), 0.4f));
         // The summit stands at an edge, or inland with the hill falling both ways.
         var (summit, reach) = (750 + rising * dice.Range(0, 900), dice.Range(800, 1500));
         float Slope(float x) => float.Lerp(low, high, Math.Clamp(1 - Math.Abs(x - summit) / reach, 0, 1));
@@ -90,9 +92,10 @@ internal static partial class Kasbah
             .. Enumerable.Range(0, 17).Select(i => new SKPoint(-20 + i * 96, Slope(-20 + i * 96))),
             new(1540, Scene.Height),
         ]);
+        var earth = Terracotta.Mix(Sand, dice.Range(0.3f, 0.6f));
         scene.Paint(b =>
         {
-            b.Shape(hill, Terracotta.Mix(Sand, dice.Range(0.3f, 0.6f)), Coat.Flat);
+            b.Shape(hill, earth, Coat.Flat);
             using var inside = b.Clip(hill);
             b.Gradient(0, high, Scene.Width, low - high + 200, Shade.Faded(0.18f), Shade.Faded(0));
         });
