@@ -4,8 +4,8 @@ namespace LanternHunt.Content.Painting;
 
 /// <summary>
 /// A camp in the Sahara: a caravan on a crest, the ring of tents from the dune above, the fire at dusk, a spring
-/// among palms, inside a tent looking out, the camp by night and a stop on the desert track. Each viewpoint rolls how many dunes stand where
-/// and how high, where the camp, the caravan and the spring lie and how much sky there is.
+/// among palms, inside a tent looking out, the camp by night and a stop on the desert track. Each viewpoint rolls
+/// how many dunes stand where and how high, where the camp, the caravan and the spring lie and how much sky there is.
 /// </summary>
 internal static partial class DesertCamp
 {

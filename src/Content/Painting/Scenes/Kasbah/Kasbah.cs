@@ -3,9 +3,9 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 /// <summary>
-/// An earthen kasbah above its palm oasis: seen from the palm grove, from the riverbed, across a ford, from its roof terrace and at
-/// its gate; a village of kasbahs up a hillside; a caravan coming down a dune or resting at a well. Each view rolls
-/// where the kasbah stands and how big, the horizon, the palms and who is on the road.
+/// An earthen kasbah above its palm oasis: seen from the palm grove, from the riverbed, across a ford, from its roof
+/// terrace and at its gate; a village of kasbahs up a hillside; a caravan coming down a dune or resting at a well.
+/// Each view rolls where the kasbah stands and how big, the horizon, the palms and who is on the road.
 /// </summary>
 internal static partial class Kasbah
 {
