@@ -3,15 +3,16 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 /// <summary>
-/// A camp in the Sahara. Each viewpoint rolls how many dunes stand where and how high, where the camp, the
-/// caravan and the spring lie and how much sky there is.
+/// A camp in the Sahara: a caravan on a crest, the ring of tents from the dune above, the fire at dusk, a spring
+/// among palms, inside a tent looking out, the camp by night and a stop on the desert track. Each viewpoint rolls
+/// how many dunes stand where and how high, where the camp, the caravan and the spring lie and how much sky there is.
 /// </summary>
 internal static partial class DesertCamp
 {
     public static SceneDesign Design { get; } =
         new(
             [Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset with { Name = "dusk" }],
-            [CaravanOnTheCrest, CampInTheHollow, FireAtDusk, SpringAndPalms]
+            [CaravanOnTheCrest, RingFromAbove, FireAtDusk, SpringAndPalms, InsideTent, NightCamp, TrackStop]
         );
 
     /// <summary>A caravan walks along a high crest; the far dunes and a ksar lie behind it.</summary>
@@ -37,6 +38,9 @@ internal static partial class DesertCamp
                 scene.AddCamel(x, crest.CrestAt(x) + 6, 0.95f);
             }
         });
+        // People and beasts below the caravan on the dune's near slope.
+        var top = crest.Foot - crest.Height + 90;
+        AddCampGround(scene, top, crest.Foot + 40, 0.85f, 1, at => at.Y > crest.CrestAt(at.X) + 90);
         var near = scene.Dice.Range(880, 940);
         AddNearGround(scene, near);
         scene.ByDepth(() =>
@@ -44,41 +48,6 @@ internal static partial class DesertCamp
             var tent = scene.Dice.Range(200, 1300);
             AddTent(scene, tent, near + 40, 0.9f);
             AddCampGround(scene, near + 50, Scene.Height - 20, 1.1f, 1.3f, new Clearing(tent, near + 40, 240, 60));
-        });
-    }
-
-    /// <summary>Tents in the hollow between dunes, a fire before them and camels kneeling.</summary>
-    private static void CampInTheHollow(Scene scene)
-    {
-        var horizon = scene.Dice.Range(280, 480);
-        var ground = scene.Dice.Range(620, 800);
-        AddDesertSky(scene, horizon);
-        AddFarCaravan(scene, AddDuneField(scene, horizon, ground - 40, scene.Dice.Between(2, 4))[^1]);
-        scene.Paint(b => b.Box(0, ground - 40, Scene.Width, Scene.Height, Sand.Lighter(0.1f), Coat.Flat, 0));
-        var tents = new List<float>();
-        for (var tries = scene.Dice.Between(2, 6); tries > 0 && tents.Count < 3; tries--)
-        {
-            var x = scene.Dice.Range(150, 1350);
-            if (tents.TrueForAll(other => Math.Abs(other - x) > 400))
-                tents.Add(x);
-        }
-        var free = Enumerable
-            .Range(0, 12)
-            .Select(_ => scene.Dice.Range(200, 1300))
-            .MaxBy(x => tents.Min(t => Math.Abs(t - x)));
-        scene.ByDepth(() =>
-        {
-            var clear = new List<Clearing> { new(free, ground + 120, 300, 70) };
-            foreach (var x in tents)
-            {
-                var (y, size) = (ground + scene.Dice.Spread(40), scene.Dice.Range(0.6f, 1.1f));
-                AddTent(scene, x, y, size);
-                clear.Add(new(x, y - 20, 260 * size, 70));
-            }
-            AddFireAndTea(scene, free, ground + 120, 1.2f);
-            AddCampGround(scene, ground - 20, Scene.Height - 20, 0.95f, 1.35f, [.. clear]);
-            if (scene.Dice.Chance(0.4f))
-                AddJeep(scene, scene.Dice.Range(200, 1300), ground - 20, 0.7f);
         });
     }
 

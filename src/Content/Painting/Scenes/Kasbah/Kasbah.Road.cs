@@ -189,27 +189,4 @@ internal static partial class Kasbah
                 .Coloured([Orange, Bark, Mustard])
                 .Removable();
     }
-
-    /// <summary>A nomad's tent of dark woven cloth, from the middle of its foot.</summary>
-    private static void AddTent(Scene scene, float x, float ground, float scale) =>
-        scene.Group(
-            x,
-            ground,
-            scale,
-            () =>
-            {
-                scene.Paint(b =>
-                {
-                    b.Shadow(0, 0, 190);
-                    b.Shape("M-190 0L-150 -110Q0 -150 150 -110L190 0Z", Bark.Darker(0.2f));
-                    b.Stroke("M-150 -110L-160 0M150 -110L160 0M0 -140V0", Wood, 5);
-                    b.Shape("M-60 0V-90H60V0Z", Shade.Faded(0.6f));
-                });
-                scene
-                    .Add("tent rug", 0, -4, (b, look) => b.Carpet(110, 60, look.Colour, look.Variant, 0.2f))
-                    .Coloured(Dyes)
-                    .Patterned(2);
-                scene.AddClayJar(-110, 4, 0.9f);
-            }
-        );
 }

@@ -3,8 +3,9 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 /// <summary>
-/// An earthen kasbah above its palm oasis: seen from the palm grove, from the desert as a caravan passes, and at its
-/// gate. Each view rolls where the kasbah stands and how big, the horizon, the palms and who is on the road.
+/// An earthen kasbah above its palm oasis: seen from the palm grove, from the riverbed, across a ford, from its roof
+/// terrace and at its gate; a village of kasbahs up a hillside; a caravan coming down a dune or resting at a well.
+/// Each view rolls where the kasbah stands and how big, the horizon, the palms and who is on the road.
 /// </summary>
 internal static partial class Kasbah
 {
@@ -13,7 +14,10 @@ internal static partial class Kasbah
     private static readonly SKColor[] Dyes = [Red, Navy, Mustard, Teal, Plum, Orange];
 
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset], [PalmGrove, Caravan, Gate]);
+        new(
+            [Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset],
+            [PalmGrove, Riverbed, Ford, Hillside, RoofTerrace, Gate, DuneDescent, WellRest]
+        );
 
     /// <summary>From among the palms: the kasbah on its rise beyond, and people and beasts on the path.</summary>
     private static void PalmGrove(Scene scene)
@@ -63,44 +67,6 @@ internal static partial class Kasbah
         AddRoad(scene, grove + 120, Scene.Height);
         if (dice.Chance(0.5f))
             scene.Paint(dice.Pick(30, 1470), 1010, b => b.Palm(b.Dice.Range(760, 900), b.Dice.Spread(70)));
-    }
-
-    /// <summary>Out on the sand: a caravan crossing the dunes, and the kasbah far off or not at all.</summary>
-    private static void Caravan(Scene scene)
-    {
-        var dice = scene.Dice;
-        var horizon = dice.Range(360, 620);
-        scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(0, 2));
-        scene.Paint(b => Dunes(b, horizon));
-        if (dice.Chance(0.7f))
-            AddFortress(scene, dice.Range(150, 1350), horizon + 20, dice.Range(0.25f, 0.5f), 0.3f);
-        if (dice.Chance())
-            foreach (var _ in Enumerable.Range(0, dice.Between(2, 4)))
-                scene.Paint(dice.Range(0, 1500), horizon + 30, b => b.Palm(b.Dice.Range(90, 150), b.Dice.Spread(20)));
-        var nearPalms = dice.Between(1, 3);
-        for (var palm = 0; palm < nearPalms; palm++)
-            AddDatePalm(scene, dice.Range(60, 1440), dice.Range(horizon + 80, horizon + 160), dice.Range(260, 380));
-        if (dice.Chance(0.6f))
-            AddTent(scene, dice.Range(200, 1300), dice.Range(horizon + 100, horizon + 180), dice.Range(0.7f, 1));
-        var camels = dice.Between(2, 5);
-        var line = new List<SKPoint>();
-        var (start, y, step) = (dice.Range(150, 500), dice.Range(horizon + 150, 880), dice.Range(200, 260));
-        var rise = dice.Range(-40, 40);
-        for (var camel = 0; camel < camels; camel++)
-        {
-            var at = new SKPoint(start + camel * step, y + camel * rise);
-            if (at.X > Scene.Width - 80 || at.Y > 980)
-                break;
-            AddCamel(scene, at.X, at.Y, 0.9f + 0.5f * (at.Y - horizon) / (1000 - horizon), ridden: camel % 2 == 0);
-            line.Add(at);
-        }
-        // The road fills the sand before and behind the caravan, off the camels' own ground.
-        AddRoad(
-            scene,
-            horizon + 130,
-            Scene.Height,
-            at => line.Exists(camel => Math.Abs(at.X - camel.X) < 150 && Math.Abs(at.Y - camel.Y) < 110)
-        );
     }
 
     private static void Dunes(Brush b, float horizon)
