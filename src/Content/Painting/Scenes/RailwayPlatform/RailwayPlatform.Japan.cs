@@ -12,10 +12,32 @@ internal static partial class RailwayPlatform
     /// <summary>The station house of the country the picture is painted in.</summary>
     private static void AddStationFor(Scene scene, float x, float ground, float scale)
     {
-        if (scene.Country == Country.Japan)
-            AddTimberStation(scene, x, ground, scale);
-        else
-            AddStationHouse(scene, x, ground, scale);
+        switch (scene.Country)
+        {
+            case Country.Japan:
+                AddTimberStation(scene, x, ground, scale);
+                break;
+            case Country.Switzerland:
+                if (scene.Dice.Chance(0.75f))
+                    AddChaletStation(scene, x, ground, scale);
+                else
+                    AddCountryHalt(scene, x, ground, scale * 1.2f);
+                break;
+            default:
+                switch (scene.Dice.Between(0, 2))
+                {
+                    case 0:
+                        AddStationHouse(scene, x, ground, scale);
+                        break;
+                    case 1:
+                        AddBookingHall(scene, x, ground, scale);
+                        break;
+                    default:
+                        AddCountryHalt(scene, x, ground, scale * 1.2f);
+                        break;
+                }
+                break;
+        }
     }
 
     /// <summary>A long low station, 560 wide, whose door is hung with a curtain.</summary>

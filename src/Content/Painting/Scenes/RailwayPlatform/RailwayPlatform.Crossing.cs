@@ -1,0 +1,149 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+// A country road crossing the line beside the station: the road runs from the eye over the rails to the far
+// fields, its gates or barriers either side, and people, beasts and bicycles waiting on the verges.
+internal static partial class RailwayPlatform
+{
+    private static readonly SKColor Tarmac = Rgb(0x8c8a8e);
+
+    private static void AtTheCrossing(Scene scene)
+    {
+        var dice = scene.Dice;
+        var horizon = dice.Range(250, 400);
+        var line = new LinePlan(scene, horizon);
+        line.AddBeyond(RollBeyond(scene));
+        var (platformTop, trackTop) = (horizon + dice.Range(40, 90), horizon + dice.Range(190, 280));
+        var scale = line.Depth(trackTop);
+        var rails = trackTop + 110 * scale;
+        var (crossing, foot) = (dice.Range(350, 1150), dice.Range(450, 1050));
+        var (half, nearHalf) = (dice.Range(120, 160), dice.Range(380, 520));
+        var stationOnLeft = crossing > 750;
+        scene.Paint(b =>
+        {
+            b.Box(0, platformTop, Scene.Width, Scene.Height - platformTop, Rgb(0x8cb86a), Coat.Flat, 0);
+            b.Shape(
+                $"M{crossing - 16} {horizon + 20}L{crossing + 16} {horizon + 20}L{crossing + half} {trackTop}"
+                    + $"L{foot + nearHalf} {Scene.Height + 10}L{foot - nearHalf} {Scene.Height + 10}L{crossing - half} {trackTop}Z",
+                Tarmac
+            );
+        });
+        var (left, right) = stationOnLeft ? (-2f, crossing - half - 40) : (crossing + half + 40, Scene.Width + 2f);
+        AddPlatform(scene, platformTop, trackTop - 4, faced: false, left, right);
+        AddStationFor(scene, (left + right) / 2, platformTop + 10, line.Depth(platformTop) * 0.9f);
+        AddTrack(scene, trackTop, rails, scale);
+        // Where the road crosses, boards laid level with the rails.
+        scene.Paint(b =>
+        {
+            b.Box(crossing - half - 20, trackTop, half * 2 + 40, rails + 22 * scale - trackTop, Tarmac.Darker(0.1f));
+            foreach (var y in new[] { rails - 24 * scale, rails })
+                b.Box(crossing - half - 20, y, half * 2 + 40, 7 * scale, Slate);
+            var dash = scene.Country == Country.Japan ? Snow : Rgb(0xf4f0e4);
+            for (var t = 0.1f; t < 1; t += 0.18f)
+            {
+                var (x, y) = (float.Lerp(crossing, foot, t), float.Lerp(rails + 40 * scale, Scene.Height, t));
+                b.Line(
+                    x,
+                    y,
+                    float.Lerp(crossing, foot, t + 0.07f),
+                    y + (Scene.Height - rails) * 0.07f,
+                    dash,
+                    4 + t * 10
+                );
+            }
+        });
+        if (scene.Country == Country.Japan)
+            AddOverheadWire(scene, rails, scale);
+        if (dice.Chance(0.6f))
+            AddTrainFor(scene, crossing - half - dice.Range(200, 500), rails, scale, dice.Chance(0.7f));
+        foreach (var side in new[] { -1, 1 })
+            scene.Group(
+                crossing + side * (half + 60),
+                rails + 60 * scale,
+                scale * 1.2f,
+                () => AddBarrier(scene, side),
+                side < 0
+            );
+        AddVerges(scene, (crossing, half), (foot, nearHalf), rails + 70 * scale);
+    }
+
+    /// <summary>The gate or barrier at one side of the road, in the manner of the country, with its warning.</summary>
+    private static void AddBarrier(Scene scene, int side)
+    {
+        var country = scene.Country;
+        scene.Paint(b =>
+        {
+            b.Shadow(0, 0, 24);
+            b.Box(-8, -220, 16, 220, country == Country.Japan ? Rgb(0x2a2a2a) : Snow);
+            if (country == Country.Britain)
+            {
+                // A white gate of five bars, swung across the road.
+                for (var bar = 0; bar < 4; bar++)
+                    b.Box(8, -150 + bar * 36, 230, 10, Snow);
+                b.Stroke("M8 -38L238 -150M238 -38V-150", Snow, 8);
+            }
+            else
+                for (var stripe = 0; stripe < 7; stripe++)
+                    b.Box(
+                        8 + stripe * 34,
+                        -128,
+                        34,
+                        14,
+                        stripe % 2 == 0 ? (country == Country.Japan ? Mustard : Red)
+                            : Country.Japan == country ? Iron
+                            : Snow
+                    );
+        });
+        scene
+            .Add(
+                "crossing lights",
+                0,
+                -220,
+                (b, look) =>
+                {
+                    if (country == Country.Japan)
+                    {
+                        b.Stroke("M-34 -40L34 -4M34 -40L-34 -4", Mustard, 10);
+                        b.Stroke("M-34 -40L34 -4M34 -40L-34 -4", Iron, 3);
+                    }
+                    else
+                        b.Shape("M-36 -4L0 -58L36 -4Z", Snow);
+                    b.Box(-46, 4, 92, 36, Iron, radius: 16);
+                    b.Disc(-26, 22, 14, look.Variant == 0 ? look.Colour : Slate);
+                    b.Disc(26, 22, 14, look.Variant == 1 ? look.Colour : Slate);
+                }
+            )
+            .Coloured([Red, Mustard], Red)
+            .Patterned(2, start: side < 0 ? 0 : 1)
+            .Removable();
+    }
+
+    /// <summary>The fields either side of the near road, a few people, beasts and things scattered over them.</summary>
+    private static void AddVerges(Scene scene, (float X, float Half) far, (float X, float Half) near, float top)
+    {
+        var dice = scene.Dice;
+        Sight[] beasts = scene.Country switch
+        {
+            Country.Switzerland => [new(150, s => s.AddCow(0, 0)), new(70, s => s.AddGoat(0, 0))],
+            Country.Japan => [new(80, s => s.AddPottedPlant(0, 0, 1.3f)), new(60, s => s.AddStoneLantern(0, 0))],
+            _ => [new(90, s => s.AddSheep(0, 0)), new(150, s => s.AddCow(0, 0))],
+        };
+        var deck = dice.Deck([.. beasts, .. Lineside, .. Travellers]);
+        bool OffTheRoad(SKPoint at)
+        {
+            var t = Math.Clamp((at.Y - top) / (Scene.Height - top), 0, 1);
+            return Math.Abs(at.X - float.Lerp(far.X, near.X, t)) > float.Lerp(far.Half, near.Half, t) + 90;
+        }
+        scene.Scatter(
+            deck,
+            new SKRect(20, top + 30, Scene.Width - 20, Scene.Height - 30),
+            3,
+            0.9f,
+            1.5f,
+            OffTheRoad,
+            emptyChance: 0.2f,
+            spacing: 230
+        );
+    }
+}
