@@ -17,21 +17,38 @@ internal static partial class RailwayPlatform
         var (platformTop, trackTop) = (horizon + dice.Range(40, 90), horizon + dice.Range(190, 280));
         var scale = line.Depth(trackTop);
         var rails = trackTop + 110 * scale;
-        var (crossing, foot) = (dice.Range(350, 1150), dice.Range(450, 1050));
+        var (crossing, foot) = (dice.Range(350, 1150), dice.Range(250, 1250));
         var (half, nearHalf) = (dice.Range(120, 160), dice.Range(380, 520));
         var stationOnLeft = crossing > 750;
+        // Beyond the rails the road runs off to one side, towards the far fields.
+        var bend = crossing + dice.Spread(320);
         scene.Paint(b =>
         {
             b.Box(0, platformTop, Scene.Width, Scene.Height - platformTop, Rgb(0x8cb86a), Coat.Flat, 0);
             b.Shape(
-                $"M{crossing - 16} {horizon + 20}L{crossing + 16} {horizon + 20}L{crossing + half} {trackTop}"
+                $"M{bend - 16} {horizon + 20}L{bend + 16} {horizon + 20}L{crossing + half} {trackTop}"
                     + $"L{foot + nearHalf} {Scene.Height + 10}L{foot - nearHalf} {Scene.Height + 10}L{crossing - half} {trackTop}Z",
                 Tarmac
             );
         });
         var (left, right) = stationOnLeft ? (-2f, crossing - half - 40) : (crossing + half + 40, Scene.Width + 2f);
         AddPlatform(scene, platformTop, trackTop - 4, faced: false, left, right);
-        AddStationFor(scene, (left + right) / 2, platformTop + 10, line.Depth(platformTop) * 0.9f);
+        AddStationFor(scene, (left + right) / 2, platformTop + 10, line.Depth(platformTop) * 1.05f);
+        scene.AddSights(TravellersOf(scene), left + 20, right - 20, trackTop - 12, line.Depth(trackTop) * 0.95f);
+        // Across the road from the station, the signal box that works the crossing, or the keeper's cottage.
+        var (from, to) = stationOnLeft ? (bend + half + 140, 1400f) : (100f, bend - half - 140);
+        if (to - from > 100 && dice.Chance(0.7f))
+        {
+            var x = dice.Range(from, to);
+            if (scene.Country == Country.Japan)
+                scene.Paint(x, platformTop + 20, b => LowHouse(b, 130, 110));
+            else if (dice.Chance())
+                AddSignalBox(scene, x, platformTop + 20, line.Depth(platformTop) * 1.1f);
+            else if (scene.Country == Country.Switzerland)
+                scene.AddChalet(x, platformTop + 20, line.Depth(platformTop) * 0.8f, 2, 2);
+            else
+                scene.AddStoneFarmhouse(x, platformTop + 20, line.Depth(platformTop) * 0.9f);
+        }
         AddTrack(scene, trackTop, rails, scale);
         // Where the road crosses, boards laid level with the rails.
         scene.Paint(b =>
@@ -123,13 +140,7 @@ internal static partial class RailwayPlatform
     private static void AddVerges(Scene scene, (float X, float Half) far, (float X, float Half) near, float top)
     {
         var dice = scene.Dice;
-        Sight[] beasts = scene.Country switch
-        {
-            Country.Switzerland => [new(150, s => s.AddCow(0, 0)), new(70, s => s.AddGoat(0, 0))],
-            Country.Japan => [new(80, s => s.AddPottedPlant(0, 0, 1.3f)), new(60, s => s.AddStoneLantern(0, 0))],
-            _ => [new(90, s => s.AddSheep(0, 0)), new(150, s => s.AddCow(0, 0))],
-        };
-        var deck = dice.Deck([.. beasts, .. Lineside, .. Travellers]);
+        var deck = dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers]);
         bool OffTheRoad(SKPoint at)
         {
             var t = Math.Clamp((at.Y - top) / (Scene.Height - top), 0, 1);
@@ -142,8 +153,8 @@ internal static partial class RailwayPlatform
             0.9f,
             1.5f,
             OffTheRoad,
-            emptyChance: 0.2f,
-            spacing: 230
+            emptyChance: 0.1f,
+            spacing: 190
         );
     }
 }

@@ -17,6 +17,9 @@ internal static partial class RailwayPlatform
 
         public void AddBeyond(Beyond beyond) => AddCountryside(scene, horizon, horizon + 160, beyond);
 
+        /// <summary>Leaves the platforms without a station house, as under a roof where the house stands elsewhere.</summary>
+        public void WithoutStationHouse() => _stationPlaced = true;
+
         /// <summary>Platforms, lines and fields from <paramref name="top"/> to the foot of the picture, back to front.</summary>
         public void AddBands(Band[] bands, float top, float squash = 1)
         {

@@ -2,74 +2,91 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-// A city terminus seen along its platforms under the great arched roof of iron and glass, the daylight only at its
-// far open end.
+// A city terminus seen across its lines under the great roof of iron and glass: the ribs sweep overhead down to the
+// far wall, whose arches open onto the town, and lamps and a clock hang from the roof.
 internal static partial class RailwayPlatform
 {
-    /// <summary>Along the platforms under a train shed; in Japan, whose stations have none, a level crossing instead.</summary>
+    /// <summary>Across the lines under a train shed; in Japan, whose stations have none, from the footbridge instead.</summary>
     private static void UnderTheShed(Scene scene)
     {
         if (scene.Country == Country.Japan)
         {
-            AtTheCrossing(scene);
+            FromTheBridge(scene);
             return;
         }
         var dice = scene.Dice;
-        var horizon = dice.Range(380, 520);
-        var platformOnLeft = dice.Chance();
-        var vanishing = new SKPoint(dice.Range(600, 900), horizon + dice.Range(10, 40));
+        var horizon = dice.Range(380, 500);
         var line = new LinePlan(scene, horizon);
         line.AddBeyond(RollBeyond(scene));
-        AddShedRoof(scene, vanishing, dice.Range(300, 420), dice.Range(0.14f, 0.22f));
-        line.AddVanishingLines(vanishing, platformOnLeft, underRoof: true);
+        var wallTop = horizon - dice.Range(130, 230);
+        AddShedRoof(scene, wallTop, horizon + 30);
+        line.WithoutStationHouse();
+        var bands = dice.Pick(
+            new[] { Band.Platform, Band.Track, Band.Platform },
+            [Band.Track, Band.Platform, Band.Track, Band.Platform],
+            [Band.Platform, Band.Track, Band.Track, Band.Platform]
+        );
+        line.AddBands(bands, horizon + dice.Range(30, 60));
+        AddHungFromTheRoof(scene, wallTop);
     }
 
-    /// <summary>
-    /// The roof from the eye to its far end at <paramref name="far"/> of the near span, springing from
-    /// <paramref name="spring"/> near the eye: glazing, its ribs one behind another, and the far end open to the sky.
-    /// </summary>
-    private static void AddShedRoof(Scene scene, SKPoint vanishing, float spring, float far)
+    /// <summary>The far wall from <paramref name="wallTop"/> to <paramref name="foot"/>, its arches open, and the roof above.</summary>
+    private static void AddShedRoof(Scene scene, float wallTop, float foot)
     {
-        var iron = scene.Dice.Pick(Rgb(0x3f5a6a), Rgb(0x5a4a5a), Rgb(0x3f6a58));
-        var glass = Rgb(0xc4d4d8);
-        var ground = vanishing.Y + 30;
-        SKPoint At(float s, float x, float y) => new(vanishing.X + (x - vanishing.X) * s, ground + (y - ground) * s);
-        string Arch(float s)
-        {
-            var (left, right, crown) = (At(s, -120, spring), At(s, Scene.Width + 120, spring), At(s, 750, -120));
-            return $"M{left.X} {left.Y}Q{left.X} {crown.Y} {crown.X} {crown.Y}Q{right.X} {crown.Y} {right.X} {right.Y}";
-        }
-        string Opening(float s)
-        {
-            var (left, right) = (At(s, -120, Scene.Height + 40), At(s, Scene.Width + 120, Scene.Height + 40));
-            return $"{Arch(s)}L{right.X} {right.Y}L{left.X} {left.Y}Z";
-        }
+        var dice = scene.Dice;
+        var iron = dice.Pick(Rgb(0x3f5a6a), Rgb(0x5a4a5a), Rgb(0x3f6a58));
+        var glass = dice.Pick(Rgb(0xc4d4d8), Rgb(0x9aa4ac), Rgb(0xd8d0bc));
+        var wall = dice.Pick(Brick, Rgb(0xd8c0a0), Rgb(0xa05a44));
+        var (bay, arch) = (dice.Range(220, 320), dice.Range(0.55f, 0.75f));
+        var (lean, sag) = (dice.Spread(260), dice.Range(40, 140));
+        var openings = new List<string>();
+        for (var x = dice.Range(-80, 40); x < Scene.Width; x += bay)
+            openings.Add(
+                Paths.Arch(x + bay * (1 - arch) / 2, wallTop + 50, bay * arch, foot - wallTop - 50, bay * arch / 2)
+            );
         scene.Paint(b =>
         {
-            using (b.ClipOut(Opening(far)))
-            {
-                b.Box(-10, -10, Scene.Width + 20, ground + 10, glass.Darker(0.25f), Coat.Flat, 0);
-                // The side walls below the springing, brick arcades seen on the slant.
-                foreach (var x in new[] { -120f, Scene.Width + 120f })
-                {
-                    var (near, end) = (new SKPoint(x, spring), At(far, x, spring));
-                    b.Shape($"M{near.X} {near.Y}L{end.X} {end.Y}L{end.X} {ground}L{near.X} {ground + 200}Z", Brick);
-                }
-                for (var s = far; s < 1.2f; s *= 1.3f)
-                {
-                    b.Stroke(Arch(s), iron, 3 + 14 * s);
-                    var (left, right) = (At(s, -120, spring), At(s, Scene.Width + 120, spring));
-                    b.Stroke($"M{left.X} {left.Y}V{ground}M{right.X} {right.Y}V{ground}", iron, 4 + 20 * s);
-                }
-                // Glazing bars from the far span to the near one.
-                for (var across = -120f; across <= Scene.Width + 120; across += 180)
-                {
-                    var height = spring - (spring + 120) * (1 - MathF.Pow((across - 750) / 870, 2));
-                    var (end, near) = (At(far, across, height), At(1.2f, across, height));
-                    b.Line(end.X, end.Y, near.X, near.Y, iron.Lighter(0.2f), 3);
-                }
-            }
-            b.Stroke(Arch(far), iron.Darker(0.2f), 6);
+            using (b.ClipOut(string.Concat(openings)))
+                b.Wall(Paths.Rect(-10, wallTop, Scene.Width + 20, foot - wallTop), 30, 14, wall);
+            b.Box(-10, wallTop - 18, Scene.Width + 20, 24, iron);
+            // The glazing overhead, seen from beneath: its ribs sweep from above the eye down to the far wall.
+            b.Box(-10, -10, Scene.Width + 20, wallTop - 8, glass, Coat.Flat, 0);
+            for (var y = wallTop - 60f; y > 0; y -= (wallTop - y) * 0.35f + 30)
+                b.Line(-10, y, Scene.Width + 10, y - sag * (1 - y / wallTop) * 0.2f, glass.Darker(0.2f), 3);
+            for (var x = -200f; x < Scene.Width + 200; x += bay)
+                b.Stroke($"M{x + lean} -20Q{x + lean * 0.2f} {wallTop * 0.4f} {x} {wallTop - 10}", iron, 12);
+            b.Line(-10, wallTop - 6, Scene.Width + 10, wallTop - 6, iron.Darker(0.2f), 6);
         });
+    }
+
+    /// <summary>A clock, a name board and lamps hung on rods from the roof, high over the platforms.</summary>
+    private static void AddHungFromTheRoof(Scene scene, float wallTop)
+    {
+        var dice = scene.Dice;
+        var clock = dice.Range(250, 1250);
+        var drop = dice.Range(120, Math.Max(140, wallTop - 40));
+        scene.Paint(b => b.Stroke($"M{clock - 30} -10V{drop - 60}M{clock + 30} -10V{drop - 60}", Iron, 4));
+        scene
+            .Add(
+                "station clock",
+                clock,
+                drop,
+                (b, look) =>
+                {
+                    b.Box(-70, -70, 140, 140, look.Colour, radius: 70);
+                    b.Clock(58, look.Colour.Darker(0.25f), 4);
+                }
+            )
+            .Coloured([Iron, Red, Navy, Gold], Iron)
+            .Removable();
+        var board = clock + (clock > 750 ? -1 : 1) * dice.Range(350, 500);
+        scene.Paint(b => b.Stroke($"M{board - 60} -10V{drop - 40}M{board + 60} -10V{drop - 40}", Iron, 3));
+        scene
+            .Add("name board", board, drop - 40, (b, look) => NameBoard(b, look.Colour, scene.Country))
+            .Sized(2.2f)
+            .Coloured(BoardsOf(scene.Country), BoardsOf(scene.Country)[0])
+            .Removable();
+        foreach (var x in new[] { dice.Range(60, 200), dice.Range(1300, 1440) })
+            scene.AddPendantLamp(x, 0, 1.3f);
     }
 }

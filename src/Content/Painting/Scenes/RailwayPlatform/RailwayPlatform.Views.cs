@@ -7,7 +7,7 @@ internal static partial class RailwayPlatform
     private sealed partial class LinePlan
     {
         /// <summary>A platform and its line running away to <paramref name="vanishing"/>, seen from the platform's end.</summary>
-        public void AddVanishingLines(SKPoint vanishing, bool platformOnLeft, bool underRoof = false)
+        public void AddVanishingLines(SKPoint vanishing, bool platformOnLeft)
         {
             var side = platformOnLeft ? 1 : -1;
             var edge = vanishing.X + side * Dice.Range(-250, 250);
@@ -46,15 +46,19 @@ internal static partial class RailwayPlatform
                 }
             });
             if (opposite is not null)
-                AddAlongThePlatform(new SKPoint(far, bottom), v, stationHouse: false, underRoof);
+                AddAlongThePlatform(new SKPoint(far, bottom), v, stationHouse: false);
             // Far enough beside the vanishing point that the car behind the near end stays in front of the eye.
             var rails = new SKPoint(v.X + side * Dice.Range(600, 800), bottom);
-            if (Dice.Chance(0.7f))
+            var train = Dice.Chance(0.7f);
+            // With no train to hide it, the land beyond the last rail has its own life.
+            if (opposite is null && !train)
+                AddBeyondTheRails(v, edge + side * 1300, far);
+            if (train)
                 scene.Along(
                     new RecedingWall(rails, v, Dice.Range(1.2f, 1.7f), 0.8f),
                     () => AddTrainFor(scene, Dice.Range(400, 2400), 0, 1, Dice.Chance(0.7f))
                 );
-            AddAlongThePlatform(new SKPoint(near, bottom), v, underRoof: underRoof);
+            AddAlongThePlatform(new SKPoint(near, bottom), v);
             if (Dice.Chance(0.55f))
                 AddBridgeAcross(v, Dice.Range(0.22f, 0.5f));
             AddPlatformLife(new SKPoint(near, bottom), new SKPoint(edge - side * 60, bottom), v);
@@ -74,20 +78,10 @@ internal static partial class RailwayPlatform
         }
 
         /// <summary>What stands along the platform's back: a canopy on posts, the station house, or a fence and trees.</summary>
-        private void AddAlongThePlatform(
-            SKPoint near,
-            SKPoint vanishing,
-            bool stationHouse = true,
-            bool underRoof = false
-        )
+        private void AddAlongThePlatform(SKPoint near, SKPoint vanishing, bool stationHouse = true)
         {
             var wall = new RecedingWall(near, vanishing, Dice.Range(1.4f, 1.9f), 0.9f);
-            // Under a roof there are no trees: the posts of a canopy, or the station house.
-            var choice =
-                underRoof ? (stationHouse ? Dice.Between(0, 1) : 0)
-                : stationHouse ? Dice.Between(0, 2)
-                : Dice.Pick(0, 2);
-            switch (choice)
+            switch (stationHouse ? Dice.Between(0, 2) : Dice.Pick(0, 2))
             {
                 case 0:
                     var roof = scene.Country == Country.Japan ? Rgb(0x8a949c) : Dice.Pick(Teal, Rgb(0x3f7a58), Navy);
