@@ -39,24 +39,54 @@ internal static partial class RailwayPlatform
         var wall = dice.Pick(Brick, Rgb(0xd8c0a0), Rgb(0xa05a44));
         var (bay, arch) = (dice.Range(220, 320), dice.Range(0.55f, 0.75f));
         var (lean, sag) = (dice.Spread(260), dice.Range(40, 140));
+        var (wallKind, ridged) = (dice.Between(0, 2), dice.Chance(0.45f));
         var openings = new List<string>();
         for (var x = dice.Range(-80, 40); x < Scene.Width; x += bay)
+        {
+            var (left, width) = (x + bay * (1 - arch) / 2, bay * arch);
             openings.Add(
-                Paths.Arch(x + bay * (1 - arch) / 2, wallTop + 50, bay * arch, foot - wallTop - 50, bay * arch / 2)
+                wallKind switch
+                {
+                    // Round arches onto the street, tall windows, or the roof left open on iron columns.
+                    0 => Paths.Arch(left, wallTop + 50, width, foot - wallTop - 50, width / 2),
+                    1 => Paths.Rect(left + width * 0.2f, wallTop + 40, width * 0.6f, (foot - wallTop) * 0.55f),
+                    _ => Paths.Rect(x + 16, wallTop + 10, bay - 32, foot - wallTop + 10),
+                }
             );
+        }
         scene.Paint(b =>
         {
             using (b.ClipOut(string.Concat(openings)))
-                b.Wall(Paths.Rect(-10, wallTop, Scene.Width + 20, foot - wallTop), 30, 14, wall);
+                b.Wall(Paths.Rect(-10, wallTop, Scene.Width + 20, foot - wallTop), 30, 14, wallKind == 2 ? iron : wall);
             b.Box(-10, wallTop - 18, Scene.Width + 20, 24, iron);
-            // The glazing overhead, seen from beneath: its ribs sweep from above the eye down to the far wall.
             b.Box(-10, -10, Scene.Width + 20, wallTop - 8, glass, Coat.Flat, 0);
-            for (var y = wallTop - 60f; y > 0; y -= (wallTop - y) * 0.35f + 30)
-                b.Line(-10, y, Scene.Width + 10, y - sag * (1 - y / wallTop) * 0.2f, glass.Darker(0.2f), 3);
-            for (var x = -200f; x < Scene.Width + 200; x += bay)
-                b.Stroke($"M{x + lean} -20Q{x + lean * 0.2f} {wallTop * 0.4f} {x} {wallTop - 10}", iron, 12);
+            if (ridged)
+                RidgeAndFurrow(b, wallTop, bay * 0.5f, iron, glass);
+            else
+            {
+                // The glazing overhead, seen from beneath: its ribs sweep from above the eye down to the far wall.
+                for (var y = wallTop - 60f; y > 0; y -= (wallTop - y) * 0.35f + 30)
+                    b.Line(-10, y, Scene.Width + 10, y - sag * (1 - y / wallTop) * 0.2f, glass.Darker(0.2f), 3);
+                for (var x = -200f; x < Scene.Width + 200; x += bay)
+                    b.Stroke($"M{x + lean} -20Q{x + lean * 0.2f} {wallTop * 0.4f} {x} {wallTop - 10}", iron, 12);
+            }
             b.Line(-10, wallTop - 6, Scene.Width + 10, wallTop - 6, iron.Darker(0.2f), 6);
         });
+    }
+
+    /// <summary>A roof of glazed ridges one behind another, each a row of peaks, deeper towards the eye.</summary>
+    private static void RidgeAndFurrow(Brush b, float wallTop, float peak, SKColor iron, SKColor glass)
+    {
+        var row = 0;
+        for (var y = wallTop - 10; y > -80; y -= 40 + row * 28, row++)
+        {
+            var (width, height) = (peak * (1 + row * 0.35f), 30 + row * 22);
+            var path = $"M-20 {y}";
+            for (var x = -20f; x < Scene.Width + width; x += width)
+                path += $"L{x + width / 2} {y - height}L{x + width} {y}";
+            b.Shape(path + $"V{y + 8}H-20Z", glass.Darker(0.08f * (row % 2)));
+            b.Stroke(path, iron, 4 + row * 2);
+        }
     }
 
     /// <summary>A clock, a name board and lamps hung on rods from the roof, high over the platforms.</summary>
