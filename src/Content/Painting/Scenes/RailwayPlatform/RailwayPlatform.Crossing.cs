@@ -31,12 +31,24 @@ internal static partial class RailwayPlatform
                 Tarmac
             );
         });
+        // The station stands beyond the line, or on the near side with its platform by the road.
+        var stationNear = dice.Chance(0.45f);
         var (left, right) = stationOnLeft ? (-2f, crossing - half - 40) : (crossing + half + 40, Scene.Width + 2f);
-        AddPlatform(scene, platformTop, trackTop - 4, faced: false, left, right);
-        AddStationFor(scene, (left + right) / 2, platformTop + 10, line.Depth(platformTop) * 1.05f);
-        scene.AddSights(TravellersOf(scene), left + 20, right - 20, trackTop - 12, line.Depth(trackTop) * 0.95f);
+        if (!stationNear)
+        {
+            AddPlatform(scene, platformTop, trackTop - 4, faced: false, left, right);
+            AddStationFor(scene, (left + right) / 2, platformTop + 10, line.Depth(platformTop) * 1.05f);
+            scene.AddSights(TravellersOf(scene), left + 20, right - 20, trackTop - 12, line.Depth(trackTop) * 0.95f);
+        }
+        else
+            scene.AddSights(dice.Deck([.. BeastsOf(scene), .. Lineside]), 60, 1440, trackTop - 16, scale * 0.9f);
         // Across the road from the station, the signal box that works the crossing, or the keeper's cottage.
-        var (from, to) = stationOnLeft ? (bend + half + 140, 1400f) : (100f, bend - half - 140);
+        var (from, to) =
+            stationNear ? (dice.Range(100, 600), 1400f)
+            : stationOnLeft ? (bend + half + 140, 1400f)
+            : (100f, bend - half - 140);
+        if (stationNear && Math.Abs(from - bend) < half + 140)
+            from = bend + half + 140;
         if (to - from > 100 && dice.Chance(0.7f))
         {
             var x = dice.Range(from, to);
@@ -82,7 +94,17 @@ internal static partial class RailwayPlatform
                 () => AddBarrier(scene, side),
                 side < 0
             );
-        AddVerges(scene, (crossing, half), (foot, nearHalf), rails + 70 * scale);
+        var platform = SKRect.Empty;
+        if (stationNear)
+            platform = AddNearStation(
+                scene,
+                line,
+                (crossing, half),
+                (foot, nearHalf),
+                rails + 50 * scale,
+                stationOnLeft
+            );
+        AddVerges(scene, (crossing, half), (foot, nearHalf), rails + 70 * scale, platform);
     }
 
     /// <summary>The gate or barrier at one side of the road, in the manner of the country, with its warning.</summary>
@@ -137,12 +159,45 @@ internal static partial class RailwayPlatform
     }
 
     /// <summary>The fields either side of the near road, a few people, beasts and things scattered over them.</summary>
-    private static void AddVerges(Scene scene, (float X, float Half) far, (float X, float Half) near, float top)
+    /// <summary>A platform on the near side of the line beside the road, the station house on it; returns where it lies.</summary>
+    private static SKRect AddNearStation(
+        Scene scene,
+        LinePlan line,
+        (float X, float Half) far,
+        (float X, float Half) near,
+        float top,
+        bool onLeft
+    )
+    {
+        var dice = scene.Dice;
+        var bottom = top + dice.Range(150, 230);
+        var t = (bottom - top) / (Scene.Height - top);
+        var (road, width) = (float.Lerp(far.X, near.X, t), float.Lerp(far.Half, near.Half, t));
+        var (left, right) = onLeft
+            ? (-2f, Math.Min(road - width, far.X - far.Half - 120) - 40)
+            : (Math.Max(road + width, far.X + far.Half + 120) + 40, Scene.Width + 2f);
+        if (right - left < 360)
+            return SKRect.Empty;
+        AddPlatform(scene, top, bottom, faced: false, left, right);
+        AddStationFor(scene, (left + right) / 2, top + 30, line.Depth(top) * 1.05f);
+        scene.AddSights(TravellersOf(scene), left + 30, right - 30, bottom - 8, line.Depth(bottom));
+        return new SKRect(left, top, right, bottom + 60);
+    }
+
+    private static void AddVerges(
+        Scene scene,
+        (float X, float Half) far,
+        (float X, float Half) near,
+        float top,
+        SKRect platform
+    )
     {
         var dice = scene.Dice;
         var deck = dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers]);
         bool OffTheRoad(SKPoint at)
         {
+            if (platform.Contains(at))
+                return false;
             var t = Math.Clamp((at.Y - top) / (Scene.Height - top), 0, 1);
             return Math.Abs(at.X - float.Lerp(far.X, near.X, t)) > float.Lerp(far.Half, near.Half, t) + 90;
         }

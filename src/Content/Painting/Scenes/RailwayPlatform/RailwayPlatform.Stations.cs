@@ -110,7 +110,11 @@ internal static partial class RailwayPlatform
                 {
                     b.ShadowBox(-190, -8, 380, 18, 0.4f, 8);
                     b.Planks(-170, -190, 340, 190, paint, 20);
-                    b.Shape("M-200 -180L-190 -236H190L200 -180Z", Slate.Darker(0.1f));
+                    // A broad low gable in the mountains, a lean-to of slate elsewhere.
+                    if (scene.Country == Country.Switzerland)
+                        b.Shape("M-240 -170L0 -290L240 -170L222 -160L0 -266L-222 -160Z", Bark.Darker(0.1f));
+                    else
+                        b.Shape("M-200 -180L-190 -236H190L200 -180Z", Slate.Darker(0.1f));
                     b.Box(-110, -150, 220, 150, Shade.Faded(0.55f), Coat.Flat);
                 });
                 scene.AddBenchSitter(Outfit.Coat, Hat.Cap);
