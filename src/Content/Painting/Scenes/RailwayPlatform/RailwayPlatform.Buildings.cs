@@ -126,9 +126,10 @@ internal static partial class RailwayPlatform
                     b.Trailer(-16, 46, 26, 5);
                 }
             )
+            // Large and bright enough that a change of its flowers shows from across the line.
+            .Sized(1.5f)
             .Coloured(Petals)
-            .Removable()
-            .Resizable();
+            .Removable();
 
     private static void AddStandingClock(Scene scene, float x, float ground, float scale) =>
         scene.Group(
@@ -139,9 +140,8 @@ internal static partial class RailwayPlatform
             {
                 scene.Paint(b => b.Shape("M-14 0L-9 -40L-4 -50V-200H4V-50L9 -40L14 0Z", Teal));
                 scene
-                    .Add("platform clock", 0, -224, (b, look) => b.Clock(34, look.Colour, 4 + look.Variant * 4))
-                    .Coloured(Accents)
-                    .Patterned(2);
+                    .Add("platform clock", 0, -224, (b, look) => b.Clock(50, look.Colour, 4))
+                    .Coloured([Red, Navy, Snow, Mustard]);
             }
         );
 }

@@ -12,10 +12,35 @@ internal static partial class RailwayPlatform
     /// <summary>The station house of the country the picture is painted in.</summary>
     private static void AddStationFor(Scene scene, float x, float ground, float scale)
     {
-        if (scene.Country == Country.Japan)
-            AddTimberStation(scene, x, ground, scale);
-        else
-            AddStationHouse(scene, x, ground, scale);
+        switch (scene.Country)
+        {
+            case Country.Japan:
+                if (scene.Dice.Chance(0.6f))
+                    AddTimberStation(scene, x, ground, scale);
+                else
+                    AddWaysideHalt(scene, x, ground, scale * 1.2f);
+                break;
+            case Country.Switzerland:
+                if (scene.Dice.Chance(0.75f))
+                    AddChaletStation(scene, x, ground, scale);
+                else
+                    AddCountryHalt(scene, x, ground, scale * 1.2f);
+                break;
+            default:
+                switch (scene.Dice.Between(0, 2))
+                {
+                    case 0:
+                        AddStationHouse(scene, x, ground, scale);
+                        break;
+                    case 1:
+                        AddBookingHall(scene, x, ground, scale);
+                        break;
+                    default:
+                        AddCountryHalt(scene, x, ground, scale * 1.2f);
+                        break;
+                }
+                break;
+        }
     }
 
     /// <summary>A long low station, 560 wide, whose door is hung with a curtain.</summary>
@@ -68,6 +93,35 @@ internal static partial class RailwayPlatform
                     scene.AddPottedPlant(side * 120, 0, 1.1f);
                 }
                 scene.AddBicycle(-200, 4, 0.9f);
+            }
+        );
+
+    /// <summary>A little wayside halt, 420 wide: an open timber shelter under a swept roof, a drinks machine beside it.</summary>
+    private static void AddWaysideHalt(Scene scene, float x, float ground, float scale) =>
+        scene.Group(
+            x,
+            ground,
+            scale,
+            () =>
+            {
+                scene.Paint(b =>
+                {
+                    b.ShadowBox(-150, -8, 300, 18, 0.4f, 8);
+                    b.Box(-130, -170, 260, 170, Shade.Faded(0.5f), Coat.Flat);
+                    foreach (var post in new[] { -130, -4, 122 })
+                        b.Board(post, -170, 10, 170, DarkTimber);
+                    b.Planks(-130, -170, 260, 60, Wood.Lighter(0.1f), 16);
+                    TempleGarden.SweptRoof(b, -166, 190, 90, 56, scene.Dice.Pick(Slate, Rgb(0x6a7a6a)));
+                });
+                scene.AddBench(-60, 0).Sized(0.9f);
+                scene.AddPerson(-60, -4, 0.9f, Figure.Any(scene.Dice) with { Pose = Pose.Standing });
+                scene
+                    .Add("name board", 60, -104, (b, look) => NameBoard(b, look.Colour, Country.Japan))
+                    .Sized(1.2f)
+                    .Coloured(BoardsOf(Country.Japan), Snow)
+                    .Removable();
+                scene.Group(scene.Dice.Pick(-210f, 210f), 0, 1, () => AddVendingMachine(scene));
+                scene.AddLantern(scene.Dice.Pick(-100f, 100f), -164, 0.8f);
             }
         );
 

@@ -64,8 +64,14 @@ internal static partial class RailwayPlatform
                 80,
                 scene =>
                 {
-                    scene.AddBird(-22, -3, 1.3f, pigeon: true);
-                    scene.AddBird(26, 5, 1.2f, pigeon: true);
+                    // Grey and small: painted, as their changes would not show.
+                    scene.Paint(b =>
+                    {
+                        using (b.At(-22, -3, 1.3f))
+                            b.StandingBird(Rgb(0x76809e));
+                        using (b.At(26, 5, 1.2f))
+                            b.StandingBird(Rgb(0x76809e));
+                    });
                 }
             ),
         ];

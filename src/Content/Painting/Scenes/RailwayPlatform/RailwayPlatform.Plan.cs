@@ -17,6 +17,9 @@ internal static partial class RailwayPlatform
 
         public void AddBeyond(Beyond beyond) => AddCountryside(scene, horizon, horizon + 160, beyond);
 
+        /// <summary>Leaves the platforms without a station house, as under a roof where the house stands elsewhere.</summary>
+        public void WithoutStationHouse() => _stationPlaced = true;
+
         /// <summary>Platforms, lines and fields from <paramref name="top"/> to the foot of the picture, back to front.</summary>
         public void AddBands(Band[] bands, float top, float squash = 1)
         {
@@ -61,8 +64,16 @@ internal static partial class RailwayPlatform
             if (foreground > 0)
             {
                 var foot = Scene.Height - foreground * 0.25f;
-                if (Dice.Chance(0.35f))
-                    scene.Paint(b => b.PicketFence(0, Scene.Width, foot - 20, foreground * 0.6f));
+                // The lineside bounded by a fence, in the hills by a dry-stone wall, or left open.
+                switch (Dice.Between(0, 2))
+                {
+                    case 0:
+                        scene.Paint(b => b.PicketFence(0, Scene.Width, foot - 20, foreground * 0.6f));
+                        break;
+                    case 1 when scene.Country != Country.Japan:
+                        scene.Paint(b => b.DryStoneWall(0, Scene.Width, foot - 16, foreground * 0.4f));
+                        break;
+                }
                 scene.AddSights(Dice.Deck([.. Lineside, .. Luggage]), 0, Scene.Width, foot, Dice.Range(1.3f, 1.6f));
             }
         }
@@ -196,6 +207,15 @@ internal static partial class RailwayPlatform
                 scene.Paint(b => RiceFields(b, top, bottom));
             else
                 scene.Paint(b => b.Box(0, top, Scene.Width, bottom - top, Rgb(0x8cb86a), Coat.Flat, 0));
+            // Fields beside a line are fenced off from it, by pickets or a wall of field stones.
+            if (scene.Country != Country.Japan)
+            {
+                var (foot, height) = (top + 40 * Depth(top) * squash, 50 * Depth(top) * squash);
+                if (Dice.Chance())
+                    scene.Paint(b => b.PicketFence(0, Scene.Width, foot, height));
+                else
+                    scene.Paint(b => b.DryStoneWall(0, Scene.Width, foot, height * 0.7f));
+            }
             var y = float.Lerp(top, bottom, 0.7f);
             scene.AddSights(Dice.Deck(Lineside), Dice.Range(0, 500), Dice.Range(900, 1500), y, Depth(y) * squash);
         }

@@ -120,12 +120,13 @@ internal static partial class RailwayPlatform
                         (b, look) =>
                         {
                             b.Stroke("M0 -262v10", Iron, 3);
-                            using (b.At(0, -222))
-                                b.Clock(30, look.Colour, 4 + look.Variant * 4);
+                            // A drum of a clock, its case in the railway's colour, so that a change shows at a glance.
+                            b.Box(-44, -262, 88, 84, look.Colour, radius: 40);
+                            using (b.At(0, -220))
+                                b.Clock(34, look.Colour.Darker(0.2f), 4);
                         }
                     )
-                    .Coloured([Snow, Iron], Snow)
-                    .Swappable(2)
+                    .Coloured([Snow, Red, Navy], Snow)
                     .Removable();
                 break;
             case 1:

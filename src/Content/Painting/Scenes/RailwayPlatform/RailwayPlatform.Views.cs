@@ -49,7 +49,11 @@ internal static partial class RailwayPlatform
                 AddAlongThePlatform(new SKPoint(far, bottom), v, stationHouse: false);
             // Far enough beside the vanishing point that the car behind the near end stays in front of the eye.
             var rails = new SKPoint(v.X + side * Dice.Range(600, 800), bottom);
-            if (Dice.Chance(0.7f))
+            var train = Dice.Chance(0.7f);
+            // With no train to hide it, the land beyond the last rail has its own life.
+            if (opposite is null && !train)
+                AddBeyondTheRails(v, edge + side * 1300, far);
+            if (train)
                 scene.Along(
                     new RecedingWall(rails, v, Dice.Range(1.2f, 1.7f), 0.8f),
                     () => AddTrainFor(scene, Dice.Range(400, 2400), 0, 1, Dice.Chance(0.7f))

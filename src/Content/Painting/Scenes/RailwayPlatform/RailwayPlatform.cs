@@ -4,13 +4,16 @@ namespace LanternHunt.Content.Painting;
 
 /// <summary>
 /// Trains at their stations, with travellers and all their luggage. Each picture is composed from its dice: from
-/// across the line, along a platform or from up on a bridge; where the horizon lies, which lines and platforms
+/// across the line, along a platform, from up on a bridge, under a great arched roof or by a level crossing; where the horizon lies, which lines and platforms
 /// run where, where the station house, the train and the canopy stand, and what frames the view.
 /// </summary>
 internal static partial class RailwayPlatform
 {
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [AcrossTheLine, AlongThePlatform, FromTheBridge]);
+        new(
+            [Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset],
+            [AcrossTheLine, AlongThePlatform, FromTheBridge, UnderTheShed, AtTheCrossing]
+        );
 
     /// <summary>From across the tracks, the platforms and the lines laid one behind another in a rolled order.</summary>
     private static void AcrossTheLine(Scene scene)
