@@ -227,30 +227,4 @@ internal static partial class Bazaar
         b.Shape($"M-26 {30 - height}Q-46 {10 - height} -46 {-height - 20}H46Q46 {10 - height} 26 {30 - height}Z", Gold);
         b.Box(-38, -56, 76, 56, Sandstone, radius: 5);
     }
-
-    private static void AddTent(Scene scene, float x, float ground, Trade trade) =>
-        scene.Group(
-            x,
-            ground,
-            1.15f,
-            () =>
-            {
-                var cloth = scene.Dice.Pick(Red, Navy, Teal, Plum);
-                AddShop(scene, 330, 225, trade);
-                scene.AddFlag(0, -352);
-                scene.Paint(b =>
-                {
-                    for (var gore = 0; gore < 11; gore++)
-                    {
-                        var left = -198 + gore * 36;
-                        b.Shape(
-                            $"M0 -356Q{left * 0.4f} -280 {left} -240q18 26 36 0Q{(left + 36) * 0.4f} -280 0 -356Z",
-                            gore % 2 == 0 ? cloth : Cream
-                        );
-                        b.Disc(left + 18, -222, 4, Gold);
-                    }
-                    b.Cord("M-170 -232V0M170 -232V0", Wood, 7);
-                });
-            }
-        );
 }

@@ -13,9 +13,19 @@ internal static partial class Bazaar
         var (floor, span) = (dice.Range(680, 800), dice.Range(1500f / bays, 1800f / bays));
         var first = dice.Range(-span * 0.45f, -span * 0.05f) + span / 2;
         var size = span / 500;
+        var (backdrop, glaze) = (dice.Between(0, 2), dice.Pick(Turquoise, Navy, Red));
+        var archTop = floor - 650 * size;
         scene.Paint(b =>
         {
-            Mosaic(b, new(0, 0, Scene.Width, floor), b.Dice.Pick(Turquoise, Navy, Red), b.Dice.Range(36, 60));
+            if (backdrop == 0)
+                Mosaic(b, new(0, 0, Scene.Width, floor), glaze, b.Dice.Range(36, 60));
+            else
+            {
+                b.Box(0, 0, Scene.Width, floor, plaster, Coat.Flat, 0);
+                Mosaic(b, new(0, archTop - 70, Scene.Width, archTop - 20), glaze, 50);
+            }
+            if (backdrop == 2)
+                b.Box(0, archTop - 140, Scene.Width, 40, Wood.Darker(0.2f));
             b.Floor(floor, Cream, Terracotta.Lighter(0.2f));
         });
         var middles = Enumerable.Range(0, bays).Select(bay => first + bay * span).ToArray();
@@ -41,6 +51,8 @@ internal static partial class Bazaar
             },
             arches
         );
+        for (var x = first - span / 2; backdrop == 2 && x < Scene.Width + span; x += span / 2)
+            AddLatticeWindow(scene, x, archTop - 160, dice.Between(0, 2));
         foreach (var x in middles)
             scene.Group(x, floor, size, () => AddArchedShop(scene, 0, 0, plaster, trades.Deal()));
         scene.Paint(b =>
@@ -112,89 +124,9 @@ internal static partial class Bazaar
         AddMarketBefore(scene, vanishing.Y + 180, Scene.Height);
     }
 
-    /// <summary>Traders' tents round a pool among the palms, with the city on the skyline.</summary>
-    private static void Oasis(Scene scene)
-    {
-        var dice = scene.Dice;
-        var trades = dice.Deck(Trades);
-        var horizon = dice.Range(400, 560);
-        scene.AddSky(horizon, glowX: dice.Range(200, 1300));
-        foreach (var _ in Enumerable.Range(0, dice.Between(0, 2)))
-            scene.AddHotAirBalloon(dice.Range(150, 1350), dice.Range(70, horizon - 200), dice.Range(0.7f, 1.1f));
-        scene.Distant(
-            dice.Range(250, 1250),
-            horizon - 10,
-            dice.Range(0.5f, 0.8f),
-            0.3f,
-            () => AddRoofs(scene, dice.Range(500, 1100), [0])
-        );
-        scene.Paint(b => Dunes(b, horizon));
-        foreach (var _ in Enumerable.Range(0, dice.Between(0, 4)))
-            scene
-                .Add("far camel", dice.Range(100, 1400), horizon + 30, (b, look) => Camel(b, look.Colour))
-                .Sized(0.36f)
-                .Coloured([Wood, Cream], Wood)
-                .Removable();
-        var (poolX, poolY, poolWidth) = (
-            dice.Range(350, 1150),
-            dice.Range(horizon + 120, horizon + 260),
-            dice.Range(260, 520)
-        );
-        var pool = Paths.Oval(poolX, poolY, poolWidth / 2, poolWidth * dice.Range(0.07f, 0.13f));
-        foreach (var _ in Enumerable.Range(0, dice.Between(3, 7)))
-        {
-            var (x, height) = (dice.Range(0, 1500), dice.Range(200, 360));
-            scene.Paint(x, horizon + 60 + dice.Range(0, 60), b => b.Palm(height, b.Dice.Spread(40)));
-        }
-        scene.Paint(b => b.Cord(pool, Green.Lighter(0.2f), 34));
-        scene.AddWater(pool, poolY - 60);
-        scene.Paint(b =>
-        {
-            foreach (var (bank, _) in Paths.Along(pool, 26))
-                using (b.At(bank.X, bank.Y + 12))
-                    b.Fern(b.Dice.Range(26, 48), b.Dice.Pick(Tropics.Greens));
-        });
-        scene.AddDucks(poolX - poolWidth * 0.3f, poolY + 10);
-        scene.AddLotus(poolX + poolWidth * 0.3f, poolY - 5, 0.9f);
-        var tents = dice.Between(1, 3);
-        var ground = dice.Range(Math.Max(poolY + 150, 720), 800);
-        for (var tent = 0; tent < tents; tent++)
-        {
-            var x = (tent + dice.Range(0.25f, 0.75f)) * Scene.Width / tents;
-            if (Math.Abs(x - poolX) > 250 || tents == 1)
-                AddTent(scene, x, ground, trades.Deal());
-        }
-        AddMarketBefore(scene, ground + 40, Scene.Height);
-    }
-
     private static void Paving(Brush b, float top)
     {
         b.Cobbles(new(0, top, Scene.Width, Scene.Height), Sandstone.Lighter(0.3f), 20, 62);
         b.Gradient(0, top, Scene.Width, 70, Bark.Faded(0.3f), Bark.Faded(0));
-    }
-
-    private static void Dunes(Brush b, float horizon)
-    {
-        b.Hills(horizon + 40, 90, Orange.Lighter(0.3f), 0.2f);
-        b.Gradient(
-            0,
-            horizon + 35,
-            Scene.Width,
-            Scene.Height - horizon,
-            Sandstone.Lighter(0.35f),
-            Sandstone,
-            Sandstone.Darker(0.1f)
-        );
-        for (var i = 0; i < 420; i++)
-        {
-            var y = b.Dice.Range(horizon + 50, Scene.Height);
-            using var place = b.At(b.Dice.Range(0, Scene.Width), y, y / 700);
-            if (i % 12 == 0)
-                b.Agave(22, Green);
-            else if (i % 9 == 0)
-                b.Boulder(0, 0, 7, colour: Stone);
-            else
-                b.Stroke("M0 0q14 -6 28 0t28 0", i % 2 == 0 ? Cream.Faded(0.5f) : Wood.Faded(0.25f), 1.6f);
-        }
     }
 }
