@@ -79,7 +79,7 @@ internal static partial class Bazaar
         var (trades, plasters) = (dice.Deck(Trades), dice.Deck(Plasters));
         var vanishing = new SKPoint(dice.Range(380, 1120), dice.Range(500, 640));
         scene.AddSky(vanishing.Y, glowX: vanishing.X, clouds: dice.Between(2, 5));
-        if (dice.Chance())
+        if (dice.Chance(0.3f))
             scene.Distant(
                 vanishing.X + dice.Spread(120),
                 vanishing.Y - 20,
@@ -88,9 +88,10 @@ internal static partial class Bazaar
                 () => scene.Paint(Palace)
             );
         else
-            scene.Distant(vanishing.X, vanishing.Y, 0.7f, 0.25f, () => AddRoofs(scene, 700, [dice.Spread(200)]));
+            scene.Distant(vanishing.X, vanishing.Y, 0.7f, 0.25f, () => AddRoofs(scene, 700, dice.Chance(0.4f) ? [dice.Spread(200)] : []));
         scene.Paint(b => Paving(b, vanishing.Y + 40));
-        scene.Group(vanishing.X, vanishing.Y + 80, dice.Range(0.4f, 0.6f), () => AddGate(scene, 0, 0));
+        if (dice.Chance(0.6f))
+            scene.Group(vanishing.X, vanishing.Y + 80, dice.Range(0.4f, 0.6f), () => AddGate(scene, 0, 0));
         foreach (var edge in new[] { 0, Scene.Width })
         {
             var reach = Math.Abs(vanishing.X - edge);
