@@ -19,7 +19,7 @@ internal static partial class Bazaar
         foreach (var _ in Enumerable.Range(0, dice.Between(2, 5)))
         {
             var (x, height) = (dice.Range(0, 1500), dice.Range(220, 360));
-            scene.Paint(x, horizon - wallHeight + 60, b => b.Palm(height, b.Dice.Spread(20)));
+            scene.Paint(x, horizon - wallHeight + 60, b => DatePalm(b, height, b.Dice.Spread(20)));
         }
         scene.Paint(b => TownWall(b, horizon, wallHeight));
         var gateScale = wallHeight / 330 + 0.2f;

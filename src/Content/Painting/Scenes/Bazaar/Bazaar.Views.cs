@@ -1,3 +1,4 @@
+using System.Text;
 using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
@@ -47,7 +48,11 @@ internal static partial class Bazaar
                     () => AddRoofs(scene, 1500, [dice.Spread(400)])
                 );
                 foreach (var _ in Enumerable.Range(0, dice.Between(1, 5)))
-                    scene.Paint(dice.Range(0, 1500), horizon, b => b.Palm(b.Dice.Range(120, 190), b.Dice.Spread(20)));
+                    scene.Paint(
+                        dice.Range(0, 1500),
+                        horizon,
+                        b => DatePalm(b, b.Dice.Range(120, 190), b.Dice.Spread(20))
+                    );
             },
             arches
         );
@@ -88,7 +93,13 @@ internal static partial class Bazaar
                 () => scene.Paint(Palace)
             );
         else
-            scene.Distant(vanishing.X, vanishing.Y, 0.7f, 0.25f, () => AddRoofs(scene, 700, dice.Chance(0.4f) ? [dice.Spread(200)] : []));
+            scene.Distant(
+                vanishing.X,
+                vanishing.Y,
+                0.7f,
+                0.25f,
+                () => AddRoofs(scene, 700, dice.Chance(0.4f) ? [dice.Spread(200)] : [])
+            );
         scene.Paint(b => Paving(b, vanishing.Y + 40));
         if (dice.Chance(0.6f))
             scene.Group(vanishing.X, vanishing.Y + 80, dice.Range(0.4f, 0.6f), () => AddGate(scene, 0, 0));
@@ -127,7 +138,24 @@ internal static partial class Bazaar
 
     private static void Paving(Brush b, float top)
     {
-        b.Cobbles(new(0, top, Scene.Width, Scene.Height), Sandstone.Lighter(0.3f), 20, 62);
+        var stone = Sandstone.Lighter(0.3f);
+        b.Box(0, top, Scene.Width, Scene.Height - top, stone, Coat.Flat, 0);
+        // Each course of flags is two paths, its paler stones and its joints, however many stones it has.
+        for (var (y, course) = (top, 0); y < Scene.Height; course++)
+        {
+            var height = 14 + 50 * (y - top) / (Scene.Height - top);
+            var (width, paler, joints) = (height * 2.2f, new StringBuilder(), new StringBuilder());
+            for (var x = -b.Dice.Range(0, width); x < Scene.Width; x += width)
+            {
+                if (b.Dice.Chance(0.4f))
+                    paler.Append($"M{x + 2} {y + 2}h{width - 4}v{height - 4}h{4 - width}Z");
+                joints.Append($"M{x} {y}v{height}");
+            }
+            joints.Append($"M0 {y + height}H{Scene.Width}");
+            b.Shape(paler.ToString(), stone.Lighter(0.15f), Coat.Flat);
+            b.Stroke(joints.ToString(), stone.Darker(0.18f), 1 + height / 30);
+            y += height;
+        }
         b.Gradient(0, top, Scene.Width, 70, Bark.Faded(0.3f), Bark.Faded(0));
     }
 }

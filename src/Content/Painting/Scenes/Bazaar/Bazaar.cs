@@ -62,7 +62,7 @@ internal static partial class Bazaar
         switch (dice.Between(0, 3))
         {
             case 0:
-                scene.Paint(dice.Pick(20, 1480), 1010, b => b.Palm(b.Dice.Range(700, 880), b.Dice.Spread(70)));
+                scene.Paint(dice.Pick(20, 1480), 1010, b => DatePalm(b, b.Dice.Range(700, 880), b.Dice.Spread(70)));
                 break;
             case 1:
                 AddLampString(scene, new(new(-20, dice.Range(40, 160)), new(1520, dice.Range(40, 160)), 40), 9);
