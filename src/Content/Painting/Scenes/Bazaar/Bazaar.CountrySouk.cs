@@ -53,6 +53,37 @@ internal static partial class Bazaar
             var x = (seller + dice.Range(0.2f, 0.8f)) * Scene.Width / sellers;
             placed.Add((y, () => AddGroundSeller(scene, x, y, 0.9f + 0.9f * (y - horizon) / depth)));
         }
+        foreach (var _ in Enumerable.Range(0, dice.Between(2, 4)))
+        {
+            var (x, y) = (dice.Range(80, 1420), horizon + depth * dice.Range(0.4f, 0.9f));
+            var size = 0.9f + 0.9f * (y - horizon) / depth;
+            var sight = dice.Between(0, 3);
+            placed.Add(
+                (
+                    y,
+                    () =>
+                        scene.Group(
+                            x,
+                            y,
+                            size,
+                            () =>
+                            {
+                                if (sight == 0)
+                                    scene.AddHen(0, 0);
+                                else if (sight == 1)
+                                    scene.AddCamel(0, 0, 0.8f, kneeling: true);
+                                else if (sight == 2)
+                                    scene
+                                        .Add("sack", 0, 0, (b, look) => b.Sack(look.Colour))
+                                        .Coloured(Spices)
+                                        .Removable();
+                                else
+                                    scene.AddClayJar(0, 0, 1);
+                            }
+                        )
+                )
+            );
+        }
         foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
             add();
         scene.AddSights(dice.Deck(Crowd), 0, Scene.Width, Scene.Height - 20, 1.7f, 30);

@@ -3,7 +3,7 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 // The covered souk: a lane of booths seen down its length, under a reed roof pierced by shafts of sun, or open to
-// the sky with the dyers' wool hung across it.
+// the sky with the dyers' wool drying along the tops of its walls.
 internal static partial class Bazaar
 {
     private const float BoothWidth = 300;
@@ -31,7 +31,11 @@ internal static partial class Bazaar
                 {
                     scene.Paint(b => b.Box(0, -LaneWallHeight, BoothWidth * (booths + 4), LaneWallHeight, plaster));
                     for (var booth = booths - 1; booth >= 0; booth--)
+                    {
                         AddBooth(scene, (booth + 0.5f) * BoothWidth, trades.Deal(), plaster);
+                        if (!roofed && dice.Chance(0.7f))
+                            AddDyedWool(scene, (booth + 0.5f) * BoothWidth + dice.Spread(40), -LaneWallHeight + 20);
+                    }
                 }
             );
         }
@@ -39,9 +43,9 @@ internal static partial class Bazaar
         scene.Paint(b => LaneEnd(b, vanishing, 1 - 0.82f, top, foot));
         if (roofed)
             scene.Paint(b => ReedRoof(b, vanishing, tops));
-        else
-            AddSkeinLines(scene, vanishing, top);
         AddLaneCrowd(scene, vanishing, foot);
+        if (dice.Chance(0.5f))
+            AddSpiceCounter(scene, vanishing.X < 750 ? dice.Range(1000, 1250) : dice.Range(250, 500));
         foreach (var _ in Enumerable.Range(0, dice.Between(2, 4)))
         {
             var depth = dice.Range(0.45f, 0.95f);
@@ -64,6 +68,8 @@ internal static partial class Bazaar
                     b.Board(-130, -330, 260, 16, Wood.Darker(0.1f));
                 });
                 AddShop(scene, 250, 300, trade);
+                if (scene.Dice.Chance(0.4f))
+                    scene.Group(scene.Dice.Pick(-90, 90), 40, 1.4f, () => scene.AddSpiceCone(0, 0));
                 switch (scene.Dice.Between(0, 2))
                 {
                     case 0:
@@ -117,8 +123,16 @@ internal static partial class Bazaar
         using (b.Clip(edge))
         {
             b.Box(0, -10, Scene.Width, vanishing.Y + 10, Reed, Coat.Flat, 0);
-            for (var x = -900f; x <= Scene.Width + 900; x += 46)
-                b.Line(vanishing.X, vanishing.Y, x, -10, Reed.Darker(0.3f), 3);
+            // Reeds run along the lane, or a lattice of canes crosses it in slats that close up with distance.
+            if (b.Dice.Chance())
+                for (var x = -900f; x <= Scene.Width + 900; x += 46)
+                    b.Line(vanishing.X, vanishing.Y, x, -10, Reed.Darker(0.3f), 3);
+            else
+                for (var depth = 1.1f; depth > 0.15f; depth *= 0.93f)
+                {
+                    var y = vanishing.Y + (top - vanishing.Y) * depth;
+                    b.Line(0, y, Scene.Width, y, Reed.Lighter(0.25f), 9 * depth);
+                }
             for (var depth = 0.95f; depth > 0.2f; depth *= 0.8f)
             {
                 var y = vanishing.Y + (top - vanishing.Y) * depth;
@@ -148,29 +162,20 @@ internal static partial class Bazaar
         }
     }
 
-    /// <summary>Poles across the open lane, each hung with dyed wool drying in the sun.</summary>
-    private static void AddSkeinLines(Scene scene, SKPoint vanishing, float top)
-    {
-        for (var depth = 0.95f; depth > 0.4f; depth *= scene.Dice.Range(0.5f, 0.65f))
-        {
-            var y = vanishing.Y + (Math.Max(top, 0) + 60 - vanishing.Y) * depth;
-            var span = Scene.Width * depth;
-            scene.Paint(b => b.Line(vanishing.X - span, y, vanishing.X + span, y, Wood, 9 * depth));
-            for (var x = vanishing.X - span * 0.75f; x < vanishing.X + span * 0.75f; x += 330 * depth)
-                scene
-                    .Add("wool", x + scene.Dice.Spread(40), y, (b, look) => b.WoolSkeins(look.Colour, 3 + look.Variant))
-                    .Sized(2.6f * depth)
-                    .Coloured(Zellige.Wools)
-                    .Counted(0, 2)
-                    .Removable();
-        }
-    }
+    /// <summary>Dyed wool drying on a pole put out from the top of a lane wall.</summary>
+    private static void AddDyedWool(Scene scene, float x, float y) =>
+        scene
+            .Add("wool", x, y, (b, look) => b.WoolSkeins(look.Colour, 3 + look.Variant))
+            .Sized(2.3f)
+            .Coloured(Zellige.Wools)
+            .Counted(0, 2)
+            .Removable();
 
     /// <summary>Shoppers, a laden donkey and a cat on the lane floor, the farthest first.</summary>
     private static void AddLaneCrowd(Scene scene, SKPoint vanishing, float foot)
     {
         var dice = scene.Dice;
-        var depths = Enumerable.Range(0, dice.Between(4, 7)).Select(_ => dice.Range(0.35f, 1.1f)).Order().ToList();
+        var depths = Enumerable.Range(0, dice.Between(6, 10)).Select(_ => dice.Range(0.35f, 1.1f)).Order().ToList();
         foreach (var (i, depth) in depths.Index())
         {
             var y = vanishing.Y + (foot - 30 - vanishing.Y) * depth;
@@ -184,4 +189,26 @@ internal static partial class Bazaar
                 scene.AddPerson(x, y, size, Townsman(dice));
         }
     }
+
+    /// <summary>A spice seller's counter close before the eye, its heaps stepped up in rows, from its middle.</summary>
+    private static void AddSpiceCounter(Scene scene, float x) =>
+        scene.Group(
+            x,
+            Scene.Height + 10,
+            1,
+            () =>
+            {
+                scene.Paint(b =>
+                {
+                    b.Box(-260, -150, 520, 160, Wood.Darker(0.1f));
+                    b.Board(-280, -160, 560, 18, Wood);
+                    b.Box(-250, -250, 500, 92, Wood.Darker(0.3f), Coat.Flat, 0);
+                    b.Board(-260, -256, 520, 14, Wood);
+                });
+                foreach (var (y, size, count) in new[] { (-256f, 1.6f, 4), (-160f, 2f, 3) })
+                    for (var heap = 0; heap < count; heap++)
+                        scene.Group((heap - (count - 1) / 2f) * 460 / count, y, size, () => scene.AddSpiceCone(0, 0));
+                scene.AddPerson(scene.Dice.Range(-150, 150), -270, 1.7f, Townsman(scene.Dice), fixedInPlace: true);
+            }
+        );
 }

@@ -14,16 +14,16 @@ internal static partial class Bazaar
     {
         var dice = scene.Dice;
         var horizon = dice.Range(210, 340);
-        var parapet = dice.Range(700, 800);
+        var parapet = dice.Chance() ? dice.Range(620, 700) : dice.Range(800, 870);
         scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(1, 4));
         var (block, blockWidth) = (dice.Range(-100, 600), dice.Range(600, 1000));
         var minaret = block + blockWidth / 2 > 750 ? dice.Range(120, 420) : dice.Range(1080, 1380);
-        var height = dice.Range(1.2f, 2.1f);
+        var height = (horizon + 80 - dice.Range(30, 90)) / 300;
         scene.Paint(b =>
         {
             b.MedinaRooftops(horizon - 40, horizon + 40, 2);
             b.Gradient(0, horizon + 30, Scene.Width, parapet - horizon, Rgb(0xc8a078), Rgb(0xe0b888));
-            using (b.At(minaret, horizon + 60, height))
+            using (b.At(minaret, horizon + 80, height))
                 Tower(b, 260);
         });
         var rows = dice.Between(3, 5);
@@ -32,7 +32,7 @@ internal static partial class Bazaar
             var depth = (row + 1f) / (rows + 1);
             var y = horizon + 60 + (parapet - 100 - horizon - 60) * depth;
             var (left, right) = (block - 200 * depth, block + blockWidth * (0.6f + 0.6f * depth));
-            scene.Paint(b => FoodStalls(b, y, 0.35f + 0.6f * depth, left, right));
+            scene.Paint(b => FoodStalls(b, y, 0.5f + 0.8f * depth, left, right));
         }
         var carts = dice.Between(3, 5);
         var (from, to) = (
@@ -54,21 +54,28 @@ internal static partial class Bazaar
     private static void FoodStalls(Brush b, float y, float size, float left, float right)
     {
         using var place = b.At(0, y, size);
-        var step = 170;
+        var step = 190;
         for (var x = left / size + b.Dice.Range(0, step); x < right / size; x += step)
         {
-            b.Soft($"M{x - 10} -40Q{x - 40} -120 {x + 10} -170Q{x + 50} -110 {x + 20} -40Z", Snow.Faded(0.35f), 14);
-            b.Box(x - 60, -50, 120, 50, Rgb(0x6a4a34), Coat.Flat, 0);
-            b.Glow(x, -20, 60, Lamplight, 0.35f);
-            b.Box(x - 70, -62, 140, 18, Canvas, Coat.Flat, 2);
-            b.Box(x - 56, -30, 112, 30, Wood.Lighter(0.1f), Coat.Flat, 0);
+            b.Soft(
+                $"M{x - 20} -60Q{x - 70} -150 {x - 10} -230Q{x + 60} -300 {x + 40} -200Q{x + 60} -120 {x + 20} -60Z",
+                Rgb(0xe8e2dc).Faded(0.5f),
+                18
+            );
+            b.Box(x - 66, -60, 132, 60, Rgb(0x5a3c2c), Coat.Flat, 0);
+            b.Glow(x, -30, 80, Lamplight, 0.45f);
+            b.Shape($"M{x - 80} -56L{x - 60} -84H{x + 60}L{x + 80} -56Z", Canvas);
+            b.Stroke($"M{x - 66} -56V0M{x + 66} -56V0", Wood, 4);
+            b.Box(x - 60, -26, 120, 26, Wood.Lighter(0.1f), Coat.Flat, 0);
+            b.Disc(x - 24, -46, 8, Bark, Coat.Flat);
+            b.Disc(x + 22, -44, 8, Bark, Coat.Flat);
         }
     }
 
     /// <summary>Dark heads and shoulders of the crowd milling over the square, larger as they come near.</summary>
     private static void FarCrowd(Brush b, float far, float near)
     {
-        for (var i = 0; i < 90; i++)
+        for (var i = 0; i < 160; i++)
         {
             var y = b.Dice.Range(far, near);
             var size = 0.3f + 0.7f * (y - far) / (near - far);
@@ -137,11 +144,19 @@ internal static partial class Bazaar
             dice.Between(1, 3),
             dice.Pick(dice.Range(60, 260), dice.Range(1240, 1440))
         );
-        scene.Paint(b =>
-        {
-            b.Box(post - 22, -20, 44, Scene.Height + 20, Wood);
-            b.Box(post < 750 ? -20 : post - 400, 40, 420, 26, Wood.Darker(0.1f));
-        });
+        var pergola = dice.Chance(0.6f);
+        if (pergola)
+            scene.Paint(b =>
+            {
+                b.Box(post - 22, -20, 44, Scene.Height + 20, Wood);
+                b.Box(post < 750 ? -20 : post - 400, 40, 420, 26, Wood.Darker(0.1f));
+            });
+        else
+            scene.Paint(
+                post < 750 ? 40 : 1460,
+                Scene.Height + 20,
+                b => DatePalm(b, b.Dice.Range(620, 820), post < 750 ? 60 : -60)
+            );
         for (var table = 0; table < tables; table++)
         {
             var x = (table + dice.Range(0.15f, 0.85f)) * Scene.Width / tables;
@@ -149,8 +164,15 @@ internal static partial class Bazaar
             scene.Group(x, y, 1.4f + (y - parapet) / 400, () => AddTeaTable(scene));
         }
         for (var lantern = 0; lantern < lanterns; lantern++)
-            AddLamp(scene, post + (post < 750 ? 1 : -1) * (80 + lantern * 110), 66, chain: 0).Sized(2.2f);
-        AddBirdcage(scene, post + (post < 750 ? 1 : -1) * dice.Range(260, 380), dice.Range(220, 300), 180);
+            AddLamp(
+                    scene,
+                    post + (post < 750 ? 1 : -1) * (80 + lantern * 110),
+                    pergola ? 66 : -40,
+                    chain: pergola ? 0 : 60
+                )
+                .Sized(2.2f);
+        if (pergola)
+            AddBirdcage(scene, post + (post < 750 ? 1 : -1) * dice.Range(260, 380), dice.Range(220, 300), 180);
         var ledge = dice.Deck<Action<float>>(
             x => scene.AddPottedPlant(x, parapet - 30),
             x => scene.Group(x, parapet - 36, 1.3f, () => AddHangingCarpet(scene, 0, 0)),
@@ -162,6 +184,11 @@ internal static partial class Bazaar
             ledge.Deal()(x);
         if (dice.Chance())
             scene.AddHousePlant(post < 750 ? 1430 : 70, Scene.Height - 10, 1.6f);
+        var corner = post < 750 ? dice.Range(1150, 1350) : dice.Range(150, 350);
+        scene.Group(corner, Scene.Height - 30, 1.7f, () => scene.AddTagine(0, 0));
+        scene.Group(corner + (post < 750 ? -130 : 130), Scene.Height - 60, 1.6f, () => scene.AddCopperTray(0, 0));
+        scene.Group(dice.Range(300, 1200), parapet + 110, 1.5f, () => scene.AddLute(0, 0));
+        scene.Group(dice.Range(300, 1200), Scene.Height - 10, 1.6f, () => scene.AddCushion(0, 0));
     }
 
     /// <summary>A low brass tray table with tea things, poufs round it, about its foot.</summary>

@@ -10,8 +10,8 @@ internal static partial class Bazaar
     {
         var dice = scene.Dice;
         var (trades, plaster) = (dice.Deck(Trades), dice.Pick(Plasters));
-        var bays = dice.Between(2, 4);
-        var (floor, span) = (dice.Range(680, 800), dice.Range(1500f / bays, 1800f / bays));
+        var bays = dice.Between(3, 5);
+        var (floor, span) = (dice.Range(620, 820), dice.Range(1500f / bays, 1800f / bays));
         var first = dice.Range(-span * 0.45f, -span * 0.05f) + span / 2;
         var size = span / 500;
         var (backdrop, glaze) = (dice.Between(0, 2), dice.Pick(Turquoise, Navy, Red));
@@ -103,6 +103,7 @@ internal static partial class Bazaar
         scene.Paint(b => Paving(b, vanishing.Y + 40));
         if (dice.Chance(0.6f))
             scene.Group(vanishing.X, vanishing.Y + 80, dice.Range(0.4f, 0.6f), () => AddGate(scene, 0, 0));
+        var garden = dice.Chance(0.45f) ? dice.Pick(0, Scene.Width) : -1;
         foreach (var edge in new[] { 0, Scene.Width })
         {
             var reach = Math.Abs(vanishing.X - edge);
@@ -110,6 +111,11 @@ internal static partial class Bazaar
                 continue;
             var (near, houses) = (dice.Range(860, 960), dice.Between(2, 4));
             var scale = reach / 480;
+            if (edge == garden)
+            {
+                AddGardenWall(scene, new(new(edge, near), vanishing, scale, 1.25f));
+                continue;
+            }
             scene.Along(
                 new(new(edge, near), vanishing, scale, 1.25f),
                 () =>
@@ -134,6 +140,32 @@ internal static partial class Bazaar
             scene.AddBunting(new(new(0, 10), new(1500, 10), 44), 50);
         scene.AddSights(dice.Deck(Crowd), vanishing.X - 150, vanishing.X + 150, vanishing.Y + 110, 0.9f, 8);
         AddMarketBefore(scene, vanishing.Y + 180, Scene.Height);
+    }
+
+    /// <summary>A garden's low crenellated wall along one side of the alley, date palms rising over it.</summary>
+    private static void AddGardenWall(Scene scene, RecedingWall wall)
+    {
+        foreach (var share in new[] { 0.55f, 0.3f, 0.12f }.Take(scene.Dice.Between(2, 3)))
+        {
+            var foot = new SKPoint(
+                wall.Near.X + (wall.Vanishing.X - wall.Near.X) * share,
+                wall.Near.Y + (wall.Vanishing.Y - wall.Near.Y) * share - 120 * wall.Scale * (1 - share)
+            );
+            var height = scene.Dice.Range(700, 900) * wall.Scale * (1 - share);
+            scene.Paint(foot.X, foot.Y, b => DatePalm(b, height, b.Dice.Spread(60)));
+        }
+        scene.Along(
+            wall,
+            () =>
+                scene.Paint(b =>
+                {
+                    b.Box(0, -260, 1600, 260, Sandstone.Darker(0.05f));
+                    for (var x = 10f; x < 1600; x += 60)
+                        b.Box(x, -290, 32, 32, Sandstone.Darker(0.05f), Coat.Flat, 0);
+                    b.Shape(Zellige.HorseshoeArch(60, 200, 260), Zellige.DoorPaints[2]);
+                })
+        );
+        scene.Along(wall, () => scene.AddPottedPlant(150, 0, 1.6f));
     }
 
     private static void Paving(Brush b, float top)

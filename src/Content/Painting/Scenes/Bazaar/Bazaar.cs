@@ -3,9 +3,9 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 /// <summary>
-/// A Moroccan bazaar: under an arcade, down an open alley, along a covered souk lane, over the great square from a
-/// café roof, or at the weekly market outside the town wall. Each view rolls where its masses stand, how many and
-/// how tall, where the horizon lies and what fills the foreground.
+/// A Moroccan bazaar: under an arcade, down an open alley, along a covered souk lane, in the carpet sellers' yard,
+/// over the great square from a café roof, or at the weekly market outside the town wall. Each view rolls where its
+/// masses stand, how many and how tall, where the horizon lies and what fills the foreground.
 /// </summary>
 internal static partial class Bazaar
 {
@@ -16,7 +16,7 @@ internal static partial class Bazaar
     public static SceneDesign Design { get; } =
         new(
             [Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset],
-            [Arcade, Alley, CoveredSouk, Terrace, CountrySouk]
+            [Arcade, Alley, CoveredSouk, Terrace, CountrySouk, CarpetCourt]
         );
 
     /// <summary>People, beasts and wares laid out on open ground, the farthest first, and something that frames it.</summary>
