@@ -73,13 +73,14 @@ internal static partial class Bazaar
                 switch (scene.Dice.Between(0, 2))
                 {
                     case 0:
-                        scene.Group(0, -470, 1.5f, () => AddHangingCarpet(scene, 0, 0));
+                        scene.Group(0, -560, 2.3f, () => AddHangingCarpet(scene, 0, 0));
                         break;
                     case 1:
-                        AddLatticeWindow(scene, 0, -440, scene.Dice.Between(0, 2));
+                        scene.Group(0, -400, 1.7f, () => AddLatticeWindow(scene, 0, 0, scene.Dice.Between(0, 2)));
                         break;
                     default:
-                        scene.Group(0, -540, 1.3f, () => AddPlate(scene, 0, 0));
+                        scene.Group(-60, -570, 1.6f, () => AddPlate(scene, 0, 0));
+                        scene.Group(60, -500, 1.6f, () => AddPlate(scene, 0, 0));
                         break;
                 }
             }

@@ -84,7 +84,9 @@ internal static partial class Bazaar
         var (trades, plasters) = (dice.Deck(Trades), dice.Deck(Plasters));
         var vanishing = new SKPoint(dice.Range(380, 1120), dice.Range(500, 640));
         scene.AddSky(vanishing.Y, glowX: vanishing.X, clouds: dice.Between(2, 5));
-        if (dice.Chance(0.3f))
+        // The lane ends at one thing only: a palace, a gate, a minaret over the roofs, or roofs where it bends.
+        var end = dice.Between(0, 3);
+        if (end == 0)
             scene.Distant(
                 vanishing.X + dice.Spread(120),
                 vanishing.Y - 20,
@@ -93,15 +95,15 @@ internal static partial class Bazaar
                 () => scene.Paint(Palace)
             );
         else
-            scene.Distant(
-                vanishing.X,
-                vanishing.Y,
-                0.7f,
-                0.25f,
-                () => AddRoofs(scene, 700, dice.Chance(0.4f) ? [dice.Spread(200)] : [])
-            );
+        {
+            var minaret = vanishing.X + dice.Spread(260);
+            var height = dice.Range(280, 420);
+            scene.Distant(vanishing.X, vanishing.Y, 0.7f, 0.25f, () => AddRoofs(scene, 700, []));
+            if (end == 2)
+                scene.Paint(minaret, vanishing.Y + 30, b => Tower(b, height));
+        }
         scene.Paint(b => Paving(b, vanishing.Y + 40));
-        if (dice.Chance(0.6f))
+        if (end == 1)
             scene.Group(vanishing.X, vanishing.Y + 80, dice.Range(0.4f, 0.6f), () => AddGate(scene, 0, 0));
         var garden = dice.Chance(0.45f) ? dice.Pick(0, Scene.Width) : -1;
         foreach (var edge in new[] { 0, Scene.Width })
@@ -125,8 +127,8 @@ internal static partial class Bazaar
                 }
             );
         }
-        var overhead = dice.Between(0, 2);
-        if (overhead != 1)
+        var overhead = dice.Between(0, 3);
+        if (overhead == 0)
             AddLampString(
                 scene,
                 new(
@@ -136,8 +138,10 @@ internal static partial class Bazaar
                 ),
                 9
             );
-        if (overhead != 0)
+        if (overhead == 1)
             scene.AddBunting(new(new(0, 10), new(1500, 10), 44), 50);
+        else if (overhead == 2)
+            scene.Paint(b => ShadeCloths(b, vanishing));
         scene.AddSights(dice.Deck(Crowd), vanishing.X - 150, vanishing.X + 150, vanishing.Y + 110, 0.9f, 8);
         AddMarketBefore(scene, vanishing.Y + 180, Scene.Height);
     }
@@ -166,6 +170,20 @@ internal static partial class Bazaar
                 })
         );
         scene.Along(wall, () => scene.AddPottedPlant(150, 0, 1.6f));
+    }
+
+    /// <summary>Cloths stretched across the lane from roof to roof against the sun, narrowing towards its end.</summary>
+    private static void ShadeCloths(Brush b, SKPoint vanishing)
+    {
+        for (var depth = 1f; depth > 0.3f; depth *= 0.72f)
+        {
+            var (y, span) = (vanishing.Y - 420 * depth, 820 * depth);
+            var cloth = b.Dice.Pick(Cream, Straw, Terracotta.Lighter(0.3f));
+            b.Shape(
+                $"M{vanishing.X - span} {y}Q{vanishing.X} {y + 70 * depth} {vanishing.X + span} {y}L{vanishing.X + span} {y - 40 * depth}Q{vanishing.X} {y + 20 * depth} {vanishing.X - span} {y - 40 * depth}Z",
+                cloth
+            );
+        }
     }
 
     private static void Paving(Brush b, float top)

@@ -67,9 +67,6 @@ internal static partial class Bazaar
             case 1:
                 AddLampString(scene, new(new(-20, dice.Range(40, 160)), new(1520, dice.Range(40, 160)), 40), 9);
                 break;
-            case 2:
-                scene.AddBunting(new(new(0, 10), new(1500, 10), dice.Range(30, 70)), 50);
-                break;
         }
     }
 }
