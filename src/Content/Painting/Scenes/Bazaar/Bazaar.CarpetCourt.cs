@@ -28,20 +28,10 @@ internal static partial class Bazaar
                     dice.Range(2.6f, 3.6f),
                     () => AddHangingCarpet(scene, 0, 0)
                 );
-        var side = dice.Chance() ? 0f : Scene.Width;
-        var vanishing = new SKPoint(side == 0 ? dice.Range(850, 1050) : dice.Range(450, 650), floor - 80);
-        scene.Along(
-            new(new(side, Scene.Height + 40), vanishing, 1.4f, 1.3f),
-            () =>
-            {
-                scene.Paint(b => b.Box(0, -700, 620, 700, plaster.Darker(0.1f)));
-                foreach (var x in new[] { 140f, 420f })
-                {
-                    scene.Paint(x, 0, b => b.Shape(Zellige.HorseshoeArch(80, 300), Cedar.Darker(0.3f)));
-                    scene.Group(x, -420, 3, () => AddHangingCarpet(scene, 0, 0));
-                }
-            }
-        );
+        if (dice.Chance(0.4f))
+            scene.AddFountain(dice.Range(400, 1100), dice.Range(floor + 60, floor + 140));
+        else
+            AddSideGallery(scene, dice.Chance() ? 0f : Scene.Width, floor, plaster);
         var placed = new List<(float Y, Action Add)>();
         foreach (var _ in Enumerable.Range(0, dice.Between(2, 4)))
         {
@@ -86,6 +76,25 @@ internal static partial class Bazaar
             scene.AddBird(dice.Range(60, 1440), rail - 66, 1.4f, pigeon: true);
         if (dice.Chance())
             scene.AddCat(dice.Range(200, 1300), Scene.Height - 30, 1.1f);
+    }
+
+    /// <summary>One side of the yard running in towards the far side, with two arches and a rug over each.</summary>
+    private static void AddSideGallery(Scene scene, float side, float floor, SKColor plaster)
+    {
+        var dice = scene.Dice;
+        var vanishing = new SKPoint(side == 0 ? dice.Range(850, 1050) : dice.Range(450, 650), floor - 80);
+        scene.Along(
+            new(new(side, Scene.Height + 40), vanishing, 1.4f, 1.3f),
+            () =>
+            {
+                scene.Paint(b => b.Box(0, -700, 620, 700, plaster.Darker(0.1f)));
+                foreach (var x in new[] { 140f, 420f })
+                {
+                    scene.Paint(x, 0, b => b.Shape(Zellige.HorseshoeArch(80, 300), Cedar.Darker(0.3f)));
+                    scene.Group(x, -420, 3, () => AddHangingCarpet(scene, 0, 0));
+                }
+            }
+        );
     }
 
     /// <summary>The far side of the yard: arches below, a cedar gallery with its rail above, the roof's edge on top.</summary>

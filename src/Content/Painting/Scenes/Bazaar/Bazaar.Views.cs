@@ -105,7 +105,7 @@ internal static partial class Bazaar
         scene.Paint(b => Paving(b, vanishing.Y + 40));
         if (end == 1)
             scene.Group(vanishing.X, vanishing.Y + 80, dice.Range(0.4f, 0.6f), () => AddGate(scene, 0, 0));
-        var garden = dice.Chance(0.45f) ? dice.Pick(0, Scene.Width) : -1;
+        var garden = dice.Chance(0.3f) ? dice.Pick(0, Scene.Width) : -1;
         foreach (var edge in new[] { 0, Scene.Width })
         {
             var reach = Math.Abs(vanishing.X - edge);
@@ -149,11 +149,12 @@ internal static partial class Bazaar
     /// <summary>A garden's low crenellated wall along one side of the alley, date palms rising over it.</summary>
     private static void AddGardenWall(Scene scene, RecedingWall wall)
     {
-        foreach (var share in new[] { 0.55f, 0.3f, 0.12f }.Take(scene.Dice.Between(2, 3)))
+        var (high, shares) = (scene.Dice.Range(180, 420), scene.Dice.Between(1, 3));
+        foreach (var share in Enumerable.Range(0, shares).Select(_ => scene.Dice.Range(0.1f, 0.6f)).OrderDescending())
         {
             var foot = new SKPoint(
                 wall.Near.X + (wall.Vanishing.X - wall.Near.X) * share,
-                wall.Near.Y + (wall.Vanishing.Y - wall.Near.Y) * share - 120 * wall.Scale * (1 - share)
+                wall.Near.Y + (wall.Vanishing.Y - wall.Near.Y) * share - (high - 140) * wall.Scale * (1 - share)
             );
             var height = scene.Dice.Range(700, 900) * wall.Scale * (1 - share);
             scene.Paint(foot.X, foot.Y, b => DatePalm(b, height, b.Dice.Spread(60)));
@@ -163,9 +164,9 @@ internal static partial class Bazaar
             () =>
                 scene.Paint(b =>
                 {
-                    b.Box(0, -260, 1600, 260, Sandstone.Darker(0.05f));
+                    b.Box(0, -high, 1600, high, Sandstone.Darker(0.05f));
                     for (var x = 10f; x < 1600; x += 60)
-                        b.Box(x, -290, 32, 32, Sandstone.Darker(0.05f), Coat.Flat, 0);
+                        b.Box(x, -high - 30, 32, 32, Sandstone.Darker(0.05f), Coat.Flat, 0);
                     b.Shape(Zellige.HorseshoeArch(60, 200, 260), Zellige.DoorPaints[2]);
                 })
         );
