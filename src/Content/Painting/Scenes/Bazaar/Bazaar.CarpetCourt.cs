@@ -17,7 +17,13 @@ internal static partial class Bazaar
         var bay = Scene.Width / (bays - dice.Range(0.2f, 0.8f));
         var first = dice.Range(-bay * 0.5f, 0);
         scene.AddSky(rail - 120, glowX: dice.Range(200, 1300), clouds: dice.Between(0, 3));
-        scene.Paint(b => CourtWall(b, plaster, rail, floor, first, bay));
+        var (doors, upper) = (dice.Chance(0.4f), rail > 280 && dice.Chance(0.6f));
+        scene.Paint(b =>
+        {
+            if (upper)
+                Gallery(b, rail - 170, first, bay);
+            CourtWall(b, plaster, rail, floor, first, bay, doors);
+        });
         for (var x = first + bay; x < Scene.Width; x += bay)
             AddLatticeWindow(scene, x, rail - 68, 0);
         foreach (var x in Enumerable.Range(0, bays + 1).Select(i => first + (i + 0.5f) * bay))
@@ -98,17 +104,29 @@ internal static partial class Bazaar
     }
 
     /// <summary>The far side of the yard: arches below, a cedar gallery with its rail above, the roof's edge on top.</summary>
-    private static void CourtWall(Brush b, SKColor plaster, float rail, float floor, float first, float bay)
+    private static void CourtWall(Brush b, SKColor plaster, float rail, float floor, float first, float bay, bool doors)
     {
         b.Box(0, rail - 150, Scene.Width, floor - rail + 150, plaster);
-        b.Box(0, rail - 150, Scene.Width, 20, Cedar);
-        b.Box(0, rail - 110, Scene.Width, 110, Cedar.Darker(0.35f), Coat.Flat, 0);
         for (var x = first; x < Scene.Width + bay; x += bay)
         {
-            b.Box(x - 14, rail - 130, 28, 130, Cedar);
-            using (b.At(x + bay / 2, floor))
+            using var foot = b.At(x + bay / 2, floor);
+            if (doors)
+                b.StuddedDoor(bay * 0.2f, (floor - rail) * 0.55f, b.Dice.Pick(Zellige.DoorPaints), Cream);
+            else
                 b.Shape(Zellige.HorseshoeArch(bay * 0.32f, (floor - rail) * 0.8f), Cedar.Darker(0.45f));
         }
+        Gallery(b, rail, first, bay);
+        b.Zellige(new(0, floor - 70, Scene.Width, floor), Zellige.Majorelle, 30);
+        b.Floor(floor, Cream, Terracotta.Lighter(0.25f));
+    }
+
+    /// <summary>A cedar gallery whose rail runs along <paramref name="rail"/>, posts a bay apart under its eaves.</summary>
+    private static void Gallery(Brush b, float rail, float first, float bay)
+    {
+        b.Box(0, rail - 150, Scene.Width, 20, Cedar);
+        b.Box(0, rail - 130, Scene.Width, 130, Cedar.Darker(0.35f), Coat.Flat, 0);
+        for (var x = first; x < Scene.Width + bay; x += bay)
+            b.Box(x - 14, rail - 130, 28, 130, Cedar);
         b.Box(0, rail - 6, Scene.Width, 30, Cedar);
         b.Stroke(
             string.Concat(Enumerable.Range(0, 80).Select(i => $"M{i * 20} {rail - 60}v54")),
@@ -116,8 +134,6 @@ internal static partial class Bazaar
             5
         );
         b.Box(0, rail - 66, Scene.Width, 12, Cedar);
-        b.Zellige(new(0, floor - 70, Scene.Width, floor), Zellige.Majorelle, 30);
-        b.Floor(floor, Cream, Terracotta.Lighter(0.25f));
     }
 
     /// <summary>A big rug laid flat on the flags, seen from above at a slant, about the middle of its far edge.</summary>
