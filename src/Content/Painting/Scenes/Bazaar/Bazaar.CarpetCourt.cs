@@ -28,12 +28,7 @@ internal static partial class Bazaar
             AddLatticeWindow(scene, x, rail - 68, 0);
         foreach (var x in Enumerable.Range(0, bays + 1).Select(i => first + (i + 0.5f) * bay))
             if (dice.Chance(0.75f))
-                scene.Group(
-                    x + dice.Spread(bay * 0.1f),
-                    rail + 20,
-                    dice.Range(2.6f, 3.6f),
-                    () => AddHangingCarpet(scene, 0, 0)
-                );
+                AddGreatRug(scene, x + dice.Spread(bay * 0.1f), rail + 20, dice.Range(2.6f, 3.6f));
         if (dice.Chance(0.4f))
             scene.AddFountain(dice.Range(400, 1100), dice.Range(floor + 60, floor + 140));
         else
@@ -97,7 +92,7 @@ internal static partial class Bazaar
                 foreach (var x in new[] { 140f, 420f })
                 {
                     scene.Paint(x, 0, b => b.Shape(Zellige.HorseshoeArch(80, 300), Cedar.Darker(0.3f)));
-                    scene.Group(x, -420, 3, () => AddHangingCarpet(scene, 0, 0));
+                    AddGreatRug(scene, x, -420, 3);
                 }
             }
         );
@@ -136,6 +131,21 @@ internal static partial class Bazaar
         b.Box(0, rail - 66, Scene.Width, 12, Cedar);
     }
 
+    /// <summary>A rug too big to change, hung from its top edge: it is the yard's backdrop, not one of its things.</summary>
+    private static void AddGreatRug(Scene scene, float x, float y, float scale)
+    {
+        var (dye, pattern, length) = (scene.Dice.Pick(Dyes), scene.Dice.Between(0, 1), scene.Dice.Range(84, 110));
+        scene.Paint(
+            x,
+            y,
+            b =>
+            {
+                using var size = b.At(0, 0, scale);
+                b.Carpet(57, length, dye, pattern);
+            }
+        );
+    }
+
     /// <summary>A big rug laid flat on the flags, seen from above at a slant, about the middle of its far edge.</summary>
     private static void FloorRug(Scene scene) =>
         scene
@@ -150,7 +160,7 @@ internal static partial class Bazaar
             scene
                 .Add(
                     "rolled rug",
-                    (i - 1) * 34,
+                    (i - 1) * 46,
                     0,
                     (b, look) =>
                     {

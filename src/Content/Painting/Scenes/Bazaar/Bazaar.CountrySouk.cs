@@ -86,7 +86,7 @@ internal static partial class Bazaar
         }
         foreach (var (_, add) in placed.OrderBy(thing => thing.Y))
             add();
-        scene.AddSights(dice.Deck(Crowd), 0, Scene.Width, Scene.Height - 20, 1.7f, 30);
+        scene.AddSights(dice.Deck(Crowd), 0, Scene.Width, Scene.Height - 20, 1.3f, 30);
     }
 
     /// <summary>A crenellated wall of rammed earth along the horizon, with square towers at intervals.</summary>

@@ -98,10 +98,11 @@ internal static partial class Bazaar
             scale,
             () =>
             {
+                var paint = scene.Dice.Pick(CartPaint, Teal, Red, Navy);
+                scene.Paint(b => JuiceCart(b, paint));
                 scene
-                    .Add("juice cart", 0, 0, (b, look) => JuiceCart(b, look.Colour))
-                    .Coloured([CartPaint, Teal, Red, Navy])
-                    .Removable();
+                    .Add("canopy", 0, -200, (b, look) => CartCanopy(b, look.Colour))
+                    .Coloured([Red, Navy, CartPaint, Orange]);
                 scene.Add("oranges", 0, -92, (b, look) => Oranges(b, look.Variant)).Counted(2, 4, start: 4).Removable();
             },
             scene.Dice.Chance()
@@ -111,13 +112,18 @@ internal static partial class Bazaar
     {
         b.Shadow(0, 0, 90);
         b.Cord("M-80 -92V-200M80 -92V-200", Wood, 5);
-        b.Shape("M-96 -200H96L86 -176H-86Z", Canvas);
-        b.Stroke("M-60 -200L-56 -176M-20 -200V-176M20 -200V-176M60 -200L56 -176", Red, 8);
         b.Box(-90, -92, 180, 62, paint);
         b.Box(-90, -92, 180, 10, paint.Lighter(0.25f));
         b.Disc(-50, -20, 20, Bark);
         b.Disc(50, -20, 20, Bark);
         b.Stroke("M-50 -20v.1M50 -20v.1", Gold, 8);
+    }
+
+    /// <summary>The cart's striped canvas canopy, from the middle of its top edge.</summary>
+    private static void CartCanopy(Brush b, SKColor stripes)
+    {
+        b.Shape("M-96 0H96L86 24H-86Z", Canvas);
+        b.Stroke("M-60 0L-56 24M-20 0V24M20 0V24M60 0L56 24", stripes, 8);
     }
 
     private static void Oranges(Brush b, int rows)
@@ -185,7 +191,7 @@ internal static partial class Bazaar
         if (dice.Chance())
             scene.AddHousePlant(post < 750 ? 1430 : 70, Scene.Height - 10, 1.6f);
         var corner = post < 750 ? dice.Range(1150, 1350) : dice.Range(150, 350);
-        scene.Group(corner, Scene.Height - 30, 1.7f, () => scene.AddTagine(0, 0));
+        scene.Group(corner, Scene.Height - 30, 1.2f, () => scene.AddTagine(0, 0));
         scene.Group(corner + (post < 750 ? -130 : 130), Scene.Height - 60, 1.6f, () => scene.AddCopperTray(0, 0));
         scene.Group(dice.Range(300, 1200), parapet + 110, 1.5f, () => scene.AddLute(0, 0));
         scene.Group(dice.Range(300, 1200), Scene.Height - 10, 1.6f, () => scene.AddCushion(0, 0));
