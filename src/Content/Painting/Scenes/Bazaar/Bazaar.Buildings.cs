@@ -1,3 +1,4 @@
+using System.Text;
 using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
@@ -15,16 +16,37 @@ internal static partial class Bazaar
     }
 
     /// <summary>Glazed tiles, each with an eight-pointed star.</summary>
+    /// <remarks>Drawn a row at a time, each tone of a row one path, as a wall of tiles would cost thousands of strokes.</remarks>
     private static void Mosaic(Brush b, SKRect area, SKColor glaze, float tile)
     {
         using var panel = b.Clip(Paths.Rect(area.Left, area.Top, area.Width, area.Height));
+        b.Box(area.Left, area.Top, area.Width, area.Height, glaze, Coat.Flat, 0);
+        var (s, light, dark) = (tile / 20, glaze.Lighter(0.08f), glaze.Darker(0.08f));
         for (var row = 0; row * tile < area.Height; row++)
-        for (var column = 0; column * tile < area.Width; column++)
         {
-            using var place = b.At(area.Left + (column + 0.5f) * tile, area.Top + (row + 0.5f) * tile, tile / 20);
-            b.Box(-10.2f, -10.2f, 20.4f, 20.4f, b.Vary(glaze, 0.1f), Coat.Flat, 0);
-            b.Shape("M-6 -6H6V6H-6ZM0 -9L9 0L0 9L-9 0Z", (row + column) % 2 == 0 ? Cream : Gold, Coat.Flat);
-            b.Dot(0, 0, 3.4f, glaze.Darker(0.2f));
+            var (lighter, darker, cream, gold, dots) = (
+                new StringBuilder(),
+                new StringBuilder(),
+                new StringBuilder(),
+                new StringBuilder(),
+                new StringBuilder()
+            );
+            for (var column = 0; column * tile < area.Width; column++)
+            {
+                var (x, y) = (area.Left + (column + 0.5f) * tile, area.Top + (row + 0.5f) * tile);
+                (b.Dice.Chance() ? lighter : darker).Append($"M{x - 10 * s} {y - 10 * s}h{20 * s}v{20 * s}h{-20 * s}Z");
+                ((row + column) % 2 == 0 ? cream : gold).Append(
+                    $"M{x - 6 * s} {y - 6 * s}h{12 * s}v{12 * s}h{-12 * s}ZM{x} {y - 9 * s}l{9 * s} {9 * s}l{-9 * s} {9 * s}l{-9 * s} {-9 * s}Z"
+                );
+                dots.Append(
+                    $"M{x - 3.4f * s} {y}a{3.4f * s} {3.4f * s} 0 1 0 {6.8f * s} 0a{3.4f * s} {3.4f * s} 0 1 0 {-6.8f * s} 0"
+                );
+            }
+            b.Shape(lighter.ToString(), light, Coat.Flat);
+            b.Shape(darker.ToString(), dark, Coat.Flat);
+            b.Shape(cream.ToString(), Cream, Coat.Flat);
+            b.Shape(gold.ToString(), Gold, Coat.Flat);
+            b.Shape(dots.ToString(), glaze.Darker(0.2f), Coat.Flat);
         }
     }
 
@@ -227,30 +249,4 @@ internal static partial class Bazaar
         b.Shape($"M-26 {30 - height}Q-46 {10 - height} -46 {-height - 20}H46Q46 {10 - height} 26 {30 - height}Z", Gold);
         b.Box(-38, -56, 76, 56, Sandstone, radius: 5);
     }
-
-    private static void AddTent(Scene scene, float x, float ground, Trade trade) =>
-        scene.Group(
-            x,
-            ground,
-            1.15f,
-            () =>
-            {
-                var cloth = scene.Dice.Pick(Red, Navy, Teal, Plum);
-                AddShop(scene, 330, 225, trade);
-                scene.AddFlag(0, -352);
-                scene.Paint(b =>
-                {
-                    for (var gore = 0; gore < 11; gore++)
-                    {
-                        var left = -198 + gore * 36;
-                        b.Shape(
-                            $"M0 -356Q{left * 0.4f} -280 {left} -240q18 26 36 0Q{(left + 36) * 0.4f} -280 0 -356Z",
-                            gore % 2 == 0 ? cloth : Cream
-                        );
-                        b.Disc(left + 18, -222, 4, Gold);
-                    }
-                    b.Cord("M-170 -232V0M170 -232V0", Wood, 7);
-                });
-            }
-        );
 }

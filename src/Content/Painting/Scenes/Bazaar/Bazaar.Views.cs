@@ -1,3 +1,4 @@
+using System.Text;
 using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
@@ -9,13 +10,23 @@ internal static partial class Bazaar
     {
         var dice = scene.Dice;
         var (trades, plaster) = (dice.Deck(Trades), dice.Pick(Plasters));
-        var bays = dice.Between(2, 4);
-        var (floor, span) = (dice.Range(680, 800), dice.Range(1500f / bays, 1800f / bays));
+        var bays = dice.Between(3, 5);
+        var (floor, span) = (dice.Range(620, 820), dice.Range(1500f / bays, 1800f / bays));
         var first = dice.Range(-span * 0.45f, -span * 0.05f) + span / 2;
         var size = span / 500;
+        var (backdrop, glaze) = (dice.Between(0, 2), dice.Pick(Turquoise, Navy, Red));
+        var archTop = floor - 650 * size;
         scene.Paint(b =>
         {
-            Mosaic(b, new(0, 0, Scene.Width, floor), b.Dice.Pick(Turquoise, Navy, Red), b.Dice.Range(36, 60));
+            if (backdrop == 0)
+                Mosaic(b, new(0, 0, Scene.Width, floor), glaze, b.Dice.Range(36, 60));
+            else
+            {
+                b.Box(0, 0, Scene.Width, floor, plaster, Coat.Flat, 0);
+                Mosaic(b, new(0, archTop - 70, Scene.Width, archTop - 20), glaze, 50);
+            }
+            if (backdrop == 2)
+                b.Box(0, archTop - 140, Scene.Width, 40, Wood.Darker(0.2f));
             b.Floor(floor, Cream, Terracotta.Lighter(0.2f));
         });
         var middles = Enumerable.Range(0, bays).Select(bay => first + bay * span).ToArray();
@@ -37,10 +48,16 @@ internal static partial class Bazaar
                     () => AddRoofs(scene, 1500, [dice.Spread(400)])
                 );
                 foreach (var _ in Enumerable.Range(0, dice.Between(1, 5)))
-                    scene.Paint(dice.Range(0, 1500), horizon, b => b.Palm(b.Dice.Range(120, 190), b.Dice.Spread(20)));
+                    scene.Paint(
+                        dice.Range(0, 1500),
+                        horizon,
+                        b => DatePalm(b, b.Dice.Range(120, 190), b.Dice.Spread(20))
+                    );
             },
             arches
         );
+        for (var x = first - span / 2; backdrop == 2 && x < Scene.Width + span; x += span / 2)
+            AddLatticeWindow(scene, x, archTop - 160, dice.Between(0, 2));
         foreach (var x in middles)
             scene.Group(x, floor, size, () => AddArchedShop(scene, 0, 0, plaster, trades.Deal()));
         scene.Paint(b =>
@@ -67,7 +84,9 @@ internal static partial class Bazaar
         var (trades, plasters) = (dice.Deck(Trades), dice.Deck(Plasters));
         var vanishing = new SKPoint(dice.Range(380, 1120), dice.Range(500, 640));
         scene.AddSky(vanishing.Y, glowX: vanishing.X, clouds: dice.Between(2, 5));
-        if (dice.Chance())
+        // The lane ends at one thing only: a palace, a gate, a minaret over the roofs, or roofs where it bends.
+        var end = dice.Between(0, 3);
+        if (end == 0)
             scene.Distant(
                 vanishing.X + dice.Spread(120),
                 vanishing.Y - 20,
@@ -76,9 +95,17 @@ internal static partial class Bazaar
                 () => scene.Paint(Palace)
             );
         else
-            scene.Distant(vanishing.X, vanishing.Y, 0.7f, 0.25f, () => AddRoofs(scene, 700, [dice.Spread(200)]));
+        {
+            var minaret = vanishing.X + dice.Spread(260);
+            var height = dice.Range(280, 420);
+            scene.Distant(vanishing.X, vanishing.Y, 0.7f, 0.25f, () => AddRoofs(scene, 700, []));
+            if (end == 2)
+                scene.Paint(minaret, vanishing.Y + 30, b => Tower(b, height));
+        }
         scene.Paint(b => Paving(b, vanishing.Y + 40));
-        scene.Group(vanishing.X, vanishing.Y + 80, dice.Range(0.4f, 0.6f), () => AddGate(scene, 0, 0));
+        if (end == 1)
+            scene.Group(vanishing.X, vanishing.Y + 80, dice.Range(0.4f, 0.6f), () => AddGate(scene, 0, 0));
+        var garden = dice.Chance(0.3f) ? dice.Pick(0, Scene.Width) : -1;
         foreach (var edge in new[] { 0, Scene.Width })
         {
             var reach = Math.Abs(vanishing.X - edge);
@@ -86,6 +113,11 @@ internal static partial class Bazaar
                 continue;
             var (near, houses) = (dice.Range(860, 960), dice.Between(2, 4));
             var scale = reach / 480;
+            if (edge == garden)
+            {
+                AddGardenWall(scene, new(new(edge, near), vanishing, scale, 1.25f));
+                continue;
+            }
             scene.Along(
                 new(new(edge, near), vanishing, scale, 1.25f),
                 () =>
@@ -95,8 +127,8 @@ internal static partial class Bazaar
                 }
             );
         }
-        var overhead = dice.Between(0, 2);
-        if (overhead != 1)
+        var overhead = dice.Between(0, 3);
+        if (overhead == 0)
             AddLampString(
                 scene,
                 new(
@@ -106,95 +138,75 @@ internal static partial class Bazaar
                 ),
                 9
             );
-        if (overhead != 0)
+        if (overhead == 1)
             scene.AddBunting(new(new(0, 10), new(1500, 10), 44), 50);
+        else if (overhead == 2)
+            scene.Paint(b => ShadeCloths(b, vanishing));
         scene.AddSights(dice.Deck(Crowd), vanishing.X - 150, vanishing.X + 150, vanishing.Y + 110, 0.9f, 8);
         AddMarketBefore(scene, vanishing.Y + 180, Scene.Height);
     }
 
-    /// <summary>Traders' tents round a pool among the palms, with the city on the skyline.</summary>
-    private static void Oasis(Scene scene)
+    /// <summary>A garden's low crenellated wall along one side of the alley, date palms rising over it.</summary>
+    private static void AddGardenWall(Scene scene, RecedingWall wall)
     {
-        var dice = scene.Dice;
-        var trades = dice.Deck(Trades);
-        var horizon = dice.Range(400, 560);
-        scene.AddSky(horizon, glowX: dice.Range(200, 1300));
-        foreach (var _ in Enumerable.Range(0, dice.Between(0, 2)))
-            scene.AddHotAirBalloon(dice.Range(150, 1350), dice.Range(70, horizon - 200), dice.Range(0.7f, 1.1f));
-        scene.Distant(
-            dice.Range(250, 1250),
-            horizon - 10,
-            dice.Range(0.5f, 0.8f),
-            0.3f,
-            () => AddRoofs(scene, dice.Range(500, 1100), [0])
-        );
-        scene.Paint(b => Dunes(b, horizon));
-        foreach (var _ in Enumerable.Range(0, dice.Between(0, 4)))
-            scene
-                .Add("far camel", dice.Range(100, 1400), horizon + 30, (b, look) => Camel(b, look.Colour))
-                .Sized(0.36f)
-                .Coloured([Wood, Cream], Wood)
-                .Removable();
-        var (poolX, poolY, poolWidth) = (
-            dice.Range(350, 1150),
-            dice.Range(horizon + 120, horizon + 260),
-            dice.Range(260, 520)
-        );
-        var pool = Paths.Oval(poolX, poolY, poolWidth / 2, poolWidth * dice.Range(0.07f, 0.13f));
-        foreach (var _ in Enumerable.Range(0, dice.Between(3, 7)))
+        var (high, shares) = (scene.Dice.Range(180, 420), scene.Dice.Between(1, 3));
+        foreach (var share in Enumerable.Range(0, shares).Select(_ => scene.Dice.Range(0.1f, 0.6f)).OrderDescending())
         {
-            var (x, height) = (dice.Range(0, 1500), dice.Range(200, 360));
-            scene.Paint(x, horizon + 60 + dice.Range(0, 60), b => b.Palm(height, b.Dice.Spread(40)));
+            var foot = new SKPoint(
+                wall.Near.X + (wall.Vanishing.X - wall.Near.X) * share,
+                wall.Near.Y + (wall.Vanishing.Y - wall.Near.Y) * share - (high - 140) * wall.Scale * (1 - share)
+            );
+            var height = scene.Dice.Range(700, 900) * wall.Scale * (1 - share);
+            scene.Paint(foot.X, foot.Y, b => DatePalm(b, height, b.Dice.Spread(60)));
         }
-        scene.Paint(b => b.Cord(pool, Green.Lighter(0.2f), 34));
-        scene.AddWater(pool, poolY - 60);
-        scene.Paint(b =>
+        scene.Along(
+            wall,
+            () =>
+                scene.Paint(b =>
+                {
+                    b.Box(0, -high, 1600, high, Sandstone.Darker(0.05f));
+                    for (var x = 10f; x < 1600; x += 60)
+                        b.Box(x, -high - 30, 32, 32, Sandstone.Darker(0.05f), Coat.Flat, 0);
+                    b.Shape(Zellige.HorseshoeArch(60, 200, 260), Zellige.DoorPaints[2]);
+                })
+        );
+        scene.Along(wall, () => scene.AddPottedPlant(150, 0, 1.6f));
+    }
+
+    /// <summary>Cloths stretched across the lane from roof to roof against the sun, narrowing towards its end.</summary>
+    private static void ShadeCloths(Brush b, SKPoint vanishing)
+    {
+        for (var depth = 1f; depth > 0.3f; depth *= 0.72f)
         {
-            foreach (var (bank, _) in Paths.Along(pool, 26))
-                using (b.At(bank.X, bank.Y + 12))
-                    b.Fern(b.Dice.Range(26, 48), b.Dice.Pick(Tropics.Greens));
-        });
-        scene.AddDucks(poolX - poolWidth * 0.3f, poolY + 10);
-        scene.AddLotus(poolX + poolWidth * 0.3f, poolY - 5, 0.9f);
-        var tents = dice.Between(1, 3);
-        var ground = dice.Range(Math.Max(poolY + 150, 720), 800);
-        for (var tent = 0; tent < tents; tent++)
-        {
-            var x = (tent + dice.Range(0.25f, 0.75f)) * Scene.Width / tents;
-            if (Math.Abs(x - poolX) > 250 || tents == 1)
-                AddTent(scene, x, ground, trades.Deal());
+            var (y, span) = (vanishing.Y - 420 * depth, 820 * depth);
+            var cloth = b.Dice.Pick(Cream, Straw, Terracotta.Lighter(0.3f));
+            b.Shape(
+                $"M{vanishing.X - span} {y}Q{vanishing.X} {y + 70 * depth} {vanishing.X + span} {y}L{vanishing.X + span} {y - 40 * depth}Q{vanishing.X} {y + 20 * depth} {vanishing.X - span} {y - 40 * depth}Z",
+                cloth
+            );
         }
-        AddMarketBefore(scene, ground + 40, Scene.Height);
     }
 
     private static void Paving(Brush b, float top)
     {
-        b.Cobbles(new(0, top, Scene.Width, Scene.Height), Sandstone.Lighter(0.3f), 20, 62);
-        b.Gradient(0, top, Scene.Width, 70, Bark.Faded(0.3f), Bark.Faded(0));
-    }
-
-    private static void Dunes(Brush b, float horizon)
-    {
-        b.Hills(horizon + 40, 90, Orange.Lighter(0.3f), 0.2f);
-        b.Gradient(
-            0,
-            horizon + 35,
-            Scene.Width,
-            Scene.Height - horizon,
-            Sandstone.Lighter(0.35f),
-            Sandstone,
-            Sandstone.Darker(0.1f)
-        );
-        for (var i = 0; i < 420; i++)
+        var stone = Sandstone.Lighter(0.3f);
+        b.Box(0, top, Scene.Width, Scene.Height - top, stone, Coat.Flat, 0);
+        // Each course of flags is two paths, its paler stones and its joints, however many stones it has.
+        for (var (y, course) = (top, 0); y < Scene.Height; course++)
         {
-            var y = b.Dice.Range(horizon + 50, Scene.Height);
-            using var place = b.At(b.Dice.Range(0, Scene.Width), y, y / 700);
-            if (i % 12 == 0)
-                b.Agave(22, Green);
-            else if (i % 9 == 0)
-                b.Boulder(0, 0, 7, colour: Stone);
-            else
-                b.Stroke("M0 0q14 -6 28 0t28 0", i % 2 == 0 ? Cream.Faded(0.5f) : Wood.Faded(0.25f), 1.6f);
+            var height = 14 + 50 * (y - top) / (Scene.Height - top);
+            var (width, paler, joints) = (height * 2.2f, new StringBuilder(), new StringBuilder());
+            for (var x = -b.Dice.Range(0, width); x < Scene.Width; x += width)
+            {
+                if (b.Dice.Chance(0.4f))
+                    paler.Append($"M{x + 2} {y + 2}h{width - 4}v{height - 4}h{4 - width}Z");
+                joints.Append($"M{x} {y}v{height}");
+            }
+            joints.Append($"M0 {y + height}H{Scene.Width}");
+            b.Shape(paler.ToString(), stone.Lighter(0.15f), Coat.Flat);
+            b.Stroke(joints.ToString(), stone.Darker(0.18f), 1 + height / 30);
+            y += height;
         }
+        b.Gradient(0, top, Scene.Width, 70, Bark.Faded(0.3f), Bark.Faded(0));
     }
 }

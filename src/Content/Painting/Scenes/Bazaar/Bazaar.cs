@@ -3,8 +3,9 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 /// <summary>
-/// A desert bazaar, seen across a square, under an arcade, down an alley or out at an oasis. Each view rolls where
-/// its buildings stand, how many and how tall, where the horizon lies and what fills the foreground.
+/// A Moroccan bazaar: under an arcade, down an open alley, along a covered souk lane, in the carpet sellers' yard,
+/// over the great square from a café roof, or at the weekly market outside the town wall. Each view rolls where its
+/// masses stand, how many and how tall, where the horizon lies and what fills the foreground.
 /// </summary>
 internal static partial class Bazaar
 {
@@ -13,67 +14,10 @@ internal static partial class Bazaar
     private static readonly SKColor[] Plasters = Rgbs(0xf0c890, 0xe8a078, 0xfaecd0, 0x88bcdc, 0xf0b458, 0xe8a8a0);
 
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset], [Square, Arcade, Alley, Oasis]);
-
-    /// <summary>A frontage of shops, a gate perhaps, palms between, and the market set out before it.</summary>
-    private static void Square(Scene scene)
-    {
-        var dice = scene.Dice;
-        var (ground, scale) = (dice.Range(640, 790), dice.Range(0.72f, 1.15f));
-        var horizon = ground - dice.Range(60, 190);
-        scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(2, 6));
-        var palaces = dice.Between(0, 2) switch
-        {
-            0 => Array.Empty<float>(),
-            1 => [dice.Spread(500)],
-            _ => [dice.Range(-650, -250), dice.Range(250, 650)],
-        };
-        scene.Distant(dice.Range(350, 1150), horizon, dice.Range(0.6f, 1), 0.3f, () => AddRoofs(scene, 1500, palaces));
-        scene.AddGulls(new(200, 30, 1300, horizon * 0.4f), dice.Between(0, 5));
-        scene.Paint(b => Paving(b, ground - 20 * scale));
-        AddFrontage(scene, ground, scale);
-        AddMarketBefore(scene, ground + 30, Scene.Height);
-    }
-
-    /// <summary>Buildings from left to right along one foot line, each rolled from the bazaar's sorts.</summary>
-    private static void AddFrontage(Scene scene, float ground, float scale)
-    {
-        var dice = scene.Dice;
-        var (trades, plasters) = (dice.Deck(Trades), dice.Deck(Plasters));
-        var (x, gated) = (dice.Range(-140, 60), false);
-        while (x < Scene.Width)
-        {
-            var sort = dice.Between(0, 9);
-            if (sort < 5)
-            {
-                var storeys = dice.Between(1, 3);
-                scene.Group(
-                    x + HouseWidth / 2 * scale,
-                    ground,
-                    scale,
-                    () => AddShopHouse(scene, -HouseWidth / 2, 0, storeys, plasters.Deal(), trades.Deal())
-                );
-                x += HouseWidth * scale;
-            }
-            else if (sort < 7 && !gated && x > 100 && x < 1100)
-            {
-                scene.Group(x + 215 * scale, ground, scale, () => AddGate(scene, 0, 0));
-                (x, gated) = (x + 430 * scale, true);
-            }
-            else if (sort < 8)
-            {
-                var height = dice.Range(300, 480) * scale;
-                scene.Paint(x + 80 * scale, ground + 10, b => b.Palm(height, b.Dice.Spread(30)));
-                x += 160 * scale;
-            }
-            else
-            {
-                scene.Group(x + 230 * scale, ground + 10, scale * 0.9f, () => AddTent(scene, 0, 0, trades.Deal()));
-                x += 470 * scale;
-            }
-            x += dice.Range(0, 40) * scale;
-        }
-    }
+        new(
+            [Mood.Noon, Mood.Autumn with { Name = "golden hour" }, Mood.Sunset],
+            [Arcade, Alley, CoveredSouk, Terrace, CountrySouk, CarpetCourt]
+        );
 
     /// <summary>People, beasts and wares laid out on open ground, the farthest first, and something that frames it.</summary>
     private static void AddMarketBefore(Scene scene, float top, float bottom)
@@ -118,13 +62,10 @@ internal static partial class Bazaar
         switch (dice.Between(0, 3))
         {
             case 0:
-                scene.Paint(dice.Pick(20, 1480), 1010, b => b.Palm(b.Dice.Range(700, 880), b.Dice.Spread(70)));
+                scene.Paint(dice.Pick(20, 1480), 1010, b => DatePalm(b, b.Dice.Range(700, 880), b.Dice.Spread(70)));
                 break;
             case 1:
                 AddLampString(scene, new(new(-20, dice.Range(40, 160)), new(1520, dice.Range(40, 160)), 40), 9);
-                break;
-            case 2:
-                scene.AddBunting(new(new(0, 10), new(1500, 10), dice.Range(30, 70)), 50);
                 break;
         }
     }
