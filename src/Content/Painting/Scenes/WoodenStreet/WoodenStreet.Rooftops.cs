@@ -1,0 +1,224 @@
+using static LanternHunt.Content.Painting.JapaneseJoinery;
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+// From an upstairs balcony over the roofs of the town, a watchtower or a bathhouse chimney rising from them.
+internal static partial class WoodenStreet
+{
+    /// <summary>The balcony rail across the foot, the eaves above, and rows of tiled roofs down to the hills.</summary>
+    private static void OverTheRooftops(Scene scene)
+    {
+        var dice = scene.Dice;
+        var horizon = dice.Range(250, 360);
+        var rail = dice.Range(720, 800);
+        TempleGarden.AddBackdrop(scene, dice.Range(150, 1350), horizon);
+        var rows = dice.Between(3, 4);
+        var landmarks = dice.Deck(0, 1, 2);
+        var landmarkRow = dice.Between(0, rows - 2);
+        for (var row = 0; row < rows; row++)
+        {
+            var share = row / (rows - 1f);
+            var ridge = float.Lerp(horizon + 10, rail - 170, share);
+            var size = float.Lerp(0.45f, 1.05f, share);
+            PaintRoofRow(scene, ridge, size);
+            if (row == landmarkRow)
+                AddLandmark(scene, landmarks.Deal(), dice.Range(150, 1350), ridge + 40 * size, size * 1.3f);
+            AddRoofLife(scene, ridge, size, row == rows - 1 ? 3 : 2);
+        }
+        AddBalcony(scene, rail);
+    }
+
+    /// <summary>One row of roofs ridge by ridge, each over a strip of plaster and lattice.</summary>
+    private static void PaintRoofRow(Scene scene, float ridge, float size) =>
+        scene.Paint(b =>
+        {
+            for (var x = b.Dice.Range(-300, -50) * size; x < Scene.Width; )
+            {
+                var width = b.Dice.Range(260, 420) * size;
+                var lift = b.Dice.Range(-14, 14) * size;
+                var eaves = ridge + 60 * size + lift;
+                b.Box(x, eaves, width, 140 * size, Plaster.Darker(b.Dice.Range(0.05f, 0.2f)), Coat.Shaded, 0);
+                b.Board(x, eaves, 8 * size, 140 * size, Timber);
+                using (b.At(x, 0))
+                    HouseRoof(b, width, eaves, 60 * size);
+                x += width;
+            }
+        });
+
+    /// <summary>A fire watchtower with its bell, a bathhouse chimney, or a pagoda, standing on the roofs.</summary>
+    private static void AddLandmark(Scene scene, int which, float x, float foot, float scale)
+    {
+        switch (which)
+        {
+            case 0:
+                scene
+                    .Paint(
+                        x,
+                        foot,
+                        b =>
+                        {
+                            foreach (var side in new[] { -1, 1 })
+                                b.Line(side * 60, 0, side * 22, -420, Timber, 9);
+                            for (var rung = -40f; rung > -400; rung -= 52)
+                                b.Line(-60 - rung * 0.09f, rung, 60 + rung * 0.09f, rung, Timber, 4);
+                            b.Box(-40, -470, 80, 50, Timber.Lighter(0.15f));
+                            b.Shape("M-56 -470L0 -520L56 -470Z", Tiles);
+                        }
+                    )
+                    .Sized(scale);
+                scene
+                    .Add(
+                        "fire bell",
+                        x,
+                        foot - 448 * scale,
+                        (b, look) => b.Shape("M-14 -16Q0 -26 14 -16L18 18H-18Z", look.Colour)
+                    )
+                    .Sized(scale * 1.3f)
+                    .Coloured([Rgb(0x7a5a2a), Rgb(0x4a6a5a)], Rgb(0x7a5a2a))
+                    .Removable();
+                break;
+            case 1:
+                scene
+                    .Paint(
+                        x,
+                        foot,
+                        b =>
+                        {
+                            b.Shape("M-34 0L-22 -460H22L34 0Z", Rgb(0x9a5a42));
+                            for (var band = -60f; band > -460; band -= 70)
+                                b.Box(-30, band, 60, 8, Rgb(0x6a3a2a), Coat.Flat);
+                            b.Box(-26, -476, 52, 18, Rgb(0x3a2a22));
+                        }
+                    )
+                    .Sized(scale);
+                scene
+                    .Add(
+                        "smoke",
+                        x,
+                        foot - 486 * scale,
+                        (b, look) =>
+                        {
+                            for (var puff = 0; puff < 3 + look.Variant; puff++)
+                                b.Oval(puff * 22, -puff * 34, 22 + puff * 6, 16 + puff * 4, look.Colour, Coat.Flat);
+                        }
+                    )
+                    .Sized(scale)
+                    .Coloured([Rgb(0xe8e8e8), Rgb(0x9a9aa0)], Rgb(0xe8e8e8))
+                    .Patterned(2, start: 0)
+                    .Removable();
+                break;
+            default:
+                scene
+                    .Paint(
+                        x,
+                        foot,
+                        b =>
+                        {
+                            for (var storey = 0; storey < 5; storey++)
+                            {
+                                var (y, half) = (-storey * 86f, 110 - storey * 14f);
+                                b.Box(-half * 0.55f, y - 70, half * 1.1f, 70, Vermilion.Darker(0.2f));
+                                b.Shape(
+                                    $"M{-half} {y - 60}Q0 {y - 84} {half} {y - 60}L{half * 0.6f} {y - 86}H{-half * 0.6f}Z",
+                                    Tiles
+                                );
+                            }
+                            b.Line(0, -430, 0, -540, Gold, 5);
+                        }
+                    )
+                    .Sized(scale);
+                break;
+        }
+    }
+
+    /// <summary>Crows, cats and washing on the ridges of one row of roofs.</summary>
+    private static void AddRoofLife(Scene scene, float ridge, float size, int count)
+    {
+        var dice = scene.Dice;
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i + dice.Range(0.2f, 0.8f)) * Scene.Width / count;
+            switch (dice.Between(0, 3))
+            {
+                case 0:
+                    AddCrow(scene, x, ridge + 4, 1.1f * Math.Max(size, 0.8f));
+                    break;
+                case 1:
+                    scene.AddCat(x, ridge + 6, 0.9f * Math.Max(size, 0.8f));
+                    break;
+                case 2:
+                    AddLaundryPole(scene, x - 100 * size, ridge + 80 * size, 200 * size, Math.Max(size, 0.8f));
+                    break;
+                default:
+                    scene.AddBird(x, ridge - dice.Range(60, 140), 1);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The rail one leans on, its boards underfoot, and the eaves and a post that frame the view.</summary>
+    private static void AddBalcony(Scene scene, float rail)
+    {
+        var dice = scene.Dice;
+        var eaves = dice.Range(40, 110);
+        scene.Paint(b =>
+        {
+            b.Box(-10, rail + 120, Scene.Width + 20, Scene.Height, Timber.Lighter(0.25f), Coat.Shaded, 0);
+            b.Planks(0, rail + 120, Scene.Width, Scene.Height - rail - 120, Cedar.Lighter(0.15f), 70);
+            for (var post = 20f; post < Scene.Width; post += 46)
+                b.Box(post, rail, 14, 124, Cedar.Darker(0.1f), Coat.Shaded, 0);
+            b.Board(-10, rail - 8, Scene.Width + 20, 20, DarkCedar);
+            b.Board(-10, rail + 110, Scene.Width + 20, 14, DarkCedar);
+            b.Box(-10, -10, Scene.Width + 20, eaves + 10, DarkCedar, Coat.Shaded, 0);
+            for (var rafter = 30f; rafter < Scene.Width; rafter += 90)
+                b.Box(rafter, eaves - 6, 20, 20, Cedar, Coat.Flat, 0);
+        });
+        AddWindChime(scene, dice.Range(200, 700), eaves + 4, 1.4f);
+        scene.AddLantern(dice.Range(900, 1350), eaves + 4, 1.4f);
+        if (dice.Chance(0.6f))
+            AddBlind(scene, dice.Pick(160, Scene.Width - 160), eaves, 220, 150);
+        var onRail = dice.Deck<Action<float, float>>(
+            (px, py) => scene.AddPottedPlant(px, py, 1.3f),
+            (px, py) => AddBonsai(scene, px, py, 1.1f),
+            (px, py) => scene.AddCat(px, py + 2, 1.1f),
+            (px, py) => scene.AddProp(px, py, 80, "teapot", "sake", "folding-hand-fan"),
+            (px, py) => AddGoldfishBowl(scene, px, py, 1.2f)
+        );
+        var count = dice.Between(2, 3);
+        for (var i = 0; i < count; i++)
+            onRail.Deal()((i + dice.Range(0.25f, 0.75f)) * Scene.Width / count, rail - 8);
+        var onFloor = dice.Deck<Action<float, float>>(
+            (px, py) => AddUmbrella(scene, px, py, 1.2f),
+            (px, py) => AddPlanter(scene, px, py, 1.2f),
+            (px, py) => AddTanuki(scene, px, py, 1.1f),
+            (px, py) => AddRainBarrel(scene, px, py, 1.1f),
+            (px, py) => AddSakeBarrels(scene, px, py, 1),
+            (px, py) => scene.AddBench(px, py + 4).Sized(1.1f)
+        );
+        count = dice.Between(3, 4);
+        for (var i = 0; i < count; i++)
+            onFloor.Deal()((i + dice.Range(0.25f, 0.75f)) * Scene.Width / count, Scene.Height - dice.Range(10, 40));
+    }
+
+    /// <summary>A glass bowl of goldfish set out on the rail in summer.</summary>
+    private static void AddGoldfishBowl(Scene scene, float x, float y, float scale) =>
+        scene
+            .Add(
+                "goldfish bowl",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Oval(0, -34, 36, 32, Rgb(0xd8eef4));
+                    b.Oval(0, -26, 32, 20, Rgb(0x8ac4dc), Coat.Flat);
+                    for (var fish = 0; fish < 1 + look.Variant; fish++)
+                        b.Oval(-12 + fish * 18, -28 + fish * 6, 9, 5, look.Colour, Coat.Flat);
+                    b.Stroke("M-30 -62Q-20 -70 -10 -62Q0 -70 10 -62Q20 -70 30 -62", Rgb(0xe85a6a), 3);
+                }
+            )
+            .Sized(scale)
+            .Coloured([Orange, Red, Snow], Orange)
+            .Counted(0, 2, start: 1)
+            .Removable();
+}
