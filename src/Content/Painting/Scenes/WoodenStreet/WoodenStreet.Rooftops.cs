@@ -37,11 +37,19 @@ internal static partial class WoodenStreet
             {
                 var width = b.Dice.Range(260, 420) * size;
                 var lift = b.Dice.Range(-14, 14) * size;
-                var eaves = ridge + 60 * size + lift;
-                b.Box(x, eaves, width, 140 * size, Plaster.Darker(b.Dice.Range(0.05f, 0.2f)), Coat.Shaded, 0);
-                b.Board(x, eaves, 8 * size, 140 * size, Timber);
+                var eaves = ridge + 75 * size + lift;
+                b.Box(
+                    x + 10 * size,
+                    eaves,
+                    width - 20 * size,
+                    90 * size,
+                    Plaster.Darker(b.Dice.Range(0.05f, 0.2f)),
+                    Coat.Shaded,
+                    0
+                );
+                b.Board(x + 10 * size, eaves, 8 * size, 90 * size, Timber);
                 using (b.At(x, 0))
-                    HouseRoof(b, width, eaves, 60 * size);
+                    HouseRoof(b, width, eaves, 75 * size);
                 x += width;
             }
         });
