@@ -81,6 +81,8 @@ internal static partial class TeaHouse
             )
             .ToList();
         scene.Paint(b => b.Box(left, lintel, right - left, floor - lintel, Rgb(0x3a2a1e), Coat.Flat, 0));
+        var (seatLeft, seatRight, _) = bays[open];
+        AddGuest(scene, (seatLeft + seatRight) / 2, floor - 6, scale * 1.2f, kneeling: true, scene.Dice.Chance());
         AddFarWall(scene, bays, lintel, floor, indoors: false);
         scene.Paint(b =>
         {
@@ -98,6 +100,33 @@ internal static partial class TeaHouse
         });
         scene.AddLantern(left + 20, lintel - 4, 1.3f * scale + 0.3f);
         scene.AddLantern(right - 20, lintel - 4, 1.3f * scale + 0.3f);
+        AddAnyProp(
+            scene,
+            (left + right) / 2,
+            lintel + 50 * scale,
+            70 * scale,
+            "wind-chime",
+            "bell",
+            "red-paper-lantern"
+        );
+        AddAnyProp(
+            scene,
+            scene.Dice.Range(left + 40, right - 40),
+            floor + 4,
+            70 * scale,
+            "teapot",
+            "sake",
+            "dango",
+            "potted-plant",
+            "hot-beverage"
+        );
+    }
+
+    /// <summary>An emoji prop that may be any of the names, the first of them dealt so that pictures differ.</summary>
+    private static Element AddAnyProp(Scene scene, float x, float y, float size, params string[] names)
+    {
+        var first = scene.Dice.Between(0, names.Length - 1);
+        return scene.AddProp(x, y, size, [.. names[first..], .. names[..first]]);
     }
 
     /// <summary>A humped wooden bridge across the pond, seen from its side.</summary>

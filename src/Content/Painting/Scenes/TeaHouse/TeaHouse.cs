@@ -20,7 +20,7 @@ internal static partial class TeaHouse
                 },
                 Mood.Sunset,
             ],
-            [TowardsTheGarden, AcrossToTheAlcove, FromTheGarden, AcrossThePond]
+            [TowardsTheGarden, AcrossToTheAlcove, FromTheGarden, AcrossThePond, ByTheGate, OnTheHillside]
         );
 
     /// <summary>Kneeling in the room, looking out through the open screens of its far wall into the garden.</summary>
