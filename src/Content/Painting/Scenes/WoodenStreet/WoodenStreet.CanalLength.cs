@@ -42,15 +42,20 @@ internal static partial class WoodenStreet
             float.Lerp(vanishing.Y, bottom, boat),
             boat * 1.2f
         );
-        var floating = dice.Between(2, 3);
-        for (var i = 0; i < floating; i++)
+        var floating = dice.Deck<Action<float, float, float>>(
+            (x, y, t) => scene.AddDucks(x, y, t * 1.1f),
+            (x, y, t) => AddFloatingLantern(scene, x, y, t * 1.3f),
+            (x, y, t) => scene.AddKoi(x, y, t * 1.2f),
+            (x, y, t) => scene.AddLocalBoat("dinghy", x, y, t * 0.9f)
+        );
+        var count = dice.Between(3, 4);
+        for (var i = 0; i < count; i++)
         {
-            var t = dice.Range(0.6f, 0.95f);
-            var x = float.Lerp(vanishing.X, float.Lerp(waterLeft, waterRight, dice.Range(0.15f, 0.85f)), t);
-            if (i == 0)
-                scene.AddDucks(x, float.Lerp(vanishing.Y, bottom, t), t * 1.1f);
-            else
-                AddFloatingLantern(scene, x, float.Lerp(vanishing.Y, bottom, t), t * 1.3f);
+            // Spread along the water by depth, alternating sides, clear of the bridge and the boat.
+            var t = float.Lerp(depth + 0.12f, 0.7f, i / Math.Max(1f, count - 1));
+            var across = i % 2 == 0 ? dice.Range(0.2f, 0.4f) : dice.Range(0.6f, 0.8f);
+            var x = float.Lerp(vanishing.X, float.Lerp(waterLeft, waterRight, across), t);
+            floating.Deal()(x, float.Lerp(vanishing.Y, bottom, t), t);
         }
         foreach (var edge in dice.Shuffled([left, right]))
             AddReceding(scene, edge, vanishing, dice.Range(1.2f, 1.8f));
