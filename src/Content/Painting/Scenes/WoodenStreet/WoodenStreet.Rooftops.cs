@@ -10,20 +10,24 @@ internal static partial class WoodenStreet
     private static void OverTheRooftops(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(250, 360);
-        var rail = dice.Range(720, 800);
+        var horizon = dice.Range(200, 420);
+        var rail = dice.Range(680, 820);
         TempleGarden.AddBackdrop(scene, dice.Range(150, 1350), horizon);
-        var rows = dice.Between(3, 4);
+        var rows = Math.Clamp((int)((rail - 170 - horizon) / 100) + 1, 3, 6);
         var landmarks = dice.Deck(0, 1, 2);
         var landmarkRow = dice.Between(0, rows - 2);
+        var landmarkX = dice.Range(150, 1350);
+        var carpX = landmarkX < 750 ? dice.Range(landmarkX + 300, 1350) : dice.Range(150, landmarkX - 300);
         for (var row = 0; row < rows; row++)
         {
             var share = row / (rows - 1f);
             var ridge = float.Lerp(horizon + 10, rail - 170, share);
             var size = float.Lerp(0.45f, 1.05f, share);
             PaintRoofRow(scene, ridge, size);
+            if (row == rows - 2 && dice.Chance(0.7f))
+                AddCarpStreamer(scene, carpX, ridge + 60 * size, size * 1.2f);
             if (row == landmarkRow)
-                AddLandmark(scene, landmarks.Deal(), dice.Range(150, 1350), ridge + 40 * size, size * 1.3f);
+                AddLandmark(scene, landmarks.Deal(), landmarkX, ridge + 40 * size, size * 1.3f);
             AddRoofLife(scene, ridge, size, row == rows - 1 ? 3 : 2);
         }
         AddBalcony(scene, rail);
@@ -126,7 +130,7 @@ internal static partial class WoodenStreet
                             for (var storey = 0; storey < 5; storey++)
                             {
                                 var (y, half) = (-storey * 86f, 110 - storey * 14f);
-                                b.Box(-half * 0.55f, y - 70, half * 1.1f, 70, Vermilion.Darker(0.2f));
+                                b.Box(-half * 0.4f, y - 70, half * 0.8f, 70, Vermilion.Darker(0.35f));
                                 b.Shape(
                                     $"M{-half} {y - 60}Q0 {y - 84} {half} {y - 60}L{half * 0.6f} {y - 86}H{-half * 0.6f}Z",
                                     Tiles
@@ -169,20 +173,29 @@ internal static partial class WoodenStreet
     private static void AddBalcony(Scene scene, float rail)
     {
         var dice = scene.Dice;
-        var eaves = dice.Range(40, 110);
+        var eaves = dice.Range(40, 130);
+        var (pitch, solid) = (dice.Range(36, 72), dice.Chance(0.35f));
+        var post = dice.Chance(0.5f) ? (dice.Chance() ? dice.Range(-30, 40) : dice.Range(1380, 1450)) : float.NaN;
         scene.Paint(b =>
         {
             b.Box(-10, rail + 120, Scene.Width + 20, Scene.Height, Timber.Lighter(0.25f), Coat.Shaded, 0);
             b.Planks(0, rail + 120, Scene.Width, Scene.Height - rail - 120, Cedar.Lighter(0.15f), 70);
-            for (var post = 20f; post < Scene.Width; post += 46)
-                b.Box(post, rail, 14, 124, Cedar.Darker(0.1f), Coat.Shaded, 0);
+            if (solid)
+                BalconyBoards(b, rail);
+            else
+                for (var baluster = 20f; baluster < Scene.Width; baluster += pitch)
+                    b.Box(baluster, rail, 14, 124, Cedar.Darker(0.1f), Coat.Shaded, 0);
             b.Board(-10, rail - 8, Scene.Width + 20, 20, DarkCedar);
             b.Board(-10, rail + 110, Scene.Width + 20, 14, DarkCedar);
             b.Box(-10, -10, Scene.Width + 20, eaves + 10, DarkCedar, Coat.Shaded, 0);
             for (var rafter = 30f; rafter < Scene.Width; rafter += 90)
                 b.Box(rafter, eaves - 6, 20, 20, Cedar, Coat.Flat, 0);
+            if (!float.IsNaN(post))
+                b.Box(post, -10, 80, Scene.Height + 20, DarkCedar, Coat.Shaded, 0);
         });
         AddWindChime(scene, dice.Range(200, 700), eaves + 4, 1.4f);
+        if (dice.Chance(0.6f))
+            AddDriedPersimmons(scene, dice.Range(760, 860), eaves + 4, 1.1f);
         scene.AddLantern(dice.Range(900, 1350), eaves + 4, 1.4f);
         if (dice.Chance(0.6f))
             AddBlind(scene, dice.Pick(160, Scene.Width - 160), eaves, 220, 150);
@@ -193,9 +206,16 @@ internal static partial class WoodenStreet
             (px, py) => scene.AddProp(px, py, 80, "teapot", "sake", "folding-hand-fan"),
             (px, py) => AddGoldfishBowl(scene, px, py, 1.2f)
         );
+        var futon = dice.Chance(0.5f) ? dice.Range(300, 1200) : -1000f;
+        if (futon > 0)
+            AddFuton(scene, futon, rail - 4, 1.2f);
         var count = dice.Between(2, 3);
         for (var i = 0; i < count; i++)
-            onRail.Deal()((i + dice.Range(0.25f, 0.75f)) * Scene.Width / count, rail - 8);
+        {
+            var x = (i + dice.Range(0.25f, 0.75f)) * Scene.Width / count;
+            if (Math.Abs(x - futon) > 130)
+                onRail.Deal()(x, rail - 8);
+        }
         var onFloor = dice.Deck<Action<float, float>>(
             (px, py) => AddUmbrella(scene, px, py, 1.2f),
             (px, py) => AddPlanter(scene, px, py, 1.2f),
@@ -229,4 +249,14 @@ internal static partial class WoodenStreet
             .Coloured([Orange, Red, Snow], Orange)
             .Counted(0, 2, start: 1)
             .Removable();
+
+    /// <summary>A rail closed with boards laid across and a band of lattice under the handrail.</summary>
+    private static void BalconyBoards(Brush b, float rail)
+    {
+        b.Planks(-10, rail, Scene.Width + 20, 120, Cedar.Darker(0.15f), 200);
+        for (var board = rail + 40; board < rail + 118; board += 26)
+            b.Line(-10, board, Scene.Width + 10, board, DarkCedar, 3);
+        for (var slat = 0f; slat < Scene.Width; slat += 16)
+            b.Line(slat, rail + 10, slat, rail + 34, DarkCedar, 4);
+    }
 }
