@@ -20,18 +20,30 @@ internal static partial class TeaHouse
         var beam = dice.Range(90, Math.Max(100, lintel - 60));
         var hearth = new SKPoint(dice.Range(450, 1050), dice.Range(back + 170, back + 260));
         var half = dice.Range(150, 210) * (hearth.Y - back + 200) / 400;
-        AddGardenBackdrop(scene, dice.Range(lintel + 40, back - 60), back);
+        var horizon = dice.Range(lintel + 40, back - 60);
+        AddGardenBackdrop(scene, horizon, back);
         var doorOnLeft = dice.Chance();
         var door = dice.Range(220, 320);
         var (wallLeft, wallRight) = doorOnLeft ? (door, Scene.Width + 0f) : (0f, Scene.Width - door);
         var bays = DealBays(dice, wallLeft, wallRight, [Bay.Shoji, Bay.Fusuma, Bay.Window, Bay.Open, Bay.Alcove]);
-        AddFarWall(scene, bays, lintel, back);
+        foreach (var (left, right, _) in bays.Where(bay => bay.Bay == Bay.Open))
+            AddGardenThings(
+                scene,
+                left + 30,
+                right - 30,
+                horizon + 20,
+                back - 20,
+                Math.Max(0.6f, (back - horizon) / 320)
+            );
         PaintRafters(scene, lintel, beam);
+        AddFarWall(scene, bays, lintel, back, ceiling: false);
         PaintBoards(scene, back);
         AddEarthenDoorway(scene, doorOnLeft ? 0 : Scene.Width - door, door, lintel, back);
         PaintHearth(scene, hearth, half);
         AddPotHook(scene, hearth, beam, half);
         AddHearthSide(scene, hearth, half);
+        var utensils = dice.Pick(-1, 1);
+        AddTeaUtensils(scene, hearth.X + utensils * half * 1.25f - 30, hearth.Y + half * 0.45f, half / 140);
         var count = dice.Between(2, 3);
         var seats = dice.Shuffled([-1.6f, 1.6f, -0.9f, 0.9f]);
         for (var i = 0; i < count; i++)
@@ -41,7 +53,7 @@ internal static partial class TeaHouse
             AddGuest(scene, x, y, 0.9f + (y - back) / 700, kneeling: true, facingLeft: seats[i] > 0);
         }
         AddHearthRoomThings(scene, back, hearth, half, bays);
-        AddCeilingLanterns(scene, beam + 30, dice.Between(1, 2));
+        AddCeilingLanterns(scene, beam + 30, dice.Between(2, 3));
     }
 
     /// <summary>The great beam across the room and the rafters climbing from it into the dark.</summary>
@@ -161,7 +173,7 @@ internal static partial class TeaHouse
             .Removable();
         scene
             .Add(
-                "iron kettle",
+                "kettle",
                 middle.X,
                 kettleY,
                 (b, look) =>

@@ -51,24 +51,24 @@ internal static partial class TeaHouse
             (x, y, s) => scene.AddCat(x, y, s),
             (x, y, s) => AddIkebana(scene, x, y, s),
             (x, y, s) => AddBonsai(scene, x, y, s),
+            (x, y, s) => AddSweetsPlate(scene, x, y, s * 1.2f),
+            (x, y, s) => AddCushionStack(scene, x, y, s),
             (x, y, s) => AddAnyProp(scene, x, y, 70 * s, "basket", "rice-ball", "tangerine", "chestnut", "sake")
         );
         scene.ByDepth(() =>
         {
-            foreach (var y in new[] { back + 30, Scene.Height - dice.Range(30, 70) })
-            {
-                var count = dice.Between(3, 4);
+            // A row at the hearth's own depth and one along the near boards; nothing before the fire and the kettle.
+            foreach (
+                var (y, count) in new[] { (hearth.Y + dice.Range(-10, 30), 4), (Scene.Height - dice.Range(30, 60), 4) }
+            )
                 for (var i = 0; i < count; i++)
                 {
                     var x = (i + dice.Range(0.25f, 0.75f)) * Scene.Width / count;
-                    // Nothing stands before the hearth or on it, where it would hide the fire and the kettle.
-                    if (Math.Abs(x - hearth.X) < half * 1.6f && y > back + 60)
-                        continue;
-                    deck.Deal()(x, y, 0.9f + (y - back) / 600);
+                    if (Math.Abs(x - hearth.X) > half * 1.8f)
+                        deck.Deal()(x, y, 1.1f + (y - back) / 800);
                 }
-            }
         });
-        foreach (var (left, right, _) in walls.Where(bay => bay.Bay is Bay.Shoji or Bay.Fusuma).Take(2))
+        foreach (var (left, right, _) in walls.Where(bay => bay.Bay is Bay.Shoji or Bay.Fusuma))
             AddHangingGear(scene, (left + right) / 2 + dice.Spread((right - left) * 0.2f), back - dice.Range(150, 200));
     }
 
