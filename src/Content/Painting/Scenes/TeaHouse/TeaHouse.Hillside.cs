@@ -39,6 +39,7 @@ internal static partial class TeaHouse
         PaintSteps(scene, new(foot, Scene.Height + 10), new(middle, shoulder + 20), GroundAt);
         if (dice.Chance(0.4f))
             scene.Paint(foot, Scene.Height - 20, b => TempleGarden.Torii(b, 70)).Sized(1.6f);
+        scene.AddStoneLantern(foot - dice.Range(150, 220), Scene.Height - dice.Range(20, 50), 1.5f);
         AddSlopeThings(scene, GroundAt, foot, middle);
         var tree = dice.Range(1380, 1480);
         if (dice.Chance())
@@ -143,7 +144,7 @@ internal static partial class TeaHouse
                     x += 120;
                 var ground = groundAt(x);
                 var y = dice.Range(ground + 20, Math.Max(ground + 30, Math.Min(Scene.Height - 30, ground + 220)));
-                var near = 0.75f + (y - 400) / 600 * 0.6f;
+                var near = 1 + (y - 400) / 600 * 0.7f;
                 deck.Deal()(x, y, near);
             }
         });
