@@ -69,7 +69,10 @@ internal static partial class TeaHouse
             else
                 scene.AddProp(x, floorY + 4, 50 * scale, "teapot", "sake", "dango", "folding-hand-fan", "potted-plant");
         }
-        if (scene.Dice.Chance(0.6f))
+        var gravel = scene.Dice.Chance(0.45f);
+        if (gravel)
+            AddRakedGravel(scene, ground + 40);
+        else if (scene.Dice.Chance(0.6f))
             AddKoiPond(
                 scene,
                 scene.Dice.Range(250, 1250),
@@ -80,9 +83,10 @@ internal static partial class TeaHouse
         PaintSteppingStones(scene, path, new((left + right) / 2, ground + 10), scene.Dice.Between(5, 8));
         AddSandals(scene, Math.Clamp((left + right) / 2, 100, 1400), ground + 6, scale);
         AddGardenThings(scene, 40, Scene.Width - 40, ground + 20, (ground + Scene.Height) / 2, 0.9f);
-        AddGardenThings(scene, 40, Scene.Width - 40, (ground + Scene.Height) / 2, Scene.Height - 40, 1.3f);
+        if (!gravel)
+            AddGardenThings(scene, 40, Scene.Width - 40, (ground + Scene.Height) / 2, Scene.Height - 40, 1.3f);
         var maple = scene.Dice.Chance() ? scene.Dice.Range(60, 320) : scene.Dice.Range(1180, 1440);
-        scene.AddMaple(maple, Scene.Height - scene.Dice.Range(10, 80), scene.Dice.Range(600, 820));
+        AddCornerTree(scene, maple);
         if (scene.Dice.Chance())
             scene.AddBough(onRight: maple < 750, scene.Dice.Range(300, 520));
     }

@@ -18,7 +18,9 @@ internal static partial class TeaHouse
             new(100, s => AddFloorCushion(s, 0, 0, 1, taken: false)),
             new(90, s => AddIkebana(s, 0, 0, 0.7f)),
             new(90, s => s.AddProp(0, 0, 60, "teapot", "sake", "hot-beverage")),
-            new(100, s => AddSandals(s, 0, 0, 1.3f))
+            new(100, s => AddSandals(s, 0, 0, 1.3f)),
+            new(100, s => AddSweetsPlate(s, 0, 0, 1.2f)),
+            new(100, s => AddCushionStack(s, 0, 0, 1.1f))
         );
 
     /// <summary>

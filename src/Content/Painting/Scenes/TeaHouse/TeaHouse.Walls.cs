@@ -45,7 +45,8 @@ internal static partial class TeaHouse
         List<(float Left, float Right, Bay Bay)> bays,
         float lintel,
         float floor,
-        bool indoors = true
+        bool indoors = true,
+        bool ceiling = true
     )
     {
         var plaster = scene.Dice.Pick(Plasters);
@@ -58,7 +59,7 @@ internal static partial class TeaHouse
         {
             using var wall = openings.Length == 0 ? b.At(0, 0) : b.ClipOut(openings);
             b.Box(start, lintel, end - start, floor - lintel, plaster, Coat.Shaded, 0);
-            if (!indoors)
+            if (!indoors || !ceiling)
                 return;
             b.Box(0, 0, Scene.Width, lintel, DarkCedar.Lighter(0.15f), Coat.Flat, 0);
             for (var x = 30f; x < Scene.Width; x += 46)
@@ -129,6 +130,8 @@ internal static partial class TeaHouse
             }
             b.Box(start, lintel - 16, end - start, 18, Cedar.Darker(0.1f), Coat.Shaded, 0);
         });
+        if (indoors)
+            AddTransoms(scene, bays, lintel);
     }
 
     private static readonly string[] WallFootThings =

@@ -20,7 +20,15 @@ internal static partial class TeaHouse
                 },
                 Mood.Sunset,
             ],
-            [TowardsTheGarden, AcrossToTheAlcove, FromTheGarden]
+            [
+                TowardsTheGarden,
+                AcrossToTheAlcove,
+                FromTheGarden,
+                AcrossThePond,
+                ByTheGate,
+                OnTheHillside,
+                AroundTheHearth,
+            ]
         );
 
     /// <summary>Kneeling in the room, looking out through the open screens of its far wall into the garden.</summary>

@@ -26,7 +26,7 @@ internal static partial class WoodenStreet
                 Mood.Sunset,
                 Mood.Noon,
             ],
-            [AcrossTheStreet, DownTheStreet, ToTheShrine]
+            [AcrossTheStreet, DownTheStreet, ToTheShrine, AcrossTheCanal, OverTheRooftops, UpTheSteps, DownTheCanal]
         );
 
     /// <summary>The houses front-on across the street, broken once by a gate or a tree.</summary>
