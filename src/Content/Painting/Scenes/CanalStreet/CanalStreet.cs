@@ -11,6 +11,12 @@ internal static partial class CanalStreet
     /// <summary>A row of houses head-on, perhaps parted by a side canal under a humped bridge, boats before it.</summary>
     private static void AcrossTheWater(Scene scene)
     {
+        // A British town's canal opens into its basin more often than it runs between house fronts.
+        if (scene.Country == Country.Britain)
+        {
+            Wharf(scene);
+            return;
+        }
         var dice = scene.Dice;
         var (doorsteps, size) = (dice.Range(470, 760), dice.Range(0.75f, 1.35f));
         var waterline = doorsteps + dice.Range(70, 190);
