@@ -26,6 +26,8 @@ internal static partial class CanalStreet
 
         scene.AddSky(doorsteps - dice.Range(100, 220), gap, clouds: dice.Between(2, 6));
         scene.AddGulls(new(gap - 250, 50, gap + 450, 130), dice.Between(0, 4));
+        if (dice.Chance(0.7f))
+            scene.AddHotAirBalloon(gap < 750 ? dice.Range(950, 1350) : dice.Range(150, 550), dice.Range(80, 170));
         if (dice.Chance(0.6f))
             scene.AddClockTower(parted ? gap : dice.Range(200, 1300), doorsteps - 150, dice.Range(0.8f, 1.1f));
         if (parted)
@@ -237,6 +239,12 @@ internal static partial class CanalStreet
     /// <summary>The view from a café on the near quay, over moored boats to low houses and a windmill.</summary>
     private static void MillQuay(Scene scene)
     {
+        // Britain has no windmills on its canals: its third view is beside a lock in the country.
+        if (scene.Country == Country.Britain)
+        {
+            LockSide(scene);
+            return;
+        }
         var doorsteps = scene.Dice.Range(340, 660);
         var waterline = doorsteps + scene.Dice.Range(60, 100);
         var nearEdge = scene.Dice.Range(Math.Min(waterline + 150, 820), 900);
@@ -275,10 +283,7 @@ internal static partial class CanalStreet
                     );
             }
         );
-        if (scene.Country == Country.Britain)
-            scene.AddClockTower(mill, doorsteps, millSize, 0.06f);
-        else
-            scene.AddWindmill(mill, doorsteps, millSize, 0.06f);
+        scene.AddWindmill(mill, doorsteps, millSize, 0.06f);
         var toLeft = mill > 750;
         var (gap, bothSides) = (230 * millSize, scene.Dice.Chance(0.4f));
         scene.Group(
