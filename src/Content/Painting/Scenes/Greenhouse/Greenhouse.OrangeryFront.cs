@@ -12,8 +12,12 @@ internal static partial class Greenhouse
         var dice = scene.Dice;
         var horizon = dice.Range(360, 460);
         var ground = horizon + dice.Range(110, 170);
-        var (centre, half) = (dice.Range(480, 1020), dice.Range(380, 520));
-        var (bays, domed) = (dice.Between(2, 4) * 2 + 1, dice.Chance());
+        // The front fills the middle of the view over a parterre, or stands to one side of a lawn with its pond.
+        var aside = dice.Chance();
+        var (centre, half) = aside
+            ? (dice.Chance() ? dice.Range(320, 420) : dice.Range(1080, 1180), dice.Range(250, 310))
+            : (dice.Range(480, 1020), dice.Range(380, 520));
+        var (bays, domed) = (aside ? dice.Between(1, 2) * 2 + 1 : dice.Between(2, 4) * 2 + 1, dice.Chance());
         var stone = dice.Pick(Cream, Rgb(0xe8d8b8), Rgb(0xf0e4d0));
         AddPark(scene, horizon);
         scene.AddHotAirBalloon(centre < 750 ? dice.Range(1050, 1350) : dice.Range(150, 450), dice.Range(90, 170));
@@ -33,6 +37,12 @@ internal static partial class Greenhouse
             scene.AddPerson(dice.Range(centre - half, centre - 80), ground + 60, 1.1f);
             scene.AddFamily(dice.Range(centre + 80, centre + half), ground + 64, 1.1f);
         });
+
+        if (aside)
+        {
+            AddPondLawn(scene, centre, ground);
+            return;
+        }
 
         // The parterre: lawn, a gravel path up the middle, box-edged beds either side and a fountain or a sundial.
         var path = $"M{centre - 60} {ground + 70}H{centre + 60}L{centre + 220} 1010H{centre - 220}Z";
@@ -61,6 +71,39 @@ internal static partial class Greenhouse
         else
             scene.Group(centre, ground + 190, 1.3f, () => scene.AddBench(0, 0));
         scene.AddSights(dice.Deck(Visitors), 40, 1460, dice.Range(900, 960), 1.4f);
+        scene.AddSights(dice.Deck(Tools), 60, 1440, 985, 1.3f, 10);
+        AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
+    }
+
+    /// <summary>
+    /// The open side of the garden beside an orangery that stands at <paramref name="front"/>: a lawn, a pond with its
+    /// birds, a cedar spreading over the near corner and tea laid out in its shade.
+    /// </summary>
+    private static void AddPondLawn(Scene scene, float front, float ground)
+    {
+        var dice = scene.Dice;
+        var open = front < 750 ? 1 : -1;
+        var (pondX, pondY) = (750 + open * dice.Range(80, 260), ground + dice.Range(150, 210));
+        var (rx, ry) = (dice.Range(200, 280), dice.Range(45, 65));
+        var walk =
+            $"M{front - 50} {ground + 70}H{front + 50}Q{front + open * 120} {ground + 260} {front - open * 160} 1010H{front - open * 420}Q{front - open * 40} {ground + 260} {front - 50} {ground + 70}Z";
+        scene.Paint(b =>
+        {
+            b.Lawn(new(0, ground + 70, Scene.Width, Scene.Height), Landscape.Grass);
+            b.Shape(walk, Gravel);
+        });
+        var pond = Paths.Oval(pondX, pondY, rx, ry);
+        scene.Paint(b => b.Cord(pond, Stone.Lighter(0.3f), 14));
+        scene.AddWater(pond, pondY - ry - 6);
+        scene.AddSwan(pondX - rx * 0.3f, pondY + 8, 0.9f);
+        scene.AddDucks(pondX + rx * 0.4f, pondY + 14, 0.9f);
+        foreach (var x in dice.Spread(dice.Between(2, 3), pondX - rx - 200, pondX + rx + 200, 240, pondX))
+            scene.AddFlowerClump(x, pondY + dice.Range(-20, 30)).Sized(1.1f);
+        // The cedar over the near corner on the open side, tea laid under it.
+        var cedar = open > 0 ? dice.Range(1220, 1380) : dice.Range(120, 280);
+        scene.Paint(cedar, dice.Range(960, 1000), b => b.SeasonTree(b.Dice.Range(720, 860), 260, 12));
+        scene.AddCafeTable(cedar - open * 260, dice.Range(880, 930), 1.6f);
+        scene.AddSights(dice.Deck(Visitors), 40, 1460, dice.Range(860, 900), 1.3f);
         scene.AddSights(dice.Deck(Tools), 60, 1440, 985, 1.3f, 10);
         AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
     }
