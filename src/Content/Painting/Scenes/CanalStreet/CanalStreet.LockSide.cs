@@ -33,6 +33,7 @@ internal static partial class CanalStreet
         foreach (var x in dice.Spread(dice.Between(1, 2), 150, 1350, 450, cottage))
             scene.AddHotAirBalloon(x, dice.Range(90, 180));
         scene.AddGulls(new(150, 70, 1350, 210), dice.Between(2, 3));
+        scene.AddKite(cottage < 750 ? dice.Range(900, 1350) : dice.Range(150, 600), dice.Range(160, 260)).Sized(1.3f);
         if (dice.Chance(0.5f))
             scene.AddClockTower(cottage < 750 ? dice.Range(950, 1300) : dice.Range(200, 550), far, 0.5f, 0.3f);
         scene.AddTreeLine(-50, 1550, far + 10, dice.Range(60, 110), 0.2f);
@@ -46,6 +47,7 @@ internal static partial class CanalStreet
             foreach (var x in dice.Spread(2, 80, 1420, 300, cottage))
                 scene.Paint(x, bank - 10, b => b.SeasonTree(b.Dice.Range(240, 320), 80, 8));
             scene.AddStreetLife(60, 1440, bank + 10, 0.8f);
+            scene.AddWashing(cottage + 160, cottage + 360, bank - 10, 0.8f);
         });
 
         // Each chamber: its wet brick wall, its water with a boat perhaps, the copings along both sides.
@@ -74,6 +76,10 @@ internal static partial class CanalStreet
                 b.Wall(Paths.Rect(left, chamber - lift + 40, right - left, 18), 60, 18, Stone.Lighter(0.4f));
             });
 
+        foreach (var (left, right, lift) in chambers)
+            if (right - left > 260)
+                scene.AddLifebuoy(dice.Range(left + 80, right - 80), chamber - lift + 80).Sized(1.2f);
+
         // The near towpath: gravel, the lock's paddle gear, and those waiting for the lock or walking by.
         scene.Paint(b => b.Cobbles(new(0, path, Scene.Width, Scene.Height), Gravel, 34, 30));
         foreach (var (gate, index) in gates.Select((x, i) => (x, i)))
@@ -91,7 +97,9 @@ internal static partial class CanalStreet
                 new(Pose.Standing, Outfit.Apron, Hat.Cap, Holding.Nothing)
             );
             scene.AddSights(Loading(scene), 40, 1460, Math.Min(path + dice.Range(130, 180), 950), 1.3f);
-            scene.AddFlowerClump(dice.Pick(90, 1410), Scene.Height - 20).Sized(1.4f);
+            var corner = dice.Pick(90f, 1410f);
+            scene.AddFlowerClump(corner, Scene.Height - 20).Sized(1.4f);
+            scene.AddSignpost(1500 - corner, path + 60).Sized(1.3f);
         });
     }
 

@@ -61,6 +61,8 @@ internal static partial class CanalStreet
         // The warehouses rise straight from the water, a wharf of their own along their foot.
         scene.Group(blockLeft, waterFoot, scale, () => AddWarehouses(scene, count));
         scene.Paint(b => b.Wall(Paths.Rect(blockLeft, waterFoot - 4, block, 22), 30, 10, Stone.Lighter(0.2f)));
+        foreach (var x in dice.Spread(count, blockLeft + 60, blockLeft + block - 60, 200))
+            scene.AddLifebuoy(x, waterFoot - 40 * scale);
 
         // Boats moored along the far bank or at the warehouses' feet, and others about the pool nearer in.
         var reach =
@@ -108,6 +110,7 @@ internal static partial class CanalStreet
                 scene.AddCrate(x, quay + 110, 90).Sized(1.3f);
             scene.AddSights(Loading(scene), 40, 1460, quay + dice.Range(150, 200), 1.3f);
             scene.AddStreetLife(60, 1440, Scene.Height - dice.Range(30, 60), 1.5f);
+            scene.AddSignpost(crane + (crane < 750 ? 160 : -160), quay + 90).Sized(1.2f);
         });
     }
 
