@@ -15,7 +15,7 @@ internal static partial class CanalStreet
         var path = dice.Chance() ? -1 : 1;
         var vanishing = new SKPoint(750 + path * dice.Range(80, 520), dice.Range(320, 600));
         var waterline = vanishing.Y + 40;
-        var houses = new HouseDealer(dice);
+        var houses = CanalHouses(dice);
 
         scene.AddSky(vanishing.Y, vanishing.X, clouds: dice.Between(1, 5));
         scene.AddGulls(new(vanishing.X - 300, 60, vanishing.X + 300, 160), dice.Between(0, 3));

@@ -30,7 +30,7 @@ internal static partial class CanalStreet
             gapLeft > gapRight
                 ? dice.Range(150, Math.Max(160, blockLeft - 200))
                 : dice.Range(Math.Min(1340, blockLeft + block + 200), 1350);
-        var houses = new HouseDealer(dice);
+        var houses = CanalHouses(dice);
 
         scene.AddSky(far, outlet, clouds: dice.Between(2, 5));
         scene.Paint(b => b.Hills(far, b.Dice.Range(50, 150), Green, 0.4f));

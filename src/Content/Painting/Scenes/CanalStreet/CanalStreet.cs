@@ -22,7 +22,7 @@ internal static partial class CanalStreet
         var waterline = doorsteps + dice.Range(70, 190);
         var (gap, half) = (dice.Range(250, 1250), dice.Range(140, 200));
         var parted = dice.Chance(0.7f);
-        var houses = new HouseDealer(dice);
+        var houses = CanalHouses(dice);
 
         scene.AddSky(doorsteps - dice.Range(100, 220), gap, clouds: dice.Between(2, 6));
         scene.AddGulls(new(gap - 250, 50, gap + 450, 130), dice.Between(0, 4));
@@ -133,7 +133,7 @@ internal static partial class CanalStreet
     {
         var vanishing = new SKPoint(scene.Dice.Range(150, 1350), scene.Dice.Range(340, 640));
         var waterline = vanishing.Y + 108;
-        var houses = new HouseDealer(scene.Dice);
+        var houses = CanalHouses(scene.Dice);
 
         scene.AddSky(vanishing.Y, vanishing.X, clouds: scene.Dice.Between(2, 5));
         scene.AddHotAirBalloon(vanishing.X + scene.Dice.Pick(-220, 220), scene.Dice.Range(160, 200));
@@ -250,7 +250,7 @@ internal static partial class CanalStreet
         var nearEdge = scene.Dice.Range(Math.Min(waterline + 150, 820), 900);
         var mill = scene.Dice.Range(250, 1250);
         var fromTheWater = scene.Dice.Chance(0.5f);
-        var houses = new HouseDealer(scene.Dice);
+        var houses = CanalHouses(scene.Dice);
 
         scene.AddSky(doorsteps - 40, mill - 200);
         scene.AddGulls(new(520, 50, 960, 120), scene.Dice.Between(0, 4));
