@@ -13,8 +13,8 @@ internal static partial class CanalStreet
     private static void LockSide(Scene scene)
     {
         var dice = scene.Dice;
-        var far = dice.Range(330, 420);
-        var coping = far + dice.Range(170, 210);
+        var far = dice.Range(250, 430);
+        var coping = far + dice.Range(150, 260);
         var chamber = coping + dice.Range(110, 140);
         var upstream = dice.Chance() ? -1 : 1;
         var gates = dice.Spread(dice.Between(1, 3), 300, 1200, 330).Order().DefaultIfEmpty(750).ToArray();
@@ -39,15 +39,43 @@ internal static partial class CanalStreet
         scene.AddTreeLine(-50, 1550, far + 10, dice.Range(60, 110), 0.2f);
         scene.AddMeadow(far, dice.Range(10, 40));
 
-        // The keeper's cottage on the far bank, the far towpath walked along in front of it.
+        // Beyond the far towpath: the keeper's cottage under trees, a canalside row with its inn, or a barn among
+        // grazing sheep.
         var bank = coping - top - 30;
-        scene.AddStoneFarmhouse(cottage, bank - dice.Range(20, 50), dice.Range(0.7f, 0.85f));
+        var beyond = dice.Between(0, 2);
+        if (beyond == 0)
+            scene.AddStoneFarmhouse(cottage, bank - dice.Range(20, 50), dice.Range(0.7f, 0.85f));
+        else if (beyond == 1)
+        {
+            var houses = CanalHouses(dice);
+            var size = dice.Range(0.55f, 0.7f);
+            scene.Group(
+                cottage - 400,
+                bank - 20,
+                size,
+                () =>
+                {
+                    scene.AddHouseRow(houses, 0, 800 / size, 0, 1, 2);
+                    scene
+                        .Add("pub sign", 60, -250, (b, look) => PubSign(b, look.Colour))
+                        .Coloured([Red.Darker(0.2f), Navy, Green.Darker(0.2f)], Red.Darker(0.2f))
+                        .Removable();
+                }
+            );
+        }
+        else
+        {
+            scene.AddStoneBarn(cottage, bank - dice.Range(30, 60), dice.Range(0.6f, 0.75f));
+            foreach (var x in dice.Spread(dice.Between(2, 4), 80, 1420, 160, cottage))
+                scene.AddSheep(x, bank - dice.Range(0, 40)).Sized(0.8f);
+        }
         scene.ByDepth(() =>
         {
-            foreach (var x in dice.Spread(2, 80, 1420, 300, cottage))
+            foreach (var x in dice.Spread(beyond == 1 ? 1 : 2, 80, 1420, 300, cottage))
                 scene.Paint(x, bank - 10, b => b.SeasonTree(b.Dice.Range(240, 320), 80, 8));
             scene.AddStreetLife(60, 1440, bank + 10, 0.8f);
-            scene.AddWashing(cottage + 160, cottage + 360, bank - 10, 0.8f);
+            if (beyond == 0)
+                scene.AddWashing(cottage + 160, cottage + 360, bank - 10, 0.8f);
         });
 
         // Each chamber: its wet brick wall, its water with a boat perhaps, the copings along both sides.

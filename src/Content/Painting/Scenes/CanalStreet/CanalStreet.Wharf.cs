@@ -24,12 +24,17 @@ internal static partial class CanalStreet
             : Scene.Width - block + dice.Range(0, 120);
         var waterFoot = across ? far + dice.Range(160, 220) : far + dice.Range(260, 360);
         var quay = across ? waterFoot + dice.Range(200, 260) : waterFoot + dice.Range(40, 90);
+        // Along one side the warehouses may run away from us down the basin rather than face across it.
+        var receding = !across && dice.Chance();
+        var vanishing = new SKPoint(left ? dice.Range(650, 900) : dice.Range(600, 850), far + 38);
+        if (receding)
+            (blockLeft, block) = left ? (0f, vanishing.X) : (vanishing.X, Scene.Width - vanishing.X);
         // The cut leaves the basin on the wider side of the warehouses.
         var (gapLeft, gapRight) = (blockLeft, Scene.Width - blockLeft - block);
         var outlet =
-            gapLeft > gapRight
-                ? dice.Range(150, Math.Max(160, blockLeft - 200))
-                : dice.Range(Math.Min(1340, blockLeft + block + 200), 1350);
+            receding ? vanishing.X + (left ? 1 : -1) * dice.Range(180, 320)
+            : gapLeft > gapRight ? dice.Range(150, Math.Max(160, blockLeft - 200))
+            : dice.Range(Math.Min(1340, blockLeft + block + 200), 1350);
         var houses = CanalHouses(dice);
 
         scene.AddSky(far, outlet, clouds: dice.Between(2, 5));
@@ -59,10 +64,24 @@ internal static partial class CanalStreet
         });
 
         // The warehouses rise straight from the water, a wharf of their own along their foot.
-        scene.Group(blockLeft, waterFoot, scale, () => AddWarehouses(scene, count));
-        scene.Paint(b => b.Wall(Paths.Rect(blockLeft, waterFoot - 4, block, 22), 30, 10, Stone.Lighter(0.2f)));
-        foreach (var x in dice.Spread(count, blockLeft + 60, blockLeft + block - 60, 200))
-            scene.AddLifebuoy(x, waterFoot - 40 * scale);
+        if (receding)
+        {
+            var edge = left ? -40f : Scene.Width + 40f;
+            scene.Paint(b =>
+                b.Wall(Paths.Polygon(new(edge, quay - 40), vanishing, new(edge, quay + 10)), 30, 10, QuayBrick)
+            );
+            scene.Along(
+                new RecedingWall(new(edge, quay - 40), vanishing, dice.Range(1.4f, 1.8f), dice.Range(0.8f, 0.95f)),
+                () => AddWarehouses(scene, 4)
+            );
+        }
+        else
+        {
+            scene.Group(blockLeft, waterFoot, scale, () => AddWarehouses(scene, count));
+            scene.Paint(b => b.Wall(Paths.Rect(blockLeft, waterFoot - 4, block, 22), 30, 10, Stone.Lighter(0.2f)));
+            foreach (var x in dice.Spread(count, blockLeft + 60, blockLeft + block - 60, 200))
+                scene.AddLifebuoy(x, waterFoot - 40 * scale);
+        }
 
         // Boats moored along the far bank or at the warehouses' feet, and others about the pool nearer in.
         var reach =
