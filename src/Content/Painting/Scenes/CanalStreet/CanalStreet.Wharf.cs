@@ -14,7 +14,7 @@ internal static partial class CanalStreet
     {
         var dice = scene.Dice;
         var across = dice.Chance(0.45f);
-        var far = across ? dice.Range(300, 420) : dice.Range(380, 520);
+        var far = across ? dice.Range(280, 420) : dice.Range(340, 520);
         var (left, count) = (dice.Chance(), across ? dice.Between(3, 4) : 2);
         var scale = across ? dice.Range(0.7f, 0.85f) : dice.Range(1.05f, 1.35f);
         var block = count * 280 * scale;
@@ -102,6 +102,13 @@ internal static partial class CanalStreet
         AddPoolLife(scene, across ? waterFoot + 90 : far + 170, quay - 50, reach.Item1, reach.Item2);
         AddNarrowboat(scene, dice.Range(reach.Item1 + 220, reach.Item2 - 220), quay - 8, dice.Range(0.85f, 1.0f));
 
+        // Seen from the bridge over the basin's mouth, its parapet across the foot, or from the wharf itself.
+        if (dice.Chance(0.35f))
+        {
+            AddParapet(scene, Math.Max(quay + 60, dice.Range(820, 880)));
+            return;
+        }
+
         // The wharf in front: setts, bollards, the goods waiting to be loaded, and the horse that draws the boats.
         scene.Paint(b =>
         {
@@ -110,18 +117,10 @@ internal static partial class CanalStreet
             foreach (var x in new[] { 140f, 620f, 1100f })
                 b.Box(x, quay - 26, 26, 34, Iron, radius: 8);
         });
-        var crane =
-            across ? dice.Pick(160f, 1340f)
-            : left ? blockLeft + block + 90
-            : blockLeft - 90;
-        AddCrane(
-            scene,
-            crane,
-            quay + 40,
-            across ? (crane < 750 ? 1 : -1)
-                : left ? -1
-                : 1
-        );
+        // The crane stands where the goods are swung aboard, its jib over the water towards the middle.
+        var crane = dice.Range(160, 1340);
+        if (dice.Chance(0.7f))
+            AddCrane(scene, crane, quay + 40, crane < 750 ? 1 : -1);
         scene.ByDepth(() =>
         {
             var goods = dice.Range(200, 1300);
