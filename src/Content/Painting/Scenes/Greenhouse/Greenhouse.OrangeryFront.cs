@@ -44,6 +44,12 @@ internal static partial class Greenhouse
             return;
         }
 
+        if (dice.Chance())
+        {
+            AddLongPool(scene, centre, ground);
+            return;
+        }
+
         // The parterre: lawn, a gravel path up the middle, box-edged beds either side and a fountain or a sundial.
         var path = $"M{centre - 60} {ground + 70}H{centre + 60}L{centre + 220} 1010H{centre - 220}Z";
         scene.Paint(b =>
@@ -72,6 +78,53 @@ internal static partial class Greenhouse
             scene.Group(centre, ground + 190, 1.3f, () => scene.AddBench(0, 0));
         scene.AddSights(dice.Deck(Visitors), 40, 1460, dice.Range(900, 960), 1.4f);
         scene.AddSights(dice.Deck(Tools), 60, 1440, 985, 1.3f, 10);
+        AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
+    }
+
+    /// <summary>A long formal pool running from the terrace towards us between lawns and clipped yews.</summary>
+    private static void AddLongPool(Scene scene, float centre, float ground)
+    {
+        var dice = scene.Dice;
+        var (far, near) = (dice.Range(50, 80), dice.Range(240, 330));
+        var pool = $"M{centre - far} {ground + 100}H{centre + far}L{centre + near} 1010H{centre - near}Z";
+        scene.Paint(b =>
+        {
+            b.Lawn(new(0, ground + 70, Scene.Width, Scene.Height), Landscape.Grass);
+            b.Shape(
+                $"M{centre - far - 30} {ground + 80}H{centre + far + 30}L{centre + near + 90} 1010H{centre - near - 90}Z",
+                Stone.Lighter(0.3f)
+            );
+        });
+        scene.AddWater(pool, ground + 100);
+        // Clipped yews in pairs down both sides of the pool, nearer ones taller.
+        foreach (var nearness in new[] { 0.2f, 0.5f, 0.85f })
+        foreach (var side in new[] { -1, 1 })
+        {
+            var (x, y) = (
+                centre + side * (float.Lerp(far, near, nearness) + 90 + 60 * nearness),
+                float.Lerp(ground + 110, 990, nearness)
+            );
+            var height = 60 + 160 * nearness;
+            scene.Paint(
+                x,
+                y,
+                b =>
+                {
+                    b.Shadow(0, 0, height * 0.3f);
+                    b.Shape(
+                        $"M{-height * 0.28f} 0Q0 {-height * 1.3f} {height * 0.28f} 0Z",
+                        Leafy.Darker(0.4f),
+                        Coat.Shaded
+                    );
+                }
+            );
+        }
+        scene.AddSwan(centre + dice.Spread(far), ground + 240, 1);
+        scene.AddDucks(centre + dice.Spread(near * 0.5f), dice.Range(820, 900), 1.3f);
+        scene.AddSights(dice.Deck(Visitors), 40, centre - near - 140, dice.Range(880, 940), 1.4f);
+        scene.AddSights(dice.Deck(Visitors), centre + near + 140, 1460, dice.Range(880, 940), 1.4f);
+        scene.AddSights(dice.Deck(Tools), 60, centre - near - 100, 985, 1.3f, 10);
+        scene.AddSights(dice.Deck(Tools), centre + near + 100, 1440, 985, 1.3f, 10);
         AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
     }
 

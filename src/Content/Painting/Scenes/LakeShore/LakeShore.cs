@@ -110,11 +110,26 @@ internal static partial class LakeShore
         }
         else
         {
-            var size = dice.Range(0.75f, 0.95f);
-            AddBoathouse(scene, hotel, shore + 40, size);
+            // The boathouse stands on the far shore, or close by on one side with the reeds about our boat.
+            var close = dice.Chance();
+            var onLeft = bow is { } right ? right : hotel < 750;
+            var (house, line, size) = close
+                ? (
+                    onLeft ? dice.Range(180, 300) : dice.Range(1200, 1320),
+                    shore + dice.Range(200, 260),
+                    dice.Range(1.3f, 1.5f)
+                )
+                : (hotel, shore + 40, dice.Range(0.75f, 0.95f));
+            AddBoathouse(scene, house, line, size);
             foreach (var side in new[] { -1, 1 })
-                AddReeds(scene, hotel + side * 200 * size, hotel + side * dice.Range(380, 560), shore + 70, 1);
-            clearOfLandmark = at => Clear(at, hotel, shore + 40, 560, 300, 90);
+                AddReeds(
+                    scene,
+                    house + side * 200 * size,
+                    house + side * dice.Range(380, 560) * size,
+                    line + 30 * size,
+                    close ? 1.4f : 1
+                );
+            clearOfLandmark = at => Clear(at, house, line, 560 * size, 330 * size, 90);
         }
         AddOpenWater(
             scene,
