@@ -32,18 +32,21 @@ public class FairnessTests
     }
 
     /// <summary>
-    /// The hardest levels of a week's library, of which some are picked in several orders or made up beyond their
-    /// hand, and whose patches must still be what their changes paint over the base.
+    /// The hardest levels of the first week's library, and of the weeks after it until one of them has been picked in
+    /// several orders or made up beyond its hand, whose patches must still be what their changes paint over the base.
     /// </summary>
     [Fact]
     public void Levels_picked_again_and_again_are_as_fair_as_any()
     {
-        var levels = PostcardEvent
-            .On(new DateOnly(2026, 12, 28))
-            .Library.Where(level => level.Difficulty == PictureRecipe.Hardest)
-            .ToList();
-
-        var painted = levels.AsParallel().Select(level => (level, painted: PicturePainter.Paint(level))).ToList();
+        var painted = new List<(PictureRecipe level, PaintedPicture painted)>();
+        for (var week = 0; week < 8 && !painted.Any(each => each.painted.Attempts > 1); week++)
+            painted.AddRange(
+                PostcardEvent
+                    .On(new DateOnly(2026, 12, 28).AddDays(7 * week))
+                    .Library.Where(level => level.Difficulty == PictureRecipe.Hardest)
+                    .AsParallel()
+                    .Select(level => (level, PicturePainter.Paint(level)))
+            );
 
         Assert.Contains(painted, each => each.painted.Attempts > 1);
         Assert.All(painted, each => AssertFair(each.level, each.painted));

@@ -31,6 +31,25 @@ internal static partial class CanalStreet
             );
     }
 
+    /// <summary>
+    /// Canal houses are mostly lived in: a shop window now and then, so that what may change is spread up their fronts
+    /// rather than crowded along the doorsteps.
+    /// </summary>
+    private static HouseDealer CanalHouses(Dice dice) =>
+        new(
+            dice,
+            shops:
+            [
+                null,
+                ["pretzel", "bread", "croissant", "baguette-bread"],
+                null,
+                ["cheese-wedge", "grapes", "honey-pot", "pear"],
+                null,
+                ["teddy-bear", "nesting-dolls", "drum", "wrapped-gift"],
+                null,
+            ]
+        );
+
     /// <summary>A pavement in front of the doorsteps, and the brick wall that drops from it to the water.</summary>
     private static void AddQuay(Scene scene, float left, float right, float doorsteps, float waterline)
     {

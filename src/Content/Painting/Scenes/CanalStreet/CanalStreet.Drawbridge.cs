@@ -17,7 +17,7 @@ internal static partial class CanalStreet
         var (bridge, doorsteps, span) = (dice.Range(400, 1100), dice.Range(500, 800), dice.Range(0.7f, 1.25f));
         var waterline = doorsteps + dice.Range(90, 150);
         var far = doorsteps - dice.Range(40, 110);
-        var houses = new HouseDealer(dice);
+        var houses = CanalHouses(dice);
 
         scene.AddSky(far - 100);
         scene.AddGulls(new(430, 50, 1070, 130), dice.Between(0, 4));

@@ -15,10 +15,16 @@ internal static partial class CanalStreet
         var path = dice.Chance() ? -1 : 1;
         var vanishing = new SKPoint(750 + path * dice.Range(80, 520), dice.Range(320, 600));
         var waterline = vanishing.Y + 40;
-        var houses = new HouseDealer(dice);
+        var houses = CanalHouses(dice);
 
         scene.AddSky(vanishing.Y, vanishing.X, clouds: dice.Between(1, 5));
         scene.AddGulls(new(vanishing.X - 300, 60, vanishing.X + 300, 160), dice.Between(0, 3));
+        // The open sky over the towpath has a balloon or a kite of its own, far from the bank's buildings.
+        var sky = Math.Clamp(vanishing.X + path * dice.Range(60, 260), 150, 1350);
+        if (dice.Chance(0.75f))
+            scene.AddHotAirBalloon(sky, dice.Range(80, Math.Max(100, vanishing.Y - 180)));
+        else
+            scene.AddKite(sky, dice.Range(120, Math.Max(140, vanishing.Y - 140))).Sized(1.3f);
         var town = dice.Chance(0.55f);
         if (town)
             scene.Distant(vanishing.X, waterline, 0.36f, 0.3f, () => scene.AddHouseRow(houses, -900, 900, 0, 1, 2));
@@ -48,6 +54,18 @@ internal static partial class CanalStreet
         }
 
         AddFarBank(scene, houses, vanishing, -path);
+        // Swans and ducks on the cut, one far and one near.
+        foreach (var nearness in new[] { dice.Range(0.3f, 0.45f), dice.Range(0.65f, 0.8f) })
+        {
+            var (x, y) = (
+                float.Lerp(vanishing.X, 750 - path * 260, nearness),
+                float.Lerp(waterline + 20, 920, nearness)
+            );
+            if (dice.Chance())
+                scene.AddSwan(x, y, 0.5f + nearness);
+            else
+                scene.AddDucks(x, y, 0.5f + nearness);
+        }
         var framed = dice.Between(0, 2);
         AddTowpathBank(scene, vanishing, path, framed == 0);
         if (framed == 1)

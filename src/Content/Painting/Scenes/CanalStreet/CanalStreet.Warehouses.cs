@@ -54,6 +54,12 @@ internal static partial class CanalStreet
                         .Add("loading door", 135, -floors * 92 + 10, (b, look) => LoadingDoors(b, look.Colour, floors))
                         .Coloured([Green.Darker(0.2f), Navy, Red.Darker(0.2f)], Green.Darker(0.2f));
                     scene.Add("hoist", 135, -height - 20, (b, _) => Hoist(b)).Removable();
+                    scene
+                        .Add("sack", 191, -height + 100, (b, look) => b.Sack(look.Colour))
+                        .Coloured([Straw, Bark, Cream])
+                        .Removable();
+                    if (scene.Dice.Chance(0.5f))
+                        scene.AddBird(scene.Dice.Range(60, 210), -height - 40, 1.2f, pigeon: true);
                 }
             );
     }

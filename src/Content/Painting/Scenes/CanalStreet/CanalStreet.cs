@@ -11,15 +11,23 @@ internal static partial class CanalStreet
     /// <summary>A row of houses head-on, perhaps parted by a side canal under a humped bridge, boats before it.</summary>
     private static void AcrossTheWater(Scene scene)
     {
+        // A British town's canal opens into its basin more often than it runs between house fronts.
+        if (scene.Country == Country.Britain)
+        {
+            Wharf(scene);
+            return;
+        }
         var dice = scene.Dice;
         var (doorsteps, size) = (dice.Range(470, 760), dice.Range(0.75f, 1.35f));
         var waterline = doorsteps + dice.Range(70, 190);
         var (gap, half) = (dice.Range(250, 1250), dice.Range(140, 200));
         var parted = dice.Chance(0.7f);
-        var houses = new HouseDealer(dice);
+        var houses = CanalHouses(dice);
 
         scene.AddSky(doorsteps - dice.Range(100, 220), gap, clouds: dice.Between(2, 6));
         scene.AddGulls(new(gap - 250, 50, gap + 450, 130), dice.Between(0, 4));
+        if (dice.Chance(0.7f))
+            scene.AddHotAirBalloon(gap < 750 ? dice.Range(950, 1350) : dice.Range(150, 550), dice.Range(80, 170));
         if (dice.Chance(0.6f))
             scene.AddClockTower(parted ? gap : dice.Range(200, 1300), doorsteps - 150, dice.Range(0.8f, 1.1f));
         if (parted)
@@ -125,7 +133,7 @@ internal static partial class CanalStreet
     {
         var vanishing = new SKPoint(scene.Dice.Range(150, 1350), scene.Dice.Range(340, 640));
         var waterline = vanishing.Y + 108;
-        var houses = new HouseDealer(scene.Dice);
+        var houses = CanalHouses(scene.Dice);
 
         scene.AddSky(vanishing.Y, vanishing.X, clouds: scene.Dice.Between(2, 5));
         scene.AddHotAirBalloon(vanishing.X + scene.Dice.Pick(-220, 220), scene.Dice.Range(160, 200));
@@ -231,12 +239,18 @@ internal static partial class CanalStreet
     /// <summary>The view from a café on the near quay, over moored boats to low houses and a windmill.</summary>
     private static void MillQuay(Scene scene)
     {
+        // Britain has no windmills on its canals: its third view is beside a lock in the country.
+        if (scene.Country == Country.Britain)
+        {
+            LockSide(scene);
+            return;
+        }
         var doorsteps = scene.Dice.Range(340, 660);
         var waterline = doorsteps + scene.Dice.Range(60, 100);
         var nearEdge = scene.Dice.Range(Math.Min(waterline + 150, 820), 900);
         var mill = scene.Dice.Range(250, 1250);
         var fromTheWater = scene.Dice.Chance(0.5f);
-        var houses = new HouseDealer(scene.Dice);
+        var houses = CanalHouses(scene.Dice);
 
         scene.AddSky(doorsteps - 40, mill - 200);
         scene.AddGulls(new(520, 50, 960, 120), scene.Dice.Between(0, 4));
@@ -269,10 +283,7 @@ internal static partial class CanalStreet
                     );
             }
         );
-        if (scene.Country == Country.Britain)
-            scene.AddClockTower(mill, doorsteps, millSize, 0.06f);
-        else
-            scene.AddWindmill(mill, doorsteps, millSize, 0.06f);
+        scene.AddWindmill(mill, doorsteps, millSize, 0.06f);
         var toLeft = mill > 750;
         var (gap, bothSides) = (230 * millSize, scene.Dice.Chance(0.4f));
         scene.Group(

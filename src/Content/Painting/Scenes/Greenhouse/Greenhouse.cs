@@ -125,6 +125,12 @@ internal static partial class Greenhouse
     private static void Orangery(Scene scene)
     {
         var dice = scene.Dice;
+        // Half the orangeries are seen from their garden, the rest from inside.
+        if (dice.Chance())
+        {
+            OrangeryFromTheGarden(scene);
+            return;
+        }
         var plaster = dice.Pick(Rgb(0xf6dca4), Rgb(0xf4c4b0), Rgb(0xc8e0cc));
         var floor = dice.Range(600, 720);
         var bays = dice.Between(3, 6);

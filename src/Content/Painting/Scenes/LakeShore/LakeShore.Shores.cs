@@ -13,10 +13,11 @@ internal static partial class LakeShore
         var summit = dice.Range(100, 1400);
         scene.AddSky(foot, summit, clouds: dice.Between(2, 5));
         scene.AddMountains(foot, Math.Min(foot - 60, dice.Range(220, 480)), summit);
-        var balloon = dice.Chance(0.35f) ? dice.Range(150, 1350) : -1000;
-        if (balloon > 0)
-            scene.AddHotAirBalloon(balloon, dice.Range(60, foot * 0.3f + 40), dice.Range(0.7f, 1.1f));
-        AddSkyLife(scene, 110, Math.Max(foot - 110, 200), balloon);
+        // Balloons drift over the peaks, so that the sky holds things of its own to change, far from the shore.
+        var balloons = dice.Spread(dice.Between(1, 2), 150, 1350, 500);
+        foreach (var x in balloons)
+            scene.AddHotAirBalloon(x, dice.Range(60, foot * 0.3f + 40), dice.Range(0.8f, 1.1f));
+        AddSkyLife(scene, 110, Math.Max(foot - 110, 200), balloons is [var first, ..] ? first : -1000);
     }
 
     /// <summary>The far side of the lake: peaks, a strip of meadow, a village and its church, all small.</summary>

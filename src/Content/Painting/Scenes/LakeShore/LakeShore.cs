@@ -64,16 +64,21 @@ internal static partial class LakeShore
         AddFraming(scene);
     }
 
-    /// <summary>From a boat out on the lake, towards the landing stage where the steamer lies and the village behind it.</summary>
+    /// <summary>From a boat out on the lake, towards the village on the far shore and what stands out there.</summary>
     private static void FromTheWater(Scene scene)
     {
         var dice = scene.Dice;
         var shore = dice.Range(470, 640);
         AddPeaks(scene, shore - 90);
+        // The mass the boat is turned towards: the hotel and its landing stage, the rack railway climbing behind the
+        // village, or a boathouse in the reeds.
+        var (landmark, hotel) = (dice.Pick(0, 1, 3), dice.Range(200, 1300));
+        if (landmark == 1)
+            AddRackRailway(scene, hotel, shore - 60, hotel < 750 ? 1 : -1);
         scene.AddMeadow(shore - 90, dice.Range(10, 50));
         scene.AddTreeLine(dice.Range(-50, 500), dice.Range(900, 1550), shore - 80, dice.Range(90, 140), 0.7f);
-        var hotel = dice.Range(200, 1300);
-        AddHotel(scene, hotel, shore, dice.Range(0.6f, 0.85f));
+        if (landmark == 0)
+            AddHotel(scene, hotel, shore, dice.Range(0.6f, 0.85f));
         foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 260, hotel))
             scene.AddChalet(x, shore + dice.Range(-10, 10), dice.Range(0.45f, 0.6f), 2, dice.Between(1, 2), x > hotel);
         scene.Paint(b => b.Wall(Paths.Rect(0, shore - 4, Scene.Width, 22), 26, 10, Stone));
@@ -82,22 +87,54 @@ internal static partial class LakeShore
         var root = dice.Range(300, 1200);
         var tip = root + dice.Pick(-1, 1) * dice.Range(260, 420);
         var deck = shore + dice.Range(90, 150);
-        AddLandingStage(scene, root, tip, deck, 0.85f);
-        scene.AddPaddleSteamer(
-            Math.Clamp(tip + (tip > root ? 190 : -190), 220, 1280),
-            deck + 60,
-            dice.Range(0.8f, 1.0f)
-        );
         var steamer = Math.Clamp(tip + (tip > root ? 190 : -190), 220, 1280);
         // Our own boat's bow may reach in at a lower corner, and nothing floats under it.
         bool? bow = dice.Chance(0.7f) ? dice.Chance() : null;
+        Func<SKPoint, bool> clearOfLandmark;
+        if (landmark < 2)
+        {
+            AddLandingStage(scene, root, tip, deck, 0.85f);
+            scene.AddPaddleSteamer(steamer, deck + 60, dice.Range(0.8f, 1.0f));
+            clearOfLandmark = at =>
+                Clear(at, steamer, deck + 60, 380, 80, 70)
+                && Clear(at, (root + tip) / 2, deck, Math.Abs(tip - root) / 2 + 80, 60, 50);
+        }
+        else if (landmark == 2)
+        {
+            var (rock, size) = (dice.Range(deck + 60, deck + 140), dice.Range(0.8f, 1.0f));
+            AddCastle(scene, hotel, rock, size);
+            steamer = hotel < 750 ? dice.Range(1000, 1300) : dice.Range(200, 500);
+            scene.AddPaddleSteamer(steamer, deck - 30, 0.55f);
+            clearOfLandmark = at =>
+                Clear(at, hotel, rock, 280 * size, 420 * size, 60) && Clear(at, steamer, deck - 30, 220, 60, 50);
+        }
+        else
+        {
+            // The boathouse stands on the far shore, or close by on one side with the reeds about our boat.
+            var close = dice.Chance();
+            var onLeft = bow is { } right ? right : hotel < 750;
+            var (house, line, size) = close
+                ? (
+                    onLeft ? dice.Range(180, 300) : dice.Range(1200, 1320),
+                    shore + dice.Range(200, 260),
+                    dice.Range(1.3f, 1.5f)
+                )
+                : (hotel, shore + 40, dice.Range(0.75f, 0.95f));
+            AddBoathouse(scene, house, line, size);
+            foreach (var side in new[] { -1, 1 })
+                AddReeds(
+                    scene,
+                    house + side * 200 * size,
+                    house + side * dice.Range(380, 560) * size,
+                    line + 30 * size,
+                    close ? 1.4f : 1
+                );
+            clearOfLandmark = at => Clear(at, house, line, 560 * size, 330 * size, 90);
+        }
         AddOpenWater(
             scene,
             new(80, deck + 90, 1420, 900),
-            at =>
-                Clear(at, steamer, deck + 60, 380, 80, 70)
-                && Clear(at, (root + tip) / 2, deck, Math.Abs(tip - root) / 2 + 80, 60, 50)
-                && (bow is not { } right || at.Y < 760 || (right ? at.X < 760 : at.X > 740))
+            at => clearOfLandmark(at) && (bow is not { } right || at.Y < 760 || (right ? at.X < 760 : at.X > 740))
         );
         AddSmallCraft(scene, 860, 960, dice.Between(1, 2), -1000, 1.2f);
         foreach (var x in dice.Spread(2, 100, 1400, 400, tip))
