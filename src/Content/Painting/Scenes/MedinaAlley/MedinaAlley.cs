@@ -12,7 +12,7 @@ internal static partial class MedinaAlley
     public static SceneDesign Design { get; } =
         new(
             [Mood.Noon, Mood.Spring with { Name = "morning" }, Mood.Sunset],
-            [UpTheSteps, DownTheLane, AroundTheCorner, UnderTheArch]
+            [UpTheSteps, DownTheLane, AroundTheCorner, UnderTheArch, DownOverTheRoofs, LittleSquare]
         );
 
     /// <summary>Looking up a stair lane to a house that closes it, with a strip of sky above.</summary>
