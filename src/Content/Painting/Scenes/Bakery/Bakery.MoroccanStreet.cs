@@ -1,0 +1,301 @@
+using static LanternHunt.Content.Painting.Palette;
+using static LanternHunt.Content.Painting.Zellige;
+
+namespace LanternHunt.Content.Painting;
+
+// A Moroccan bakery on its street: a limewashed wall with a tiled dado, the shop's horseshoe opening stacked with
+// round loaves, a cedar door, the low door of the quarter's oven, and the sellers of mint and flatbread before it.
+internal static partial class Bakery
+{
+    private static readonly SKColor[] StreetWashes = Rgbs(0xf4ece0, 0xe8c08a, 0xe4b49a, 0xf0e2c4, 0xa8c8ec);
+
+    private static void MoroccanStreet(Scene scene)
+    {
+        var dice = scene.Dice;
+        var street = dice.Range(700, 820);
+        var eave = dice.Range(80, 360);
+        var dado = dice.Range(110, 200);
+        scene.AddSky(eave + 260, dice.Range(200, 1300), dice.Between(1, 4));
+        var glaze = dice.Pick(Tilework.Glazes);
+        // Two or three houses share the wall, each in its own wash and with its own roofline.
+        var joints = dice.Between(1, 2);
+        var houses = Enumerable
+            .Range(0, joints + 1)
+            .Select(i =>
+                (
+                    Left: i == 0 ? -4f : dice.Range(i * 1500f / (joints + 1) - 120, i * 1500f / (joints + 1) + 120),
+                    Top: i == 0 ? eave : dice.Range(Math.Max(60, eave - 220), Math.Min(420, eave + 220)),
+                    Wash: dice.Pick(StreetWashes)
+                )
+            )
+            .ToArray();
+        if (dice.Chance(0.55f))
+            scene.AddMinaret(dice.Range(150, 1350), houses.Max(house => house.Top) + 20, dice.Range(0.8f, 1.3f), 0.25f);
+        else
+        {
+            var (palm, height) = (dice.Range(100, 1400), dice.Range(300, 420));
+            scene.Paint(palm, houses.Max(house => house.Top) + 30, b => b.Palm(height, b.Dice.Spread(30)));
+        }
+        scene.Paint(b =>
+        {
+            for (var i = 0; i < houses.Length; i++)
+            {
+                var (left, top, colour) = houses[i];
+                var right = i + 1 < houses.Length ? houses[i + 1].Left : Scene.Width + 4;
+                b.Box(left, top, right - left, street - top, colour, Coat.Flat, 0);
+                b.Box(left, top - 18, right - left, 22, colour.Darker(0.12f), Coat.Flat, 0);
+                b.Line(left, top, left, street, colour.Darker(0.25f), 3);
+            }
+            b.Zellige(new(-4, street - dado, Scene.Width + 4, street), glaze, 24);
+            b.Box(0, street, Scene.Width, Scene.Height - street, Stone.Lighter(0.25f), Coat.Flat, 0);
+            b.Cobbles(new(0, street, Scene.Width, Scene.Height), Stone.Lighter(0.4f), 20, 54);
+            b.Gradient(0, street, Scene.Width, 50, Shade.Faded(0.35f), Shade.Faded(0));
+        });
+        eave = houses.Max(house => house.Top);
+        // The shop, the house door and the oven's door stand in any order along the wall.
+        var openings = dice.Deck<Action<float>>(
+            x =>
+            {
+                if (dice.Chance(0.4f))
+                    AddBreadCounter(scene, x, street, dice.Range(200, 280));
+                else
+                    AddBreadArch(scene, x, street - dado * 0.3f, dice.Range(150, 260), dice.Range(300, 480));
+            },
+            x => AddCedarDoor(scene, x, street, dice.Range(70, 95)),
+            x => AddOvenDoor(scene, x, street, dice.Range(90, 130))
+        );
+        var widths = new[] { dice.Range(0.28f, 0.42f), dice.Range(0.2f, 0.3f), dice.Range(0.2f, 0.32f) };
+        var left = dice.Range(60, 160f);
+        var span = Scene.Width - 2 * left;
+        var total = widths.Sum();
+        var x = left;
+        foreach (var share in widths)
+        {
+            var width = share / total * span;
+            openings.Deal()(x + width / 2);
+            x += width;
+        }
+        scene.AddBrassLantern(dice.Range(300, 1200), eave + 30, dice.Range(40, 90));
+        AddUpperStorey(scene, [.. houses.Select(house => (house.Left, house.Top))], eave, street - dado * 0.3f - 560);
+        AddStreetSellers(scene, street);
+    }
+
+    /// <summary>The shop's horseshoe opening with shelves of round loaves in its shade and a tray on its sill.</summary>
+    private static void AddBreadArch(Scene scene, float x, float sill, float half, float height)
+    {
+        var arch = HorseshoeArch(half, height, x);
+        scene.Paint(b =>
+        {
+            using (b.At(0, sill))
+            {
+                b.Cord(arch, Cream, 22);
+                b.Shape(arch, Soot.Mix(Wood, 0.4f));
+                for (var shelf = 1; shelf <= 2; shelf++)
+                    b.Box(x - half + 10, -shelf * height * 0.3f, half * 2 - 20, 10, Wood);
+            }
+        });
+        for (var shelf = 1; shelf <= 2; shelf++)
+        {
+            var y = sill - shelf * height * 0.3f;
+            scene
+                .Add("bread rounds", x, y, (b, look) => Rounds(b, half * 1.5f, look.Variant))
+                .Counted(3, 6, start: 4)
+                .Removable();
+        }
+        scene.Paint(b => b.Box(x - half - 20, sill - 8, half * 2 + 40, 18, Cedar));
+        scene
+            .Add("bread tray", x - half * 0.4f, sill - 8, (b, look) => Tray(b, look.Colour))
+            .Coloured([Brass, Cream, Terracotta], Brass)
+            .Removable();
+        scene.AddPerson(x + half * 0.35f, sill - 10, 1.4f, new(Pose.Standing, Outfit.Coat, Hat.Turban));
+    }
+
+    /// <summary>The shop as a square opening under a tiled canopy, its loaves on a counter across the front.</summary>
+    private static void AddBreadCounter(Scene scene, float x, float street, float half)
+    {
+        var (top, counter) = (street - 420, street - 130);
+        scene.Paint(b =>
+        {
+            b.Box(x - half, top, half * 2, street - top, Soot.Mix(Wood, 0.5f));
+            b.Box(x - half - 10, counter, half * 2 + 20, street - counter, Cedar);
+            b.Box(x - half - 16, counter - 10, half * 2 + 32, 14, Cedar.Darker(0.2f));
+            b.Box(x - half + 10, top + 150, half * 2 - 20, 10, Wood);
+        });
+        AddTiledCanopy(scene, x - half, x + half, top);
+        scene.AddPerson(x, counter, 1.5f, new(Pose.Standing, Outfit.Coat, Hat.Turban));
+        foreach (var side in new[] { -1, 1 })
+            scene
+                .Add(
+                    "bread rounds",
+                    x + side * half * 0.5f,
+                    counter - 12,
+                    (b, look) => Rounds(b, half * 0.8f, look.Variant)
+                )
+                .Counted(3, 5, start: 4)
+                .Removable();
+        scene
+            .Add("bread tray", x - half * 0.25f, top + 150, (b, look) => Tray(b, look.Colour))
+            .Coloured([Brass, Cream, Terracotta], Brass)
+            .Removable();
+    }
+
+    private static void Rounds(Brush b, float width, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var cx = -width / 2 + (i + 0.5f) * width / count;
+            b.Oval(cx, -14, width / count * 0.45f, 14, Khobz);
+            b.Oval(cx, -18, width / count * 0.3f, 6, Khobz.Lighter(0.2f));
+        }
+    }
+
+    private static void Tray(Brush b, SKColor metal)
+    {
+        b.Shape(Paths.Oval(0, -8, 60, 12), metal);
+        for (var i = -1; i <= 1; i++)
+            b.Oval(i * 30, -20, 22, 10, Khobz);
+    }
+
+    /// <summary>A studded cedar door in a tiled surround, a pot of geraniums beside it.</summary>
+    private static void AddCedarDoor(Scene scene, float x, float street, float half)
+    {
+        var tall = half * 4.2f;
+        scene.Paint(
+            x,
+            street,
+            b => b.Zellige(new(-half - 30, -tall - 40, half + 30, 0), b.Dice.Pick(Tilework.Glazes), 18)
+        );
+        scene
+            .Add("door", x, street, (b, look) => b.StuddedDoor(half, tall, look.Colour, Cream, look.Variant == 1))
+            .Coloured([Cedar, .. DoorPaints], Cedar)
+            .Patterned(2);
+        scene
+            .Add("geranium pot", x + half + 80, street - tall * 0.7f, (b, look) => b.WallPot(Terracotta, look.Colour))
+            .Sized(1.4f)
+            .Coloured(Rgbs(0xe0303c, 0xf07aa0, 0xf4f0e8, 0xe86a2a))
+            .Removable();
+    }
+
+    /// <summary>The quarter's oven door, low and arched, sooted above and its fire glowing within.</summary>
+    private static void AddOvenDoor(Scene scene, float x, float street, float half)
+    {
+        var mouth = HorseshoeArch(half, half * 1.5f, x);
+        scene.Paint(b =>
+        {
+            using (b.At(0, street))
+            {
+                b.Glow(x, -half * 2.2f, half * 2.4f, Soot, 0.5f);
+                b.Cord(mouth, Rgb(0xb07a50), 26);
+                b.Shape(mouth, Soot);
+                b.Glow(x, -half * 0.5f, half * 0.9f, Orange, 0.8f);
+            }
+        });
+        scene.Group(x - half - 70, street + 40, 1.1f, () => AddDoughBoard(scene, 0, 0, 1));
+        scene.AddPerson(
+            x + half + 60,
+            street + 30,
+            1.45f,
+            new(Pose.Carrying, Outfit.Coat, Hat.Cap),
+            fixedInPlace: true
+        );
+    }
+
+    /// <summary>
+    /// Before the wall, in loose cells: the mint seller, the flatbread seller, a girl carrying the family's loaves
+    /// on her head, and what stands about a bakery's door.
+    /// </summary>
+    private static void AddStreetSellers(Scene scene, float street)
+    {
+        var deck = scene.Dice.Deck<Sight>([
+            new(
+                150,
+                s =>
+                {
+                    s.AddPerson(-36, 0, 1, new(Pose.Standing, Outfit.Coat, Hat.Turban));
+                    s.Add("mint bundles", 40, 0, (b, look) => Mint(b, look.Variant)).Counted(3, 5).Removable();
+                }
+            ),
+            new(
+                160,
+                s =>
+                {
+                    s.AddPerson(-50, 0, 1, new(Pose.Standing, Outfit.Dress, Hat.None));
+                    s.Paint(30, 0, b => b.Cord("M-44 0V-40M44 0V-40", Wood.Darker(0.2f), 5));
+                    s.Add("msemen stack", 30, -40, (b, look) => Msemen(b, look.Variant))
+                        .Counted(3, 6, start: 4)
+                        .Removable();
+                }
+            ),
+            new(70, s => AddBreadCarrier(s)),
+            new(70, s => s.AddCat(0, 0, 1)),
+            new(130, s => s.AddDonkey(0, 0, 1.1f)),
+            new(60, s => s.AddBirdcage(0, 0)),
+            new(60, s => s.AddTagine(0, 0)),
+            new(60, s => s.AddKettle(0, 0)),
+            new(60, s => s.AddStool(0, 0)),
+            new(60, s => s.AddCopperTray(0, 0)),
+            new(60, s => s.AddPouf(0, 0)),
+            new(90, s => s.AddBicycle(0, 0, 0.8f)),
+            new(50, s => s.AddClayJar(0, 0, 0.8f)),
+            new(70, s => s.AddPottedPlant(0, 0, 0.9f)),
+            new(110, s => AddTeaTray(s, 0, 0, 0.8f)),
+        ]);
+        scene.Scatter(deck, new SKRect(60, street + 70, Scene.Width - 60, 965), 3, 1.25f, 1.6f, null, 0.1f, 160);
+    }
+
+    /// <summary>Someone taking the family's dough to the oven on a board on her head.</summary>
+    private static void AddBreadCarrier(Scene scene)
+    {
+        scene.AddPerson(0, 0, 1, new(Pose.Walking, Outfit.Dress, Hat.None), fixedInPlace: true);
+        scene.Paint(b => b.Board(-40, -124, 80, 7, Wood));
+        scene.Add("loaves on a board", 0, -124, (b, look) => Rounds(b, 72, look.Variant)).Counted(2, 4, start: 3);
+    }
+
+    /// <summary>Barred windows up the wall, a rug hung out of one, and pigeons along the eave.</summary>
+    private static void AddUpperStorey(Scene scene, (float Left, float Top)[] roofs, float eave, float lowest)
+    {
+        var dice = scene.Dice;
+        if (lowest - eave > 160)
+        {
+            var count = dice.Between(2, 4);
+            for (var i = 0; i < count; i++)
+            {
+                var x = (i + dice.Range(0.3f, 0.7f)) * Scene.Width / count;
+                var y = dice.Range(eave + 130, lowest);
+                scene
+                    .Add("window grille", x, y, (b, look) => b.WindowGrille(30, 80, look.Colour))
+                    .Coloured([Cream, Teal, Majorelle, Ochre]);
+                if (i == 1 && dice.Chance(0.6f))
+                    scene
+                        .Add("airing rug", x, y + 10, (b, look) => b.Carpet(64, 90, look.Colour, look.Variant))
+                        .Coloured(Wools)
+                        .Patterned(2)
+                        .Removable();
+            }
+        }
+        for (var i = dice.Between(1, 3); i > 0; i--)
+        {
+            var house = dice.Between(0, roofs.Length - 1);
+            var right = house + 1 < roofs.Length ? roofs[house + 1].Left : Scene.Width;
+            scene.AddBird(dice.Range(roofs[house].Left + 60, right - 60), roofs[house].Top - 18, 1.3f, pigeon: true);
+        }
+    }
+
+    private static void Mint(Brush b, int bundles)
+    {
+        for (var i = 0; i < bundles; i++)
+        {
+            using var at = b.At((i - (bundles - 1) / 2f) * 22, 0);
+            b.Cord("M0 0V-30", Leafy.Darker(0.3f), 3);
+            b.Shape("M0 -24Q-20 -44 -4 -66Q0 -50 4 -66Q20 -44 0 -24Z", Leafy);
+            b.Box(-6, -16, 12, 5, Straw);
+        }
+    }
+
+    private static void Msemen(Brush b, int count)
+    {
+        b.Box(-52, -6, 104, 8, Wood);
+        for (var i = 0; i < count; i++)
+            b.Shape(Paths.Rect(-34 + (i % 2) * 4, -12 - i * 9, 64, 9), Khobz.Lighter(0.1f));
+    }
+}
