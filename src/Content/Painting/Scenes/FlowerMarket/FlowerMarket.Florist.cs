@@ -7,9 +7,10 @@ internal static partial class FlowerMarket
     /// <summary>Close to the florists' own doors, where the flowers stand in tiers on the pavement.</summary>
     private static void Florist(Scene scene)
     {
+        // A Moroccan market has no florists' shop fronts: its flowers are sold from stalls down a souk lane.
         if (Moroccan(scene))
         {
-            RoseMarket(scene);
+            ParasolLane(scene);
             return;
         }
         var dice = scene.Dice;
