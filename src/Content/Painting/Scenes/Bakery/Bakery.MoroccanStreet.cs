@@ -53,30 +53,45 @@ internal static partial class Bakery
         });
         eave = houses.Max(house => house.Top);
         // The shop, the house door and the oven's door stand in any order along the wall.
-        var openings = dice.Deck<Action<float>>(
+        var openings = dice.Deck<Func<float, SKRect>>(
             x =>
             {
                 if (dice.Chance(0.4f))
-                    AddBreadCounter(scene, x, street, dice.Range(200, 280));
-                else
-                    AddBreadArch(scene, x, street - dado * 0.3f, dice.Range(150, 260), dice.Range(300, 480));
+                {
+                    var counter = dice.Range(200, 280);
+                    AddBreadCounter(scene, x, street, counter);
+                    return new(x - counter - 60, street - 540, x + counter + 60, street);
+                }
+                var (half, height) = (dice.Range(150, 260), dice.Range(300, 480));
+                AddBreadArch(scene, x, street - dado * 0.3f, half, height);
+                return new(x - half - 40, street - height - half - 60, x + half + 40, street);
             },
-            x => AddCedarDoor(scene, x, street, dice.Range(70, 95)),
-            x => AddOvenDoor(scene, x, street, dice.Range(90, 130))
+            x =>
+            {
+                var half = dice.Range(70, 95);
+                AddCedarDoor(scene, x, street, half);
+                return new(x - half - 50, street - half * 4.2f - 60, x + half + 140, street);
+            },
+            x =>
+            {
+                var half = dice.Range(90, 130);
+                AddOvenDoor(scene, x, street, half);
+                return new(x - half * 1.6f, street - half * 3.4f, x + half * 1.6f, street);
+            }
         );
         var widths = new[] { dice.Range(0.28f, 0.42f), dice.Range(0.2f, 0.3f), dice.Range(0.2f, 0.32f) };
         var left = dice.Range(60, 160f);
         var span = Scene.Width - 2 * left;
         var total = widths.Sum();
         var x = left;
+        var taken = new List<SKRect>();
         foreach (var share in widths)
         {
             var width = share / total * span;
-            openings.Deal()(x + width / 2);
+            taken.Add(openings.Deal()(x + width / 2));
             x += width;
         }
-        scene.AddBrassLantern(dice.Range(300, 1200), eave + 30, dice.Range(40, 90));
-        AddUpperStorey(scene, [.. houses.Select(house => (house.Left, house.Top))], eave, street - dado * 0.3f - 560);
+        AddWallLife(scene, [.. houses.Select(house => (house.Left, house.Top))], street - dado, taken);
         AddStreetSellers(scene, street);
     }
 
@@ -107,7 +122,7 @@ internal static partial class Bakery
             .Add("bread tray", x - half * 0.4f, sill - 8, (b, look) => Tray(b, look.Colour))
             .Coloured([Brass, Cream, Terracotta], Brass)
             .Removable();
-        scene.AddPerson(x + half * 0.35f, sill - 10, 1.4f, new(Pose.Standing, Outfit.Coat, Hat.Turban));
+        scene.AddPerson(x + half * 0.35f, sill - 10, 1.2f, new(Pose.Standing, Outfit.Coat, Hat.Turban));
     }
 
     /// <summary>The shop as a square opening under a tiled canopy, its loaves on a counter across the front.</summary>
@@ -122,7 +137,7 @@ internal static partial class Bakery
             b.Box(x - half + 10, top + 150, half * 2 - 20, 10, Wood);
         });
         AddTiledCanopy(scene, x - half, x + half, top);
-        scene.AddPerson(x, counter, 1.5f, new(Pose.Standing, Outfit.Coat, Hat.Turban));
+        scene.AddPerson(x, counter, 1.25f, new(Pose.Standing, Outfit.Coat, Hat.Turban));
         foreach (var side in new[] { -1, 1 })
             scene
                 .Add(
@@ -240,7 +255,7 @@ internal static partial class Bakery
             new(70, s => s.AddPottedPlant(0, 0, 0.9f)),
             new(110, s => AddTeaTray(s, 0, 0, 0.8f)),
         ]);
-        scene.Scatter(deck, new SKRect(60, street + 70, Scene.Width - 60, 965), 3, 1.25f, 1.6f, null, 0.1f, 160);
+        scene.Scatter(deck, new SKRect(60, street + 70, Scene.Width - 60, 965), 3, 1, 1.25f, null, 0.1f, 150);
     }
 
     /// <summary>Someone taking the family's dough to the oven on a board on her head.</summary>
@@ -249,36 +264,6 @@ internal static partial class Bakery
         scene.AddPerson(0, 0, 1, new(Pose.Walking, Outfit.Dress, Hat.None), fixedInPlace: true);
         scene.Paint(b => b.Board(-40, -124, 80, 7, Wood));
         scene.Add("loaves on a board", 0, -124, (b, look) => Rounds(b, 72, look.Variant)).Counted(2, 4, start: 3);
-    }
-
-    /// <summary>Barred windows up the wall, a rug hung out of one, and pigeons along the eave.</summary>
-    private static void AddUpperStorey(Scene scene, (float Left, float Top)[] roofs, float eave, float lowest)
-    {
-        var dice = scene.Dice;
-        if (lowest - eave > 160)
-        {
-            var count = dice.Between(2, 4);
-            for (var i = 0; i < count; i++)
-            {
-                var x = (i + dice.Range(0.3f, 0.7f)) * Scene.Width / count;
-                var y = dice.Range(eave + 130, lowest);
-                scene
-                    .Add("window grille", x, y, (b, look) => b.WindowGrille(30, 80, look.Colour))
-                    .Coloured([Cream, Teal, Majorelle, Ochre]);
-                if (i == 1 && dice.Chance(0.6f))
-                    scene
-                        .Add("airing rug", x, y + 10, (b, look) => b.Carpet(64, 90, look.Colour, look.Variant))
-                        .Coloured(Wools)
-                        .Patterned(2)
-                        .Removable();
-            }
-        }
-        for (var i = dice.Between(1, 3); i > 0; i--)
-        {
-            var house = dice.Between(0, roofs.Length - 1);
-            var right = house + 1 < roofs.Length ? roofs[house + 1].Left : Scene.Width;
-            scene.AddBird(dice.Range(roofs[house].Left + 60, right - 60), roofs[house].Top - 18, 1.3f, pigeon: true);
-        }
     }
 
     private static void Mint(Brush b, int bundles)
