@@ -48,7 +48,7 @@ internal static partial class MedinaAlley
     }
 
     /// <summary>What the nearer roofs below hold: washing on a line, a rug over a parapet, pigeons and a dish.</summary>
-    private static void AddRoofLife(Scene scene, float valley, float brink)
+    private static void AddRoofLife(Scene scene, float valley, float brink, float from = 0, float to = Scene.Width)
     {
         var dice = scene.Dice;
         var (top, bottom) = (float.Lerp(valley, brink, 0.45f), brink + 20);
@@ -76,7 +76,7 @@ internal static partial class MedinaAlley
         var count = dice.Between(3, 5);
         for (var i = 0; i < count; i++)
         {
-            var x = (i + dice.Range(0.2f, 0.8f)) * Scene.Width / count;
+            var x = from + (i + dice.Range(0.2f, 0.8f)) * (to - from) / count;
             var y = dice.Range(top, bottom);
             things.Deal()(x, y);
         }

@@ -45,9 +45,11 @@ internal static partial class MedinaAlley
                 0
             );
         });
+        var (left, right) = (Math.Max(from, 0) + 80, Math.Min(to, Scene.Width) - 80);
+        AddRoofLife(scene, horizon - hill * 0.6f, horizon - 30, left, right);
         if (dice.Chance(0.75f))
             scene.AddMinaret(
-                dice.Range(Math.Max(from, 0) + 80, Math.Min(to, Scene.Width) - 80),
+                dice.Range(left, right),
                 horizon - dice.Range(0, hill * 0.5f),
                 dice.Range(0.55f, 0.85f),
                 0.2f
