@@ -57,9 +57,29 @@ internal static partial class MedinaAlley
             b.Cobbles(new(0, ground, Scene.Width, Scene.Height), SquarePaving.Lighter(0.15f), 16, 46);
             b.Gradient(0, ground, Scene.Width, 60, Shade.Faded(0.3f), Shade.Faded(0));
         });
-        var foot = ground + dice.Range(200, 300);
-        AddSquareFountain(scene, fountainX, foot, dice.Range(1.05f, 1.35f));
-        AddShadeTree(scene, treeX, ground + dice.Range(150, 260), dice.Range(600, 760));
+        // A free-standing basin in the square, or a tiled fountain against the houses across it.
+        if (dice.Chance(0.6f))
+            AddSquareFountain(scene, fountainX, ground + dice.Range(200, 300), dice.Range(1.05f, 1.35f));
+        else
+            AddWallFountain(scene, fountainX, ground + 6, dice.Range(0.95f, 1.2f));
+        // The square's shade: one great fig, a pair of palms, or a row of orange trees.
+        switch (dice.Between(0, 2))
+        {
+            case 0:
+                AddShadeTree(scene, treeX, ground + dice.Range(150, 260), dice.Range(600, 760));
+                break;
+            case 1:
+                foreach (var offset in new[] { -110f, 110f })
+                {
+                    var (height, lean) = (dice.Range(520, 700), offset / 8);
+                    scene.Paint(treeX + offset, ground + dice.Range(150, 230), b => b.Palm(height, lean));
+                }
+                scene.AddCat(treeX, ground + 250, 1.3f);
+                break;
+            default:
+                AddOrangeTrees(scene, treeX, ground + dice.Range(120, 200), dice.Between(2, 3));
+                break;
+        }
         var (trunkLeft, trunkRight) = (treeX - 90, treeX + 90);
         bool Free(SKPoint at) =>
             Math.Abs(at.X - fountainX) > 260 && (at.X < trunkLeft || at.X > trunkRight || at.Y > ground + 300);
@@ -94,6 +114,38 @@ internal static partial class MedinaAlley
                 scene.AddBird(-120, -104, 1.2f, pigeon: true);
             }
         );
+
+    /// <summary>Small orange trees in tiled planters, in a row from the square's side.</summary>
+    private static void AddOrangeTrees(Scene scene, float x, float ground, int count)
+    {
+        var step = x < 750 ? 200 : -200;
+        for (var i = 0; i < count; i++)
+        {
+            var (at, foot) = (x + i * step, ground + i * 40);
+            scene.Paint(
+                at,
+                foot,
+                b =>
+                {
+                    b.Box(-40, -50, 80, 50, Cream);
+                    b.Tree(300, 110, Rgb(0x3c6e34), 9, LeafShape.Round, 10);
+                }
+            );
+            scene
+                .Add("oranges", at, foot - 200, (b, look) => Oranges(b, look.Colour, look.Variant))
+                .Coloured([Orange, Mustard, Rgb(0xf0c040)], Orange)
+                .Counted(4, 7, start: 5);
+            scene
+                .Add("planter tiles", at, foot - 6, (b, look) => b.Zellige(new(-36, -40, 36, 0), look.Colour, 12))
+                .Coloured(Tilework.Glazes);
+        }
+    }
+
+    private static void Oranges(Brush b, SKColor colour, int count)
+    {
+        for (var i = 0; i < count; i++)
+            b.Disc(-60 + i * 120f / count + i % 2 * 10, -40 + i % 3 * 34, 11, colour);
+    }
 
     /// <summary>A broad fig tree, with a bench and a birdcage in its shade.</summary>
     private static void AddShadeTree(Scene scene, float x, float ground, float height)
