@@ -91,7 +91,7 @@ internal static partial class Bakery
             taken.Add(openings.Deal()(x + width / 2));
             x += width;
         }
-        AddWallLife(scene, [.. houses.Select(house => (house.Left, house.Top))], street - dado, taken);
+        scene.AddWallLife([.. houses.Select(house => (house.Left, house.Top))], street - dado, taken);
         AddStreetSellers(scene, street);
     }
 

@@ -7,10 +7,10 @@ internal static partial class FlowerMarket
     /// <summary>Close to the florists' own doors, where the flowers stand in tiers on the pavement.</summary>
     private static void Florist(Scene scene)
     {
-        // A Moroccan market has no florists' shop fronts: its flowers are sold from stalls down a souk lane.
+        // A Moroccan market has no florists' shop fronts: its roses are sold from the growers' stalls in the square.
         if (Moroccan(scene))
         {
-            ParasolLane(scene);
+            RoseSquare(scene);
             return;
         }
         var dice = scene.Dice;

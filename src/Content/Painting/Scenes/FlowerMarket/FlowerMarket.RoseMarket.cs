@@ -15,15 +15,16 @@ internal static partial class FlowerMarket
     private static void RoseMarket(Scene scene)
     {
         var dice = scene.Dice;
-        var ground = dice.Range(520, 680);
-        var top = ground - dice.Range(200, 360);
+        var ground = dice.Range(560, 700);
+        var top = ground - dice.Range(260, 420);
         scene.AddSky(top + 40, dice.Range(200, 1300), dice.Between(1, 4));
         if (dice.Chance(0.7f))
             scene.AddMinaret(dice.Range(150, 1350), top + 30, dice.Range(0.9f, 1.4f), 0.2f);
-        var palms = dice.Between(1, 3);
+        // Palms show over the wall only where their crowns stay in the sky.
+        var palms = top > 340 ? dice.Between(1, 3) : 0;
         for (var i = 0; i < palms; i++)
         {
-            var (x, height) = ((i + dice.Range(0.2f, 0.8f)) * Scene.Width / palms, dice.Range(380, 560));
+            var (x, height) = ((i + dice.Range(0.2f, 0.8f)) * Scene.Width / palms, dice.Range(300, top - 40));
             scene.Paint(x, top + 40, b => b.Palm(height, b.Dice.Spread(40)));
         }
         var plaster = dice.Pick(EarthPlasters);
@@ -37,13 +38,22 @@ internal static partial class FlowerMarket
             b.Box(0, ground, Scene.Width, Scene.Height - ground, Rgb(0xe0c49c), Coat.Flat, 0);
             b.Cobbles(new(0, ground, Scene.Width, Scene.Height), Rgb(0xead4b0), 16, 46);
         });
-        AddBougainvillea(scene, top, dice.Between(1, 3));
+        var falls = AddBougainvillea(scene, top, dice.Between(1, 3));
+        scene.AddWallLife([(-4, top)], ground - 20, [new(arch - 130, ground - 320, arch + 130, ground), .. falls]);
         var shelves = dice.Range(150, 1350);
         AddTiers(scene, shelves, ground + 30, dice.Range(260, 360), dice.Between(2, 3));
         var fountain = shelves < 750 ? dice.Range(850, 1300) : dice.Range(200, 650);
         if (dice.Chance(0.6f))
             AddTiledBasin(scene, fountain, ground + dice.Range(60, 140));
-        var deck = dice.Deck<Sight>([
+        var deck = RoseMarketLife(scene);
+        bool Free(SKPoint at) =>
+            Math.Abs(at.X - shelves) > 240 && (Math.Abs(at.X - fountain) > 220 || at.Y > ground + 260);
+        scene.Scatter(deck, new SKRect(50, ground + 70, Scene.Width - 50, 965), 4, 1, 1.3f, Free, 0.05f, 150);
+    }
+
+    /// <summary>Those at the rose market and what they sell, each about 60 to 150 across at scale 1.</summary>
+    private static Deck<Sight> RoseMarketLife(Scene scene) =>
+        scene.Dice.Deck<Sight>([
             new(70, s => s.AddRoseBasket(0, 0)),
             new(70, s => s.AddRoseBasket(0, 0)),
             new(140, s => AddRoseHeap(s)),
@@ -55,18 +65,111 @@ internal static partial class FlowerMarket
             new(60, s => s.AddBirdcage(0, 0)),
             new(60, s => s.AddPottedPlant(0, 0, 0.9f)),
             new(60, s => s.AddTagine(0, 0)),
+            new(60, s => s.AddKettle(0, 0)),
+            new(60, s => s.AddCopperTray(0, 0)),
+            new(60, s => s.AddPouf(0, 0)),
+            new(50, s => s.AddClayJar(0, 0, 0.8f)),
+            new(90, s => s.AddBicycle(0, 0, 0.8f)),
+            new(50, s => s.AddPerson(0, 0, 0.9f, Figure.Child(s.Dice))),
+            new(230, s => AddRoseStall(s)),
         ]);
-        bool Free(SKPoint at) =>
-            Math.Abs(at.X - shelves) > 240 && (Math.Abs(at.X - fountain) > 220 || at.Y > ground + 260);
-        scene.Scatter(deck, new SKRect(50, ground + 70, Scene.Width - 50, 965), 4, 1.3f, 1.8f, Free, 0.05f, 140);
+
+    /// <summary>
+    /// The rose market in an open square: low roofs and a minaret far off, a row of palms, the growers' stalls across
+    /// the middle and the buyers before them.
+    /// </summary>
+    private static void RoseSquare(Scene scene)
+    {
+        var dice = scene.Dice;
+        var horizon = dice.Range(430, 560);
+        scene.AddSky(horizon, dice.Range(200, 1300), dice.Between(1, 4));
+        scene.Paint(b =>
+        {
+            b.Hills(horizon - 30, 90, Rgb(0x9a8aa8), 0.4f);
+            b.MedinaRooftops(horizon - 60, horizon + 10, 2);
+            b.Box(0, horizon, Scene.Width, Scene.Height - horizon, Rgb(0xe0c49c), Coat.Flat, 0);
+            b.Cobbles(new(0, horizon, Scene.Width, Scene.Height), Rgb(0xead4b0), 12, 46);
+        });
+        scene.AddMinaret(dice.Range(200, 1300), horizon, dice.Range(1.3f, 1.8f), 0.15f);
+        var row = horizon + dice.Range(60, 140);
+        // The square's far side: a row of palms, palms on one side and a fountain on the other, or an arcade.
+        switch (dice.Between(0, 2))
+        {
+            case 0:
+                AddPalmRow(scene, 0, Scene.Width, row, dice.Between(3, 5));
+                break;
+            case 1:
+                var left = dice.Chance();
+                AddPalmRow(scene, left ? 0 : 900, left ? 600 : Scene.Width, row, 2);
+                AddTiledBasin(scene, left ? dice.Range(850, 1200) : dice.Range(300, 650), row + dice.Range(20, 80));
+                break;
+            default:
+                AddArcade(scene, row, dice.Range(220, 320), dice.Between(4, 7));
+                break;
+        }
+        var stalls = dice.Between(2, 3);
+        var middle = row + dice.Range(90, 150);
+        for (var i = 0; i < stalls; i++)
+            scene.Group(
+                (i + dice.Range(0.35f, 0.65f)) * Scene.Width / stalls,
+                middle,
+                dice.Range(1.05f, 1.25f),
+                () => AddRoseStall(scene)
+            );
+        scene.Scatter(
+            RoseMarketLife(scene),
+            new SKRect(50, middle + 90, Scene.Width - 50, 965),
+            3,
+            1.05f,
+            1.3f,
+            null,
+            0.05f,
+            150
+        );
     }
 
-    /// <summary>Falls of bougainvillea over the top of the wall.</summary>
-    private static void AddBougainvillea(Scene scene, float top, int count)
+    private static void AddPalmRow(Scene scene, float from, float to, float ground, int count)
     {
         for (var i = 0; i < count; i++)
         {
+            var x = from + (i + scene.Dice.Range(0.3f, 0.7f)) * (to - from) / count;
+            var height = scene.Dice.Range(280, Math.Min(440, ground - 80));
+            scene.Paint(x, ground, b => b.Palm(height, b.Dice.Spread(30)));
+        }
+    }
+
+    /// <summary>An arcade of horseshoe arches across the square, shade within and lanterns hung in the arches.</summary>
+    private static void AddArcade(Scene scene, float ground, float height, int arches)
+    {
+        var plaster = scene.Dice.Pick(EarthPlasters);
+        var bay = Scene.Width / (float)arches;
+        var openings = string.Concat(
+            Enumerable.Range(0, arches).Select(i => HorseshoeArch(bay * 0.32f, height - 70, (i + 0.5f) * bay))
+        );
+        scene.Paint(b =>
+        {
+            using (b.At(0, ground))
+            {
+                b.Box(-4, -height, Scene.Width + 8, height, Shade.Mix(plaster, 0.55f), Coat.Flat, 0);
+                using (b.ClipOut(openings))
+                    b.Box(-4, -height - 40, Scene.Width + 8, height + 40, plaster, Coat.Flat, 0);
+                b.Box(-4, -height - 54, Scene.Width + 8, 16, plaster.Darker(0.15f), Coat.Flat, 0);
+            }
+        });
+        for (var i = 0; i < arches; i++)
+            if (scene.Dice.Chance(0.6f))
+                scene.AddLantern((i + 0.5f) * bay, ground - height + 110, 1.3f);
+    }
+
+    /// <summary>Falls of bougainvillea over the top of the wall.</summary>
+    /// <returns>Where the falls hang.</returns>
+    private static List<SKRect> AddBougainvillea(Scene scene, float top, int count)
+    {
+        var falls = new List<SKRect>();
+        for (var i = 0; i < count; i++)
+        {
             var x = (i + scene.Dice.Range(0.2f, 0.8f)) * Scene.Width / count;
+            falls.Add(new(x - 130, top - 60, x + 130, top + 170));
             scene
                 .Add(
                     "bougainvillea",
@@ -82,6 +185,7 @@ internal static partial class FlowerMarket
                 .Coloured([Bougainvillea, Rgb(0xe86a9a), Rgb(0xf0a0c0), Orange], Bougainvillea)
                 .Resizable();
         }
+        return falls;
     }
 
     /// <summary>Roses heaped on a cloth on the ground, as the growers bring them in from the valley.</summary>
@@ -100,6 +204,23 @@ internal static partial class FlowerMarket
             )
             .Coloured(Roses)
             .Removable();
+
+    /// <summary>A grower's stall: baskets of roses on a table under a plain canvas awning, the grower behind.</summary>
+    private static void AddRoseStall(Scene scene)
+    {
+        scene.AddPerson(0, -10, 1, new(Pose.Standing, Outfit.Coat, Hat.Turban));
+        scene.Paint(b =>
+        {
+            b.Cord("M-100 0V-170M100 0V-170", Wood.Darker(0.25f), 6);
+            b.Box(-96, -56, 192, 10, Wood);
+            b.Cord("M-80 0V-50M80 0V-50", Wood.Darker(0.2f), 5);
+        });
+        scene
+            .Add("awning", 0, -170, (b, look) => b.Shape("M-116 0L-100 -24H100L116 0Q0 16 -116 0Z", look.Colour))
+            .Coloured([Cream, Rgb(0xd8a050), Rgb(0x2a7a8c), Rgb(0xb8402c)]);
+        foreach (var x in new[] { -60f, 0, 60 })
+            scene.AddRoseBasket(x, -56);
+    }
 
     /// <summary>A seller with bottles of rose water on a low table.</summary>
     private static void AddRoseWaterSeller(Scene scene)
