@@ -46,8 +46,10 @@ internal static partial class FlowerMarket
         if (dice.Chance(0.6f))
             AddTiledBasin(scene, fountain, ground + dice.Range(60, 140));
         var deck = RoseMarketLife(scene);
+        // The shelves and the basin keep their own ground; the rows nearer the viewer pass before them.
         bool Free(SKPoint at) =>
-            Math.Abs(at.X - shelves) > 240 && (Math.Abs(at.X - fountain) > 220 || at.Y > ground + 260);
+            (Math.Abs(at.X - shelves) > 220 || at.Y > ground + 130)
+            && (Math.Abs(at.X - fountain) > 220 || at.Y > ground + 220);
         scene.Scatter(deck, new SKRect(50, ground + 70, Scene.Width - 50, 965), 4, 1, 1.3f, Free, 0.05f, 150);
     }
 
@@ -72,6 +74,16 @@ internal static partial class FlowerMarket
             new(90, s => s.AddBicycle(0, 0, 0.8f)),
             new(50, s => s.AddPerson(0, 0, 0.9f, Figure.Child(s.Dice))),
             new(230, s => AddRoseStall(s)),
+            new(60, s => AddBucket(s, 0, 0, 1)),
+            new(60, s => AddBucket(s, 0, 0, 1, Roses[0])),
+            new(
+                60,
+                s =>
+                    s.Add("stack of pots", 0, 0, (b, look) => PotStack(b, look.Colour, look.Variant))
+                        .Coloured([Terracotta, Cream, Navy], Terracotta)
+                        .Counted(1, 4)
+                        .Removable()
+            ),
         ]);
 
     /// <summary>
