@@ -29,12 +29,14 @@ internal static class StreetWalls
                         .Add("geranium pot", x, y, (b, look) => b.WallPot(Terracotta, look.Colour))
                         .Sized(1.5f)
                         .Coloured(Rgbs(0xe0303c, 0xf07aa0, 0xf4f0e8, 0xe86a2a))
-                        .Removable(),
+                        .Removable()
+                        .Resizable(),
                 (x, y) =>
                     scene
                         .Add("tile panel", x, y + 30, (b, look) => b.Zellige(new(-36, -70, 36, 0), look.Colour, 14))
                         .Coloured(Tilework.Glazes)
-                        .Removable(),
+                        .Removable()
+                        .Resizable(),
                 (x, y) =>
                 {
                     scene.Paint(b => b.Stroke($"M{x - 30} {y - 60}h30v10", Iron, 3));

@@ -92,6 +92,12 @@ internal static partial class Bakery
             x += width;
         }
         scene.AddWallLife([.. houses.Select(house => (house.Left, house.Top))], street - dado, taken);
+        // A string of lanterns across the street, from one side of the picture to the other.
+        if (dice.Chance(0.7f))
+        {
+            var (from, to) = (dice.Range(110, 260), dice.Range(110, 260));
+            scene.AddLanternString(new(new(-20, from), new(1520, to), dice.Range(40, 110)), dice.Between(4, 6), 1.6f);
+        }
         AddStreetSellers(scene, street);
     }
 
@@ -121,7 +127,7 @@ internal static partial class Bakery
         scene
             .Add("bread tray", x - half * 0.4f, sill - 8, (b, look) => Tray(b, look.Colour))
             .Coloured([Brass, Cream, Terracotta], Brass)
-            .Removable();
+            .Loose();
         scene.AddPerson(x + half * 0.35f, sill - 10, 1.2f, new(Pose.Standing, Outfit.Coat, Hat.Turban));
     }
 
@@ -151,7 +157,7 @@ internal static partial class Bakery
         scene
             .Add("bread tray", x - half * 0.25f, top + 150, (b, look) => Tray(b, look.Colour))
             .Coloured([Brass, Cream, Terracotta], Brass)
-            .Removable();
+            .Loose();
     }
 
     private static void Rounds(Brush b, float width, int count)
@@ -227,7 +233,7 @@ internal static partial class Bakery
                 s =>
                 {
                     s.AddPerson(-36, 0, 1, new(Pose.Standing, Outfit.Coat, Hat.Turban));
-                    s.Add("mint bundles", 40, 0, (b, look) => Mint(b, look.Variant)).Counted(3, 5).Removable();
+                    s.Add("mint bundles", 40, 0, (b, look) => Mint(b, look.Variant)).Counted(3, 5).Loose();
                 }
             ),
             new(
