@@ -12,7 +12,12 @@ internal static class StreetWalls
         /// Barred windows, pots, tiles, lanterns, skeins and rugs anywhere on the wall above the dado that the openings
         /// leave free, and pigeons along the roofs.
         /// </summary>
-        public void AddWallLife((float Left, float Top)[] roofs, float dado, List<SKRect> taken)
+        public void AddWallLife(
+            (float Left, float Top)[] roofs,
+            float dado,
+            List<SKRect> taken,
+            float end = Scene.Width
+        )
         {
             var dice = scene.Dice;
             var things = dice.Deck<Action<float, float>>(
@@ -58,7 +63,7 @@ internal static class StreetWalls
             );
             for (var i = 0; i < roofs.Length; i++)
             {
-                var right = i + 1 < roofs.Length ? roofs[i + 1].Left : Scene.Width;
+                var right = i + 1 < roofs.Length ? roofs[i + 1].Left : end;
                 var (left, top) = (Math.Max(roofs[i].Left, 0), roofs[i].Top);
                 for (var tries = 0; tries < 60; tries++)
                 {

@@ -17,29 +17,58 @@ internal static partial class FlowerMarket
         var dice = scene.Dice;
         var ground = dice.Range(560, 700);
         var top = ground - dice.Range(260, 420);
-        scene.AddSky(top + 40, dice.Range(200, 1300), dice.Between(1, 4));
+        // The wall runs the whole width, or stops short and leaves the square open to the palm grove beyond.
+        var (from, to) = dice.Pick(
+            (-4f, Scene.Width + 4f),
+            (-4f, dice.Range(600, 1000)),
+            (dice.Range(500, 900), Scene.Width + 4f)
+        );
+        var open = to - from < Scene.Width;
+        scene.AddSky(open ? ground - 60 : top + 40, dice.Range(200, 1300), dice.Between(1, 4));
+        if (open)
+            scene.Paint(b =>
+            {
+                b.Hills(ground - 20, 120, Rgb(0x9a8aa8), 0.4f);
+                b.MedinaRooftops(ground - 80, ground, 2);
+            });
         if (dice.Chance(0.7f))
-            scene.AddMinaret(dice.Range(150, 1350), top + 30, dice.Range(0.9f, 1.4f), 0.2f);
-        // Palms show over the wall only where their crowns stay in the sky.
-        var palms = top > 340 ? dice.Between(1, 3) : 0;
+            scene.AddMinaret(dice.Range(150, 1350), open ? ground - 40 : top + 30, dice.Range(0.9f, 1.4f), 0.2f);
+        // Palms show over the wall only where their crowns stay in the sky; in the open they stand in the square.
+        var palms =
+            open ? dice.Between(2, 3)
+            : top > 340 ? dice.Between(1, 3)
+            : 0;
+        var (grove, width) = open ? (from < 0 ? to : 0, Scene.Width - (to - from)) : (0f, (float)Scene.Width);
         for (var i = 0; i < palms; i++)
         {
-            var (x, height) = ((i + dice.Range(0.2f, 0.8f)) * Scene.Width / palms, dice.Range(300, top - 40));
-            scene.Paint(x, top + 40, b => b.Palm(height, b.Dice.Spread(40)));
+            var x = grove + (i + dice.Range(0.2f, 0.8f)) * width / palms;
+            var (foot, height) = open ? (ground + 20, dice.Range(380, 520)) : (top + 40, dice.Range(300, top - 40));
+            scene.Paint(x, foot, b => b.Palm(height, b.Dice.Spread(40)));
         }
         var plaster = dice.Pick(EarthPlasters);
-        var arch = dice.Range(300, 1200);
+        var arch = dice.Range(Math.Max(from, 0) + 140, Math.Min(to, Scene.Width) - 140);
+        var merlons = dice.Chance(0.4f);
         scene.Paint(b =>
         {
             using (b.At(0, ground))
-            using (b.ClipOut(HorseshoeArch(90, 220, arch)))
-                b.Box(-4, top - ground, Scene.Width + 8, ground - top, plaster, Coat.Flat, 0);
-            b.Box(-4, top - 14, Scene.Width + 8, 18, plaster.Darker(0.15f), Coat.Flat, 0);
+            {
+                using (b.ClipOut(HorseshoeArch(90, 220, arch)))
+                    b.Box(from, top - ground, to - from, ground - top, plaster, Coat.Flat, 0);
+                b.Box(from, top - ground - 14, to - from, 18, plaster.Darker(0.15f), Coat.Flat, 0);
+                if (merlons)
+                    for (var x = from + 10; x < to - 40; x += 72)
+                        b.Shape($"M{x} {top - ground - 12}v-20h12v-14h16v14h12v20Z", plaster);
+            }
             b.Box(0, ground, Scene.Width, Scene.Height - ground, Rgb(0xe0c49c), Coat.Flat, 0);
             b.Cobbles(new(0, ground, Scene.Width, Scene.Height), Rgb(0xead4b0), 16, 46);
         });
-        var falls = AddBougainvillea(scene, top, dice.Between(1, 3));
-        scene.AddWallLife([(-4, top)], ground - 20, [new(arch - 130, ground - 320, arch + 130, ground), .. falls]);
+        var falls = AddBougainvillea(scene, Math.Max(from, 0), Math.Min(to, Scene.Width), top, dice.Between(1, 3));
+        scene.AddWallLife(
+            [(Math.Max(from, 0), top)],
+            ground - 20,
+            [new(arch - 130, ground - 320, arch + 130, ground), .. falls],
+            Math.Min(to, Scene.Width)
+        );
         var shelves = dice.Range(150, 1350);
         AddTiers(scene, shelves, ground + 30, dice.Range(260, 360), dice.Between(2, 3));
         var fountain = shelves < 750 ? dice.Range(850, 1300) : dice.Range(200, 650);
@@ -175,12 +204,12 @@ internal static partial class FlowerMarket
 
     /// <summary>Falls of bougainvillea over the top of the wall.</summary>
     /// <returns>Where the falls hang.</returns>
-    private static List<SKRect> AddBougainvillea(Scene scene, float top, int count)
+    private static List<SKRect> AddBougainvillea(Scene scene, float from, float to, float top, int count)
     {
         var falls = new List<SKRect>();
         for (var i = 0; i < count; i++)
         {
-            var x = (i + scene.Dice.Range(0.2f, 0.8f)) * Scene.Width / count;
+            var x = from + (i + scene.Dice.Range(0.2f, 0.8f)) * (to - from) / count;
             falls.Add(new(x - 130, top - 60, x + 130, top + 170));
             scene
                 .Add(
