@@ -58,7 +58,8 @@ internal static partial class MedinaAlley
             b.Gradient(0, ground, Scene.Width, 60, Shade.Faded(0.3f), Shade.Faded(0));
         });
         // A free-standing basin in the square, or a tiled fountain against the houses across it.
-        if (dice.Chance(0.6f))
+        var basin = dice.Chance(0.6f);
+        if (basin)
             AddSquareFountain(scene, fountainX, ground + dice.Range(200, 300), dice.Range(1.05f, 1.35f));
         else
             AddWallFountain(scene, fountainX, ground + 6, dice.Range(0.95f, 1.2f));
@@ -82,8 +83,18 @@ internal static partial class MedinaAlley
         }
         var (trunkLeft, trunkRight) = (treeX - 90, treeX + 90);
         bool Free(SKPoint at) =>
-            Math.Abs(at.X - fountainX) > 260 && (at.X < trunkLeft || at.X > trunkRight || at.Y > ground + 300);
-        scene.Scatter(LaneLife(scene), new SKRect(40, ground + 60, Scene.Width - 40, 965), 4, 1, 1.4f, Free, 0.1f, 170);
+            (Math.Abs(at.X - fountainX) > 260 || !basin && at.Y > ground + 110)
+            && (at.X < trunkLeft || at.X > trunkRight || at.Y > ground + 300);
+        scene.Scatter(
+            LaneLife(scene),
+            new SKRect(40, ground + 60, Scene.Width - 40, 965),
+            5,
+            1,
+            1.4f,
+            Free,
+            0.05f,
+            150
+        );
     }
 
     /// <summary>A round fountain faced with tiles, its bowl on a column in the middle, a jug and a pigeon on its rim.</summary>
