@@ -2,8 +2,7 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-// A Moroccan shop front keeps the sun off under a canopy of green glazed tiles on carved cedar brackets, with a
-// brass lantern by the door and, often, a donkey waiting at the kerb.
+// A Moroccan doorway keeps the sun off under a canopy of green glazed tiles on carved cedar brackets.
 internal static partial class Bakery
 {
     private static readonly SKColor GreenGlaze = Rgb(0x2f7a4a);
@@ -26,18 +25,5 @@ internal static partial class Bakery
             foreach (var x in new[] { left + 10, right - 10 })
                 b.Shape($"M{x - 12} {eaves + 10}H{x + 12}V{eaves + 40}Q{x} {eaves + 80} {x - 12} {eaves + 50}Z", Cedar);
         });
-    }
-
-    /// <summary>What the country adds to the front: the canopy, a lantern by the door, perhaps a donkey.</summary>
-    private static void AddMoroccanFront(Scene scene, float left, float right, float top, float doorX, float pavement)
-    {
-        var dice = scene.Dice;
-        AddTiledCanopy(scene, left, right, top + dice.Range(60, 120));
-        scene.AddBrassLantern(doorX + dice.Pick(-1, 1) * 110, top + 200, 40);
-        if (dice.Chance(0.5f))
-        {
-            var x = doorX < 750 ? dice.Range(doorX + 300, 1350) : dice.Range(150, doorX - 300);
-            scene.AddDonkey(x, dice.Range(pavement + 120, 960), 2.1f);
-        }
     }
 }

@@ -7,9 +7,13 @@ internal static partial class Bakery
     /// <summary>From the pavement: one or two windows full of cakes, the door left, right or between them.</summary>
     private static void ShopFront(Scene scene)
     {
+        if (scene.Country == Country.Morocco)
+        {
+            MoroccanStreet(scene);
+            return;
+        }
         var dice = scene.Dice;
-        var moroccan = scene.Country == Country.Morocco;
-        var view = moroccan ? 0 : dice.Between(0, 2);
+        var view = dice.Between(0, 2);
         if (view == 1)
         {
             BreadMarket(scene);
@@ -39,13 +43,10 @@ internal static partial class Bakery
             windows.Add(new(left + 40, top + 130, doorX - 140, sill));
         if (right - doorX > 340)
             windows.Add(new(doorX + 140, top + 130, right - 40, sill));
-        var wall = moroccan ? dice.Pick(Rgb(0xf4ecdc), Rgb(0xe8b888)) : scheme.Wall.Mix(Terracotta, 0.4f);
+        var wall = scheme.Wall.Mix(Terracotta, 0.4f);
         scene.Paint(b =>
         {
-            if (moroccan)
-                b.Box(-2, -2, Scene.Width + 4, pavement + 2, wall);
-            else
-                b.Wall(Paths.Rect(-2, -2, Scene.Width + 4, pavement + 2), 52, 22, wall);
+            b.Wall(Paths.Rect(-2, -2, Scene.Width + 4, pavement + 2), 52, 22, wall);
             b.Cobbles(new(0, pavement, Scene.Width, Scene.Height), Stone.Lighter(0.3f), 34, 60);
             b.Gradient(0, pavement, Scene.Width, 40, Shade.Faded(0.35f), Shade.Faded(0));
             Frontage(b, new(left, top, right, pavement), scheme.Paint, windows);
@@ -57,9 +58,7 @@ internal static partial class Bakery
         foreach (var glass in windows)
             AddDisplayWindow(scene, glass, scheme);
         AddShopDoor(scene, doorX, pavement);
-        if (moroccan)
-            AddMoroccanFront(scene, left, right, top, doorX, pavement);
-        else if (dice.Chance())
+        if (dice.Chance())
             AddClimbers(scene, left, right);
         AddPavement(scene, pavement, doorX);
     }

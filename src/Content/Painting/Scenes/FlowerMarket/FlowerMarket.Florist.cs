@@ -7,6 +7,12 @@ internal static partial class FlowerMarket
     /// <summary>Close to the florists' own doors, where the flowers stand in tiers on the pavement.</summary>
     private static void Florist(Scene scene)
     {
+        // A Moroccan market has no florists' shop fronts: its roses are sold from the growers' stalls in the square.
+        if (Moroccan(scene))
+        {
+            RoseSquare(scene);
+            return;
+        }
         var dice = scene.Dice;
         var (doorsteps, scale) = (dice.Range(600, 780), dice.Range(1.7f, 2.7f));
         var houses = new HouseDealer(dice, shops: Shops);

@@ -175,6 +175,11 @@ internal static partial class FlowerMarket
     /// <summary>A grower's stand and cart, before striped fields and a windmill.</summary>
     private static void TulipFields(Scene scene)
     {
+        if (Moroccan(scene))
+        {
+            RoseMarket(scene);
+            return;
+        }
         var horizon = scene.Dice.Range(300, 560);
         var yard = Math.Min(horizon + scene.Dice.Range(180, 420), 840);
         var mill = scene.Dice.Range(200, 1300);

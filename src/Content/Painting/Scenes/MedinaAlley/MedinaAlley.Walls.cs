@@ -11,9 +11,16 @@ internal static partial class MedinaAlley
     /// House fronts side by side along the ground from <paramref name="from"/> to <paramref name="to"/>, each
     /// washed blue with a studded door, pots of geraniums, a grille and now and then a lantern or drying wool.
     /// </summary>
-    private static void AddHouseFronts(Scene scene, float from, float to, float lowest, float highest)
+    private static void AddHouseFronts(
+        Scene scene,
+        float from,
+        float to,
+        float lowest,
+        float highest,
+        SKColor[]? palette = null
+    )
     {
-        var (washes, doors) = (scene.Dice.Deck(Washes), scene.Dice.Deck(DoorPaints));
+        var (washes, doors) = (scene.Dice.Deck(palette ?? Washes), scene.Dice.Deck(DoorPaints));
         for (var left = from; left < to; )
         {
             var width = Math.Min(scene.Dice.Range(250, 480), to - left);

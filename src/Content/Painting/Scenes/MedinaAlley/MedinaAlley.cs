@@ -12,7 +12,7 @@ internal static partial class MedinaAlley
     public static SceneDesign Design { get; } =
         new(
             [Mood.Noon, Mood.Spring with { Name = "morning" }, Mood.Sunset],
-            [UpTheSteps, DownTheLane, AroundTheCorner, UnderTheArch]
+            [UpTheSteps, DownTheLane, AroundTheCorner, UnderTheArch, DownOverTheRoofs, LittleSquare]
         );
 
     /// <summary>Looking up a stair lane to a house that closes it, with a strip of sky above.</summary>
@@ -107,36 +107,6 @@ internal static partial class MedinaAlley
         scene.AddSky(Math.Max(top, 80), lane.Vanishing.X, 3);
         var (left, right) = (end.X - 80, lane.Right(lane.FarShare).X + 80);
         scene.Group(left, end.Y, size, () => AddHouseFronts(scene, 0, (right - left) / size, 380, 620));
-    }
-
-    /// <summary>A square under a wide sky: white and blue houses stacked up the hill, and the mountains.</summary>
-    private static void AddTownBeyond(Scene scene, Lane lane)
-    {
-        var horizon = lane.Vanishing.Y;
-        var (hills, town, tower) = (scene.Dice.Range(60, 300), scene.Dice.Range(0.4f, 2.2f), scene.Dice.Range(0, 1500));
-        var (from, to) = scene.Dice.Pick(
-            (-20f, 1520f),
-            (-20f, scene.Dice.Range(500, 900)),
-            (scene.Dice.Range(600, 1000), 1520f)
-        );
-        scene.AddSky(horizon - 80, lane.Vanishing.X);
-        scene.Paint(b =>
-        {
-            b.Hills(horizon - 40, hills, Rgb(0x6a8a70), 0.45f);
-            using (b.At(tower, horizon - 60 * town))
-            {
-                b.Box(-22, -180, 44, 180, Cream);
-                b.Zellige(new(-22, -160, 22, -120), Tilework.Glazes[0], 11);
-                b.Box(-12, -212, 24, 32, Cream);
-            }
-            for (var x = from; x < to; x += b.Dice.Range(26, 48))
-            {
-                var height = b.Dice.Range(30, 90) * town;
-                var colour = b.Dice.Pick(Cream, Snow, Chalk, Washes[0]);
-                b.Box(x, horizon - height - b.Dice.Range(0, 50), 44, height + 90, colour);
-                b.Box(x + 14, horizon - height + 10, 8, 10, Majorelle.Darker(0.2f), Coat.Flat);
-            }
-        });
     }
 
     private static void AddParapet(Scene scene, Lane lane, float near) =>
