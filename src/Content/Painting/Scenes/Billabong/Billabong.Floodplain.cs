@@ -84,6 +84,7 @@ internal static partial class Billabong
             0.1f,
             160
         );
+        AddTravellersKit(scene, Math.Max(foot + 150, 620), 2, at => !Wet(at, 50));
         scene.AddSights(Scrub(scene), 0, Scene.Width, scene.Dice.Range(965, 990), 1.1f, 10);
         AddFramingTree(scene);
     }

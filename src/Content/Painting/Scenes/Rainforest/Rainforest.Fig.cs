@@ -88,6 +88,12 @@ internal static partial class Rainforest
             0.15f,
             190
         );
+        AddTrailKit(
+            scene,
+            root + 120,
+            2,
+            at => Math.Abs(at.X - x) > (form == FigForm.Close ? girth + 40 : 60) && creek?.Holds(at, 30) != true
+        );
         AddNearGrowth(scene);
         AddFliers(scene, new(100, 60, 1400, floor - 120), scene.Dice.Between(6, 9));
     }
