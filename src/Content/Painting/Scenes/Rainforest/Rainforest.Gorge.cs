@@ -167,7 +167,11 @@ internal static partial class Rainforest
             (s, x, y, size) => s.AddCritter("mushroom", "mushroom", x, y, 56 * size),
             (s, x, y, size) => s.AddCritter("lizard", "lizard", x, y, 54 * size),
             (s, x, y, size) => s.AddCritter("snail", "snail", x, y, 46 * size),
-            (s, x, y, size) => AddNest(s, x, y, size)
+            (s, x, y, size) => AddNest(s, x, y, size),
+            (s, x, y, size) => s.AddCritter("spider", "spider", x, y, 52 * size),
+            (s, x, y, size) => s.AddCritter("snake", "snake", x, y, 66 * size),
+            (s, x, y, size) => s.AddCritter("beetle", "beetle", x, y, 50 * size),
+            (s, x, y, size) => s.AddCritter("flying fox", "bat", x, y, 60 * size)
         );
 
     /// <summary>How a ledge of the gorge wall buckles and where it breaks off, so that the wall reads as rock.</summary>

@@ -99,7 +99,7 @@ internal static partial class Rainforest
                     top + scene.Dice.Spread(size * 0.3f),
                     b => b.Bush(0, 0, size, size * 0.55f, RainforestLeaf.Lighter(0.1f - nearness * 0.1f), leaves)
                 );
-            if (row % 2 == 1 && top < 900)
+            if ((row % 2 == 1 || nearness > 0.45f) && top < 900)
                 scene.AddSights(
                     CanopyLife(scene),
                     0,
