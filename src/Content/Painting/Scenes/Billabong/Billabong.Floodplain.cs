@@ -50,7 +50,8 @@ internal static partial class Billabong
             }
         });
         AddShoreTrees(scene, foot + 10, 0.45f, scene.Dice.Between(3, 5));
-        scene.AddSights(ShoreLife(scene), 0, Scene.Width, foot + 8, 0.45f, 4);
+        // A few things along the foot of the rock, spaced so that each can be told from its neighbours.
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, foot + 8, 0.55f, 90);
         // Lagoons at two or three depths, the nearer the larger, each offset from the one behind it.
         var lagoons = new List<Pool>();
         var count = scene.Dice.Between(2, 3);
