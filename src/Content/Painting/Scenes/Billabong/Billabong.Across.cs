@@ -17,16 +17,16 @@ internal static partial class Billabong
         scene.Scatter(
             ShoreLife(scene),
             new SKRect(40, shore + 40, 1460, bank - 150),
-            4,
-            0.5f,
-            0.7f,
+            3,
+            0.6f,
+            0.8f,
             _ => true,
             0.1f,
             170
         );
         var camp = scene.Dice.Range(380, 1120);
         AddShoreTrees(scene, bank - 60, 0.9f, scene.Dice.Between(1, 2));
-        AddCamp(scene, camp, bank - 30, scene.Dice.Range(0.75f, 0.9f));
+        AddCamp(scene, camp, bank - 30, scene.Dice.Range(0.85f, 1));
         scene.AddSights(Scrub(scene), 0, camp - 380, bank - 10, 0.8f, 20);
         scene.AddSights(Scrub(scene), camp + 380, Scene.Width, bank - 10, 0.8f, 20);
         var pool = AddPool(scene, -500, Scene.Width + 500, bank, Scene.Height + scene.Dice.Range(300, 500));
