@@ -46,7 +46,7 @@ internal static partial class Rainforest
             for (
                 var y = Math.Max(floor, wall[0].Y) + scene.Dice.Range(50, 90);
                 y < 1150;
-                y += scene.Dice.Range(60, 150)
+                y += scene.Dice.Range(70, 120)
             )
                 ledges.Add(y);
             var rough = ledges.ToDictionary(
