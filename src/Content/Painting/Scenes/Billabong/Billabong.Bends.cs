@@ -57,6 +57,7 @@ internal static partial class Billabong
             0.05f,
             150
         );
+        AddTravellersKit(scene, shore + 220, 2, at => !Wet(at, 40));
         var foot = near - side * (wide + scene.Dice.Range(80, 200));
         var lean = side * scene.Dice.Range(16, 28);
         scene.Paint(
@@ -149,6 +150,7 @@ internal static partial class Billabong
             0.1f,
             150
         );
+        AddTravellersKit(scene, Math.Max(shore + 200, 620), 2, at => !NearPool(pool, at, 40));
         scene.AddSights(Scrub(scene), 0, Scene.Width, scene.Dice.Range(960, 990), 1.1f, 10);
         if (scene.Dice.Chance(0.6f))
             AddFramingTree(scene);

@@ -6,7 +6,7 @@ internal static partial class Billabong
 {
     private static readonly SKColor[] Canvas = Rgbs(0x3a6a4a, 0xe0a040, 0x2a4a7a, 0xe8dcc0, 0xc04a30);
 
-    /// <summary>A camp by the water: a four-wheel drive, a tent, a fire with a billy, and campers on a log.</summary>
+    /// <summary>A camp by the water: a four-wheel drive and a tent or a caravan, a fire with a billy, and campers on a log.</summary>
     private static void AddCamp(Scene scene, float x, float ground, float scale) =>
         scene.Group(
             x,
@@ -15,10 +15,17 @@ internal static partial class Billabong
             () =>
             {
                 var tentSide = scene.Dice.Pick(-1, 1);
+                // A car and a tent, or a caravan with its awning out and the car left off to one side.
+                var caravan = scene.Dice.Chance(0.45f);
                 scene.ByDepth(() =>
                 {
-                    AddFourByFour(scene, -tentSide * 230, -30);
-                    AddTent(scene, tentSide * 260, -20);
+                    if (caravan)
+                        AddCaravan(scene, -tentSide * 150, -50, tentSide);
+                    else
+                    {
+                        AddFourByFour(scene, -tentSide * 230, -30);
+                        AddTent(scene, tentSide * 260, -20);
+                    }
                     scene.Paint(0, 40, b => b.Box(-130, -22, 260, 22, Bark.Lighter(0.2f), radius: 10));
                     scene.AddPerson(
                         -80,

@@ -50,7 +50,8 @@ internal static partial class Billabong
             }
         });
         AddShoreTrees(scene, foot + 10, 0.45f, scene.Dice.Between(3, 5));
-        scene.AddSights(ShoreLife(scene), 0, Scene.Width, foot + 8, 0.45f, 4);
+        // A few things along the foot of the rock, spaced so that each can be told from its neighbours.
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, foot + 8, 0.55f, 90);
         // Lagoons at two or three depths, the nearer the larger, each offset from the one behind it.
         var lagoons = new List<Pool>();
         var count = scene.Dice.Between(2, 3);
@@ -84,6 +85,7 @@ internal static partial class Billabong
             0.1f,
             160
         );
+        AddTravellersKit(scene, Math.Max(foot + 150, 620), 2, at => !Wet(at, 50));
         scene.AddSights(Scrub(scene), 0, Scene.Width, scene.Dice.Range(965, 990), 1.1f, 10);
         AddFramingTree(scene);
     }

@@ -87,7 +87,7 @@ internal static partial class Billabong
                 AddHiker(scene, float.Lerp(left + 80, right - 80, (i + 0.5f) / walkers), foot - height * 0.42f);
         });
         AddShoreTrees(scene, foot, 0.5f, scene.Dice.Between(2, 4));
-        scene.AddSights(ShoreLife(scene), 0, Scene.Width, foot - 2, 0.45f, 4);
+        scene.AddSights(ShoreLife(scene), 0, Scene.Width, foot - 2, 0.55f, 90);
         var bottom = scene.Dice.Range(foot + 150, 780);
         var (poolLeft, poolRight) = (Math.Max(-80, left - 200), Math.Min(Scene.Width + 80, right + 200));
         AddNearGround(scene, foot);

@@ -60,9 +60,9 @@ internal static partial class Billabong
         AddFramingTree(scene);
     }
 
-    /// <summary>A camp at the waterhole: in front of it, or beside it with the water down one side.</summary>
+    /// <summary>A camp at the waterhole: in front of it, beside it with the water down one side, or across it.</summary>
     private static void CampByTheWater(Scene scene) =>
-        scene.Dice.Pick<Action<Scene>>(CampBeforeTheWater, CampBesideTheWater)(scene);
+        scene.Dice.Pick<Action<Scene>>(CampBeforeTheWater, CampBesideTheWater, CampAcrossTheWater)(scene);
 
     /// <summary>A camp in front, the waterhole beyond it, and the far country behind.</summary>
     private static void CampBeforeTheWater(Scene scene)

@@ -6,11 +6,15 @@ internal static partial class Rainforest
 {
     private static readonly SKColor SunlitFloor = Rgb(0x6a7a3a);
 
+    /// <summary>A boardwalk over the forest floor, or raised on stilts across the swamp.</summary>
+    private static void AlongTheBoardwalk(Scene scene) =>
+        scene.Dice.Pick<Action<Scene>>(OverTheFloor, AcrossTheSwamp)(scene);
+
     /// <summary>
     /// A boardwalk winds in among the trunks towards a far bend, over a creek, with sun falling through gaps in the
     /// canopy; walkers, a ranger, a picnic table and the life of the forest floor all over the ground about it.
     /// </summary>
-    private static void AlongTheBoardwalk(Scene scene)
+    private static void OverTheFloor(Scene scene)
     {
         var ground = scene.Dice.Range(330, 620);
         AddForestWall(scene, ground, scene.Dice.Between(1, 3));

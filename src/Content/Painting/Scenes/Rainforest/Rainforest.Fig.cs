@@ -16,10 +16,17 @@ internal static partial class Rainforest
         AddForestWall(scene, floor, 2);
         AddSunShafts(scene, floor);
         AddForestFloor(scene, floor);
-        var (x, girth) = (scene.Dice.Range(380, 1120), scene.Dice.Range(120, 180));
+        // Back in the middle of the floor, close by at one side and huge, or a curtain of aerial roots.
+        var form = scene.Dice.Pick(FigForm.Standing, FigForm.Close, FigForm.Curtain);
+        var side = scene.Dice.Pick(-1, 1);
+        var (x, girth) =
+            form == FigForm.Close
+                ? (750 + side * scene.Dice.Range(420, 560), scene.Dice.Range(230, 290))
+                : (scene.Dice.Range(380, 1120), scene.Dice.Range(120, 180));
         var roots = scene.Dice.Between(4, 6);
-        var reach = scene.Dice.Range(420, 620);
+        var reach = form == FigForm.Close ? scene.Dice.Range(620, 800) : scene.Dice.Range(420, 620);
         var root = scene.Dice.Range(floor + 180, floor + 260);
+        var creek = form != FigForm.Standing && scene.Dice.Chance(0.6f) ? AddCreekAcross(scene, floor - 60) : null;
         scene.AddSights(FloorLife(scene), 0, Scene.Width, floor + 20, 0.6f, 6);
         scene.Paint(
             x,
@@ -38,6 +45,12 @@ internal static partial class Rainforest
                         FigBark.Darker(0.25f),
                         3
                     );
+                if (form == FigForm.Curtain)
+                {
+                    DrawRootCurtain(b, girth, reach * 0.55f, root);
+                    b.Bush(0, -root + 40, girth * 2.4f, 120, RainforestLeaf.Darker(0.1f), 18);
+                    return;
+                }
                 // Each buttress a thin fin from high on the trunk out to the floor.
                 for (var fin = 0; fin < roots; fin++)
                 {
@@ -71,11 +84,44 @@ internal static partial class Rainforest
             3,
             1,
             1.2f,
-            at => Math.Abs(at.X - x) > 60,
+            at => Math.Abs(at.X - x) > (form == FigForm.Close ? girth + 40 : 60) && creek?.Holds(at, 30) != true,
             0.15f,
             190
         );
+        AddTrailKit(
+            scene,
+            root + 120,
+            2,
+            at => Math.Abs(at.X - x) > (form == FigForm.Close ? girth + 40 : 60) && creek?.Holds(at, 30) != true
+        );
         AddNearGrowth(scene);
         AddFliers(scene, new(100, 60, 1400, floor - 120), scene.Dice.Between(6, 9));
+    }
+
+    private enum FigForm
+    {
+        Standing,
+        Close,
+        Curtain,
+    }
+
+    /// <summary>
+    /// A curtain fig: the trunk held up on a screen of aerial roots that hang straight down to the floor, so that walkers
+    /// stand before a wall of stems; the crown is drawn by the caller.
+    /// </summary>
+    private static void DrawRootCurtain(Brush b, float girth, float halfWidth, float root)
+    {
+        var hang = root * 0.45f;
+        for (var x = -halfWidth; x <= halfWidth; x += b.Dice.Range(9, 18))
+        {
+            // Each root leaves the trunk high up and falls in a curve to the floor, the outer ones from higher still.
+            var (from, top) = (x / halfWidth * girth * 0.55f, -hang - 220 * Math.Abs(x / halfWidth));
+            var shade = FigBark.Mix(Rgb(0x3a2e22), b.Dice.Range(0, 0.4f));
+            b.Stroke(
+                $"M{from} {top}Q{x + b.Dice.Spread(14)} {top * 0.6f} {x + b.Dice.Spread(10)} 4",
+                shade,
+                b.Dice.Range(3, 7)
+            );
+        }
     }
 }

@@ -46,12 +46,17 @@ internal static partial class Rainforest
             for (
                 var y = Math.Max(floor, wall[0].Y) + scene.Dice.Range(50, 90);
                 y < 1150;
-                y += scene.Dice.Range(80, 120)
+                y += scene.Dice.Range(70, 120)
             )
                 ledges.Add(y);
-            // The strata run off towards the far end of the gorge, as much as the dice tilt them.
+            var rough = ledges.ToDictionary(
+                y => y,
+                _ => new RockLedge(scene.Dice.Range(0, 6), scene.Dice.Range(8, 22))
+            );
+            // The strata run off towards the far end of the gorge, as much as the dice tilt them, and break and buckle.
             var (outside, tilt) = (wall[0].X, scene.Dice.Range(0.3f, 0.8f));
-            float Ledge(float start, float x) => start + (floor - start) * tilt * (x - outside) / (far - outside);
+            float Ledge(float start, float x) =>
+                start + (floor - start) * tilt * (x - outside) / (far - outside) + rough[start].Buckle(x);
             scene.Paint(b =>
             {
                 var outline = Paths.Polygon(wall);
@@ -73,12 +78,14 @@ internal static partial class Rainforest
                     }
                     b.Gradient(0, floor, Scene.Width, Scene.Height - floor, rock.Faded(0), Shade.Faded(0.35f));
                     foreach (var y in ledges)
-                    {
-                        b.Stroke($"M{outside} {y + 10}L{far} {Ledge(y, far) + 10}", rock.Darker(0.45f).Faded(0.6f), 8);
-                        b.Stroke($"M{outside} {y}L{far} {Ledge(y, far)}", rock.Lighter(0.25f), 9);
-                        for (var moss = b.Dice.Range(0, 80); moss < Scene.Width; moss += b.Dice.Range(120, 260))
-                            b.Bush(moss, Ledge(y, moss), b.Dice.Range(24, 50), 12, RainforestLeaf, 6);
-                    }
+                        DrawRockLedge(
+                            b,
+                            rock,
+                            rough[y],
+                            x => Ledge(y, x),
+                            Math.Min(outside, far),
+                            Math.Max(outside, far)
+                        );
                 }
                 // The forest standing on the rim.
                 for (var t = 0f; t < 1; t += b.Dice.Range(0.08f, 0.14f))
@@ -160,6 +167,63 @@ internal static partial class Rainforest
             (s, x, y, size) => s.AddCritter("mushroom", "mushroom", x, y, 56 * size),
             (s, x, y, size) => s.AddCritter("lizard", "lizard", x, y, 54 * size),
             (s, x, y, size) => s.AddCritter("snail", "snail", x, y, 46 * size),
-            (s, x, y, size) => AddNest(s, x, y, size)
+            (s, x, y, size) => AddNest(s, x, y, size),
+            (s, x, y, size) => s.AddCritter("spider", "spider", x, y, 52 * size),
+            (s, x, y, size) => s.AddCritter("snake", "snake", x, y, 66 * size),
+            (s, x, y, size) => s.AddCritter("beetle", "beetle", x, y, 50 * size),
+            (s, x, y, size) => s.AddCritter("flying fox", "bat", x, y, 60 * size)
         );
+
+    /// <summary>How a ledge of the gorge wall buckles and where it breaks off, so that the wall reads as rock.</summary>
+    private sealed record RockLedge(float Phase, float Height)
+    {
+        public float Buckle(float x) =>
+            Height * (0.6f * MathF.Sin(x / 70 + Phase) + 0.4f * MathF.Sin(x / 23 + Phase * 2.3f));
+
+        public bool Broken(float x) => MathF.Sin(x / 150 + Phase * 3) > 0.55f;
+    }
+
+    /// <summary>One ledge of rock in broken runs, shadowed under its lip, with boulders, moss and vines hanging off it.</summary>
+    private static void DrawRockLedge(
+        Brush b,
+        SKColor rock,
+        RockLedge ledge,
+        Func<float, float> at,
+        float from,
+        float to
+    )
+    {
+        var run = new List<SKPoint>();
+        void Finish()
+        {
+            if (run.Count > 1)
+            {
+                var under = run.Select(point => new SKPoint(point.X, point.Y + ledge.Height * 0.8f + 6)).Reverse();
+                b.Shape(Paths.Polygon([.. run, .. under]), rock.Darker(0.45f).Faded(0.55f), Coat.Flat);
+                b.Stroke(Polyline(run), rock.Lighter(0.25f), 4 + ledge.Height * 0.3f);
+            }
+            run.Clear();
+        }
+        for (var x = from - 20; x < to + 20; x += 24)
+            if (ledge.Broken(x))
+                Finish();
+            else
+                run.Add(new(x, at(x)));
+        Finish();
+        for (var x = from + b.Dice.Range(0, 120); x < to; x += b.Dice.Range(140, 300))
+        {
+            if (ledge.Broken(x))
+                continue;
+            b.Dice.Pick<Action>(
+                () => b.Boulder(x, at(x) - 6, b.Dice.Range(18, 36), mossy: true, rock.Lighter(0.1f)),
+                () => b.Bush(x, at(x), b.Dice.Range(30, 60), 14, RainforestLeaf, 7),
+                () =>
+                    b.Stroke(
+                        $"M{x} {at(x)}Q{x + b.Dice.Spread(20)} {at(x) + 60} {x + b.Dice.Spread(30)} {at(x) + b.Dice.Range(80, 160)}",
+                        RainforestLeaf.Lighter(0.1f),
+                        3
+                    )
+            )();
+        }
+    }
 }

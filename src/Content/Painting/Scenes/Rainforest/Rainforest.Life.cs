@@ -163,7 +163,9 @@ internal static partial class Rainforest
             new(144, s => s.AddCritter("frog", "frog", 0, 0, 40)),
             new(168, s => s.AddCritter("lizard", "lizard", 0, 0, 56)),
             new(144, s => s.AddCritter("spider", "spider", 0, 0, 40)),
-            new(168, s => AddNest(s, 0, 0, 1))
+            new(168, s => AddNest(s, 0, 0, 1)),
+            new(168, s => s.AddCockatoo(0, 0, 1.1f)),
+            new(144, s => s.AddCritter("beetle", "beetle", 0, 0, 56))
         );
 
     /// <summary>What floats or swims in the swimming hole.</summary>

@@ -44,6 +44,7 @@ internal static partial class Rainforest
             AddCreekStones(scene, pool);
             AddBigTrees(scene, pool + 10, 0.7f, scene.Dice.Between(1, 2));
             AddNearBank(scene);
+            AddTrailKit(scene, 905, 1, _ => true);
         }
         else
         {
@@ -51,6 +52,7 @@ internal static partial class Rainforest
             scene.AddSights(FloorLife(scene), 0, Scene.Width, bank + 20, 0.7f, 10);
             scene.AddSights(FloorLife(scene), 0, Scene.Width, float.Lerp(bank, Scene.Height, 0.5f), 1, 20);
             AddBigTrees(scene, bank + 40, 0.9f, scene.Dice.Between(0, 2));
+            AddTrailKit(scene, Math.Max(bank + 100, 700), 2, _ => true);
         }
         AddNearGrowth(scene);
         AddFliers(scene, new(100, 60, 1400, lip + 60), scene.Dice.Between(6, 9));
@@ -69,6 +71,7 @@ internal static partial class Rainforest
         scene.AddWater(waterline);
         AddCreekStones(scene, waterline);
         AddNearBank(scene);
+        AddTrailKit(scene, 905, 1, _ => true);
         AddNearGrowth(scene);
         AddFliers(scene, new(100, 60, 1400, 300), scene.Dice.Between(6, 9));
     }
@@ -96,7 +99,7 @@ internal static partial class Rainforest
                     top + scene.Dice.Spread(size * 0.3f),
                     b => b.Bush(0, 0, size, size * 0.55f, RainforestLeaf.Lighter(0.1f - nearness * 0.1f), leaves)
                 );
-            if (row % 2 == 1 && top < 900)
+            if ((row % 2 == 1 || nearness > 0.45f) && top < 900)
                 scene.AddSights(
                     CanopyLife(scene),
                     0,
