@@ -11,15 +11,24 @@ internal static partial class RailwayPlatform
     private static void AtTheCrossing(Scene scene)
     {
         var dice = scene.Dice;
+        if (dice.Chance(0.5f))
+        {
+            DownTheLineCrossing(scene);
+            return;
+        }
         var horizon = dice.Range(250, 400);
         var line = new LinePlan(scene, horizon);
         line.AddBeyond(RollBeyond(scene));
         var (platformTop, trackTop) = (horizon + dice.Range(40, 90), horizon + dice.Range(190, 280));
         var scale = line.Depth(trackTop);
         var rails = trackTop + 110 * scale;
-        var (crossing, foot) = (dice.Range(350, 1150), dice.Range(250, 1250));
-        var (half, nearHalf) = (dice.Range(120, 160), dice.Range(380, 520));
+        var crossing = dice.Range(350, 1150);
         var stationOnLeft = crossing > 750;
+        // The road comes up from the foot of the picture, often from the corner away from the station.
+        var foot = dice.Chance(0.6f)
+            ? (stationOnLeft ? dice.Range(1350, 1800) : dice.Range(-300, 150))
+            : dice.Range(250, 1250);
+        var (half, nearHalf) = (dice.Range(120, 160), dice.Range(380, 520));
         // Beyond the rails the road runs off to one side, towards the far fields.
         var bend = crossing + dice.Spread(320);
         scene.Paint(b =>
