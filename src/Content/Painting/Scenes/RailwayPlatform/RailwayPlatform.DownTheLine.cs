@@ -9,12 +9,14 @@ internal static partial class RailwayPlatform
     private static void DownTheLineCrossing(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(250, 460);
+        var horizon = dice.Range(200, 360);
         var line = new LinePlan(scene, horizon);
         line.AddBeyond(RollBeyond(scene));
         var v = new SKPoint(dice.Range(420, 1080), horizon + dice.Range(30, 60));
-        var track = new TrackInDepth(v, v.X + dice.Spread(380), dice.Chance(0.45f));
-        var depth = dice.Range(0.36f, 0.56f);
+        // The line runs out towards the nearer corner, leaving the fields on the other side open.
+        var outward = v.X < Scene.Width / 2 ? -1 : 1;
+        var track = new TrackInDepth(v, v.X + outward * dice.Range(250, 650), dice.Chance(0.3f));
+        var depth = dice.Range(0.28f, 0.42f);
         var road = new CrossRoad(track.Y(depth), dice.Range(260, 330) * depth, dice.Spread(70));
         scene.Paint(b =>
         {
@@ -31,19 +33,38 @@ internal static partial class RailwayPlatform
         var near = dice.Range(0.8f, 0.92f);
         var boxAt = track.X(side * (track.Edge + dice.Range(220, 380)), near);
         var box = dice.Chance(0.6f);
-        if (!box || dice.Chance(0.5f))
-            AddKeepersCottage(scene, track.X(-side * (track.Edge + 360), depth), road.Top(0) - 6, 1.7f * depth);
-        // Beyond the road: what grazes in the far fields, and a signal on the line.
-        var far = track.Y(depth * 0.7f);
+        AddKeepersCottage(scene, track.X(-side * (track.Edge + 360), depth), road.Top(0) - 6, 1.7f * depth);
+        // Beyond the road the station stands on the far side of the line, its travellers before it.
+        var (stationDepth, stationSide) = (depth * dice.Range(0.62f, 0.75f), box ? side : -side);
+        var station = track.X(stationSide * (track.Edge + 420), stationDepth);
+        var stationScale = 2.2f * stationDepth;
+        AddStationFor(scene, station, track.Y(stationDepth), stationScale);
+        var (walk, walkFoot) = (500 * stationScale, track.Y(stationDepth) + 30);
+        scene.AddSights(
+            dice.Deck([
+                .. Travellers,
+                .. Luggage,
+                .. Fittings,
+                .. (scene.Country == Country.Japan ? JapaneseSights : []),
+            ]),
+            station - walk,
+            station + walk,
+            walkFoot,
+            stationScale * 1.1f
+        );
+        // What grazes in the far fields on the other side.
+        var far = track.Y(stationDepth);
+        var (fieldLeft, fieldRight) =
+            stationSide > 0 ? (30f, track.X(-track.Edge, depth)) : (track.X(track.Edge, depth), Scene.Width - 30f);
         scene.Scatter(
             dice.Deck([.. BeastsOf(scene), .. Lineside]),
-            new SKRect(30, far, Scene.Width - 30, road.Top(0) - 20),
+            new SKRect(fieldLeft, far, fieldRight, road.Top(0) - 20),
             1,
-            1.8f * depth * 0.7f,
-            1.8f * depth * 0.9f,
-            at => track.Clear(at, 90),
-            emptyChance: 0.2f,
-            spacing: 220
+            2.2f * stationDepth,
+            2.2f * depth,
+            at => track.Clear(at, 90) && Math.Abs(at.X - station) > 600 * stationScale,
+            emptyChance: 0.1f,
+            spacing: 200
         );
         var signal = track.X(-side * (track.Edge + 50), depth * 0.55f);
         if (scene.Country == Country.Japan)
@@ -62,13 +83,13 @@ internal static partial class RailwayPlatform
         }
         var print = box ? new SKRect(boxAt - 260, track.Y(near) - 480, boxAt + 260, Scene.Height) : SKRect.Empty;
         scene.Scatter(
-            dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers, .. Luggage]),
+            dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers, .. Luggage, .. Fittings, .. PostSights(scene)]),
             new SKRect(30, road.Bottom(0) + 90, Scene.Width - 30, Scene.Height - 30),
-            2,
-            1.5f * depth + 0.3f,
+            3,
+            2.2f * depth,
             1.6f,
             at => track.Clear(at, 120) && !print.Contains(at),
-            emptyChance: 0.1f,
+            emptyChance: 0.05f,
             spacing: 200
         );
         if (box)
@@ -89,11 +110,11 @@ internal static partial class RailwayPlatform
     /// <summary>One or two lines running from the foot of the picture to <paramref name="V"/>.</summary>
     private sealed record TrackInDepth(SKPoint V, float Foot, bool Double)
     {
-        private const float Gauge = 300;
-        private float[] Centres => Double ? [-420, 420] : [0];
+        private const float Gauge = 240;
+        private float[] Centres => Double ? [-330, 330] : [0];
 
         /// <summary>Half the breadth of the ballast at the foot of the picture, from the middle of the lines.</summary>
-        public float Edge => Centres[^1] + 470;
+        public float Edge => Centres[^1] + 360;
 
         /// <summary>The height at <paramref name="depth"/>: 0 at the vanishing point, 1 at the foot.</summary>
         public float Y(float depth) => float.Lerp(V.Y, Scene.Height + 10, depth);
