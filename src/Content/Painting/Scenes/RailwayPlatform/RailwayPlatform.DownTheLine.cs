@@ -31,7 +31,10 @@ internal static partial class RailwayPlatform
         // The signal box stands on the side with more room, near the eye; the cottage across the road from it.
         var side = track.Foot < Scene.Width / 2 ? 1 : -1;
         var near = dice.Range(0.8f, 0.92f);
-        var boxAt = track.X(side * (track.Edge + dice.Range(220, 380)), near);
+        var boxAt = track.X(
+            side * (track.Edge + (scene.Country == Country.Japan ? dice.Range(340, 480) : dice.Range(220, 380))),
+            near
+        );
         var box = dice.Chance(0.6f);
         AddKeepersCottage(scene, track.X(-side * (track.Edge + 360), depth), road.Top(0) - 6, 1.7f * depth);
         // Beyond the road the station stands on the far side of the line, its travellers before it.
@@ -81,7 +84,8 @@ internal static partial class RailwayPlatform
             if (to - from > 160)
                 scene.AddSights(TravellersOf(scene), from, to, road.Bottom((from + to) / 2) - 10, gateScale * 0.85f);
         }
-        var print = box ? new SKRect(boxAt - 260, track.Y(near) - 480, boxAt + 260, Scene.Height) : SKRect.Empty;
+        var reach = scene.Country == Country.Japan ? 320 : 260;
+        var print = box ? new SKRect(boxAt - reach, track.Y(near) - 480, boxAt + reach, Scene.Height) : SKRect.Empty;
         scene.Scatter(
             dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers, .. Luggage, .. Fittings, .. PostSights(scene)]),
             new SKRect(30, road.Bottom(0) + 90, Scene.Width - 30, Scene.Height - 30),
@@ -92,7 +96,10 @@ internal static partial class RailwayPlatform
             emptyChance: 0.05f,
             spacing: 200
         );
-        if (box)
+        // In Japan a wayside halt stands there in place of the signal box.
+        if (box && scene.Country == Country.Japan)
+            AddWaysideHalt(scene, boxAt, track.Y(near), dice.Range(1.2f, 1.4f));
+        else if (box)
             AddSignalBox(scene, boxAt, track.Y(near), dice.Range(1.6f, 1.9f));
     }
 
