@@ -11,15 +11,27 @@ internal static partial class RailwayPlatform
     private static void AtTheCrossing(Scene scene)
     {
         var dice = scene.Dice;
+        if (dice.Chance(0.5f))
+        {
+            DownTheLineCrossing(scene);
+            return;
+        }
         var horizon = dice.Range(250, 400);
         var line = new LinePlan(scene, horizon);
         line.AddBeyond(RollBeyond(scene));
         var (platformTop, trackTop) = (horizon + dice.Range(40, 90), horizon + dice.Range(190, 280));
         var scale = line.Depth(trackTop);
         var rails = trackTop + 110 * scale;
-        var (crossing, foot) = (dice.Range(350, 1150), dice.Range(250, 1250));
-        var (half, nearHalf) = (dice.Range(120, 160), dice.Range(380, 520));
+        var crossing = dice.Range(350, 1150);
         var stationOnLeft = crossing > 750;
+        // The road comes up from the foot of the picture, often from the corner away from the station.
+        var foot = dice.Chance(0.6f)
+            ? (stationOnLeft ? dice.Range(1350, 1800) : dice.Range(-300, 150))
+            : dice.Range(250, 1250);
+        var (half, nearHalf) = (dice.Range(120, 160), dice.Range(380, 520));
+        // Or it runs along the line in the foreground and turns up over it, away from the station.
+        var exit = dice.Chance(0.35f) ? (stationOnLeft ? 1 : -1) : 0;
+        var road = new NearRoad(crossing, half, trackTop, foot, nearHalf, exit, rails + dice.Range(130, 200) * scale);
         // Beyond the rails the road runs off to one side, towards the far fields.
         var bend = crossing + dice.Spread(320);
         scene.Paint(b =>
@@ -27,12 +39,12 @@ internal static partial class RailwayPlatform
             b.Box(0, platformTop, Scene.Width, Scene.Height - platformTop, Rgb(0x8cb86a), Coat.Flat, 0);
             b.Shape(
                 $"M{bend - 16} {horizon + 20}L{bend + 16} {horizon + 20}L{crossing + half} {trackTop}"
-                    + $"L{foot + nearHalf} {Scene.Height + 10}L{foot - nearHalf} {Scene.Height + 10}L{crossing - half} {trackTop}Z",
+                    + $"{road.Outline()}L{crossing - half} {trackTop}Z",
                 Tarmac
             );
         });
         // The station stands beyond the line, or on the near side with its platform by the road.
-        var stationNear = dice.Chance(0.45f);
+        var stationNear = !road.Alongside && dice.Chance(0.45f);
         var (left, right) = stationOnLeft ? (-2f, crossing - half - 40) : (crossing + half + 40, Scene.Width + 2f);
         if (!stationNear)
         {
@@ -69,18 +81,7 @@ internal static partial class RailwayPlatform
             foreach (var y in new[] { rails - 24 * scale, rails })
                 b.Box(crossing - half - 20, y, half * 2 + 40, 7 * scale, Slate);
             var dash = scene.Country == Country.Japan ? Snow : Rgb(0xf4f0e4);
-            for (var t = 0.1f; t < 1; t += 0.18f)
-            {
-                var (x, y) = (float.Lerp(crossing, foot, t), float.Lerp(rails + 40 * scale, Scene.Height, t));
-                b.Line(
-                    x,
-                    y,
-                    float.Lerp(crossing, foot, t + 0.07f),
-                    y + (Scene.Height - rails) * 0.07f,
-                    dash,
-                    4 + t * 10
-                );
-            }
+            road.PaintDashes(b, rails + 40 * scale, dash, scale);
         });
         if (scene.Country == Country.Japan)
             AddOverheadWire(scene, rails, scale);
@@ -104,7 +105,7 @@ internal static partial class RailwayPlatform
                 rails + 50 * scale,
                 stationOnLeft
             );
-        AddVerges(scene, (crossing, half), (foot, nearHalf), rails + 70 * scale, platform);
+        AddVerges(scene, road, rails + 70 * scale, platform);
     }
 
     /// <summary>The gate or barrier at one side of the road, in the manner of the country, with its warning.</summary>
@@ -184,13 +185,7 @@ internal static partial class RailwayPlatform
         return new SKRect(left, top, right, bottom + 60);
     }
 
-    private static void AddVerges(
-        Scene scene,
-        (float X, float Half) far,
-        (float X, float Half) near,
-        float top,
-        SKRect platform
-    )
+    private static void AddVerges(Scene scene, NearRoad road, float top, SKRect platform)
     {
         var dice = scene.Dice;
         var deck = dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers]);
@@ -198,8 +193,7 @@ internal static partial class RailwayPlatform
         {
             if (platform.Contains(at))
                 return false;
-            var t = Math.Clamp((at.Y - top) / (Scene.Height - top), 0, 1);
-            return Math.Abs(at.X - float.Lerp(far.X, near.X, t)) > float.Lerp(far.Half, near.Half, t) + 90;
+            return !road.Covers(at, top, 90);
         }
         scene.Scatter(
             deck,
