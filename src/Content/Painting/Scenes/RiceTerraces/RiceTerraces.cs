@@ -25,7 +25,7 @@ internal static partial class RiceTerraces
                     Foliage = Rgb(0x6a9040),
                 },
             ],
-            [UpTheSlope, DownTheValley, AlongThePath, ByTheFarm]
+            [UpTheSlope, DownTheValley, AlongThePath, ByTheFarm, FromTheVeranda]
         );
 
     /// <summary>From the stream at the foot of the slope, up the banks of the paddies to the cedars on the ridge.</summary>
