@@ -25,7 +25,7 @@ internal static partial class RiceTerraces
                     Foliage = Rgb(0x6a9040),
                 },
             ],
-            [UpTheSlope, DownTheValley, AlongThePath, ByTheFarm, FromTheVeranda]
+            [UpTheSlope, DownTheValley, AlongThePath, ByTheFarm, FromTheVeranda, UpTheValley]
         );
 
     /// <summary>From the stream at the foot of the slope, up the banks of the paddies to the cedars on the ridge.</summary>
