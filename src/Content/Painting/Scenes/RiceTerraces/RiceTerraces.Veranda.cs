@@ -94,16 +94,20 @@ internal static partial class RiceTerraces
                 var x = from + (to - from) * (i + scene.Dice.Range(0.3f, 0.7f)) / planters;
                 AddPlanter(scene, x, rowY + scene.Dice.Spread(8), rowScale);
             }
+            // Along the banks between the paddies, the life of the farm, each in a stretch of its own.
+            var dry = BankLife(scene);
             for (var line = 0; line < banks; line++)
             {
-                if (line == row + 1 || (line == row && row + 1 >= banks))
-                    continue;
-                var scale = 0.5f + 0.9f * (lines[line] - top) / (bottom - top);
-                var x = scene.Dice.Range(150, 1350);
-                if (scene.Dice.Chance())
-                    AddHeron(scene, x, BankAt(line, x) - 2, scale * 1.3f);
-                else
-                    AddScarecrow(scene, x, BankAt(line, x) + 4, scale);
+                var scale = 0.45f + 0.7f * (lines[line] - top) / (bottom - top);
+                var count = scene.Dice.Between(2, 3);
+                for (var i = 0; i < count; i++)
+                {
+                    var x = 100 + 1300 * (i + scene.Dice.Range(0.2f, 0.8f)) / count;
+                    if (line == row && x > from - 80 && x < to + 80)
+                        continue;
+                    var sight = scene.Dice.Chance(0.3f) ? new Sight(120, s => AddHeron(s, 0, 0, 1.6f)) : dry.Deal();
+                    scene.Group(x, BankAt(line, x) + 4, scale, () => sight.Add(scene), scene.Dice.Chance());
+                }
             }
         });
     }
@@ -204,14 +208,21 @@ internal static partial class RiceTerraces
     /// <summary>What hangs from the eave: a paper lantern, a wind chime, a string of persimmons drying.</summary>
     private static void AddEaveHangings(Scene scene, float eave, float slant, bool left, bool right)
     {
-        var slots = new[] { 220f, 560f, 940f, 1280f }.Where(x => !(left && x < 300) && !(right && x > 1200)).ToList();
+        var slots = new[] { 200f, 420f, 640f, 860f, 1080f, 1300f }
+            .Where(x => !(left && x < 300) && !(right && x > 1200))
+            .ToList();
         var deck = scene.Dice.Deck(slots);
         float Under(float x) => Math.Max(30, eave - slant * (x - 750));
         var lantern = deck.Deal();
         scene.AddLantern(lantern, Under(lantern) + 60, 1.5f, scene.Dice.Pick(Red, Cream));
         var chime = deck.Deal();
         AddWindChime(scene, chime, Under(chime) + 8, 1.4f);
-        if (slots.Count > 2 && scene.Dice.Chance(0.7f))
+        if (slots.Count > 3 && scene.Dice.Chance(0.5f))
+        {
+            var second = deck.Deal();
+            scene.AddLantern(second, Under(second) + 60, 1.5f, scene.Dice.Pick(Red, Cream));
+        }
+        if (slots.Count > 2 && scene.Dice.Chance(0.8f))
         {
             var hung = deck.Deal();
             AddPersimmonString(scene, hung, Under(hung) + 6, 1.3f);
@@ -229,9 +240,13 @@ internal static partial class RiceTerraces
             new(120, s => s.AddProp(0, 0, 90, "watermelon", "eggplant", "cucumber")),
             new(120, s => s.AddProp(0, 0, 90, "basket", "bucket", "sheaf-of-rice")),
             new(140, s => AddRiceBales(s, 0, 0, 1.3f)),
-            new(140, s => s.AddPerson(0, 0, 1.4f, new Figure(Pose.Sitting, Outfit.Yukata, Hat.None, Holding.Nothing)))
+            new(140, s => s.AddPerson(0, 0, 1.4f, new Figure(Pose.Sitting, Outfit.Yukata, Hat.None, Holding.Nothing))),
+            new(130, s => s.AddDog(0, 0, 1.6f)),
+            new(110, s => s.AddProp(0, 0, 90, "sake", "rice-ball", "tangerine")),
+            new(120, s => s.AddProp(0, 0, 100, "umbrella-on-ground", "bucket")),
+            new(140, s => AddStrawStack(s, 0, 0, 0.9f))
         );
-        var count = scene.Dice.Between(4, 5);
+        var count = scene.Dice.Between(5, 6);
         var (from, to) = (wall == false ? 360f : 120f, wall == true ? 1140f : 1380f);
         scene.ByDepth(() =>
         {
