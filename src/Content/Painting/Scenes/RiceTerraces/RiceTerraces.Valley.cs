@@ -9,19 +9,23 @@ internal static partial class RiceTerraces
     /// <summary>Looking up a steep valley of terraces, past the stream in its fold, to a village and a shrine on the saddle.</summary>
     private static void UpTheValley(Scene scene)
     {
-        var fold = scene.Dice.Range(450, 1050);
-        var saddle = scene.Dice.Range(260, 420);
+        // The fold runs up well to one side, so that one flank is broad and near and the other narrow and steep.
+        var fold = scene.Dice.Pick(scene.Dice.Range(260, 560), scene.Dice.Range(940, 1240));
+        var saddle = scene.Dice.Range(180, 500);
         var (leftTop, rightTop) = (scene.Dice.Range(-40, 140), scene.Dice.Range(-40, 140));
         scene.AddSky(saddle + 30, fold, clouds: scene.Dice.Between(1, 3));
         PaintFarLand(scene, saddle + 20);
         var flanks = new[] { (false, leftTop), (true, rightTop) };
         foreach (var (onRight, top) in flanks)
             PaintFlank(scene, fold, saddle, top, onRight);
-        var paddies = ValleyPaddies(scene.Dice, fold, saddle + 30, scene.Dice.Between(6, 9));
+        var paddies = ValleyPaddies(scene.Dice, fold, saddle + 30, scene.Dice.Between(5, 8));
         PaintPaddies(scene, paddies, 0, paddies.Count);
-        AddFoldStream(scene, paddies, fold);
+        if (scene.Dice.Chance(0.6f))
+            AddFoldStream(scene, paddies, fold);
+        else
+            AddFoldSteps(scene, paddies, fold);
         AddSaddleVillage(scene, fold, saddle + 36);
-        PlaceOnPaddies(scene, paddies, 0.45f, 1.45f);
+        PlaceOnPaddies(scene, paddies, 0.45f, 1.25f);
         if (scene.Dice.Chance(0.5f))
             AddWaterWheel(scene, fold + scene.Dice.Pick(-1, 1) * 150, Scene.Height - 20, 1.1f);
         else
@@ -68,7 +72,7 @@ internal static partial class RiceTerraces
     {
         var heights = Enumerable.Range(0, count).Select(k => MathF.Pow(1.22f, k)).ToList();
         var scale = (Scene.Height + 60 - top) / heights.Sum();
-        var (rise, lean) = (dice.Range(220, 380), dice.Range(1.0f, 1.5f));
+        var (rise, lean) = (dice.Range(160, 420), dice.Range(0.8f, 1.8f));
         var edges = new List<float[]>();
         var y = top;
         for (var k = 0; k <= count; k++)
@@ -108,6 +112,20 @@ internal static partial class RiceTerraces
                 b.Line(p.X - 10, p.Y + 4, p.X + 10, p.Y + 4, Snow.Faded(0.8f), 3);
         });
     }
+
+    /// <summary>Stone steps climbing the fold from terrace to terrace, narrowing up the slope.</summary>
+    private static void AddFoldSteps(Scene scene, Paddies paddies, float fold) =>
+        scene.Paint(b =>
+        {
+            for (var k = 0; k < paddies.Count; k++)
+            {
+                var (top, bottom) = (paddies.Lip(k, fold), paddies.Lip(k + 1, fold));
+                var half = 14 + 5 * k;
+                b.Box(fold - half, top, half * 2, bottom - top, Stone.Darker(0.1f), Coat.Shaded, 0);
+                for (var y = top + 8f; y < bottom; y += 8 + k * 2)
+                    b.Line(fold - half, y, fold + half, y, Stone.Darker(0.35f), 2);
+            }
+        });
 
     /// <summary>The village on the saddle at the head of the valley: a few thatched roofs and a shrine gate among cedars.</summary>
     private static void AddSaddleVillage(Scene scene, float fold, float ground)
