@@ -246,18 +246,26 @@ internal static partial class RiceTerraces
             new(120, s => s.AddProp(0, 0, 100, "umbrella-on-ground", "bucket")),
             new(140, s => AddStrawStack(s, 0, 0, 0.9f))
         );
-        var count = scene.Dice.Between(5, 6);
         var (from, to) = (wall == false ? 360f : 120f, wall == true ? 1140f : 1380f);
+        // A row along the back of the boards and one nearer the eye, each thing in a stretch of its own.
+        var rows = new[]
+        {
+            (Count: scene.Dice.Between(3, 4), Back: true),
+            (Count: scene.Dice.Between(3, 4), Back: false),
+        };
         scene.ByDepth(() =>
         {
-            for (var i = 0; i < count; i++)
-            {
-                var x = from + (to - from) * (i + scene.Dice.Range(0.3f, 0.7f)) / count;
-                var edge = floor + slant * (x - 750);
-                var y = scene.Dice.Range(Math.Min(edge + 90, 960), 980);
-                var sight = deck.Deal();
-                scene.Group(x, y, 1.2f + 0.4f * (y - 760) / 240, () => sight.Add(scene), scene.Dice.Chance());
-            }
+            foreach (var (count, back) in rows)
+                for (var i = 0; i < count; i++)
+                {
+                    var x = from + (to - from) * (i + scene.Dice.Range(0.25f, 0.75f)) / count;
+                    var edge = Math.Min(floor + slant * (x - 750), 900);
+                    var y = back
+                        ? scene.Dice.Range(edge + 50, edge + 90)
+                        : scene.Dice.Range(Math.Max(edge + 140, 900), 975);
+                    var sight = deck.Deal();
+                    scene.Group(x, y, 1.1f + 0.5f * (y - 760) / 240, () => sight.Add(scene), scene.Dice.Chance());
+                }
         });
     }
 }
