@@ -247,24 +247,22 @@ internal static partial class RiceTerraces
             new(140, s => AddStrawStack(s, 0, 0, 0.9f))
         );
         var (from, to) = (wall == false ? 360f : 120f, wall == true ? 1140f : 1380f);
-        // A row along the back of the boards and one nearer the eye, each thing in a stretch of its own.
-        var rows = new[]
-        {
-            (Count: scene.Dice.Between(3, 4), Back: true),
-            (Count: scene.Dice.Between(3, 4), Back: false),
-        };
+        // A row along the back of the boards and one nearer the eye, the near things standing between the far ones
+        // so that none hides another.
+        var count = scene.Dice.Between(3, 4);
         scene.ByDepth(() =>
         {
-            foreach (var (count, back) in rows)
+            foreach (var back in new[] { true, false })
                 for (var i = 0; i < count; i++)
                 {
-                    var x = from + (to - from) * (i + scene.Dice.Range(0.25f, 0.75f)) / count;
-                    var edge = Math.Min(floor + slant * (x - 750), 900);
+                    var share = (i + (back ? 0.25f : 0.75f) + scene.Dice.Spread(0.08f)) / count;
+                    var x = from + (to - from) * share;
+                    var edge = Math.Min(floor + slant * (x - 750), 880);
                     var y = back
-                        ? scene.Dice.Range(edge + 50, edge + 90)
-                        : scene.Dice.Range(Math.Max(edge + 140, 900), 975);
+                        ? scene.Dice.Range(edge + 50, edge + 80)
+                        : scene.Dice.Range(Math.Max(edge + 150, 920), 975);
                     var sight = deck.Deal();
-                    scene.Group(x, y, 1.1f + 0.5f * (y - 760) / 240, () => sight.Add(scene), scene.Dice.Chance());
+                    scene.Group(x, y, back ? 1.1f : 1.4f, () => sight.Add(scene), scene.Dice.Chance());
                 }
         });
     }
