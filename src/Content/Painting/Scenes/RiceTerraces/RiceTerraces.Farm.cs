@@ -82,6 +82,28 @@ internal static partial class RiceTerraces
         );
     }
 
+    /// <summary>A storehouse of thick white plaster under a tiled roof, its lower walls dark and its door heavy.</summary>
+    private static void AddStorehouse(Scene scene, float x, float ground, float scale) =>
+        scene
+            .Paint(
+                x,
+                ground,
+                b =>
+                {
+                    b.Shadow(0, 0, 150, 0.3f);
+                    b.Box(-130, -300, 260, 300, Snow.Darker(0.04f), Coat.Shaded, 0);
+                    b.Box(-130, -90, 260, 90, Rgb(0x2a2a2e), Coat.Shaded, 0);
+                    for (var y = -80; y < 0; y += 20)
+                        b.Line(-130, y, 130, y, Rgb(0x4a4a50), 2);
+                    b.Box(-50, -190, 100, 190, Rgb(0x3a3a40), Coat.Shaded, 0);
+                    b.Box(-40, -180, 80, 180, Rgb(0x5a4a3a), Coat.Shaded, 0);
+                    b.Box(-26, -262, 52, 44, Rgb(0x2a2a2e), Coat.Shaded, 0);
+                    b.Shape("M-170 -296L-110 -370H110L170 -296Z", Slate.Darker(0.2f), Coat.Shaded);
+                    b.Box(-176, -302, 352, 14, Slate.Darker(0.35f), Coat.Flat, 2);
+                }
+            )
+            .Sized(scale);
+
     private static void FarmWindow(Brush b, int variant)
     {
         if (variant == 2)

@@ -38,7 +38,7 @@ internal static partial class RiceTerraces
         scene.Dice.Deck<Sight>(
             new(90, s => s.AddDog(0, 0, 1.2f)),
             new(80, s => s.AddCat(0, 0, 1.3f)),
-            new(100, s => s.AddHen(0, 0).Sized(1.6f)),
+            new(130, s => s.AddDucks(0, 0, 1.3f)),
             new(130, s => s.AddBicycle(0, 0, 0.9f)),
             new(100, s => AddRoadsideStatue(s, 0, 0, 1.4f)),
             new(80, s => s.AddProp(0, 0, 70, "basket", "bucket", "sheaf-of-rice")),

@@ -25,7 +25,7 @@ internal static partial class RiceTerraces
                     Foliage = Rgb(0x6a9040),
                 },
             ],
-            [UpTheSlope, DownTheValley, AlongThePath, ByTheFarm]
+            [UpTheSlope, DownTheValley, AlongThePath, ByTheFarm, FromTheVeranda, UpTheValley]
         );
 
     /// <summary>From the stream at the foot of the slope, up the banks of the paddies to the cedars on the ridge.</summary>
@@ -216,11 +216,9 @@ internal static partial class RiceTerraces
     {
         var horizon = scene.Dice.Range(140, 360);
         var yard = scene.Dice.Range(620, 800);
-        var house = scene.Dice.Pick(
-            scene.Dice.Range(250, 450),
-            scene.Dice.Range(1050, 1250),
-            scene.Dice.Range(650, 850)
-        );
+        var house = scene.Dice.Pick(scene.Dice.Range(250, 450), scene.Dice.Range(1050, 1250));
+        // Across the yard from the house there may stand its white-walled storehouse, in place of the grove.
+        var storehouse = scene.Dice.Chance(0.5f);
         var scale = scene.Dice.Range(0.9f, 1.4f);
         scene.AddSky(horizon + 40, scene.Dice.Range(200, 1300), clouds: scene.Dice.Between(2, 4));
         PaintFarLand(scene, horizon + 30);
@@ -247,18 +245,21 @@ internal static partial class RiceTerraces
         // The yard's life keeps clear of the house, the grove, the rack and the truck, each in a cell of its own.
         bool Free(SKPoint at) =>
             (Math.Abs(at.X - house) > 230 * scale || at.Y > yard + 90)
-            && Math.Abs(at.X - grove) > 150
+            && Math.Abs(at.X - grove) > (storehouse ? 190 * scale : 150)
             && (Math.Abs(at.X - rack.X) > 160 || Math.Abs(at.Y - rack.Y) > 70)
             && (truck is not { } t || Math.Abs(at.X - t.X) > 220 * truckScale / 1.5f || Math.Abs(at.Y - t.Y) > 80);
         scene.ByDepth(() =>
         {
             AddFarmhouse(scene, house, yard, scale);
-            for (var i = 0; i < 3; i++)
-                scene.AddBamboo(
-                    grove + scene.Dice.Spread(120),
-                    yard + scene.Dice.Range(-10, 30),
-                    scene.Dice.Range(220, 290)
-                );
+            if (storehouse)
+                AddStorehouse(scene, grove, yard + 10, scale * 0.9f);
+            else
+                for (var i = 0; i < 3; i++)
+                    scene.AddBamboo(
+                        grove + scene.Dice.Spread(120),
+                        yard + scene.Dice.Range(-10, 30),
+                        scene.Dice.Range(220, 290)
+                    );
             scene.AddCedar(grove + scene.Dice.Spread(200), yard - 20, scene.Dice.Range(240, 300));
             AddDryingRack(scene, rack.X, rack.Y, scene.Dice.Range(1, 1.4f));
             if (truck is { } at)
