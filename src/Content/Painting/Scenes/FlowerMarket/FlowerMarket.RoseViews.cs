@@ -38,26 +38,31 @@ internal static partial class FlowerMarket
         }
         var (crown, spread) = (dice.Range(foot - 60, foot + 40), dice.Range(0.6f, 0.75f));
         scene.Paint(trunk, foot, b => b.Tree(crown, crown * spread, Rgb(0x3e6e34), 13, LeafShape.Round, 22));
+        // Lanterns and a birdcage hang from the lowest boughs.
+        for (var i = dice.Between(2, 4); i > 0; i--)
+        {
+            var x = trunk + side * -1 * dice.Range(120, crown * spread * 0.8f);
+            scene.AddBrassLantern(x, foot - crown * dice.Range(0.45f, 0.55f), dice.Range(40, 90));
+        }
         // Under the tree the growers' stalls; beyond its shade a basin, or nothing but the square.
-        var stalls = dice.Between(1, 2);
-        for (var i = 0; i < stalls; i++)
-            scene.Group(
-                trunk - side * (i + 1) * dice.Range(240, 300),
-                foot - dice.Range(0, 40),
-                dice.Range(1.05f, 1.2f),
-                () => AddRoseStall(scene)
-            );
+        var stalls = new float[dice.Between(1, 2)];
+        for (var i = 0; i < stalls.Length; i++)
+        {
+            stalls[i] = trunk - side * (i + 1) * dice.Range(240, 300);
+            scene.Group(stalls[i], foot - dice.Range(0, 40), dice.Range(1.05f, 1.2f), () => AddRoseStall(scene));
+        }
         var basin = dice.Chance(0.5f) ? open + side * dice.Range(60, 200) : float.NaN;
         if (!float.IsNaN(basin))
             AddTiledBasin(scene, basin, horizon + dice.Range(120, 200));
         bool Free(SKPoint at) =>
             Math.Abs(at.X - trunk) > 110
-            && (float.IsNaN(basin) || Math.Abs(at.X - basin) > 220 || at.Y > horizon + 320);
+            && (float.IsNaN(basin) || Math.Abs(at.X - basin) > 220 || at.Y > horizon + 320)
+            && (at.Y > foot + 60 || stalls.All(stall => Math.Abs(at.X - stall) > 180));
         scene.Scatter(
             RoseMarketLife(scene),
-            new SKRect(50, foot + 50, Scene.Width - 50, 965),
-            3,
-            1.1f,
+            new SKRect(50, horizon + 140, Scene.Width - 50, 965),
+            4,
+            0.95f,
             1.35f,
             Free,
             0.05f,
@@ -70,7 +75,7 @@ internal static partial class FlowerMarket
     {
         var dice = scene.Dice;
         var side = dice.Pick(-1, 1);
-        var (width, foot) = (dice.Range(520, 700), dice.Range(600, 700));
+        var (width, foot) = (dice.Range(520, 700), dice.Range(580, 660));
         var (left, right) = side < 0 ? (-20f, width) : (Scene.Width - width, Scene.Width + 20f);
         var horizon = dice.Range(foot - 200, foot - 80);
         var plaster = dice.Pick(EarthPlasters);
@@ -113,9 +118,11 @@ internal static partial class FlowerMarket
             )
             .Coloured(Tilework.Glazes);
         scene.AddBrassLantern(middle, foot - (foot - top) * 0.62f + half * 1.1f, 40);
+        var gateway = new SKRect(middle - half - 100, foot - (foot - top) * 0.62f - 40, middle + half + 40, foot);
+        scene.AddWallLife([(left, top + 60)], foot - 30, [gateway], right);
         // Steps run along the foot of the gate and down into the square.
         var steps = dice.Between(3, 5);
-        var tread = dice.Range(34, 46);
+        var tread = dice.Range(30, 40);
         scene.Paint(b =>
         {
             for (var i = 0; i < steps; i++)
@@ -137,8 +144,8 @@ internal static partial class FlowerMarket
         }
         scene.Scatter(
             RoseMarketLife(scene),
-            new SKRect(50, landing + 60, Scene.Width - 50, 965),
-            3,
+            new SKRect(50, Math.Min(landing + 50, 840), Scene.Width - 50, 965),
+            4,
             1.1f,
             1.35f,
             null,

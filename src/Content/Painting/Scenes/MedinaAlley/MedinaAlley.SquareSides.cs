@@ -110,8 +110,21 @@ internal static partial class MedinaAlley
             scene
                 .Add("gallery rail", x, ground - lower, (b, look) => CedarRail(b, bay * 0.62f, look.Colour))
                 .Coloured([Wood, Wood.Darker(0.3f), Teal, Majorelle], Wood);
+            // Below, a cedar door or a plant in each arch; above, a lantern or a rug over the rail.
             if (dice.Chance(0.5f))
-                scene.AddBrassLantern(x, ground - lower * 0.45f, lower * 0.3f);
+                scene
+                    .Add(
+                        "door",
+                        x,
+                        0 + ground,
+                        (b, look) => b.StuddedDoor(bay * 0.2f, lower * 0.7f, look.Colour, Cream)
+                    )
+                    .Coloured(DoorPaints)
+                    .Patterned(2);
+            else
+                scene.AddPottedPlant(x, ground, 1.4f);
+            if (dice.Chance(0.5f))
+                scene.AddBrassLantern(x, ground - lower - upper * 0.35f, upper * 0.3f);
             else if (dice.Chance(0.5f))
                 scene
                     .Add("airing rug", x, ground - lower - 40, (b, look) => b.Carpet(70, 90, look.Colour, look.Variant))
