@@ -89,7 +89,7 @@ internal static class ShopHouses
                 var sill = -190 - floor * 100f;
                 var x = width * dice.Pick(0.3f, 0.5f, 0.7f);
                 scene
-                    .Add("window grille", x, sill, (b, look) => b.WindowGrille(24, 64, look.Colour))
+                    .Add("window grille", x, sill, (b, look) => b.WindowGrille(30, 80, look.Colour))
                     .Coloured([Cream, Teal, Majorelle, Ochre]);
                 if (dice.Chance(0.35f))
                     scene
@@ -119,7 +119,8 @@ internal static class ShopHouses
                 b.Shape(HorseshoeArch(half, 150), Rgb(0x4a3226));
                 b.Box(-half, -40, half * 2, 10, Wood);
             });
-            scene.AddPropRow(x - half * 0.8f, -40, half * 1.6f, 30, wares);
+            // The wares stand large on the sill, few enough that each can be told apart from the square.
+            scene.AddPropRow(x - half * 0.8f, -40, half * 1.6f, 44, wares);
             scene
                 .Add(
                     "awning",

@@ -43,28 +43,18 @@ internal static partial class FlowerMarket
                 AddArcade(scene, row, dice.Range(220, 320), dice.Between(4, 7));
                 break;
         }
-        // The growers set up where they came first: in a line, in a diagonal coming near, or bunched to one side.
-        var stalls = dice.Between(1, 3);
+        var stalls = dice.Between(2, 3);
         var middle = row + dice.Range(90, 150);
-        var (from, to, near) = dice.Between(0, 2) switch
-        {
-            0 => (0f, Scene.Width, 0f),
-            1 => (0f, Scene.Width, dice.Pick(-1f, 1f) * dice.Range(60, 110)),
-            _ => dice.Chance() ? (0f, Scene.Width * 0.55f, 0f) : (Scene.Width * 0.45f, Scene.Width, 0f),
-        };
         for (var i = 0; i < stalls; i++)
-        {
-            var depth = near * (i - (stalls - 1) / 2f);
             scene.Group(
-                from + (i + dice.Range(0.35f, 0.65f)) * (to - from) / stalls,
-                middle + depth,
-                dice.Range(1.05f, 1.25f) * (1 + depth / 600),
+                (i + dice.Range(0.35f, 0.65f)) * Scene.Width / stalls,
+                middle,
+                dice.Range(1.05f, 1.25f),
                 () => AddRoseStall(scene)
             );
-        }
         scene.Scatter(
             RoseMarketLife(scene),
-            new SKRect(50, Math.Min(middle + 90 + Math.Abs(near), 900), Scene.Width - 50, 965),
+            new SKRect(50, middle + 90, Scene.Width - 50, 965),
             3,
             1.05f,
             1.3f,

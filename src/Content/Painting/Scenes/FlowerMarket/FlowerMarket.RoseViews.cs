@@ -61,9 +61,9 @@ internal static partial class FlowerMarket
         scene.Scatter(
             RoseMarketLife(scene),
             new SKRect(50, horizon + 140, Scene.Width - 50, 965),
-            4,
-            0.95f,
-            1.35f,
+            3,
+            1.2f,
+            1.5f,
             Free,
             0.05f,
             150
@@ -119,7 +119,14 @@ internal static partial class FlowerMarket
             .Coloured(Tilework.Glazes);
         scene.AddBrassLantern(middle, foot - (foot - top) * 0.62f + half * 1.1f, 40);
         var gateway = new SKRect(middle - half - 100, foot - (foot - top) * 0.62f - 40, middle + half + 40, foot);
-        scene.AddWallLife([(left, top + 60)], foot - 30, [gateway], right);
+        var falls = AddBougainvillea(
+            scene,
+            Math.Max(left, 0),
+            Math.Min(right, Scene.Width),
+            top + 60,
+            dice.Between(1, 2)
+        );
+        scene.AddWallLife([(left, top + 60)], foot - 30, [gateway, .. falls], right);
         // Steps run along the foot of the gate and down into the square.
         var steps = dice.Between(3, 5);
         var tread = dice.Range(30, 40);
@@ -145,9 +152,9 @@ internal static partial class FlowerMarket
         scene.Scatter(
             RoseMarketLife(scene),
             new SKRect(50, Math.Min(landing + 50, 840), Scene.Width - 50, 965),
-            4,
-            1.1f,
-            1.35f,
+            3,
+            1.2f,
+            1.5f,
             null,
             0.05f,
             150
