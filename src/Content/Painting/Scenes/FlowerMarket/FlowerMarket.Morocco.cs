@@ -10,6 +10,23 @@ internal static partial class FlowerMarket
 
     private static bool Moroccan(Scene scene) => scene.Country == Country.Morocco;
 
+    /// <summary>A row of the square's houses: the dealer's shop houses, or Morocco's own with arched shops and flat roofs.</summary>
+    private static void AddShopRow(
+        Scene scene,
+        HouseDealer houses,
+        float from,
+        float to,
+        float ground,
+        int fewestFloors = 2,
+        int mostFloors = 3
+    )
+    {
+        if (Moroccan(scene))
+            scene.AddShopHouseRow(from, to, ground, fewestFloors, Math.Min(mostFloors, 3));
+        else
+            scene.AddHouseRow(houses, from, to, ground, fewestFloors, mostFloors);
+    }
+
     /// <summary>The shade tree of a square: a palm in Morocco, the season's tree elsewhere.</summary>
     private static void AddSquareTree(Scene scene, float x, float ground, float height)
     {

@@ -15,6 +15,16 @@ internal static partial class FlowerMarket
     private static void RoseMarket(Scene scene)
     {
         var dice = scene.Dice;
+        // The market keeps to the foot of a wall, gathers under a great tree, or sits on the steps of a gate.
+        switch (dice.Between(0, 2))
+        {
+            case 1:
+                RoseTreeMarket(scene);
+                return;
+            case 2:
+                RoseGateSteps(scene);
+                return;
+        }
         var ground = dice.Range(560, 700);
         var top = ground - dice.Range(260, 420);
         // The wall runs the whole width, or stops short and leaves the square open to the palm grove beyond.

@@ -27,7 +27,12 @@ internal static partial class FlowerMarket
         switch (dice.Between(0, 2))
         {
             case 0:
-                AddPalmRow(scene, 0, Scene.Width, row, dice.Between(3, 5));
+                // A grove gathered to one side, leaving the other open to the roofs.
+                var grove = dice.Range(0.4f, 0.6f) * Scene.Width;
+                if (dice.Chance())
+                    AddPalmRow(scene, 0, grove, row, dice.Between(2, 3));
+                else
+                    AddPalmRow(scene, grove, Scene.Width, row, dice.Between(2, 3));
                 break;
             case 1:
                 var left = dice.Chance();

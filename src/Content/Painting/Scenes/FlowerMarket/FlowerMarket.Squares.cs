@@ -60,15 +60,15 @@ internal static partial class FlowerMarket
         var choice = dice.Between(0, Moroccan(scene) ? 3 : 2);
         if (choice == 0)
         {
-            scene.Distant(middle, doorsteps - 10, 0.62f, 0.2f, () => scene.AddHouseRow(houses, -420, 420, 0, 1, 2));
+            scene.Distant(middle, doorsteps - 10, 0.62f, 0.2f, () => AddShopRow(scene, houses, -420, 420, 0, 1, 2));
             scene.Group(
                 0,
                 doorsteps,
                 size,
                 () =>
                 {
-                    scene.AddHouseRow(houses, (middle - opening) / size, 0, 0, 1, dice.Between(2, 4));
-                    scene.AddHouseRow(houses, (middle + opening) / size, Scene.Width / size, 0, 1, dice.Between(2, 4));
+                    AddShopRow(scene, houses, (middle - opening) / size, 0, 0, 1, dice.Between(2, 4));
+                    AddShopRow(scene, houses, (middle + opening) / size, Scene.Width / size, 0, 1, dice.Between(2, 4));
                 }
             );
             return;
@@ -81,7 +81,7 @@ internal static partial class FlowerMarket
                 0,
                 doorsteps,
                 size * dice.Range(0.8f, 1),
-                () => scene.AddHouseRow(houses, dice.Range(-300, 0), Scene.Width / size * 1.3f, 0, 1, 3)
+                () => AddShopRow(scene, houses, dice.Range(-300, 0), Scene.Width / size * 1.3f, 0, 1, 3)
             );
             return;
         }
@@ -96,18 +96,19 @@ internal static partial class FlowerMarket
                 doorsteps - 30,
                 0.5f,
                 0.25f,
-                () => scene.AddHouseRow(houses, -500, 500, 0, 1, 2)
+                () => AddShopRow(scene, houses, -500, 500, 0, 1, 2)
             );
             scene.Along(
                 new RecedingWall(new(edge, doorsteps + dice.Range(140, 220)), vanishing, size * 1.6f, 0.9f),
-                () => scene.AddHouseRow(houses, 0, dice.Range(500, 800), 0, 1, 3)
+                () => AddShopRow(scene, houses, 0, dice.Range(500, 800), 0, 1, 3)
             );
             scene.Group(
                 0,
                 doorsteps,
                 size,
                 () =>
-                    scene.AddHouseRow(
+                    AddShopRow(
+                        scene,
                         houses,
                         (middle + (onLeft ? 1 : -1) * opening) / size,
                         onLeft ? Scene.Width / size : 0,
@@ -142,7 +143,7 @@ internal static partial class FlowerMarket
             using (b.Clip(opening))
                 b.Gradient(gate - half, spring - half * 2, half * 2, foot - spring + half * 2, b.Mood.Sky);
         });
-        scene.Distant(gate, foot - 4, 0.5f, 0.2f, () => scene.AddHouseRow(houses, -400, 400, 0, 1, 2), opening);
+        scene.Distant(gate, foot - 4, 0.5f, 0.2f, () => AddShopRow(scene, houses, -400, 400, 0, 1, 2), opening);
         scene.Paint(b =>
         {
             b.Stroke(opening, Tilework.Glazes[0], 18 * size);

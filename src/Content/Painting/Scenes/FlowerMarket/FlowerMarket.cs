@@ -99,7 +99,7 @@ internal static partial class FlowerMarket
 
         var (v, dice) = (vanishing, scene.Dice);
         scene.AddSky(v.Y, v.X, clouds: dice.Between(2, 4));
-        scene.Distant(v.X, v.Y + 64, 0.45f, 0.32f, () => scene.AddHouseRow(houses, -760, 760, 0));
+        scene.Distant(v.X, v.Y + 64, 0.45f, 0.32f, () => AddShopRow(scene, houses, -760, 760, 0));
         scene.Paint(b => Paving(b, v.Y + 64));
         AddLaneEnd(scene, v);
         foreach (var edge in new[] { -10, Scene.Width + 10 })
@@ -123,7 +123,7 @@ internal static partial class FlowerMarket
             else
                 scene.Along(
                     new RecedingWall(new(edge, dice.Range(740, 820)), vanishing, dice.Range(1.5f, 1.9f), 0.9f),
-                    () => scene.AddHouseRow(houses, 0, dice.Range(500, 800), 0, dice.Between(1, 3), 3)
+                    () => AddShopRow(scene, houses, 0, dice.Range(500, 800), 0, dice.Between(1, 3), 3)
                 );
         if (Moroccan(scene) && dice.Chance(0.45f))
         {

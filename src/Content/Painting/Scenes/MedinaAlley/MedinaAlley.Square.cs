@@ -11,46 +11,28 @@ internal static partial class MedinaAlley
     private static readonly SKColor SquarePaving = Rgb(0xd8b894);
 
     /// <summary>
-    /// A small square under a great shade tree: a tiled fountain, the houses across it, a lane going off between
-    /// them, and a wall running away on the side of the tree.
+    /// A small square: across it the houses with a lane between them, a terrace over the town's roofs with houses on
+    /// one side, or the galleries of a court; a fig, palms, orange trees or no tree at all; a fountain near or far.
     /// </summary>
     private static void LittleSquare(Scene scene)
     {
         var dice = scene.Dice;
-        var ground = dice.Range(540, 660);
+        var layout = dice.Between(0, 2);
+        var ground = layout switch
+        {
+            0 => dice.Range(520, 660),
+            1 => dice.Range(600, 720),
+            _ => dice.Range(430, 540),
+        };
         var treeSide = dice.Pick(-1, 1);
         var treeX = treeSide < 0 ? dice.Range(140, 420) : dice.Range(1080, 1360);
         var fountainX = treeSide < 0 ? dice.Range(760, 1120) : dice.Range(380, 740);
-        var gap = dice.Range(90, 160);
-        var gapX = fountainX + (treeSide < 0 ? 1 : -1) * dice.Range(250, 380);
-        scene.AddSky(ground - dice.Range(380, 500), gapX, dice.Between(1, 4));
-        var size = dice.Range(0.75f, 0.95f);
-        // The lane between the houses, climbing away from the square.
-        scene.Paint(b =>
-        {
-            b.Box(gapX - gap, ground - 460, gap * 2, 460, Washes[3]);
-            b.Shape(
-                Paths.Polygon(
-                    new(gapX - gap, ground),
-                    new(gapX - 20, ground - 120),
-                    new(gapX + 20, ground - 120),
-                    new(gapX + gap, ground)
-                ),
-                Paving
-            );
-        });
-        scene.Group(
-            0,
-            ground,
-            size,
-            () => AddHouseFronts(scene, -30 / size, (gapX - gap) / size, 300, 560, EarthWashes)
-        );
-        scene.Group(
-            0,
-            ground,
-            size,
-            () => AddHouseFronts(scene, (gapX + gap) / size, (Scene.Width + 30) / size, 300, 560, EarthWashes)
-        );
+        if (layout == 0)
+            AddHousesAcross(scene, ground, fountainX + (treeSide < 0 ? 1 : -1) * dice.Range(250, 380));
+        else if (layout == 1)
+            AddTerraceOverTown(scene, ground, dice.Pick(-1, 1));
+        else
+            AddGalleries(scene, ground);
         scene.Paint(b =>
         {
             b.Box(0, ground, Scene.Width, Scene.Height - ground, SquarePaving, Coat.Flat, 0);
@@ -58,13 +40,17 @@ internal static partial class MedinaAlley
             b.Gradient(0, ground, Scene.Width, 60, Shade.Faded(0.3f), Shade.Faded(0));
         });
         // A free-standing basin in the square, or a tiled fountain against the houses across it.
-        var basin = dice.Chance(0.6f);
-        if (basin)
-            AddSquareFountain(scene, fountainX, ground + dice.Range(200, 300), dice.Range(1.05f, 1.35f));
+        var basin = layout == 1 || dice.Chance(0.6f);
+        var near = dice.Chance();
+        if (basin && near)
+            AddSquareFountain(scene, fountainX, ground + dice.Range(240, 320), dice.Range(1.2f, 1.45f));
+        else if (basin)
+            AddSquareFountain(scene, fountainX, ground + dice.Range(90, 150), dice.Range(0.75f, 0.9f));
         else
             AddWallFountain(scene, fountainX, ground + 6, dice.Range(0.95f, 1.2f));
-        // The square's shade: one great fig, a pair of palms, or a row of orange trees.
-        switch (dice.Between(0, 2))
+        // The square's shade: one great fig, a pair of palms, a row of orange trees, or none but the houses'.
+        var shade = dice.Between(0, 3);
+        switch (shade)
         {
             case 0:
                 AddShadeTree(scene, treeX, ground + dice.Range(150, 260), dice.Range(600, 760));
@@ -77,13 +63,13 @@ internal static partial class MedinaAlley
                 }
                 scene.AddCat(treeX, ground + 250, 1.3f);
                 break;
-            default:
+            case 2:
                 AddOrangeTrees(scene, treeX, ground + dice.Range(120, 200), dice.Between(2, 3));
                 break;
         }
-        var (trunkLeft, trunkRight) = (treeX - 90, treeX + 90);
+        var (trunkLeft, trunkRight) = shade == 3 ? (-1f, -1f) : (treeX - 90, treeX + 90);
         bool Free(SKPoint at) =>
-            (Math.Abs(at.X - fountainX) > 260 || !basin && at.Y > ground + 110)
+            (Math.Abs(at.X - fountainX) > 260 || !basin && at.Y > ground + 110 || basin && !near && at.Y > ground + 230)
             && (at.X < trunkLeft || at.X > trunkRight || at.Y > ground + 300);
         scene.Scatter(
             LaneLife(scene),
