@@ -10,6 +10,11 @@ internal static partial class Greenhouse
     private static void OrangeryFromTheGarden(Scene scene)
     {
         var dice = scene.Dice;
+        if (dice.Chance(0.4f))
+        {
+            OrangeryCornerOn(scene);
+            return;
+        }
         var horizon = dice.Range(360, 460);
         var ground = horizon + dice.Range(110, 170);
         // The front fills the middle of the view over a parterre, or stands to one side of a lawn with its pond.
