@@ -24,14 +24,31 @@ internal static partial class Greenhouse
             : (dice.Range(480, 1020), dice.Range(380, 520));
         var (bays, domed) = (aside ? dice.Between(1, 2) * 2 + 1 : dice.Between(2, 4) * 2 + 1, dice.Chance());
         var stone = dice.Pick(Cream, Rgb(0xe8d8b8), Rgb(0xf0e4d0));
+        // To one side it may stand far back across the lawn or close by, cut by the edge of the view.
+        var near = aside ? dice.Pick(0.75f, 1f, 1.4f) : 1f;
+        if (near > 1)
+            centre += centre < 750 ? -90 : 90;
         AddPark(scene, horizon);
         scene.AddHotAirBalloon(centre < 750 ? dice.Range(1050, 1350) : dice.Range(150, 450), dice.Range(90, 170));
-        foreach (var x in new[] { centre - half - dice.Range(90, 160), centre + half + dice.Range(90, 160) })
-            scene.Paint(x, ground, b => b.SeasonTree(b.Dice.Range(340, 440), 120, 10));
-        scene.Paint(b => OrangeryFront(b, centre, ground, half, bays, domed, stone));
-        scene.AddFlag(centre, ground - (domed ? 520 : 430), 60);
         foreach (var side in new[] { -1, 1 })
-            scene.AddPottedPlant(centre + side * (half - 30), ground - 388, 1.1f);
+            scene.Paint(
+                centre + side * (half * near + dice.Range(90, 160)),
+                ground,
+                b => b.SeasonTree(b.Dice.Range(340, 440) * float.Sqrt(near), 120, 10)
+            );
+        scene.Group(
+            centre,
+            ground,
+            near,
+            () =>
+            {
+                scene.Paint(b => OrangeryFront(b, 0, 0, half, bays, domed, stone));
+                scene.AddFlag(0, domed ? -520 : -430, 60);
+                foreach (var side in new[] { -1, 1 })
+                    scene.AddPottedPlant(side * (half - 30), -388, 1.1f);
+            }
+        );
+        half *= near;
 
         // The terrace before the front, set with orange trees in their tubs and those strolling between them.
         scene.Paint(b => b.Cobbles(new(0, ground, Scene.Width, ground + 70), Gravel, 30, 20));
