@@ -38,6 +38,52 @@ internal static partial class Greenhouse
             }
         );
 
+        // Beside the terrace: a walk to a fountain or a bench, a long pool running away with the front, or an open
+        // lawn under a great cedar.
+        var vanishing = new SKPoint(vanish, horizon + 10);
+        var layout = dice.Between(0, 2);
+        var (poolLeft, poolRight) = (2000f, 2000f);
+        if (layout == 0)
+            AddCornerWalk(scene, horizon, open);
+        else if (layout == 1)
+            (poolLeft, poolRight) = AddCornerPool(scene, vanishing, open);
+        else
+        {
+            var (x, y) = (750 + open * dice.Range(150, 300), horizon + dice.Range(230, 290));
+            scene.Paint(x, y, b => b.SeasonTree(b.Dice.Range(520, 620), 220, 12));
+            scene.AddCafeTable(x - open * 200, y + 40, 1.2f);
+            foreach (var bed in dice.Spread(2, 300, 1200, 400, x))
+                scene.AddFlowerClump(bed, dice.Range(820, 900)).Sized(1.4f);
+        }
+
+        // A great tree in the near corner on the open side frames the view, tea laid in its shade.
+        var cedar = fromLeft ? dice.Range(1300, 1440) : dice.Range(60, 200);
+        if (dice.Chance())
+            scene.Paint(cedar, dice.Range(970, 1010), b => b.SeasonTree(b.Dice.Range(700, 820), 240, 12));
+        scene.AddCafeTable(cedar - open * (layout == 1 ? 40 : 250), dice.Range(880, 930), 1.5f);
+        scene.ByDepth(() =>
+        {
+            var family =
+                layout != 1 ? 750 + open * dice.Range(0, 140)
+                : open > 0 ? poolLeft - 120
+                : poolRight + 120;
+            scene.AddFamily(family, dice.Range(720, 800), 1.3f);
+            scene.AddPerson(750 + open * dice.Range(300, 500), horizon + dice.Range(180, 230), 1);
+        });
+        // Those in the foreground keep to either side of the pool, if there is one.
+        foreach (var (from, to) in new[] { (40f, Math.Min(1460, poolLeft - 60)), (poolRight + 60, 1460f) })
+            if (to - from > 150)
+            {
+                scene.AddSights(dice.Deck(Visitors), from, to, dice.Range(900, 950), 1.4f);
+                scene.AddSights(dice.Deck(Tools), from + 20, to - 20, 985, 1.3f, 10);
+            }
+        AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
+    }
+
+    /// <summary>A gravel walk from our feet to a fountain, a bench or a bed, flower beds and orange trees beside it.</summary>
+    private static void AddCornerWalk(Scene scene, float horizon, int open)
+    {
+        var dice = scene.Dice;
         // The walk runs from our feet into the garden beside the terrace, to a fountain, a sundial or a bench.
         var end = 750 + open * dice.Range(120, 360);
         var walk = $"M{end - 40} {horizon + 90}H{end + 40}L{750 + open * 60 + 260} 1010H{750 + open * 60 - 260}Z";
@@ -57,19 +103,41 @@ internal static partial class Greenhouse
         }
         foreach (var y in dice.Spread(2, horizon + 200, 880, 200))
             AddFruitTree(scene, 750 + open * 60 - open * (120 + 200 * (y - horizon) / (1000 - horizon)), y);
+    }
 
-        // A great tree in the near corner on the open side frames the view, tea laid in its shade.
-        var cedar = fromLeft ? dice.Range(1300, 1440) : dice.Range(60, 200);
-        if (dice.Chance())
-            scene.Paint(cedar, dice.Range(970, 1010), b => b.SeasonTree(b.Dice.Range(700, 820), 240, 12));
-        scene.AddCafeTable(cedar - open * 250, dice.Range(880, 930), 1.5f);
-        scene.ByDepth(() =>
+    /// <summary>A long pool beside the terrace, running away with the front between clipped yews.</summary>
+    /// <returns>The pool's span across the foot of the view.</returns>
+    private static (float Left, float Right) AddCornerPool(Scene scene, SKPoint vanishing, int open)
+    {
+        var dice = scene.Dice;
+        var (inner, outer) = (750 - open * dice.Range(0, 120), 750 + open * dice.Range(300, 420));
+        var t = (1010 - (vanishing.Y + 70)) / (1010 - vanishing.Y);
+        var (farInner, farOuter) = (float.Lerp(inner, vanishing.X, t), float.Lerp(outer, vanishing.X, t));
+        var pool = $"M{inner} 1010L{farInner} {vanishing.Y + 70}L{farOuter} {vanishing.Y + 70}L{outer} 1010Z";
+        scene.Paint(b => b.Cord(pool, Stone.Lighter(0.3f), 24));
+        scene.AddWater(pool, vanishing.Y + 64);
+        // Yews down the pool's open side, nearer ones taller.
+        foreach (var along in new[] { 0.85f, 0.6f, 0.3f })
         {
-            scene.AddFamily(750 + open * dice.Range(0, 140), dice.Range(720, 800), 1.3f);
-            scene.AddPerson(end + open * 150, horizon + dice.Range(180, 230), 1);
-        });
-        scene.AddSights(dice.Deck(Visitors), 40, 1460, dice.Range(900, 950), 1.4f);
-        scene.AddSights(dice.Deck(Tools), 60, 1440, 985, 1.3f, 10);
-        AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
+            var (x, y) = (float.Lerp(outer + open * 90, vanishing.X, along), float.Lerp(1000, vanishing.Y, along));
+            var height = 60 + 200 * (1 - along);
+            scene.Paint(
+                x,
+                y,
+                b =>
+                {
+                    b.Shadow(0, 0, height * 0.3f);
+                    b.Shape(
+                        $"M{-height * 0.28f} 0Q0 {-height * 1.3f} {height * 0.28f} 0Z",
+                        Leafy.Darker(0.4f),
+                        Coat.Shaded
+                    );
+                }
+            );
+        }
+        var mid = float.Lerp(1010, vanishing.Y, 0.45f);
+        scene.AddSwan(float.Lerp((inner + outer) / 2, vanishing.X, 0.45f), mid, 1);
+        scene.AddDucks(float.Lerp((inner + outer) / 2, vanishing.X, 0.2f), float.Lerp(1010, vanishing.Y, 0.2f), 1.3f);
+        return (Math.Min(inner, outer), Math.Max(inner, outer));
     }
 }
