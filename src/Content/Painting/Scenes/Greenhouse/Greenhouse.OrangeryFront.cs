@@ -60,15 +60,22 @@ internal static partial class Greenhouse
             scene.AddFamily(dice.Range(centre + 80, centre + half), ground + 64, 1.1f);
         });
 
-        if (aside)
+        if (aside && dice.Chance())
         {
             AddPondLawn(scene, centre, ground);
             return;
         }
 
-        if (dice.Chance())
+        if (aside || dice.Chance())
         {
             AddLongPool(scene, centre, ground);
+            // Beside a front to one side, the open lawn has its great tree and tea laid under it.
+            if (aside)
+            {
+                var tree = centre < 750 ? dice.Range(1050, 1250) : dice.Range(250, 450);
+                scene.Paint(tree, dice.Range(820, 880), b => b.SeasonTree(b.Dice.Range(560, 660), 220, 12));
+                scene.AddCafeTable(tree + (centre < 750 ? -220 : 220), dice.Range(840, 880), 1.4f);
+            }
             return;
         }
 
@@ -143,10 +150,13 @@ internal static partial class Greenhouse
         }
         scene.AddSwan(centre + dice.Spread(far), ground + 240, 1);
         scene.AddDucks(centre + dice.Spread(near * 0.5f), dice.Range(820, 900), 1.3f);
-        scene.AddSights(dice.Deck(Visitors), 40, centre - near - 140, dice.Range(880, 940), 1.4f);
-        scene.AddSights(dice.Deck(Visitors), centre + near + 140, 1460, dice.Range(880, 940), 1.4f);
-        scene.AddSights(dice.Deck(Tools), 60, centre - near - 100, 985, 1.3f, 10);
-        scene.AddSights(dice.Deck(Tools), centre + near + 100, 1440, 985, 1.3f, 10);
+        // Either side of the pool, where there is room: the front may stand near the edge of the view.
+        foreach (var (from, to) in new[] { (40f, centre - near - 140), (centre + near + 140, 1460f) })
+            if (to - from > 150)
+            {
+                scene.AddSights(dice.Deck(Visitors), from, to, dice.Range(880, 940), 1.4f);
+                scene.AddSights(dice.Deck(Tools), from + 20, to - 20, 985, 1.3f, 10);
+            }
         AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
     }
 
