@@ -2,7 +2,7 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-// Beside a boathouse that stands on stone, the quay runs on along the shore, with a lamp, a
+// Beside a boathouse that stands on stone, the quay runs on along the shore, with potted plants, a
 // bench and those out walking on it.
 internal static partial class LakeShore
 {
@@ -17,8 +17,9 @@ internal static partial class LakeShore
             b.Box(left, top - 50 * scale, right - left, 50 * scale, Stone.Lighter(0.25f), Coat.Flat, 0);
             b.Wall(Paths.Rect(left, top, right - left, 46 * scale), 40 * scale, 14 * scale, Stone);
         });
-        var lamp = float.Lerp(from, to, dice.Range(0.3f, 0.6f));
-        scene.AddStreetLamp(lamp, top - 20 * scale, scale * 0.9f);
+        var tubs = float.Lerp(from, to, dice.Range(0.3f, 0.55f));
+        foreach (var x in new[] { tubs - 50 * scale, tubs + 50 * scale })
+            scene.AddPottedPlant(x, top - 20 * scale, scale * 1.1f);
         scene.Group(
             float.Lerp(from, to, dice.Range(0.7f, 0.85f)),
             top - 24 * scale,
