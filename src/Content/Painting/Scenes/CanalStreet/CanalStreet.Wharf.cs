@@ -27,12 +27,17 @@ internal static partial class CanalStreet
         // Along one side the warehouses may run away from us down the basin rather than face across it.
         var receding = !across && dice.Chance();
         var vanishing = new SKPoint(left ? dice.Range(650, 900) : dice.Range(600, 850), far + 38);
-        if (receding)
+        // Or warehouses line both sides and the basin is a long arm running away between them to a bridge.
+        var arm = receding && dice.Chance();
+        if (arm)
+            (blockLeft, block) = (0f, Scene.Width);
+        else if (receding)
             (blockLeft, block) = left ? (0f, vanishing.X) : (vanishing.X, Scene.Width - vanishing.X);
         // The cut leaves the basin on the wider side of the warehouses.
         var (gapLeft, gapRight) = (blockLeft, Scene.Width - blockLeft - block);
         var outlet =
-            receding ? vanishing.X + (left ? 1 : -1) * dice.Range(180, 320)
+            arm ? vanishing.X
+            : receding ? vanishing.X + (left ? 1 : -1) * dice.Range(180, 320)
             : gapLeft > gapRight ? dice.Range(150, Math.Max(160, blockLeft - 200))
             : dice.Range(Math.Min(1340, blockLeft + block + 200), 1350);
         var houses = CanalHouses(dice);
@@ -66,14 +71,18 @@ internal static partial class CanalStreet
         // The warehouses rise straight from the water, a wharf of their own along their foot.
         if (receding)
         {
-            var edge = left ? -40f : Scene.Width + 40f;
-            scene.Paint(b =>
-                b.Wall(Paths.Polygon(new(edge, quay - 40), vanishing, new(edge, quay + 10)), 30, 10, QuayBrick)
-            );
-            scene.Along(
-                new RecedingWall(new(edge, quay - 40), vanishing, dice.Range(1.4f, 1.8f), dice.Range(0.8f, 0.95f)),
-                () => AddWarehouses(scene, 4)
-            );
+            var edges = arm ? new[] { -40f, Scene.Width + 40f } : [left ? -40f : Scene.Width + 40f];
+            foreach (var edge in edges)
+            {
+                scene.Paint(b =>
+                    b.Wall(Paths.Polygon(new(edge, quay - 40), vanishing, new(edge, quay + 10)), 30, 10, QuayBrick)
+                );
+                var (height, squeeze) = (dice.Range(1.2f, 1.8f), dice.Range(0.8f, 0.95f));
+                scene.Along(
+                    new RecedingWall(new(edge, quay - 40), vanishing, height, squeeze),
+                    () => AddWarehouses(scene, arm ? 3 : 4)
+                );
+            }
         }
         else
         {
@@ -85,13 +94,17 @@ internal static partial class CanalStreet
 
         // Boats moored along the far bank or at the warehouses' feet, and others about the pool nearer in.
         var reach =
-            across ? (20f, 1480f)
+            arm ? (vanishing.X - 160, vanishing.X + 160)
+            : across ? (20f, 1480f)
             : left ? (blockLeft + block + 120, 1480f)
             : (20f, blockLeft - 120);
         var (mooring, moorFrom, moorTo) = across
             ? (waterFoot + 30, blockLeft, blockLeft + block)
             : (far + 110, reach.Item1, reach.Item2);
-        var moored = across ? dice.Between(1, 3) : dice.Between(1, 2);
+        var moored =
+            arm ? 1
+            : across ? dice.Between(1, 3)
+            : dice.Between(1, 2);
         for (var boat = 0; boat < moored; boat++)
             AddNarrowboat(
                 scene,
@@ -100,7 +113,8 @@ internal static partial class CanalStreet
                 across ? 0.6f : 0.5f
             );
         AddPoolLife(scene, across ? waterFoot + 90 : far + 170, quay - 50, reach.Item1, reach.Item2);
-        AddNarrowboat(scene, dice.Range(reach.Item1 + 220, reach.Item2 - 220), quay - 8, dice.Range(0.85f, 1.0f));
+        var nearBoat = arm ? vanishing.X + dice.Spread(200) : dice.Range(reach.Item1 + 220, reach.Item2 - 220);
+        AddNarrowboat(scene, nearBoat, quay - 8, dice.Range(0.85f, 1.0f));
 
         // Seen from the bridge over the basin's mouth, its parapet across the foot, or from the wharf itself.
         if (dice.Chance(0.35f))

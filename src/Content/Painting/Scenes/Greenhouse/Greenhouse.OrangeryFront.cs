@@ -10,6 +10,11 @@ internal static partial class Greenhouse
     private static void OrangeryFromTheGarden(Scene scene)
     {
         var dice = scene.Dice;
+        if (dice.Chance(0.4f))
+        {
+            OrangeryCornerOn(scene);
+            return;
+        }
         var horizon = dice.Range(360, 460);
         var ground = horizon + dice.Range(110, 170);
         // The front fills the middle of the view over a parterre, or stands to one side of a lawn with its pond.
@@ -19,14 +24,31 @@ internal static partial class Greenhouse
             : (dice.Range(480, 1020), dice.Range(380, 520));
         var (bays, domed) = (aside ? dice.Between(1, 2) * 2 + 1 : dice.Between(2, 4) * 2 + 1, dice.Chance());
         var stone = dice.Pick(Cream, Rgb(0xe8d8b8), Rgb(0xf0e4d0));
+        // To one side it may stand far back across the lawn or close by, cut by the edge of the view.
+        var near = aside ? dice.Pick(0.75f, 1f, 1.4f) : 1f;
+        if (near > 1)
+            centre += centre < 750 ? -90 : 90;
         AddPark(scene, horizon);
         scene.AddHotAirBalloon(centre < 750 ? dice.Range(1050, 1350) : dice.Range(150, 450), dice.Range(90, 170));
-        foreach (var x in new[] { centre - half - dice.Range(90, 160), centre + half + dice.Range(90, 160) })
-            scene.Paint(x, ground, b => b.SeasonTree(b.Dice.Range(340, 440), 120, 10));
-        scene.Paint(b => OrangeryFront(b, centre, ground, half, bays, domed, stone));
-        scene.AddFlag(centre, ground - (domed ? 520 : 430), 60);
         foreach (var side in new[] { -1, 1 })
-            scene.AddPottedPlant(centre + side * (half - 30), ground - 388, 1.1f);
+            scene.Paint(
+                centre + side * (half * near + dice.Range(90, 160)),
+                ground,
+                b => b.SeasonTree(b.Dice.Range(340, 440) * float.Sqrt(near), 120, 10)
+            );
+        scene.Group(
+            centre,
+            ground,
+            near,
+            () =>
+            {
+                scene.Paint(b => OrangeryFront(b, 0, 0, half, bays, domed, stone));
+                scene.AddFlag(0, domed ? -520 : -430, 60);
+                foreach (var side in new[] { -1, 1 })
+                    scene.AddPottedPlant(side * (half - 30), -388, 1.1f);
+            }
+        );
+        half *= near;
 
         // The terrace before the front, set with orange trees in their tubs and those strolling between them.
         scene.Paint(b => b.Cobbles(new(0, ground, Scene.Width, ground + 70), Gravel, 30, 20));
@@ -38,15 +60,22 @@ internal static partial class Greenhouse
             scene.AddFamily(dice.Range(centre + 80, centre + half), ground + 64, 1.1f);
         });
 
-        if (aside)
+        if (aside && dice.Chance())
         {
             AddPondLawn(scene, centre, ground);
             return;
         }
 
-        if (dice.Chance())
+        if (aside || dice.Chance())
         {
             AddLongPool(scene, centre, ground);
+            // Beside a front to one side, the open lawn has its great tree and tea laid under it.
+            if (aside)
+            {
+                var tree = centre < 750 ? dice.Range(1050, 1250) : dice.Range(250, 450);
+                scene.Paint(tree, dice.Range(820, 880), b => b.SeasonTree(b.Dice.Range(560, 660), 220, 12));
+                scene.AddCafeTable(tree + (centre < 750 ? -220 : 220), dice.Range(840, 880), 1.4f);
+            }
             return;
         }
 
@@ -121,10 +150,13 @@ internal static partial class Greenhouse
         }
         scene.AddSwan(centre + dice.Spread(far), ground + 240, 1);
         scene.AddDucks(centre + dice.Spread(near * 0.5f), dice.Range(820, 900), 1.3f);
-        scene.AddSights(dice.Deck(Visitors), 40, centre - near - 140, dice.Range(880, 940), 1.4f);
-        scene.AddSights(dice.Deck(Visitors), centre + near + 140, 1460, dice.Range(880, 940), 1.4f);
-        scene.AddSights(dice.Deck(Tools), 60, centre - near - 100, 985, 1.3f, 10);
-        scene.AddSights(dice.Deck(Tools), centre + near + 100, 1440, 985, 1.3f, 10);
+        // Either side of the pool, where there is room: the front may stand near the edge of the view.
+        foreach (var (from, to) in new[] { (40f, centre - near - 140), (centre + near + 140, 1460f) })
+            if (to - from > 150)
+            {
+                scene.AddSights(dice.Deck(Visitors), from, to, dice.Range(880, 940), 1.4f);
+                scene.AddSights(dice.Deck(Tools), from + 20, to - 20, 985, 1.3f, 10);
+            }
         AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
     }
 

@@ -9,8 +9,11 @@ internal static partial class LakeShore
     private static readonly SKColor BoathouseTimber = Rgb(0x7a5238);
     private static readonly SKColor ReedStem = Rgb(0x8a9a4c);
 
-    /// <summary>A timber boathouse on piles at the shore, its wide water door open, about 360 wide.</summary>
-    private static void AddBoathouse(Scene scene, float x, float waterline, float scale) =>
+    /// <summary>
+    /// A timber boathouse at the shore, about 360 wide gable on or 640 along its side with two water doors, on piles
+    /// or on a stone quay.
+    /// </summary>
+    private static void AddBoathouse(Scene scene, float x, float waterline, float scale, bool broadside, bool onQuay) =>
         scene.Group(
             x,
             waterline,
@@ -18,23 +21,37 @@ internal static partial class LakeShore
             () =>
             {
                 var roof = scene.Dice.Pick(Red.Darker(0.2f), Slate, Rgb(0x6a4a3a));
+                var half = broadside ? 320 : 180;
+                var doors = broadside ? new[] { -170f, 170f } : [0f];
                 scene.Paint(b =>
                 {
-                    for (var pile = -170; pile <= 170; pile += 34)
-                        b.Line(pile, -10, pile, 24, Bark, 7);
-                    b.Box(-180, -200, 360, 190, BoathouseTimber, Coat.Shaded, 0);
-                    for (var board = -170; board < 180; board += 20)
+                    if (onQuay)
+                        b.Wall(Paths.Rect(-half - 40, -14, half * 2 + 80, 40), 40, 14, Stone);
+                    else
+                        for (var pile = -half + 10; pile <= half - 10; pile += 34)
+                            b.Line(pile, -10, pile, 24, Bark, 7);
+                    b.Box(-half, -200, half * 2, 190, BoathouseTimber, Coat.Shaded, 0);
+                    for (var board = -half + 10; board < half; board += 20)
                         b.Line(board, -196, board, -12, BoathouseTimber.Darker(0.25f), 2);
-                    b.Shape("M-210 -196L0 -330L210 -196Z", roof, Coat.Shaded);
-                    b.Shape(Paths.Arch(-95, -160, 190, 150, 90), b.Mood.Water.Darker(0.6f), Coat.Shaded);
-                    b.Board(-196, -14, 392, 12, Wood.Lighter(0.1f));
+                    if (broadside)
+                        b.Shape(
+                            $"M{-half - 30} -196L{-half + 90} -300H{half - 90}L{half + 30} -196Z",
+                            roof,
+                            Coat.Shaded
+                        );
+                    else
+                        b.Shape("M-210 -196L0 -330L210 -196Z", roof, Coat.Shaded);
+                    foreach (var door in doors)
+                        b.Shape(Paths.Arch(door - 95, -160, 190, 150, 90), b.Mood.Water.Darker(0.6f), Coat.Shaded);
+                    b.Board(-half - 16, -14, half * 2 + 32, 12, Wood.Lighter(0.1f));
                 });
-                scene.AddWindow(-130, -120, new(30, 40), arched: false, shutters: Green);
-                scene.AddWindow(130, -120, new(30, 40), arched: false, shutters: Green);
-                scene.AddWindow(0, -230, new(34, 36), arched: true, shutters: null);
-                scene.AddLocalBoat("rowing boat", 20, 0, 0.7f);
-                scene.AddLifebuoy(-150, -40).Sized(0.9f);
-                scene.AddFlag(0, -330, 60);
+                foreach (var window in broadside ? new[] { -half + 45f, 0f, half - 45f } : [-130f, 130f])
+                    scene.AddWindow(window, -120, new(30, 40), arched: false, shutters: Green);
+                if (!broadside)
+                    scene.AddWindow(0, -230, new(34, 36), arched: true, shutters: null);
+                scene.AddLocalBoat("rowing boat", doors[0] + 20, 0, 0.7f);
+                scene.AddLifebuoy(broadside ? 0 : -150, -40).Sized(0.9f);
+                scene.AddFlag(broadside ? half - 90 : 0, broadside ? -300 : -330, 60);
             }
         );
 

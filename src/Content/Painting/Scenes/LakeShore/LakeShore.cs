@@ -120,16 +120,28 @@ internal static partial class LakeShore
                     dice.Range(1.3f, 1.5f)
                 )
                 : (hotel, shore + 40, dice.Range(0.75f, 0.95f));
-            AddBoathouse(scene, house, line, size);
+            // Gable on or along its side, on piles in the reeds or on a stone quay that runs on along the shore.
+            var (broadside, onQuay) = (dice.Chance(), dice.Chance());
+            var half = (broadside ? 330 : 200) * size;
+            if (broadside && close)
+                house = onLeft ? dice.Range(150, 300) : dice.Range(1200, 1350);
+            AddBoathouse(scene, house, line, size, broadside, onQuay);
+            var (outward, quayed) = (house < 750 ? -1 : 1, onQuay && close);
+            var quayEnd = house - outward * (half + dice.Range(320, 560) * size);
+            if (quayed)
+                AddQuay(scene, house - outward * half, quayEnd, line, size);
             foreach (var side in new[] { -1, 1 })
-                AddReeds(
-                    scene,
-                    house + side * 200 * size,
-                    house + side * dice.Range(380, 560) * size,
-                    line + 30 * size,
-                    close ? 1.4f : 1
-                );
-            clearOfLandmark = at => Clear(at, house, line, 560 * size, 330 * size, 90);
+                if (!(quayed && side == -outward))
+                    AddReeds(
+                        scene,
+                        house + side * half,
+                        house + side * (half + dice.Range(180, 360) * size),
+                        line + 30 * size,
+                        close ? 1.4f : 1
+                    );
+            clearOfLandmark = at =>
+                Clear(at, house, line, half + 360 * size, 330 * size, 90)
+                && (!quayed || (at.X - quayEnd) * outward < 0 || Math.Abs(at.Y - line) > 140 * size);
         }
         AddOpenWater(
             scene,
