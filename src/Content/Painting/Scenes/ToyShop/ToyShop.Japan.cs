@@ -22,6 +22,12 @@ internal static partial class ToyShop
             new("bamboo dragonfly", BambooDragonfly, Lacquers),
             new("robot", Robot, Enamels),
             new("toy car", Car, Enamels),
+            new("folding fan", FoldingFan, Lacquers),
+            new("wind chime", WindChime, [Teal, Snow, Navy, Mustard]),
+            new("paper crane", PaperCrane, Lacquers),
+            new("taiko drum", TaikoDrum, [Red, Wood, Navy, Teal]),
+            new("paper umbrella", PaperUmbrella, Lacquers),
+            new("battledore", Battledore, [Red, Snow, Navy, Mustard]),
         ];
 
     /// <summary>The toys on sale where the shop is.</summary>

@@ -48,7 +48,14 @@ internal static partial class ToyShop
         }
         // Under the eaves, lanterns and toys on cords in turn, from one end of the front to the other.
         var hooks = Math.Max(3, (int)(width / 150));
-        var hung = dice.Deck(JapaneseToys[4], JapaneseToys[6], JapaneseToys[7], JapaneseToys[8], JapaneseToys[0]);
+        var hung = dice.Deck(
+            JapaneseToys[4],
+            JapaneseToys[6],
+            JapaneseToys[7],
+            JapaneseToys[8],
+            JapaneseToys[0],
+            JapaneseToys[14]
+        );
         var lanternFirst = dice.Chance();
         for (var i = 0; i < hooks; i++)
         {
@@ -176,7 +183,15 @@ internal static partial class ToyShop
             for (var x = left + 10; x < right; x += 24)
                 b.Line(x, top, x, bottom, JapaneseJoinery.DarkCedar, 3);
         });
-        var hung = scene.Dice.Deck(JapaneseToys[4], JapaneseToys[6], JapaneseToys[7], JapaneseToys[8], JapaneseToys[9]);
+        var hung = scene.Dice.Deck(
+            JapaneseToys[4],
+            JapaneseToys[6],
+            JapaneseToys[7],
+            JapaneseToys[8],
+            JapaneseToys[9],
+            JapaneseToys[13],
+            JapaneseToys[18]
+        );
         var rows = Math.Max(1, (int)((bottom - top) / 120));
         for (var row = 0; row < rows; row++)
         {

@@ -69,6 +69,13 @@ internal static partial class ToyShop
                 dice.Range(1.1f, 1.4f),
                 dice.Pick(Lanterns.Chochins)
             );
+        // Wind chimes on cords from the beam, in the gaps between the lanterns.
+        for (var i = 1; i < lanterns; i++)
+        {
+            var at = (float)i * Scene.Width / lanterns;
+            scene.Paint(b => b.Line(at, beam, at, beam + 24, Iron.Faded(0.7f), 1.5f));
+            AddToy(scene, at, beam + 110, JapaneseToys[14]).Sized(1.3f);
+        }
         // The middle of the room: a stand of steps, streamers hung across, or the floor left to the toys.
         var middle = dice.Range(450, 1050);
         switch (dice.Between(0, 2))
