@@ -71,12 +71,7 @@ internal static partial class Greenhouse
             scene.AddPerson(750 + open * dice.Range(300, 500), horizon + dice.Range(180, 230), 1);
         });
         // Those in the foreground keep to either side of the pool, if there is one.
-        foreach (var (from, to) in new[] { (40f, Math.Min(1460, poolLeft - 60)), (poolRight + 60, 1460f) })
-            if (to - from > 150)
-            {
-                scene.AddSights(dice.Deck(Visitors), from, to, dice.Range(900, 950), 1.4f);
-                scene.AddSights(dice.Deck(Tools), from + 20, to - 20, 985, 1.3f, 10);
-            }
+        AddBesidePool(scene, Math.Min(1460, poolLeft - 60), poolRight + 60, 900, 950);
         AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
     }
 

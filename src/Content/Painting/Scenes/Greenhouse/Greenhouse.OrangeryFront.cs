@@ -151,13 +151,22 @@ internal static partial class Greenhouse
         scene.AddSwan(centre + dice.Spread(far), ground + 240, 1);
         scene.AddDucks(centre + dice.Spread(near * 0.5f), dice.Range(820, 900), 1.3f);
         // Either side of the pool, where there is room: the front may stand near the edge of the view.
-        foreach (var (from, to) in new[] { (40f, centre - near - 140), (centre + near + 140, 1460f) })
+        AddBesidePool(scene, centre - near - 140, centre + near + 140, 880, 940);
+        AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
+    }
+
+    /// <summary>Visitors and garden tools in the foreground on either side of a pool, where there is room.</summary>
+    /// <param name="poolLeft">Where the left-hand stretch ends.</param>
+    /// <param name="poolRight">Where the right-hand stretch begins.</param>
+    private static void AddBesidePool(Scene scene, float poolLeft, float poolRight, float nearest, float farthest)
+    {
+        var dice = scene.Dice;
+        foreach (var (from, to) in new[] { (40f, poolLeft), (poolRight, 1460f) })
             if (to - from > 150)
             {
-                scene.AddSights(dice.Deck(Visitors), from, to, dice.Range(880, 940), 1.4f);
+                scene.AddSights(dice.Deck(Visitors), from, to, dice.Range(nearest, farthest), 1.4f);
                 scene.AddSights(dice.Deck(Tools), from + 20, to - 20, 985, 1.3f, 10);
             }
-        AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
     }
 
     /// <summary>
