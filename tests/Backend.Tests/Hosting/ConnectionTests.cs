@@ -50,7 +50,11 @@ public sealed class ConnectionTests : IDisposable
     [Fact]
     public async Task A_request_whose_headers_or_body_arrive_too_slowly_is_dropped()
     {
-        _server = new TestServer();
+        // Short limits leave the server's once-a-second check room to run late on a busy machine, while a trickle
+        // that were never dropped would still go on to the deadline.
+        _server = TestServer.With(
+            new ServingLimits { HeadersTimeout = TimeSpan.FromSeconds(4), BodyGrace = TimeSpan.FromSeconds(2) }
+        );
         var started = Stopwatch.StartNew();
         var trickles = new[]
         {
@@ -70,7 +74,7 @@ public sealed class ConnectionTests : IDisposable
 
         foreach (var dropped in await Task.WhenAll(trickles))
             Assert.True(
-                dropped < TimeSpan.FromSeconds(15),
+                dropped < TimeSpan.FromSeconds(12),
                 $"A slow request was kept for {dropped.TotalSeconds:N1} s."
             );
         Assert.True(started.Elapsed < Deadline);
