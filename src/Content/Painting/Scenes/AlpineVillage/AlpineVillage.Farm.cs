@@ -32,7 +32,9 @@ internal static partial class AlpineVillage
                 }
             )
             .Coloured(Hays)
-            .Loose();
+            // The heap is round, so a cart turned about shows only its shafts.
+            .Removable()
+            .Resizable();
 
     /// <summary>Painted hives side by side on a bench, each with its doorway for the bees.</summary>
     private static Element AddBeeHives(Scene scene, float x, float y) =>
@@ -97,7 +99,11 @@ internal static partial class AlpineVillage
                 }
             )
             .Coloured([Red, Teal, Mustard, Navy])
-            .Loose();
+            // Dog and cart are long together, so it is drawn small enough for the ring round a change to hold it,
+            // and never turns about, which would move the whole length of it.
+            .Sized(0.82f)
+            .Removable()
+            .Resizable();
 
     /// <summary>A line of washing between two posts, the garments in one colour and their number dealt.</summary>
     private static Element AddWashing(Scene scene, float x, float y) =>
@@ -122,9 +128,9 @@ internal static partial class AlpineVillage
                     }
                 }
             )
+            // The line is mostly air between its posts, so it changes by its garments and is never taken away.
             .Coloured([Red, Navy, Teal, Mustard])
-            .Counted(2, 4, start: 3)
-            .Removable();
+            .Counted(2, 4, start: 3);
 
     /// <summary>A marmot sitting up on its rock to look about, as they do on every alpine meadow.</summary>
     private static void AddMarmot(Scene scene)

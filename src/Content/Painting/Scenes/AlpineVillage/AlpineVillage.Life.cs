@@ -6,7 +6,14 @@ internal static partial class AlpineVillage
 {
     private static Sight[] Villagers =>
         [
-            new(105, scene => scene.AddFamily(0, 0)),
+            new(
+                105,
+                scene =>
+                {
+                    scene.AddPerson(-19, 0);
+                    AddOnlooker(scene, 24, 4, Figure.Child(scene.Dice));
+                }
+            ),
             new(160, AddAlphornPlayer),
             new(
                 120,
@@ -26,13 +33,13 @@ internal static partial class AlpineVillage
             ),
             new(105, scene => scene.AddWheelbarrow(4, 0)),
             new(170, scene => AddHayCart(scene, -10, 0)),
-            new(200, scene => AddDogCart(scene, -10, 0)),
+            new(175, scene => AddDogCart(scene, -10, 0)),
             new(160, scene => AddWashing(scene, 0, 0)),
             new(
                 85,
                 scene =>
                 {
-                    scene.AddSignpost(0, 0);
+                    scene.AddSignpost(0, 0).Sized(SignpostScale);
                     scene.AddFlowerClump(0, 8).Sized(0.8f);
                 }
             ),
@@ -58,9 +65,9 @@ internal static partial class AlpineVillage
                 120,
                 scene =>
                 {
-                    scene.AddPerson(-32, 0, 1, Figure.Child(scene.Dice));
-                    scene.AddGoose(10, 0).Sized(0.85f);
-                    scene.AddHen(44, 8).Sized(0.85f);
+                    AddOnlooker(scene, -32, 0, Figure.Child(scene.Dice));
+                    scene.AddGoose(14, 0).Sized(1.1f);
+                    scene.AddHen(52, 8).Sized(1.1f);
                 }
             ),
         ];
@@ -82,18 +89,27 @@ internal static partial class AlpineVillage
                 125,
                 scene =>
                 {
-                    scene.AddPerson(
+                    AddOnlooker(
+                        scene,
                         -36,
                         0,
-                        1,
                         new(Pose.Walking, Outfit.Shirt, Hat.Straw, Holding.Basket, IsChild: true)
                     );
                     scene.AddGoat(20, 4).Sized(0.8f);
                 }
             ),
             new(55, scene => scene.AddRabbit(0, 0).Sized(0.85f)),
+            new(120, scene => AddRescueDog(scene, 0, 0)),
+            new(70, scene => AddCarvedBear(scene, 0, 0)),
             new(80, AddMarmot),
         ];
+
+    /// <summary>Signposts are drawn larger than the common ones, so that their thin arms show a change.</summary>
+    private const float SignpostScale = 1.2f;
+
+    /// <summary>A child beside the animals, fixed scenery: a change of a figure so small never shows well enough.</summary>
+    private static void AddOnlooker(Scene scene, float x, float y, Figure figure) =>
+        AsScenery(scene, () => scene.AddPerson(x, y, 1, figure));
 
     private static void AddAlphornPlayer(Scene scene)
     {

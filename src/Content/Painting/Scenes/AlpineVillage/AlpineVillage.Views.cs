@@ -36,6 +36,7 @@ internal static partial class AlpineVillage
             else
                 scene.Paint(x, near + 180, b => b.SeasonTree(300, 105));
         var (left, right) = OpenGround(masses, 200);
+        AddFlagpole(scene, dice.Range(left, right), near + 110, dice.Range(220, 300));
         if (dice.Chance(0.6f))
             scene.AddCafeTable(dice.Range(left + 80, Math.Max(left + 80, right - 80)), near + 120, 1.1f);
         scene.AddSights(folk, left, right, near + 130, 1.1f);
@@ -101,6 +102,7 @@ internal static partial class AlpineVillage
             else
                 scene.AddWoodpile(x < 750 ? x + 240 : x - 240, 790).Sized(1.1f);
         }
+        AddFlagpole(scene, stream < 750 ? dice.Range(900, 1350) : dice.Range(150, 600), dice.Range(760, 790), 260);
         AddYard(scene, Margin, Scene.Width - Margin, dice.Range(780, 800), 1);
         scene.AddSights(folk, Margin, stream - 140, dice.Range(820, 880), 1.15f);
         scene.AddSights(folk, stream + 140, Scene.Width - Margin, dice.Range(840, 900), 1.15f);
@@ -137,7 +139,9 @@ internal static partial class AlpineVillage
                 $"M{bend - 40} {floor + 170}Q{bend + 300} {floor + 260} {bend} 1010H{bend + 180}Q{bend + 460} {floor + 270} {bend + 40} {floor + 160}Z"
             )
         );
-        AddYard(scene, Margin, Scene.Width - Margin, floor + 200, 0.7f);
+        AddPostbus(scene, bend + 190, floor + 250).Sized(0.85f);
+        AddFlagpole(scene, bend - 60, floor + 190, 220);
+        AddYard(scene, Margin, bend + 40, floor + 200, 0.7f);
         scene.AddSights(herd, Margin, bend - 120, floor + 230, 0.75f);
         scene.AddSights(herd, bend + 300, Scene.Width - Margin, floor + 250, 0.8f);
         if (dice.Chance(0.5f))

@@ -53,6 +53,8 @@ internal static partial class AlpineVillage
         foreach (var x in masses)
             AddChaletAt(scene, x, dice.Range(790, 870), dice.Range(1.05f, 1.35f), x > 750, storeys: 3);
         var (left, right) = OpenGround(masses, 230);
+        foreach (var x in dice.Spread(dice.Between(1, 2), left, right, 260))
+            AddFlagpole(scene, x, dice.Range(770, 800), dice.Range(250, 330));
         scene.AddSights(folk, left, right, dice.Range(780, 830), 1.1f);
         AddYard(scene, Margin, Scene.Width - Margin, far + 110, 0.8f);
         AddFountain(scene, Math.Clamp(fountain, left + 120, right - 120), dice.Range(850, 900), dice.Range(0.9f, 1.2f));
@@ -76,22 +78,24 @@ internal static partial class AlpineVillage
             }
         );
 
-    /// <summary>A few of a farm's things spread along a row: woodpile, birdhouse, watering can, signpost, a horse.</summary>
+    /// <summary>A few of a farm's things spread along a row: woodpile, birdhouse, signpost, a horse, a carved bear.</summary>
     private static void AddYard(Scene scene, float left, float right, float y, float scale)
     {
         var dice = scene.Dice;
         var things = dice.Deck<Func<float, Element>>(
             x => scene.AddWoodpile(x, y),
-            x => scene.AddBirdhouse(x, y),
+            x => scene.AddBirdhouse(x, y).Sized(1.3f),
             x => scene.AddWateringCan(x, y).Sized(1.6f),
-            x => scene.AddSignpost(x, y),
+            x => scene.AddSignpost(x, y).Sized(SignpostScale),
             x => scene.AddHorse(x, y),
             x => scene.AddChurns(x, y),
             x => AddBeeHives(scene, x, y),
             x => AddWashing(scene, x, y),
-            x => AddHayCart(scene, x, y)
+            x => AddHayCart(scene, x, y),
+            x => AddCarvedBear(scene, x, y),
+            x => AddRescueDog(scene, x, y)
         );
-        foreach (var x in dice.Spread(3, left, right, 160 * scale))
+        foreach (var x in dice.Spread(dice.Between(3, 4), left, right, 160 * scale))
             things.Deal()(x).Sized(scale);
     }
 
@@ -128,12 +132,22 @@ internal static partial class AlpineVillage
         var dice = scene.Dice;
         var summit = dice.Range(100, 1400);
         scene.AddSky(foot, summit, clouds: dice.Between(2, 5));
-        scene.AddMountains(foot, Math.Min(foot - 70, dice.Range(240, 520)), summit);
+        var height = Math.Min(foot - 70, dice.Range(240, 520));
+        scene.AddMountains(foot, height, summit);
         // The sky is where things that may change are fewest, so gliders and a balloon often share it.
         if (dice.Chance(0.55f))
             scene.AddHotAirBalloon(dice.Range(150, 1350), dice.Range(90, foot * 0.3f + 70), dice.Range(0.7f, 1));
         foreach (var x in dice.Spread(dice.Between(1, 3), 120, 1380, 260))
             AddParaglider(scene, x, dice.Range(70, foot * 0.4f + 40)).Sized(dice.Range(0.8f, 1.15f));
+        foreach (var x in dice.Spread(dice.Between(0, 2), 150, 1350, 320))
+            AddEagle(scene, x, dice.Range(90, Math.Max(100, foot - height + 40)));
+        if (dice.Chance(0.7f))
+            AddIbex(
+                scene,
+                Math.Clamp(summit + dice.Spread(180), 150, 1350),
+                foot - height * dice.Range(0.22f, 0.4f),
+                dice.Range(0.8f, 1)
+            );
     }
 
     /// <summary>What frames the nearest depth: a fir, a bank of flowers, a fence, or nothing but the ground.</summary>
