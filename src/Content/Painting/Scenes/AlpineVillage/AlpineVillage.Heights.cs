@@ -8,6 +8,9 @@ internal static partial class AlpineVillage
     private static readonly SKColor[] Plumages = Rgbs(0x5a3a24, 0x2e2a30);
     private static readonly SKColor Rock = Rgb(0xa8a2b0);
 
+    /// <summary>A summer's brown coat and a winter's pale one, far enough apart to show on the grey rock.</summary>
+    private static readonly SKColor[] Coats = Rgbs(0x7a5434, 0xe0d2bc);
+
     /// <summary>An eagle gliding on spread wings, its head to the right.</summary>
     private static Element AddEagle(Scene scene, float x, float y) =>
         scene
@@ -18,18 +21,20 @@ internal static partial class AlpineVillage
                 (b, look) =>
                 {
                     var (wing, tip) = (look.Colour, look.Colour.Darker(0.35f));
-                    b.Shape("M-8 -2Q-30 -22 -56 -18L-46 -12L-54 -6L-40 -4Q-22 4 -8 6Z", wing);
-                    b.Shape("M6 -2Q26 -24 52 -24L44 -16L52 -10L38 -6Q22 4 6 6Z", wing);
-                    b.Stroke("M-56 -18l10 6m-8 6l14 2M52 -24l-8 8m8 -2l-14 4", tip, 2.4f);
-                    b.Oval(0, 2, 16, 7, wing);
+                    b.Shape("M-6 -6Q-28 -30 -58 -26L-50 -16L-58 -8L-42 -2Q-24 10 -6 10Z", wing);
+                    b.Shape("M6 -6Q26 -32 54 -30L46 -20L54 -12L40 -4Q22 10 6 10Z", wing);
+                    b.Stroke("M-58 -26l8 10m-8 8l16 6M54 -30l-8 10m8 8l-14 8", tip, 2.4f);
+                    b.Oval(0, 2, 18, 9, wing);
                     b.Shape("M-14 2L-28 -2L-28 8Z", wing.Lighter(0.15f));
                     b.Disc(16, -2, 6, Snow);
                     b.Shape("M21 -4L27 -1L21 1Z", Gold, Coat.Flat);
                 }
             )
-            .Sized(1.1f)
+            .Sized(1.25f)
             .Coloured(Plumages)
-            .Loose();
+            // Its wings are nearly even, so turned about it would look the same.
+            .Removable()
+            .Resizable();
 
     /// <summary>An ibex on a ledge of the slopes, its long horns swept back.</summary>
     private static void AddIbex(Scene scene, float x, float y, float scale)
@@ -53,7 +58,7 @@ internal static partial class AlpineVillage
                 }
             )
             .Sized(scale)
-            .Coloured(Furs)
+            .Coloured(Coats)
             .Loose();
     }
 }

@@ -140,13 +140,13 @@ internal static partial class AlpineVillage
         foreach (var x in dice.Spread(dice.Between(1, 3), 120, 1380, 260))
             AddParaglider(scene, x, dice.Range(70, foot * 0.4f + 40)).Sized(dice.Range(0.8f, 1.15f));
         foreach (var x in dice.Spread(dice.Between(0, 2), 150, 1350, 320))
-            AddEagle(scene, x, dice.Range(90, Math.Max(100, foot - height + 40)));
+            AddEagle(scene, x, dice.Range(150, Math.Max(160, foot - height + 40)));
         if (dice.Chance(0.7f))
             AddIbex(
                 scene,
                 Math.Clamp(summit + dice.Spread(180), 150, 1350),
                 foot - height * dice.Range(0.22f, 0.4f),
-                dice.Range(0.8f, 1)
+                dice.Range(1.1f, 1.3f)
             );
     }
 
