@@ -10,7 +10,7 @@ internal static partial class Billabong
     {
         var horizon = scene.Dice.Range(200, 460);
         var shore = horizon + scene.Dice.Range(30, 80);
-        AddFarCountry(scene, horizon, shore);
+        AddCampCountry(scene, horizon, shore);
         AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(2, 4));
         scene.AddSights(ShoreLife(scene), 0, Scene.Width, shore - 2, 0.45f, 4);
         AddNearGround(scene, shore);
