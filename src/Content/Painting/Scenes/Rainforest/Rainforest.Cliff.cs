@@ -6,9 +6,10 @@ internal static partial class Rainforest
 {
     /// <summary>
     /// The rock of the falls: crags standing side by side, short ledges over dark overhangs at scattered heights,
-    /// vines and ferns hanging from them, and spray rising where the water lands.
+    /// vines and ferns hanging from them, and spray rising where the water lands. Returns the ledges clear of the
+    /// falls, for what grows on them.
     /// </summary>
-    private static void CliffFace(
+    private static List<SKPoint> CliffFace(
         Brush b,
         string cliff,
         float left,
@@ -20,23 +21,25 @@ internal static partial class Rainforest
     )
     {
         var rock = WetRock.Mix(Rgb(0x7a6a58), 0.4f);
+        List<SKPoint> ledges;
         b.Shape(cliff, rock, Coat.Shaded);
         using (b.Clip(cliff))
         {
             DrawButtresses(b, rock, left, right, lip - 80, pool);
             b.Gradient(left, lip, right - left, pool - lip, rock.Faded(0), Shade.Faded(0.3f));
-            foreach (var ledge in DrawOverhangs(b, rock, left, right, lip + 40, pool - 60, b.Dice.Between(4, 7)))
-                if (Math.Abs(ledge.X - x) > width * 1.2f && b.Dice.Chance(0.6f))
-                    DrawHangingVines(b, ledge.X, ledge.Y + 10, b.Dice.Range(80, 200));
+            ledges = DrawOverhangs(b, rock, left, right, lip + 40, pool - 60, b.Dice.Between(6, 9))
+                .Where(ledge => Math.Abs(ledge.X - x) > width * 1.2f)
+                .ToList();
+            foreach (var ledge in ledges)
+                if (b.Dice.Chance(0.6f))
+                    DrawHangingVines(b, ledge.X + b.Dice.Spread(40), ledge.Y + 10, b.Dice.Range(80, 200));
         }
-        for (var tuft = 0; tuft < 10; tuft++)
+        // Ferns hang from the ledges, and moss sits on them.
+        foreach (var ledge in ledges)
         {
-            var at = b.Dice.Range(left, right);
-            if (Math.Abs(at - x) < width * 0.8f)
-                continue;
-            var y = b.Dice.Range(lip + 50, pool - 40);
-            b.Bush(at, y, b.Dice.Range(26, 44), b.Dice.Range(10, 16), Rgb(0x6a9a40), 6);
-            using (b.At(at, y + 4, 1, 180))
+            var at = ledge.X + b.Dice.Spread(50);
+            b.Bush(at, ledge.Y - 4, b.Dice.Range(26, 44), b.Dice.Range(10, 16), Rgb(0x6a9a40), 6);
+            using (b.At(at, ledge.Y + 4, 1, 180))
                 b.Fern(b.Dice.Range(40, 60), RainforestLeaf.Lighter(0.15f));
         }
         // Spray where the falls meet the pool, soft and pale.
@@ -49,5 +52,6 @@ internal static partial class Rainforest
                 Snow.Faded(0.3f),
                 Coat.Flat
             );
+        return ledges;
     }
 }

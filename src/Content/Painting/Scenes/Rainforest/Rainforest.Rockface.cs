@@ -58,15 +58,22 @@ internal static partial class Rainforest
             var y = float.Lerp(top, bottom, (i + b.Dice.Range(0.1f, 0.9f)) / count);
             var (reach, depth) = (b.Dice.Range(70, 200), b.Dice.Range(22, 60));
             var tilt = b.Dice.Spread(0.25f) * reach;
+            // The hollow under the ledge, deepest in the middle and closing into the face at both ends.
             b.Shape(
-                $"M{x - reach} {y - tilt}Q{x} {y + depth * 1.6f} {x + reach} {y + tilt}Q{x} {y + depth * 0.4f} {x - reach} {y - tilt}Z",
-                Shade.Faded(0.55f),
+                $"M{x - reach} {y - tilt}Q{x} {y + depth * 2.2f} {x + reach} {y + tilt}Z",
+                Shade.Faded(0.5f),
                 Coat.Flat
             );
+            // The ledge itself, a lip of rock standing out of the face with its top catching the light.
             b.Shape(
-                $"M{x - reach - 10} {y - tilt}Q{x} {y - depth * 0.7f} {x + reach + 10} {y + tilt}Q{x} {y + depth * 0.5f} {x - reach - 10} {y - tilt}Z",
-                rock.Lighter(0.2f),
+                $"M{x - reach - 16} {y - tilt + 4}Q{x - reach * 0.3f} {y - depth * 0.5f} {x + reach + 16} {y + tilt + 4}Q{x} {y + depth * 0.45f} {x - reach - 16} {y - tilt + 4}Z",
+                rock.Lighter(0.1f),
                 Coat.Shaded
+            );
+            b.Stroke(
+                $"M{x - reach} {y - tilt}Q{x - reach * 0.3f} {y - depth * 0.45f} {x + reach} {y + tilt}",
+                rock.Lighter(0.35f),
+                3
             );
             if (b.Dice.Chance(0.4f))
                 b.Boulder(x + b.Dice.Spread(reach * 0.5f), y - depth * 0.2f, b.Dice.Range(20, 40), mossy: true, rock);
