@@ -55,6 +55,17 @@ internal static partial class Billabong
         AddCamp(scene, camp, pitch, size);
         if (far)
         {
+            // The bank between the far camp and the rocks, with what walks and grows on it.
+            scene.Scatter(
+                ShoreLife(scene),
+                new SKRect(40, pitch + 110, 1460, 790),
+                2,
+                0.8f,
+                1.05f,
+                at => !NearPool(pool, at, 40) && Math.Abs(at.X - camp) > 330,
+                0.1f,
+                170
+            );
             AddNearRocks(scene, rocks.Left, rocks.Right);
         }
         else if (pitch < 780)

@@ -30,11 +30,34 @@ internal static partial class Billabong
         scene.AddWater(path, shore, 1.2f);
         scene.Paint(b => b.Stroke(path, RedCountry.RedEarth.Darker(0.2f), 4));
         bool Wet(SKPoint at, float margin) => Math.Abs(at.X - Centre(at.Y)) < Half(at.Y) + margin;
-        for (var i = scene.Dice.Between(6, 9); i > 0; i--)
+        for (var i = scene.Dice.Between(9, 12); i > 0; i--)
         {
             var y = scene.Dice.Range(shore + 160, 960);
             AddLily(scene, Centre(y) + scene.Dice.Spread(Half(y) * 0.5f), y, 0.5f + Along(y) * 0.8f);
         }
+        // Reeds in clumps along both banks, and a tin boat pulled up on one.
+        for (var clump = scene.Dice.Between(3, 4); clump > 0; clump--)
+        {
+            var y = scene.Dice.Range(shore + 200, 940);
+            var x = Centre(y) + scene.Dice.Pick(-1, 1) * (Half(y) + 10);
+            scene
+                .Add("reeds", x, y, (b, look) => b.Bulrushes(look.Variant))
+                .Sized(0.6f + Along(y) * 0.8f)
+                .Counted(1, 4)
+                .Removable();
+        }
+        var landing = scene.Dice.Range(shore + 260, 620);
+        scene
+            .Add(
+                "tin boat",
+                Centre(landing) + scene.Dice.Pick(-1, 1) * (Half(landing) + 50),
+                landing,
+                (b, look) => TinBoat(b, look.Colour)
+            )
+            .Sized(0.5f + Along(landing) * 0.6f)
+            .Coloured(BoatPaints)
+            .Mirrorable()
+            .Removable();
         // The camp on the bank with the most room, at the height of the loop.
         var pitch = scene.Dice.Range(640, 820);
         var room = Centre(pitch) > 750 ? -1 : 1;
@@ -43,7 +66,7 @@ internal static partial class Billabong
         scene.Scatter(
             ShallowsLife(scene),
             new SKRect(40, shore + 120, 1460, 960),
-            3,
+            4,
             0.6f,
             1.1f,
             at => Wet(at, -50),
@@ -53,7 +76,7 @@ internal static partial class Billabong
         scene.Scatter(
             ShoreLife(scene),
             new SKRect(40, shore + 40, 1460, pitch - 160),
-            3,
+            4,
             0.55f,
             0.9f,
             at => !Wet(at, 40),
@@ -71,6 +94,7 @@ internal static partial class Billabong
             0.1f,
             170
         );
+        AddTravellersKit(scene, pitch + 120, 1, at => !Wet(at, 40) && Math.Abs(at.X - camp) > 420 * size);
         AddFisher(scene, Math.Clamp(Centre(900) - room * (Half(900) + 70), 120, 1380), 935, 1.2f);
         if (scene.Dice.Chance(0.6f))
             AddFramingTree(scene);

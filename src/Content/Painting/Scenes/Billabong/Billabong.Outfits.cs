@@ -15,7 +15,10 @@ internal static partial class Billabong
         Campervan,
     }
 
-    /// <summary>A swag rolled out on the ground beside a small fire, a bicycle or a dog, and a lantern on a stick.</summary>
+    /// <summary>
+    /// Two swags rolled out on the ground beside a small fire, a bicycle or a dog, a lantern on a stick, and the
+    /// travellers' few things about them.
+    /// </summary>
     private static void AddSwagCamp(Scene scene, int side)
     {
         scene.ByDepth(() =>
@@ -27,9 +30,13 @@ internal static partial class Billabong
                 scene.AddBicycle(-side * 260, 20, 1.1f);
             else
                 scene.AddDog(-side * 240, 60, 1.2f);
+            AddSwag(scene, -side * 90, -40);
             scene.AddPerson(-side * 60, 20, 1, new Figure(Pose.Sitting, Outfit.Shirt, Hat.BroadBrim));
+            scene.AddPerson(side * 230, 60, 1, new Figure(Pose.Standing, Outfit.Shirt, Hat.Straw, Holding.Bag));
             AddCampfire(scene, side * 20, 140);
             scene.AddProp(-side * 160, 150, 60, "backpack", "hiking-boot");
+            AddCoolBox(scene, side * 170, 170);
+            scene.AddProp(side * 300, 150, 60, "wood", "axe");
         });
     }
 

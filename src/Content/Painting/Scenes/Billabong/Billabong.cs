@@ -98,6 +98,9 @@ internal static partial class Billabong
         );
         scene.AddSights(Scrub(scene), 0, Scene.Width, bottom + scene.Dice.Range(180, 240), 0.85f, 16);
         AddCamp(scene, camp, pitch, size);
+        // A camp to one side leaves the other open for the travellers' things.
+        if (side != 0)
+            AddTravellersKit(scene, bottom + 90, 2, at => Math.Abs(at.X - camp) > 450 * size && at.Y < 900);
         scene.AddSights(ShoreLife(scene), 0, camp - 420 * size, 960, 1.3f, 10);
         scene.AddSights(ShoreLife(scene), camp + 420 * size, Scene.Width, 960, 1.3f, 10);
         AddFramingTree(scene);

@@ -48,7 +48,7 @@ internal static partial class Rainforest
             for (
                 var y = Math.Max(floor, wall[0].Y) + scene.Dice.Range(50, 90);
                 y < 1150;
-                y += scene.Dice.Range(90, 200)
+                y += scene.Dice.Range(80, 160)
             )
                 ledges.Add(y);
             var rough = ledges.ToDictionary(
@@ -127,8 +127,11 @@ internal static partial class Rainforest
             var life = LedgeLife(scene);
             scene.ByDepth(() =>
             {
+                // Along the rim, where the forest meets the drop.
+                for (var t = scene.Dice.Range(0.05f, 0.12f); t < 0.85f; t += scene.Dice.Range(0.12f, 0.18f))
+                    life.Deal()(scene, Rim(t).X, Rim(t).Y + 30, float.Lerp(1.1f, 0.6f, t));
                 foreach (var start in ledges)
-                    for (var step = scene.Dice.Range(20, 90); step < Scene.Width; step += scene.Dice.Range(80, 130))
+                    for (var step = scene.Dice.Range(20, 70); step < Scene.Width; step += scene.Dice.Range(45, 80))
                     {
                         var x = side < 0 ? step : Scene.Width - step;
                         var y = Ledge(start, x);
