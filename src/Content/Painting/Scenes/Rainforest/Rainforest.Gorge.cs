@@ -60,6 +60,7 @@ internal static partial class Rainforest
             float Ledge(float start, float x) =>
                 start + (floor - start) * tilt * (x - outside) / (far - outside) + rough[start].Buckle(x);
             var falls = side == fallsSide ? scene.Dice.Range(0.1f, 0.45f) : -1;
+            var fallsWidth = float.Lerp(60, 30, Math.Max(falls, 0));
             scene.Paint(b =>
             {
                 var outline = Paths.Polygon(wall);
@@ -104,7 +105,7 @@ internal static partial class Rainforest
                             .Select(t => Edge(side, t, 20))
                             .Where(at => at.Y > top.Y + 80)
                             .MinBy(at => Math.Abs(at.X - top.X));
-                        DrawSideFalls(b, top, new(top.X, Math.Min(landing.Y, 960)), float.Lerp(34, 16, falls));
+                        DrawSideFalls(b, top, new(top.X, Math.Min(landing.Y, 960)), fallsWidth);
                     }
                 }
                 // The forest standing on the rim.
@@ -128,10 +129,11 @@ internal static partial class Rainforest
             scene.ByDepth(() =>
             {
                 // Along the rim, where the forest meets the drop.
-                for (var t = scene.Dice.Range(0.05f, 0.12f); t < 0.85f; t += scene.Dice.Range(0.12f, 0.18f))
-                    life.Deal()(scene, Rim(t).X, Rim(t).Y + 30, float.Lerp(1.1f, 0.6f, t));
+                for (var t = scene.Dice.Range(0.05f, 0.12f); t < 0.85f; t += scene.Dice.Range(0.1f, 0.15f))
+                    if (falls < 0 || Math.Abs(Rim(t).X - Rim(falls).X) > fallsWidth + 60)
+                        life.Deal()(scene, Rim(t).X, Rim(t).Y + 30, float.Lerp(1.1f, 0.6f, t));
                 foreach (var start in ledges)
-                    for (var step = scene.Dice.Range(20, 70); step < Scene.Width; step += scene.Dice.Range(45, 80))
+                    for (var step = scene.Dice.Range(20, 70); step < Scene.Width; step += scene.Dice.Range(55, 95))
                     {
                         var x = side < 0 ? step : Scene.Width - step;
                         var y = Ledge(start, x);
@@ -141,9 +143,17 @@ internal static partial class Rainforest
                             y > 970
                             || y < floor + 40
                             || side * (x - Edge(side, Along(y), 20).X) < 50
-                            || rough[start].Broken(x)
+                            || (falls > 0 && Math.Abs(x - Rim(falls).X) < fallsWidth + 30)
                         )
                             continue;
+                        // Where the ledge has fallen away, some things sit on a mossy knob of rock instead.
+                        if (rough[start].Broken(x))
+                        {
+                            if (scene.Dice.Chance(0.5f))
+                                continue;
+                            var knob = 0.6f + depth * 0.7f;
+                            scene.Paint(x, y, b => b.Boulder(0, 10 * knob, 26 * knob, mossy: true, rock.Lighter(0.1f)));
+                        }
                         life.Deal()(scene, x, y, 0.6f + depth * 0.7f);
                         step += 60 * depth;
                     }
@@ -225,8 +235,14 @@ internal static partial class Rainforest
             var middle = (from.Y + to.Y) / 2;
             var path =
                 $"M{from.X - wide / 2} {from.Y}L{from.X + wide / 2} {from.Y}Q{to.X + wide} {middle} {to.X + wide} {to.Y}L{to.X - wide} {to.Y}Q{to.X - wide} {middle} {from.X - wide / 2} {from.Y}Z";
-            b.Shape(path, Snow.Faded(0.85f), Coat.Flat);
-            b.Line(from.X, from.Y, to.X, to.Y, SkyBlue.Lighter(0.4f).Faded(0.6f), 2);
+            b.Shape(path, SkyBlue.Lighter(0.5f).Faded(0.45f), Coat.Flat);
+            // Strands of white water, parting as they fall.
+            for (var strand = -0.4f; strand <= 0.41f; strand += 0.2f)
+                b.Stroke(
+                    $"M{from.X + strand * wide * 0.5f} {from.Y}Q{to.X + strand * wide * 0.9f} {middle} {to.X + strand * wide * 1.6f} {to.Y}",
+                    Snow.Faded(0.75f),
+                    Math.Max(2, wide * 0.14f)
+                );
         }
         for (var puff = 0; puff < 3; puff++)
             b.Oval(ledge.X + b.Dice.Spread(width), ledge.Y, width * 1.4f, 12, Snow.Faded(0.4f), Coat.Flat);
