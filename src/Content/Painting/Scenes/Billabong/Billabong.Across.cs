@@ -10,7 +10,7 @@ internal static partial class Billabong
     {
         var horizon = scene.Dice.Range(220, 360);
         var shore = horizon + scene.Dice.Range(30, 70);
-        AddFarCountry(scene, horizon, shore);
+        AddCampCountry(scene, horizon, shore);
         AddShoreTrees(scene, shore, 0.45f, scene.Dice.Between(2, 4));
         AddNearGround(scene, shore);
         var bank = scene.Dice.Range(Math.Max(shore + 230, 600), 700);

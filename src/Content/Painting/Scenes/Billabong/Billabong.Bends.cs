@@ -140,17 +140,41 @@ internal static partial class Billabong
         var pool = AddPool(scene, middle - spread, middle + spread, top, top + depth);
         AddLilies(scene, pool, scene.Dice.Between(3, 5), 0.7f);
         AddWaterLife(scene, pool);
+        // Someone drove out to see the last of the water, parked clear of it on the open side, and a boat lies
+        // stranded on the mud beside it.
+        var open = middle < 750 ? 1 : -1;
+        var parked = Math.Clamp(middle + open * (spread + scene.Dice.Range(260, 420)), 180, 1320);
+        var parkedAt = scene.Dice.Range(Math.Max(shore + 160, 560), 720);
+        var carScale = float.Lerp(0.55f, 0.8f, (parkedAt - 560) / 160);
+        var carClear = Math.Abs(parked - middle) > spread + 200 * carScale;
+        if (carClear)
+            scene.Group(parked, parkedAt, carScale, () => AddFourByFour(scene, 0, 0));
+        var beached = middle - open * (spread + scene.Dice.Range(60, 140));
+        scene
+            .Add("tin boat", Math.Clamp(beached, 120, 1380), top + depth * 0.7f, (b, look) => TinBoat(b, look.Colour))
+            .Sized(float.Lerp(0.7f, 1, near))
+            .Coloured(BoatPaints)
+            .Mirrorable()
+            .Removable();
+        bool NearStranded(SKPoint at) =>
+            (carClear && Math.Abs(at.X - parked) < 260 * carScale && Math.Abs(at.Y - parkedAt) < 160)
+            || (Math.Abs(at.X - beached) < 140 && Math.Abs(at.Y - top - depth * 0.7f) < 120);
         scene.Scatter(
             DryLife(scene),
             new SKRect(40, shore + 30, 1460, 960),
             5,
             0.55f,
             1.25f,
-            at => !NearPool(pool, at, 40),
+            at => !NearPool(pool, at, 40) && !NearStranded(at),
             0.1f,
             150
         );
-        AddTravellersKit(scene, Math.Max(shore + 200, 620), 2, at => !NearPool(pool, at, 40));
+        AddTravellersKit(
+            scene,
+            Math.Max(shore + 200, 620),
+            2,
+            at => !NearPool(pool, at, 40) && (!carClear || Math.Abs(at.X - parked) > 220)
+        );
         scene.AddSights(Scrub(scene), 0, Scene.Width, scene.Dice.Range(960, 990), 1.1f, 10);
         if (scene.Dice.Chance(0.6f))
             AddFramingTree(scene);

@@ -6,25 +6,47 @@ internal static partial class Billabong
 {
     private static readonly SKColor[] Canvas = Rgbs(0x3a6a4a, 0xe0a040, 0x2a4a7a, 0xe8dcc0, 0xc04a30);
 
-    /// <summary>A camp by the water: a four-wheel drive and a tent or a caravan, a fire with a billy, and campers on a log.</summary>
+    /// <summary>
+    /// A camp by the water: a four-wheel drive and a tent, a caravan with its awning, a campervan, or a swag by a small
+    /// fire; the campers round the fire with their cool box and chairs.
+    /// </summary>
     private static void AddCamp(Scene scene, float x, float ground, float scale) =>
+        AddCamp(
+            scene,
+            x,
+            ground,
+            scale,
+            scene.Dice.Pick(CampKit.CarAndTent, CampKit.Caravan, CampKit.Swag, CampKit.Campervan)
+        );
+
+    private static void AddCamp(Scene scene, float x, float ground, float scale, CampKit kit) =>
         scene.Group(
             x,
             ground,
             scale,
             () =>
             {
-                var tentSide = scene.Dice.Pick(-1, 1);
-                // A car and a tent, or a caravan with its awning out and the car left off to one side.
-                var caravan = scene.Dice.Chance(0.45f);
+                var side = scene.Dice.Pick(-1, 1);
+                if (kit == CampKit.Swag)
+                {
+                    AddSwagCamp(scene, side);
+                    return;
+                }
                 scene.ByDepth(() =>
                 {
-                    if (caravan)
-                        AddCaravan(scene, -tentSide * 150, -50, tentSide);
-                    else
+                    switch (kit)
                     {
-                        AddFourByFour(scene, -tentSide * 230, -30);
-                        AddTent(scene, tentSide * 260, -20);
+                        case CampKit.Caravan:
+                            AddCaravan(scene, -side * 150, -50, side);
+                            break;
+                        case CampKit.Campervan:
+                            AddCampervan(scene, -side * 170, -40, side);
+                            scene.AddCritter("sunshade", "umbrella-on-ground", side * 250, 40, 110);
+                            break;
+                        default:
+                            AddFourByFour(scene, -side * 230, -30);
+                            AddTent(scene, side * 260, -20);
+                            break;
                     }
                     scene.Paint(0, 40, b => b.Box(-130, -22, 260, 22, Bark.Lighter(0.2f), radius: 10));
                     scene.AddPerson(
@@ -35,8 +57,8 @@ internal static partial class Billabong
                     );
                     scene.AddPerson(60, 20, 1, new Figure(Pose.Sitting, Outfit.Dress));
                     AddCampfire(scene, 0, 130);
-                    AddCoolBox(scene, tentSide * 150, 110);
-                    AddCampChair(scene, -tentSide * 170, 150);
+                    AddCoolBox(scene, side * 150, 110);
+                    AddCampChair(scene, -side * 170, 150);
                 });
             }
         );

@@ -62,15 +62,17 @@ internal static partial class Billabong
 
     /// <summary>A camp at the waterhole: in front of it, beside it with the water down one side, or across it.</summary>
     private static void CampByTheWater(Scene scene) =>
-        scene.Dice.Pick<Action<Scene>>(CampBeforeTheWater, CampBesideTheWater, CampAcrossTheWater)(scene);
+        scene.Dice.Pick<Action<Scene>>(CampBeforeTheWater, CampBesideTheWater, CampAcrossTheWater, CampByTheCreek)(
+            scene
+        );
 
     /// <summary>A camp in front, the waterhole beyond it, and the far country behind.</summary>
     private static void CampBeforeTheWater(Scene scene)
     {
-        var horizon = scene.Dice.Range(260, 460);
+        var horizon = scene.Dice.Range(180, 470);
         var shore = horizon + scene.Dice.Range(30, 80);
-        var bottom = shore + scene.Dice.Range(90, 200);
-        AddFarCountry(scene, horizon, shore);
+        var bottom = Math.Min(shore + scene.Dice.Range(90, 200), 700);
+        AddCampCountry(scene, horizon, shore);
         AddShoreTrees(scene, shore, 0.5f, scene.Dice.Between(2, 4));
         AddNearGround(scene, shore);
         var pool = AddPool(scene, scene.Dice.Range(-200, 500), scene.Dice.Range(1000, 1700), shore, bottom);
@@ -78,14 +80,29 @@ internal static partial class Billabong
         AddWaterLife(scene, pool);
         AddBanks(scene, pool, 0.8f, jetty: scene.Dice.Chance(0.4f));
         scene.AddSights(ShoreLife(scene), 0, Scene.Width, bottom + 40, 0.7f, 12);
-        foreach (var x in scene.Dice.Shuffled(new[] { 200f, 500, 1000, 1300 }).Take(2))
+        // The camp in the middle of the bank, or close by and large at one side with the bank open on the other.
+        var side = scene.Dice.Pick(0, -1, 1);
+        var camp = side == 0 ? scene.Dice.Range(550, 950) : 750 + side * scene.Dice.Range(380, 480);
+        var (pitch, size) =
+            side == 0
+                ? (scene.Dice.Range(760, 820), scene.Dice.Range(0.9f, 1.1f))
+                : (scene.Dice.Range(830, 880), scene.Dice.Range(1.15f, 1.35f));
+        var open = side == 0 ? new[] { 200f, 1300 } : [750 - side * 450f, 750 - side * 150f];
+        foreach (var x in scene.Dice.Shuffled(open).Take(2))
             AddFisher(scene, x, scene.Dice.Range(bottom + 110, bottom + 160), 0.85f);
-        scene.AddWader(scene.Dice.Range(650, 850), bottom + 20, 0.8f, scene.Dice.Chance());
+        scene.AddWader(
+            side == 0 ? scene.Dice.Range(650, 850) : 750 - side * 300,
+            bottom + 20,
+            0.8f,
+            scene.Dice.Chance()
+        );
         scene.AddSights(Scrub(scene), 0, Scene.Width, bottom + scene.Dice.Range(180, 240), 0.85f, 16);
-        var camp = scene.Dice.Range(450, 1050);
-        AddCamp(scene, camp, scene.Dice.Range(760, 820), scene.Dice.Range(0.9f, 1.15f));
-        scene.AddSights(ShoreLife(scene), 0, camp - 420, 960, 1.3f, 10);
-        scene.AddSights(ShoreLife(scene), camp + 420, Scene.Width, 960, 1.3f, 10);
+        AddCamp(scene, camp, pitch, size);
+        // A camp to one side leaves the other open for the travellers' things.
+        if (side != 0)
+            AddTravellersKit(scene, bottom + 90, 2, at => Math.Abs(at.X - camp) > 450 * size && at.Y < 900);
+        scene.AddSights(ShoreLife(scene), 0, camp - 420 * size, 960, 1.3f, 10);
+        scene.AddSights(ShoreLife(scene), camp + 420 * size, Scene.Width, 960, 1.3f, 10);
         AddFramingTree(scene);
     }
 

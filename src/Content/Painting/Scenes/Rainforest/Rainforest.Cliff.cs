@@ -5,10 +5,11 @@ namespace LanternHunt.Content.Painting;
 internal static partial class Rainforest
 {
     /// <summary>
-    /// The rock of the falls: stepped ledges of blocky stone, lit on top and shadowed beneath, with moss in the
-    /// cracks, ferns hanging from the ledges and spray rising where the water lands.
+    /// The rock of the falls: crags standing side by side, short ledges over dark overhangs at scattered heights,
+    /// vines and ferns hanging from them, and spray rising where the water lands. Returns the ledges clear of the
+    /// falls, for what grows on them.
     /// </summary>
-    private static void CliffFace(
+    private static List<SKPoint> CliffFace(
         Brush b,
         string cliff,
         float left,
@@ -20,48 +21,25 @@ internal static partial class Rainforest
     )
     {
         var rock = WetRock.Mix(Rgb(0x7a6a58), 0.4f);
+        List<SKPoint> ledges;
         b.Shape(cliff, rock, Coat.Shaded);
         using (b.Clip(cliff))
         {
-            for (var top = lip - 80; top < pool; )
-            {
-                var height = b.Dice.Range(50, 110);
-                // A course of blocks, each its own tone, and the ledge's lit lip and dark overhang.
-                // Blocks of uneven size that sag or stand proud of the course, so that the face reads as rock, not wall.
-                for (var across = left - 40 + b.Dice.Range(0, 60); across < right + 40; )
-                {
-                    var length = b.Dice.Range(50, 260);
-                    var (sag, tall) = (b.Dice.Spread(14), height * b.Dice.Range(0.7f, 1.15f));
-                    b.Shape(
-                        $"M{across} {top + sag + 10}Q{across + length * 0.3f} {top + sag - b.Dice.Range(0, 14)} {across + length - 6} {top + sag + b.Dice.Spread(10)}"
-                            + $"L{across + length - 2} {top + sag + tall - 8}Q{across + length * 0.5f} {top + sag + tall + 6} {across + 4} {top + sag + tall - 4}Z",
-                        b.Vary(rock, 0.2f),
-                        Coat.Shaded
-                    );
-                    if (b.Dice.Chance(0.4f))
-                        b.Line(
-                            across + length * 0.5f,
-                            top + sag + 10,
-                            across + length * 0.5f + b.Dice.Spread(16),
-                            top + sag + tall - 10,
-                            rock.Darker(0.35f),
-                            2
-                        );
-                    across += length;
-                }
-                b.ShadowBox(left - 40, top + height - 12, right - left + 80, 14, 0.35f, 6);
-                b.Line(left - 40, top + 2, right + 40, top + 2 + b.Dice.Spread(6), rock.Lighter(0.3f), 3);
-                top += height;
-            }
+            DrawButtresses(b, rock, left, right, lip - 80, pool);
+            b.Gradient(left, lip, right - left, pool - lip, rock.Faded(0), Shade.Faded(0.3f));
+            ledges = DrawOverhangs(b, rock, left, right, lip + 40, pool - 60, b.Dice.Between(6, 9))
+                .Where(ledge => Math.Abs(ledge.X - x) > width * 1.2f)
+                .ToList();
+            foreach (var ledge in ledges)
+                if (b.Dice.Chance(0.6f))
+                    DrawHangingVines(b, ledge.X + b.Dice.Spread(40), ledge.Y + 10, b.Dice.Range(80, 200));
         }
-        for (var tuft = 0; tuft < 10; tuft++)
+        // Ferns hang from the ledges, and moss sits on them.
+        foreach (var ledge in ledges)
         {
-            var at = b.Dice.Range(left, right);
-            if (Math.Abs(at - x) < width * 0.8f)
-                continue;
-            var y = b.Dice.Range(lip + 50, pool - 40);
-            b.Bush(at, y, b.Dice.Range(26, 44), b.Dice.Range(10, 16), Rgb(0x6a9a40), 6);
-            using (b.At(at, y + 4, 1, 180))
+            var at = ledge.X + b.Dice.Spread(50);
+            b.Bush(at, ledge.Y - 4, b.Dice.Range(26, 44), b.Dice.Range(10, 16), Rgb(0x6a9a40), 6);
+            using (b.At(at, ledge.Y + 4, 1, 180))
                 b.Fern(b.Dice.Range(40, 60), RainforestLeaf.Lighter(0.15f));
         }
         // Spray where the falls meet the pool, soft and pale.
@@ -74,5 +52,6 @@ internal static partial class Rainforest
                 Snow.Faded(0.3f),
                 Coat.Flat
             );
+        return ledges;
     }
 }

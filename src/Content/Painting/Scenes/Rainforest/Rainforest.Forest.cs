@@ -156,23 +156,20 @@ internal static partial class Rainforest
         var cliff = Paths.Polygon([new(left - 60, pool), .. lipLine, new(right + 60, pool)]);
         scene.Paint(b =>
         {
-            CliffFace(b, cliff, left, right, lip, pool, x, width);
+            var ledges = CliffFace(b, cliff, left, right, lip, pool, x, width);
             foreach (var point in lipLine)
                 if (Math.Abs(point.X - x) > width * 0.8f)
                     b.Bush(point.X, point.Y, b.Dice.Range(60, 90), 34, RainforestLeaf, 12);
-            for (var i = 0; i < 14; i++)
-            {
-                var at = b.Dice.Range(left, right);
-                if (Math.Abs(at - x) > width * 0.7f)
-                    b.Bush(
-                        at,
-                        b.Dice.Range(lip + 40, pool - 30),
-                        b.Dice.Range(30, 70),
-                        b.Dice.Range(16, 30),
-                        RainforestLeaf.Lighter(0.25f),
-                        9
-                    );
-            }
+            // Shrubs rooted on the ledges, a few leaning out of the clefts lower down.
+            foreach (var ledge in ledges.Where(_ => b.Dice.Chance(0.7f)))
+                b.Bush(
+                    ledge.X + b.Dice.Spread(60),
+                    ledge.Y - 6,
+                    b.Dice.Range(30, 70),
+                    b.Dice.Range(16, 30),
+                    RainforestLeaf.Lighter(0.25f),
+                    9
+                );
             using (b.Clip(cliff))
             {
                 b.Gradient(x - width / 2, lip - 80, width, pool - lip + 80, Snow.Faded(0.95f), Rgb(0xd8eef0), Snow);

@@ -36,6 +36,8 @@ internal static partial class Rainforest
                 new(side < 0 ? -20 : Scene.Width + 20, 1020),
             ];
         var lit = scene.Dice.Pick(-1, 1);
+        // A side stream may come off one rim and fall down the wall.
+        var fallsSide = scene.Dice.Chance(0.5f) ? scene.Dice.Pick(-1, 1) : 0;
         foreach (var side in new[] { -1, 1 })
         {
             var wall = Wall(side);
@@ -46,17 +48,19 @@ internal static partial class Rainforest
             for (
                 var y = Math.Max(floor, wall[0].Y) + scene.Dice.Range(50, 90);
                 y < 1150;
-                y += scene.Dice.Range(70, 120)
+                y += scene.Dice.Range(80, 160)
             )
                 ledges.Add(y);
             var rough = ledges.ToDictionary(
                 y => y,
-                _ => new RockLedge(scene.Dice.Range(0, 6), scene.Dice.Range(8, 22))
+                _ => new RockLedge(scene.Dice.Range(0, 6), scene.Dice.Range(10, 30), scene.Dice.Range(90, 200))
             );
             // The strata run off towards the far end of the gorge, as much as the dice tilt them, and break and buckle.
             var (outside, tilt) = (wall[0].X, scene.Dice.Range(0.3f, 0.8f));
             float Ledge(float start, float x) =>
                 start + (floor - start) * tilt * (x - outside) / (far - outside) + rough[start].Buckle(x);
+            var falls = side == fallsSide ? scene.Dice.Range(0.1f, 0.45f) : -1;
+            var fallsWidth = float.Lerp(60, 30, Math.Max(falls, 0));
             scene.Paint(b =>
             {
                 var outline = Paths.Polygon(wall);
@@ -86,6 +90,23 @@ internal static partial class Rainforest
                             Math.Min(outside, far),
                             Math.Max(outside, far)
                         );
+                    // Overhangs and crags between the ledges, and vines hanging off the rim.
+                    var (near, upper) = (Math.Min(outside, far), Math.Max(floor, wall[0].Y));
+                    foreach (var ledge in DrawOverhangs(b, rock, near, Math.Max(outside, far), upper + 60, 960, 6))
+                        if (b.Dice.Chance(0.5f))
+                            DrawHangingVines(b, ledge.X, ledge.Y + 10, b.Dice.Range(60, 160));
+                    for (var t = b.Dice.Range(0.05f, 0.15f); t < 0.9f; t += b.Dice.Range(0.12f, 0.25f))
+                        DrawHangingVines(b, Rim(t).X, Rim(t).Y + 10, float.Lerp(260, 80, t));
+                    if (falls > 0)
+                    {
+                        // The water drops straight from the rim to where the wall meets the river below it.
+                        var top = Rim(falls);
+                        var landing = course
+                            .Select(t => Edge(side, t, 20))
+                            .Where(at => at.Y > top.Y + 80)
+                            .MinBy(at => Math.Abs(at.X - top.X));
+                        DrawSideFalls(b, top, new(top.X, Math.Min(landing.Y, 960)), fallsWidth);
+                    }
                 }
                 // The forest standing on the rim.
                 for (var t = 0f; t < 1; t += b.Dice.Range(0.08f, 0.14f))
@@ -107,15 +128,32 @@ internal static partial class Rainforest
             var life = LedgeLife(scene);
             scene.ByDepth(() =>
             {
+                // Along the rim, where the forest meets the drop.
+                for (var t = scene.Dice.Range(0.05f, 0.12f); t < 0.85f; t += scene.Dice.Range(0.1f, 0.15f))
+                    if (falls < 0 || Math.Abs(Rim(t).X - Rim(falls).X) > fallsWidth + 60)
+                        life.Deal()(scene, Rim(t).X, Rim(t).Y + 30, float.Lerp(1.1f, 0.6f, t));
                 foreach (var start in ledges)
-                    for (var step = scene.Dice.Range(40, 90); step < Scene.Width; step += scene.Dice.Range(100, 150))
+                    for (var step = scene.Dice.Range(20, 70); step < Scene.Width; step += scene.Dice.Range(55, 95))
                     {
                         var x = side < 0 ? step : Scene.Width - step;
                         var y = Ledge(start, x);
                         var depth = (y - floor) / (Scene.Height - floor);
                         // On the rock only: clear of the river, the foot of the picture and the top of the wall.
-                        if (y > 970 || y < floor + 40 || side * (x - Edge(side, Along(y), 20).X) < 50)
+                        if (
+                            y > 970
+                            || y < floor + 40
+                            || side * (x - Edge(side, Along(y), 20).X) < 50
+                            || (falls > 0 && Math.Abs(x - Rim(falls).X) < fallsWidth + 30)
+                        )
                             continue;
+                        // Where the ledge has fallen away, some things sit on a mossy knob of rock instead.
+                        if (rough[start].Broken(x))
+                        {
+                            if (scene.Dice.Chance(0.5f))
+                                continue;
+                            var knob = 0.6f + depth * 0.7f;
+                            scene.Paint(x, y, b => b.Boulder(0, 10 * knob, 26 * knob, mossy: true, rock.Lighter(0.1f)));
+                        }
                         life.Deal()(scene, x, y, 0.6f + depth * 0.7f);
                         step += 60 * depth;
                     }
@@ -175,12 +213,48 @@ internal static partial class Rainforest
         );
 
     /// <summary>How a ledge of the gorge wall buckles and where it breaks off, so that the wall reads as rock.</summary>
-    private sealed record RockLedge(float Phase, float Height)
+    private sealed record RockLedge(float Phase, float Height, float Run)
     {
         public float Buckle(float x) =>
             Height * (0.6f * MathF.Sin(x / 70 + Phase) + 0.4f * MathF.Sin(x / 23 + Phase * 2.3f));
 
-        public bool Broken(float x) => MathF.Sin(x / 150 + Phase * 3) > 0.55f;
+        /// <summary>Where the ledge has fallen away: about half its length, in gaps as long as its runs.</summary>
+        public bool Broken(float x) => MathF.Sin(x / Run + Phase * 3) > 0.1f;
+    }
+
+    /// <summary>A thin fall of water down the wall from the rim to its foot, spreading as it drops, spray where it lands.</summary>
+    private static void DrawSideFalls(Brush b, SKPoint top, SKPoint foot, float width)
+    {
+        // It strikes a ledge part way down, sprays, and runs on from there a little aside and thinner.
+        var ledge = new SKPoint(top.X, float.Lerp(top.Y, foot.Y, b.Dice.Range(0.3f, 0.5f)));
+        var below = new SKPoint(ledge.X + b.Dice.Spread(40), ledge.Y + 20);
+        foreach (
+            var (from, to, wide) in new[] { (top, ledge, width), (below, foot with { X = below.X }, width * 0.7f) }
+        )
+        {
+            var middle = (from.Y + to.Y) / 2;
+            var path =
+                $"M{from.X - wide / 2} {from.Y}L{from.X + wide / 2} {from.Y}Q{to.X + wide} {middle} {to.X + wide} {to.Y}L{to.X - wide} {to.Y}Q{to.X - wide} {middle} {from.X - wide / 2} {from.Y}Z";
+            b.Shape(path, SkyBlue.Lighter(0.5f).Faded(0.45f), Coat.Flat);
+            // Strands of white water, parting as they fall.
+            for (var strand = -0.4f; strand <= 0.41f; strand += 0.2f)
+                b.Stroke(
+                    $"M{from.X + strand * wide * 0.5f} {from.Y}Q{to.X + strand * wide * 0.9f} {middle} {to.X + strand * wide * 1.6f} {to.Y}",
+                    Snow.Faded(0.75f),
+                    Math.Max(2, wide * 0.14f)
+                );
+        }
+        for (var puff = 0; puff < 3; puff++)
+            b.Oval(ledge.X + b.Dice.Spread(width), ledge.Y, width * 1.4f, 12, Snow.Faded(0.4f), Coat.Flat);
+        for (var puff = 0; puff < 4; puff++)
+            b.Oval(
+                foot.X + b.Dice.Spread(width * 2),
+                foot.Y - b.Dice.Range(0, 30),
+                width * 1.5f,
+                14,
+                Snow.Faded(0.35f),
+                Coat.Flat
+            );
     }
 
     /// <summary>One ledge of rock in broken runs, shadowed under its lip, with boulders, moss and vines hanging off it.</summary>
