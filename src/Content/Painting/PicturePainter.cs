@@ -108,6 +108,45 @@ public static class PicturePainter
             return choice.Offered;
     }
 
+    /// <summary>
+    /// The view that a recipe's scene of that number is composed in, one of its kind's layouts, found without
+    /// composing it.
+    /// </summary>
+    public static int LayoutOf(PictureRecipe recipe, int scene) =>
+        DiceFor(recipe, scene).Pick(VariationsOf(recipe.Kind)).Layout;
+
+    /// <summary>How many views a kind composes its scenes in.</summary>
+    public static int LayoutsOf(SceneKind kind) => SceneKinds.DesignOf(kind).Layouts.Count;
+
+    /// <summary>The scene the painter would choose first for a recipe without a dealt one, and what it offers.</summary>
+    public static SceneOffer FirstSceneOffered(PictureRecipe recipe)
+    {
+        using var culture = InvariantCulture.Enter();
+        var first = BestScene(recipe, from: 0, hand: null);
+        using (first.Easel)
+            return new SceneOffer(first.Attempt, LayoutOf(recipe, first.Attempt), first.Offered);
+    }
+
+    /// <summary>
+    /// Of a recipe's scenes numbered below <paramref name="scenes"/> that are composed in one view, the first that
+    /// offers as many things as the painter's own choice asks, else the one that offers most; null when none is.
+    /// </summary>
+    public static SceneOffer? FirstSceneOffered(PictureRecipe recipe, int layout, int scenes)
+    {
+        using var culture = InvariantCulture.Enter();
+        FirstChoice? best = null;
+        foreach (var number in Enumerable.Range(0, scenes).Where(number => LayoutOf(recipe, number) == layout))
+        {
+            var choice = Choice(recipe, number);
+            choice.Easel.Dispose();
+            if (best is null || choice.IsBetterThan(best, hand: null))
+                best = choice;
+            if (best.Dealt(hand: null) >= EnoughPerDifference * recipe.DiffCount)
+                break;
+        }
+        return best is null ? null : new SceneOffer(best.Attempt, layout, best.Offered);
+    }
+
     /// <summary>The countries that show a kind, each in its own style.</summary>
     public static IReadOnlyList<Country> CountriesOf(SceneKind kind) => SceneKinds.CountriesOf(kind);
 
@@ -205,6 +244,9 @@ public static class PicturePainter
         design.Layouts[layout](scene);
         return scene;
     }
+
+    /// <summary>A scene of a recipe by its number, the view it is composed in, and the things in it that may serve.</summary>
+    public sealed record SceneOffer(int Number, int Layout, IReadOnlyList<string> Subjects);
 
     /// <param name="Dice">The dice that composed the scene, which its first pick goes on with.</param>
     /// <param name="Offered">The names of the things that may serve.</param>
