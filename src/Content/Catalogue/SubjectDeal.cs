@@ -76,44 +76,34 @@ internal static class SubjectDeal
     /// <summary>
     /// The scene each level is dealt from. A player who meets a kind again soon should not find the view of its last
     /// levels once more, so where the painter's own choice repeats a view that one of the kind's last levels in the
-    /// line was seen in, and another of its scenes shows a view they did not, the level is seen in that view instead.
-    /// Views are planned from the dice alone, level by level, and the scenes then composed side by side, as
-    /// composing is nearly all the cost and each stands alone.
+    /// line was seen in, the first other scene that shows another view, and offers enough to be kept, is chosen
+    /// instead. A scene's view is known from the dice, so only scenes in other views are composed.
     /// </summary>
     private static DealtScene[] ScenesIn(IReadOnlyList<PictureRecipe> levels)
     {
+        // Composing the scenes is nearly all the cost, and each stands alone.
         var own = levels.AsParallel().AsOrdered().Select(PicturePainter.FirstSceneOffered).ToArray();
-        var views = new int[levels.Count];
-        var fresh = new bool[levels.Count];
         var seen = new Dictionary<SceneKind, List<int>>();
+        var scenes = new DealtScene[levels.Count];
         foreach (var (index, level) in levels.Index())
         {
             var last = seen.TryGetValue(level.Kind, out var list) ? list : seen[level.Kind] = [];
             var stale = last.TakeLast(Math.Min(ViewsRemembered, PicturePainter.LayoutsOf(level.Kind) - 1)).ToHashSet();
-            views[index] = own[index].Layout;
-            if (stale.Contains(own[index].Layout))
+            var (offer, scene) = (own[index], (int?)null);
+            if (stale.Contains(offer.Layout))
             {
                 var other = Enumerable
                     .Range(0, ScenesTried)
-                    .Select(scene => PicturePainter.LayoutOf(level, scene))
-                    .FirstOrDefault(layout => !stale.Contains(layout), -1);
-                if (other >= 0)
-                    (views[index], fresh[index]) = (other, true);
+                    .Where(number => number != offer.Number && !stale.Contains(PicturePainter.LayoutOf(level, number)))
+                    .Select(number => PicturePainter.SceneOffered(level, number))
+                    .FirstOrDefault(each => each.IsEnough);
+                if (other is not null)
+                    (offer, scene) = (other, other.Number);
             }
-            last.Add(views[index]);
+            last.Add(offer.Layout);
+            scenes[index] = new DealtScene(offer.Number, offer.Layout, offer.Subjects, scene);
         }
-        return
-        [
-            .. levels
-                .AsParallel()
-                .AsOrdered()
-                .Select(
-                    (level, index) =>
-                        fresh[index] && PicturePainter.FirstSceneOffered(level, views[index], ScenesTried) is { } offer
-                            ? new DealtScene(offer.Number, offer.Layout, offer.Subjects, offer.Number)
-                            : new DealtScene(own[index].Number, own[index].Layout, own[index].Subjects, null)
-                ),
-        ];
+        return scenes;
     }
 
     /// <param name="Scene">The scene named in the level's hand, or null where it is the painter's own choice.</param>

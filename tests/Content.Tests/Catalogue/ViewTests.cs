@@ -10,7 +10,7 @@ public class ViewTests
 
     /// <summary>
     /// A player who meets a kind of scene again soon should not meet the view it was last seen in, where one of its
-    /// scenes that the deal may choose offers another.
+    /// scenes that the deal may choose shows another and offers enough to be kept.
     /// </summary>
     [Theory]
     [MemberData(nameof(Collections))]
@@ -34,10 +34,12 @@ public class ViewTests
         {
             var last = seen.TryGetValue(level.Kind, out var list) ? list : seen[level.Kind] = [];
             var recent = last.TakeLast(Math.Min(2, PicturePainter.LayoutsOf(level.Kind) - 1)).ToHashSet();
-            var another = Enumerable
+            var others = Enumerable
                 .Range(0, 2 * PicturePainter.SceneChoices)
-                .Any(scene => !recent.Contains(PicturePainter.LayoutOf(level, scene)));
-            if (recent.Contains(views[index]) && another)
+                .Where(scene => !recent.Contains(PicturePainter.LayoutOf(level, scene)));
+            if (
+                recent.Contains(views[index]) && others.Any(scene => PicturePainter.SceneOffered(level, scene).IsEnough)
+            )
                 repeats.Add($"{level.Id} ({level.Kind}, view {views[index]})");
             last.Add(views[index]);
         }
