@@ -19,6 +19,12 @@ internal static class SubjectDeal
 
     private const int MostPerDifference = 3;
 
+    /// <summary>
+    /// How many of a kind's last levels in a line a level's view should differ from: a country shows each of its
+    /// kinds about three times in twenty levels.
+    /// </summary>
+    private const int ViewsRemembered = 2;
+
     /// <summary>How many of a level's scenes the deal looks through for one that leaves it a full hand.</summary>
     private const int ScenesTried = 2 * PicturePainter.SceneChoices;
 
@@ -35,18 +41,21 @@ internal static class SubjectDeal
     private static SubjectHand.Dealt[] Deal(IReadOnlyList<PictureRecipe> levels)
     {
         var mostInSpan = (int)(Variety.MostShare * Math.Min(levels.Count, Variety.Span));
-        // Composing the scenes is nearly all the cost, and each stands alone.
-        var offered = levels.AsParallel().AsOrdered().Select(level => PicturePainter.SubjectsOffered(level)).ToArray();
+        var scenes = ScenesIn(levels);
         var hands = new List<HashSet<string>>(levels.Count);
         var dealt = new List<SubjectHand.Dealt>(levels.Count);
         foreach (var (index, level) in levels.Index())
         {
             var recent = hands[Math.Max(0, index - Variety.Window + 1)..];
             var span = hands[Math.Max(0, index - Variety.Span + 1)..];
-            var (hand, scene) = (HandFrom(offered[index], level, recent, span, mostInSpan), (int?)null);
-            // The levels before it may have taken what its scene offers; another of its scenes may offer other things.
+            var first = scenes[index];
+            var (hand, scene) = (HandFrom(first.Subjects, level, recent, span, mostInSpan), first.Scene);
+            // The levels before it may have taken what its scene offers; another scene in the same view may offer
+            // other things.
             for (var other = 0; hand.Count < level.DiffCount && other < ScenesTried; other++)
             {
+                if (other == first.Number || PicturePainter.LayoutOf(level, other) != first.Layout)
+                    continue;
                 var instead = HandFrom(PicturePainter.SubjectsOffered(level, other), level, recent, span, mostInSpan);
                 if (instead.Count > hand.Count)
                     (hand, scene) = (instead, other);
@@ -63,6 +72,42 @@ internal static class SubjectDeal
         }
         return [.. dealt];
     }
+
+    /// <summary>
+    /// The scene each level is dealt from. A player who meets a kind again soon should not find the view of its last
+    /// levels once more, so where the painter's own choice repeats a view that one of the kind's last levels in the
+    /// line was seen in, the first other scene that shows another view, and offers enough to be kept, is chosen
+    /// instead. A scene's view is known from the dice, so only scenes in other views are composed.
+    /// </summary>
+    private static DealtScene[] ScenesIn(IReadOnlyList<PictureRecipe> levels)
+    {
+        // Composing the scenes is nearly all the cost, and each stands alone.
+        var own = levels.AsParallel().AsOrdered().Select(PicturePainter.FirstSceneOffered).ToArray();
+        var seen = new Dictionary<SceneKind, List<int>>();
+        var scenes = new DealtScene[levels.Count];
+        foreach (var (index, level) in levels.Index())
+        {
+            var last = seen.TryGetValue(level.Kind, out var list) ? list : seen[level.Kind] = [];
+            var stale = last.TakeLast(Math.Min(ViewsRemembered, PicturePainter.LayoutsOf(level.Kind) - 1)).ToHashSet();
+            var (offer, scene) = (own[index], (int?)null);
+            if (stale.Contains(offer.Layout))
+            {
+                var other = Enumerable
+                    .Range(0, ScenesTried)
+                    .Where(number => number != offer.Number && !stale.Contains(PicturePainter.LayoutOf(level, number)))
+                    .Select(number => PicturePainter.SceneOffered(level, number))
+                    .FirstOrDefault(each => each.IsEnough);
+                if (other is not null)
+                    (offer, scene) = (other, other.Number);
+            }
+            last.Add(offer.Layout);
+            scenes[index] = new DealtScene(offer.Number, offer.Layout, offer.Subjects, scene);
+        }
+        return scenes;
+    }
+
+    /// <param name="Scene">The scene named in the level's hand, or null where it is the painter's own choice.</param>
+    private sealed record DealtScene(int Number, int Layout, IReadOnlyList<string> Subjects, int? Scene);
 
     private static HashSet<string> HandFrom(
         IReadOnlyList<string> offered,

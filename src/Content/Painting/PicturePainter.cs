@@ -16,6 +16,18 @@ public static class PicturePainter
     /// for each difference that may serve, or else the one that offers the most.</summary>
     private const int EnoughPerDifference = 2;
 
+    /// <summary>
+    /// How far apart the things of a scene are counted as standing apart: the spacing the picker settles for at last.
+    /// </summary>
+    private const float SpreadSpacing = 160;
+
+    /// <summary>
+    /// A scene whose things stand apart in this many more places than it has differences nearly always carries its
+    /// hand in the first order (1 in 100 did not, of 141 levels tried); one with no more places than differences
+    /// fails in about half its levels.
+    /// </summary>
+    private const int SparePlaces = 4;
+
     /// <summary>How many scenes are composed for a recipe before its differences are sought in the best of them.</summary>
     public const int SceneChoices = 4;
 
@@ -108,6 +120,34 @@ public static class PicturePainter
             return choice.Offered;
     }
 
+    /// <summary>
+    /// The view that a recipe's scene of that number is composed in, one of its kind's layouts, found without
+    /// composing it.
+    /// </summary>
+    public static int LayoutOf(PictureRecipe recipe, int scene) =>
+        DiceFor(recipe, scene).Pick(VariationsOf(recipe.Kind)).Layout;
+
+    /// <summary>How many views a kind composes its scenes in.</summary>
+    public static int LayoutsOf(SceneKind kind) => SceneKinds.DesignOf(kind).Layouts.Count;
+
+    /// <summary>The scene the painter would choose first for a recipe without a dealt one, and what it offers.</summary>
+    public static SceneOffer FirstSceneOffered(PictureRecipe recipe)
+    {
+        using var culture = InvariantCulture.Enter();
+        var first = BestScene(recipe, from: 0, hand: null);
+        using (first.Easel)
+            return first.Offer(recipe);
+    }
+
+    /// <summary>What a recipe's scene of that number offers, and whether it is one the painter would keep.</summary>
+    public static SceneOffer SceneOffered(PictureRecipe recipe, int scene)
+    {
+        using var culture = InvariantCulture.Enter();
+        var choice = Choice(recipe, scene);
+        using (choice.Easel)
+            return choice.Offer(recipe);
+    }
+
     /// <summary>The countries that show a kind, each in its own style.</summary>
     public static IReadOnlyList<Country> CountriesOf(SceneKind kind) => SceneKinds.CountriesOf(kind);
 
@@ -142,14 +182,14 @@ public static class PicturePainter
         for (var attempt = from; attempt < from + SceneChoices; attempt++)
         {
             var choice = Choice(recipe, attempt);
-            if (best is null || choice.IsBetterThan(best, hand))
+            if (best is null || choice.IsBetterThan(best, hand, recipe.DiffCount))
             {
                 best?.Easel.Dispose();
                 best = choice;
             }
             else
                 choice.Easel.Dispose();
-            if (best.Dealt(hand) >= EnoughPerDifference * recipe.DiffCount)
+            if (best.IsEnough(hand, recipe.DiffCount))
                 break;
         }
         return best!;
@@ -164,8 +204,37 @@ public static class PicturePainter
             easel,
             dice,
             attempt,
-            [.. serving.Select(index => easel.Scene.Elements[index].Name).Distinct()]
+            [.. serving.Select(index => easel.Scene.Elements[index].Name).Distinct()],
+            PlacesApart(easel, serving)
         );
+    }
+
+    /// <summary>
+    /// How many of the things that may serve, each of another name, stand at least <see cref="SpreadSpacing"/> apart,
+    /// taking the smallest first: differences are ringed apart, so a scene whose things crowd into one part of it
+    /// cannot carry many however many it offers.
+    /// </summary>
+    private static int PlacesApart(Easel easel, List<int> serving)
+    {
+        var taken = new List<SKPoint>();
+        var names = new HashSet<string>();
+        foreach (
+            var (index, bounds) in serving
+                .Select(index => (index, bounds: easel.BoundsOf(index)))
+                .OrderBy(each => each.bounds.Width * each.bounds.Height)
+        )
+        {
+            var middle = new SKPoint(bounds.MidX, bounds.MidY);
+            if (
+                !names.Contains(easel.Scene.Elements[index].Name)
+                && taken.All(other => SKPoint.Distance(other, middle) >= SpreadSpacing)
+            )
+            {
+                taken.Add(middle);
+                names.Add(easel.Scene.Elements[index].Name);
+            }
+        }
+        return taken.Count;
     }
 
     /// <summary>The things that permit a change of the difficulty, as large as it asks and clear of the edges;
@@ -206,15 +275,31 @@ public static class PicturePainter
         return scene;
     }
 
+    /// <summary>A scene of a recipe by its number, the view it is composed in, and the things in it that may serve.</summary>
+    /// <param name="IsEnough">Whether it offers enough things, far enough apart, for the painter to keep it.</param>
+    public sealed record SceneOffer(int Number, int Layout, IReadOnlyList<string> Subjects, bool IsEnough);
+
     /// <param name="Dice">The dice that composed the scene, which its first pick goes on with.</param>
     /// <param name="Offered">The names of the things that may serve.</param>
-    private sealed record FirstChoice(Easel Easel, Dice Dice, int Attempt, IReadOnlyList<string> Offered)
+    /// <param name="Places">How many of them stand apart (<see cref="PlacesApart"/>).</param>
+    private sealed record FirstChoice(Easel Easel, Dice Dice, int Attempt, IReadOnlyList<string> Offered, int Places)
     {
         /// <summary>How many of the things offered the recipe's hand holds, or all of them when it has none.</summary>
         public int Dealt(IReadOnlySet<string>? hand) => hand is null ? Offered.Count : Offered.Count(hand.Contains);
 
-        /// <summary>The dealt things offered count first, then all the things offered.</summary>
-        public bool IsBetterThan(FirstChoice other, IReadOnlySet<string>? hand) =>
-            (Dealt(hand), Offered.Count).CompareTo((other.Dealt(hand), other.Offered.Count)) > 0;
+        /// <summary>Two things of the hand for each difference, standing apart in more places than there are.</summary>
+        public bool IsEnough(IReadOnlySet<string>? hand, int differences) =>
+            Dealt(hand) >= EnoughPerDifference * differences && Places >= differences + SparePlaces;
+
+        /// <summary>A scene that is enough comes first, then one with a place for each difference, then the dealt
+        /// things offered, then all the things offered.</summary>
+        public bool IsBetterThan(FirstChoice other, IReadOnlySet<string>? hand, int differences) =>
+            Rank(hand, differences).CompareTo(other.Rank(hand, differences)) > 0;
+
+        public SceneOffer Offer(PictureRecipe recipe) =>
+            new(Attempt, LayoutOf(recipe, Attempt), Offered, IsEnough(hand: null, recipe.DiffCount));
+
+        private (bool, bool, int, int) Rank(IReadOnlySet<string>? hand, int differences) =>
+            (IsEnough(hand, differences), Places >= differences, Dealt(hand), Offered.Count);
     }
 }
