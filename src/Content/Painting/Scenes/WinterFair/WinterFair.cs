@@ -27,7 +27,7 @@ internal static partial class WinterFair
     };
 
     public static SceneDesign Design { get; } =
-        new([Frost, RosyDawn, BlueHour, LowSun], [CarouselSquare, SkatingPond, SleighRun]);
+        new([Frost, RosyDawn, BlueHour, LowSun], [CarouselSquare, SkatingPond, SleighRun, FairLane]);
 
     /// <summary>The village square before a row of snowy chalets, its rides and the great tree wherever they stand.</summary>
     private static void CarouselSquare(Scene scene)
@@ -93,11 +93,12 @@ internal static partial class WinterFair
         AddRides(scene, far + dice.Range(60, 110), dice.Between(1, 2));
         // The pond lies far off behind the huts, in the middle of the park, or right before us.
         var depth = dice.Between(0, 2);
-        var (iceX, rx, ry) = (
-            dice.Range(400, 1100),
-            dice.Range(380, 520) + depth * 140,
-            dice.Range(60, 80) + depth * 38
-        );
+        // A small pond lies off to one side of the park, a big one fills it.
+        var (rx, ry) = (dice.Range(260, 520) + depth * 140, dice.Range(60, 80) + depth * 38);
+        var iceX =
+            rx > 560 ? dice.Range(500, 1000)
+            : dice.Chance() ? dice.Range(rx * 0.7f, 560)
+            : dice.Range(940, Scene.Width - rx * 0.7f);
         var iceY = depth switch
         {
             0 => far + dice.Range(150, 190),
