@@ -69,7 +69,7 @@ internal static partial class WinterFair
                 AddGreatTree(scene, vanishing.X, vanishing.Y + 10, endScale * 0.8f);
                 break;
         }
-        // Each side is a wall of houses with huts before them, or huts alone before a bank of firs. Everything on
+        // Each side is a wall of houses with huts before them, or the skating pond in open snow. Everything on
         // both sides is painted from the far end towards us, so that nearer things stand in front.
         (bool Left, bool Right) housed = dice.Pick((true, true), (true, false), (false, true));
         var wares = dice.Deck(Sweets, Toys, Bakes);
@@ -80,22 +80,39 @@ internal static partial class WinterFair
             var shift = side < 0 ? 0 : dice.Range(0.06f, 0.12f);
             var houses = side < 0 ? housed.Left : housed.Right;
             var mirrored = side > 0;
-            for (var t = dice.Range(0.04f, 0.1f); t < 0.8f; t += houses ? dice.Range(0.2f, 0.3f) : 0.14f)
+            if (!houses)
+            {
+                // The open side holds the skating pond beside the lane, a few firs behind it.
+                var y = float.Lerp(vanishing.Y, Scene.Height, dice.Range(0.45f, 0.6f));
+                var (rx, ry) = (dice.Range(300, 440) * scaleAt(y), dice.Range(70, 100) * scaleAt(y));
+                var x = centreAt(y) + side * (halfAt(y) + rx + 40);
+                var skaters = dice.Deck(Skaters);
+                foreach (var fir in dice.Spread(dice.Between(2, 4), x - rx, x + rx, 120 * scaleAt(y)))
+                {
+                    var (at, height) = (fir, dice.Range(300, 480) * scaleAt(y));
+                    street.Add((0.02f, () => scene.Paint(at, y - ry - 20, b => b.Fir(height, Landscape.Spruce, true))));
+                }
+                street.Add(
+                    (
+                        0.3f,
+                        () =>
+                        {
+                            AddIce(scene, x, y, rx, ry);
+                            scene.AddSights(skaters, x - rx * 0.6f, x + rx * 0.6f, y, scaleAt(y) * 1.1f, stagger: 24);
+                        }
+                    )
+                );
+                continue;
+            }
+            for (var t = dice.Range(0.04f, 0.1f); t < 0.8f; t += dice.Range(0.2f, 0.3f))
             {
                 var y = float.Lerp(vanishing.Y, Scene.Height, t) - 10;
                 var scale = scaleAt(y);
-                var x = centreAt(y) + side * (halfAt(y) + (houses ? 380 : 300) * scale);
+                var x = centreAt(y) + side * (halfAt(y) + 380 * scale);
                 if (x is < -250 or > Scene.Width + 250)
                     continue;
                 var storeys = dice.Between(2, 3);
-                street.Add(
-                    (
-                        t - 0.01f,
-                        houses
-                            ? () => scene.AddChalet(x, y, scale * 1.1f, 2, storeys, mirrored)
-                            : () => scene.Paint(x, y, b => b.Fir(460 * scale, Landscape.Spruce, true))
-                    )
-                );
+                street.Add((t - 0.01f, () => scene.AddChalet(x, y, scale * 1.1f, 2, storeys, mirrored)));
             }
             foreach (var step in steps)
             {
