@@ -56,8 +56,14 @@ internal static partial class WinterFair
             );
         scene.AddSnowfield(doorsteps + 20);
         scene.AddSights(crowd, 40, 1460, doorsteps + 50, 0.7f + scale * 0.2f);
-        AddRides(scene, doorsteps + dice.Range(150, 230), dice.Between(1, 3));
-        AddHuts(scene, dice.Range(760, 800), 2);
+        // The rides stand in a row with huts before them, or the huts make a ring about one great ride.
+        if (dice.Chance())
+            AddHutRing(scene, Math.Max(doorsteps + 230, dice.Range(660, 720)), crowd);
+        else
+        {
+            AddRides(scene, doorsteps + dice.Range(150, 230), dice.Between(1, 3));
+            AddHuts(scene, dice.Range(760, 800), 2);
+        }
         scene.AddSights(crowd, 60, 1440, dice.Range(840, 880), 1.2f);
         AddFront(scene, crowd);
         AddLights(scene);
