@@ -124,7 +124,7 @@ internal static partial class LakeShore
             var (shed, broadside, onQuay) = (dice.Pick(0, 0, 1, 2), dice.Chance(), dice.Chance());
             var half = shed switch
             {
-                1 => 400 * size,
+                1 => (close ? 300 : 400) * size,
                 2 => 250 * size,
                 _ => (broadside ? 330 : 200) * size,
             };
@@ -132,7 +132,7 @@ internal static partial class LakeShore
                 house = onLeft ? dice.Range(150, 300) : dice.Range(1200, 1350);
             var inward = house < 750;
             if (shed == 1)
-                AddLakeBath(scene, house, line, size * 0.9f, !inward);
+                AddLakeBath(scene, house, line, size * (close ? 0.7f : 0.9f), !inward);
             else if (shed == 2)
                 AddFishingHut(scene, house - (inward ? -1 : 1) * 120 * size, line, size * 1.1f, !inward);
             else
