@@ -73,7 +73,7 @@ internal static partial class WinterFair
         // both sides is painted from the far end towards us, so that nearer things stand in front.
         (bool Left, bool Right) housed = dice.Pick((true, true), (true, false), (false, true));
         var wares = dice.Deck(Sweets, Toys, Bakes);
-        var steps = dice.Pick(new[] { 0.2f, 0.42f, 0.68f }, [0.28f, 0.55f, 0.84f], [0.16f, 0.34f, 0.58f, 0.86f]);
+        var steps = dice.Pick(new[] { 0.3f, 0.48f, 0.7f }, [0.3f, 0.55f, 0.84f], [0.3f, 0.44f, 0.62f, 0.86f]);
         var street = new List<(float Depth, Action Build)>();
         foreach (var side in new[] { -1, 1 })
         {
@@ -119,7 +119,8 @@ internal static partial class WinterFair
                 var y = float.Lerp(vanishing.Y, Scene.Height, step + shift);
                 var (scale, x) = (scaleAt(y), centreAt(y) + side * (halfAt(y) + 140 * scaleAt(y)));
                 var goods = wares.Deal();
-                if (x is > 60 and < Scene.Width - 60)
+                // A hut far down the lane is too small for its wares to be told apart, so the houses stand alone there.
+                if (x is > 60 and < Scene.Width - 60 && scale >= 0.5f)
                     street.Add((step + shift, () => AddHut(scene, x, y, scale, goods)));
             }
         }

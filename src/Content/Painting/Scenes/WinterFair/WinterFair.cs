@@ -166,14 +166,30 @@ internal static partial class WinterFair
         scene.AddSnowfield(foot + 10, dice.Range(40, 140));
         scene.AddTreeLine(dice.Range(-50, 400), dice.Range(500, 900), foot - 70, 130, 1);
         scene.AddTreeLine(dice.Range(700, 1000), 1550, foot + 10, 150, 1);
-        var church = dice.Range(600, 1300);
-        scene.AddOnionChurch(church, foot + 70, 0.7f);
-        foreach (var x in dice.Spread(dice.Between(1, 3), 650, 1450, 260, church))
-            scene.AddChalet(x, foot + dice.Range(90, 180), dice.Range(0.7f, 1.0f), 2, 2, mirrored: x > church);
+        // The slope comes down on one side; the church stands far off across the village or near, over the huts.
+        var slopeOnRight = dice.Chance();
+        float across(float x) => slopeOnRight ? Scene.Width - x : x;
+        var nearChurch = dice.Chance(0.4f);
+        var church = across(nearChurch ? dice.Range(1050, 1300) : dice.Range(600, 1300));
+        if (nearChurch && dice.Chance())
+            scene.AddClockTower(church, foot + 230, dice.Range(1.0f, 1.2f));
+        else if (nearChurch)
+            scene.AddOnionChurch(church, foot + 230, dice.Range(1.1f, 1.3f));
+        else
+            scene.AddOnionChurch(church, foot + 70, 0.7f);
+        var (villageFrom, villageTo) = slopeOnRight ? (50f, 850f) : (650f, 1450f);
+        foreach (var x in dice.Spread(dice.Between(1, 3), villageFrom, villageTo, 260, church))
+            if (!nearChurch || Math.Abs(x - church) > 300)
+                scene.AddChalet(x, foot + dice.Range(90, 180), dice.Range(0.7f, 1.0f), 2, 2, mirrored: x > church);
         var slopeOffset = foot - 420;
-        scene.Group(0, slopeOffset, 1, () => AddSlope(scene));
-        scene.AddSights(crowd, 600, 1440, foot + 200, 0.85f);
-        AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 620);
+        scene.Group(slopeOnRight ? Scene.Width : 0, slopeOffset, 1, () => AddSlope(scene), slopeOnRight);
+        if (dice.Chance())
+            AddChairLift(scene, new(across(600), foot + 170), new(across(-30), foot - 170));
+        scene.AddSights(crowd, villageFrom - 50, villageTo - 10, foot + 200, 0.85f);
+        if (slopeOnRight)
+            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 180, right: 880);
+        else
+            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 620);
         scene.AddSights(crowd, 130, 1400, dice.Range(780, 840), 1);
         AddHuts(scene, dice.Range(820, 860), 2);
         AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
@@ -184,13 +200,13 @@ internal static partial class WinterFair
     }
 
     /// <summary>The fair's big things: a carousel, the great tree, a big wheel, a helter-skelter or a market hut.</summary>
-    private static void AddRides(Scene scene, float ground, int count, float left = 180)
+    private static void AddRides(Scene scene, float ground, int count, float left = 180, float right = 1320)
     {
         var dice = scene.Dice;
         var scale = 0.7f + (ground - 500) / 700;
         var rides = dice.Deck(0, 1, 2, 3, 4, 5);
         var wares = dice.Deck(Sweets, Toys, Bakes);
-        foreach (var x in dice.Spread(count + 1, left, 1320, 420 * scale))
+        foreach (var x in dice.Spread(count + 1, left, right, 420 * scale))
         {
             var y = ground + dice.Spread(30);
             switch (rides.Deal())
