@@ -80,6 +80,15 @@ internal static partial class WinterFair
             var shift = side < 0 ? 0 : dice.Range(0.06f, 0.12f);
             var houses = side < 0 ? housed.Left : housed.Right;
             var mirrored = side > 0;
+            if (!houses && dice.Chance())
+            {
+                // Or a sledging hill rises from the lane's edge to the picture's side.
+                var (foot, edge) = (float.Lerp(vanishing.Y, Scene.Height, 0.75f), side < 0 ? -10f : Scene.Width + 10);
+                var rise = dice.Range(260, 380);
+                var from = centreAt(foot) + side * (halfAt(foot) + 30);
+                street.Add((0.05f, () => AddSledgingHill(scene, from, edge, foot, rise)));
+                continue;
+            }
             if (!houses)
             {
                 // The open side holds the skating pond beside the lane, a few firs behind it.
@@ -207,6 +216,34 @@ internal static partial class WinterFair
                     dice.Range(1.3f, 1.6f)
                 );
                 break;
+        }
+    }
+
+    /// <summary>A snowy hill from the lane's edge up to the side of the picture, with sledgers coming down it.</summary>
+    private static void AddSledgingHill(Scene scene, float from, float edge, float foot, float rise)
+    {
+        var top = foot - rise;
+        var hill = $"M{from} {foot + 30}Q{float.Lerp(from, edge, 0.45f)} {top - 20} {edge} {top}V{foot + 60}Z";
+        scene.Paint(b =>
+        {
+            b.Shape(hill, Snow, Coat.Shaded);
+            b.Stroke(
+                $"M{from} {foot + 30}Q{float.Lerp(from, edge, 0.45f)} {top - 20} {edge} {top}",
+                Wintry.SnowShadow,
+                6
+            );
+            for (var run = 0; run < 5; run++)
+                b.Stroke(
+                    $"M{float.Lerp(from, edge, 0.8f)} {top + 30 + run * 22}Q{float.Lerp(from, edge, 0.5f)} {top + 60 + run * 30} {float.Lerp(from, edge, 0.15f)} {foot + run * 6}",
+                    Wintry.SnowShadow,
+                    2.4f
+                );
+        });
+        var slope = MathF.Atan2(rise, Math.Abs(edge - from)) * 180 / MathF.PI * (edge > from ? -1 : 1);
+        foreach (var along in new[] { 0.3f, 0.55f, 0.8f })
+        {
+            var x = float.Lerp(from, edge, along);
+            AddSledger(scene, x, float.Lerp(foot + 20, top + 30, along), slope).Sized(0.9f + (1 - along) * 0.4f);
         }
     }
 }

@@ -102,7 +102,7 @@ internal static partial class WinterFair
         // A small pond lies off to one side of the park, a big one fills it.
         var (rx, ry) = (dice.Range(260, 520) + depth * 140, dice.Range(60, 80) + depth * 38);
         var iceX =
-            rx > 560 ? dice.Range(500, 1000)
+            rx > 560 ? dice.Pick(dice.Range(300, 600), dice.Range(900, 1200))
             : dice.Chance() ? dice.Range(rx * 0.7f, 560)
             : dice.Range(940, Scene.Width - rx * 0.7f);
         var iceY = depth switch
