@@ -68,7 +68,7 @@ internal static partial class LakeShore
     private static void FromTheWater(Scene scene)
     {
         var dice = scene.Dice;
-        var shore = dice.Range(470, 640);
+        var shore = dice.Range(400, 680);
         AddPeaks(scene, shore - 90);
         // The mass the boat is turned towards: the hotel and its landing stage, the rack railway climbing behind the
         // village, or a boathouse in the reeds.
@@ -79,8 +79,7 @@ internal static partial class LakeShore
         scene.AddTreeLine(dice.Range(-50, 500), dice.Range(900, 1550), shore - 80, dice.Range(90, 140), 0.7f);
         if (landmark == 0)
             AddHotel(scene, hotel, shore, dice.Range(0.6f, 0.85f));
-        foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 260, hotel))
-            scene.AddChalet(x, shore + dice.Range(-10, 10), dice.Range(0.45f, 0.6f), 2, dice.Between(1, 2), x > hotel);
+        AddFarBank(scene, shore, hotel);
         scene.Paint(b => b.Wall(Paths.Rect(0, shore - 4, Scene.Width, 22), 26, 10, Stone));
         scene.AddSights(dice.Deck(Strollers), 20, 1480, shore - 6, 0.7f);
         scene.AddWater(shore + 16, reach: 1.4f);
@@ -89,7 +88,7 @@ internal static partial class LakeShore
         var deck = shore + dice.Range(90, 150);
         var steamer = Math.Clamp(tip + (tip > root ? 190 : -190), 220, 1280);
         // Our own boat's bow may reach in at a lower corner, and nothing floats under it.
-        bool? bow = dice.Chance(0.7f) ? dice.Chance() : null;
+        bool? bow = dice.Chance(0.45f) ? dice.Chance() : null;
         Func<SKPoint, bool> clearOfLandmark;
         if (landmark < 2)
         {
@@ -120,12 +119,24 @@ internal static partial class LakeShore
                     dice.Range(1.3f, 1.5f)
                 )
                 : (hotel, shore + 40, dice.Range(0.75f, 0.95f));
-            // Gable on or along its side, on piles in the reeds or on a stone quay that runs on along the shore.
-            var (broadside, onQuay) = (dice.Chance(), dice.Chance());
-            var half = (broadside ? 330 : 200) * size;
-            if (broadside && close)
+            // A boathouse, gable on or along its side, the long low lake bath or the fisherman's hut on its stilts;
+            // on piles in the reeds or beside a stone quay that runs on along the shore.
+            var (shed, broadside, onQuay) = (dice.Pick(0, 0, 1, 2), dice.Chance(), dice.Chance());
+            var half = shed switch
+            {
+                1 => (close ? 300 : 400) * size,
+                2 => 250 * size,
+                _ => (broadside ? 330 : 200) * size,
+            };
+            if ((shed == 1 || broadside) && close)
                 house = onLeft ? dice.Range(150, 300) : dice.Range(1200, 1350);
-            AddBoathouse(scene, house, line, size, broadside, onQuay);
+            var inward = house < 750;
+            if (shed == 1)
+                AddLakeBath(scene, house, line, size * (close ? 0.7f : 0.9f), !inward);
+            else if (shed == 2)
+                AddFishingHut(scene, house - (inward ? -1 : 1) * 120 * size, line, size * 1.1f, !inward);
+            else
+                AddBoathouse(scene, house, line, size, broadside, onQuay);
             var (outward, quayed) = (house < 750 ? -1 : 1, onQuay && close);
             var quayEnd = house - outward * (half + dice.Range(320, 560) * size);
             if (quayed)

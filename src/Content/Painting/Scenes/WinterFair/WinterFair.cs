@@ -27,7 +27,7 @@ internal static partial class WinterFair
     };
 
     public static SceneDesign Design { get; } =
-        new([Frost, RosyDawn, BlueHour, LowSun], [CarouselSquare, SkatingPond, SleighRun]);
+        new([Frost, RosyDawn, BlueHour, LowSun], [CarouselSquare, SkatingPond, SleighRun, FairLane]);
 
     /// <summary>The village square before a row of snowy chalets, its rides and the great tree wherever they stand.</summary>
     private static void CarouselSquare(Scene scene)
@@ -56,8 +56,14 @@ internal static partial class WinterFair
             );
         scene.AddSnowfield(doorsteps + 20);
         scene.AddSights(crowd, 40, 1460, doorsteps + 50, 0.7f + scale * 0.2f);
-        AddRides(scene, doorsteps + dice.Range(150, 230), dice.Between(1, 3));
-        AddHuts(scene, dice.Range(760, 800), 2);
+        // The rides stand in a row with huts before them, or the huts make a ring about one great ride.
+        if (dice.Chance())
+            AddHutRing(scene, Math.Max(doorsteps + 230, dice.Range(660, 720)), crowd);
+        else
+        {
+            AddRides(scene, doorsteps + dice.Range(150, 230), dice.Between(1, 3));
+            AddHuts(scene, dice.Range(760, 800), 2);
+        }
         scene.AddSights(crowd, 60, 1440, dice.Range(840, 880), 1.2f);
         AddFront(scene, crowd);
         AddLights(scene);
@@ -93,11 +99,12 @@ internal static partial class WinterFair
         AddRides(scene, far + dice.Range(60, 110), dice.Between(1, 2));
         // The pond lies far off behind the huts, in the middle of the park, or right before us.
         var depth = dice.Between(0, 2);
-        var (iceX, rx, ry) = (
-            dice.Range(400, 1100),
-            dice.Range(380, 520) + depth * 140,
-            dice.Range(60, 80) + depth * 38
-        );
+        // A small pond lies off to one side of the park, a big one fills it.
+        var (rx, ry) = (dice.Range(260, 520) + depth * 140, dice.Range(60, 80) + depth * 38);
+        var iceX =
+            rx > 560 ? dice.Pick(dice.Range(300, 600), dice.Range(900, 1200))
+            : dice.Chance() ? dice.Range(rx * 0.7f, 560)
+            : dice.Range(940, Scene.Width - rx * 0.7f);
         var iceY = depth switch
         {
             0 => far + dice.Range(150, 190),
@@ -159,14 +166,30 @@ internal static partial class WinterFair
         scene.AddSnowfield(foot + 10, dice.Range(40, 140));
         scene.AddTreeLine(dice.Range(-50, 400), dice.Range(500, 900), foot - 70, 130, 1);
         scene.AddTreeLine(dice.Range(700, 1000), 1550, foot + 10, 150, 1);
-        var church = dice.Range(600, 1300);
-        scene.AddOnionChurch(church, foot + 70, 0.7f);
-        foreach (var x in dice.Spread(dice.Between(1, 3), 650, 1450, 260, church))
-            scene.AddChalet(x, foot + dice.Range(90, 180), dice.Range(0.7f, 1.0f), 2, 2, mirrored: x > church);
+        // The slope comes down on one side; the church stands far off across the village or near, over the huts.
+        var slopeOnRight = dice.Chance();
+        float across(float x) => slopeOnRight ? Scene.Width - x : x;
+        var nearChurch = dice.Chance(0.4f);
+        var church = across(nearChurch ? dice.Range(1050, 1300) : dice.Range(600, 1300));
+        if (nearChurch && dice.Chance())
+            scene.AddClockTower(church, foot + 230, dice.Range(1.0f, 1.2f));
+        else if (nearChurch)
+            scene.AddOnionChurch(church, foot + 230, dice.Range(1.1f, 1.3f));
+        else
+            scene.AddOnionChurch(church, foot + 70, 0.7f);
+        var (villageFrom, villageTo) = slopeOnRight ? (50f, 850f) : (650f, 1450f);
+        foreach (var x in dice.Spread(dice.Between(1, 3), villageFrom, villageTo, 260, church))
+            if (!nearChurch || Math.Abs(x - church) > 300)
+                scene.AddChalet(x, foot + dice.Range(90, 180), dice.Range(0.7f, 1.0f), 2, 2, mirrored: x > church);
         var slopeOffset = foot - 420;
-        scene.Group(0, slopeOffset, 1, () => AddSlope(scene));
-        scene.AddSights(crowd, 600, 1440, foot + 200, 0.85f);
-        AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 620);
+        scene.Group(slopeOnRight ? Scene.Width : 0, slopeOffset, 1, () => AddSlope(scene), slopeOnRight);
+        if (dice.Chance())
+            AddChairLift(scene, new(across(600), foot + 170), new(across(-30), foot - 170));
+        scene.AddSights(crowd, villageFrom - 50, villageTo - 10, foot + 200, 0.85f);
+        if (slopeOnRight)
+            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 180, right: 880);
+        else
+            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 620);
         scene.AddSights(crowd, 130, 1400, dice.Range(780, 840), 1);
         AddHuts(scene, dice.Range(820, 860), 2);
         AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
@@ -177,13 +200,13 @@ internal static partial class WinterFair
     }
 
     /// <summary>The fair's big things: a carousel, the great tree, a big wheel, a helter-skelter or a market hut.</summary>
-    private static void AddRides(Scene scene, float ground, int count, float left = 180)
+    private static void AddRides(Scene scene, float ground, int count, float left = 180, float right = 1320)
     {
         var dice = scene.Dice;
         var scale = 0.7f + (ground - 500) / 700;
         var rides = dice.Deck(0, 1, 2, 3, 4, 5);
         var wares = dice.Deck(Sweets, Toys, Bakes);
-        foreach (var x in dice.Spread(count + 1, left, 1320, 420 * scale))
+        foreach (var x in dice.Spread(count + 1, left, right, 420 * scale))
         {
             var y = ground + dice.Spread(30);
             switch (rides.Deal())
