@@ -126,6 +126,12 @@ internal static partial class RailwayPlatform
         /// <summary>The height at <paramref name="depth"/>: 0 at the vanishing point, 1 at the foot.</summary>
         public float Y(float depth) => float.Lerp(V.Y, Scene.Height + 10, depth);
 
+        /// <summary>The depth of a height, the inverse of <see cref="Y"/>.</summary>
+        public float DepthOf(float y) => (y - V.Y) / (Scene.Height + 10 - V.Y);
+
+        /// <summary>The depth at which the line <paramref name="offset"/> from the rails' middle reaches <paramref name="x"/>.</summary>
+        public float DepthAt(float x, float offset) => (x - V.X) / (Foot + offset - V.X);
+
         /// <summary>Where a point <paramref name="offset"/> from the lines' middle at the foot lies at that depth.</summary>
         public float X(float offset, float depth) => float.Lerp(V.X, Foot + offset, depth);
 
