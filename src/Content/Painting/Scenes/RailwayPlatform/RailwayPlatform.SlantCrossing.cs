@@ -18,14 +18,14 @@ internal static partial class RailwayPlatform
         float M(float x) => s > 0 ? x : Scene.Width - x;
         // The road leaves the foot of the picture towards one corner and runs to the far fields straight on, or
         // slanting either way.
-        var (foot, nearHalf) = (dice.Range(300, 700), dice.Range(230, 310));
+        var (foot, nearHalf) = (dice.Range(300, 700), dice.Range(170, 230));
         var far = Math.Clamp(foot + dice.Pick(-1, 1) * dice.Range(150, 650), 250, 1250);
         var road = new SlantRoad(new SKPoint(M(far), horizon + 20), dice.Range(24, 40), M(foot), nearHalf);
         var doubled = dice.Chance(0.3f);
         var edge = doubled ? 690f : 360f;
         // The line passes over the road part way up the picture, so the crossing and its gates are in plain view.
         var v = new SKPoint(M(-dice.Range(80, 700)), horizon + dice.Range(20, 50));
-        var crossing = dice.Range(0.42f, 0.68f);
+        var crossing = dice.Range(0.36f, 0.58f);
         var crossingY = float.Lerp(v.Y, Scene.Height + 10, crossing);
         var track = new TrackInDepth(v, v.X + (road.X(crossingY) - v.X) / crossing, doubled);
         var (farEdge, nearEdge) = (road.Meets(track, s * edge), road.Meets(track, -s * edge));
@@ -55,7 +55,7 @@ internal static partial class RailwayPlatform
             if (!OnGround(new SKPoint(x, y), 60))
                 continue;
             AddStationFor(scene, x, y - 10, scale);
-            scene.AddSights(TravellersOf(scene), room.Left + 40, room.Right - 40, y + 24, scale * 1.1f);
+            scene.AddSights(StationGoods(scene), room.Left + 40, room.Right - 40, y + 24, scale * 1.1f);
             taken.Add(room);
         }
         // The gates at opposite corners, each swung back off the road along the rails.
@@ -101,17 +101,37 @@ internal static partial class RailwayPlatform
             () => AddBarrier(scene, -s),
             s > 0
         );
-        // The keeper's cottage on the open ground this side of the line, beside the road.
-        var cottageY = dice.Range(nearEdge + 160, Scene.Height - 60);
-        var cottageX = road.X(cottageY) - s * (road.Half(cottageY) + 300 * track.DepthOf(cottageY));
-        if (
-            dice.Chance(0.6f)
-            && Free(new SKPoint(cottageX - s * 200, cottageY))
-            && Free(new SKPoint(cottageX, cottageY))
-        )
+        // The keeper's cottage on the open ground by the road, this side of the line or beyond it.
+        for (var roll = 0; roll < 8; roll++)
         {
-            AddKeepersCottage(scene, cottageX, cottageY, 1.4f * track.DepthOf(cottageY));
-            taken.Add(new SKRect(cottageX - 320, cottageY - 300, cottageX + 320, Scene.Height));
+            var y =
+                roll % 2 == 0 ? dice.Range(nearEdge + 160, Scene.Height - 40) : dice.Range(horizon + 120, farEdge - 40);
+            var scale = 1.4f * track.DepthOf(y);
+            var x = road.X(y) + dice.Pick(-1, 1) * (road.Half(y) + 300 * scale);
+            if (scale < 0.5f || x < 120 || x > Scene.Width - 120)
+                continue;
+            if (
+                !Free(new SKPoint(x - 220 * scale, y))
+                || !Free(new SKPoint(x + 220 * scale, y))
+                || !Free(new SKPoint(x, y))
+            )
+                continue;
+            AddKeepersCottage(scene, x, y, scale);
+            taken.Add(new SKRect(x - 260 * scale, y - 300 * scale, x + 260 * scale, Scene.Height));
+            break;
+        }
+        // Those waiting at the gates, along the verge either side of the road.
+        foreach (var (y, side) in new[] { (gateNear + 120, -s), (gateFar - 30, s) })
+        {
+            var scale = 1.8f * track.DepthOf(y);
+            var start = road.X(y) + side * (road.Half(y) + 360 * scale);
+            var (from, to) = side > 0 ? (start, start + 700 * scale) : (start - 700 * scale, start);
+            (from, to) = (Math.Max(from, 40), Math.Min(to, Scene.Width - 40));
+            if (to - from > 200 && y < Scene.Height - 30 && Free(new SKPoint(from, y)) && Free(new SKPoint(to, y)))
+            {
+                scene.AddSights(StationGoods(scene), from, to, y, scale);
+                taken.Add(new SKRect(from, y - 200 * scale, to, y + 60 * scale));
+            }
         }
         // A signal beside the line short of the crossing, on the side away from the road's far end.
         var signalDepth = crossing * dice.Range(0.55f, 0.8f);
@@ -127,20 +147,42 @@ internal static partial class RailwayPlatform
                 new SKRect(signal.X - 80 * scale, signal.Y - 400 * scale, signal.X + 80 * scale, signal.Y + 160 * scale)
             );
         }
+        // What grazes in the far fields, before the near ground is filled.
+        var fields = float.Lerp(horizon, Scene.Height, 0.12f);
+        var near = float.Lerp(horizon, Scene.Height, 0.34f);
+        scene.Scatter(
+            dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers]),
+            new SKRect(40, fields, Scene.Width - 40, near),
+            2,
+            Math.Max(0.6f, 2f * track.DepthOf(fields)),
+            Math.Max(0.8f, 2f * track.DepthOf(near)),
+            Free,
+            emptyChance: 0.1f,
+            spacing: 200
+        );
         // People, beasts and their things over the fields and verges, larger the nearer they stand; none so far
         // off that a change to them would be a speck.
-        var top = float.Lerp(horizon, Scene.Height, 0.34f);
+        var top = near;
         scene.Scatter(
             dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers, .. Luggage, .. Fittings, .. PostSights(scene)]),
             new SKRect(30, top, Scene.Width - 30, Scene.Height - 30),
-            4,
+            5,
             Math.Max(0.95f, 2f * track.DepthOf(top)),
             1.9f,
             Free,
-            emptyChance: 0.05f,
-            spacing: 200
+            emptyChance: 0,
+            spacing: 150
         );
     }
+
+    /// <summary>Travellers with their luggage and the station's fittings, in Japan its own sights among them.</summary>
+    private static Deck<Sight> StationGoods(Scene scene) =>
+        scene.Dice.Deck([
+            .. Travellers,
+            .. Luggage,
+            .. Fittings,
+            .. (scene.Country == Country.Japan ? JapaneseSights : []),
+        ]);
 
     /// <summary>The ground a gate at <paramref name="x"/> takes, swung out to <paramref name="side"/>.</summary>
     private static SKRect GateRoom(float x, float ground, int side, float scale) =>
