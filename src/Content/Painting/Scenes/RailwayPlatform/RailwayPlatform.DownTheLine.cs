@@ -31,9 +31,14 @@ internal static partial class RailwayPlatform
         // The signal box stands on the side with more room, near the eye; the cottage across the road from it.
         var side = track.Foot < Scene.Width / 2 ? 1 : -1;
         var near = dice.Range(0.8f, 0.92f);
-        var boxAt = track.X(
-            side * (track.Edge + (scene.Country == Country.Japan ? dice.Range(340, 480) : dice.Range(220, 380))),
-            near
+        // Close beside the rails, or out across the open side towards the picture's edge.
+        var boxAt = Math.Clamp(
+            track.X(
+                side * (track.Edge + (scene.Country == Country.Japan ? dice.Range(340, 1000) : dice.Range(220, 1000))),
+                near
+            ),
+            280,
+            Scene.Width - 280
         );
         var box = dice.Chance(0.6f);
         AddKeepersCottage(scene, track.X(-side * (track.Edge + 360), depth), road.Top(0) - 6, 1.7f * depth);
