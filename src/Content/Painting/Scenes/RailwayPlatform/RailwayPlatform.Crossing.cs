@@ -11,10 +11,14 @@ internal static partial class RailwayPlatform
     private static void AtTheCrossing(Scene scene)
     {
         var dice = scene.Dice;
-        if (dice.Chance(0.5f))
+        switch (dice.Between(0, 2))
         {
-            DownTheLineCrossing(scene);
-            return;
+            case 0:
+                DownTheLineCrossing(scene);
+                return;
+            case 1:
+                SlantCrossing(scene);
+                return;
         }
         var horizon = dice.Range(250, 400);
         var line = new LinePlan(scene, horizon);

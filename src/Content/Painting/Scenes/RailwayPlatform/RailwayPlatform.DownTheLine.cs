@@ -31,9 +31,14 @@ internal static partial class RailwayPlatform
         // The signal box stands on the side with more room, near the eye; the cottage across the road from it.
         var side = track.Foot < Scene.Width / 2 ? 1 : -1;
         var near = dice.Range(0.8f, 0.92f);
-        var boxAt = track.X(
-            side * (track.Edge + (scene.Country == Country.Japan ? dice.Range(340, 480) : dice.Range(220, 380))),
-            near
+        // Close beside the rails, or out across the open side towards the picture's edge.
+        var boxAt = Math.Clamp(
+            track.X(
+                side * (track.Edge + (scene.Country == Country.Japan ? dice.Range(340, 1000) : dice.Range(220, 1000))),
+                near
+            ),
+            280,
+            Scene.Width - 280
         );
         var box = dice.Chance(0.6f);
         AddKeepersCottage(scene, track.X(-side * (track.Edge + 360), depth), road.Top(0) - 6, 1.7f * depth);
@@ -125,6 +130,12 @@ internal static partial class RailwayPlatform
 
         /// <summary>The height at <paramref name="depth"/>: 0 at the vanishing point, 1 at the foot.</summary>
         public float Y(float depth) => float.Lerp(V.Y, Scene.Height + 10, depth);
+
+        /// <summary>The depth of a height, the inverse of <see cref="Y"/>.</summary>
+        public float DepthOf(float y) => (y - V.Y) / (Scene.Height + 10 - V.Y);
+
+        /// <summary>The depth at which the line <paramref name="offset"/> from the rails' middle reaches <paramref name="x"/>.</summary>
+        public float DepthAt(float x, float offset) => (x - V.X) / (Foot + offset - V.X);
 
         /// <summary>Where a point <paramref name="offset"/> from the lines' middle at the foot lies at that depth.</summary>
         public float X(float offset, float depth) => float.Lerp(V.X, Foot + offset, depth);
