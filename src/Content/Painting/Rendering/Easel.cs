@@ -79,17 +79,27 @@ internal sealed class Easel : IDisposable
         using (var canvas = composed.OpenCanvas())
             DrawLayers(canvas, margin, 0, index);
         using var changed = composed.Copy();
-        using (var canvas = composed.OpenCanvas())
-            DrawLayers(canvas, margin, index, end);
-        using (var canvas = changed.OpenCanvas())
-        {
-            DrawIfWithin(canvas, margin, replacement);
-            DrawLayers(canvas, margin, index + 1, end);
-        }
-        return new Painted(
-            FinishingPass.Apply(composed, area, Scene.Mood.Tint),
-            FinishingPass.Apply(changed, area, Scene.Mood.Tint)
+        // The two paintings share nothing from here on, so they are made side by side.
+        Pixels? asComposed = null;
+        Pixels? asChanged = null;
+        Parallel.Invoke(
+            () =>
+            {
+                using (var canvas = composed.OpenCanvas())
+                    DrawLayers(canvas, margin, index, end);
+                asComposed = FinishingPass.Apply(composed, area, Scene.Mood.Tint);
+            },
+            () =>
+            {
+                using (var canvas = changed.OpenCanvas())
+                {
+                    DrawIfWithin(canvas, margin, replacement);
+                    DrawLayers(canvas, margin, index + 1, end);
+                }
+                asChanged = FinishingPass.Apply(changed, area, Scene.Mood.Tint);
+            }
         );
+        return new Painted(asComposed!, asChanged!);
     }
 
     public void Dispose()
