@@ -79,27 +79,22 @@ internal sealed class Easel : IDisposable
         using (var canvas = composed.OpenCanvas())
             DrawLayers(canvas, margin, 0, index);
         using var changed = composed.Copy();
-        // The two paintings share nothing from here on, so they are made side by side.
-        Pixels? asComposed = null;
-        Pixels? asChanged = null;
+        // The two paintings share nothing from here on, so they are drawn side by side, and finished together.
         Parallel.Invoke(
             () =>
             {
-                using (var canvas = composed.OpenCanvas())
-                    DrawLayers(canvas, margin, index, end);
-                asComposed = FinishingPass.Apply(composed, area, Scene.Mood.Tint);
+                using var canvas = composed.OpenCanvas();
+                DrawLayers(canvas, margin, index, end);
             },
             () =>
             {
-                using (var canvas = changed.OpenCanvas())
-                {
-                    DrawIfWithin(canvas, margin, replacement);
-                    DrawLayers(canvas, margin, index + 1, end);
-                }
-                asChanged = FinishingPass.Apply(changed, area, Scene.Mood.Tint);
+                using var canvas = changed.OpenCanvas();
+                DrawIfWithin(canvas, margin, replacement);
+                DrawLayers(canvas, margin, index + 1, end);
             }
         );
-        return new Painted(asComposed!, asChanged!);
+        var (asComposed, asChanged) = FinishingPass.ApplyToBoth(composed, changed, area, Scene.Mood.Tint);
+        return new Painted(asComposed, asChanged);
     }
 
     public void Dispose()
