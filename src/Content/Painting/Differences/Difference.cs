@@ -21,9 +21,20 @@ internal sealed record Difference(Change Change, SKRectI Area, Outline Outline, 
     /// <summary>Paints the change, and returns null unless it shows well and fits in a ring.</summary>
     public static Difference? Try(Easel easel, Change change)
     {
-        if (change.OtherLook() is not { } look)
-            return null;
-        using var other = easel.Record(change.Element, look);
+        using var other = RecordOther(easel, change);
+        return other is null ? null : Try(easel, change, other);
+    }
+
+    /// <summary>The element in its other look, or null when it has none.</summary>
+    public static SKPicture? RecordOther(Easel easel, Change change) =>
+        change.OtherLook() is { } look ? easel.Record(change.Element, look) : null;
+
+    /// <summary>
+    /// Paints the change with the other look already recorded. It only reads the easel, so several may be painted
+    /// side by side while the easel stays as it is.
+    /// </summary>
+    public static Difference? Try(Easel easel, Change change, SKPicture other)
+    {
         var bounds = easel.BoundsOf(change.Index);
         var area = SKRectI.Ceiling(
             other.CullRect.IsEmpty ? bounds : SKRect.Union(bounds, other.CullRect),

@@ -123,15 +123,24 @@ internal sealed partial class DifferencePicker(
 
     private Difference? Seek(ChangeKind wanted, Standard standard, Beyond reach)
     {
-        var triesLeft = standard.Tries;
-        foreach (var change in Candidates(wanted, standard, reach))
+        var candidates = Candidates(wanted, standard, reach);
+        // Those that need painting are known before any is painted, as painting one changes nothing of the others.
+        using var ahead = new TriesAhead(
+            easel,
+            [
+                .. candidates
+                    .Where(change => !_tried.TryGetValue(change, out var tried) || !StillHolds(tried, change))
+                    .Take(standard.Tries),
+            ]
+        );
+        foreach (var change in candidates)
         {
             if (!_tried.TryGetValue(change, out var tried) || !StillHolds(tried, change))
             {
-                if (triesLeft-- <= 0)
+                if (!ahead.Holds(change))
                     continue;
                 tried?.Difference?.Patch.Dispose();
-                _tried[change] = tried = new Tried(Difference.Try(easel, change), easel.Hidden);
+                _tried[change] = tried = new Tried(ahead.Take(change), easel.Hidden);
                 Count(change.Element.Name, tried.Difference is not null);
             }
             var difference = tried.Difference;
@@ -199,7 +208,7 @@ internal sealed partial class DifferencePicker(
         !_shownNames.Contains(name) && _failuresByName.GetValueOrDefault(name) >= HopelessTries;
 
     /// <summary>Takes the names in turn, or the most numerous things, such as windows, would win every time.</summary>
-    private IEnumerable<Change> Candidates(ChangeKind wanted, Standard standard, Beyond reach)
+    private List<Change> Candidates(ChangeKind wanted, Standard standard, Beyond reach)
     {
         var kinds = (standard.AnyChange ? slyness.Changes.Distinct() : [wanted])
             .Where(kind => ChosenOf(kind) * FewestKinds < count)
@@ -216,7 +225,8 @@ internal sealed partial class DifferencePicker(
             .Shuffled(_dice.Shuffled(changes).GroupBy(change => change.Element.Name))
             .SelectMany(sameName => sameName.Select((change, turn) => (change, turn)))
             .OrderBy(candidate => candidate.turn + ChosenOf(candidate.change.Kind))
-            .Select(candidate => candidate.change);
+            .Select(candidate => candidate.change)
+            .ToList();
     }
 
     private bool IsPromising(Change change, Standard standard)

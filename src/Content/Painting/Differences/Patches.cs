@@ -34,31 +34,66 @@ internal static class Patches
     {
         var patch = new Pixels(outline.Inside, SKAlphaType.Unpremul);
         var area = SKRectI.Intersect(outline.Inside, after.Area);
+        if (area.IsEmpty)
+            return patch;
+        var plain = new bool[area.Width * area.Height];
         for (var y = area.Top; y < area.Bottom; y++)
         for (var x = area.Left; x < area.Right; x++)
         {
+            var shift = Shift(before[x, y], after[x, y]);
+            plain[(y - area.Top) * area.Width + x - area.Left] = shift > FaintShift;
             var room = outline.Radius - 1 - SKPointI.Distance(new(x, y), outline.Centre);
-            var opacity = Math.Min(Shift(before[x, y], after[x, y]) / OpaqueShift, room / Feather);
+            var opacity = Math.Min(shift / OpaqueShift, room / Feather);
             if (opacity > 0)
                 patch[x, y] = after[x, y].Faded(opacity);
         }
+        var across = RowDistances(plain, area.Width, area.Height);
         for (var y = area.Top; y < area.Bottom; y++)
         for (var x = area.Left; x < area.Right; x++)
         {
-            if (Shift(before[x, y], after[x, y]) > FaintShift)
-                CopyAround(new(x, y), after, patch, area);
+            if (IsNearPlain(across, area, x, y))
+                patch[x, y] = after[x, y];
         }
         return patch;
     }
 
-    private static void CopyAround(SKPointI centre, Pixels from, Pixels to, SKRectI within)
+    /// <summary>The half width, at each row from a plain change, of the disc round it that a patch takes in.</summary>
+    private static readonly int[] OverlapHalves =
+    [
+        .. Enumerable.Range(0, Overlap + 1).Select(row => (int)MathF.Sqrt(Overlap * Overlap - row * row)),
+    ];
+
+    /// <summary>For each pixel, how far along its row the nearest plain change lies, or more than the overlap.</summary>
+    private static int[] RowDistances(bool[] plain, int width, int height)
     {
-        for (var y = Math.Max(centre.Y - Overlap, within.Top); y <= centre.Y + Overlap && y < within.Bottom; y++)
+        const int far = Overlap + 1;
+        var distances = new int[plain.Length];
+        for (var row = 0; row < height; row++)
         {
-            var half = (int)MathF.Sqrt(Overlap * Overlap - (y - centre.Y) * (y - centre.Y));
-            for (var x = Math.Max(centre.X - half, within.Left); x <= centre.X + half && x < within.Right; x++)
-                to[x, y] = from[x, y];
+            var start = row * width;
+            var last = far;
+            for (var x = 0; x < width; x++)
+                distances[start + x] = last = plain[start + x] ? 0 : Math.Min(last + 1, far);
+            last = far;
+            for (var x = width - 1; x >= 0; x--)
+            {
+                last = plain[start + x] ? 0 : Math.Min(last + 1, far);
+                distances[start + x] = Math.Min(distances[start + x], last);
+            }
         }
+        return distances;
+    }
+
+    /// <summary>Whether a pixel lies within the overlap's disc round some plain change.</summary>
+    private static bool IsNearPlain(int[] across, SKRectI area, int x, int y)
+    {
+        var column = x - area.Left;
+        for (var row = Math.Max(y - Overlap, area.Top); row <= y + Overlap && row < area.Bottom; row++)
+        {
+            if (across[(row - area.Top) * area.Width + column] <= OverlapHalves[Math.Abs(row - y)])
+                return true;
+        }
+        return false;
     }
 
     private static List<SKPointI> RowEnds(Pixels before, Pixels after)

@@ -32,6 +32,8 @@ internal readonly record struct Visibility(int Changed, float Strength, int InGr
         for (var y = RoundUp(area.Top); y + Reduction <= area.Bottom; y += Reduction)
         for (var x = RoundUp(area.Left); x + Reduction <= area.Right; x += Reduction)
         {
+            if (IsSame(before, after, x, y))
+                continue;
             var shift = Reduce(before, x, y) - Reduce(after, x, y);
             var largest = Math.Max(Math.Abs(shift.X), Math.Max(Math.Abs(shift.Y), Math.Abs(shift.Z)));
             if (largest < PlainShift)
@@ -45,6 +47,18 @@ internal readonly record struct Visibility(int Changed, float Strength, int InGr
     }
 
     private static int RoundUp(int position) => (position + Reduction - 1) / Reduction * Reduction;
+
+    /// <summary>Whether a reduced pixel's source pixels are the same in both, as they are in most of an area.</summary>
+    private static bool IsSame(Pixels before, Pixels after, int left, int top)
+    {
+        for (var y = top; y < top + Reduction; y++)
+        for (var x = left; x < left + Reduction; x++)
+        {
+            if (before[x, y] != after[x, y])
+                return false;
+        }
+        return true;
+    }
 
     private static Vector3 Reduce(Pixels pixels, int left, int top)
     {

@@ -79,17 +79,22 @@ internal sealed class Easel : IDisposable
         using (var canvas = composed.OpenCanvas())
             DrawLayers(canvas, margin, 0, index);
         using var changed = composed.Copy();
-        using (var canvas = composed.OpenCanvas())
-            DrawLayers(canvas, margin, index, end);
-        using (var canvas = changed.OpenCanvas())
-        {
-            DrawIfWithin(canvas, margin, replacement);
-            DrawLayers(canvas, margin, index + 1, end);
-        }
-        return new Painted(
-            FinishingPass.Apply(composed, area, Scene.Mood.Tint),
-            FinishingPass.Apply(changed, area, Scene.Mood.Tint)
+        // The two paintings share nothing from here on, so they are drawn side by side, and finished together.
+        Parallel.Invoke(
+            () =>
+            {
+                using var canvas = composed.OpenCanvas();
+                DrawLayers(canvas, margin, index, end);
+            },
+            () =>
+            {
+                using var canvas = changed.OpenCanvas();
+                DrawIfWithin(canvas, margin, replacement);
+                DrawLayers(canvas, margin, index + 1, end);
+            }
         );
+        var (asComposed, asChanged) = FinishingPass.ApplyToBoth(composed, changed, area, Scene.Mood.Tint);
+        return new Painted(asComposed, asChanged);
     }
 
     public void Dispose()
