@@ -15,7 +15,7 @@ internal static partial class Greenhouse
             OrangeryCornerOn(scene);
             return;
         }
-        var horizon = dice.Range(360, 460);
+        var horizon = dice.Range(300, 500);
         var ground = horizon + dice.Range(110, 170);
         // The front fills the middle of the view over a parterre, or stands to one side of a lawn with its pond.
         var aside = dice.Chance();
@@ -30,12 +30,17 @@ internal static partial class Greenhouse
             centre += centre < 750 ? -90 : 90;
         AddPark(scene, horizon);
         scene.AddHotAirBalloon(centre < 750 ? dice.Range(1050, 1350) : dice.Range(150, 450), dice.Range(90, 170));
+        // Trees beside the front: none, one or a pair, broad ones in the season's leaf or clipped yews.
+        var clipped = dice.Chance(0.35f);
         foreach (var side in new[] { -1, 1 })
-            scene.Paint(
-                centre + side * (half * near + dice.Range(90, 160)),
-                ground,
-                b => b.SeasonTree(b.Dice.Range(340, 440) * float.Sqrt(near), 120, 10)
-            );
+            if (dice.Chance(0.65f))
+            {
+                var x = centre + side * (half * near + dice.Range(90, 160));
+                if (clipped)
+                    scene.Paint(x, ground, b => Yew(b, b.Dice.Range(220, 300) * near));
+                else
+                    scene.Paint(x, ground, b => b.SeasonTree(b.Dice.Range(340, 440) * float.Sqrt(near), 120, 10));
+            }
         scene.Group(
             centre,
             ground,
@@ -60,13 +65,26 @@ internal static partial class Greenhouse
             scene.AddFamily(dice.Range(centre + 80, centre + half), ground + 64, 1.1f);
         });
 
-        if (aside && dice.Chance())
+        // Before the terrace: the pond lawn, the long pool or the parterre, or one of the gardens of a glasshouse.
+        var garden = dice.Between(0, 5);
+        if (garden >= 3)
+        {
+            AddGrounds(
+                scene,
+                dice.Pick(Grounds.CanalAcross, Grounds.KitchenGarden, Grounds.CroquetLawn, Grounds.YewWalk),
+                centre,
+                ground + 70
+            );
+            AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
+            return;
+        }
+        if (aside && garden == 0)
         {
             AddPondLawn(scene, centre, ground);
             return;
         }
 
-        if (aside || dice.Chance())
+        if (garden < 2)
         {
             AddLongPool(scene, centre, ground);
             // Beside a front to one side, the open lawn has its great tree and tea laid under it.
