@@ -116,33 +116,60 @@ internal static partial class CanalStreet
         var nearBoat = arm ? vanishing.X + dice.Spread(200) : dice.Range(reach.Item1 + 220, reach.Item2 - 220);
         AddNarrowboat(scene, nearBoat, quay - 8, dice.Range(0.85f, 1.0f));
 
-        // Seen from the bridge over the basin's mouth, its parapet across the foot, or from the wharf itself.
-        if (dice.Chance(0.35f))
+        // Seen from the bridge over the basin's mouth, its parapet across the foot, from the towpath, from a wharf
+        // that runs out on one side only with the water coming up to our feet beside it, or from the whole wharf.
+        var (gap, open) = (receding ? vanishing.X : blockLeft + block / 2, dice.Between(0, 3));
+        if (open == 0)
         {
             AddParapet(scene, Math.Max(quay + 60, dice.Range(820, 880)));
             return;
         }
+        if (open == 1)
+        {
+            AddTowpathFront(scene, quay);
+            return;
+        }
+        var (from, to) =
+            open == 2 && gap > 750 ? (0f, dice.Range(650, 900))
+            : open == 2 ? (dice.Range(600, 850), 1500f)
+            : (0f, 1500f);
+        if (to - from < Scene.Width)
+            AddNearWater(scene, quay, from, to);
+        AddWharfFront(scene, quay, from, to);
+    }
 
-        // The wharf in front: setts, bollards, the goods waiting to be loaded, and the horse that draws the boats.
+    /// <summary>The wharf in front between two edges: setts, bollards, goods waiting to be loaded, the crane and the boat horse.</summary>
+    private static void AddWharfFront(Scene scene, float quay, float from, float to)
+    {
+        var dice = scene.Dice;
+        var slant = from > 0 ? 1 : -1;
+        var edge = from > 0 ? from : to;
+        var setts =
+            to - from >= Scene.Width
+                ? Paths.Rect(0, quay, Scene.Width, Scene.Height - quay)
+                : $"M{(from > 0 ? edge + 120 : from)} {quay}H{(from > 0 ? to : edge - 120)}V1010H{(from > 0 ? edge - 60 * slant : edge + 60)}Z";
         scene.Paint(b =>
         {
-            b.Cobbles(new(0, quay, Scene.Width, Scene.Height), Stone.Lighter(0.25f), 26, 40);
-            b.Wall(Paths.Rect(-2, quay, Scene.Width + 4, 16), 60, 16, Stone.Lighter(0.4f));
+            using (b.Clip(setts))
+                b.Cobbles(new(0, quay, Scene.Width, Scene.Height), Stone.Lighter(0.25f), 26, 40);
+            b.Cord(setts, Stone.Lighter(0.4f), 14);
             foreach (var x in new[] { 140f, 620f, 1100f })
-                b.Box(x, quay - 26, 26, 34, Iron, radius: 8);
+                if (x > from + 130 && x < to - 130)
+                    b.Box(x, quay - 26, 26, 34, Iron, radius: 8);
         });
+        var (left, right) = (from + 140, to - 140);
         // The crane stands where the goods are swung aboard, its jib over the water towards the middle.
-        var crane = dice.Range(160, 1340);
+        var crane = dice.Range(left + 20, right - 20);
         if (dice.Chance(0.7f))
             AddCrane(scene, crane, quay + 40, crane < 750 ? 1 : -1);
         scene.ByDepth(() =>
         {
-            var goods = dice.Range(200, 1300);
+            var goods = dice.Range(left + 60, right - 60);
             foreach (var x in dice.Spread(2, goods - 220, goods + 220, 120))
-                scene.AddCrate(x, quay + 110, 90).Sized(1.3f);
-            scene.AddSights(Loading(scene), 40, 1460, quay + dice.Range(150, 200), 1.3f);
-            scene.AddStreetLife(60, 1440, Scene.Height - dice.Range(30, 60), 1.5f);
-            scene.AddSignpost(crane + (crane < 750 ? 160 : -160), quay + 90).Sized(1.2f);
+                scene.AddCrate(Math.Clamp(x, left, right), quay + 110, 90).Sized(1.3f);
+            scene.AddSights(Loading(scene), left - 100, right + 100, quay + dice.Range(150, 200), 1.3f);
+            scene.AddStreetLife(left - 80, right + 80, Scene.Height - dice.Range(30, 60), 1.5f);
+            scene.AddSignpost(Math.Clamp(crane + (crane < 750 ? 160 : -160), left, right), quay + 90).Sized(1.2f);
         });
     }
 
