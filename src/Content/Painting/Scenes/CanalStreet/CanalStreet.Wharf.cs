@@ -178,10 +178,11 @@ internal static partial class CanalStreet
     {
         var dice = scene.Dice;
         var count = dice.Between(2, 3);
+        near = Math.Max(near, far + MinimumOpenWater);
         for (var i = 0; i < count; i++)
         {
             var (x, y) = (float.Lerp(left, right, (i + dice.Range(0.2f, 0.8f)) / count), dice.Range(far, near));
-            var size = 0.8f + 0.4f * (y - far) / Math.Max(1, near - far);
+            var size = 0.8f + 0.4f * Math.Clamp((y - far) / (near - far), 0, 1);
             _ = dice.Between(0, 2) switch
             {
                 0 => scene.AddLocalBoat("rowing boat", x, y, size * 0.8f),

@@ -12,7 +12,7 @@ internal static partial class CanalStreet
         var dice = scene.Dice;
         var (left, right) = from > 0 ? (0f, from) : (to, (float)Scene.Width);
         AddNarrowboat(scene, (left + right) / 2 + dice.Spread(60), dice.Range(900, 960), dice.Range(1.2f, 1.4f));
-        AddPoolLife(scene, quay + 20, 860, left + 60, right - 60);
+        AddPoolLife(scene, quay + 20, Math.Max(quay + 80, 880), left + 60, right - 60);
     }
 
     /// <summary>A grass bank and its towpath across the foot: the horse waiting with its line to a moored boat, a lock beam or a hedge.</summary>
