@@ -15,11 +15,12 @@ internal static partial class CanalStreet
         var dice = scene.Dice;
         var across = dice.Chance(0.45f);
         var far = across ? dice.Range(280, 420) : dice.Range(340, 520);
-        var (left, count) = (dice.Chance(), across ? dice.Between(3, 4) : 2);
-        var scale = across ? dice.Range(0.7f, 0.85f) : dice.Range(1.05f, 1.35f);
+        // Across the end the warehouses may be a short low pair far off or a long tall row close by.
+        var (left, count) = (dice.Chance(), across ? dice.Between(2, 4) : 2);
+        var scale = across ? dice.Range(0.55f, 1.0f) : dice.Range(1.05f, 1.35f);
         var block = count * 280 * scale;
         var blockLeft =
-            across ? dice.Range(60, Scene.Width - 60 - block)
+            across ? dice.Range(-60, Math.Max(-40, Scene.Width + 60 - block))
             : left ? dice.Range(-120, 0)
             : Scene.Width - block + dice.Range(0, 120);
         var waterFoot = across ? far + dice.Range(160, 220) : far + dice.Range(260, 360);
@@ -71,6 +72,9 @@ internal static partial class CanalStreet
         // The warehouses rise straight from the water, a wharf of their own along their foot.
         if (receding)
         {
+            // Beyond the cut, lower warehouses may close the end of the basin, which turns the corner at their feet.
+            if (!arm && dice.Chance(0.5f))
+                AddEndWarehouses(scene, outlet + (left ? 1 : -1) * dice.Range(160, 240), far + 40, left ? 1 : -1);
             var edges = arm ? new[] { -40f, Scene.Width + 40f } : [left ? -40f : Scene.Width + 40f];
             foreach (var edge in edges)
             {
@@ -171,6 +175,16 @@ internal static partial class CanalStreet
             scene.AddStreetLife(left - 80, right + 80, Scene.Height - dice.Range(30, 60), 1.5f);
             scene.AddSignpost(Math.Clamp(crane + (crane < 750 ? 160 : -160), left, right), quay + 90).Sized(1.2f);
         });
+    }
+
+    /// <summary>Two or three lower warehouses across the far end of the basin, from one edge of the cut outwards.</summary>
+    private static void AddEndWarehouses(Scene scene, float from, float foot, int outwards)
+    {
+        var (count, scale) = (scene.Dice.Between(2, 3), scene.Dice.Range(0.45f, 0.6f));
+        var width = count * 280 * scale;
+        var left = outwards > 0 ? from : from - width;
+        scene.Group(left, foot, scale, () => AddWarehouses(scene, count));
+        scene.Paint(b => b.Wall(Paths.Rect(left, foot - 4, width, 14), 30, 10, Stone.Lighter(0.2f)));
     }
 
     /// <summary>A rowing boat, swans and ducks on the open pool between two depths.</summary>

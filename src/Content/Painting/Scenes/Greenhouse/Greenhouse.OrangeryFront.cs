@@ -195,8 +195,13 @@ internal static partial class Greenhouse
     {
         var dice = scene.Dice;
         var open = front < 750 ? 1 : -1;
-        var (pondX, pondY) = (750 + open * dice.Range(80, 260), ground + dice.Range(150, 210));
-        var (rx, ry) = (dice.Range(200, 280), dice.Range(45, 65));
+        // The pond far across the lawn or close by, round or a long oblong.
+        var (pondX, pondY) = (750 + open * dice.Range(80, 260), ground + dice.Range(150, 320));
+        var oblong = dice.Chance(0.4f);
+        var (rx, ry) = (
+            dice.Range(200, 280) * (oblong ? 1.5f : 1),
+            dice.Range(45, 65) * (pondY - ground + 60) / 240 * (oblong ? 0.7f : 1)
+        );
         var walk =
             $"M{front - 50} {ground + 70}H{front + 50}Q{front + open * 120} {ground + 260} {front - open * 160} 1010H{front - open * 420}Q{front - open * 40} {ground + 260} {front - 50} {ground + 70}Z";
         scene.Paint(b =>
@@ -204,16 +209,19 @@ internal static partial class Greenhouse
             b.Lawn(new(0, ground + 70, Scene.Width, Scene.Height), Landscape.Grass);
             b.Shape(walk, Gravel);
         });
-        var pond = Paths.Oval(pondX, pondY, rx, ry);
+        var pond = oblong ? Paths.Rect(pondX - rx, pondY - ry, rx * 2, ry * 2) : Paths.Oval(pondX, pondY, rx, ry);
         scene.Paint(b => b.Cord(pond, Stone.Lighter(0.3f), 14));
         scene.AddWater(pond, pondY - ry - 6);
         scene.AddSwan(pondX - rx * 0.3f, pondY + 8, 0.9f);
         scene.AddDucks(pondX + rx * 0.4f, pondY + 14, 0.9f);
         foreach (var x in dice.Spread(dice.Between(2, 3), pondX - rx - 200, pondX + rx + 200, 240, pondX))
             scene.AddFlowerClump(x, pondY + dice.Range(-20, 30)).Sized(1.1f);
-        // The cedar over the near corner on the open side, tea laid under it.
+        // The cedar over the near corner on the open side with tea laid under it, or a lawn open to the sky.
         var cedar = open > 0 ? dice.Range(1220, 1380) : dice.Range(120, 280);
-        scene.Paint(cedar, dice.Range(960, 1000), b => b.SeasonTree(b.Dice.Range(720, 860), 260, 12));
+        if (dice.Chance(0.55f))
+            scene.Paint(cedar, dice.Range(960, 1000), b => b.SeasonTree(b.Dice.Range(720, 860), 260, 12));
+        else
+            scene.Group(cedar, dice.Range(900, 950), 1.5f, () => scene.AddBench(0, 0));
         scene.AddCafeTable(cedar - open * 260, dice.Range(880, 930), 1.6f);
         scene.AddSights(dice.Deck(Visitors), 40, 1460, dice.Range(860, 900), 1.3f);
         scene.AddSights(dice.Deck(Tools), 60, 1440, 985, 1.3f, 10);
