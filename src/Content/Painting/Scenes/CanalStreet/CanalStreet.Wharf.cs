@@ -84,7 +84,7 @@ internal static partial class CanalStreet
                 var (height, squeeze) = (dice.Range(1.2f, 1.8f), dice.Range(0.8f, 0.95f));
                 scene.Along(
                     new RecedingWall(new(edge, quay - 40), vanishing, height, squeeze),
-                    () => AddWarehouses(scene, arm ? 3 : 4)
+                    () => AddWarehouses(scene, arm ? dice.Between(2, 3) : dice.Between(2, 5))
                 );
             }
         }

@@ -193,6 +193,19 @@ internal static partial class Greenhouse
     private static void AddFrontRows(Scene scene, float keepLeft, float keepRight) =>
         AddBesidePool(scene, keepLeft, keepRight, 880, 940);
 
+    /// <summary>A great tree of the garden: a broad one in the season's leaf, a dark evergreen or a tall clipped yew.</summary>
+    private static Action<Brush> GreatTree(Dice dice, float height, float halfWidth) =>
+        dice.Between(0, 2) switch
+        {
+            0 => b => b.SeasonTree(height, halfWidth, 12),
+            1 => b =>
+            {
+                b.Shadow(0, 0, halfWidth * 0.5f);
+                b.Tree(height, halfWidth * 0.85f, Leafy.Darker(0.45f), 11, LeafShape.Round);
+            },
+            _ => b => Yew(b, height * 0.75f),
+        };
+
     /// <summary>A clipped yew cone standing on the origin.</summary>
     private static void Yew(Brush b, float height)
     {

@@ -84,16 +84,18 @@ internal static partial class Greenhouse
             return;
         }
 
+        // A front to one side looks over a round pond on the open lawn, or over a long pool with orange trees, beds
+        // or a great tree beside it; a front in the middle has its long pool running towards us.
         if (garden < 2)
         {
-            AddLongPool(scene, centre, ground);
-            // Beside a front to one side, the open lawn has its great tree and tea laid under it.
-            if (aside)
+            if (aside && dice.Chance(0.6f))
             {
-                var tree = centre < 750 ? dice.Range(1050, 1250) : dice.Range(250, 450);
-                scene.Paint(tree, dice.Range(820, 880), b => b.SeasonTree(b.Dice.Range(560, 660), 220, 12));
-                scene.AddCafeTable(tree + (centre < 750 ? -220 : 220), dice.Range(840, 880), 1.4f);
+                AddGrounds(scene, Grounds.RoundPond, centre, ground + 70);
+                return;
             }
+            AddLongPool(scene, centre, ground);
+            if (aside)
+                AddOpenLawn(scene, centre < 750 ? 1 : -1);
             return;
         }
 
@@ -185,47 +187,6 @@ internal static partial class Greenhouse
                 scene.AddSights(dice.Deck(Visitors), from, to, dice.Range(nearest, farthest), 1.4f);
                 scene.AddSights(dice.Deck(Tools), from + 20, to - 20, 985, 1.3f, 10);
             }
-    }
-
-    /// <summary>
-    /// The open side of the garden beside an orangery that stands at <paramref name="front"/>: a lawn, a pond with its
-    /// birds, a cedar spreading over the near corner and tea laid out in its shade.
-    /// </summary>
-    private static void AddPondLawn(Scene scene, float front, float ground)
-    {
-        var dice = scene.Dice;
-        var open = front < 750 ? 1 : -1;
-        // The pond far across the lawn or close by, round or a long oblong.
-        var (pondX, pondY) = (750 + open * dice.Range(80, 260), ground + dice.Range(150, 320));
-        var oblong = dice.Chance(0.4f);
-        var (rx, ry) = (
-            dice.Range(200, 280) * (oblong ? 1.5f : 1),
-            dice.Range(45, 65) * (pondY - ground + 60) / 240 * (oblong ? 0.7f : 1)
-        );
-        var walk =
-            $"M{front - 50} {ground + 70}H{front + 50}Q{front + open * 120} {ground + 260} {front - open * 160} 1010H{front - open * 420}Q{front - open * 40} {ground + 260} {front - 50} {ground + 70}Z";
-        scene.Paint(b =>
-        {
-            b.Lawn(new(0, ground + 70, Scene.Width, Scene.Height), Landscape.Grass);
-            b.Shape(walk, Gravel);
-        });
-        var pond = oblong ? Paths.Rect(pondX - rx, pondY - ry, rx * 2, ry * 2) : Paths.Oval(pondX, pondY, rx, ry);
-        scene.Paint(b => b.Cord(pond, Stone.Lighter(0.3f), 14));
-        scene.AddWater(pond, pondY - ry - 6);
-        scene.AddSwan(pondX - rx * 0.3f, pondY + 8, 0.9f);
-        scene.AddDucks(pondX + rx * 0.4f, pondY + 14, 0.9f);
-        foreach (var x in dice.Spread(dice.Between(2, 3), pondX - rx - 200, pondX + rx + 200, 240, pondX))
-            scene.AddFlowerClump(x, pondY + dice.Range(-20, 30)).Sized(1.1f);
-        // The cedar over the near corner on the open side with tea laid under it, or a lawn open to the sky.
-        var cedar = open > 0 ? dice.Range(1220, 1380) : dice.Range(120, 280);
-        if (dice.Chance(0.55f))
-            scene.Paint(cedar, dice.Range(960, 1000), b => b.SeasonTree(b.Dice.Range(720, 860), 260, 12));
-        else
-            scene.Group(cedar, dice.Range(900, 950), 1.5f, () => scene.AddBench(0, 0));
-        scene.AddCafeTable(cedar - open * 260, dice.Range(880, 930), 1.6f);
-        scene.AddSights(dice.Deck(Visitors), 40, 1460, dice.Range(860, 900), 1.3f);
-        scene.AddSights(dice.Deck(Tools), 60, 1440, 985, 1.3f, 10);
-        AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
     }
 
     /// <summary>The stone front: arched windows between pilasters, a cornice and balustrade, a dome or pediment.</summary>
