@@ -185,16 +185,7 @@ internal static partial class CanalStreet
             .Coloured(Clothes)
             .Loose();
         var (left, right) = (0f, (float)Scene.Width);
-        var framing = scene.Dice.Range(0, 1);
-        if (framing > 0.7f)
-        {
-            // Or a great tree on the near bank leans in over one side.
-            var onRight = vanishing.X < 750;
-            var x = onRight ? scene.Dice.Range(1300, 1420) : scene.Dice.Range(80, 200);
-            scene.Paint(x, Scene.Height - scene.Dice.Range(10, 40), b => b.SeasonTree(b.Dice.Range(820, 940), 300, 12));
-            (left, right) = onRight ? (0f, x - 320) : (x + 320, (float)Scene.Width);
-        }
-        else if (framing < 0.3f)
+        if (scene.Dice.Chance(0.45f))
         {
             // A tall house on the corner of the near quay, close enough to frame one side.
             var onRight = vanishing.X < 750;
