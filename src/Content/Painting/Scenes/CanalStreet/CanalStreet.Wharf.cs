@@ -15,11 +15,12 @@ internal static partial class CanalStreet
         var dice = scene.Dice;
         var across = dice.Chance(0.45f);
         var far = across ? dice.Range(280, 420) : dice.Range(340, 520);
-        var (left, count) = (dice.Chance(), across ? dice.Between(3, 4) : 2);
-        var scale = across ? dice.Range(0.7f, 0.85f) : dice.Range(1.05f, 1.35f);
+        // Across the end the warehouses may be a short low pair far off or a long tall row close by.
+        var (left, count) = (dice.Chance(), across ? dice.Between(2, 4) : 2);
+        var scale = across ? dice.Range(0.55f, 1.0f) : dice.Range(1.05f, 1.35f);
         var block = count * 280 * scale;
         var blockLeft =
-            across ? dice.Range(60, Scene.Width - 60 - block)
+            across ? dice.Range(-60, Math.Max(-40, Scene.Width + 60 - block))
             : left ? dice.Range(-120, 0)
             : Scene.Width - block + dice.Range(0, 120);
         var waterFoot = across ? far + dice.Range(160, 220) : far + dice.Range(260, 360);
@@ -71,6 +72,9 @@ internal static partial class CanalStreet
         // The warehouses rise straight from the water, a wharf of their own along their foot.
         if (receding)
         {
+            // Beyond the cut, lower warehouses may close the end of the basin, which turns the corner at their feet.
+            if (!arm && dice.Chance(0.5f))
+                AddEndWarehouses(scene, outlet + (left ? 1 : -1) * dice.Range(160, 240), far + 40, left ? 1 : -1);
             var edges = arm ? new[] { -40f, Scene.Width + 40f } : [left ? -40f : Scene.Width + 40f];
             foreach (var edge in edges)
             {
@@ -80,7 +84,7 @@ internal static partial class CanalStreet
                 var (height, squeeze) = (dice.Range(1.2f, 1.8f), dice.Range(0.8f, 0.95f));
                 scene.Along(
                     new RecedingWall(new(edge, quay - 40), vanishing, height, squeeze),
-                    () => AddWarehouses(scene, arm ? 3 : 4)
+                    () => AddWarehouses(scene, arm ? dice.Between(2, 3) : dice.Between(2, 5))
                 );
             }
         }
@@ -116,34 +120,71 @@ internal static partial class CanalStreet
         var nearBoat = arm ? vanishing.X + dice.Spread(200) : dice.Range(reach.Item1 + 220, reach.Item2 - 220);
         AddNarrowboat(scene, nearBoat, quay - 8, dice.Range(0.85f, 1.0f));
 
-        // Seen from the bridge over the basin's mouth, its parapet across the foot, or from the wharf itself.
-        if (dice.Chance(0.35f))
+        // Seen from the bridge over the basin's mouth, its parapet across the foot, from the towpath, from a wharf
+        // that runs out on one side only with the water coming up to our feet beside it, or from the whole wharf.
+        var (gap, open) = (receding ? vanishing.X : blockLeft + block / 2, dice.Between(0, 3));
+        if (open == 0)
         {
             AddParapet(scene, Math.Max(quay + 60, dice.Range(820, 880)));
             return;
         }
+        if (open == 1)
+        {
+            AddTowpathFront(scene, quay);
+            return;
+        }
+        var (from, to) =
+            open == 2 && gap > 750 ? (0f, dice.Range(650, 900))
+            : open == 2 ? (dice.Range(600, 850), 1500f)
+            : (0f, 1500f);
+        if (to - from < Scene.Width)
+            AddNearWater(scene, quay, from, to);
+        AddWharfFront(scene, quay, from, to);
+    }
 
-        // The wharf in front: setts, bollards, the goods waiting to be loaded, and the horse that draws the boats.
+    /// <summary>The wharf in front between two edges: setts, bollards, goods waiting to be loaded, the crane and the boat horse.</summary>
+    private static void AddWharfFront(Scene scene, float quay, float from, float to)
+    {
+        var dice = scene.Dice;
+        var slant = from > 0 ? 1 : -1;
+        var edge = from > 0 ? from : to;
+        var setts =
+            to - from >= Scene.Width
+                ? Paths.Rect(0, quay, Scene.Width, Scene.Height - quay)
+                : $"M{(from > 0 ? edge + 120 : from)} {quay}H{(from > 0 ? to : edge - 120)}V1010H{(from > 0 ? edge - 60 * slant : edge + 60)}Z";
         scene.Paint(b =>
         {
-            b.Cobbles(new(0, quay, Scene.Width, Scene.Height), Stone.Lighter(0.25f), 26, 40);
-            b.Wall(Paths.Rect(-2, quay, Scene.Width + 4, 16), 60, 16, Stone.Lighter(0.4f));
+            using (b.Clip(setts))
+                b.Cobbles(new(0, quay, Scene.Width, Scene.Height), Stone.Lighter(0.25f), 26, 40);
+            b.Cord(setts, Stone.Lighter(0.4f), 14);
             foreach (var x in new[] { 140f, 620f, 1100f })
-                b.Box(x, quay - 26, 26, 34, Iron, radius: 8);
+                if (x > from + 130 && x < to - 130)
+                    b.Box(x, quay - 26, 26, 34, Iron, radius: 8);
         });
+        var (left, right) = (from + 140, to - 140);
         // The crane stands where the goods are swung aboard, its jib over the water towards the middle.
-        var crane = dice.Range(160, 1340);
+        var crane = dice.Range(left + 20, right - 20);
         if (dice.Chance(0.7f))
             AddCrane(scene, crane, quay + 40, crane < 750 ? 1 : -1);
         scene.ByDepth(() =>
         {
-            var goods = dice.Range(200, 1300);
+            var goods = dice.Range(left + 60, right - 60);
             foreach (var x in dice.Spread(2, goods - 220, goods + 220, 120))
-                scene.AddCrate(x, quay + 110, 90).Sized(1.3f);
-            scene.AddSights(Loading(scene), 40, 1460, quay + dice.Range(150, 200), 1.3f);
-            scene.AddStreetLife(60, 1440, Scene.Height - dice.Range(30, 60), 1.5f);
-            scene.AddSignpost(crane + (crane < 750 ? 160 : -160), quay + 90).Sized(1.2f);
+                scene.AddCrate(Math.Clamp(x, left, right), quay + 110, 90).Sized(1.3f);
+            scene.AddSights(Loading(scene), left - 100, right + 100, quay + dice.Range(150, 200), 1.3f);
+            scene.AddStreetLife(left - 80, right + 80, Scene.Height - dice.Range(30, 60), 1.5f);
+            scene.AddSignpost(Math.Clamp(crane + (crane < 750 ? 160 : -160), left, right), quay + 90).Sized(1.2f);
         });
+    }
+
+    /// <summary>Two or three lower warehouses across the far end of the basin, from one edge of the cut outwards.</summary>
+    private static void AddEndWarehouses(Scene scene, float from, float foot, int outwards)
+    {
+        var (count, scale) = (scene.Dice.Between(2, 3), scene.Dice.Range(0.45f, 0.6f));
+        var width = count * 280 * scale;
+        var left = outwards > 0 ? from : from - width;
+        scene.Group(left, foot, scale, () => AddWarehouses(scene, count));
+        scene.Paint(b => b.Wall(Paths.Rect(left, foot - 4, width, 14), 30, 10, Stone.Lighter(0.2f)));
     }
 
     /// <summary>A rowing boat, swans and ducks on the open pool between two depths.</summary>
@@ -151,10 +192,11 @@ internal static partial class CanalStreet
     {
         var dice = scene.Dice;
         var count = dice.Between(2, 3);
+        near = Math.Max(near, far + MinimumOpenWater);
         for (var i = 0; i < count; i++)
         {
             var (x, y) = (float.Lerp(left, right, (i + dice.Range(0.2f, 0.8f)) / count), dice.Range(far, near));
-            var size = 0.8f + 0.4f * (y - far) / Math.Max(1, near - far);
+            var size = 0.8f + 0.4f * Math.Clamp((y - far) / (near - far), 0, 1);
             _ = dice.Between(0, 2) switch
             {
                 0 => scene.AddLocalBoat("rowing boat", x, y, size * 0.8f),

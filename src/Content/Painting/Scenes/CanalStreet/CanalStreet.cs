@@ -83,15 +83,20 @@ internal static partial class CanalStreet
     }
 
     /// <summary>Boats, swans and ducks spread over the water between two lines, the farthest first.</summary>
+    /// <remarks>
+    /// Where the foreground leaves less open water than that, they keep to a thin strip beyond it, at the far size:
+    /// a size taken from a reversed strip would paint one boat's wake as a veil over the whole picture.
+    /// </remarks>
     private static void AddBoats(Scene scene, float far, float near, float left = 0, float right = Scene.Width)
     {
         var dice = scene.Dice;
         var floating = new List<(float Y, Action Add)>();
         var count = dice.Between(3, 5);
+        near = Math.Max(near, far + MinimumOpenWater);
         for (var i = 0; i < count; i++)
         {
             var (x, y) = (left + (i + dice.Range(0.15f, 0.85f)) * (right - left) / count, dice.Range(far, near));
-            var size = 0.8f + 0.5f * (y - far) / Math.Max(1, near - far);
+            var size = 0.8f + 0.5f * Math.Clamp((y - far) / (near - far), 0, 1);
             var sort = dice.Between(0, 4);
             floating.Add(
                 (
@@ -109,6 +114,8 @@ internal static partial class CanalStreet
         foreach (var (_, add) in floating.OrderBy(thing => thing.Y))
             add();
     }
+
+    private const float MinimumOpenWater = 24;
 
     private static void AddFraming(Scene scene)
     {
@@ -208,8 +215,15 @@ internal static partial class CanalStreet
                 scene.Dice.Range(30, 120)
             );
         }
-        else if (scene.Dice.Chance(0.4f))
-            AddBridgeParapet(scene, scene.Dice.Range(800, 900), waterline + 120, left, right);
+        // The parapet stands well short of the far boats, so that open water shows between them.
+        else if (waterline < 700 && scene.Dice.Chance(0.4f))
+            AddBridgeParapet(
+                scene,
+                scene.Dice.Range(Math.Max(waterline + 220, 800), 900),
+                waterline + 120,
+                left,
+                right
+            );
         else
             AddBoats(scene, waterline + 120, Scene.Height - 30, left, right);
     }
@@ -247,7 +261,7 @@ internal static partial class CanalStreet
         }
         var doorsteps = scene.Dice.Range(340, 660);
         var waterline = doorsteps + scene.Dice.Range(60, 100);
-        var nearEdge = scene.Dice.Range(Math.Min(waterline + 150, 820), 900);
+        var nearEdge = scene.Dice.Range(Math.Min(waterline + 150, 880), 900);
         var mill = scene.Dice.Range(250, 1250);
         var fromTheWater = scene.Dice.Chance(0.5f);
         var houses = CanalHouses(scene.Dice);

@@ -7,33 +7,86 @@ internal static partial class Greenhouse
     private static readonly SKColor Brick = Rgb(0xb0604a);
     private static readonly SKColor Gravel = Rgb(0xe2d2b0);
 
-    /// <summary>The glasshouse from its garden: a long glazed range, its raised middle, and lawns, beds and a walk.</summary>
+    /// <summary>How a glazed range is roofed.</summary>
+    private enum GlassRoof
+    {
+        Curved,
+        Pitched,
+        RidgeAndFurrow,
+    }
+
+    /// <summary>
+    /// The glasshouse from its garden: a glazed range near and large or far back and small, in the middle or to one side,
+    /// curved, pitched or a long low run of ridges, and one of several gardens before it.
+    /// </summary>
     private static void GlasshouseGarden(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(360, 500);
-        var ground = horizon + dice.Range(120, 230);
-        var (centre, half) = (dice.Range(450, 1050), dice.Range(320, 560));
+        var horizon = dice.Range(300, 520);
+        var distance = dice.Between(0, 2);
+        var ground =
+            horizon
+            + distance switch
+            {
+                0 => dice.Range(50, 90),
+                1 => dice.Range(120, 200),
+                _ => dice.Range(220, 300),
+            };
+        var roof = dice.Pick(GlassRoof.Curved, GlassRoof.Pitched, GlassRoof.RidgeAndFurrow);
+        var half =
+            (roof == GlassRoof.RidgeAndFurrow ? 1.3f : 1)
+            * distance switch
+            {
+                0 => dice.Range(200, 320),
+                1 => dice.Range(320, 480),
+                _ => dice.Range(460, 620),
+            };
+        var placing = dice.Between(-1, 1);
+        // To one side, a near range runs off the edge of the view.
+        var centre = placing == 0 ? dice.Range(600, 900) : 750 + placing * dice.Range(330, 520);
         var (height, raised, frame) = (
-            dice.Range(150, 230) * ground / 650,
-            dice.Chance(0.7f),
+            dice.Range(150, 230) * ground / 650 * (roof == GlassRoof.RidgeAndFurrow ? 0.65f : 1),
+            roof != GlassRoof.RidgeAndFurrow && dice.Chance(0.65f),
             dice.Pick(Snow, Teal.Lighter(0.3f), Cream)
         );
         AddPark(scene, horizon);
         scene.Paint(b => b.Lawn(new(0, ground - 20, Scene.Width, Scene.Height), Landscape.Grass));
-        foreach (var x in dice.Spread(2, 60, 1440, 300))
+        // Trees few or many beside the range, in leaf, in blossom with the season, or clipped.
+        var (trees, clipped) = (dice.Between(0, 4), dice.Chance(0.3f));
+        foreach (var x in dice.Spread(trees, 60, 1440, 240))
             if (MathF.Abs(x - centre) > half + 60)
             {
-                var tree = dice.Range(260, 380);
-                scene.Paint(x, ground - 10, b => b.SeasonTree(tree, tree * 0.33f));
+                var tree = dice.Range(260, 380) * (0.6f + ground / 1000);
+                if (clipped)
+                    scene.Paint(x, ground - 10, b => Yew(b, tree * 0.6f));
+                else
+                    scene.Paint(x, ground - 10, b => b.SeasonTree(tree, tree * 0.33f));
             }
-        scene.Paint(b => GlassRange(b, centre, ground, half, height, raised, frame));
+        scene.Paint(b => GlassRange(b, centre, ground, half, height, raised, frame, roof));
         scene
             .Add("door", centre, ground, (b, look) => b.Door(look.Colour, glazed: true))
             .Sized(ground / 700)
             .Coloured([Teal, Navy, Mustard, Red]);
         foreach (var side in new[] { -1, 1 })
             scene.AddLantern(centre + side * 60 * ground / 700, ground - 110 * ground / 700, 0.7f);
+        var grounds = dice.Between(-1, 4);
+        if (grounds >= 0)
+            AddGrounds(scene, (Grounds)grounds, centre, ground);
+        else
+            AddWalkAndBeds(scene, centre, ground);
+        AddButterflies(scene, new(100, ground - 60, 1400, ground + 100), dice.Between(2, 4));
+        if (dice.Chance(0.4f))
+            scene.AddFlowerBorder(dice.Range(0, 300), dice.Range(1200, 1500));
+        else if (dice.Chance())
+            scene.AddBough(dice.Chance(), dice.Range(300, 460));
+        else
+            scene.AddFlowerBank(dice.Chance(), dice.Range(180, 300));
+    }
+
+    /// <summary>A gravel walk up to the door between rows of flowers, cold frames and a fountain on the lawn.</summary>
+    private static void AddWalkAndBeds(Scene scene, float centre, float ground)
+    {
+        var dice = scene.Dice;
         var walk =
             $"M{centre - 40} {ground}L{centre + 40} {ground}L{centre + dice.Range(150, 260)} 1010H{centre - dice.Range(150, 260)}Z";
         scene.Paint(b =>
@@ -67,13 +120,6 @@ internal static partial class Greenhouse
         scene.AddSights(dice.Deck(Visitors), 30, centre - 150, dice.Range(780, 840), 1.2f);
         scene.AddSights(dice.Deck(Visitors), centre + 150, 1470, dice.Range(790, 850), 1.25f);
         scene.AddSights(dice.Deck(Tools), dice.Range(20, 400), dice.Range(1000, 1480), 960, 1.45f, 20);
-        AddButterflies(scene, new(100, ground - 60, 1400, ground + 100), dice.Between(2, 4));
-        if (dice.Chance(0.4f))
-            scene.AddFlowerBorder(dice.Range(0, 300), dice.Range(1200, 1500));
-        else if (dice.Chance())
-            scene.AddBough(dice.Chance(), dice.Range(300, 460));
-        else
-            scene.AddFlowerBank(dice.Chance(), dice.Range(180, 300));
     }
 
     /// <summary>Who walks in a glasshouse garden: visitors, a gardener and the things of a garden.</summary>
@@ -103,12 +149,13 @@ internal static partial class Greenhouse
         float half,
         float height,
         bool raised,
-        SKColor frame
+        SKColor frame,
+        GlassRoof roof = GlassRoof.Curved
     )
     {
         var (left, right, eaves) = (centre - half, centre + half, ground - 40 - height);
         var glass = b.Mood.Sky[^1].Mix(SkyBlue, 0.4f).Lighter(0.25f);
-        var body = $"M{left} {ground - 40}V{eaves}Q{centre} {eaves - height * 0.55f} {right} {eaves}V{ground - 40}Z";
+        var body = RangeOutline(left, right, ground - 40, eaves, height, roof);
         b.Shadow(centre, ground, half * 1.05f);
         b.Shape(body, glass, Coat.Shaded);
         using (b.Clip(body))
@@ -132,7 +179,9 @@ internal static partial class Greenhouse
         {
             var (inner, rise) = (half * 0.3f, height * 0.9f);
             var pavilion =
-                $"M{centre - inner} {ground - 40}V{eaves - rise * 0.4f}Q{centre - inner} {eaves - rise * 1.4f} {centre} {eaves - rise * 1.5f}Q{centre + inner} {eaves - rise * 1.4f} {centre + inner} {eaves - rise * 0.4f}V{ground - 40}Z";
+                roof == GlassRoof.Pitched
+                    ? $"M{centre - inner} {ground - 40}V{eaves - rise * 0.5f}L{centre} {eaves - rise * 1.5f}L{centre + inner} {eaves - rise * 0.5f}V{ground - 40}Z"
+                    : $"M{centre - inner} {ground - 40}V{eaves - rise * 0.4f}Q{centre - inner} {eaves - rise * 1.4f} {centre} {eaves - rise * 1.5f}Q{centre + inner} {eaves - rise * 1.4f} {centre + inner} {eaves - rise * 0.4f}V{ground - 40}Z";
             b.Shape(pavilion, glass.Lighter(0.1f), Coat.Shaded);
             using (b.Clip(pavilion))
             {
@@ -147,6 +196,23 @@ internal static partial class Greenhouse
         }
         b.Box(left - 6, ground - 42, half * 2 + 12, 44, Brick);
         b.Bricks(new(left - 6, ground - 42, right + 6, ground + 2), 30, 11, Brick.Darker(0.1f));
+    }
+
+    /// <summary>The outline of a glazed range: a curved roof, a pitched one, or a long low run of small ridges.</summary>
+    private static string RangeOutline(float left, float right, float foot, float eaves, float height, GlassRoof roof)
+    {
+        var centre = (left + right) / 2;
+        if (roof == GlassRoof.Curved)
+            return $"M{left} {foot}V{eaves}Q{centre} {eaves - height * 0.55f} {right} {eaves}V{foot}Z";
+        if (roof == GlassRoof.Pitched)
+            return $"M{left} {foot}V{eaves}L{centre} {eaves - height * 0.6f}L{right} {eaves}V{foot}Z";
+        var ridges = Math.Max(3, (int)((right - left) / 150));
+        var (pitch, outline) = ((right - left) / ridges, new System.Text.StringBuilder($"M{left} {foot}V{eaves}"));
+        for (var ridge = 0; ridge < ridges; ridge++)
+            outline.Append(
+                $"L{left + (ridge + 0.5f) * pitch} {eaves - height * 0.45f}L{left + (ridge + 1) * pitch} {eaves}"
+            );
+        return outline.Append($"V{foot}Z").ToString();
     }
 
     /// <summary>A low frame of glass over seedlings.</summary>

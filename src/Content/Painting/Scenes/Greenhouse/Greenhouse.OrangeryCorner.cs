@@ -50,7 +50,7 @@ internal static partial class Greenhouse
         else
         {
             var (x, y) = (750 + open * dice.Range(150, 300), horizon + dice.Range(230, 290));
-            scene.Paint(x, y, b => b.SeasonTree(b.Dice.Range(520, 620), 220, 12));
+            scene.Paint(x, y, GreatTree(dice, dice.Range(520, 620), 220));
             scene.AddCafeTable(x - open * 200, y + 40, 1.2f);
             foreach (var bed in dice.Spread(2, 300, 1200, 400, x))
                 scene.AddFlowerClump(bed, dice.Range(820, 900)).Sized(1.4f);
@@ -59,7 +59,7 @@ internal static partial class Greenhouse
         // A great tree in the near corner on the open side frames the view, tea laid in its shade.
         var cedar = fromLeft ? dice.Range(1300, 1440) : dice.Range(60, 200);
         if (dice.Chance())
-            scene.Paint(cedar, dice.Range(970, 1010), b => b.SeasonTree(b.Dice.Range(700, 820), 240, 12));
+            scene.Paint(cedar, dice.Range(970, 1010), GreatTree(dice, dice.Range(700, 820), 240));
         scene.AddCafeTable(cedar - open * (layout == 1 ? 40 : 250), dice.Range(880, 930), 1.5f);
         scene.ByDepth(() =>
         {

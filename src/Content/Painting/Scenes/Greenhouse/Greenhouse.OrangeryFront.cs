@@ -15,7 +15,7 @@ internal static partial class Greenhouse
             OrangeryCornerOn(scene);
             return;
         }
-        var horizon = dice.Range(360, 460);
+        var horizon = dice.Range(300, 500);
         var ground = horizon + dice.Range(110, 170);
         // The front fills the middle of the view over a parterre, or stands to one side of a lawn with its pond.
         var aside = dice.Chance();
@@ -30,12 +30,17 @@ internal static partial class Greenhouse
             centre += centre < 750 ? -90 : 90;
         AddPark(scene, horizon);
         scene.AddHotAirBalloon(centre < 750 ? dice.Range(1050, 1350) : dice.Range(150, 450), dice.Range(90, 170));
+        // Trees beside the front: none, one or a pair, broad ones in the season's leaf or clipped yews.
+        var clipped = dice.Chance(0.35f);
         foreach (var side in new[] { -1, 1 })
-            scene.Paint(
-                centre + side * (half * near + dice.Range(90, 160)),
-                ground,
-                b => b.SeasonTree(b.Dice.Range(340, 440) * float.Sqrt(near), 120, 10)
-            );
+            if (dice.Chance(0.65f))
+            {
+                var x = centre + side * (half * near + dice.Range(90, 160));
+                if (clipped)
+                    scene.Paint(x, ground, b => Yew(b, b.Dice.Range(220, 300) * near));
+                else
+                    scene.Paint(x, ground, b => b.SeasonTree(b.Dice.Range(340, 440) * float.Sqrt(near), 120, 10));
+            }
         scene.Group(
             centre,
             ground,
@@ -60,22 +65,37 @@ internal static partial class Greenhouse
             scene.AddFamily(dice.Range(centre + 80, centre + half), ground + 64, 1.1f);
         });
 
-        if (aside && dice.Chance())
+        // Before the terrace: the pond lawn, the long pool or the parterre, or one of the gardens of a glasshouse.
+        var garden = dice.Between(0, 5);
+        if (garden >= 3)
+        {
+            AddGrounds(
+                scene,
+                dice.Pick(Grounds.CanalAcross, Grounds.KitchenGarden, Grounds.CroquetLawn, Grounds.YewWalk),
+                centre,
+                ground + 70
+            );
+            AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
+            return;
+        }
+        if (aside && garden == 0)
         {
             AddPondLawn(scene, centre, ground);
             return;
         }
 
-        if (aside || dice.Chance())
+        // A front to one side looks over a round pond on the open lawn, or over a long pool with orange trees, beds
+        // or a great tree beside it; a front in the middle has its long pool running towards us.
+        if (garden < 2)
         {
-            AddLongPool(scene, centre, ground);
-            // Beside a front to one side, the open lawn has its great tree and tea laid under it.
-            if (aside)
+            if (aside && dice.Chance(0.6f))
             {
-                var tree = centre < 750 ? dice.Range(1050, 1250) : dice.Range(250, 450);
-                scene.Paint(tree, dice.Range(820, 880), b => b.SeasonTree(b.Dice.Range(560, 660), 220, 12));
-                scene.AddCafeTable(tree + (centre < 750 ? -220 : 220), dice.Range(840, 880), 1.4f);
+                AddGrounds(scene, Grounds.RoundPond, centre, ground + 70);
+                return;
             }
+            AddLongPool(scene, centre, ground);
+            if (aside)
+                AddOpenLawn(scene, centre < 750 ? 1 : -1);
             return;
         }
 
@@ -167,39 +187,6 @@ internal static partial class Greenhouse
                 scene.AddSights(dice.Deck(Visitors), from, to, dice.Range(nearest, farthest), 1.4f);
                 scene.AddSights(dice.Deck(Tools), from + 20, to - 20, 985, 1.3f, 10);
             }
-    }
-
-    /// <summary>
-    /// The open side of the garden beside an orangery that stands at <paramref name="front"/>: a lawn, a pond with its
-    /// birds, a cedar spreading over the near corner and tea laid out in its shade.
-    /// </summary>
-    private static void AddPondLawn(Scene scene, float front, float ground)
-    {
-        var dice = scene.Dice;
-        var open = front < 750 ? 1 : -1;
-        var (pondX, pondY) = (750 + open * dice.Range(80, 260), ground + dice.Range(150, 210));
-        var (rx, ry) = (dice.Range(200, 280), dice.Range(45, 65));
-        var walk =
-            $"M{front - 50} {ground + 70}H{front + 50}Q{front + open * 120} {ground + 260} {front - open * 160} 1010H{front - open * 420}Q{front - open * 40} {ground + 260} {front - 50} {ground + 70}Z";
-        scene.Paint(b =>
-        {
-            b.Lawn(new(0, ground + 70, Scene.Width, Scene.Height), Landscape.Grass);
-            b.Shape(walk, Gravel);
-        });
-        var pond = Paths.Oval(pondX, pondY, rx, ry);
-        scene.Paint(b => b.Cord(pond, Stone.Lighter(0.3f), 14));
-        scene.AddWater(pond, pondY - ry - 6);
-        scene.AddSwan(pondX - rx * 0.3f, pondY + 8, 0.9f);
-        scene.AddDucks(pondX + rx * 0.4f, pondY + 14, 0.9f);
-        foreach (var x in dice.Spread(dice.Between(2, 3), pondX - rx - 200, pondX + rx + 200, 240, pondX))
-            scene.AddFlowerClump(x, pondY + dice.Range(-20, 30)).Sized(1.1f);
-        // The cedar over the near corner on the open side, tea laid under it.
-        var cedar = open > 0 ? dice.Range(1220, 1380) : dice.Range(120, 280);
-        scene.Paint(cedar, dice.Range(960, 1000), b => b.SeasonTree(b.Dice.Range(720, 860), 260, 12));
-        scene.AddCafeTable(cedar - open * 260, dice.Range(880, 930), 1.6f);
-        scene.AddSights(dice.Deck(Visitors), 40, 1460, dice.Range(860, 900), 1.3f);
-        scene.AddSights(dice.Deck(Tools), 60, 1440, 985, 1.3f, 10);
-        AddButterflies(scene, new(150, 150, 1350, 300), dice.Between(2, 4));
     }
 
     /// <summary>The stone front: arched windows between pilasters, a cornice and balustrade, a dome or pediment.</summary>
