@@ -52,6 +52,10 @@ internal static partial class Harbour
         scene.Distant(0, ground, 0.58f, 0, () => AddShoreRow(scene, cottages, (reach - 50) / 0.58f, 0, 1, 2));
     }
 
+    /// <summary>A lighthouse across the water, its cap, windows and door too small to change plainly.</summary>
+    private static void AddFarLighthouse(Scene scene, float x, float ground, float scale) =>
+        scene.Distant(x, ground, scale, 0, () => scene.AddLighthouse(0, 0, 1));
+
     private static void SeaWall(Brush b, float left, float right, float top, float waterline)
     {
         b.Wall(Paths.Rect(left, top, right - left, waterline - top), 26, 11, Stone);

@@ -43,7 +43,7 @@ internal static partial class Harbour
             b.Gradient(-2, foot - 14, end + 2, 14, Leafy.Faded(0), Leafy.Darker(0.6f).Faded(0.6f));
         });
         if (end < Scene.Width)
-            scene.AddLighthouse(end - 40, edge - 4, dice.Range(0.42f, 0.55f));
+            AddFarLighthouse(scene, end - 40, edge - 4, dice.Range(0.42f, 0.55f));
         scene.AddWater(foot, Scene.Height + 20);
         var lamps = dice.Spread(dice.Between(1, 2), 80, Math.Min(end, 1500) - 100, 500);
         scene.ByDepth(() =>

@@ -56,7 +56,8 @@ internal static partial class Harbour
         {
             AddHillVillage(scene, waterline - 44, reach);
             scene.Paint(b => SeaWall(b, -10, reach + 40, waterline - 44, waterline));
-            scene.ByDepth(() => scene.AddStreetLife(30, reach, waterline - 33, 0.56f));
+            // The village's people are too small to change plainly from the pier, so they are backdrop with it.
+            scene.Distant(0, 0, 1, 0, () => scene.ByDepth(() => scene.AddStreetLife(30, reach, waterline - 33, 0.56f)));
             AddFarShore(scene, dice.Range(reach + 100, 1400), waterline - 22);
         }
         else
@@ -169,7 +170,7 @@ internal static partial class Harbour
                 break;
             default:
                 var scale = dice.Range(0.8f, 1.15f);
-                scene.AddLighthouse(x, ground, scale);
+                AddFarLighthouse(scene, x, ground, scale);
                 scene.Paint(x, ground + 18, b => Reef(b, 150 * scale));
                 break;
         }
