@@ -6,14 +6,9 @@ internal static partial class Harbour
 {
     private static readonly string[] Catch = ["fish", "crab", "tropical-fish", "shrimp", "oyster", "lemon"];
 
-    /// <summary>The lowest foot line of the quay's life: below it the rings round its nearest things would leave
-    /// the picture, and a thing that cannot be ringed cannot change.</summary>
-    private const float LowestQuayLife = 915;
-
     /// <summary>Lines a quay with its people, gear and cargo.</summary>
     private static void AddQuayLife(Scene scene, float left, float right, float y, float scale)
     {
-        y = Math.Min(y, LowestQuayLife);
         var sights = scene.Dice.Deck<Action<float>>(
             x => scene.AddFamily(x, y, scale),
             x => scene.AddBicycle(x, y, scale),
