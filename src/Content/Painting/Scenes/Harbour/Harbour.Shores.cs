@@ -13,10 +13,10 @@ internal static partial class Harbour
     {
         var dice = scene.Dice;
         var reach = dice.Range(330, 1150);
-        // The Netherlands has no cliffs: its coast without a town is dunes.
+        // The Netherlands has no cliffs: its towns lie low along the dyke instead.
         var shore = dice.Pick(0, 0, 0, 1, 1, 2, 2, 2, 3, 3);
         if (shore == 2 && scene.Country == Country.Netherlands)
-            shore = 3;
+            shore = 1;
         switch (shore)
         {
             case 0:
