@@ -288,14 +288,21 @@ internal static partial class Harbour
         foreach (var x in dice.Spread(2, 150, 1350, 500))
             AddMooringPost(scene, x, quayEdge + 22);
         // The fish stall stands anywhere along the quay clear of the crane, the quay's life on either side of it.
+        // A quay of warehouses may have no stall at all, its cargo and people along the whole of it.
         var stall =
-            craneLeft ? dice.Range(crane + 440, 1300)
+            !HasOwnWaterfront(scene) && dice.Chance(0.35f) ? float.NaN
+            : craneLeft ? dice.Range(crane + 440, 1300)
             : crane > 0 ? dice.Range(220, crane - 440)
             : dice.Range(220, 880);
-        AddFishStall(scene, stall, quayEdge + dice.Range(110, 140), 1.2f);
-        (float Left, float Right)[] sides = [(110f, stall - 200), (stall + 200, 1480f)];
+        (float Left, float Right)[] sides =
+            !float.IsNaN(stall) ? [(110f, stall - 200), (stall + 200, 1480f)]
+            : craneLeft ? [(crane + 220, 1480f)]
+            : crane > 0 ? [(110f, crane - 220)]
+            : [(110f, 1480f)];
+        if (!float.IsNaN(stall))
+            AddFishStall(scene, stall, quayEdge + dice.Range(110, 140), 1.2f);
         // On a Moroccan or Japanese quay a fishing boat may lie hauled out on the wider side of the stall.
-        var hauled = HasOwnWaterfront(scene) && dice.Chance(0.5f) ? (stall < 750 ? 1 : 0) : -1;
+        var hauled = HasOwnWaterfront(scene) && !float.IsNaN(stall) && dice.Chance(0.5f) ? (stall < 750 ? 1 : 0) : -1;
         if (hauled >= 0)
         {
             var (left, right) = sides[hauled];
@@ -305,7 +312,7 @@ internal static partial class Harbour
         {
             scene.AddStreetLamp(craneLeft ? 1430 : 70, dice.Range(900, 930), 1.45f);
             var y = dice.Range(935, 955);
-            for (var side = 0; side < 2; side++)
+            for (var side = 0; side < sides.Length; side++)
                 if (side != hauled && sides[side].Right - sides[side].Left > 200)
                     AddQuayLife(scene, sides[side].Left, sides[side].Right, y, 1.5f);
         });
