@@ -4,7 +4,8 @@ namespace LanternHunt.Content.Painting;
 internal static partial class Bakery
 {
     /// <summary>Windows, fittings and the sideboard side by side along the back wall; returns where the sideboard stands.</summary>
-    private static float AddBackWall(Scene scene, TeaRoomPlan room, Scheme scheme)
+    /// <param name="nearStove">Whether the room's stove stands near, so that none stands against the back wall.</param>
+    private static float AddBackWall(Scene scene, TeaRoomPlan room, Scheme scheme, bool nearStove = false)
     {
         var (dice, country, d) = (scene.Dice, scene.Country, room.Depth);
         var (floor, top) = (room.Floor, room.Ceiling + dice.Range(20, 70) * d);
@@ -20,7 +21,7 @@ internal static partial class Bakery
         for (var x = start + dice.Range(-40, 120) * d; x < end - 120 * d; )
         {
             var piece = pieces.Deal();
-            if (piece == 1 && !float.IsNaN(sideboard))
+            if (piece == 1 && !float.IsNaN(sideboard) || piece == 2 && nearStove)
                 piece = 0;
             var width =
                 d

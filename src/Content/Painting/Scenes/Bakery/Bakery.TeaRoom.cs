@@ -67,7 +67,9 @@ internal static partial class Bakery
                 AddTeaSideWall(scene, room, left, walls, scheme);
                 AddSideWallThings(scene, room, left, scheme);
             }
-        var sideboard = AddBackWall(scene, room, scheme);
+        // A mountain room may have its tiled stove near, at one front corner, the guests' tables beside it.
+        var nearStove = country == Country.Switzerland && view != TeaView.Deep && dice.Chance(0.45f);
+        var sideboard = AddBackWall(scene, room, scheme, nearStove);
         var lamp = dice.Range(room.BackLeft + 150, room.BackRight - 150);
         if (country == Country.Morocco)
             scene.AddBrassLantern(lamp, room.Ceiling + 120, 200 * room.Depth);
@@ -77,7 +79,7 @@ internal static partial class Bakery
             AddHangingCage(scene, room, Math.Clamp(lamp + dice.Pick(-1, 1) * dice.Range(220, 400), 200, 1300));
         var framed = view != TeaView.Deep && dice.Chance(0.35f);
         var (inside, outside) = framed ? (dice.Range(70, 190), Scene.Width - dice.Range(70, 190)) : (0f, Scene.Width);
-        AddTeaRoomPeople(scene, room, scheme, sideboard, inside, outside);
+        AddTeaRoomPeople(scene, room, scheme, sideboard, inside, outside, nearStove);
         if (framed)
             AddDoorway(
                 scene,
@@ -135,13 +137,18 @@ internal static partial class Bakery
         Scheme scheme,
         float sideboard,
         float inside,
-        float outside
+        float outside,
+        bool nearStove = false
     )
     {
         var dice = scene.Dice;
         var d = room.Depth;
+        // The near stove stands in one front corner, and the tables keep to the rest of the room.
+        float? stove = nearStove ? (dice.Chance() ? inside + 310 : outside - 310) : null;
+        if (stove is { } corner)
+            (inside, outside) = corner < Scene.Width / 2 ? (corner + 290, outside) : (inside, corner - 290);
         // A cake counter across one front corner, the baker behind it, takes the place of the nearer tables.
-        (float Left, float Width)? counter = dice.Chance(0.3f) ? (0, dice.Range(460, 720)) : null;
+        (float Left, float Width)? counter = !nearStove && dice.Chance(0.3f) ? (0, dice.Range(460, 720)) : null;
         if (counter is { } c && dice.Chance())
             counter = (Scene.Width - c.Width, c.Width);
         if (counter is { } front)
@@ -150,7 +157,8 @@ internal static partial class Bakery
         {
             if (counter is null)
                 AddBaker(scene, sideboard - 15, room.Floor + 205 * d, 2.75f * d, Holding.Baguette).Mirrorable();
-            var tables = dice.Between(counter is null ? 2 : 1, counter is null ? 3 : 2);
+            var roomy = counter is null && stove is null;
+            var tables = dice.Between(roomy ? 2 : 1, roomy ? 3 : 2);
             var rugs = dice.Chance(0.6f);
             var (near, far) = (975f, room.Floor + 150 * d);
             foreach (var (index, x) in dice.Spread(tables, inside + 240, outside - 240, 380).Index())
@@ -166,7 +174,7 @@ internal static partial class Bakery
                 if (Math.Abs(x - sideboard) > 160 || ground > room.Floor + 320 * d)
                     AddGuests(scene, x, ground, scheme, Math.Clamp(room.ScaleAt(ground), 0.6f, 1.1f), rugs);
             }
-            if (counter is null)
+            if (roomy)
                 AddFrontCorner(scene, dice.Chance() ? inside + dice.Range(70, 130) : outside - dice.Range(70, 130));
             var pet = dice.Range(inside + 100, outside - 100);
             if (counter is not null)
@@ -176,6 +184,8 @@ internal static partial class Bakery
             else
                 AddTeaTray(scene, pet, 975, 1.2f);
         });
+        if (stove is { } near)
+            AddTiledStove(scene, near, 962, dice.Range(1.05f, 1.2f));
         if (counter is { } served)
         {
             var (top, baker) = (dice.Range(720, 770), served.Left + served.Width * dice.Range(0.3f, 0.7f));

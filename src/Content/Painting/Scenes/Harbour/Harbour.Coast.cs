@@ -48,8 +48,13 @@ internal static partial class Harbour
                         scene.Paint(x, 20, b => b.Bush(0, 0, 100, 62, b.Dice.Pick(Leafy, Leafy, b.Mood.Foliage), 15));
                 }
             );
-        scene.Group(0, ground, 0.58f, () => AddShoreRow(scene, cottages, (reach - 50) / 0.58f, 0, 1, 2));
+        // Even the lowest row is too small for its windows and doors to change plainly, so it is backdrop too.
+        scene.Distant(0, ground, 0.58f, 0, () => AddShoreRow(scene, cottages, (reach - 50) / 0.58f, 0, 1, 2));
     }
+
+    /// <summary>A lighthouse across the water, its cap, windows and door too small to change plainly.</summary>
+    private static void AddFarLighthouse(Scene scene, float x, float ground, float scale) =>
+        scene.Distant(x, ground, scale, 0, () => scene.AddLighthouse(0, 0, 1));
 
     private static void SeaWall(Brush b, float left, float right, float top, float waterline)
     {

@@ -71,7 +71,7 @@ internal static partial class Harbour
             b.Stroke(crest, Stone.Lighter(0.45f), 8);
         });
         var light = right > 1500 ? left + 30 : right - 30;
-        scene.AddLighthouse(light, top + 4, dice.Range(0.36f, 0.5f));
+        AddFarLighthouse(scene, light, top + 4, dice.Range(0.36f, 0.5f));
         var (from, to) = right > 1500 ? (left + 160, 1440f) : (Math.Max(left, 500) + 60, right - 160);
         if (to > from + 40)
             foreach (var x in dice.Spread(dice.Between(1, 2), from, to, 140))

@@ -117,7 +117,8 @@ internal static partial class Harbour
                 1.25f,
                 new Figure(Pose.Sitting, Outfit.Dress, Hat.Straw, Holding.Book)
             );
-            AddQuayLife(scene, 20, Math.Min(860 + dx, 1000), 955, 1.4f);
+            // The quay's life stands clear of the foot, so that rings round its nearest things stay in the picture.
+            AddQuayLife(scene, 20, Math.Min(860 + dx, 1000), 920, 1.4f);
         });
         if (dice.Chance())
             scene.AddFlowerBank(onRight: false, dice.Range(160, 260));

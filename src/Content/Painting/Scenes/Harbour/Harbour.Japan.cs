@@ -98,7 +98,12 @@ internal static partial class Harbour
                     .Sized(scale);
                 break;
             default:
-                var house = Cottages(scene).Deal(2, 3) with { Width = 320 };
+                // The harbour master's house, not a shop: wares in its windows would be too small to change.
+                var house = Cottages(scene).Deal(2, 3) with
+                {
+                    Width = 320,
+                    Wares = null,
+                };
                 var size = dice.Range(1.1f, 1.35f);
                 AddShoreHouse(scene, house, onLeft ? -30 : Scene.Width + 30 - 320 * size, ground, size);
                 break;

@@ -2,8 +2,8 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-// A British quay seen from a boat out in the basin: the quay wall runs across the middle under its village, the ship
-// or the fleet lies alongside it, and the water comes right up to the onlooker.
+// A British quay seen from a boat out in the basin: the quay wall runs across the middle under its village or its
+// cliffs, the ship or the fleet lies alongside it, and the water comes right up to the onlooker.
 internal static partial class Harbour
 {
     private static void QuayFromTheBasin(Scene scene)
@@ -22,7 +22,11 @@ internal static partial class Harbour
         AddOpenSea(scene, horizon, foot);
         if (dice.Chance(0.6f))
             AddFarShore(scene, dice.Range(reach + 120, 1420), horizon + 14);
-        AddTerraces(scene, reach, Math.Max(30, horizon - dice.Range(60, 220)), back, lined: false);
+        // The village climbs its hill above the quay, or the quay runs under bare cliffs.
+        if (dice.Chance(0.35f))
+            AddCliffs(scene, fromLeft: true, reach, back, back - Math.Max(40, horizon - dice.Range(40, 180)));
+        else
+            AddTerraces(scene, reach, Math.Max(30, horizon - dice.Range(60, 220)), back, lined: false);
         if (end > reach + 300 && dice.Chance(0.7f))
         {
             // Sheds and cottages stand along the quay where the hill gives out.
@@ -43,7 +47,7 @@ internal static partial class Harbour
             b.Gradient(-2, foot - 14, end + 2, 14, Leafy.Faded(0), Leafy.Darker(0.6f).Faded(0.6f));
         });
         if (end < Scene.Width)
-            scene.AddLighthouse(end - 40, edge - 4, dice.Range(0.42f, 0.55f));
+            AddFarLighthouse(scene, end - 40, edge - 4, dice.Range(0.42f, 0.55f));
         scene.AddWater(foot, Scene.Height + 20);
         var lamps = dice.Spread(dice.Between(1, 2), 80, Math.Min(end, 1500) - 100, 500);
         scene.ByDepth(() =>

@@ -33,7 +33,8 @@ internal static partial class Harbour
             Chandlers
         );
 
-    /// <summary>From a timber pier, over the fishing fleet, to a village that climbs its hill.</summary>
+    /// <summary>From a timber pier, a beach or a quay at one side, over the fishing fleet, to the far shore: a village on
+    /// its hill, a low town, cliffs or dunes, with its light far off, near on a headland, or none.</summary>
     private static void FishPier(Scene scene)
     {
         var dice = scene.Dice;
@@ -42,49 +43,37 @@ internal static partial class Harbour
         var horizon = jetty ? dice.Range(230, 420) : dice.Range(320, 560);
         var waterline = horizon + dice.Range(50, 130);
         var pierEdge = dice.Range(Math.Max(waterline + 190, 760), 880);
-        var reach = dice.Range(330, 1150);
 
         scene.AddSky(horizon, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 170), dice.Between(2, 5));
         AddOpenSea(scene, horizon, waterline);
+        // The light stands across the water on its rock, near and tall on a headland at one side, or nowhere.
+        var nearLight = !HasOwnWaterfront(scene) && dice.Chance(0.35f);
+        var lightLeft = dice.Chance();
+        // The near water ends at a pier, a beach, or a quay along one side with the water open to the foot beside it.
+        var near = jetty ? 0 : dice.Between(0, 2);
         if (HasOwnWaterfront(scene))
         {
             AddWaterfront(scene, waterline, dice.Range(0.45f, 1.2f));
             AddFarShore(scene, dice.Range(150, 1350), waterline + 10);
         }
-        else if (dice.Chance(0.6f))
-        {
-            AddHillVillage(scene, waterline - 44, reach);
-            scene.Paint(b => SeaWall(b, -10, reach + 40, waterline - 44, waterline));
-            scene.ByDepth(() => scene.AddStreetLife(30, reach, waterline - 33, 0.56f));
-            AddFarShore(scene, dice.Range(reach + 100, 1400), waterline - 22);
-        }
         else
-        {
-            // A low town along the far quay, and the light at the end of its breakwater.
-            var (townScale, light) = (dice.Range(0.3f, 0.45f), dice.Range(150, 1350));
-            scene.Distant(
-                0,
-                waterline - 30,
-                townScale,
-                0.25f,
-                () =>
-                    AddShoreRow(
-                        scene,
-                        Cottages(scene),
-                        dice.Range(-20, 600),
-                        Scene.Width / townScale - dice.Range(0, 1200),
-                        1,
-                        2
-                    )
-            );
-            scene.Paint(b => SeaWall(b, -10, 1510, waterline - 30, waterline));
-            AddFarShore(scene, light, waterline + 10);
-        }
-        scene.AddWater(waterline, pierEdge);
-        var (fleetFrom, fleetTo) = jetty ? AddJetty(scene, waterline, pierEdge, dice.Chance()) : (160f, 1340f);
+            AddAcrossTheBay(scene, waterline, farLight: !nearLight && dice.Chance(0.75f));
+        scene.AddWater(waterline, near == 2 ? Scene.Height + 10 : pierEdge);
+        var (fleetFrom, fleetTo) =
+            jetty ? AddJetty(scene, waterline, pierEdge, dice.Chance())
+            : nearLight
+                ? AddHeadlandLight(scene, lightLeft, waterline + (pierEdge - waterline) * dice.Range(0.3f, 0.5f))
+            : (160f, 1340f);
         AddFleet(scene, waterline + 50, pierEdge - 30, dice.Between(jetty ? 1 : 2, jetty ? 2 : 4), fleetFrom, fleetTo);
-        if (jetty || dice.Chance(0.6f))
+        if (near == 2)
+        {
+            AddSideQuay(scene, !lightLeft, pierEdge);
+            if (dice.Chance(0.4f))
+                scene.AddHotAirBalloon(dice.Range(200, 1300), dice.Range(100, horizon - 150));
+            return;
+        }
+        if (near == 0)
         {
             scene.Paint(b => Pier(b, pierEdge));
             foreach (var x in dice.Spread(dice.Between(2, 4), 100, 1400, 280))
@@ -96,7 +85,10 @@ internal static partial class Harbour
             scene.Paint(b =>
                 Sand(b, $"M-10 {pierEdge + rise}Q{crest} {pierEdge - 50} 1510 {pierEdge - rise}V1010H-10Z")
             );
-            var hauled = dice.Deck<string>([.. Boats.BoatsOf(scene.Country), "dinghy"]);
+            // A British beach has its dinghies and sailing boats hauled up, not the canal's narrowboats.
+            IReadOnlyList<string> local =
+                scene.Country == Country.Britain ? ["sailing boat", "dinghy"] : Boats.BoatsOf(scene.Country);
+            var hauled = dice.Deck<string>([.. local, "dinghy"]);
             foreach (var x in dice.Spread(dice.Between(1, 2), 150, 1350, 500))
                 scene.AddLocalBoat(hauled.Deal(), x, pierEdge + dice.Range(40, 70), 1.05f);
         }
@@ -169,7 +161,7 @@ internal static partial class Harbour
                 break;
             default:
                 var scale = dice.Range(0.8f, 1.15f);
-                scene.AddLighthouse(x, ground, scale);
+                AddFarLighthouse(scene, x, ground, scale);
                 scene.Paint(x, ground + 18, b => Reef(b, 150 * scale));
                 break;
         }
@@ -296,14 +288,21 @@ internal static partial class Harbour
         foreach (var x in dice.Spread(2, 150, 1350, 500))
             AddMooringPost(scene, x, quayEdge + 22);
         // The fish stall stands anywhere along the quay clear of the crane, the quay's life on either side of it.
+        // A quay of warehouses may have no stall at all, its cargo and people along the whole of it.
         var stall =
-            craneLeft ? dice.Range(crane + 440, 1300)
+            !HasOwnWaterfront(scene) && dice.Chance(0.35f) ? float.NaN
+            : craneLeft ? dice.Range(crane + 440, 1300)
             : crane > 0 ? dice.Range(220, crane - 440)
             : dice.Range(220, 880);
-        AddFishStall(scene, stall, quayEdge + dice.Range(110, 140), 1.2f);
-        (float Left, float Right)[] sides = [(110f, stall - 200), (stall + 200, 1480f)];
+        (float Left, float Right)[] sides =
+            !float.IsNaN(stall) ? [(110f, stall - 200), (stall + 200, 1480f)]
+            : craneLeft ? [(crane + 220, 1480f)]
+            : crane > 0 ? [(110f, crane - 220)]
+            : [(110f, 1480f)];
+        if (!float.IsNaN(stall))
+            AddFishStall(scene, stall, quayEdge + dice.Range(110, 140), 1.2f);
         // On a Moroccan or Japanese quay a fishing boat may lie hauled out on the wider side of the stall.
-        var hauled = HasOwnWaterfront(scene) && dice.Chance(0.5f) ? (stall < 750 ? 1 : 0) : -1;
+        var hauled = HasOwnWaterfront(scene) && !float.IsNaN(stall) && dice.Chance(0.5f) ? (stall < 750 ? 1 : 0) : -1;
         if (hauled >= 0)
         {
             var (left, right) = sides[hauled];
@@ -313,7 +312,7 @@ internal static partial class Harbour
         {
             scene.AddStreetLamp(craneLeft ? 1430 : 70, dice.Range(900, 930), 1.45f);
             var y = dice.Range(935, 955);
-            for (var side = 0; side < 2; side++)
+            for (var side = 0; side < sides.Length; side++)
                 if (side != hauled && sides[side].Right - sides[side].Left > 200)
                     AddQuayLife(scene, sides[side].Left, sides[side].Right, y, 1.5f);
         });
