@@ -272,20 +272,26 @@ internal static partial class RiceTerraces
     }
 
     /// <summary>People, herons, scarecrows and small things on the paddies and their banks, nearer ones larger.</summary>
-    private static void PlaceOnPaddies(Scene scene, Paddies paddies, float farScale, float nearScale)
+    private static void PlaceOnPaddies(Scene scene, Paddies paddies, float farScale, float nearScale, int farms = 1)
     {
-        var farm = scene.Dice.Between(0, paddies.Count - 1);
-        var (farmX, farmScale) = (scene.Dice.Range(150, 1350), 0.25f + 0.1f * farm);
-        var farmFoot = paddies.SurfaceAt(farm, farmX, 0.9f);
-        var farmArea = new SKRect(
-            farmX - 260 * farmScale,
-            farmFoot - 380 * farmScale,
-            farmX + 260 * farmScale,
-            farmFoot + 20
-        );
-        var taken = new List<SKRect> { farmArea };
+        var taken = new List<SKRect>();
+        // Each farmhouse on a terrace of its own, a scattered village keeping its houses apart across the slope.
+        foreach (var farm in scene.Dice.Shuffled(Enumerable.Range(0, paddies.Count).ToList()).Take(farms))
+        {
+            var (farmX, farmScale) = (scene.Dice.Range(150, 1350), 0.25f + 0.1f * farm);
+            var farmFoot = paddies.SurfaceAt(farm, farmX, 0.9f);
+            var farmArea = new SKRect(
+                farmX - 260 * farmScale,
+                farmFoot - 380 * farmScale,
+                farmX + 260 * farmScale,
+                farmFoot + 20
+            );
+            if (taken.Any(other => other.IntersectsWith(farmArea)))
+                continue;
+            taken.Add(farmArea);
+            AddFarmhouse(scene, farmX, farmFoot, farmScale);
+        }
         var flooded = Flooded(scene.Mood);
-        AddFarmhouse(scene, farmX, farmFoot, farmScale);
         var (wet, dry) = (WetLife(scene), BankLife(scene));
         scene.ByDepth(() =>
         {

@@ -27,9 +27,9 @@ internal static partial class WoodenStreet
             : (dice.Range(0.2f, 0.3f), dice.Range(0.7f, 0.8f));
         // With one bank open, its quay is narrow and the fields or willows beyond it lie in the picture.
         if (banks != Beside.Houses && openOnLeft)
-            (left, near) = (dice.Range(60, 360), dice.Range(0.02f, 0.1f));
+            (left, near) = (dice.Range(60, 360), dice.Range(0.07f, 0.12f));
         else if (banks != Beside.Houses)
-            (right, far) = (dice.Range(1140, 1440), dice.Range(0.9f, 0.98f));
+            (right, far) = (dice.Range(1140, 1440), dice.Range(0.88f, 0.93f));
         var (waterLeft, waterRight) = (float.Lerp(left, right, near), float.Lerp(left, right, far));
         var bottom = Scene.Height + 10f;
         var water = $"M{waterLeft} {bottom}L{vanishing.X} {vanishing.Y}L{waterRight} {bottom}Z";
@@ -73,6 +73,16 @@ internal static partial class WoodenStreet
                 AddReceding(scene, edge, vanishing, narrow ? dice.Range(2.0f, 2.6f) : dice.Range(1.2f, 1.8f));
             else if (banks == Beside.TempleWall)
                 AddTempleWall(scene, edge, vanishing, dice.Range(1.3f, 1.8f));
+        if (banks != Beside.Houses)
+            AddOpenSideLife(
+                scene,
+                banks,
+                openOnLeft,
+                banks == Beside.TempleWall
+                    ? (openOnLeft ? left : right)
+                    : (openOnLeft ? waterLeft - 60 : waterRight + 60),
+                vanishing
+            );
         ScatterOnPaving(
             scene,
             left,

@@ -90,6 +90,8 @@ internal static partial class WoodenStreet
             else if (beside == Beside.TempleWall)
                 AddTempleWall(scene, edge, vanishing, dice.Range(1.3f, 1.9f));
         }
+        if (beside != Beside.Houses)
+            AddOpenSideLife(scene, beside, openOnLeft, openOnLeft ? left : right, vanishing);
         AddPavingLife(scene, left, right, vanishing, dice.Between(4, 5));
         AddFraming(scene);
         if (dice.Chance(0.45f))
