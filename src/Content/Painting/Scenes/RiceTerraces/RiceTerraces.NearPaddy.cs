@@ -42,13 +42,13 @@ internal static partial class RiceTerraces
     private static void AddNearPaddyLife(Scene scene, float top)
     {
         var (flooded, autumn) = (Flooded(scene.Mood), scene.Mood.Name == "autumn");
-        var count = scene.Dice.Between(3, 4);
+        var count = scene.Dice.Between(4, 5);
         var cells = scene.Dice.Shuffled(Enumerable.Range(0, count).ToList());
         for (var i = 0; i < count; i++)
         {
             var x = (cells[i] + scene.Dice.Range(0.3f, 0.7f)) * Scene.Width / count;
             var y = float.Lerp(top + 50, Scene.Height - 20, scene.Dice.Range(0.2f, 0.8f));
-            var scale = 0.9f + 0.8f * (y - top) / (Scene.Height - top);
+            var scale = 0.8f + 0.5f * (y - top) / (Scene.Height - top);
             if (flooded)
             {
                 if (i == count - 1 && scene.Dice.Chance(0.5f))

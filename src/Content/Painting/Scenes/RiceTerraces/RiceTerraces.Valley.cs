@@ -36,7 +36,7 @@ internal static partial class RiceTerraces
             fold,
             saddle + 30,
             Math.Min(foot, Scene.Height + 60),
-            dice.Between(5, 8),
+            foot < Scene.Height ? dice.Between(4, 6) : dice.Between(5, 8),
             rise,
             dice.Range(1.05f, 1.32f)
         );

@@ -10,8 +10,8 @@ internal static partial class RiceTerraces
     private static void FromTheVeranda(Scene scene)
     {
         var horizon = scene.Dice.Range(240, 560);
-        var floor = scene.Dice.Range(640, 830);
-        var eave = scene.Dice.Range(50, 190);
+        var floor = scene.Dice.Range(700, 820);
+        var eave = scene.Dice.Range(70, 150);
         // Seen square on, the boards run straight across; seen along the veranda, they run off into depth.
         var slant = scene.Dice.Chance(0.6f) ? scene.Dice.Pick(-1, 1) * scene.Dice.Range(0.1f, 0.2f) : 0;
         // Posts stand on one side, on both, or not at all when the veranda runs on past the picture.

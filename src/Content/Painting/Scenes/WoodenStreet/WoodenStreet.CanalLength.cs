@@ -88,7 +88,7 @@ internal static partial class WoodenStreet
             left,
             right,
             vanishing,
-            dice.Between(3, 4),
+            banks == Beside.Houses ? dice.Between(3, 4) : dice.Between(4, 5),
             at => !InWater(at) && (bridgeY is not { } y || Math.Abs(at.Y - y) > 140)
         );
         AddFraming(scene);

@@ -92,7 +92,7 @@ internal static partial class WoodenStreet
         }
         if (beside != Beside.Houses)
             AddOpenSideLife(scene, beside, openOnLeft, openOnLeft ? left : right, vanishing);
-        AddPavingLife(scene, left, right, vanishing, dice.Between(4, 5));
+        AddPavingLife(scene, left, right, vanishing, beside == Beside.Houses ? dice.Between(4, 5) : dice.Between(5, 6));
         AddFraming(scene);
         if (dice.Chance(0.45f))
             AddNearFrame(scene);
