@@ -7,26 +7,30 @@ namespace LanternHunt.Content.Painting;
 internal static partial class RiceTerraces
 {
     /// <summary>
-    /// A broad paddy from <paramref name="top"/> down: flooded and mirroring the sky with planters bent in a row,
+    /// A broad paddy from <paramref name="top"/> down, its bank falling across the picture by <paramref name="tilt"/>: flooded and mirroring the sky with planters bent in a row,
     /// cut to stubble with its sheaves hung on racks, or green with its scarecrow.
     /// </summary>
-    private static void PaintNearPaddy(Scene scene, float top)
+    private static void PaintNearPaddy(Scene scene, float top, float tilt)
     {
         var (flooded, autumn) = (Flooded(scene.Mood), scene.Mood.Name == "autumn");
         var crop = Crop(scene.Mood);
         scene.Paint(b =>
         {
-            b.Box(-10, top - 16, Scene.Width + 20, 22, Rgb(0x5a7a34), Coat.Shaded, 0);
-            var depth = Scene.Height + 10 - top;
+            var (left, right) = (top - tilt * 760, top + tilt * 760);
+            var paddy = $"M-10 {left}L{Scene.Width + 10} {right}V{Scene.Height + 10}H-10Z";
+            b.Stroke($"M-10 {left - 4}L{Scene.Width + 10} {right - 4}", Rgb(0x5a7a34), 22);
+            using var field = b.Clip(paddy);
+            var high = Math.Min(left, right);
+            var depth = Scene.Height + 10 - high;
             if (flooded)
-                b.Gradient(-10, top, Scene.Width + 20, depth, b.Mood.Sky[^1], b.Mood.Sky[1], b.Mood.Sky[0]);
+                b.Gradient(-10, high, Scene.Width + 20, depth, b.Mood.Sky[^1], b.Mood.Sky[1], b.Mood.Sky[0]);
             else
-                b.Gradient(-10, top, Scene.Width + 20, depth, autumn ? Straw.Darker(0.1f) : crop, crop.Darker(0.2f));
+                b.Gradient(-10, high, Scene.Width + 20, depth, autumn ? Straw.Darker(0.1f) : crop, crop.Darker(0.2f));
             // Rows of seedlings or stubble run away from the eye, closer together towards the bank.
             for (var row = 0; row < 9; row++)
             {
                 var t = MathF.Pow(row / 8f, 1.6f);
-                var y = float.Lerp(top + 10, Scene.Height, t);
+                var y = float.Lerp(high + 10, Scene.Height, t);
                 var (gap, size) = (40 + 50 * t, 3 + 6 * t);
                 for (var x = b.Dice.Range(0, gap); x < Scene.Width; x += gap)
                     b.Stroke(
@@ -39,7 +43,7 @@ internal static partial class RiceTerraces
     }
 
     /// <summary>Who works the near paddy, and what stands in it, each in a cell of its own across the picture.</summary>
-    private static void AddNearPaddyLife(Scene scene, float top)
+    private static void AddNearPaddyLife(Scene scene, float top, float tilt)
     {
         var (flooded, autumn) = (Flooded(scene.Mood), scene.Mood.Name == "autumn");
         var count = scene.Dice.Between(4, 5);
@@ -47,8 +51,9 @@ internal static partial class RiceTerraces
         for (var i = 0; i < count; i++)
         {
             var x = (cells[i] + scene.Dice.Range(0.3f, 0.7f)) * Scene.Width / count;
-            var y = float.Lerp(top + 50, Scene.Height - 20, scene.Dice.Range(0.2f, 0.8f));
-            var scale = 0.8f + 0.5f * (y - top) / (Scene.Height - top);
+            var bank = top + tilt * (x - 750);
+            var y = float.Lerp(bank + 50, Scene.Height - 20, scene.Dice.Range(0.2f, 0.8f));
+            var scale = 0.8f + 0.8f * (y - bank) / (Scene.Height - bank);
             if (flooded)
             {
                 if (i == count - 1 && scene.Dice.Chance(0.5f))

@@ -21,8 +21,9 @@ internal static partial class RiceTerraces
             1 => dice.Pick(dice.Range(-80, 120), dice.Range(1380, 1580)),
             _ => dice.Range(200, 1300),
         };
-        var saddle = shape == 2 ? dice.Range(110, 260) : dice.Range(160, 520);
-        var foot = dice.Chance(0.65f) ? Scene.Height - dice.Range(150, 260) : Scene.Height + 60f;
+        var saddle = shape == 2 ? dice.Range(110, 260) : dice.Range(180, 600);
+        var foot = dice.Chance(0.65f) ? Scene.Height - dice.Range(170, 260) : Scene.Height + 60f;
+        var tilt = dice.Spread(0.12f);
         scene.AddSky(saddle + 30, Math.Clamp(fold, 200, 1300), clouds: dice.Between(1, 3));
         PaintFarLand(scene, saddle + 20);
         // A flank closes the side it stands on; the slope seen from one side only keeps the far flank alone.
@@ -30,12 +31,13 @@ internal static partial class RiceTerraces
             if (shape != 1 || onRight == fold < 750)
                 if (!(shape == 2 && dice.Chance(0.5f)))
                     PaintFlank(scene, fold, saddle, dice.Range(-40, shape == 2 ? 60 : 160), onRight);
-        var rise = shape == 2 ? dice.Range(0, 60) : dice.Range(160, 440);
+        // The banks climb the flanks no higher than the picture, so a low saddle leaves a wide sky over them.
+        var rise = shape == 2 ? dice.Range(0, 60) : saddle * dice.Range(0.25f, 0.6f);
         var paddies = ValleyPaddies(
             dice,
             fold,
             saddle + 30,
-            Math.Min(foot, Scene.Height + 60),
+            Math.Min(foot + Math.Abs(tilt) * 760, Scene.Height + 60),
             foot < Scene.Height ? dice.Between(4, 6) : dice.Between(5, 8),
             rise,
             dice.Range(1.05f, 1.32f)
@@ -51,10 +53,10 @@ internal static partial class RiceTerraces
         if (!scattered && shape != 1)
             AddSaddleVillage(scene, fold, saddle + 36);
         if (foot < Scene.Height)
-            PaintNearPaddy(scene, foot);
-        PlaceOnPaddies(scene, paddies, 0.45f, 1.25f, farms: scattered ? dice.Between(2, 3) : 1);
+            PaintNearPaddy(scene, foot, tilt);
+        PlaceOnPaddies(scene, paddies, 0.55f, 1.35f, farms: scattered ? dice.Between(2, 3) : 1);
         if (foot < Scene.Height)
-            AddNearPaddyLife(scene, foot);
+            AddNearPaddyLife(scene, foot, tilt);
         else if (dice.Chance(0.5f))
             AddWaterWheel(scene, Math.Clamp(fold, 200, 1300) + dice.Pick(-1, 1) * 150, Scene.Height - 20, 1.1f);
         else
