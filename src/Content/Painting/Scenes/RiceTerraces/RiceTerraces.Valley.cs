@@ -22,7 +22,10 @@ internal static partial class RiceTerraces
             _ => dice.Range(200, 1300),
         };
         var saddle = shape == 2 ? dice.Range(110, 260) : dice.Range(180, 600);
-        var foot = dice.Chance(0.65f) ? Scene.Height - dice.Range(170, 260) : Scene.Height + 60f;
+        // Under a wall of terraces the near paddy spreads wide and flat, a broad mirror at their foot.
+        var foot = dice.Chance(0.65f)
+            ? Scene.Height - (shape == 2 ? dice.Range(280, 380) : dice.Range(170, 260))
+            : Scene.Height + 60f;
         var tilt = dice.Spread(0.12f);
         scene.AddSky(saddle + 30, Math.Clamp(fold, 200, 1300), clouds: dice.Between(1, 3));
         PaintFarLand(scene, saddle + 20);
@@ -31,8 +34,8 @@ internal static partial class RiceTerraces
             if (shape != 1 || onRight == fold < 750)
                 if (!(shape == 2 && dice.Chance(0.5f)))
                     PaintFlank(scene, fold, saddle, dice.Range(-40, shape == 2 ? 60 : 160), onRight);
-        // The banks climb the flanks no higher than the picture, so a low saddle leaves a wide sky over them.
-        var rise = shape == 2 ? dice.Range(0, 60) : saddle * dice.Range(0.25f, 0.6f);
+        // Under a high saddle the banks climb the flanks less, so that they do not all run off the top.
+        var rise = shape == 2 ? dice.Range(0, 60) : dice.Range(150, 440) * Math.Clamp(saddle / 400, 0.6f, 1);
         var paddies = ValleyPaddies(
             dice,
             fold,
