@@ -3,33 +3,67 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-// Up a steep side valley: its two wooded flanks close in overhead, the terraces stepping up between them in a V.
+// Up a valley of terraces: its wooded flanks close in overhead, the terraces stepping up between them.
 internal static partial class RiceTerraces
 {
-    /// <summary>Looking up a steep valley of terraces, past the stream in its fold, to a village and a shrine on the saddle.</summary>
+    /// <summary>
+    /// Looking up a valley of terraces to its head: the fold to one side, or at the edge so that only one slope
+    /// climbs, or the terraces stacked flat as a wall; one or two wooded flanks, the village clustered on the saddle
+    /// or scattered over the banks, and at the foot a flooded paddy of planters, a row of drying racks or nothing.
+    /// </summary>
     private static void UpTheValley(Scene scene)
     {
-        // The fold runs up well to one side, so that one flank is broad and near and the other narrow and steep.
-        var fold = scene.Dice.Pick(scene.Dice.Range(260, 560), scene.Dice.Range(940, 1240));
-        var saddle = scene.Dice.Range(180, 500);
-        var (leftTop, rightTop) = (scene.Dice.Range(-40, 140), scene.Dice.Range(-40, 140));
-        scene.AddSky(saddle + 30, fold, clouds: scene.Dice.Between(1, 3));
+        var dice = scene.Dice;
+        var shape = dice.Between(0, 2);
+        var fold = shape switch
+        {
+            0 => dice.Pick(dice.Range(260, 560), dice.Range(940, 1240)),
+            1 => dice.Pick(dice.Range(-80, 120), dice.Range(1380, 1580)),
+            _ => dice.Range(200, 1300),
+        };
+        var saddle = shape == 2 ? dice.Range(110, 260) : dice.Range(180, 600);
+        // Under a wall of terraces the near paddy spreads wide and flat, a broad mirror at their foot.
+        var foot = dice.Chance(0.65f)
+            ? Scene.Height - (shape == 2 ? dice.Range(280, 380) : dice.Range(170, 260))
+            : Scene.Height + 60f;
+        var tilt = dice.Spread(0.12f);
+        scene.AddSky(saddle + 30, Math.Clamp(fold, 200, 1300), clouds: dice.Between(1, 3));
         PaintFarLand(scene, saddle + 20);
-        var flanks = new[] { (false, leftTop), (true, rightTop) };
-        foreach (var (onRight, top) in flanks)
-            PaintFlank(scene, fold, saddle, top, onRight);
-        var paddies = ValleyPaddies(scene.Dice, fold, saddle + 30, scene.Dice.Between(5, 8));
+        // A flank closes the side it stands on; the slope seen from one side only keeps the far flank alone.
+        foreach (var onRight in new[] { false, true })
+            if (shape != 1 || onRight == fold < 750)
+                if (!(shape == 2 && dice.Chance(0.5f)))
+                    PaintFlank(scene, fold, saddle, dice.Range(-40, shape == 2 ? 60 : 160), onRight);
+        // Under a high saddle the banks climb the flanks less, so that they do not all run off the top.
+        var rise = shape == 2 ? dice.Range(0, 60) : dice.Range(150, 440) * Math.Clamp(saddle / 400, 0.6f, 1);
+        var paddies = ValleyPaddies(
+            dice,
+            fold,
+            saddle + 30,
+            Math.Min(foot + Math.Abs(tilt) * 760, Scene.Height + 60),
+            foot < Scene.Height ? dice.Between(4, 6) : dice.Between(5, 8),
+            rise,
+            dice.Range(1.05f, 1.32f)
+        );
         PaintPaddies(scene, paddies, 0, paddies.Count);
-        if (scene.Dice.Chance(0.6f))
+        if (shape == 1)
+            AddCedarRidge(scene, paddies.Lip(0, 750) - 10, dice.Between(3, 6));
+        else if (dice.Chance(0.6f))
             AddFoldStream(scene, paddies, fold);
         else
             AddFoldSteps(scene, paddies, fold);
-        AddSaddleVillage(scene, fold, saddle + 36);
-        PlaceOnPaddies(scene, paddies, 0.45f, 1.25f);
-        if (scene.Dice.Chance(0.5f))
-            AddWaterWheel(scene, fold + scene.Dice.Pick(-1, 1) * 150, Scene.Height - 20, 1.1f);
+        var scattered = dice.Chance(0.45f);
+        if (!scattered && shape != 1)
+            AddSaddleVillage(scene, fold, saddle + 36);
+        if (foot < Scene.Height)
+            PaintNearPaddy(scene, foot, tilt);
+        PlaceOnPaddies(scene, paddies, 0.55f, 1.35f, farms: scattered ? dice.Between(2, 3) : 1);
+        if (foot < Scene.Height)
+            AddNearPaddyLife(scene, foot, tilt);
+        else if (dice.Chance(0.5f))
+            AddWaterWheel(scene, Math.Clamp(fold, 200, 1300) + dice.Pick(-1, 1) * 150, Scene.Height - 20, 1.1f);
         else
-            AddForegroundThings(scene, scene.Dice.Between(2, 3));
+            AddForegroundThings(scene, dice.Between(2, 3));
     }
 
     /// <summary>One wooded side of the valley, from its crest at the picture's edge down to the saddle by the fold.</summary>
@@ -68,11 +102,19 @@ internal static partial class RiceTerraces
     }
 
     /// <summary>Terraces whose lips dip to the fold and climb both flanks, wider towards the eye.</summary>
-    private static Paddies ValleyPaddies(Dice dice, float fold, float top, int count)
+    private static Paddies ValleyPaddies(
+        Dice dice,
+        float fold,
+        float top,
+        float bottom,
+        int count,
+        float rise,
+        float growth
+    )
     {
-        var heights = Enumerable.Range(0, count).Select(k => MathF.Pow(1.22f, k)).ToList();
-        var scale = (Scene.Height + 60 - top) / heights.Sum();
-        var (rise, lean) = (dice.Range(160, 420), dice.Range(0.8f, 1.8f));
+        var heights = Enumerable.Range(0, count).Select(k => MathF.Pow(growth, k)).ToList();
+        var scale = (bottom - top) / heights.Sum();
+        var lean = dice.Range(0.8f, 1.8f);
         var edges = new List<float[]>();
         var y = top;
         for (var k = 0; k <= count; k++)

@@ -231,7 +231,7 @@ internal static partial class RiceTerraces
             scene.Dice.Range(1.0f, 1.2f)
         );
         PaintPaddies(scene, paddies, 0, paddies.Count);
-        PlaceOnPaddies(scene, paddies, 0.35f, 0.8f);
+        PlaceOnPaddies(scene, paddies, 0.55f, 1.0f);
         scene.Paint(b => b.Gradient(0, yard - 50, Scene.Width, Scene.Height - yard + 50, Rgb(0xc8ac7a), Rgb(0xa88a5a)));
         var grove = house < 750 ? scene.Dice.Range(1150, 1450) : scene.Dice.Range(50, 350);
         // A wayside shrine at the edge of the yard, behind what stands in it.
@@ -272,20 +272,28 @@ internal static partial class RiceTerraces
     }
 
     /// <summary>People, herons, scarecrows and small things on the paddies and their banks, nearer ones larger.</summary>
-    private static void PlaceOnPaddies(Scene scene, Paddies paddies, float farScale, float nearScale)
+    private static void PlaceOnPaddies(Scene scene, Paddies paddies, float farScale, float nearScale, int farms = 1)
     {
-        var farm = scene.Dice.Between(0, paddies.Count - 1);
-        var (farmX, farmScale) = (scene.Dice.Range(150, 1350), 0.25f + 0.1f * farm);
-        var farmFoot = paddies.SurfaceAt(farm, farmX, 0.9f);
-        var farmArea = new SKRect(
-            farmX - 260 * farmScale,
-            farmFoot - 380 * farmScale,
-            farmX + 260 * farmScale,
-            farmFoot + 20
-        );
-        var taken = new List<SKRect> { farmArea };
+        var taken = new List<SKRect>();
+        // Each farmhouse on a terrace of its own, a scattered village keeping its houses apart across the slope.
+        var first = scene.Dice.Between(0, paddies.Count - 1);
+        var others = farms > 1 ? scene.Dice.Shuffled(Enumerable.Range(0, paddies.Count).Where(k => k != first)) : [];
+        foreach (var farm in others.Take(farms - 1).Prepend(first))
+        {
+            var (farmX, farmScale) = (scene.Dice.Range(150, 1350), 0.25f + 0.1f * farm);
+            var farmFoot = paddies.SurfaceAt(farm, farmX, 0.9f);
+            var farmArea = new SKRect(
+                farmX - 260 * farmScale,
+                farmFoot - 380 * farmScale,
+                farmX + 260 * farmScale,
+                farmFoot + 20
+            );
+            if (taken.Any(other => other.IntersectsWith(farmArea)))
+                continue;
+            taken.Add(farmArea);
+            AddFarmhouse(scene, farmX, farmFoot, farmScale);
+        }
         var flooded = Flooded(scene.Mood);
-        AddFarmhouse(scene, farmX, farmFoot, farmScale);
         var (wet, dry) = (WetLife(scene), BankLife(scene));
         scene.ByDepth(() =>
         {

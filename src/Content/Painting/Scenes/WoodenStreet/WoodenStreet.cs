@@ -56,20 +56,46 @@ internal static partial class WoodenStreet
         AddFraming(scene);
     }
 
-    /// <summary>Down the street between two rows of houses, to what stands where they meet.</summary>
+    /// <summary>
+    /// Down the street to what stands where it ends: a row of houses on either side, or on one only and across from
+    /// it a temple's wall, a river or the fields; the far end to the left, the right or ahead, high or low.
+    /// </summary>
     private static void DownTheStreet(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(380, 560);
-        var vanishing = new SKPoint(dice.Range(380, 1120), horizon);
+        var horizon = dice.Range(320, 600);
+        var vanishing = new SKPoint(
+            dice.Pick(dice.Range(160, 460), dice.Range(560, 940), dice.Range(1040, 1340)),
+            horizon
+        );
         TempleGarden.AddBackdrop(scene, dice.Range(150, 1350), horizon + 60);
+        var beside = dice.Pick(Beside.Houses, Beside.TempleWall, Beside.River, Beside.Fields);
+        // The open side is the wide one, so that what lies beyond the street fills half the picture.
+        var openOnLeft = vanishing.X > 750;
         var (left, right) = (dice.Range(-450, 150), dice.Range(1350, 1950));
+        var open = beside is Beside.River or Beside.Fields;
+        if (open && openOnLeft)
+            left = dice.Range(80, 420);
+        else if (open)
+            right = dice.Range(1080, 1420);
         scene.Paint(b => Paving(b, left, right, vanishing));
+        if (open)
+            AddOpenGround(scene, beside, openOnLeft, openOnLeft ? left : right, vanishing);
         AddFarEnd(scene, vanishing);
         foreach (var edge in dice.Shuffled([left, right]))
-            AddReceding(scene, edge, vanishing, dice.Range(1.2f, 2.1f));
-        AddPavingLife(scene, left, right, vanishing, dice.Between(4, 5));
+        {
+            var isOpen = edge == (openOnLeft ? left : right) && beside != Beside.Houses;
+            if (!isOpen)
+                AddReceding(scene, edge, vanishing, dice.Range(1.2f, 2.1f));
+            else if (beside == Beside.TempleWall)
+                AddTempleWall(scene, edge, vanishing, dice.Range(1.3f, 1.9f));
+        }
+        if (beside != Beside.Houses)
+            AddOpenSideLife(scene, beside, openOnLeft, openOnLeft ? left : right, vanishing);
+        AddPavingLife(scene, left, right, vanishing, beside == Beside.Houses ? dice.Between(4, 5) : dice.Between(5, 6));
         AddFraming(scene);
+        if (dice.Chance(0.45f))
+            AddNearFrame(scene);
     }
 
     /// <summary>Along a lane of houses on one side and a wall of trees on the other, up to a shrine's gate.</summary>
