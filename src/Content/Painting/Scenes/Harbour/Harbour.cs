@@ -204,6 +204,8 @@ internal static partial class Harbour
         var quayEdge = dice.Range(waterline + 150, 880);
         var warehouses = Cottages(scene);
         var townScale = dice.Range(0.34f, 0.72f);
+        // A Moroccan or Japanese quay may be seen from the end of a side quay, the basin open to the foot beside it.
+        var sideQuay = HasOwnWaterfront(scene) && dice.Chance(0.45f);
 
         scene.AddSky(waterline - 80, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 180), dice.Between(2, 5));
@@ -236,7 +238,7 @@ internal static partial class Harbour
             if (until < Scene.Width)
                 AddFarShore(scene, dice.Range(until + 260, 1300), waterline - 10);
         }
-        scene.AddWater(waterline, quayEdge);
+        scene.AddWater(waterline, sideQuay ? Scene.Height + 10 : quayEdge);
         var shipScale = dice.Range(0.55f, 1.0f);
         var ship = dice.Range(300, 1200);
         if (scene.Country == Country.Australia && dice.Chance(0.45f))
@@ -265,6 +267,11 @@ internal static partial class Harbour
                 dice.Range(waterline + 40, quayEdge - 20),
                 0.7f
             );
+        if (sideQuay)
+        {
+            AddSideQuay(scene, dice.Chance(), quayEdge);
+            return;
+        }
 
         scene.Paint(b =>
         {
@@ -288,9 +295,9 @@ internal static partial class Harbour
         foreach (var x in dice.Spread(2, 150, 1350, 500))
             AddMooringPost(scene, x, quayEdge + 22);
         // The fish stall stands anywhere along the quay clear of the crane, the quay's life on either side of it.
-        // A quay of warehouses may have no stall at all, its cargo and people along the whole of it.
+        // A quay may have no stall at all, its cargo and people along the whole of it.
         var stall =
-            !HasOwnWaterfront(scene) && dice.Chance(0.35f) ? float.NaN
+            scene.Country != Country.Japan && dice.Chance(0.35f) ? float.NaN
             : craneLeft ? dice.Range(crane + 440, 1300)
             : crane > 0 ? dice.Range(220, crane - 440)
             : dice.Range(220, 880);
