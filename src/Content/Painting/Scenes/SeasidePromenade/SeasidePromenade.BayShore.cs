@@ -1,0 +1,52 @@
+namespace LanternHunt.Content.Painting;
+
+// The water's edge of a villa bay and the light that marks its point.
+internal static partial class SeasidePromenade
+{
+    /// <summary>
+    /// The sea beside the hill: its shore sweeps from the hill's foot into the foreground, or runs nearly level
+    /// across the bay, at a dealt height. Returns the heights where the water meets the hill's foot and the right edge.
+    /// </summary>
+    private static (float Foot, float Edge) AddBayShore(
+        Scene scene,
+        float horizon,
+        float across,
+        float down,
+        float zoom
+    )
+    {
+        var dice = scene.Dice;
+        string At(float x, float y) => $"{x * across * zoom} {(y + down) * zoom}";
+        var foot = Math.Max(horizon + 40, (470 + down) * zoom);
+        var start = $"{760 * across * zoom} {foot}";
+        var sweep = dice.Chance(0.55f);
+        var edge = sweep ? dice.Range(760, 880) + down * 0.5f : foot + dice.Range(20, 160);
+        var shoreline = sweep
+            ? $"M{start}Q{At(900, 560)} {At(880, 630)}Q{At(900, 760)} 1520 {edge}"
+            : $"M{start}Q{At(1000, dice.Range(480, 620))} 1520 {edge}";
+        AddSurf(scene, shoreline, $"V{horizon}H{600 * across * zoom}Z", shallowsAtTop: false);
+        return (foot, edge);
+    }
+
+    /// <summary>A lighthouse out on the bay's point: far on a reef, close on a big rock, or none at all.</summary>
+    private static void AddBayLighthouse(Scene scene, float horizon, float foot)
+    {
+        var dice = scene.Dice;
+        // A near rock needs deep water in front of the shore to stand in.
+        var choice = dice.Between(0, 2);
+        switch (choice == 2 && foot < horizon + 200 ? 1 : choice)
+        {
+            case 1:
+                var cape = dice.Range(1100, 1400);
+                scene.AddLighthouse(cape, horizon + 44, 0.62f);
+                AddRocks(scene, cape, horizon + 70, 0.8f);
+                break;
+            case 2:
+                var point = dice.Range(1180, 1420);
+                var ground = horizon + dice.Range(110, 170);
+                AddRocks(scene, point, ground + 30, dice.Range(1.5f, 1.9f));
+                scene.AddLighthouse(point, ground, dice.Range(0.85f, 1.05f));
+                break;
+        }
+    }
+}
