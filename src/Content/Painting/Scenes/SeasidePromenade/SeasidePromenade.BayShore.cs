@@ -24,7 +24,8 @@ internal static partial class SeasidePromenade
         var shoreline = sweep
             ? $"M{start}Q{At(900, 560)} {At(880, 630)}Q{At(900, 760)} 1520 {edge}"
             : $"M{start}Q{At(1000, dice.Range(480, 620))} 1520 {edge}";
-        AddSurf(scene, shoreline, $"V{horizon}H{600 * across * zoom}Z", shallowsAtTop: false);
+        // The water runs on behind the hill to the left edge, where a low hill leaves it in sight.
+        AddSurf(scene, shoreline, $"V{horizon}H-20V{foot}Z", shallowsAtTop: false);
         return (foot, edge);
     }
 
@@ -48,5 +49,18 @@ internal static partial class SeasidePromenade
                 scene.AddLighthouse(point, ground, dice.Range(0.85f, 1.05f));
                 break;
         }
+    }
+
+    /// <summary>What stands on the open sand below the beach's rows: its gear and a kiosk, an ice-cream van or a cart.</summary>
+    private static void AddBeachSeller(Scene scene, float things)
+    {
+        var dice = scene.Dice;
+        scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, things + dice.Range(80, 140), 1.05f);
+        if (IsSurfBeach(scene) && dice.Chance(0.6f))
+            AddKiosk(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.8f, 0.95f));
+        else if (IsSurfBeach(scene))
+            AddIceCreamVan(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.85f, 1));
+        else
+            AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
     }
 }

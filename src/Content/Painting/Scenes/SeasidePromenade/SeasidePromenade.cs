@@ -201,16 +201,11 @@ internal static partial class SeasidePromenade
         var front = dice.Chance(0.4f) ? Math.Max(things + 90, dice.Range(820, 880)) : Scene.Height + 60;
         AddBeachThings(scene, things, dice.Range(0.8f, 1));
         AddBeachRows(scene, things - 20, Math.Min(960, front - 40));
+        // The promenade has its own stalls and lamps; on the open beach a van or a cart stands on the sand.
         if (front < Scene.Height)
             AddPromenadeFront(scene, front);
         else
-            scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, things + dice.Range(80, 140), 1.05f);
-        if (IsSurfBeach(scene) && dice.Chance(0.6f))
-            AddKiosk(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.8f, 0.95f));
-        else if (IsSurfBeach(scene))
-            AddIceCreamVan(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.85f, 1));
-        else
-            AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
+            AddBeachSeller(scene, things);
         if (dice.Chance(0.6f))
             AddShoreTree(scene, dice.Pick(30f, 1470), 1010, dice.Range(620, 820));
         if (dice.Chance(0.6f))
@@ -224,9 +219,9 @@ internal static partial class SeasidePromenade
     {
         var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
         var horizon = dice.Range(230, 430);
-        var (hill, town) = (horizon - dice.Range(60, 260), dice.Range(500, 1450));
+        var (hill, town) = (Math.Max(horizon - dice.Range(60, 260), 120), dice.Range(500, 1200));
         // The town climbs a hill from the edge of the view, or sits on a rounded island of a hill out in the bay.
-        var (start, width) = dice.Chance(0.5f) ? (-10f, town + 10) : (dice.Range(150, 800), dice.Range(450, 700));
+        var (start, width) = dice.Chance(0.5f) ? (-10f, town + 10) : (dice.Range(100, 850), dice.Range(380, 820));
         var crest =
             start < 0
                 ? $"M-10 {hill}Q{town * 0.5f} {hill - 40} {town} {horizon - 10}L{town + 120} {horizon + 2}H-10Z"
@@ -256,9 +251,11 @@ internal static partial class SeasidePromenade
         scene.AddLighthouse(Math.Min(start < 0 ? town + 60 : start + width - 40, 1430), horizon + 8, 0.4f);
         // Seen from the sand, or from the promenade's railing above a nearer shore.
         var fromFront = dice.Chance(0.5f);
-        var shore = dice.Range(Math.Max(horizon + 180, 520), fromFront ? Math.Max(horizon + 190, 620) : 780);
-        var (rise, fall) = (dice.Spread(50), dice.Spread(50));
-        AddSand(scene, shore - 60);
+        var shore = dice.Range(Math.Max(horizon + 160, 480), fromFront ? Math.Max(horizon + 190, 660) : 780);
+        // The beach runs straight across or slants away into the bay on one side.
+        var slant = dice.Chance(0.6f) ? dice.Spread(90) : 0;
+        var (rise, fall) = (slant + dice.Spread(40), dice.Spread(40) - slant);
+        AddSand(scene, shore - 60 - Math.Abs(slant));
         AddSurf(scene, $"M-20 {shore + rise}Q700 {shore + 50} 1520 {shore + fall}", $"V{horizon + 10}H-20Z", false);
         for (var yacht = dice.Between(1, 4); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(80, 1420), dice.Range(horizon + 60, shore - 60), dice.Range(0.45f, 0.8f));
