@@ -16,9 +16,9 @@ internal static partial class SeasidePromenade
 
         public static Hill Deal(Dice dice)
         {
-            var summit = dice.Range(120, 250);
+            var summit = dice.Range(70, 280);
             var shoulderY = summit + dice.Range(-30, 110);
-            return new(summit, dice.Range(260, 560), shoulderY, dice.Range(800, 900), dice.Range(480, 520));
+            return new(summit, dice.Range(220, 620), shoulderY, dice.Range(800, 900), dice.Range(480, 520));
         }
     }
 

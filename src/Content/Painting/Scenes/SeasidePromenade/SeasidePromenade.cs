@@ -150,22 +150,20 @@ internal static partial class SeasidePromenade
             return;
         }
         // The hill and its houses are drawn as one group, nearer or farther as well as wider and lower.
-        var zoom = dice.Range(0.72f, 1.12f);
-        var (across, down) = (dice.Range(0.65f, 1.25f), Math.Min(dice.Range(-60, 110), 690 / zoom - 480));
-        var horizon = dice.Range(330, 410) + down * 0.5f;
+        var zoom = dice.Range(0.66f, 1.12f);
+        var (across, down) = (dice.Range(0.55f, 1.5f), Math.Min(dice.Range(-70, 120), 690 / zoom - 480));
+        var horizon = dice.Range(250, 450) + down * 0.3f;
         var villas = new VillaDealer(scene.Dice);
         scene.AddSky(horizon, dice.Range(900, 1300));
-        scene.AddHotAirBalloon(dice.Range(700, 1300) * across, dice.Range(110, 170), 1.1f);
-        scene.AddGulls(new(800, 220, 1150, 270), 2);
-        scene.Paint(b => b.Hills(horizon + 1, 80, Teal, 0.5f));
-        AddSand(scene, (480 + down) * zoom);
-        string At(float x, float y) => $"{x * across * zoom} {(y + down) * zoom}";
-        AddSurf(
-            scene,
-            $"M{At(760, 470)}Q{At(900, 560)} {At(880, 630)}Q{At(900, 760)} 1520 {830 + down * 0.5f}",
-            $"V{horizon}H{600 * across * zoom}Z",
-            shallowsAtTop: false
-        );
+        if (dice.Chance(0.6f))
+            scene.AddHotAirBalloon(dice.Range(700, 1300) * across, dice.Range(90, Math.Max(100, horizon - 140)), 1.1f);
+        scene.AddGulls(new(800, 120, 1150, Math.Max(200, horizon - 60)), dice.Between(1, 3));
+        // The far shore: a low line of downs, a high headland across the bay, or open sea to the horizon.
+        var farShore = dice.Pick(0f, dice.Range(30, 80), dice.Range(120, 200));
+        if (farShore > 0)
+            scene.Paint(b => b.Hills(horizon + 1, farShore, Teal, 0.5f));
+        AddSand(scene, Math.Max(horizon + 10, (480 + down) * zoom));
+        var (foot, edge) = AddBayShore(scene, horizon, across, down, zoom);
         scene.Group(
             0,
             0,
@@ -175,34 +173,39 @@ internal static partial class SeasidePromenade
                 AddHillside(scene, villas, across, down);
             }
         );
-        if (dice.Chance(0.6f))
-        {
-            var cape = dice.Range(1100, 1400);
-            scene.AddLighthouse(cape, horizon + 44, 0.62f);
-            AddRocks(scene, cape, horizon + 70, 0.8f);
-        }
+        AddBayLighthouse(scene, horizon, foot);
         for (var yacht = dice.Between(1, 3); yacht > 0; yacht--)
-            AddYacht(scene, dice.Range(960, 1400), horizon + dice.Range(40, 130), dice.Range(0.4f, 0.72f));
+            AddYacht(
+                scene,
+                dice.Range(960, 1400),
+                horizon + dice.Range(30, Math.Clamp(foot - horizon, 40, 130)),
+                dice.Range(0.4f, 0.72f)
+            );
         if (dice.Chance(0.6f))
-            AddBayFeature(scene, dice.Range(900, 1150) * across * zoom, horizon, horizon + dice.Range(200, 300));
+            AddBayFeature(
+                scene,
+                Math.Min(dice.Range(900, 1150) * across * zoom, 1250),
+                horizon,
+                Math.Min(horizon + dice.Range(200, 300), edge)
+            );
         scene.AddSights(
             scene.Dice.Deck(Bathers),
-            930 * across * zoom + 20,
+            Math.Min(930 * across * zoom + 20, 1150),
             1430,
-            (590 + down) * zoom,
+            Math.Min((590 + down) * zoom, foot + 40),
             0.85f,
             stagger: 28
         );
         var things = Math.Max(dice.Range(660, 820) + down * 0.3f, (570 + down) * zoom + 60);
+        // Seen from the terrace at the back of the beach, or from the railing of the promenade along it.
+        var front = dice.Chance(0.4f) ? Math.Max(things + 90, dice.Range(820, 880)) : Scene.Height + 60;
         AddBeachThings(scene, things, dice.Range(0.8f, 1));
-        AddBeachRows(scene, things - 20, 960);
-        scene.AddSights(scene.Dice.Deck(Shore), 1060, 1440, things + dice.Range(80, 140), 1.05f);
-        if (IsSurfBeach(scene) && dice.Chance(0.6f))
-            AddKiosk(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.8f, 0.95f));
-        else if (IsSurfBeach(scene))
-            AddIceCreamVan(scene, dice.Range(450, 1150), dice.Range(930, 990), dice.Range(0.85f, 1));
+        AddBeachRows(scene, things - 20, Math.Min(960, front - 40));
+        // The promenade has its own stalls and lamps; on the open beach a van or a cart stands on the sand.
+        if (front < Scene.Height)
+            AddPromenadeFront(scene, front);
         else
-            AddIceCreamCart(scene, dice.Range(300, 1250), dice.Range(900, 980), 1.1f);
+            AddBeachSeller(scene, things);
         if (dice.Chance(0.6f))
             AddShoreTree(scene, dice.Pick(30f, 1470), 1010, dice.Range(620, 820));
         if (dice.Chance(0.6f))
@@ -216,9 +219,9 @@ internal static partial class SeasidePromenade
     {
         var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
         var horizon = dice.Range(230, 430);
-        var (hill, town) = (horizon - dice.Range(60, 260), dice.Range(500, 1450));
+        var (hill, town) = (Math.Max(horizon - dice.Range(60, 260), 120), dice.Range(500, 1200));
         // The town climbs a hill from the edge of the view, or sits on a rounded island of a hill out in the bay.
-        var (start, width) = dice.Chance(0.5f) ? (-10f, town + 10) : (dice.Range(150, 800), dice.Range(450, 700));
+        var (start, width) = dice.Chance(0.5f) ? (-10f, town + 10) : (dice.Range(100, 850), dice.Range(380, 820));
         var crest =
             start < 0
                 ? $"M-10 {hill}Q{town * 0.5f} {hill - 40} {town} {horizon - 10}L{town + 120} {horizon + 2}H-10Z"
@@ -248,9 +251,11 @@ internal static partial class SeasidePromenade
         scene.AddLighthouse(Math.Min(start < 0 ? town + 60 : start + width - 40, 1430), horizon + 8, 0.4f);
         // Seen from the sand, or from the promenade's railing above a nearer shore.
         var fromFront = dice.Chance(0.5f);
-        var shore = dice.Range(Math.Max(horizon + 180, 520), fromFront ? Math.Max(horizon + 190, 620) : 780);
-        var (rise, fall) = (dice.Spread(50), dice.Spread(50));
-        AddSand(scene, shore - 60);
+        var shore = dice.Range(Math.Max(horizon + 160, 480), fromFront ? Math.Max(horizon + 190, 660) : 780);
+        // The beach runs straight across or slants away into the bay on one side.
+        var slant = dice.Chance(0.6f) ? dice.Spread(90) : 0;
+        var (rise, fall) = (slant + dice.Spread(40), dice.Spread(40) - slant);
+        AddSand(scene, shore - 60 - Math.Abs(slant));
         AddSurf(scene, $"M-20 {shore + rise}Q700 {shore + 50} 1520 {shore + fall}", $"V{horizon + 10}H-20Z", false);
         for (var yacht = dice.Between(1, 4); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(80, 1420), dice.Range(horizon + 60, shore - 60), dice.Range(0.45f, 0.8f));
