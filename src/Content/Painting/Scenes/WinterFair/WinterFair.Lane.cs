@@ -15,7 +15,7 @@ internal static partial class WinterFair
         var crowd = dice.Deck(Revellers);
         var horizon = dice.Range(300, 540);
         var vanishing = new SKPoint(
-            dice.Chance() ? dice.Range(260, 620) : dice.Range(880, 1240),
+            dice.Chance() ? dice.Range(200, 620) : dice.Range(880, 1300),
             horizon + dice.Range(20, 40)
         );
         scene.AddSky(horizon - 20, dice.Range(200, 1300), clouds: dice.Between(1, 4));
@@ -24,12 +24,14 @@ internal static partial class WinterFair
         scene.AddSnowfield(horizon - 10, dice.Range(0, 30));
         scene.AddTreeLine(-50, 1550, horizon, dice.Range(60, 110), 1);
         // The lane's half width grows from nothing at the vanishing point to its full width at the bottom.
-        var reach = dice.Range(300, 560);
+        var reach = dice.Range(220, 720);
         float halfAt(float y) => reach * (y - vanishing.Y) / (Scene.Height - vanishing.Y);
         float scaleAt(float y) => 0.15f + 1.15f * (y - vanishing.Y) / (Scene.Height - vanishing.Y);
-        // The lane runs straight away from us or swings in from one side, bending as it nears.
-        var swing = dice.Pick(0, dice.Range(-420, -220), dice.Range(220, 420));
-        if (vanishing.X + swing is < 250 or > 1250)
+        // The lane runs straight away from us, swings in from one side, or crosses the picture from a corner.
+        var swing = dice.Pick(0, dice.Range(220, 420), dice.Range(600, 900)) * (vanishing.X < 750 ? 1 : -1);
+        if (dice.Chance(0.3f) && Math.Abs(swing) < 500)
+            swing = -swing;
+        if (vanishing.X + swing is < -100 or > 1600)
             swing = -swing;
         float centreAt(float y)
         {
@@ -183,7 +185,10 @@ internal static partial class WinterFair
                 950,
                 1.35f
             );
-        scene.AddSights(dice.Deck(Trimmings), 60, 1440, 990, 1.25f);
+        // The trimmings at our feet lie along one stretch of the foot, so the nearest band is never the same.
+        var stretch = dice.Range(500, 900);
+        var footFrom = dice.Range(40, Scene.Width - 40 - stretch);
+        scene.AddSights(dice.Deck(Trimmings), footFrom, footFrom + stretch, 990, 1.25f);
         scene.AddSnowfall();
     }
 
@@ -194,15 +199,15 @@ internal static partial class WinterFair
     private static void AddNearFrame(Scene scene, float lane)
     {
         var dice = scene.Dice;
-        // The far side from the vanishing point has the room for it.
-        var onLeft = lane > 750;
-        switch (dice.Between(0, 2))
+        // Mostly the far side from the vanishing point, which has the room for it.
+        var onLeft = dice.Chance(0.75f) ? lane > 750 : lane <= 750;
+        switch (dice.Between(0, 3))
         {
             case 0:
                 scene.AddChalet(
-                    onLeft ? dice.Range(20, 120) : dice.Range(1380, 1480),
+                    onLeft ? dice.Range(-60, 200) : dice.Range(1300, 1560),
                     1040,
-                    dice.Range(1.5f, 1.8f),
+                    dice.Range(1.15f, 1.9f),
                     2,
                     3,
                     !onLeft
