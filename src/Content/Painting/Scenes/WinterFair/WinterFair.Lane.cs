@@ -169,7 +169,7 @@ internal static partial class WinterFair
                 scaleAt(y) * 1.1f
             );
         }
-        AddNearFrame(scene, centreAt(Scene.Height));
+        AddNearFrame(scene, centreAt(Scene.Height), wares);
         if (dice.Chance(0.5f))
             AddSleigh(
                 scene,
@@ -193,33 +193,32 @@ internal static partial class WinterFair
     }
 
     /// <summary>
-    /// The nearest mass at one side: the corner of a tall house, the great tree, or nothing, so that the lane's two
-    /// sides are seldom alike.
+    /// The nearest mass at one side: the corner of a house of one to three storeys, the great tree, a hut right before
+    /// us, or nothing, so that the lane's two sides are seldom alike.
     /// </summary>
-    private static void AddNearFrame(Scene scene, float lane)
+    private static void AddNearFrame(Scene scene, float lane, Deck<string[]> wares)
     {
         var dice = scene.Dice;
         // Mostly the far side from the vanishing point, which has the room for it.
         var onLeft = dice.Chance(0.75f) ? lane > 750 : lane <= 750;
-        switch (dice.Between(0, 3))
+        float at(float from, float to) => onLeft ? dice.Range(from, to) : Scene.Width - dice.Range(from, to);
+        switch (dice.Between(0, 4))
         {
             case 0:
                 scene.AddChalet(
-                    onLeft ? dice.Range(-60, 200) : dice.Range(1300, 1560),
+                    at(-80, 260),
                     1040,
                     dice.Range(1.15f, 1.9f),
-                    2,
-                    3,
+                    dice.Between(1, 3),
+                    dice.Between(1, 3),
                     !onLeft
                 );
                 break;
             case 1:
-                AddGreatTree(
-                    scene,
-                    onLeft ? dice.Range(120, 200) : dice.Range(1300, 1380),
-                    1010,
-                    dice.Range(1.3f, 1.6f)
-                );
+                AddGreatTree(scene, at(100, 340), 1010, dice.Range(1.0f, 1.6f));
+                break;
+            case 2:
+                AddHut(scene, at(120, 360), 1000, dice.Range(1.25f, 1.5f), wares.Deal());
                 break;
         }
     }
