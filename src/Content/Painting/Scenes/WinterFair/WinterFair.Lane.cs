@@ -115,11 +115,13 @@ internal static partial class WinterFair
                 );
                 continue;
             }
-            for (var t = dice.Range(0.04f, 0.1f); t < 0.8f; t += dice.Range(0.2f, 0.3f))
+            // Each side's houses have their own size, spacing and setback from the lane.
+            var (size, gap, setback) = (dice.Range(0.75f, 1.4f), dice.Range(0.16f, 0.34f), dice.Range(300, 520));
+            for (var t = dice.Range(0.04f, 0.1f); t < 0.8f; t += gap * dice.Range(0.85f, 1.15f))
             {
                 var y = float.Lerp(vanishing.Y, Scene.Height, t) - 10;
-                var scale = scaleAt(y);
-                var x = centreAt(y) + side * (halfAt(y) + 380 * scale);
+                var scale = scaleAt(y) * size;
+                var x = centreAt(y) + side * (halfAt(y) + setback * scale);
                 if (x is < -250 or > Scene.Width + 250)
                     continue;
                 var storeys = dice.Between(2, 3);
