@@ -16,7 +16,8 @@ internal static partial class WinterFair
         var horizon = dice.Range(300, 540);
         var vanishing = new SKPoint(
             dice.Chance() ? dice.Range(200, 620) : dice.Range(880, 1300),
-            horizon + dice.Range(20, 40)
+            // The lane runs off at the horizon, or drops out of sight behind a brow of the snowfield nearer us.
+            horizon + (dice.Chance(0.6f) ? dice.Range(20, 40) : dice.Range(90, 180))
         );
         scene.AddSky(horizon - 20, dice.Range(200, 1300), clouds: dice.Between(1, 4));
         if (dice.Chance(0.65f))
