@@ -15,8 +15,9 @@ internal static partial class WinterFair
         var crowd = dice.Deck(Revellers);
         var horizon = dice.Range(300, 540);
         var vanishing = new SKPoint(
-            dice.Chance() ? dice.Range(260, 620) : dice.Range(880, 1240),
-            horizon + dice.Range(20, 40)
+            dice.Chance() ? dice.Range(200, 620) : dice.Range(880, 1300),
+            // The lane runs off at the horizon, or drops out of sight behind a brow of the snowfield nearer us.
+            horizon + (dice.Chance(0.6f) ? dice.Range(20, 40) : dice.Range(90, 180))
         );
         scene.AddSky(horizon - 20, dice.Range(200, 1300), clouds: dice.Between(1, 4));
         if (dice.Chance(0.65f))
@@ -24,12 +25,14 @@ internal static partial class WinterFair
         scene.AddSnowfield(horizon - 10, dice.Range(0, 30));
         scene.AddTreeLine(-50, 1550, horizon, dice.Range(60, 110), 1);
         // The lane's half width grows from nothing at the vanishing point to its full width at the bottom.
-        var reach = dice.Range(300, 560);
+        var reach = dice.Range(220, 720);
         float halfAt(float y) => reach * (y - vanishing.Y) / (Scene.Height - vanishing.Y);
         float scaleAt(float y) => 0.15f + 1.15f * (y - vanishing.Y) / (Scene.Height - vanishing.Y);
-        // The lane runs straight away from us or swings in from one side, bending as it nears.
-        var swing = dice.Pick(0, dice.Range(-420, -220), dice.Range(220, 420));
-        if (vanishing.X + swing is < 250 or > 1250)
+        // The lane runs straight away from us, swings in from one side, or crosses the picture from a corner.
+        var swing = dice.Pick(0, dice.Range(220, 420), dice.Range(600, 900)) * (vanishing.X < 750 ? 1 : -1);
+        if (dice.Chance(0.3f) && Math.Abs(swing) < 500)
+            swing = -swing;
+        if (vanishing.X + swing is < -100 or > 1600)
             swing = -swing;
         float centreAt(float y)
         {
@@ -113,11 +116,13 @@ internal static partial class WinterFair
                 );
                 continue;
             }
-            for (var t = dice.Range(0.04f, 0.1f); t < 0.8f; t += dice.Range(0.2f, 0.3f))
+            // Each side's houses have their own size, spacing and setback from the lane.
+            var (size, gap, setback) = (dice.Range(0.75f, 1.4f), dice.Range(0.16f, 0.34f), dice.Range(300, 520));
+            for (var t = dice.Range(0.04f, 0.1f); t < 0.8f; t += gap * dice.Range(0.85f, 1.15f))
             {
                 var y = float.Lerp(vanishing.Y, Scene.Height, t) - 10;
-                var scale = scaleAt(y);
-                var x = centreAt(y) + side * (halfAt(y) + 380 * scale);
+                var scale = scaleAt(y) * size;
+                var x = centreAt(y) + side * (halfAt(y) + setback * scale);
                 if (x is < -250 or > Scene.Width + 250)
                     continue;
                 var storeys = dice.Between(2, 3);
@@ -167,7 +172,7 @@ internal static partial class WinterFair
                 scaleAt(y) * 1.1f
             );
         }
-        AddNearFrame(scene, centreAt(Scene.Height));
+        AddNearFrame(scene, centreAt(Scene.Height), wares);
         if (dice.Chance(0.5f))
             AddSleigh(
                 scene,
@@ -183,38 +188,40 @@ internal static partial class WinterFair
                 950,
                 1.35f
             );
-        scene.AddSights(dice.Deck(Trimmings), 60, 1440, 990, 1.25f);
+        // The trimmings at our feet lie along one stretch of the foot, so the nearest band is never the same.
+        var stretch = dice.Range(500, 900);
+        var footFrom = dice.Range(40, Scene.Width - 40 - stretch);
+        scene.AddSights(dice.Deck(Trimmings), footFrom, footFrom + stretch, 990, 1.25f);
         scene.AddSnowfall();
     }
 
     /// <summary>
-    /// The nearest mass at one side: the corner of a tall house, the great tree, or nothing, so that the lane's two
-    /// sides are seldom alike.
+    /// The nearest mass at one side: the corner of a house of one to three storeys, the great tree, a hut right before
+    /// us, or nothing, so that the lane's two sides are seldom alike.
     /// </summary>
-    private static void AddNearFrame(Scene scene, float lane)
+    private static void AddNearFrame(Scene scene, float lane, Deck<string[]> wares)
     {
         var dice = scene.Dice;
-        // The far side from the vanishing point has the room for it.
-        var onLeft = lane > 750;
-        switch (dice.Between(0, 2))
+        // Mostly the far side from the vanishing point, which has the room for it.
+        var onLeft = dice.Chance(0.75f) ? lane > 750 : lane <= 750;
+        float at(float from, float to) => onLeft ? dice.Range(from, to) : Scene.Width - dice.Range(from, to);
+        switch (dice.Between(0, 4))
         {
             case 0:
                 scene.AddChalet(
-                    onLeft ? dice.Range(20, 120) : dice.Range(1380, 1480),
+                    at(-80, 260),
                     1040,
-                    dice.Range(1.5f, 1.8f),
-                    2,
-                    3,
+                    dice.Range(1.15f, 1.9f),
+                    dice.Between(1, 3),
+                    dice.Between(1, 3),
                     !onLeft
                 );
                 break;
             case 1:
-                AddGreatTree(
-                    scene,
-                    onLeft ? dice.Range(120, 200) : dice.Range(1300, 1380),
-                    1010,
-                    dice.Range(1.3f, 1.6f)
-                );
+                AddGreatTree(scene, at(100, 340), 1010, dice.Range(1.0f, 1.6f));
+                break;
+            case 2:
+                AddHut(scene, at(120, 360), 1000, dice.Range(1.25f, 1.5f), wares.Deal());
                 break;
         }
     }
