@@ -29,17 +29,8 @@ internal static partial class TeaHouse
             Scene.Width - width / 2 + 100
         );
         AddPavilion(scene, house - width / 2, house + width / 2, fence.FootAt(house) - dice.Range(90, 170), scale);
-        var behind = (gate - half) / 2;
-        AddGardenThings(scene, 40, gate - half - 40, fence.FootAt(behind) - 90, fence.FootAt(behind) - 40, 0.7f);
-        behind = (gate + half + Scene.Width) / 2;
-        AddGardenThings(
-            scene,
-            gate + half + 40,
-            Scene.Width - 40,
-            fence.FootAt(behind) - 90,
-            fence.FootAt(behind) - 40,
-            0.7f
-        );
+        AddBeyondFence(scene, fence, 40, gate - half - 40);
+        AddBeyondFence(scene, fence, gate + half + 40, Scene.Width - 40);
         scene.Paint(b =>
         {
             using (b.ClipOut(Paths.Rect(gate - half, foot - 420, half * 2, 440)))
@@ -135,4 +126,18 @@ internal static partial class TeaHouse
                     b.Line(half, rail, half + 34, rail, DarkCedar, 3);
             }
         );
+
+    /// <summary>
+    /// Garden things beyond the boundary: close behind an open lattice, further back behind a solid one, so that their
+    /// feet show over its top.
+    /// </summary>
+    private static void AddBeyondFence(Scene scene, GateFence fence, float left, float right)
+    {
+        var middle = (left + right) / 2;
+        var (top, bottom) =
+            fence.Kind == Boundary.Lattice
+                ? (fence.FootAt(middle) - 90, fence.FootAt(middle) - 40)
+                : (fence.TopAt(middle) - 50, fence.TopAt(middle) + 10);
+        AddGardenThings(scene, left, right, top, bottom, 0.7f);
+    }
 }
