@@ -24,7 +24,7 @@ internal static partial class TeaHouse
         var scale = dice.Range(0.5f, 0.85f);
         var width = dice.Range(520, 780) * scale;
         var house = Math.Clamp(
-            gate + dice.Pick(-1, 1) * dice.Range(60, 460),
+            gate + dice.Pick(-1, 1) * dice.Range(170, 460),
             width / 2 - 100,
             Scene.Width - width / 2 + 100
         );
