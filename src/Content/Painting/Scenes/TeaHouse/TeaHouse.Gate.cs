@@ -8,58 +8,82 @@ internal static partial class TeaHouse
 {
     private static readonly SKColor Cane = Rgb(0xb8a060);
 
-    /// <summary>The fence runs across the middle, the gate stands large in it, the tea house shows above and through.</summary>
+    /// <summary>
+    /// The gate stands in the garden's boundary, which may run level or aslant, high or low, across the picture or
+    /// stop on one side; the tea house shows above it, off to one side.
+    /// </summary>
     private static void ByTheGate(Scene scene)
     {
         var dice = scene.Dice;
-        var horizon = dice.Range(260, 380);
-        var fence = dice.Range(640, 740);
-        var height = dice.Range(150, 200);
+        var foot = dice.Range(560, 780);
         var gate = dice.Range(380, 1120);
         var half = dice.Range(110, 150);
-        AddGardenBackdrop(scene, horizon, fence);
-        var scale = dice.Range(0.6f, 0.8f);
-        var width = dice.Range(560, 780) * scale;
-        var house = Math.Clamp(gate + dice.Spread(300), width / 2 - 100, Scene.Width - width / 2 + 100);
-        AddPavilion(scene, house - width / 2, house + width / 2, fence - dice.Range(90, 150), scale);
-        AddGardenThings(scene, 40, gate - half - 40, fence - 90, fence - 40, 0.7f);
-        AddGardenThings(scene, gate + half + 40, Scene.Width - 40, fence - 90, fence - 40, 0.7f);
+        var fence = DealFence(dice, gate, foot, half);
+        var horizon = Math.Min(dice.Range(200, 420), Math.Min(fence.FootAt(0), fence.FootAt(Scene.Width)) - 200);
+        AddGardenBackdrop(scene, horizon, foot);
+        var scale = dice.Range(0.5f, 0.85f);
+        var width = dice.Range(520, 780) * scale;
+        var house = Math.Clamp(
+            gate + dice.Pick(-1, 1) * dice.Range(170, 460),
+            width / 2 - 100,
+            Scene.Width - width / 2 + 100
+        );
+        AddPavilion(scene, house - width / 2, house + width / 2, fence.FootAt(house) - dice.Range(90, 170), scale);
+        AddBeyondFence(scene, fence, 40, gate - half - 40);
+        AddBeyondFence(scene, fence, gate + half + 40, Scene.Width - 40);
         scene.Paint(b =>
         {
-            using (b.ClipOut(Paths.Rect(gate - half, fence - 400, half * 2, 400)))
-                BambooFence(b, fence, height);
-            b.Gradient(0, fence, Scene.Width, Scene.Height - fence, Moss, Moss.Darker(0.2f));
+            using (b.ClipOut(Paths.Rect(gate - half, foot - 420, half * 2, 440)))
+                PaintFence(b, fence);
+            var ground = Paths.Polygon(
+                new SKPoint(-10, fence.FootAt(-10)),
+                new SKPoint(Scene.Width + 10, fence.FootAt(Scene.Width + 10)),
+                new SKPoint(Scene.Width + 10, Scene.Height + 10),
+                new SKPoint(-10, Scene.Height + 10)
+            );
+            var top = Math.Min(fence.FootAt(0), fence.FootAt(Scene.Width));
+            using (b.Clip(ground))
+                b.Gradient(0, top, Scene.Width, Scene.Height - top, Moss, Moss.Darker(0.2f));
         });
-        PaintGate(scene, gate, fence, half, dice.Chance());
-        scene.AddLantern(gate, fence - 300, 1.1f);
+        PaintGate(scene, gate, foot, half, dice.Chance());
+        scene.AddLantern(gate, foot - 300, 1.1f);
         PaintSteppingStones(
             scene,
-            new(dice.Range(400, 1100), Scene.Height + 10),
-            new(gate, fence + 14),
+            new(dice.Range(300, 1200), Scene.Height + 10),
+            new(gate, foot + 14),
             dice.Between(6, 8)
         );
-        scene.AddStoneLantern(gate + dice.Pick(-1, 1) * (half + dice.Range(70, 130)), fence + 40, 1.1f);
-        scene.AddWaterBasin(gate + dice.Pick(-1, 1) * (half + dice.Range(200, 320)), fence + 120, 1.1f);
-        AddSandals(scene, gate + dice.Spread(30), fence + 30, 1.2f);
+        var lantern = gate + dice.Pick(-1, 1) * (half + dice.Range(70, 130));
+        scene.AddStoneLantern(lantern, fence.FootAt(lantern) + 40, 1.1f);
+        var basin = gate + dice.Pick(-1, 1) * (half + dice.Range(200, 320));
+        scene.AddWaterBasin(basin, fence.FootAt(basin) + 120, 1.1f);
+        AddSandals(scene, gate + dice.Spread(30), foot + 30, 1.2f);
+        var perch = gate + dice.Pick(-1, 1) * (half + dice.Range(140, 260));
+        // Where the boundary has stopped, what would sit on it stands on the ground before the gate instead.
         AddAnyProp(
             scene,
-            gate + dice.Pick(-1, 1) * (half + dice.Range(140, 260)),
-            fence - height + 4,
+            perch,
+            fence.Covers(perch) ? fence.TopAt(perch) + 4 : fence.FootAt(perch) + 70,
             64,
             "snail",
             "frog",
             "bell"
         );
-        if (dice.Chance(0.6f))
-            scene.AddCat(dice.Range(80, gate - half - 80), fence - height + 4, 0.9f);
+        var sitter = dice.Chance(0.6f)
+            ? dice.Range(80, gate - half - 80)
+            : dice.Range(gate + half + 80, Scene.Width - 80);
+        if (!fence.Covers(sitter))
+            sitter = Math.Clamp(sitter, fence.From + 60, fence.To - 60);
+        if (sitter < gate)
+            scene.AddCat(sitter, fence.TopAt(sitter) + 4, 0.9f);
         else
-            scene.AddBird(dice.Range(gate + half + 80, Scene.Width - 80), fence - height + 4, 1.1f);
+            scene.AddBird(sitter, fence.TopAt(sitter) + 4, 1.1f);
         var visitors = dice.Between(1, 2);
         for (var i = 0; i < visitors; i++)
             AddGuest(
                 scene,
                 gate + (i == 0 ? -1 : 1) * dice.Range(120, 260),
-                dice.Range(fence + 160, 900),
+                dice.Range(foot + 160, 900),
                 1.1f,
                 kneeling: false,
                 dice.Chance()
@@ -67,30 +91,19 @@ internal static partial class TeaHouse
         AddAnyProp(
             scene,
             dice.Range(120, 1380),
-            dice.Range(fence + 100, 940),
+            dice.Range(foot + 100, 940),
             70,
             "bucket",
             "basket",
             "chestnut",
             "pine-decoration"
         );
-        AddGardenThings(scene, 40, Scene.Width - 40, fence + 90, Scene.Height - 30, 1.25f);
+        var near = Math.Max(fence.FootAt(0), fence.FootAt(Scene.Width));
+        AddGardenThings(scene, 40, Scene.Width - 40, Math.Min(near + 60, 860), Scene.Height - 30, 1.25f);
         if (dice.Chance(0.6f))
             scene.AddBamboo(dice.Pick(dice.Range(30, 120), dice.Range(1380, 1470)), Scene.Height - 10, 180);
         else
             scene.AddBough(onRight: gate < Scene.Width / 2, dice.Range(300, 480));
-    }
-
-    /// <summary>Split canes close together between posts, bound by dark cords in two rows.</summary>
-    private static void BambooFence(Brush b, float foot, float height)
-    {
-        b.Box(-10, foot - height, Scene.Width + 20, height, Cane.Darker(0.15f), Coat.Flat, 0);
-        for (var x = 0f; x < Scene.Width; x += 11)
-            b.Line(x, foot, x, foot - height, Cane.Darker(b.Dice.Range(0, 0.2f)), 8);
-        foreach (var share in new[] { 0.25f, 0.7f })
-            b.Board(-10, foot - height * share - 6, Scene.Width + 20, 12, Cane.Darker(0.35f));
-        for (var post = b.Dice.Range(40, 120); post < Scene.Width; post += b.Dice.Range(260, 360))
-            b.Box(post, foot - height - 14, 16, height + 14, DarkCedar, Coat.Shaded, 2);
     }
 
     /// <summary>Two posts under a little roof of thatch or cedar shingles, the door swung open into the garden.</summary>
@@ -113,4 +126,18 @@ internal static partial class TeaHouse
                     b.Line(half, rail, half + 34, rail, DarkCedar, 3);
             }
         );
+
+    /// <summary>
+    /// Garden things beyond the boundary: close behind an open lattice, further back behind a solid one, so that their
+    /// feet show over its top.
+    /// </summary>
+    private static void AddBeyondFence(Scene scene, GateFence fence, float left, float right)
+    {
+        var middle = (left + right) / 2;
+        var (top, bottom) =
+            fence.Kind == Boundary.Lattice
+                ? (fence.FootAt(middle) - 90, fence.FootAt(middle) - 40)
+                : (fence.TopAt(middle) - 50, fence.TopAt(middle) + 10);
+        AddGardenThings(scene, left, right, top, bottom, 0.7f);
+    }
 }
