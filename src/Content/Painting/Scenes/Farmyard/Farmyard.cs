@@ -103,7 +103,7 @@ internal static partial class Farmyard
         AddBarn(scene, far, meadow + 16, dice.Range(0.5f, 0.7f));
         scene.AddTreeLine(cottage < 750 ? 0 : 440, cottage < 750 ? 1060 : 1500, meadow, dice.Range(120, 190), 0.1f);
         scene.Paint(b => b.DryStoneWall(far - 330, far + 330, meadow + 52, 30));
-        scene.AddSights(Grazers(scene), far - 250, far + 250, meadow + 110, 0.8f);
+        scene.AddSights(Grazers(scene), far - 250, far + 250, meadow + 110, 0.95f);
         AddFarmTree(scene, far + dice.Spread(250), meadow + 50, dice.Range(320, 420));
         AddCottage(scene, cottage, meadow + 100, dice.Range(0.9f, 1.4f));
         var side = cottage < 750 ? 1 : -1;
@@ -120,7 +120,9 @@ internal static partial class Farmyard
         };
         var coop = cottage + side * dice.Range(330, 600);
         AddCoop(scene, coop, meadow + 225, 1);
-        scene.AddSights(poultry, pond - 100, pond + 100, meadow + 218, 1);
+        // The poultry keeps to the pond's far shore, where the water does not cover it.
+        var shore = pondY - 125;
+        scene.AddSights(poultry, pond - 140, pond + 140, shore, 0.8f + (shore - 500) / 1000);
         AddPond(scene, pond, pondY);
         var garden = cottage + (dice.Chance(0.7f) ? -side : side) * dice.Range(350, 500);
         var gardenTop = dice.Range(meadow + 230, 800);
@@ -182,7 +184,7 @@ internal static partial class Farmyard
         };
         AddCottage(scene, cottage, cottageGround, cottageSize);
         var (wheat, pasture) = wheatLeft ? ((0f, split), (split + 20, 1250f)) : ((split, 1500f), (250f, split - 20));
-        scene.AddSights(Grazers(scene), pasture.Item1, pasture.Item2, meadow + 110, 0.78f);
+        scene.AddSights(Grazers(scene), pasture.Item1, pasture.Item2, meadow + 110, 0.95f);
         // The lane bends where it will, and rises or dips as it goes.
         var (rise, fall, bend, dip) = (dice.Spread(30), dice.Spread(40), dice.Range(350, 1150), dice.Range(-90, 20));
         scene.Paint(b =>
