@@ -139,7 +139,9 @@ internal static partial class Farmyard
         AddKitchenGarden(scene, garden - 250, garden + 250, gardenTop, gardenFoot);
         var family = new SKPoint(cottage + dice.Spread(60), dice.Range(meadow + 260, 820));
         scene.AddFamily(family.X, family.Y, 1.25f);
-        scene.AddSights(poultry, cottage - 200, cottage + 200, 930, 1.35f);
+        // The near poultry keeps out of the pond when that lies in front.
+        if (pondY < 880)
+            scene.AddSights(poultry, cottage - 200, cottage + 200, 930, 1.35f);
         var apple = dice.Chance(0.6f) ? new SKPoint(garden - side * 300, dice.Range(680, 740)) : (SKPoint?)null;
         if (apple is { } tree)
             AddAppleTree(scene, tree.X, tree.Y, dice.Range(460, 560));
