@@ -15,10 +15,10 @@ internal static partial class Farmyard
             {
                 var paint = scene.Dice.Pick(Rgb(0xc04a3a), Rgb(0xc04a3a), Rgb(0x5a86a4), Rgb(0xb87848));
                 scene.Paint(b => Barn(b, paint));
-                scene.AddWeathercock(20, -428);
+                scene.AddWeathercock(20, -428).Sized(1.3f);
                 scene.AddHen(12, -226);
                 scene.Add("round window", 0, -334, (b, _) => b.RoundWindow(17)).Removable().Resizable();
-                scene.AddLantern(40, -150, 0.7f);
+                scene.AddLantern(40, -150, 1);
                 scene.AddCow(0, -2).Sized(0.85f);
                 foreach (var side in new[] { -1, 1 })
                 {

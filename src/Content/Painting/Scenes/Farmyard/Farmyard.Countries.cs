@@ -59,12 +59,12 @@ internal static partial class Farmyard
     }
 
     /// <summary>How the near field is closed: a dry-stone wall with its gate in Britain, a ditch in the Netherlands.</summary>
-    private static void AddFieldBounds(Scene scene, float meadow)
+    private static void AddFieldBounds(Scene scene, float meadow, IReadOnlyList<(float X, float HalfWidth)> buildings)
     {
         var (dice, line) = (scene.Dice, meadow + scene.Dice.Range(24, 60));
         if (scene.Country == Country.Britain)
         {
-            var gate = dice.Range(200, 1300);
+            var gate = OpenGround(dice, buildings);
             // Stone runs from the gate to one edge; a hedgerow, or open pasture, closes the other side.
             var (wallLeft, hedge) = (dice.Chance(), dice.Chance(0.6f));
             scene.Paint(b =>
@@ -80,6 +80,19 @@ internal static partial class Farmyard
             scene.AddFiveBarGate(gate, line + 2).Sized(0.8f);
         }
         else if (scene.Country == Country.Netherlands)
-            scene.AddDitch(line, dice.Range(200, 1300));
+            scene.AddDitch(line, OpenGround(dice, buildings));
+    }
+
+    /// <summary>A place along the field's edge in view between the buildings, or anywhere when there is none.</summary>
+    private static float OpenGround(Dice dice, IReadOnlyList<(float X, float HalfWidth)> buildings)
+    {
+        List<float> open =
+        [
+            .. Enumerable
+                .Range(0, 23)
+                .Select(step => 200f + step * 50)
+                .Where(x => buildings.All(building => Math.Abs(x - building.X) > building.HalfWidth + 100)),
+        ];
+        return open.Count > 0 ? dice.Pick(open) : dice.Range(200, 1300);
     }
 }

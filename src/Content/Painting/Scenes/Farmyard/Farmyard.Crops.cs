@@ -53,11 +53,12 @@ internal static partial class Farmyard
                 b.Tree(height, height * 0.4f, Landscape.Grass.Mix(Leafy, 0.5f), 11);
             }
         );
-        for (var i = 0; i < 9; i++)
+        // Few apples, and big enough to be missed when one falls.
+        for (var i = 0; i < 6; i++)
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var reach = MathF.Sqrt((i + 0.5f) / 9) * height;
-            scene.AddProp(x + cos * reach * 0.33f, foot - height * 0.68f + sin * reach * 0.2f, 32, "red-apple", "pear");
+            var reach = MathF.Sqrt((i + 0.5f) / 6) * height;
+            scene.AddProp(x + cos * reach * 0.33f, foot - height * 0.68f + sin * reach * 0.2f, 46, "red-apple", "pear");
         }
     }
 
@@ -70,7 +71,7 @@ internal static partial class Farmyard
             b.Shape($"M{left - 40} {top}H{right + 20}L{right - 10} {bottom}H{left - 40}Z", Soil);
             for (var clod = 0; clod < 700; clod++)
                 b.Oval(
-                    b.Dice.Range(0, right - 10),
+                    b.Dice.Range(left - 30, right - 10),
                     b.Dice.Range(top + 4, bottom),
                     5,
                     2.2f,
@@ -84,7 +85,8 @@ internal static partial class Farmyard
             ["carrot", "ear-of-corn"],
             ["strawberry", "bell-pepper"]
         );
-        for (var y = top + 54; y < bottom - 50; y += 52)
+        // Rows wide apart and crops large, so that a plant taken from a bed shows against the soil.
+        for (var y = top + 62; y < bottom - 56; y += 68)
         {
             var (crop, ridge) = (crops.Deal(), y);
             scene.Paint(b =>
@@ -92,8 +94,8 @@ internal static partial class Farmyard
                 for (var x = left - 20; x < right - 10; x += 36)
                     b.Bush(x, ridge - 14, 23, 16, b.Vary(Leafy), 7, light: 0.1f);
             });
-            for (var x = left + scene.Dice.Range(10, 40); x < right - 20; x += 72)
-                scene.AddProp(x, y, 36, crop);
+            for (var x = left + scene.Dice.Range(20, 50); x < right - 20; x += 100)
+                scene.AddProp(x, y, 54, crop);
         }
         for (var x = left + 20; x < right - 30; x += 72)
             scene

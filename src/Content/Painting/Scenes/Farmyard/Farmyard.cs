@@ -16,7 +16,7 @@ internal static partial class Farmyard
         var meadow = horizon + dice.Range(140, 220);
         var barn = dice.Range(330, 1100);
         var cottage = Math.Clamp(barn + (barn < 750 ? 1 : -1) * dice.Range(480, 760), 180, 1340);
-        AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200));
+        AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200), [(barn, 330), (cottage, 280)]);
         scene.AddTreeLine(0, Scene.Width, meadow, dice.Range(100, 180), 0.1f);
         AddSkylineMark(scene, dice.Range(100, 1400), meadow + 30);
         var yard = (barn + cottage) / 2;
@@ -46,12 +46,15 @@ internal static partial class Farmyard
         else
         {
             AddCottage(scene, cottage, meadow + 20, dice.Range(0.5f, 0.65f));
-            scene.Group(cottage + dice.Spread(120), meadow + dice.Range(150, 220), 1.1f, () => AddWell(scene));
+            // One of the yard's chores stands by the far house, dealt from the deck so that it is not met twice.
+            var chore = chores.Deal();
+            scene.Group(cottage + dice.Spread(120), meadow + dice.Range(150, 220), 1.1f, () => chore.Add(scene));
         }
         scene.AddSights(chores, 90, 380, meadow + 146, 1);
         scene.AddSights(chores, 1090, 1490, meadow + 170, 1.05f);
         scene.AddSights(poultry, yard - 200, yard + 200, meadow + 170, 1);
-        var (vehicle, vehicleY) = (dice.Range(300, 1200), dice.Range(meadow + 220, 810));
+        // The vehicle stands nearer than the chores along the fence, so that it hides none of them.
+        var (vehicle, vehicleY) = (dice.Range(300, 1200), dice.Range(meadow + 310, 840));
         if (scene.Country == Country.Australia && dice.Chance(0.7f))
             scene.AddUte(vehicle, vehicleY, 1.05f);
         else if (scene.Country == Country.Britain && dice.Chance(0.6f))
@@ -99,11 +102,17 @@ internal static partial class Farmyard
         var meadow = horizon + dice.Range(120, 240);
         var cottage = dice.Range(380, 1120);
         var far = cottage < 750 ? dice.Range(1150, 1350) : dice.Range(150, 350);
-        AddFarmland(scene, horizon, meadow, balloonX: dice.Range(300, 1200));
+        AddFarmland(
+            scene,
+            horizon,
+            meadow,
+            balloonX: dice.Range(300, 1200),
+            [(cottage, 340), (far, 180), (cottage - (cottage < 750 ? 450 : -450), 170)]
+        );
         AddBarn(scene, far, meadow + 16, dice.Range(0.5f, 0.7f));
         scene.AddTreeLine(cottage < 750 ? 0 : 440, cottage < 750 ? 1060 : 1500, meadow, dice.Range(120, 190), 0.1f);
         scene.Paint(b => b.DryStoneWall(far - 330, far + 330, meadow + 52, 30));
-        scene.AddSights(Grazers(scene), far - 250, far + 250, meadow + 110, 0.8f);
+        scene.AddSights(Grazers(scene), far - 250, far + 250, meadow + 110, 0.95f);
         AddFarmTree(scene, far + dice.Spread(250), meadow + 50, dice.Range(320, 420));
         AddCottage(scene, cottage, meadow + 100, dice.Range(0.9f, 1.4f));
         var side = cottage < 750 ? 1 : -1;
@@ -120,7 +129,9 @@ internal static partial class Farmyard
         };
         var coop = cottage + side * dice.Range(330, 600);
         AddCoop(scene, coop, meadow + 225, 1);
-        scene.AddSights(poultry, pond - 100, pond + 100, meadow + 218, 1);
+        // The poultry keeps to the pond's far shore, where the water does not cover it.
+        var shore = pondY - 125;
+        scene.AddSights(poultry, pond - 140, pond + 140, shore, 0.8f + (shore - 500) / 1000);
         AddPond(scene, pond, pondY);
         var garden = cottage + (dice.Chance(0.7f) ? -side : side) * dice.Range(350, 500);
         var gardenTop = dice.Range(meadow + 230, 800);
@@ -128,7 +139,9 @@ internal static partial class Farmyard
         AddKitchenGarden(scene, garden - 250, garden + 250, gardenTop, gardenFoot);
         var family = new SKPoint(cottage + dice.Spread(60), dice.Range(meadow + 260, 820));
         scene.AddFamily(family.X, family.Y, 1.25f);
-        scene.AddSights(poultry, cottage - 200, cottage + 200, 930, 1.35f);
+        // The near poultry keeps out of the pond when that lies in front.
+        if (pondY < 880)
+            scene.AddSights(poultry, cottage - 200, cottage + 200, 930, 1.35f);
         var apple = dice.Chance(0.6f) ? new SKPoint(garden - side * 300, dice.Range(680, 740)) : (SKPoint?)null;
         if (apple is { } tree)
             AddAppleTree(scene, tree.X, tree.Y, dice.Range(460, 560));
@@ -182,7 +195,7 @@ internal static partial class Farmyard
         };
         AddCottage(scene, cottage, cottageGround, cottageSize);
         var (wheat, pasture) = wheatLeft ? ((0f, split), (split + 20, 1250f)) : ((split, 1500f), (250f, split - 20));
-        scene.AddSights(Grazers(scene), pasture.Item1, pasture.Item2, meadow + 110, 0.78f);
+        scene.AddSights(Grazers(scene), pasture.Item1, pasture.Item2, meadow + 110, 0.95f);
         // The lane bends where it will, and rises or dips as it goes.
         var (rise, fall, bend, dip) = (dice.Spread(30), dice.Spread(40), dice.Range(350, 1150), dice.Range(-90, 20));
         scene.Paint(b =>
@@ -280,11 +293,27 @@ internal static partial class Farmyard
             scene.AddBough(onRight: !onRight);
     }
 
-    private static void AddFarmland(Scene scene, float horizon, float meadow, float balloonX)
+    /// <param name="buildings">Where the things that stand on the field's edge stand, and half their width, so
+    /// that what closes the field is not hidden behind them.</param>
+    private static void AddFarmland(
+        Scene scene,
+        float horizon,
+        float meadow,
+        float balloonX,
+        IReadOnlyList<(float X, float HalfWidth)>? buildings = null
+    )
     {
         scene.AddSky(horizon, balloonX);
         scene.AddHotAirBalloon(balloonX + scene.Dice.Spread(50), scene.Dice.Range(110, 150), 1.15f);
-        scene.AddGulls(new(balloonX + 110, 50, Math.Min(1450, balloonX + 400), 130), 2);
+        // Gulls pale against the sky change too little to be found, so they are only painted.
+        for (var gull = 0; gull < 2; gull++)
+            scene
+                .Paint(
+                    Math.Min(1450, balloonX + scene.Dice.Range(110, 400) * (gull + 1) / 2),
+                    scene.Dice.Range(50, 130),
+                    b => b.FlyingGull()
+                )
+                .Sized(scene.Dice.Range(0.85f, 1.3f));
         if (scene.Country == Country.Australia)
         {
             AddStationGround(scene, horizon, meadow);
@@ -298,6 +327,6 @@ internal static partial class Farmyard
             b.Patchwork(horizon, meadow + 10);
         });
         scene.AddMeadow(meadow);
-        AddFieldBounds(scene, meadow);
+        AddFieldBounds(scene, meadow, buildings ?? []);
     }
 }
