@@ -32,35 +32,6 @@ internal static partial class DesertCamp
         }
     }
 
-    /// <summary>Birds of prey and a child's kite over the camp, high in the sky.</summary>
-    private static void AddSkyLife(Scene scene, float horizon)
-    {
-        if (horizon < 260)
-            return;
-        var (left, right) = scene.Dice.Chance() ? (200f, 700f) : (800f, 1300f);
-        for (var i = scene.Dice.Between(1, 2); i > 0; i--)
-            AddFalcon(scene, scene.Dice.Range(left, right), scene.Dice.Range(80, horizon * 0.45f));
-        if (scene.Dice.Chance(0.6f))
-            scene
-                .AddKite(scene.Dice.Range(1500 - right, 1500 - left), scene.Dice.Range(110, horizon * 0.55f))
-                .Sized(1.2f);
-    }
-
-    private static void AddFalcon(Scene scene, float x, float y) =>
-        scene
-            .Add(
-                "falcon",
-                x,
-                y,
-                (b, look) =>
-                {
-                    b.Shape("M-50 -6Q-24 -22 0 -4Q24 -22 50 -6Q26 -10 6 6L0 20L-6 6Q-26 -10 -50 -6Z", look.Colour);
-                    b.Shape("M-6 6L0 24L6 6Z", look.Colour.Darker(0.2f));
-                }
-            )
-            .Coloured(Rgbs(0x3a2c24, 0x8a6a44, 0xc8b08a))
-            .Loose();
-
     /// <summary>A round well of piled stones with its frame and bucket, from the middle of its foot.</summary>
     private static void AddWell(Scene scene, float x, float y, float scale) =>
         scene

@@ -163,7 +163,7 @@ internal static partial class DesertCamp
                 scene.Dice.Range(0.6f, 1)
             );
         if (open)
-            AddSkyLife(scene, horizon);
+            scene.AddSkyLife(horizon);
     }
 
     /// <summary>The near sand from a line down, with tufts of grass and stones.</summary>
