@@ -14,7 +14,7 @@ internal static partial class DesertCamp
         var floor = dice.Range(560, 820);
         var eave = dice.Range(120, Math.Min(400, floor - 320));
         var horizon = Math.Max(dice.Range(floor - 330, floor - 190), 300);
-        AddDesertSky(scene, horizon);
+        AddDesertSky(scene, horizon, open: false);
         AddFarCaravan(scene, AddDuneField(scene, horizon, horizon + 200, dice.Between(1, 3))[^1]);
         var cloth = dice.Pick(TentCloths[0], TentCloths[1], TentCloths[3]);
         // The door is a window in the cloth, or the whole side of the tent is rolled up to one edge.

@@ -32,6 +32,7 @@ internal static partial class DesertCamp
         });
         var dunes = AddDuneField(scene, horizon, horizon + 140, dice.Between(1, 3));
         scene.Paint(b => b.Box(0, 0, Scene.Width, Scene.Height, NightSky[1].Faded(0.55f), Coat.Flat, 0));
+        AddDuneLife(scene, dunes[^1], 0.7f);
         var ground = horizon + dice.Range(180, 260);
         scene.Paint(b =>
             b.Box(0, dunes[^1].Foot - 10, Scene.Width, Scene.Height, Sand.Mix(NightSky[2], 0.55f), Coat.Flat, 0)

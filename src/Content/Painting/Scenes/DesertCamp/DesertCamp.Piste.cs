@@ -16,6 +16,7 @@ internal static partial class DesertCamp
         var far = AddDuneField(scene, horizon, horizon + 140, dice.Between(1, 2))[^1];
         if (dice.Chance(0.6f))
             AddTent(scene, dice.Range(200, 1300), far.Foot + 10, 0.45f);
+        AddDuneLife(scene, far, 0.7f);
         AddNearGround(scene, horizon + 150);
         // The track runs from the far dunes towards one lower corner.
         var (bend, corner) = (dice.Range(300, 1200), dice.Pick(-200, 1700));

@@ -13,7 +13,7 @@ internal static partial class DesertCamp
         var dice = scene.Dice;
         var horizon = dice.Range(150, 260);
         AddDesertSky(scene, horizon);
-        AddDuneField(scene, horizon, horizon + 160, dice.Between(2, 3));
+        AddDuneLife(scene, AddDuneField(scene, horizon, horizon + 160, dice.Between(2, 3))[^1], 0.6f);
         var (cx, cy) = (dice.Range(450, 1050), dice.Range(horizon + 180, horizon + 240));
         scene.Paint(b =>
         {

@@ -23,6 +23,7 @@ internal static partial class DesertCamp
         var far = AddDuneField(scene, horizon, horizon + 90, scene.Dice.Between(1, 3))[0];
         AddFarCaravan(scene, far);
         var crest = RollDune(scene, scene.Dice.Range(760, 900), scene.Dice.Range(160, 380), scene.Dice.Range(160, 380));
+        AddDuneLife(scene, far, 0.6f, crest);
         PaintDune(scene, crest, 0);
         var (from, camels) = (scene.Dice.Range(100, 500), scene.Dice.Between(3, 6));
         var step = scene.Dice.Range(150, 210);
@@ -60,6 +61,7 @@ internal static partial class DesertCamp
         var dune = RollDune(scene, horizon + 80, scene.Dice.Range(180, 460), scene.Dice.Range(180, 460));
         PaintDune(scene, dune, 0.2f);
         AddFarCaravan(scene, dune);
+        AddDuneLife(scene, dune, 0.8f);
         AddNearGround(scene, horizon + 80);
         var fire = 750 - side * scene.Dice.Range(100, 350);
         var clear = new List<Clearing>();
@@ -105,7 +107,9 @@ internal static partial class DesertCamp
         var horizon = scene.Dice.Range(380, 560);
         AddDesertSky(scene, horizon);
         AddKsar(scene, scene.Dice.Range(300, 1200), horizon + 10, scene.Dice.Range(260, 520));
-        AddFarCaravan(scene, AddDuneField(scene, horizon, horizon + 120, scene.Dice.Between(1, 3))[^1]);
+        var dunes = AddDuneField(scene, horizon, horizon + 120, scene.Dice.Between(1, 3));
+        AddFarCaravan(scene, dunes[^1]);
+        AddDuneLife(scene, dunes[^1], 0.7f);
         AddNearGround(scene, horizon + 130);
         var spring = scene.Dice.Range(350, 1150);
         var (pool, size) = (horizon + scene.Dice.Range(230, 330), scene.Dice.Range(1, 1.5f));
@@ -146,7 +150,7 @@ internal static partial class DesertCamp
         }
     }
 
-    private static void AddDesertSky(Scene scene, float horizon)
+    private static void AddDesertSky(Scene scene, float horizon, bool open = true)
     {
         scene.AddSky(horizon + 40, scene.Dice.Range(200, 1300), scene.Dice.Between(0, 2));
         if (scene.Dice.Chance(0.4f))
@@ -158,6 +162,8 @@ internal static partial class DesertCamp
                 scene.Dice.Range(90, horizon * 0.6f),
                 scene.Dice.Range(0.6f, 1)
             );
+        if (open)
+            scene.AddSkyLife(horizon);
     }
 
     /// <summary>The near sand from a line down, with tufts of grass and stones.</summary>

@@ -63,6 +63,7 @@ internal static partial class Kasbah
             Scene.Height,
             at => trail.Exists(camel => Math.Abs(at.X - camel.X) < 180 && Math.Abs(at.Y - camel.Y) < 120)
         );
+        scene.AddSkyLife(horizon);
     }
 
     /// <summary>A caravan resting at a well in the open: camels kneeling about it, loads laid down, water drawn.</summary>
@@ -110,6 +111,7 @@ internal static partial class Kasbah
             Scene.Height,
             at => taken.Exists(t => Math.Abs(at.X - t.X) < 200 && Math.Abs(at.Y - t.Y) < 110)
         );
+        scene.AddSkyLife(horizon);
     }
 
     /// <summary>A round well of stones with its wooden frame, pulley and bucket, from the middle of its foot.</summary>

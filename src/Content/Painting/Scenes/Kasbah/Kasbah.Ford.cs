@@ -49,5 +49,6 @@ internal static partial class Kasbah
         AddDonkey(scene, crossing + dice.Pick(-1, 1) * 200, wader, 0.8f);
         scene.AddPerson(crossing, wader - 10, 0.85f, Traveller(dice));
         AddRoad(scene, bottom + 60, Scene.Height, at => Math.Abs(at.X - crossing) < 100 && at.Y < bottom + 160);
+        scene.AddSkyLife(horizon);
     }
 }

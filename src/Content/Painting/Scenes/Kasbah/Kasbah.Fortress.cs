@@ -95,18 +95,29 @@ internal static partial class Kasbah
         AddCedarGate(scene, gate, ground, half * 0.8f, 200 * scale);
         scene.AddBrassLantern(gate, ground - 330 * scale, 40);
         var hangings = dice.Between(1, 3);
+        var hung = new List<float>();
         for (var hanging = 0; hanging < hangings; hanging++)
         {
             var x = (hanging + dice.Range(0.2f, 0.8f)) * Scene.Width / hangings;
-            if (Math.Abs(x - gate) > 200 * scale)
-                scene
-                    .Add("carpet", x, wallTop + 60 * scale, (b, look) => b.Carpet(110, 170, look.Colour, look.Variant))
-                    .Sized(scale)
-                    .Coloured(Dyes)
-                    .Patterned(2)
-                    .Removable();
+            if (Math.Abs(x - gate) <= 200 * scale)
+                continue;
+            hung.Add(x);
+            scene
+                .Add("carpet", x, wallTop + 60 * scale, (b, look) => b.Carpet(110, 170, look.Colour, look.Variant))
+                .Sized(scale)
+                .Coloured(Dyes)
+                .Patterned(2)
+                .Removable();
         }
+        AddWallLife(
+            scene,
+            wallTop,
+            ground,
+            scale,
+            x => Math.Abs(x - gate) < 190 * scale || hung.Exists(h => Math.Abs(x - h) < 130 * scale)
+        );
         AddRoad(scene, ground + 40, Scene.Height);
+        scene.AddSkyLife(wallTop);
     }
 
     /// <summary>The gate's two leaves of studded cedar, standing half open.</summary>

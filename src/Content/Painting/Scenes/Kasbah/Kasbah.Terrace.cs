@@ -116,5 +116,6 @@ internal static partial class Kasbah
                 200
             );
         });
+        scene.AddSkyLife(horizon);
     }
 }

@@ -53,6 +53,7 @@ internal static partial class Kasbah
             $"M{far - 10} {bank + 34}C{far - 40} {bank + 200} {near - 160} {Scene.Height - 240} {near - 170} {Scene.Height + 10}H{near + 40}C{near + 20} {Scene.Height - 240} {far + 50} {bank + 200} {far + 12} {bank + 34}Z";
         scene.AddWater(stream, bank + 34);
         AddRoad(scene, bank + 60, Scene.Height, at => Math.Abs(at.X - near + (Scene.Height - at.Y) * 0.3f) < 150);
+        scene.AddSkyLife(horizon);
     }
 
     /// <summary>An earthen cliff in bands of rock, its top flat at <paramref name="top"/>, wider at the foot.</summary>
@@ -123,6 +124,7 @@ internal static partial class Kasbah
         for (var palm = dice.Between(1, 3); palm > 0; palm--)
             AddDatePalm(scene, 750 - rising * dice.Range(200, 700), foot + dice.Range(0, 30), dice.Range(260, 380));
         AddRoad(scene, foot + 60, Scene.Height);
+        scene.AddSkyLife(horizon);
     }
 
     /// <summary>One house of the village: a flat-roofed earthen block with small windows, and perhaps a tower.</summary>

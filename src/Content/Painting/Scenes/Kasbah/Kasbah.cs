@@ -67,6 +67,7 @@ internal static partial class Kasbah
         AddRoad(scene, grove + 120, Scene.Height);
         if (dice.Chance(0.5f))
             scene.Paint(dice.Pick(30, 1470), 1010, b => b.Palm(b.Dice.Range(760, 900), b.Dice.Spread(70)));
+        scene.AddSkyLife(horizon);
     }
 
     private static void Dunes(Brush b, float horizon)

@@ -24,6 +24,7 @@ internal static partial class MedinaAlley
         );
         var (valley, wall) = (horizon + dice.Range(50, 130), dice.Pick(1, 2));
         scene.AddSky(horizon, dice.Range(200, 1300), dice.Between(1, 4));
+        scene.AddSkyLife(horizon);
         var (mountains, fields, rows) = (
             dice.Range(120, 240),
             dice.Pick(Leafy, Green, Rgb(0x8aa060)),

@@ -43,7 +43,12 @@ internal static partial class Riad
             new(60, s => s.AddLute(0, 0)),
             new(70, s => s.AddCopperTray(0, 0)),
             new(70, s => s.AddOliveBowl(0, 0)),
-            new(50, s => s.AddClayJar(0, 0, 0.9f))
+            new(50, s => s.AddClayJar(0, 0, 0.9f)),
+            new(60, s => s.AddStool(0, 0)),
+            new(60, s => s.AddTagine(0, 0)),
+            new(60, s => s.AddRoseBasket(0, 0)),
+            new(60, s => s.AddBowlStack(0, 0)),
+            new(70, s => s.AddWashTub(0, 0))
         );
         scene.Scatter(
             deck,

@@ -118,6 +118,7 @@ internal static partial class Riad
         var horizon = dice.Range(300, 600);
         var parapet = dice.Range(horizon + 150, 820);
         scene.AddSky(horizon, glowX: dice.Range(200, 1300), clouds: dice.Between(1, 5));
+        scene.AddSkyLife(horizon);
         var mountains = dice.Range(80, 160);
         scene.Paint(b => b.Hills(horizon - 10, mountains, SkyBlue.Mix(Cream, 0.4f), 0.3f));
         var rows = dice.Between(2, 4);

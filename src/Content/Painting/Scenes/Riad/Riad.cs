@@ -29,6 +29,7 @@ internal static partial class Riad
         var (tiles, other) = (dice.Pick(Floors), dice.Pick(Floors));
 
         scene.AddSky(roofLine + 10, glowX: dice.Range(200, 1300), clouds: dice.Between(0, 3));
+        scene.AddSkyLife(roofLine);
         scene.Paint(b =>
         {
             b.Box(0, roofLine, Scene.Width, floor - roofLine, plaster, Coat.Flat, 0);
