@@ -129,7 +129,6 @@ internal static partial class Bakery
             x => AddCake(scene, x, top - 20, 1.1f),
             x => AddVase(scene, x, top - 20, 1),
             x => scene.AddProp(x, top - 18, 70, "teapot", "honey-pot"),
-            x => AddMilkCan(scene, x, top - 20).Sized(0.9f),
         ]);
         var places = Math.Min(bakes.Length, (int)(width / 190));
         foreach (var (index, bake) in bakes.Take(places).Index())
