@@ -42,7 +42,7 @@ internal static partial class Bakery
         var fountain = scene.Country == Country.Switzerland && dice.Chance(0.5f) ? dice.Range(260, 1240) : float.NaN;
         if (!float.IsNaN(fountain))
             scene.AddFountain(fountain, dice.Range(900, 960));
-        scene.ByDepth(() => AddMarketGoers(scene, near - 40, [], 0, fountain));
+        scene.ByDepth(() => AddMarketGoers(scene, near - 40, [], 0, fountain, crowd: 2));
     }
 
     /// <summary>A canal along the street with a boat on it and a railing on the near quay; returns the near quay's edge.</summary>
@@ -153,7 +153,7 @@ internal static partial class Bakery
                 ? new SKRect(doorX + 130, shopTop + 150, half - 40, -60)
                 : new SKRect(-half + 40, shopTop + 150, doorX - 130, -60);
         scene.Paint(b => Frontage(b, new(-half, shopTop, half, 0), scheme.Paint, [glass]));
-        AddDisplayWindow(scene, glass, scheme);
+        AddDisplayWindow(scene, glass, scheme, far: true);
         AddShopDoor(scene, doorX, 0);
         AddRegionalBake(scene, doorX + (doorX < 0 ? 140 : -140), 60, 1.8f, dice.Between(0, 1));
     }

@@ -33,7 +33,12 @@ internal static partial class Bakery
         scene.AddWindowBox(x, sill + 10).Sized(1.9f);
     }
 
-    private static void AddDisplayWindow(Scene scene, SKRect glass, Scheme scheme)
+    /// <summary>
+    /// A shop window of bread, pastries and cakes. Seen from <paramref name="far"/> across the street its loaves and
+    /// cloches are too small for a change that shows, so they are painted as part of the window, its cakes alone
+    /// standing as things that may change.
+    /// </summary>
+    private static void AddDisplayWindow(Scene scene, SKRect glass, Scheme scheme, bool far = false)
     {
         scene.Paint(b =>
         {
@@ -54,7 +59,9 @@ internal static partial class Bakery
         for (var i = 0; i < 5; i++)
         {
             var x = glass.Left + (i + 0.5f) * glass.Width / 5;
-            if (i % 2 == 0)
+            if (far)
+                scene.Paint(x, upper, b => Loaf(b, i % 2 == 0 ? Crust : Chocolate.Lighter(0.1f), inTin: i % 2 == 1));
+            else if (i % 2 == 0)
                 AddLoaf(scene, x, upper);
             else
                 AddRollBasket(scene, x, upper);
@@ -67,6 +74,8 @@ internal static partial class Bakery
             var x = glass.Left + (i + 0.5f) * glass.Width / 4;
             if (i % 2 == 0)
                 AddCake(scene, x, glass.Bottom, 1.1f);
+            else if (far)
+                scene.Paint(x, glass.Bottom, b => Cloche(b, Pastries[i]));
             else
                 scene
                     .Add("cloche", x, glass.Bottom, (b, look) => Cloche(b, Pastries[look.Variant]))

@@ -86,8 +86,15 @@ internal static partial class Bakery
             }
         );
 
-    /// <summary>Shoppers, bicycles and dogs in the gaps between the stalls and before them.</summary>
-    private static void AddMarketGoers(Scene scene, float far, float[] stalls, float halfStall, float fountain)
+    /// <summary>Shoppers, bicycles and dogs in the gaps between the stalls and before them; a crowd adds more.</summary>
+    private static void AddMarketGoers(
+        Scene scene,
+        float far,
+        float[] stalls,
+        float halfStall,
+        float fountain,
+        int crowd = 0
+    )
     {
         var dice = scene.Dice;
         var dutch = scene.Country == Country.Netherlands;
@@ -105,7 +112,7 @@ internal static partial class Bakery
         foreach (var x in dice.Spread(dice.Between(1, 2), 150, 1350, 500))
             if (!stalls.Any(stall => Math.Abs(stall - x) < halfStall))
                 scene.AddPottedPlant(x, far + dice.Range(60, 120), 1.6f);
-        var count = dice.Between(3, 5);
+        var count = dice.Between(3, 5) + crowd;
         for (var i = 0; i < count; i++)
         {
             var x = (i + dice.Range(0.2f, 0.8f)) * Scene.Width / count;

@@ -29,6 +29,11 @@ internal static partial class Bakery
             return;
         }
         var country = scene.Country;
+        if (country == Country.Switzerland && dice.Chance(0.45f))
+        {
+            MountainParlour(scene);
+            return;
+        }
         var scheme = dice.Pick(Schemes);
         if (country == Country.Switzerland)
             scheme = scheme with { Cloth = Red };
