@@ -178,12 +178,17 @@ internal static partial class Harbour
                 scene.Paint(b =>
                 {
                     b.Shadow(0, 0, 230);
-                    using (b.Clip(Front))
-                        b.Planks(-210, -430, 420, 430, boards, 26);
-                    b.Cord("M-228 -256L0 -430L228 -256", Snow, 15);
-                    b.Box(-98, -206, 196, 206, Snow);
-                    b.Gradient(-86, -194, 172, 194, Bark, Straw);
-                    Net(b, "M-86 -194H86Q40 -120 0 -150Q-50 -90 -86 -110Z");
+                    if (scene.Country == Country.Morocco)
+                        LimewashedStore(b, Front);
+                    else
+                    {
+                        using (b.Clip(Front))
+                            b.Planks(-210, -430, 420, 430, boards, 26);
+                        b.Cord("M-228 -256L0 -430L228 -256", Snow, 15);
+                        b.Box(-98, -206, 196, 206, Snow);
+                        b.Gradient(-86, -194, 172, 194, Bark, Straw);
+                        Net(b, "M-86 -194H86Q40 -120 0 -150Q-50 -90 -86 -110Z");
+                    }
                 });
                 scene.AddFlag(0, -436, 70);
                 scene.Add("shed window", 0, -330, (b, _) => b.RoundWindow(32)).Removable().Resizable();
@@ -197,6 +202,20 @@ internal static partial class Harbour
                 }
             }
         );
+
+    /// <summary>A Moroccan boat store: limewashed walls, a blue-painted gable and a horseshoe arch open on the nets.</summary>
+    private static void LimewashedStore(Brush b, string front)
+    {
+        b.Shape(front, Cream.Lighter(0.3f));
+        using (b.Clip(front))
+            b.Box(-210, -40, 420, 40, Zellige.Majorelle);
+        b.Cord("M-228 -256L0 -430L228 -256", Zellige.Majorelle, 15);
+        var arch = Zellige.HorseshoeArch(98, 206);
+        b.Cord(arch, Zellige.Majorelle, 14);
+        using (b.Clip(arch))
+            b.Gradient(-98, -206, 196, 206, Bark, Straw);
+        Net(b, "M-86 -194H86Q40 -120 0 -150Q-50 -90 -86 -110Z");
+    }
 
     /// <summary>A boat hauled out for painting; a <paramref name="dressed"/> one flies bunting from her mast.</summary>
     private static void AddBoatOnStocks(Scene scene, float x, float ground, bool dressed) =>
