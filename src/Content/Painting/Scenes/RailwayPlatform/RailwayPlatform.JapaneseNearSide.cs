@@ -9,7 +9,7 @@ internal static partial class RailwayPlatform
     private sealed partial class LinePlan
     {
         /// <summary>The near platform's cover in Japan, from its band's <paramref name="top"/> to <paramref name="bottom"/>.</summary>
-        private void AddJapaneseNearSide(float top, float bottom, float station)
+        private void AddJapaneseNearSide(float top, float bottom, float station, bool footbridge)
         {
             var onRight = Dice.Chance();
             switch (Dice.Between(0, 3))
@@ -31,7 +31,7 @@ internal static partial class RailwayPlatform
                         _stationPlaced = true;
                     }
                     break;
-                case 2:
+                case 2 when footbridge:
                     AddCoveredFootbridge(Dice.Range(30, Math.Max(40, horizon - 200)), top + 10, onRight);
                     break;
             }

@@ -128,9 +128,9 @@ internal static partial class RailwayPlatform
                 from = Dice.Range(from, to - span);
                 scene.AddSights(travellers, from, from + span, y, scale);
             }
-            // Seen from above, as from a bridge, the near platform keeps the common canopy.
-            if (nearest && scene.Country == Country.Japan && squash >= 1)
-                AddJapaneseNearSide(top, bottom, station);
+            // Seen from above, as from a bridge, there is no footbridge over the near platform.
+            if (nearest && scene.Country == Country.Japan)
+                AddJapaneseNearSide(top, bottom, station, footbridge: squash >= 1);
             else if (nearest && Dice.Chance(0.5f))
                 AddCanopy(top + (bottom - top) * 0.5f, Dice.Chance());
         }
