@@ -62,7 +62,6 @@ internal static partial class RailwayPlatform
             if (Dice.Chance(0.55f))
                 AddBridgeAcross(v, Dice.Range(0.22f, 0.5f));
             AddPlatformLife(new SKPoint(near, bottom), new SKPoint(edge - side * 60, bottom), v);
-            AddOverheadFittings(v, platformOnLeft);
             // Things beyond the line as well, so that the differences need not all crowd onto the one platform.
             if (opposite is { } other)
                 foreach (
@@ -157,20 +156,6 @@ internal static partial class RailwayPlatform
             var (count, near) = (Dice.Between(12, 17), Dice.Between(1, 3));
             var taken = new List<SKRect>();
             var standing = PlatformPosts(nearBack, nearEdge, vanishing, taken);
-            // Fittings against the back, one halfway and one near the eye, as things of their own beside the crowd.
-            var fittings = Dice.Deck(Fittings);
-            foreach (var t in new[] { Dice.Range(0.5f, 0.6f), Dice.Range(0.82f, 0.92f) })
-            {
-                var sight = fittings.Deal();
-                var (x, y) = (float.Lerp(vanishing.X, nearBack.X, t), float.Lerp(vanishing.Y, nearBack.Y, t) - 34 * t);
-                x = float.Lerp(x, float.Lerp(vanishing.X, nearEdge.X, t), 0.08f);
-                var scale = 2.3f * t;
-                var room = new SKRect(x - sight.Width * scale / 2, y - 150 * scale, x + sight.Width * scale / 2, y);
-                if (taken.Any(other => Overlap(other, room) > 0.3f))
-                    continue;
-                taken.Add(room);
-                standing.Add((t, () => scene.Group(x, y, scale, () => sight.Add(scene))));
-            }
             for (var i = 0; i < count; i++)
             {
                 var (sight, mirrored) = (travellers.Deal(), Dice.Chance());
