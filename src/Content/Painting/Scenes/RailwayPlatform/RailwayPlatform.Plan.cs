@@ -128,7 +128,10 @@ internal static partial class RailwayPlatform
                 from = Dice.Range(from, to - span);
                 scene.AddSights(travellers, from, from + span, y, scale);
             }
-            if (nearest && Dice.Chance(0.5f))
+            // Seen from above, as from a bridge, there is no footbridge over the near platform.
+            if (nearest && scene.Country == Country.Japan)
+                AddJapaneseNearSide(top, bottom, station, footbridge: squash >= 1);
+            else if (nearest && Dice.Chance(0.5f))
                 AddCanopy(top + (bottom - top) * 0.5f, Dice.Chance());
         }
 
@@ -159,9 +162,9 @@ internal static partial class RailwayPlatform
         }
 
         /// <summary>A roof over the near platform, hung from the top of the picture on one side or the other.</summary>
-        private void AddCanopy(float postFoot, bool onRight)
+        private void AddCanopy(float postFoot, bool onRight, float? shortSpan = null)
         {
-            var span = Dice.Range(500, 1000);
+            var span = shortSpan ?? Dice.Range(500, 1000);
             var (left, right) = onRight ? (Scene.Width - span, Scene.Width + 20f) : (-20f, span);
             var eaves = Dice.Range(90, 220);
             var japan = scene.Country == Country.Japan;

@@ -22,12 +22,20 @@ internal static partial class RailwayPlatform
         var horizon = dice.Range(230, 560);
         var line = new LinePlan(scene, horizon);
         line.AddBeyond(RollBeyond(scene));
-        var bands = dice.Pick(
-            new[] { Band.Platform, Band.Track },
-            [Band.Track, Band.Platform],
-            [Band.Track, Band.Platform, Band.Track],
-            [Band.Platform, Band.Track, Band.Fields]
-        );
+        var bands =
+            scene.Country == Country.Japan
+                ? dice.Pick(
+                    new[] { Band.Fields, Band.Track, Band.Platform },
+                    [Band.Track, Band.Platform],
+                    [Band.Platform, Band.Track],
+                    [Band.Track, Band.Platform, Band.Fields]
+                )
+                : dice.Pick(
+                    new[] { Band.Platform, Band.Track },
+                    [Band.Track, Band.Platform],
+                    [Band.Track, Band.Platform, Band.Track],
+                    [Band.Platform, Band.Track, Band.Fields]
+                );
         line.AddBands(bands, dice.Range(horizon + 30, horizon + 120));
         line.AddSideMass();
         line.AddFraming();
