@@ -81,8 +81,41 @@ internal static class SubjectDeal
     /// </summary>
     private static DealtScene[] ScenesIn(IReadOnlyList<PictureRecipe> levels)
     {
-        // Composing the scenes is nearly all the cost, and each stands alone.
+        // Composing the scenes is nearly all the cost, and each stands alone: the line is walked once as if every
+        // scene it turns to were enough, those scenes are composed side by side, and the walk that counts then
+        // composes only the few that the guess got wrong.
         var own = levels.AsParallel().AsOrdered().Select(PicturePainter.FirstSceneOffered).ToArray();
+        var guessed = new List<(int Level, int Scene)>();
+        Walk(
+            levels,
+            own,
+            (index, scene) =>
+            {
+                guessed.Add((index, scene));
+                return null;
+            }
+        );
+        var offers = guessed
+            .AsParallel()
+            .Select(each => (each, offer: PicturePainter.SceneOffered(levels[each.Level], each.Scene)))
+            .ToDictionary(pair => pair.each, pair => pair.offer);
+        return Walk(
+            levels,
+            own,
+            (index, scene) =>
+                offers.TryGetValue((index, scene), out var offer)
+                    ? offer
+                    : PicturePainter.SceneOffered(levels[index], scene)
+        );
+    }
+
+    /// <param name="offered">What a level's scene offers, or null to take it as enough.</param>
+    private static DealtScene[] Walk(
+        IReadOnlyList<PictureRecipe> levels,
+        PicturePainter.SceneOffer[] own,
+        Func<int, int, PicturePainter.SceneOffer?> offered
+    )
+    {
         var seen = new Dictionary<SceneKind, List<int>>();
         var scenes = new DealtScene[levels.Count];
         foreach (var (index, level) in levels.Index())
@@ -95,7 +128,10 @@ internal static class SubjectDeal
                 var other = Enumerable
                     .Range(0, ScenesTried)
                     .Where(number => number != offer.Number && !stale.Contains(PicturePainter.LayoutOf(level, number)))
-                    .Select(number => PicturePainter.SceneOffered(level, number))
+                    .Select(number =>
+                        offered(index, number)
+                        ?? new(number, PicturePainter.LayoutOf(level, number), [], IsEnough: true)
+                    )
                     .FirstOrDefault(each => each.IsEnough);
                 if (other is not null)
                     (offer, scene) = (other, other.Number);
