@@ -116,19 +116,7 @@ internal static partial class Greenhouse
         {
             var (x, y) = (float.Lerp(outer + open * 90, vanishing.X, along), float.Lerp(1000, vanishing.Y, along));
             var height = 60 + 200 * (1 - along);
-            scene.Paint(
-                x,
-                y,
-                b =>
-                {
-                    b.Shadow(0, 0, height * 0.3f);
-                    b.Shape(
-                        $"M{-height * 0.28f} 0Q0 {-height * 1.3f} {height * 0.28f} 0Z",
-                        Leafy.Darker(0.4f),
-                        Coat.Shaded
-                    );
-                }
-            );
+            scene.Paint(x, y, b => Yew(b, height));
         }
         var mid = float.Lerp(1010, vanishing.Y, 0.45f);
         scene.AddSwan(float.Lerp((inner + outer) / 2, vanishing.X, 0.45f), mid, 1);

@@ -154,19 +154,7 @@ internal static partial class Greenhouse
                 float.Lerp(ground + 110, 990, nearness)
             );
             var height = 60 + 160 * nearness;
-            scene.Paint(
-                x,
-                y,
-                b =>
-                {
-                    b.Shadow(0, 0, height * 0.3f);
-                    b.Shape(
-                        $"M{-height * 0.28f} 0Q0 {-height * 1.3f} {height * 0.28f} 0Z",
-                        Leafy.Darker(0.4f),
-                        Coat.Shaded
-                    );
-                }
-            );
+            scene.Paint(x, y, b => Yew(b, height));
         }
         scene.AddSwan(centre + dice.Spread(far), ground + 240, 1);
         scene.AddDucks(centre + dice.Spread(near * 0.5f), dice.Range(820, 900), 1.3f);

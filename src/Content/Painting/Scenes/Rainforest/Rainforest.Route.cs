@@ -129,13 +129,7 @@ internal static partial class Rainforest
                 }
             );
         }
-        var life = scene.Dice.Deck<Action<SKPoint, float>>(
-            (at, s) => AddHiker(scene, at.X, at.Y, s),
-            (at, s) => AddHiker(scene, at.X, at.Y, s),
-            (at, s) => AddRanger(scene, at.X, at.Y, s),
-            (at, s) => scene.AddFamily(at.X, at.Y, s),
-            (at, s) => scene.AddCassowary(at.X, at.Y, s * 0.9f)
-        );
+        var life = Walkers(scene, withCassowary: true);
         scene.ByDepth(() =>
         {
             foreach (var share in new[] { 0.2f, 0.35f, 0.5f, 0.62f, 0.75f })

@@ -89,13 +89,7 @@ internal static partial class Rainforest
                 }
             }
         });
-        var walkers = scene.Dice.Deck<Action<SKPoint, float>>(
-            (at, s) => AddHiker(scene, at.X, at.Y, s),
-            (at, s) => AddHiker(scene, at.X, at.Y, s),
-            (at, s) => AddRanger(scene, at.X, at.Y, s),
-            (at, s) => scene.AddFamily(at.X, at.Y, s),
-            (at, s) => scene.AddCassowary(at.X, at.Y, s * 0.9f)
-        );
+        var walkers = Walkers(scene, withCassowary: true);
         scene.ByDepth(() =>
         {
             foreach (var t in new[] { 0.2f, 0.4f, 0.6f, 0.78f })

@@ -63,13 +63,20 @@ internal static partial class Rainforest
         });
     }
 
-    private static Deck<Action<SKPoint, float>> Walkers(Scene scene) =>
-        scene.Dice.Deck<Action<SKPoint, float>>(
-            (at, s) => AddHiker(scene, at.X, at.Y, s),
-            (at, s) => AddHiker(scene, at.X, at.Y, s),
+    /// <summary>Who walks the tracks; on open ground a cassowary may stalk among them.</summary>
+    private static Deck<Action<SKPoint, float>> Walkers(Scene scene, bool withCassowary = false)
+    {
+        Action<SKPoint, float> hiker = (at, s) => AddHiker(scene, at.X, at.Y, s);
+        return scene.Dice.Deck<Action<SKPoint, float>>([
+            hiker,
+            hiker,
             (at, s) => AddRanger(scene, at.X, at.Y, s),
-            (at, s) => scene.AddFamily(at.X, at.Y, s)
-        );
+            (at, s) => scene.AddFamily(at.X, at.Y, s),
+            .. withCassowary
+                ? [(at, s) => scene.AddCassowary(at.X, at.Y, s * 0.9f)]
+                : Array.Empty<Action<SKPoint, float>>(),
+        ]);
+    }
 
     private static string Polyline(IEnumerable<SKPoint> points) =>
         "M" + string.Join("L", points.Select(point => $"{point.X} {point.Y}"));
