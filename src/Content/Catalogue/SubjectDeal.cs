@@ -29,6 +29,13 @@ internal static class SubjectDeal
     private const int ScenesTried = 2 * PicturePainter.SceneChoices;
 
     /// <summary>
+    /// How many of a level's scene numbers the deal looks among for scenes in a fresh view. A view is known from the
+    /// dice alone, so looking is cheap; of the scenes in fresh views, only the first <see cref="ScenesTried"/> are
+    /// composed. A kind with four views may roll its two fresh ones in none of its first eight scenes.
+    /// </summary>
+    private const int ScenesLookedAt = 4 * ScenesTried;
+
+    /// <summary>
     /// The same levels, each with its hand. A level's hand depends on the levels before it alone; the whole line is
     /// dealt when the first hand is asked for.
     /// </summary>
@@ -126,8 +133,9 @@ internal static class SubjectDeal
             if (stale.Contains(offer.Layout))
             {
                 var other = Enumerable
-                    .Range(0, ScenesTried)
+                    .Range(0, ScenesLookedAt)
                     .Where(number => number != offer.Number && !stale.Contains(PicturePainter.LayoutOf(level, number)))
+                    .Take(ScenesTried)
                     .Select(number =>
                         offered(index, number)
                         ?? new(number, PicturePainter.LayoutOf(level, number), [], IsEnough: true)

@@ -62,8 +62,34 @@ internal static class Rooms
         /// <summary>The houses across the street, as the view from a window.</summary>
         public void AddStreetView()
         {
+            if (scene.Country == Country.Switzerland)
+            {
+                scene.AddAlpView();
+                return;
+            }
             scene.AddHouseRow(new HouseDealer(scene.Dice), -300, 280, 0, 1, 2);
             scene.Paint(200, 20, b => b.SeasonTree(400, 130, 11));
+        }
+
+        /// <summary>A snowy peak over a meadow, a chalet and a fir, as the view from a mountain window.</summary>
+        private void AddAlpView()
+        {
+            var (peak, chalet) = (scene.Dice.Range(-160, 160), scene.Dice.Range(-140, 60));
+            scene.Paint(b =>
+            {
+                var rock = Rgb(0x8a93b8).Mix(b.Mood.Haze, 0.3f);
+                b.Shape($"M-420 60L{peak - 210} -300L{peak - 120} -250L{peak} -560L{peak + 170} -330L420 60Z", rock);
+                b.Shape(
+                    $"M{peak - 90} -470L{peak} -560L{peak + 95} -450L{peak + 40} -470L{peak + 5} -430L{peak - 40} -465Z",
+                    Snow.Mix(b.Mood.Cloud, 0.4f)
+                );
+                b.Shape(
+                    "M-420 60V-110Q-220 -190 -20 -130Q200 -70 420 -150V60Z",
+                    Landscape.Grass.Mix(b.Mood.Haze, 0.2f)
+                );
+            });
+            scene.AddChalet(chalet, 0, 0.85f, 2, 1, scene.Dice.Chance());
+            scene.Paint(chalet + 250, 10, b => b.Fir(300, Landscape.Spruce, b.Mood.IsSnowy));
         }
 
         /// <summary>A lamp whose shade hangs at the point on a cord from the ceiling.</summary>

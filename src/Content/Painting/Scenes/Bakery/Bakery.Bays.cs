@@ -112,6 +112,8 @@ internal static partial class Bakery
     {
         if (scene.Country == Country.Morocco)
             scene.Paint(MoroccanOven);
+        else if (scene.Country == Country.Switzerland)
+            scene.Paint(SwissOven);
         else
             scene.Paint(Oven);
         foreach (var x in new[] { -40, 40 })

@@ -36,6 +36,13 @@ internal static partial class Bakery
         var tiles = floor - dice.Range(200, 320);
         scene.Paint(b =>
         {
+            if (country == Country.Switzerland)
+            {
+                PlasteredWalls(b, tiles, floor, scheme.Paint);
+                PineFloor(b, floor);
+                b.BeamedCeiling();
+                return;
+            }
             b.Wallpaper(floor, scheme.Wall, b.Dice.Between(0, 1));
             WallTiles(b, tiles, floor, scheme.Paint, country);
             if (country == Country.Morocco)
@@ -111,6 +118,13 @@ internal static partial class Bakery
         var dado = floor - dice.Range(120, 300);
         scene.Paint(b =>
         {
+            if (country == Country.Switzerland)
+            {
+                PineWalls(b, dado, floor);
+                PineFloor(b, floor);
+                b.BeamedCeiling();
+                return;
+            }
             b.Wallpaper(floor, scheme.Wall.Lighter(0.3f), pattern: 2);
             if (country == Country.Morocco)
                 Zellige(b, new(0, dado, Scene.Width, floor), scheme.Paint);
