@@ -166,9 +166,14 @@ internal static partial class RiceTerraces
         });
         var shrine = paddies.Count / 3;
         AddShrine(scene, far.X + scene.Dice.Pick(-90, 90), paddies.SurfaceAt(shrine, far.X), 0.5f + shrine * 0.08f);
-        PlaceOnPaddies(scene, paddies, 0.65f, 1.6f);
-        if (scene.Dice.Chance(0.75f))
-            AddWoodedSlope(scene, horizon, onRight: far.X < 750, scene.Dice.Range(260, 700));
+        // A wooded slope hides the terraces on its side, so nothing is set on them there.
+        var (wooded, wood) = (scene.Dice.Chance(0.75f), (OnRight: far.X < 750, Reach: scene.Dice.Range(260, 700)));
+        Func<float, bool> open = wooded
+            ? x => wood.OnRight ? x < Scene.Width - wood.Reach - 80 : x > wood.Reach + 80
+            : _ => true;
+        PlaceOnPaddies(scene, paddies, 0.65f, 1.6f, open: open);
+        if (wooded)
+            AddWoodedSlope(scene, horizon, wood.OnRight, wood.Reach);
         scene.ByDepth(() =>
         {
             for (var i = 0; i < 3; i++)
@@ -272,8 +277,17 @@ internal static partial class RiceTerraces
     }
 
     /// <summary>People, herons, scarecrows and small things on the paddies and their banks, nearer ones larger.</summary>
-    private static void PlaceOnPaddies(Scene scene, Paddies paddies, float farScale, float nearScale, int farms = 1)
+    /// <param name="open">Whether the terraces show at a point across; nothing is set where they are hidden.</param>
+    private static void PlaceOnPaddies(
+        Scene scene,
+        Paddies paddies,
+        float farScale,
+        float nearScale,
+        int farms = 1,
+        Func<float, bool>? open = null
+    )
     {
+        open ??= _ => true;
         var taken = new List<SKRect>();
         // Each farmhouse on a terrace of its own, a scattered village keeping its houses apart across the slope.
         var first = scene.Dice.Between(0, paddies.Count - 1);
@@ -288,7 +302,7 @@ internal static partial class RiceTerraces
                 farmX + 260 * farmScale,
                 farmFoot + 20
             );
-            if (taken.Any(other => other.IntersectsWith(farmArea)))
+            if (!open(farmX) || taken.Any(other => other.IntersectsWith(farmArea)))
                 continue;
             taken.Add(farmArea);
             AddFarmhouse(scene, farmX, farmFoot, farmScale);
@@ -313,7 +327,7 @@ internal static partial class RiceTerraces
                     var y = paddies.SurfaceAt(k, x, onBank && flooded ? 0.97f : scene.Dice.Range(0.5f, 0.95f));
                     var half = sight.Width * scale / 2;
                     var room = new SKRect(x - half, y - 130 * scale, x + half, y);
-                    if (y > Scene.Height - 20 || taken.Any(other => other.IntersectsWith(room)))
+                    if (y > Scene.Height - 20 || !open(x) || taken.Any(other => other.IntersectsWith(room)))
                         continue;
                     taken.Add(room);
                     scene.Group(x, y, scale, () => sight.Add(scene), scene.Dice.Chance());
@@ -326,7 +340,7 @@ internal static partial class RiceTerraces
                     paddies.Lip(k + 1, bank)
                 );
                 // A shrub far up the slope is too small to change, so only the nearer banks have one.
-                if (scale >= 0.8f && !taken.Any(other => other.IntersectsWith(shrub)))
+                if (scale >= 0.8f && open(bank) && !taken.Any(other => other.IntersectsWith(shrub)))
                     scene.AddShrub(bank, paddies.Lip(k + 1, bank) - 2, 40 * scale);
             }
         });
@@ -365,6 +379,10 @@ internal static partial class RiceTerraces
                 var (foot, tall) = (scene.Dice.Range(horizon + 100, 900), scene.Dice.Range(200, 290));
                 scene.Paint(x, foot, b => b.Cedar(tall, Rgb(0x4a7a4a)));
             }
+            // A shrine in a clearing of the wood, with its gate and stone lanterns.
+            var clearing = onRight ? Scene.Width - reach / 2 : reach / 2;
+            var ground = scene.Dice.Range(horizon + 220, 820);
+            AddShrine(scene, clearing + scene.Dice.Spread(reach / 5), ground, 0.55f + (ground - horizon) / 1200);
         });
     }
 
