@@ -192,7 +192,7 @@ internal static partial class RailwayPlatform
     private static void AddVerges(Scene scene, NearRoad road, float top, SKRect platform)
     {
         var dice = scene.Dice;
-        var deck = dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers]);
+        var deck = dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers, .. GoodsOf(scene)]);
         bool OffTheRoad(SKPoint at)
         {
             if (platform.Contains(at))

@@ -53,6 +53,7 @@ internal static partial class RailwayPlatform
                 .. Travellers,
                 .. Luggage,
                 .. Fittings,
+                .. GoodsOf(scene),
                 .. (scene.Country == Country.Japan ? JapaneseSights : []),
             ]),
             station - walk,
@@ -92,7 +93,14 @@ internal static partial class RailwayPlatform
         var reach = scene.Country == Country.Japan ? 320 : 260;
         var print = box ? new SKRect(boxAt - reach, track.Y(near) - 480, boxAt + reach, Scene.Height) : SKRect.Empty;
         scene.Scatter(
-            dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers, .. Luggage, .. Fittings, .. PostSights(scene)]),
+            dice.Deck([
+                .. BeastsOf(scene),
+                .. Lineside,
+                .. Travellers,
+                .. Luggage,
+                .. GoodsOf(scene),
+                .. PostSights(scene),
+            ]),
             new SKRect(30, road.Bottom(0) + 90, Scene.Width - 30, Scene.Height - 30),
             3,
             2.2f * depth,

@@ -97,6 +97,7 @@ internal static partial class RailwayPlatform
                                 b.Box(-200, -height - 120, 5400, 60, roof.Darker(0.25f));
                             })
                     );
+                    AddUnderTheCanopy(wall, height);
                     break;
                 case 1:
                     scene.Along(wall, () => AddStationFor(scene, Dice.Range(420, 900), -20, 1.1f));

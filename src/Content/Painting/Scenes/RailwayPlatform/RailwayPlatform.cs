@@ -92,8 +92,8 @@ internal static partial class RailwayPlatform
     /// <summary>Travellers on a platform, or a little sight of the country beside it.</summary>
     private static Deck<Sight> TravellersOf(Scene scene) =>
         scene.Country == Country.Japan
-            ? scene.Dice.Deck([.. Travellers, .. JapaneseSights])
-            : scene.Dice.Deck(Travellers);
+            ? scene.Dice.Deck([.. Travellers, .. JapaneseSights, .. GoodsOf(scene)])
+            : scene.Dice.Deck([.. Travellers, .. GoodsOf(scene)]);
 
     private static Sight[] JapaneseSights =>
         [

@@ -1,0 +1,114 @@
+using static LanternHunt.Content.Painting.Palette;
+
+namespace LanternHunt.Content.Painting;
+
+// What hangs from the beam of a canopy that runs away down the platform: a clock, the number of the platform, a
+// basket of flowers and a lantern, each facing the eye and smaller the farther down it hangs.
+internal static partial class RailwayPlatform
+{
+    private sealed partial class LinePlan
+    {
+        /// <summary>
+        /// Things hung from the beam of a canopy <paramref name="height"/> high on the receding <paramref name="wall"/>,
+        /// one behind another down the platform, so that the heights of the picture hold things of their own.
+        /// </summary>
+        private void AddUnderTheCanopy(RecedingWall wall, float height)
+        {
+            var hangings = Dice.Deck<Action>(
+                AddHungClock,
+                AddPlatformNumber,
+                () => AddHungBasket(scene),
+                AddHungLantern
+            );
+            var count = Dice.Between(3, 4);
+            var t = Dice.Range(0.32f, 0.4f);
+            for (var i = 0; i < count && t < 0.85f; i++, t *= Dice.Range(1.3f, 1.45f))
+            {
+                var x = float.Lerp(wall.Vanishing.X, wall.Near.X, t);
+                if (x < 90 || x > Scene.Width - 90)
+                    break;
+                var ground = float.Lerp(wall.Vanishing.Y, wall.Near.Y, t);
+                var scale = wall.Scale * t;
+                scene.Group(x, ground - (height - 10) * scale, scale, () => hangings.Deal()());
+            }
+        }
+
+        private void AddHungClock()
+        {
+            scene.Paint(b => b.Cord("M0 0V36", Iron, 4));
+            scene
+                .Add("platform clock", 0, 80, (b, look) => b.Clock(44, look.Colour, 4))
+                .Coloured([Red, Navy, Snow, Mustard], scene.Country == Country.Switzerland ? Snow : null);
+        }
+
+        private void AddPlatformNumber()
+        {
+            scene.Paint(b => b.Cord("M-30 0V30M30 0V30", Iron, 3));
+            scene
+                .Add(
+                    "platform number",
+                    0,
+                    30,
+                    (b, look) =>
+                    {
+                        b.Box(-46, 0, 92, 70, look.Colour, radius: 6);
+                        var ink = look.Colour.Luminance > 140 ? Navy : Snow;
+                        // The figure on the board, one, two or three, drawn as strokes.
+                        var figure = look.Variant switch
+                        {
+                            0 => "M-4 18L6 12V58",
+                            1 => "M-14 22Q0 6 12 20Q14 32 -14 58H14",
+                            _ => "M-12 16H12L0 32Q16 34 12 48Q0 62 -14 52",
+                        };
+                        b.Stroke(figure, ink, 7);
+                    }
+                )
+                .Coloured(BoardsOf(scene.Country))
+                .Swappable(3)
+                .Removable();
+        }
+
+        private void AddHungLantern()
+        {
+            scene.Paint(b => b.Cord("M0 0V24", Iron, 3));
+            if (scene.Country == Country.Japan)
+                scene.AddLantern(0, 24, 1.1f, Red);
+            else
+                scene
+                    .Add(
+                        "lantern",
+                        0,
+                        24,
+                        (b, look) =>
+                        {
+                            b.Shape("M-20 14L-26 4H26L20 14Z", Iron);
+                            b.Box(-18, 14, 36, 52, Lamplight, radius: 3);
+                            b.Stroke("M-18 14V66M18 14V66M0 14V66", look.Colour, 4);
+                            b.Shape("M-22 66H22L14 78H-14Z", look.Colour);
+                            b.Shape("M-14 4L0 -6L14 4Z", look.Colour);
+                        }
+                    )
+                    .Coloured([Iron, Teal, Red, Green], Iron)
+                    .Removable();
+        }
+    }
+
+    private static void AddHungBasket(Scene scene)
+    {
+        scene.Paint(b => b.Cord("M0 0L-20 34M0 0L20 34", Iron, 2.4f));
+        scene
+            .Add(
+                "hanging basket",
+                0,
+                40,
+                (b, look) =>
+                {
+                    b.Shape("M-30 0H30Q26 30 0 34Q-26 30 -30 0Z", Bark.Lighter(0.1f));
+                    b.Flowers(0, 2, 34, 16, look.Colour, 6);
+                    b.Trailer(-20, 20, 30, 5);
+                }
+            )
+            .Coloured(Petals)
+            .Removable();
+    }
+}
