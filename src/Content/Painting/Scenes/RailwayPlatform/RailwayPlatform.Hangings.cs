@@ -33,6 +33,29 @@ internal static partial class RailwayPlatform
             }
         }
 
+        /// <summary>
+        /// Things hung at <paramref name="scale"/> from a beam at <paramref name="beam"/> between <paramref name="left"/>
+        /// and <paramref name="right"/>, clear of what already hangs at <paramref name="taken"/>.
+        /// </summary>
+        private void AddHungAlong(float left, float right, float beam, float scale, params float[] taken)
+        {
+            var hangings = Dice.Deck<Action>(
+                AddHungClock,
+                AddPlatformNumber,
+                () => AddHungBasket(scene),
+                AddHungLantern
+            );
+            var placed = new List<float>(taken);
+            var (from, to) = (Math.Max(left, 0) + 90, Math.Min(right, Scene.Width) - 90);
+            for (var x = from + Dice.Range(0, 120); x < to; x += Dice.Range(230, 340))
+            {
+                if (placed.Exists(other => Math.Abs(other - x) < 200))
+                    continue;
+                placed.Add(x);
+                scene.Group(x, beam, scale, () => hangings.Deal()());
+            }
+        }
+
         private void AddHungClock()
         {
             scene.Paint(b => b.Cord("M0 0V36", Iron, 4));
