@@ -201,13 +201,13 @@ internal static partial class RailwayPlatform
         }
         scene.Scatter(
             deck,
-            new SKRect(20, top + 30, Scene.Width - 20, Scene.Height - 30),
-            3,
+            new SKRect(20, top + 30, Scene.Width - 20, Scene.Height - 40),
+            4,
             0.9f,
-            1.5f,
+            1.4f,
             OffTheRoad,
             emptyChance: 0.1f,
-            spacing: 190
+            spacing: 160
         );
     }
 }

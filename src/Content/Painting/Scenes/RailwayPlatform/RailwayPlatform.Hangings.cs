@@ -76,18 +76,13 @@ internal static partial class RailwayPlatform
                     {
                         b.Box(-46, 0, 92, 70, look.Colour, radius: 6);
                         var ink = look.Colour.Luminance > 140 ? Navy : Snow;
-                        // The figure on the board, one, two or three, drawn as strokes.
-                        var figure = look.Variant switch
-                        {
-                            0 => "M-4 18L6 12V58",
-                            1 => "M-14 22Q0 6 12 20Q14 32 -14 58H14",
-                            _ => "M-12 16H12L0 32Q16 34 12 48Q0 62 -14 52",
-                        };
-                        b.Stroke(figure, ink, 7);
+                        // The platform's number told in bold bars, which read the same either way round.
+                        for (var bar = 0; bar < look.Variant; bar++)
+                            b.Box((bar - (look.Variant - 1) / 2f) * 20 - 5, 14, 10, 42, ink, radius: 3);
                     }
                 )
                 .Coloured(BoardsOf(scene.Country))
-                .Swappable(3)
+                .Counted(1, 3)
                 .Removable();
         }
 

@@ -61,13 +61,16 @@ internal static partial class RailwayPlatform
                 );
             // At the very foot only the luggage and goods nearest the eye, stood clear of the frame so that a change
             // to them can be ringed; travellers as near as that would be cut off by it.
+            // Spaced out, so that they hide little of the travellers behind them.
             if (bands[^1] == Band.Platform)
-                scene.AddSights(
+                scene.Scatter(
                     Dice.Deck([.. Luggage, .. Fittings, .. GoodsOf(scene)]),
-                    0,
-                    Scene.Width,
-                    Scene.Height - 50,
-                    Depth(Scene.Height) * 0.9f
+                    new SKRect(40, Scene.Height - 60, Scene.Width - 40, Scene.Height - 40),
+                    1,
+                    Depth(Scene.Height) * 0.9f,
+                    Depth(Scene.Height) * 0.9f,
+                    emptyChance: 0.1f,
+                    spacing: 230
                 );
             if (foreground > 0)
             {
