@@ -14,12 +14,7 @@ internal static partial class RailwayPlatform
         /// </summary>
         private void AddUnderTheCanopy(RecedingWall wall, float height)
         {
-            var hangings = Dice.Deck<Action>(
-                AddHungClock,
-                AddPlatformNumber,
-                () => AddHungBasket(scene),
-                AddHungLantern
-            );
+            var hangings = Hangings();
             var count = Dice.Between(3, 4);
             var t = Dice.Range(0.32f, 0.4f);
             for (var i = 0; i < count && t < 0.85f; i++, t *= Dice.Range(1.3f, 1.45f))
@@ -39,12 +34,7 @@ internal static partial class RailwayPlatform
         /// </summary>
         private void AddHungAlong(float left, float right, float beam, float scale, params float[] taken)
         {
-            var hangings = Dice.Deck<Action>(
-                AddHungClock,
-                AddPlatformNumber,
-                () => AddHungBasket(scene),
-                AddHungLantern
-            );
+            var hangings = Hangings();
             var placed = new List<float>(taken);
             var (from, to) = (Math.Max(left, 0) + 90, Math.Min(right, Scene.Width) - 90);
             for (var x = from + Dice.Range(0, 120); x < to; x += Dice.Range(230, 340))
@@ -54,6 +44,37 @@ internal static partial class RailwayPlatform
                 placed.Add(x);
                 scene.Group(x, beam, scale, () => hangings.Deal()());
             }
+        }
+
+        /// <summary>What may hang from a beam, each of its own kind until all have hung.</summary>
+        private Deck<Action> Hangings() =>
+            Dice.Deck<Action>(
+                AddHungClock,
+                AddPlatformNumber,
+                () => AddHungBasket(scene),
+                AddHungLantern,
+                AddHungBell,
+                () => scene.AddPendantLamp(0, 30, 0.9f)
+            );
+
+        /// <summary>The bell rung before a train leaves, on an iron bracket.</summary>
+        private void AddHungBell()
+        {
+            scene.Paint(b => b.Cord("M0 0V20M-24 20H24", Iron, 4));
+            scene
+                .Add(
+                    "station bell",
+                    0,
+                    20,
+                    (b, look) =>
+                    {
+                        b.Shape("M-8 0H8Q10 16 22 44H-22Q-10 16 -8 0Z", look.Colour);
+                        b.Box(-26, 42, 52, 8, look.Colour.Darker(0.2f), radius: 4);
+                        b.Disc(0, 54, 6, Iron);
+                    }
+                )
+                .Coloured([Gold, Iron.Lighter(0.3f), Red], Gold)
+                .Removable();
         }
 
         private void AddHungClock()

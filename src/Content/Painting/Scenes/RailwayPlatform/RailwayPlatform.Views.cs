@@ -59,7 +59,7 @@ internal static partial class RailwayPlatform
                     () => AddTrainFor(scene, Dice.Range(400, 2400), 0, 1, Dice.Chance(0.7f))
                 );
             AddAlongThePlatform(new SKPoint(near, bottom), v);
-            if (Dice.Chance(0.7f))
+            if (Dice.Chance(0.8f))
                 AddBridgeAcross(v, Dice.Range(0.22f, 0.5f));
             AddPlatformLife(new SKPoint(near, bottom), new SKPoint(edge - side * 60, bottom), v);
             // Things beyond the line as well, so that the differences need not all crowd onto the one platform.
