@@ -137,7 +137,7 @@ internal static partial class RailwayPlatform
                 (b, look) =>
                 {
                     for (var i = 0; i < look.Variant; i++)
-                        using (b.At(i * 26 - 26, i % 2 * 6, 1.6f))
+                        using (b.At(i * 24 - 24, i % 2 * 6, 1.35f))
                             b.StandingBird(look.Colour);
                 }
             )

@@ -21,7 +21,8 @@ internal static partial class RailwayPlatform
         public void WithoutStationHouse() => _stationPlaced = true;
 
         /// <summary>Platforms, lines and fields from <paramref name="top"/> to the foot of the picture, back to front.</summary>
-        public void AddBands(Band[] bands, float top, float squash = 1)
+        /// <param name="goodsAtFoot">Whether luggage and goods are set out at the foot of a platform nearest the eye.</param>
+        public void AddBands(Band[] bands, float top, float squash = 1, bool goodsAtFoot = true)
         {
             var weights = bands
                 .Select(band =>
@@ -62,7 +63,7 @@ internal static partial class RailwayPlatform
             // At the very foot only the luggage and goods nearest the eye, stood clear of the frame so that a change
             // to them can be ringed; travellers as near as that would be cut off by it.
             // Spaced out, so that they hide little of the travellers behind them.
-            if (bands[^1] == Band.Platform)
+            if (goodsAtFoot && bands[^1] == Band.Platform)
                 scene.Scatter(
                     Dice.Deck([.. Luggage, .. Fittings, .. GoodsOf(scene)]),
                     new SKRect(40, Scene.Height - 60, Scene.Width - 40, Scene.Height - 40),
