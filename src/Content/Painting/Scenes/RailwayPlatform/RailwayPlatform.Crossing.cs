@@ -192,7 +192,7 @@ internal static partial class RailwayPlatform
     private static void AddVerges(Scene scene, NearRoad road, float top, SKRect platform)
     {
         var dice = scene.Dice;
-        var deck = dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers]);
+        var deck = dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers, .. GoodsOf(scene)]);
         bool OffTheRoad(SKPoint at)
         {
             if (platform.Contains(at))
@@ -201,13 +201,13 @@ internal static partial class RailwayPlatform
         }
         scene.Scatter(
             deck,
-            new SKRect(20, top + 30, Scene.Width - 20, Scene.Height - 30),
-            3,
+            new SKRect(20, top + 30, Scene.Width - 20, Scene.Height - 40),
+            4,
             0.9f,
-            1.5f,
+            1.4f,
             OffTheRoad,
             emptyChance: 0.1f,
-            spacing: 190
+            spacing: 160
         );
     }
 }

@@ -53,6 +53,7 @@ internal static partial class RailwayPlatform
                 .. Travellers,
                 .. Luggage,
                 .. Fittings,
+                .. GoodsOf(scene),
                 .. (scene.Country == Country.Japan ? JapaneseSights : []),
             ]),
             station - walk,
@@ -67,7 +68,7 @@ internal static partial class RailwayPlatform
         scene.Scatter(
             dice.Deck([.. BeastsOf(scene), .. Lineside]),
             new SKRect(fieldLeft, far, fieldRight, road.Top(0) - 20),
-            1,
+            2,
             2.2f * stationDepth,
             2.2f * depth,
             at => track.Clear(at, 90) && Math.Abs(at.X - station) > 600 * stationScale,
@@ -92,14 +93,21 @@ internal static partial class RailwayPlatform
         var reach = scene.Country == Country.Japan ? 320 : 260;
         var print = box ? new SKRect(boxAt - reach, track.Y(near) - 480, boxAt + reach, Scene.Height) : SKRect.Empty;
         scene.Scatter(
-            dice.Deck([.. BeastsOf(scene), .. Lineside, .. Travellers, .. Luggage, .. Fittings, .. PostSights(scene)]),
-            new SKRect(30, road.Bottom(0) + 90, Scene.Width - 30, Scene.Height - 30),
-            3,
+            dice.Deck([
+                .. BeastsOf(scene),
+                .. Lineside,
+                .. Travellers,
+                .. Luggage,
+                .. GoodsOf(scene),
+                .. PostSights(scene),
+            ]),
+            new SKRect(30, road.Bottom(0) + 90, Scene.Width - 30, Scene.Height - 40),
+            4,
             2.2f * depth,
-            1.6f,
+            1.45f,
             at => track.Clear(at, 120) && !print.Contains(at),
             emptyChance: 0.05f,
-            spacing: 200
+            spacing: 150
         );
         // In Japan a wayside halt stands there in place of the signal box.
         if (box && scene.Country == Country.Japan)

@@ -21,7 +21,8 @@ internal static partial class RailwayPlatform
         public void WithoutStationHouse() => _stationPlaced = true;
 
         /// <summary>Platforms, lines and fields from <paramref name="top"/> to the foot of the picture, back to front.</summary>
-        public void AddBands(Band[] bands, float top, float squash = 1)
+        /// <param name="goodsAtFoot">Whether luggage and goods are set out at the foot of a platform nearest the eye.</param>
+        public void AddBands(Band[] bands, float top, float squash = 1, bool goodsAtFoot = true)
         {
             var weights = bands
                 .Select(band =>
@@ -59,8 +60,19 @@ internal static partial class RailwayPlatform
                 scene.Paint(b =>
                     b.Box(0, Scene.Height - foreground, Scene.Width, foreground, Rgb(0x6a9a4a), Coat.Flat, 0)
                 );
-            if (bands[^1] == Band.Platform)
-                scene.AddSights(TravellersOf(scene), 0, Scene.Width, Scene.Height - 18, Depth(Scene.Height) * 1.1f);
+            // At the very foot only the luggage and goods nearest the eye, stood clear of the frame so that a change
+            // to them can be ringed; travellers as near as that would be cut off by it.
+            // Spaced out, so that they hide little of the travellers behind them.
+            if (goodsAtFoot && bands[^1] == Band.Platform)
+                scene.Scatter(
+                    Dice.Deck([.. Luggage, .. Fittings, .. GoodsOf(scene)]),
+                    new SKRect(40, Scene.Height - 60, Scene.Width - 40, Scene.Height - 40),
+                    1,
+                    Depth(Scene.Height) * 0.9f,
+                    Depth(Scene.Height) * 0.9f,
+                    emptyChance: 0.1f,
+                    spacing: 230
+                );
             if (foreground > 0)
             {
                 var foot = Scene.Height - foreground * 0.25f;
@@ -152,12 +164,15 @@ internal static partial class RailwayPlatform
                         AddWaterTower(scene, x, ground);
                 }
             );
-            var count = Dice.Between(1, 3);
+            var count = Dice.Between(2, 4);
+            var placed = new List<float> { station };
             for (var i = 0; i < count; i++)
             {
                 var x = Dice.Range(60, 1440);
-                if (Math.Abs(x - station) > 380 * scale)
-                    things.Deal()(x);
+                if (Math.Abs(x - station) <= 380 * scale || placed.Exists(other => Math.Abs(other - x) < 200 * scale))
+                    continue;
+                placed.Add(x);
+                things.Deal()(x);
             }
         }
 
@@ -200,8 +215,12 @@ internal static partial class RailwayPlatform
                 )
                 .Coloured([Snow, Navy, Red], japan ? Snow : Navy)
                 .Removable();
+            var lamp = sign + Dice.Pick(-300, 300);
             if (Dice.Chance(0.6f))
-                scene.AddPendantLamp(sign + Dice.Pick(-300, 300), eaves, 0.8f);
+                scene.AddPendantLamp(lamp, eaves, 0.8f);
+            else
+                lamp = sign;
+            AddHungAlong(left, right, eaves, Dice.Range(0.95f, 1.2f), sign, lamp);
         }
 
         private void AddFieldBand(float top, float bottom, float squash)

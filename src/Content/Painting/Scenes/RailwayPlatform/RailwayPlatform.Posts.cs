@@ -31,7 +31,7 @@ internal static partial class RailwayPlatform
         {
             var standing = new List<(float T, Action Add)>();
             var between = Dice.Deck(PostSights(scene));
-            if (Dice.Chance(0.3f))
+            if (Dice.Chance(0.15f))
                 return standing;
             var step = Dice.Range(1.4f, 2f);
             for (var t = Dice.Range(0.2f, 0.4f); t < 0.95f; t *= step)

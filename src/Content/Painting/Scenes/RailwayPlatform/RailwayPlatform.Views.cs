@@ -14,7 +14,7 @@ internal static partial class RailwayPlatform
             edge = platformOnLeft ? Math.Clamp(edge, 250, 900) : Math.Clamp(edge, 600, 1250);
             var (near, far) = (platformOnLeft ? -20f : Scene.Width + 20f, platformOnLeft ? Scene.Width + 20f : -20f);
             var (v, bottom) = (vanishing, Scene.Height + 10f);
-            float? opposite = Dice.Chance(0.45f) ? edge + side * Dice.Range(900, 1300) : null;
+            float? opposite = Dice.Chance(0.6f) ? edge + side * Dice.Range(900, 1300) : null;
             scene.Paint(b =>
             {
                 b.Shape($"M{edge} {bottom}L{v.X} {v.Y}L{far} {v.Y + 30}V{bottom}Z", Stone.Darker(0.1f));
@@ -59,20 +59,12 @@ internal static partial class RailwayPlatform
                     () => AddTrainFor(scene, Dice.Range(400, 2400), 0, 1, Dice.Chance(0.7f))
                 );
             AddAlongThePlatform(new SKPoint(near, bottom), v);
-            if (Dice.Chance(0.55f))
+            if (Dice.Chance(0.8f))
                 AddBridgeAcross(v, Dice.Range(0.22f, 0.5f));
             AddPlatformLife(new SKPoint(near, bottom), new SKPoint(edge - side * 60, bottom), v);
             // Things beyond the line as well, so that the differences need not all crowd onto the one platform.
             if (opposite is { } other)
-                foreach (
-                    var (_, add) in PlatformPosts(
-                        new SKPoint(far, bottom),
-                        new SKPoint(other + side * 60, bottom),
-                        v,
-                        []
-                    )
-                )
-                    add();
+                AddPlatformLife(new SKPoint(far, bottom), new SKPoint(other + side * 60, bottom), v, crowd: 0.5f);
             else
                 AddLinesideSignals(v, edge + side * 1280);
         }
@@ -97,6 +89,7 @@ internal static partial class RailwayPlatform
                                 b.Box(-200, -height - 120, 5400, 60, roof.Darker(0.25f));
                             })
                     );
+                    AddUnderTheCanopy(wall, height);
                     break;
                 case 1:
                     scene.Along(wall, () => AddStationFor(scene, Dice.Range(420, 900), -20, 1.1f));
@@ -147,23 +140,30 @@ internal static partial class RailwayPlatform
                 .Sized(Math.Min(scale, 1.1f))
                 .Coloured([Snow, Navy, Red], scene.Country == Country.Japan ? Snow : Navy)
                 .Removable();
+            AddHungAlong(-10, Scene.Width + 10, deck + 12 * scale, Math.Clamp(scale * 1.2f, 0.7f, 1.2f), vanishing.X);
         }
 
         /// <summary>Travellers spread down the platform, smaller the farther they stand.</summary>
-        private void AddPlatformLife(SKPoint nearBack, SKPoint nearEdge, SKPoint vanishing)
+        /// <param name="crowd">The share of the travellers and goods of a whole platform that stand on this one.</param>
+        private void AddPlatformLife(SKPoint nearBack, SKPoint nearEdge, SKPoint vanishing, float crowd = 1)
         {
-            var travellers = TravellersOf(scene);
-            var (count, near) = (Dice.Between(12, 17), Dice.Between(1, 3));
+            var (travellers, goods) = (TravellersOf(scene), Dice.Deck([.. Luggage, .. Fittings, .. GoodsOf(scene)]));
+            var (count, near) = ((int)(Dice.Between(15, 20) * crowd), (int)(Dice.Between(2, 4) * crowd));
             var taken = new List<SKRect>();
             var standing = PlatformPosts(nearBack, nearEdge, vanishing, taken);
             for (var i = 0; i < count; i++)
             {
-                var (sight, mirrored) = (travellers.Deal(), Dice.Chance());
+                // Near the eye only luggage and goods, which are small enough there to change as one thing; the
+                // travellers down the platform, most of them in its middle distance.
+                var (sight, mirrored) = (i < near ? goods.Deal() : travellers.Deal(), Dice.Chance());
                 // A few tries for a place that leaves the others in view, as a change hidden behind others is unfair.
-                for (var roll = 0; roll < 12; roll++)
+                for (var roll = 0; roll < 16; roll++)
                 {
-                    // The first few near the eye, so that the foreground is not left bare.
-                    var (t, across) = (Dice.Range(i < near ? 0.65f : 0.25f, 1), Dice.Range(0.15f, 0.85f));
+                    // The first few near the eye, so that the foreground is not left bare, yet clear of the frame.
+                    var (t, across) = (
+                        i < near ? Dice.Range(0.62f, 0.85f) : Dice.Range(0.25f, Dice.Pick(0.75f, 0.95f)),
+                        Dice.Range(0.15f, 0.85f)
+                    );
                     var back = SKPoint.Add(
                         vanishing,
                         new SKPoint((nearBack.X - vanishing.X) * t, (nearBack.Y - vanishing.Y) * t)
@@ -172,7 +172,7 @@ internal static partial class RailwayPlatform
                         vanishing,
                         new SKPoint((nearEdge.X - vanishing.X) * t, (nearEdge.Y - vanishing.Y) * t)
                     );
-                    var (x, y, scale) = (float.Lerp(back.X, front.X, across), back.Y - 30 * t, 2.3f * t);
+                    var (x, y, scale) = (float.Lerp(back.X, front.X, across), back.Y - 30 * t, 1.8f * t);
                     var room = new SKRect(x - sight.Width * scale / 2, y - 150 * scale, x + sight.Width * scale / 2, y);
                     if (taken.Any(other => Overlap(other, room) > 0.45f))
                         continue;

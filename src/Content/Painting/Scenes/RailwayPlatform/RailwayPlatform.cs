@@ -74,9 +74,11 @@ internal static partial class RailwayPlatform
             [Band.Fields, Band.Track, Band.Platform],
             [Band.Track, Band.Track, Band.Platform]
         );
-        line.AddBands(bands, top, squash: 0.85f);
+        // The parapet of the footbridge hides the foot of the picture, so nothing is set out there behind it.
+        var parapet = !viaduct && dice.Chance(0.5f);
+        line.AddBands(bands, top, squash: 0.85f, goodsAtFoot: !parapet);
         line.AddSideMass();
-        if (!viaduct && dice.Chance(0.5f))
+        if (parapet)
             line.AddFootbridgeRail();
         else
             line.AddFraming(bough: dice.Chance(0.4f));
@@ -92,8 +94,8 @@ internal static partial class RailwayPlatform
     /// <summary>Travellers on a platform, or a little sight of the country beside it.</summary>
     private static Deck<Sight> TravellersOf(Scene scene) =>
         scene.Country == Country.Japan
-            ? scene.Dice.Deck([.. Travellers, .. JapaneseSights])
-            : scene.Dice.Deck(Travellers);
+            ? scene.Dice.Deck([.. Travellers, .. JapaneseSights, .. GoodsOf(scene)])
+            : scene.Dice.Deck([.. Travellers, .. GoodsOf(scene)]);
 
     private static Sight[] JapaneseSights =>
         [
