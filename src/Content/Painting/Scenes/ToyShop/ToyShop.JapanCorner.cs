@@ -106,12 +106,17 @@ internal static partial class ToyShop
         var deskX = corner + side * dice.Range(200, 420) * SizeAt(deskY);
         AddKeeperDesk(scene, deskX, deskY, SizeAt(deskY));
         ground.Reserve(deskX - 220 * SizeAt(deskY), deskY - 60, deskX + 220 * SizeAt(deskY), deskY + 20);
-        var standY = dice.Range(Math.Max(deskY + 80, 700), 930);
+        // Now and then the eye stands on the beaten earth by the door, below the raised floor's edge.
+        var step =
+            deskY + 140 < 920 && dice.Chance(0.4f) ? dice.Range(Math.Max(deskY + 140, 840), 920) : Scene.Height + 60f;
+        var low = Math.Max(deskY + 80, 700);
+        var standY = dice.Range(low, Math.Max(low + 1, Math.Min(930, step - 20)));
         var standX = Math.Clamp(corner - side * dice.Range(200, 420) * SizeAt(standY) * 0.6f, 260, Scene.Width - 260);
         var standSize = Math.Min(1.7f, SizeAt(standY) * 0.65f);
         AddCentrepiece(scene, standX, standY, standSize, dice.Between(2, 3));
         ground.Reserve(standX - 170 * standSize, standY - 80 * standSize, standX + 170 * standSize, standY + 10);
-        bool OnFloor(float x, float y) => y > foot + 20 + Math.Abs(x - corner) * (foot - horizon) / 1400f;
+        bool OnFloor(float x, float y) =>
+            y > foot + 20 + Math.Abs(x - corner) * (foot - horizon) / 1400f && y < step - 12;
         // Baskets stand near the eye: reserved first, painted over what stands behind them.
         var baskets = new List<SKPoint>();
         ground.Scatter(
@@ -125,7 +130,7 @@ internal static partial class ToyShop
         scene.ByDepth(() =>
         {
             ground.Scatter(
-                dice.Between(6, 9),
+                dice.Between(8, 11),
                 new(60, foot + 20, Scene.Width - 60, Scene.Height - 20),
                 100,
                 60,
@@ -153,5 +158,33 @@ internal static partial class ToyShop
         });
         foreach (var basket in baskets)
             AddToyBasket(scene, basket.X, basket.Y, Math.Min(1.9f, SizeAt(basket.Y) * 0.65f));
+        if (step < Scene.Height)
+            AddEarthFloor(scene, step);
+    }
+
+    /// <summary>The raised floor's edge and the beaten earth below it: clogs left at the step, and who has come in.</summary>
+    private static void AddEarthFloor(Scene scene, float edge)
+    {
+        var dice = scene.Dice;
+        var clogs = new List<float>();
+        for (var x = dice.Range(80, 300); x < Scene.Width - 60; x += dice.Range(260, 520))
+            clogs.Add(x);
+        scene.Paint(b =>
+        {
+            b.Board(-10, edge - 6, Scene.Width + 20, 26, JapaneseJoinery.Cedar.Lighter(0.15f));
+            b.Box(-10, edge + 20, Scene.Width + 20, Scene.Height - edge, Rgb(0x9a8468), Coat.Flat, 0);
+            b.Gradient(0, edge + 20, Scene.Width, 50, Bark.Faded(0.5f), Bark.Faded(0));
+            foreach (var x in clogs)
+            foreach (var across in new[] { -16f, 16f })
+            {
+                b.Box(x + across - 11, edge + 36, 22, 44, JapaneseJoinery.Cedar.Lighter(0.2f), radius: 6);
+                b.Line(x + across, edge + 42, x + across, edge + 56, Red, 3);
+            }
+        });
+        var visitor = dice.Range(200, Scene.Width - 200);
+        if (dice.Chance())
+            TempleGarden.AddVisitor(scene, visitor, Scene.Height - 10, 2.3f, Holding.Bag);
+        else
+            scene.AddDog(visitor, Scene.Height - 20, 1.5f);
     }
 }

@@ -137,9 +137,9 @@ internal static partial class ToyShop
                     b.Soft(Paths.Rect(-170, -10, 340, 18), Shade.Faded(0.4f), 10);
                     b.Box(-150, -90, 300, 90, JapaneseJoinery.Cedar.Darker(0.1f), radius: 3);
                     b.Board(-164, -100, 328, 14, JapaneseJoinery.Cedar.Lighter(0.1f));
-                    b.Box(-240, -150, 80, 150, JapaneseJoinery.DarkCedar);
-                    for (var bar = -230; bar < -160; bar += 14)
-                        b.Line(bar, -140, bar, -10, JapaneseJoinery.Cedar.Lighter(0.2f), 3);
+                    b.Board(-250, -120, 96, 10, JapaneseJoinery.DarkCedar);
+                    for (var bar = -244; bar < -156; bar += 14)
+                        b.Line(bar, -112, bar, 0, JapaneseJoinery.DarkCedar, 4);
                 });
                 scene.AddProp(-70, -100, 46, "abacus");
                 AddToy(scene, 80, -100, scene.Dice.Pick(JapaneseToys[0], JapaneseToys[1], JapaneseToys[2]));
