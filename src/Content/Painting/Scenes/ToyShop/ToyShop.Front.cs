@@ -35,14 +35,69 @@ internal static partial class ToyShop
             var scale = Dice.Range(1.4f, 1.9f);
             // The neighbours stand mostly beyond the frame, and what shows of their wares is too small to change.
             var houses = new HouseDealer(Dice);
-            scene.Distant(0, 0, scale, 0, () => scene.AddHouseRow(houses, left / scale, -300, pavement / scale, 2, 3));
+            // A shop on a corner has a side street on its roomier side instead of a neighbour.
+            var corner = left > Scene.Width - right ? -1 : 1;
+            if (!Dice.Chance(0.45f) || (corner < 0 ? left : Scene.Width - right) < 260)
+                corner = 0;
+            if (corner >= 0)
+                scene.Distant(
+                    0,
+                    0,
+                    scale,
+                    0,
+                    () => scene.AddHouseRow(houses, left / scale, -300, pavement / scale, 2, 3)
+                );
+            if (corner <= 0)
+                scene.Distant(
+                    0,
+                    0,
+                    scale,
+                    0,
+                    () => scene.AddHouseRow(houses, right / scale, (Scene.Width + 300) / scale, pavement / scale, 2, 3)
+                );
+            if (corner < 0)
+                AddSideStreet(houses, -10, left, pavement, towardsShop: true);
+            else if (corner > 0)
+                AddSideStreet(houses, right, Scene.Width + 10, pavement, towardsShop: false);
+        }
+
+        /// <summary>A street running away between <paramref name="from"/> and <paramref name="to"/>, small houses along its far end.</summary>
+        private void AddSideStreet(HouseDealer houses, float from, float to, float pavement, bool towardsShop)
+        {
+            var far = pavement - Dice.Range(150, 260);
+            var scale = Dice.Range(0.45f, 0.65f);
+            var vanishing = towardsShop ? to - 40 : from + 40;
+            var near = towardsShop ? from : to;
+            scene.Paint(b =>
+            {
+                b.Box(from, far, to - from, pavement - far, Rgb(0xb8ac9c), Coat.Flat, 0);
+                b.Shape(
+                    Paths.Polygon(
+                        new(vanishing, far),
+                        new(near, pavement - 20),
+                        new(near, pavement),
+                        new(vanishing, far + 6)
+                    ),
+                    Stone.Darker(0.1f),
+                    Coat.Flat
+                );
+            });
             scene.Distant(
                 0,
                 0,
                 scale,
-                0,
-                () => scene.AddHouseRow(houses, right / scale, (Scene.Width + 300) / scale, pavement / scale, 2, 3)
+                0.25f,
+                () =>
+                    scene.AddHouseRow(
+                        houses,
+                        (towardsShop ? to : from) / scale,
+                        (towardsShop ? from - 300 : to + 300) / scale,
+                        far / scale,
+                        2,
+                        4
+                    )
             );
+            scene.Paint(Math.Clamp((from + to) / 2, 120, Scene.Width - 120), far + 10, b => b.SeasonTree(180, 90, 8));
         }
 
         private void AddFacade(float left, float right, float sign, float pavement)

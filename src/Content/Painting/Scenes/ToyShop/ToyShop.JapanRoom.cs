@@ -13,96 +13,7 @@ internal static partial class ToyShop
         Shelves,
     }
 
-    /// <summary>
-    /// Inside a Japanese toy shop: mats or boards, a back wall of paper screens, painted doors, an alcove and
-    /// low wooden shelves in a rolled order, and perhaps the counter where the keeper sits.
-    /// </summary>
-    private static void JapaneseRoom(Scene scene, bool counter)
-    {
-        var dice = scene.Dice;
-        var floor = dice.Range(520, 700);
-        var beam = dice.Range(60, 150);
-        var vanishing = new SKPoint(dice.Range(300, 1200), floor - dice.Range(380, 560));
-        var mats = dice.Chance(0.6f);
-        scene.Paint(b =>
-        {
-            b.Box(0, 0, Scene.Width, floor, Rgb(0xe6d8b8), Coat.Flat, 0);
-            b.Box(-10, -10, Scene.Width + 20, beam + 10, JapaneseJoinery.DarkCedar);
-            if (mats)
-                MatFloor(b, floor, vanishing);
-            else
-                b.Floor(floor, Wood.Lighter(0.1f), Wood.Lighter(0.1f));
-            b.Board(-2, floor - 8, Scene.Width + 4, 14, JapaneseJoinery.DarkCedar);
-        });
-        var parts = dice.Deck(
-            ScreenPart.Shoji,
-            ScreenPart.Fusuma,
-            ScreenPart.Alcove,
-            ScreenPart.Garden,
-            ScreenPart.Shelves,
-            ScreenPart.Shelves
-        );
-        var x = dice.Range(-80, 20);
-        while (x < Scene.Width - 40)
-        {
-            var part = parts.Deal();
-            var width = part switch
-            {
-                ScreenPart.Shelves => dice.Range(300, 520),
-                ScreenPart.Alcove => dice.Range(260, 380),
-                ScreenPart.Garden => dice.Range(340, 560),
-                _ => dice.Range(180, 320),
-            };
-            AddScreenPart(scene, part, x, beam + 10, width, floor);
-            x += width;
-            scene.Paint(b =>
-            {
-                using (b.At(x, floor))
-                    b.Post(floor - beam, 16);
-            });
-        }
-        var lanterns = dice.Between(2, 4);
-        for (var i = 0; i < lanterns; i++)
-            scene.AddLantern(
-                (i + dice.Range(0.3f, 0.7f)) * Scene.Width / lanterns,
-                beam,
-                dice.Range(1.1f, 1.4f),
-                dice.Pick(Lanterns.Chochins)
-            );
-        // Wind chimes on cords from the beam, in the gaps between the lanterns.
-        for (var i = 1; i < lanterns; i++)
-        {
-            var at = (float)i * Scene.Width / lanterns;
-            scene.Paint(b => b.Line(at, beam, at, beam + 24, Iron.Faded(0.7f), 1.5f));
-            AddToy(scene, at, beam + 110, JapaneseToys[14]).Sized(1.3f);
-        }
-        // The middle of the room: a stand of steps, streamers hung across, or the floor left to the toys.
-        var middle = dice.Range(450, 1050);
-        switch (dice.Between(0, 2))
-        {
-            case 0:
-                var half = dice.Range(200, 320);
-                AddStepStand(
-                    scene,
-                    middle - half,
-                    middle + half,
-                    floor + dice.Range(60, 140),
-                    dice.Between(2, 3),
-                    floor - 400
-                );
-                break;
-            case 1:
-                AddStreamerLine(scene, beam + dice.Range(60, 140), dice.Between(3, 5));
-                break;
-        }
-        if (counter)
-            AddLowCounter(scene, dice.Range(760, 880));
-        else if (dice.Chance(0.5f))
-            AddEarthFloor(scene, dice.Range(Math.Max(floor + 120, 780), 880), dice.Between(3, 5));
-        else
-            AddFloorToys(scene, floor, dice.Between(6, 9));
-    }
-
+    /// <summary>One stretch of wall between posts: paper screens, painted doors, the alcove, the garden or shelves.</summary>
     private static void AddScreenPart(Scene scene, ScreenPart part, float left, float top, float width, float floor)
     {
         var dice = scene.Dice;
@@ -214,64 +125,6 @@ internal static partial class ToyShop
         }
     }
 
-    /// <summary>Toys set out on the floor before the wall, apart from one another.</summary>
-    private static void AddFloorToys(Scene scene, float floor, int count)
-    {
-        var toys = scene.Dice.Deck(JapaneseToys);
-        var ground = new Footprints(scene.Dice);
-        scene.ByDepth(() =>
-        {
-            ground.Scatter(
-                count,
-                new(80, floor + 60, Scene.Width - 80, Scene.Height - 30),
-                110,
-                70,
-                (x, y) =>
-                {
-                    var scale = 1.3f + (y - floor) / (Scene.Height - floor) * 1.2f;
-                    AddToy(scene, x, y, toys.Deal()).Sized(scale);
-                }
-            );
-            ground.Scatter(
-                1,
-                new(100, floor + 80, Scene.Width - 100, Scene.Height - 40),
-                110,
-                60,
-                (x, y) =>
-                    TempleGarden.AddVisitor(
-                        scene,
-                        x,
-                        y,
-                        1.3f + (y - floor) / (Scene.Height - floor) * 0.8f,
-                        child: true
-                    )
-            );
-            ground.Scatter(
-                1,
-                new(100, floor + 80, Scene.Width - 100, Scene.Height - 40),
-                110,
-                60,
-                (x, y) => scene.AddCat(x, y, 1.4f)
-            );
-        });
-    }
-
-    /// <summary>A low wooden counter across the front, toys and an abacus on it, the keeper behind.</summary>
-    private static void AddLowCounter(Scene scene, float top)
-    {
-        var dice = scene.Dice;
-        TempleGarden.AddVisitor(scene, dice.Range(300, 1200), top + 10, 2.1f);
-        scene.Paint(b =>
-        {
-            b.Board(-10, top, Scene.Width + 20, 26, JapaneseJoinery.Cedar.Lighter(0.1f));
-            b.Planks(-10, top + 26, Scene.Width + 20, Scene.Height - top, JapaneseJoinery.Cedar.Darker(0.2f), 60);
-        });
-        var toys = dice.Deck(JapaneseToys);
-        var places = dice.Between(7, 10);
-        for (var i = 0; i < places; i++)
-            AddToy(scene, (i + dice.Range(0.3f, 0.7f)) * Scene.Width / places, top + 4, toys.Deal()).Sized(1.6f);
-    }
-
     /// <summary>Carp streamers hung on a cord across the room below the beam.</summary>
     private static void AddStreamerLine(Scene scene, float y, int count)
     {
@@ -286,41 +139,6 @@ internal static partial class ToyShop
                 .Mirrorable()
                 .Resizable();
         }
-    }
-
-    /// <summary>
-    /// The beaten-earth floor by the door, below the raised floor of the shop: its step, the clogs left on it, and
-    /// who has come in.
-    /// </summary>
-    private static void AddEarthFloor(Scene scene, float edge, int count)
-    {
-        scene.Paint(b =>
-        {
-            b.Board(-10, edge - 30, Scene.Width + 20, 30, JapaneseJoinery.Cedar.Lighter(0.15f));
-            b.Box(-10, edge, Scene.Width + 20, Scene.Height - edge + 10, Rgb(0x9a8468), Coat.Flat, 0);
-            b.Gradient(0, edge, Scene.Width, 60, Bark.Faded(0.5f), Bark.Faded(0));
-        });
-        var toys = scene.Dice.Deck(JapaneseToys);
-        var places = scene.Dice.Between(6, 9);
-        for (var i = 0; i < places; i++)
-            AddToy(scene, (i + scene.Dice.Range(0.3f, 0.7f)) * Scene.Width / places, edge - 30, toys.Deal())
-                .Sized(1.5f);
-        var ground = new Footprints(scene.Dice);
-        var visitors = scene.Dice.Deck<Action<float, float>>(
-            (x, y) => TempleGarden.AddVisitor(scene, x, y, 2.4f, Holding.Bag),
-            (x, y) => TempleGarden.AddVisitor(scene, x, y, 2.1f, child: true),
-            (x, y) => scene.AddCat(x, y, 1.8f),
-            (x, y) => scene.AddDog(x, y, 1.6f)
-        );
-        scene.ByDepth(() =>
-            ground.Scatter(
-                count,
-                new(80, edge + 60, Scene.Width - 80, Scene.Height - 10),
-                160,
-                60,
-                (x, y) => visitors.Deal()(x, y)
-            )
-        );
     }
 
     /// <summary>What stands in the alcove: a great daruma and a beckoning cat, dolls in a row, or daruma by size.</summary>

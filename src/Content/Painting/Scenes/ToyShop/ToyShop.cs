@@ -24,7 +24,7 @@ internal static partial class ToyShop
     {
         if (scene.Country == Country.Japan)
         {
-            JapaneseRoom(scene, counter: false);
+            JapaneseLongShop(scene);
             return;
         }
         var dice = scene.Dice;
@@ -41,7 +41,7 @@ internal static partial class ToyShop
     {
         if (scene.Country == Country.Japan)
         {
-            JapaneseRoom(scene, counter: true);
+            JapaneseCorner(scene);
             return;
         }
         var dice = scene.Dice;
