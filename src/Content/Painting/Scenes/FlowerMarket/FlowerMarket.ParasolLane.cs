@@ -77,7 +77,12 @@ internal static partial class FlowerMarket
                     scene.AddStreetLamp(by, at, nearness);
             }
         }
-        AddLaneOverhead(scene, v, sides.FirstOrDefault(side => side.Kind == LaneSide.Shops).Edge);
+        AddLaneOverhead(
+            scene,
+            v,
+            sides.FirstOrDefault(side => side.Kind == LaneSide.Shops).Edge,
+            sides.Count(side => side.Kind == LaneSide.Shops) == 2
+        );
 
         scene.AddFamily(v.X + dice.Spread(90), ground + dice.Range(70, 110), 0.9f);
         AddLaneStalls(scene, v, canopies);
@@ -111,7 +116,7 @@ internal static partial class FlowerMarket
     }
 
     /// <summary>What hangs over the lane: a souk's reed roof over its shops, or strings of parasols or lanterns.</summary>
-    private static void AddLaneOverhead(Scene scene, SKPoint v, float shops)
+    private static void AddLaneOverhead(Scene scene, SKPoint v, float shops, bool walled)
     {
         var dice = scene.Dice;
         if (Moroccan(scene) && shops != 0 && dice.Chance(0.45f))
@@ -128,7 +133,8 @@ internal static partial class FlowerMarket
         }
         if (dice.Chance())
             AddParasolString(scene, new(new(v.X - 330, v.Y - 220), new(v.X + 330, v.Y - 220), 26), 6, 0.8f);
-        if (dice.Chance(0.7f))
+        // A string across the near end needs houses on both sides to tie it to.
+        if (dice.Chance(walled ? 0.7f : 0.3f))
         {
             var (left, right) = (dice.Range(30, 280), dice.Range(30, 280));
             AddParasolString(
