@@ -40,7 +40,10 @@ internal static partial class FlowerMarket
         foreach (var edge in new[] { -10f, Scene.Width + 10f })
         {
             if (Math.Abs(v.X - edge) <= 380)
+            {
+                AddLaneFrame(scene, edge);
                 continue;
+            }
             var kind = dice.Between(0, 5) switch
             {
                 <= 1 => LaneSide.Shops,
@@ -54,11 +57,11 @@ internal static partial class FlowerMarket
             if (kind == LaneSide.Garden && sides.Any(side => side.Kind == LaneSide.Garden))
                 kind = LaneSide.Square;
             sides.Add((edge, kind));
-            var foot = dice.Range(740, 840);
+            var foot = dice.Range(700, 880);
             if (kind == LaneSide.Shops)
                 scene.Along(
                     new RecedingWall(new(edge, foot), v, dice.Range(1.5f, 1.9f), 0.9f),
-                    () => AddShopRow(scene, houses, 0, dice.Range(500, 800), 0, dice.Between(1, 3), 3)
+                    () => AddShopRow(scene, houses, 0, dice.Range(260, 820), 0, dice.Between(1, 3), 3)
                 );
             else if (kind == LaneSide.Avenue)
                 AddAvenue(scene, v, edge, foot);
@@ -97,6 +100,33 @@ internal static partial class FlowerMarket
         });
     }
 
+    /// <summary>
+    /// Where the lane runs close along one edge of the picture, what frames that edge: a great tree, the corner of a
+    /// house close by, or only the sky over the far roofs.
+    /// </summary>
+    private static void AddLaneFrame(Scene scene, float edge)
+    {
+        var dice = scene.Dice;
+        var inward = edge < 0 ? 1 : -1;
+        switch (dice.Between(0, 2))
+        {
+            case 0:
+                AddSquareTree(scene, edge + inward * dice.Range(60, 200), dice.Range(900, 960), dice.Range(620, 800));
+                break;
+            case 1 when Moroccan(scene):
+                var corner = edge < 0 ? dice.Range(90, 220) : Scene.Width - dice.Range(90, 220);
+                scene.Group(corner, 960, dice.Range(1.5f, 1.9f), () => scene.AddShopHouseRow(0, -inward * 10, 0, 1, 2));
+                break;
+            case 1:
+                var house = new HouseDealer(dice, shops: Shops).Deal(1, 2);
+                var scale = dice.Range(1.6f, 2.1f);
+                var width = house.Width * scale;
+                var left = edge < 0 ? dice.Range(90, 220) - width : Scene.Width - dice.Range(90, 220);
+                scene.AddHouse(house, left, 960, scale);
+                break;
+        }
+    }
+
     /// <summary>Stalls down the lane at several depths, each the size its distance gives it, far ones first.</summary>
     private static void AddLaneStalls(Scene scene, SKPoint v, Deck<SKColor> canopies)
     {
@@ -106,7 +136,7 @@ internal static partial class FlowerMarket
         foreach (var depth in depths)
         {
             var (y, scale, width) = (float.Lerp(v.Y + 130, 920, depth), 0.5f + 0.8f * depth, dice.Range(230, 330));
-            var x = float.Lerp(v.X, dice.Pick(-10, Scene.Width + 10), depth * dice.Range(0.3f, 0.8f));
+            var x = float.Lerp(v.X, dice.Pick(-10, Scene.Width + 10), depth * dice.Range(0.15f, 0.95f));
             var half = width * scale / 2;
             if (placed.Any(p => Math.Abs(p.X - x) < p.Half + half && Math.Abs(p.Y - y) < 160))
                 continue;
