@@ -96,7 +96,7 @@ internal static partial class FlowerMarket
                 scene.AddBicycle(v.X + dice.Pick(-160, 160), ground + dice.Range(180, 220), 1.15f);
             foreach (var _ in Enumerable.Range(0, dice.Between(1, 3)))
                 AddBucket(scene, dice.Range(300, 1200), dice.Range(ground + 220, 850), 1.05f);
-            AddMarketLife(scene, dice.Range(100, 500), dice.Range(1000, 1400), 945, 1.55f);
+            AddMarketLife(scene, dice.Range(40, 600), dice.Range(900, 1460), dice.Range(915, 970), 1.55f);
         });
     }
 
