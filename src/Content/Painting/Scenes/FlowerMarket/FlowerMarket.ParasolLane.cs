@@ -24,7 +24,7 @@ internal static partial class FlowerMarket
         );
         var ground = v.Y + 64;
         scene.AddSky(v.Y, v.X, clouds: dice.Between(2, 4));
-        scene.Distant(v.X, ground, 0.4f, 0.34f, () => AddShopRow(scene, houses, -900, 900, 0));
+        AddLaneFarEnd(scene, houses, v);
         var turn = dice.Chance(0.45f) ? dice.Pick(-1, 1) : 0;
         if (turn != 0)
         {
@@ -98,6 +98,53 @@ internal static partial class FlowerMarket
                 AddBucket(scene, dice.Range(300, 1200), dice.Range(ground + 220, 850), 1.05f);
             AddMarketLife(scene, dice.Range(40, 600), dice.Range(900, 1460), dice.Range(915, 970), 1.55f);
         });
+    }
+
+    /// <summary>What closes the view far down the lane: a row of houses, a row broken by a street, or a park's trees.</summary>
+    private static void AddLaneFarEnd(Scene scene, HouseDealer houses, SKPoint v)
+    {
+        var dice = scene.Dice;
+        var ground = v.Y + 64;
+        switch (dice.Between(0, 2))
+        {
+            case 0:
+                scene.Distant(v.X, ground, 0.4f, 0.34f, () => AddShopRow(scene, houses, -900, 900, 0));
+                break;
+            case 1:
+                var (gap, offset) = (dice.Range(120, 260), dice.Spread(200));
+                scene.Distant(
+                    v.X,
+                    ground,
+                    0.4f,
+                    0.34f,
+                    () =>
+                    {
+                        AddShopRow(scene, houses, offset - gap, -1200, 0);
+                        AddShopRow(scene, houses, offset + gap, 1200, 0);
+                    }
+                );
+                break;
+            default:
+                var palms = Moroccan(scene);
+                scene.Distant(
+                    v.X,
+                    ground,
+                    0.4f,
+                    0.34f,
+                    () =>
+                    {
+                        for (var x = -1200f; x < 1200; x += dice.Range(140, 260))
+                        {
+                            var height = dice.Range(420, 620);
+                            if (palms)
+                                scene.Paint(x, 0, b => b.Palm(height, b.Dice.Spread(30)));
+                            else
+                                scene.Paint(x, 0, b => b.SeasonTree(height, height * 0.32f));
+                        }
+                    }
+                );
+                break;
+        }
     }
 
     /// <summary>
