@@ -50,6 +50,14 @@ internal static partial class FlowerMarket
                     scene.AddMinaret((from + to) / 2 + dice.Spread(150), top, dice.Range(0.6f, 0.9f), 0.25f);
                 break;
         }
+        // Buyers and their beasts cross the far side of the square, below what closes it.
+        var sights = RoseMarketLife(scene);
+        var count = dice.Between(2, 3);
+        for (var i = 0; i < count; i++)
+        {
+            var x = float.Lerp(from + 80, to - 80, (i + dice.Range(0.3f, 0.7f)) / count);
+            scene.Group(x, horizon + dice.Range(60, 110), 0.85f, () => sights.Deal().Add(scene));
+        }
     }
 
     /// <summary>A square bastion beside the gate, standing proud of the wall and above it, with its own battlements.</summary>

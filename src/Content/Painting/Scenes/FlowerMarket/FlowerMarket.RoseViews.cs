@@ -75,7 +75,7 @@ internal static partial class FlowerMarket
     {
         var dice = scene.Dice;
         var side = dice.Pick(-1, 1);
-        var (width, foot) = (dice.Range(460, 820), dice.Range(560, 680));
+        var (width, foot) = (dice.Range(460, 820), dice.Range(580, 660));
         var (left, right) = side < 0 ? (-20f, width) : (Scene.Width - width, Scene.Width + 20f);
         var horizon = dice.Range(foot - 200, foot - 80);
         var plaster = dice.Pick(EarthPlasters);
