@@ -14,7 +14,11 @@ internal static partial class FlowerMarket
             return;
         }
         var dice = scene.Dice;
-        var (doorsteps, scale) = (dice.Range(600, 780), dice.Range(1.7f, 2.7f));
+        // Close to the doors, only the shops and the first floors show; from across the street, the whole gables.
+        var whole = dice.Chance(0.4f);
+        var (doorsteps, scale) = whole
+            ? (dice.Range(580, 700), dice.Range(0.8f, 1.05f))
+            : (dice.Range(600, 780), dice.Range(1.7f, 2.7f));
         var houses = new HouseDealer(dice, shops: Shops);
 
         // On a corner the row of shops stops short, and the street runs on past it to smaller houses.
@@ -41,19 +45,25 @@ internal static partial class FlowerMarket
         {
             var width = dice.Range(380, 620);
             var at = fromLeft ? left : Scene.Width - left - width;
-            scene.AddHouse(houses.Deal(1, 2) with { Width = width / scale }, at, doorsteps, scale);
+            scene.AddHouse(houses.Deal(1, whole ? 3 : 2) with { Width = width / scale }, at, doorsteps, scale);
             left += width;
             joints.Add(fromLeft ? left : Scene.Width - left);
         }
         scene.Paint(b => Paving(b, doorsteps));
         var climbers = joints.Where(x => x > 40 && x < Scene.Width - 40 && dice.Chance(0.6f)).ToArray();
+        // Roses climb between the shops; seen whole, only up the ground floor, below the gables against the sky.
+        var climb = whole ? doorsteps - 240 * scale : 10;
         scene.Paint(b =>
         {
             var roses = b.Dice.Pick(Petals[1], Petals[4]);
             foreach (var x in climbers)
-                for (var y = 10f; y < doorsteps; y += 40)
+                for (var y = climb; y < doorsteps; y += 40)
                     b.Flowers(x + b.Dice.Spread(12), y, b.Dice.Range(24, 38), 30, roses, 6.5f);
         });
+        // Seen whole, the row has street trees before it, between the doors.
+        if (whole)
+            foreach (var x in joints.Where(x => x > 100 && x < Scene.Width - 100 && dice.Chance(0.45f)).Take(2))
+                AddSquareTree(scene, x, doorsteps + 40, dice.Range(380, 560));
         var ground = dice.Range(Math.Max(doorsteps + 170, 890), 960);
         // The stands on the pavement: how many, how wide and how many steps high, set out this morning.
         var tiers = dice.Between(1, 3);

@@ -6,19 +6,40 @@ namespace LanternHunt.Content.Painting;
 // lanterns or, in a Moroccan souk, a roof of reeds that lets the sun through in shafts.
 internal static partial class FlowerMarket
 {
-    /// <summary>The far end of the lane at its vanishing point.</summary>
-    private static void AddLaneEnd(Scene scene, SKPoint v)
+    /// <summary>
+    /// The far end of the lane at its vanishing point: an arch of roses, the town's tower, a flight of steps up, or
+    /// nothing where the lane turns away.
+    /// </summary>
+    private static void AddLaneEnd(Scene scene, SKPoint v, int turn)
     {
         var dice = scene.Dice;
-        switch (dice.Between(0, 3))
+        switch (dice.Between(0, turn == 0 ? 3 : 4))
         {
             case 0:
             case 1:
                 scene.Paint(v.X, v.Y + 120, RoseArch);
                 break;
+            case 2 when Moroccan(scene):
+                scene.AddMinaret(v.X + dice.Spread(80), v.Y + 64, dice.Range(0.8f, 1.2f), 0.15f);
+                break;
             case 2:
                 scene.AddClockTower(v.X + dice.Spread(60), v.Y + 64, dice.Range(0.7f, 1.1f), 0.15f);
                 break;
+            case 3:
+                scene.Paint(b => LaneSteps(b, v, dice.Between(4, 7)));
+                break;
+        }
+    }
+
+    /// <summary>Steps that carry the lane up to its far end, wider as they come nearer.</summary>
+    private static void LaneSteps(Brush b, SKPoint v, int steps)
+    {
+        var stone = Stone.Lighter(0.3f);
+        for (var i = 0; i < steps; i++)
+        {
+            var (y, half) = (v.Y + 64 + i * 16f, 90 + i * 40f);
+            b.Box(v.X - half, y, half * 2, 16, stone, Coat.Flat, 0);
+            b.Line(v.X - half, y, v.X + half, y, stone.Darker(0.35f), 2);
         }
     }
 

@@ -75,7 +75,7 @@ internal static partial class FlowerMarket
     {
         var dice = scene.Dice;
         var side = dice.Pick(-1, 1);
-        var (width, foot) = (dice.Range(520, 700), dice.Range(580, 660));
+        var (width, foot) = (dice.Range(460, 820), dice.Range(580, 660));
         var (left, right) = side < 0 ? (-20f, width) : (Scene.Width - width, Scene.Width + 20f);
         var horizon = dice.Range(foot - 200, foot - 80);
         var plaster = dice.Pick(EarthPlasters);
@@ -86,12 +86,7 @@ internal static partial class FlowerMarket
             b.MedinaRooftops(horizon - 60, horizon + 10, 2);
             b.Box(0, horizon, Scene.Width, Scene.Height - horizon, BeatenEarth, Coat.Flat, 0);
         });
-        for (var i = dice.Between(1, 3); i > 0; i--)
-        {
-            var x = side < 0 ? dice.Range(right + 120, 1450) : dice.Range(50, left - 120);
-            var height = dice.Range(300, 440);
-            scene.Paint(x, horizon + 30, b => b.Palm(height, b.Dice.Spread(30)));
-        }
+        AddGateOpenSide(scene, side, left, right, horizon);
         var (middle, half, top) = ((left + right) / 2, width * 0.24f, dice.Range(40, 140));
         var arch = HorseshoeArch(half, (foot - top) * 0.62f, middle);
         scene.Paint(b =>
@@ -109,6 +104,8 @@ internal static partial class FlowerMarket
                 b.Cord(arch, Tilework.Glazes[dice.Between(0, 2)], 8);
             }
         });
+        if (dice.Chance(0.5f))
+            AddGateBastion(scene, side < 0 ? right : left, foot, top, plaster);
         scene
             .Add(
                 "gate tiles",

@@ -3,8 +3,8 @@ using static LanternHunt.Content.Painting.Palette;
 namespace LanternHunt.Content.Painting;
 
 // A square is known by what stands in its middle and what closes its far side: a fountain, a great shade tree or a
-// lamp standard; a row of houses parted by a street, an unbroken row under a tower, or, in Morocco, the town wall
-// and its gate.
+// lamp standard; a row of houses parted by a street, an unbroken row under a tower, a corner, or the town wall and
+// its gate in Morocco and a canal in the Netherlands.
 internal static partial class FlowerMarket
 {
     private static readonly SKColor Pise = Rgb(0xc8845a);
@@ -57,7 +57,7 @@ internal static partial class FlowerMarket
     )
     {
         var dice = scene.Dice;
-        var choice = dice.Between(0, Moroccan(scene) ? 3 : 2);
+        var choice = dice.Between(0, 3);
         if (choice == 0)
         {
             scene.Distant(middle, doorsteps - 10, 0.62f, 0.2f, () => AddShopRow(scene, houses, -420, 420, 0, 1, 2));
@@ -119,7 +119,10 @@ internal static partial class FlowerMarket
             );
             return;
         }
-        AddTownGate(scene, houses, doorsteps, middle + dice.Spread(250), dice.Range(0.9f, 1.2f));
+        if (Moroccan(scene))
+            AddTownGate(scene, houses, doorsteps, middle + dice.Spread(250), dice.Range(0.9f, 1.2f));
+        else
+            AddCanalSide(scene, houses, doorsteps, middle);
     }
 
     /// <summary>The crenellated wall of the medina across the square, its horseshoe gate open on the houses within.</summary>
