@@ -20,6 +20,9 @@ internal static partial class Farmyard
         scene.AddTreeLine(0, Scene.Width, meadow, dice.Range(100, 180), 0.1f);
         AddSkylineMark(scene, dice.Range(100, 1400), meadow + 30);
         var yard = (barn + cottage) / 2;
+        // The tall mark rises behind the yard, between the barn and the farmhouse.
+        if (dice.Chance(0.55f))
+            AddTallMark(scene, yard + dice.Spread(60), meadow + 60, dice.Range(0.75f, 0.9f));
         scene.Paint(b =>
         {
             b.RailFence(
@@ -114,7 +117,11 @@ internal static partial class Farmyard
         scene.Paint(b => b.DryStoneWall(far - 330, far + 330, meadow + 52, 30));
         scene.AddSights(Grazers(scene), far - 250, far + 250, meadow + 110, 0.95f);
         AddFarmTree(scene, far + dice.Spread(250), meadow + 50, dice.Range(320, 420));
-        AddCottage(scene, cottage, meadow + 100, dice.Range(0.9f, 1.4f));
+        // The farmhouse fills the middle, or stands back small behind a wide yard.
+        var (house, houseSize) = dice.Chance(0.35f)
+            ? (meadow + 45, dice.Range(0.65f, 0.8f))
+            : (meadow + 100, dice.Range(0.9f, 1.4f));
+        AddCottage(scene, cottage, house, houseSize);
         var side = cottage < 750 ? 1 : -1;
         // The tall mark rises behind the washing, or stands out beyond the coop where there is room for it.
         var coop = cottage + side * dice.Range(330, 600);
@@ -159,7 +166,7 @@ internal static partial class Farmyard
             scene,
             new(60, meadow + 170, 1440, 950),
             [
-                Around(cottage, meadow + 100, 330, 400, 100),
+                Around(cottage, house, 330 * houseSize, 400 * houseSize, 100),
                 new(cottage - side * 450 - 170, meadow, cottage - side * 450 + 170, meadow + 150),
                 new(cottage - 430, meadow + 120, cottage + 430, meadow + 220),
                 Around(coop, meadow + 225, 190, 220, 80),
