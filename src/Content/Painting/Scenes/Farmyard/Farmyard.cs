@@ -212,7 +212,7 @@ internal static partial class Farmyard
         // The tall mark stands by the farmhouse, on the side away from the landmark, so that the two do not meet.
         var markSide = cottage < landmark ? -1 : 1;
         var mark = Math.Clamp(cottage + markSide * dice.Range(300, 400) * cottageSize, 90, 1410);
-        var marked = dice.Chance(0.6f) && Math.Abs(mark - landmark) > 200;
+        var marked = Math.Abs(mark - landmark) > 200;
         if (marked)
             AddTallMark(scene, mark, cottageGround + 10, cottageSize * 1.15f);
         var (wheat, pasture) = wheatLeft ? ((0f, split), (split + 20, 1250f)) : ((split, 1500f), (250f, split - 20));
