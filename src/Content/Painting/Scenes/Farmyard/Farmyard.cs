@@ -21,8 +21,7 @@ internal static partial class Farmyard
         AddSkylineMark(scene, dice.Range(100, 1400), meadow + 30);
         var yard = (barn + cottage) / 2;
         // The tall mark rises behind the yard, between the barn and the farmhouse.
-        if (dice.Chance(0.55f))
-            AddTallMark(scene, yard + dice.Spread(60), meadow + 60, dice.Range(0.75f, 0.9f));
+        AddTallMark(scene, yard + dice.Spread(60), meadow + 60, dice.Range(0.75f, 0.9f));
         scene.Paint(b =>
         {
             b.RailFence(
