@@ -127,23 +127,33 @@ internal static class YardThings
             }
         }
 
-        public Element AddWeathercock(float x, float y) =>
-            scene
+        /// <summary>
+        /// A cock on a vane over a roof, drawn large enough to be missed from a thumbnail when it is taken down or
+        /// shrinks; a thin bird of iron shows no other change, so it permits none.
+        /// </summary>
+        public Element AddWeathercock(float x, float y)
+        {
+            var colour = scene.Dice.Pick(Iron, Gold, Red);
+            return scene
                 .Add(
                     "weathercock",
                     x,
                     y,
-                    (b, look) =>
+                    (b, _) =>
                     {
-                        b.Stroke("M0 0V-28M-20 -16H20l-6 -4m6 4l-6 4", Iron, 2.6f);
-                        b.Shape(
-                            "M-4 -27Q-12 -32 -12 -40Q-22 -36 -24 -42Q-20 -60 -6 -44Q4 -40 6 -52Q8 -62 15 -56L22 -51L16 -48Q18 -30 4 -27Z",
-                            look.Colour
-                        );
+                        using (b.At(0, 0, 1.4f))
+                        {
+                            b.Stroke("M0 0V-28M-20 -16H20l-6 -4m6 4l-6 4", Iron, 2.6f);
+                            b.Shape(
+                                "M-4 -27Q-12 -32 -12 -40Q-22 -36 -24 -42Q-20 -60 -6 -44Q4 -40 6 -52Q8 -62 15 -56L22 -51L16 -48Q18 -30 4 -27Z",
+                                colour
+                            );
+                        }
                     }
                 )
-                .Coloured([Iron, Gold, Red], Iron)
-                .Loose();
+                .Removable()
+                .Resizable();
+        }
     }
 
     extension(Brush b)

@@ -207,8 +207,8 @@ internal static partial class Farmyard
                 scene
                     .Add("vane", 0, -296, (b, look) => b.Shape("M0 -2H56L96 -20L88 0L96 20L56 2H0Z", look.Colour))
                     .Coloured(Accents)
-                    .Removable()
-                    .Mirrorable();
+                    .Flipped(scene.Dice.Chance())
+                    .Removable();
                 scene
                     .Add(
                         "wind wheel",

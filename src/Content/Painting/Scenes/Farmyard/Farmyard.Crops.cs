@@ -242,11 +242,11 @@ internal static partial class Farmyard
         scene.AddDucks(x - 90, y - 34, 1.1f);
         scene.AddSwan(x + 150, y - 4, 1.25f);
         scene.AddDucks(x - 20, y + 44, 1.25f);
+        // A clump's stems are too thin for a count of them to show, so a clump may only be taken away.
         foreach (var (across, down) in new[] { (-300, 10), (320, 30), (-240, 86) })
-            scene
-                .Add("bulrushes", x + across, y + down, (b, look) => b.Bulrushes(look.Variant))
-                .Sized(1.15f)
-                .Counted(1, 4)
-                .Removable();
+        {
+            var stems = scene.Dice.Between(1, 4);
+            scene.Add("bulrushes", x + across, y + down, (b, _) => b.Bulrushes(stems)).Sized(1.15f).Removable();
+        }
     }
 }

@@ -42,11 +42,7 @@ internal static partial class Farmyard
                 new(60, s => s.AddCritter("badger", "badger", 0, 0, 68)),
                 new(70, s => s.AddCluster("mushrooms", "mushroom", 0, 0, 38)),
             ],
-            Country.Australia =>
-            [
-                new(80, s => s.AddCritter("wallaby", "kangaroo", 0, 0, 80)),
-                new(80, s => s.AddEmu(0, 0, 0.7f)),
-            ],
+            Country.Australia => [new(70, s => s.AddCockatoo(0, 0, 1.1f)), new(80, s => s.AddEmu(0, 0, 0.7f))],
             _ => [new(70, s => s.AddCluster("mushrooms", "mushroom", 0, 0, 38))],
         };
 

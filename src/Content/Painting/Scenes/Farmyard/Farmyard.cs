@@ -20,6 +20,8 @@ internal static partial class Farmyard
         scene.AddTreeLine(0, Scene.Width, meadow, dice.Range(100, 180), 0.1f);
         AddSkylineMark(scene, dice.Range(100, 1400), meadow + 30);
         var yard = (barn + cottage) / 2;
+        // The tall mark rises behind the yard, between the barn and the farmhouse.
+        AddTallMark(scene, yard + dice.Spread(60), meadow + 60, dice.Range(0.75f, 0.9f));
         scene.Paint(b =>
         {
             b.RailFence(
@@ -114,8 +116,20 @@ internal static partial class Farmyard
         scene.Paint(b => b.DryStoneWall(far - 330, far + 330, meadow + 52, 30));
         scene.AddSights(Grazers(scene), far - 250, far + 250, meadow + 110, 0.95f);
         AddFarmTree(scene, far + dice.Spread(250), meadow + 50, dice.Range(320, 420));
-        AddCottage(scene, cottage, meadow + 100, dice.Range(0.9f, 1.4f));
+        // The farmhouse fills the middle, or stands back small behind a wide yard.
+        var (house, houseSize) = dice.Chance(0.35f)
+            ? (meadow + 45, dice.Range(0.65f, 0.8f))
+            : (meadow + 100, dice.Range(0.9f, 1.4f));
+        AddCottage(scene, cottage, house, houseSize);
         var side = cottage < 750 ? 1 : -1;
+        // The tall mark rises behind the washing, or stands out beyond the coop where there is room for it.
+        var coop = cottage + side * dice.Range(330, 600);
+        var beyondCoop = coop + side * dice.Range(190, 260);
+        var (mark, markGround, markSize) =
+            beyondCoop is > 100 and < 1400 && dice.Chance(0.6f)
+                ? (beyondCoop, meadow + 160, dice.Range(0.8f, 0.95f))
+                : (cottage - side * 450 + dice.Spread(110), meadow + 70, dice.Range(0.65f, 0.8f));
+        AddTallMark(scene, mark, markGround, markSize);
         scene.AddWashing(cottage - side * 450 - 150, cottage - side * 450 + 150, meadow + 120, 1.1f);
         scene.Paint(b => b.Trodden(Yard(cottage, meadow + 200, 120, 80, cottage + dice.Spread(150))));
         scene.AddSights(chores, cottage - 380, cottage - 120, meadow + 170, 1.05f);
@@ -127,7 +141,6 @@ internal static partial class Farmyard
             1 => (far + dice.Spread(120), meadow + dice.Range(150, 200)),
             _ => (cottage + side * dice.Range(80, 200), dice.Range(900, 940)),
         };
-        var coop = cottage + side * dice.Range(330, 600);
         AddCoop(scene, coop, meadow + 225, 1);
         // The poultry keeps to the pond's far shore, where the water does not cover it.
         var shore = pondY - 125;
@@ -152,10 +165,11 @@ internal static partial class Farmyard
             scene,
             new(60, meadow + 170, 1440, 950),
             [
-                Around(cottage, meadow + 100, 330, 400, 100),
+                Around(cottage, house, 330 * houseSize, 400 * houseSize, 100),
                 new(cottage - side * 450 - 170, meadow, cottage - side * 450 + 170, meadow + 150),
                 new(cottage - 430, meadow + 120, cottage + 430, meadow + 220),
                 Around(coop, meadow + 225, 190, 220, 80),
+                Around(mark, markGround, 90, 330 * markSize, 40),
                 new(pond - 360, pondY - 130, pond + 400, pondY + 150),
                 new(garden - 280, gardenTop - 80, garden + 280, gardenFoot + 40),
                 Around(family.X, family.Y, 110, 180, 70),
@@ -194,6 +208,12 @@ internal static partial class Farmyard
             _ => (wheatLeft ? dice.Range(1050, 1300) : dice.Range(200, 450), meadow + 90, dice.Range(0.75f, 0.9f)),
         };
         AddCottage(scene, cottage, cottageGround, cottageSize);
+        // The tall mark stands by the farmhouse, on the side away from the landmark, so that the two do not meet.
+        var markSide = cottage < landmark ? -1 : 1;
+        var mark = Math.Clamp(cottage + markSide * dice.Range(300, 400) * cottageSize, 90, 1410);
+        var marked = Math.Abs(mark - landmark) > 200;
+        if (marked)
+            AddTallMark(scene, mark, cottageGround + 10, cottageSize * 1.15f);
         var (wheat, pasture) = wheatLeft ? ((0f, split), (split + 20, 1250f)) : ((split, 1500f), (250f, split - 20));
         scene.AddSights(Grazers(scene), pasture.Item1, pasture.Item2, meadow + 110, 0.95f);
         // The lane bends where it will, and rises or dips as it goes.
@@ -229,6 +249,7 @@ internal static partial class Farmyard
             [
                 .. orchard ? [Around(apple, lane - 70, 150, 300, 60)] : Array.Empty<SKRect>(),
                 Around(cottage, cottageGround, 300 * cottageSize, 300, 60),
+                .. marked ? [Around(mark, cottageGround + 10, 80, 380 * cottageSize, 40)] : Array.Empty<SKRect>(),
             ]
         );
         scene.AddStall(
