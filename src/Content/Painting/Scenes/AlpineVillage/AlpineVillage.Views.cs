@@ -11,7 +11,7 @@ internal static partial class AlpineVillage
         var shore = dice.Range(340, 620);
         var folk = dice.Deck(Villagers);
         AddPeaks(scene, shore - 10);
-        AddMeadow(scene, shore - 10, dice.Range(0, 30), hiddenBelow: shore + 20);
+        scene.AddMeadow(shore - 10, dice.Range(0, 30), hiddenBelow: shore + 20);
         scene.AddTreeLine(dice.Range(-50, 700), dice.Range(800, 1550), shore - 8, dice.Range(70, 120), 0.75f);
         var scale = 0.35f + (shore - 380) / 900;
         var church = dice.Range(200, 1300);

@@ -28,7 +28,7 @@ internal static partial class AlpineVillage
         AddPeaks(scene, far - 20);
         if (dice.Chance(0.4f))
             AddCableCars(scene, 40, far - 380);
-        AddMeadow(scene, far - 20, dice.Range(0, 50), hiddenBelow: far + 45);
+        scene.AddMeadow(far - 20, dice.Range(0, 50), hiddenBelow: far + 45);
         scene.AddTreeLine(dice.Range(-50, 500), dice.Range(1000, 1550), far - 10, dice.Range(90, 150), 0.8f);
         var church = dice.Chance(0.7f) ? dice.Range(300, 1200) : -1000;
         if (church > 0)
