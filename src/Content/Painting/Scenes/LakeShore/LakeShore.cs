@@ -72,7 +72,7 @@ internal static partial class LakeShore
         AddPeaks(scene, shore - 90);
         // The mass the boat is turned towards: the hotel and its landing stage, the rack railway climbing behind the
         // village, or a boathouse in the reeds.
-        var (landmark, hotel) = (dice.Pick(0, 1, 3), dice.Range(200, 1300));
+        var (landmark, hotel) = (dice.Pick(0, 1, 2), dice.Range(200, 1300));
         if (landmark == 1)
             AddRackRailway(scene, hotel, shore - 60, hotel < 750 ? 1 : -1);
         scene.AddMeadow(shore - 90, dice.Range(10, 50));
@@ -97,15 +97,6 @@ internal static partial class LakeShore
             clearOfLandmark = at =>
                 Clear(at, steamer, deck + 60, 380, 80, 70)
                 && Clear(at, (root + tip) / 2, deck, Math.Abs(tip - root) / 2 + 80, 60, 50);
-        }
-        else if (landmark == 2)
-        {
-            var (rock, size) = (dice.Range(deck + 60, deck + 140), dice.Range(0.8f, 1.0f));
-            AddCastle(scene, hotel, rock, size);
-            steamer = hotel < 750 ? dice.Range(1000, 1300) : dice.Range(200, 500);
-            scene.AddPaddleSteamer(steamer, deck - 30, 0.55f);
-            clearOfLandmark = at =>
-                Clear(at, hotel, rock, 280 * size, 420 * size, 60) && Clear(at, steamer, deck - 30, 220, 60, 50);
         }
         else
         {
