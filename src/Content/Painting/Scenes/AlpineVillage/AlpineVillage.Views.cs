@@ -21,12 +21,19 @@ internal static partial class AlpineVillage
         scene.Paint(b => b.Wall(Paths.Rect(0, shore - 12, Scene.Width, 14), 22, 8, Stone));
         var near = dice.Range(shore + 220, 800);
         scene.AddWater(shore, Math.Min(near + 140, Scene.Height), 1.5f);
+        // A jetty may run out from the near shore, and what floats keeps clear of it.
+        var jetty = dice.Chance(0.5f) ? dice.Range(300, 1200) : -1000;
+        var (tip, end) = (jetty + dice.Spread(200), shore + dice.Range(70, 110));
+        float[] clear = [jetty, tip, (jetty + tip) / 2];
         var boats = dice.Deck(0, 1, 2, 3);
-        foreach (var x in dice.Spread(dice.Between(3, 4), 150, 1350, 300))
+        foreach (var x in dice.Spread(dice.Between(3, 4), 150, 1350, 300, clear))
             AddLakeBoat(scene, boats.Deal(), x, dice.Range(shore + 70, near - 20));
-        foreach (var x in dice.Spread(dice.Between(1, 2), 200, 1300, 400))
+        foreach (var x in dice.Spread(dice.Between(1, 2), 200, 1300, 400, clear))
             scene.AddSwan(x, dice.Range(shore + 60, near), dice.Range(1, 1.25f));
-        scene.AddDucks(dice.Range(200, 1300), dice.Range(shore + 60, near), 1.1f);
+        foreach (var x in dice.Spread(1, 200, 1300, 260, clear))
+            scene.AddDucks(x, dice.Range(shore + 60, near), 1.1f);
+        if (jetty > 0)
+            AddJetty(scene, jetty, near + 40, tip, end);
         var rise = dice.Spread(120);
         AddNearShore(scene, $"M0 {near + rise}Q{dice.Range(300, 1200)} {near - dice.Range(0, 80)} 1500 {near - rise}");
         var masses = dice.CentresOf(dice.RollMasses(), 200);
