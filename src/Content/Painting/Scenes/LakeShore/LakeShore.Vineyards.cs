@@ -11,27 +11,35 @@ internal static partial class LakeShore
         var farShore = dice.Range(230, 430);
         AddFarShore(scene, farShore);
         var nearShore = farShore + dice.Range(140, 300);
+        // The near mass stands on the side away from the lane's foot: a chalet beside the lane, a chalet each side of
+        // it nearer still, a walnut tree over the rows, or the vineyard's chapel, which rises over the lake, so what
+        // floats and walks there keeps clear of it.
+        var (path, mass) = (dice.Range(300, 1200), dice.Between(0, 3));
+        var house = path < 750 ? dice.Range(1000, 1350) : dice.Range(150, 500);
+        var chapel = mass == 3 ? house : -1000;
         scene.AddWater(farShore, nearShore + 10, 1.2f);
         var castle = dice.Chance(0.6f) ? dice.Range(150, 1350) : -1000;
         if (castle > 0)
             AddCastle(scene, castle, nearShore - dice.Range(10, 40), 0.3f);
-        var (steamer, steamerLine) = (dice.Range(200, 1300), dice.Range(farShore + 50, nearShore - 40));
+        var steamer = dice.Spread(1, 200, 1300, 420, chapel) is [var at] ? at : 750;
+        var steamerLine = dice.Range(farShore + 50, nearShore - 40);
         scene.AddPaddleSteamer(steamer, steamerLine, 0.35f);
-        AddSmallCraft(scene, farShore + 30, nearShore - 20, dice.Between(1, 2), -1000, 0.5f);
+        AddSmallCraft(scene, farShore + 30, nearShore - 20, dice.Between(1, 2), chapel, 0.5f);
         AddOpenWater(
             scene,
             new(80, farShore + 60, 1420, nearShore - 20),
-            at => Clear(at, steamer, steamerLine, 160, 50, 40) && Clear(at, castle, nearShore - 25, 110, 120, 40)
+            at =>
+                Clear(at, steamer, steamerLine, 160, 50, 40)
+                && Clear(at, castle, nearShore - 25, 110, 120, 40)
+                && Math.Abs(at.X - chapel) > 300
         );
         scene.Paint(b => b.Wall(Paths.Rect(0, nearShore, Scene.Width, 14), 22, 8, Stone));
-        foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 240))
+        foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 240, chapel))
             scene.AddChalet(x, nearShore + 30, 0.4f, 2, 1, x > 750);
-        scene.AddSights(dice.Deck(Strollers), 20, 1480, nearShore + 4, 0.45f);
+        var strollers = dice.Deck(Strollers);
+        scene.AddSights(strollers, 20, Math.Min(1480, chapel - 300), nearShore + 4, 0.45f);
+        scene.AddSights(strollers, Math.Max(20, chapel + 300), 1480, nearShore + 4, 0.45f);
         AddVineRows(scene, nearShore + 40, Scene.Height, 1);
-        var path = dice.Range(300, 1200);
-        // The near mass stands on the side away from the lane's foot: a chalet beside the lane, a chalet each side of
-        // it nearer still, a walnut tree over the rows, or the vineyard's chapel.
-        var house = path < 750 ? dice.Range(1000, 1350) : dice.Range(150, 500);
         var (lane, across) = AddVineyardLane(scene, path, nearShore + 40, house < path ? 1 : -1);
         using var trodden = Paths.Parse(lane);
         // Where the near masses stand, each as its foot point and size, so that the pickers keep clear of them.
@@ -41,7 +49,7 @@ internal static partial class LakeShore
             masses.Add((x, y, size));
             scene.AddChalet(x, y, size, 2, 1, x > path);
         }
-        switch (dice.Between(0, 3))
+        switch (mass)
         {
             case 0:
                 Chalet(house, dice.Range(760, 820), dice.Range(0.9f, 1.1f));
@@ -57,12 +65,15 @@ internal static partial class LakeShore
                 Chalet(path < 750 ? path + 420 : path - 420, nearShore + 80, 0.6f);
                 break;
             default:
-                var (ground, size) = (dice.Range(780, 840), dice.Range(1.05f, 1.3f));
+                var ground = dice.Range(780, 840);
+                var size = Math.Min(dice.Range(0.9f, 1.2f), (ground - farShore - 20) / 440);
                 scene.AddOnionChurch(house - 100 * size, ground, size);
                 masses.Add((house, ground, size * 1.4f));
                 break;
         }
-        scene.AddSights(dice.Deck(Bank), 30, 1470, dice.Range(nearShore + 110, nearShore + 150), 0.6f);
+        var (bank, bankRow) = (dice.Deck(Bank), dice.Range(nearShore + 110, nearShore + 150));
+        scene.AddSights(bank, 30, Math.Min(1470, chapel - 320), bankRow, 0.6f);
+        scene.AddSights(bank, Math.Max(30, chapel + 320), 1470, bankRow, 0.6f);
         scene.Scatter(
             BankLife(scene),
             new(60, nearShore + 190, 1440, 900),
