@@ -10,8 +10,8 @@ internal static partial class AlpineVillage
 
     /// <summary>
     /// A plank jetty on posts, from the near shore at <paramref name="foot"/> on the line <paramref name="root"/> out
-    /// over the lake to <paramref name="tip"/> on the line <paramref name="end"/>, with an angler at its end and a
-    /// rowing boat tied alongside.
+    /// over the lake to <paramref name="tip"/> on the line <paramref name="end"/>, with a boat hut and an angler at
+    /// its end and a rowing boat tied alongside.
     /// </summary>
     private static void AddJetty(Scene scene, float foot, float root, float tip, float end)
     {
@@ -38,7 +38,17 @@ internal static partial class AlpineVillage
         var scale = 0.55f + (end - 400) / 800;
         var side = scene.Dice.Pick(-1, 1);
         var roof = scene.Dice.Pick(Rgb(0x8a4a32), Rgb(0x5a4a44));
-        scene.Paint(tip - side * 20 * scale, end + 4, b => BoatHut(b, scale, roof));
+        scene.Group(
+            tip - side * 20 * scale,
+            end + 4,
+            scale,
+            () =>
+            {
+                scene.Paint(b => BoatHut(b, roof));
+                scene.AddLifebuoy(side * 46, -52).Sized(0.8f);
+                scene.AddFlag(0, -172, 46);
+            }
+        );
         scene.AddPerson(
             tip + side * 30 * scale,
             end + 14,
@@ -52,10 +62,9 @@ internal static partial class AlpineVillage
             .Loose();
     }
 
-    /// <summary>A boat hut of boards under a steep shingled roof, 150 wide, its open door dark.</summary>
-    private static void BoatHut(Brush b, float scale, SKColor roof)
+    /// <summary>A boat hut of boards under a steep shingled roof, 160 wide, its open door dark.</summary>
+    private static void BoatHut(Brush b, SKColor roof)
     {
-        using var _ = b.At(0, 0, scale);
         b.Box(-66, -110, 132, 110, Wood.Darker(0.1f), Coat.Shaded, 0);
         for (var board = -54; board < 66; board += 18)
             b.Line(board, -108, board, -2, Wood.Darker(0.35f), 2);
