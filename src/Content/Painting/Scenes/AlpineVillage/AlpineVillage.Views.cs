@@ -80,7 +80,7 @@ internal static partial class AlpineVillage
         }
     }
 
-    /// <summary>High pasture where a stream falls from the crags, with a mill, a cable car and the herd.</summary>
+    /// <summary>High pasture where a stream falls from the crags or a tarn lies, with a mill, a cable car and the herd.</summary>
     private static void Pasture(Scene scene)
     {
         var dice = scene.Dice;
@@ -93,10 +93,16 @@ internal static partial class AlpineVillage
             AddCableCars(scene, 40, brow - 200);
         foreach (var x in dice.Spread(dice.Between(1, 3), 100, 1400, 250))
             AddChaletAt(scene, x, brow + dice.Range(10, 40), 0.5f, x > 750, storeys: 1);
-        var stream = dice.Range(350, 1150);
-        if (dice.Chance(0.7f))
-            AddWaterfall(scene, stream + 70, brow + 90);
-        AddStream(scene, stream, brow + 90);
+        // A stream falls from the crags and comes down to us, or a still tarn lies in the pasture.
+        var (stream, tarn) = (dice.Range(350, 1150), dice.Chance(0.35f));
+        if (tarn)
+            AddTarn(scene, stream, brow + dice.Range(120, 160), dice.Range(170, 200));
+        else
+        {
+            if (dice.Chance(0.7f))
+                AddWaterfall(scene, stream + 70, brow + 90);
+            AddStream(scene, stream, brow + 90);
+        }
         scene.Paint(b => b.RailFence($"M0 {brow + 80}Q300 {brow + 60} {stream - 180} {brow + 100}", 14, 34, Wood));
         scene.AddSights(herd, Margin, stream - 200, brow + 140, 0.72f);
         scene.AddSights(herd, stream + 200, Scene.Width - Margin, brow + 160, 0.8f);
@@ -113,10 +119,16 @@ internal static partial class AlpineVillage
         AddYard(scene, Margin, Scene.Width - Margin, dice.Range(780, 800), 1);
         scene.AddSights(folk, Margin, stream - 140, dice.Range(820, 880), 1.15f);
         scene.AddSights(folk, stream + 140, Scene.Width - Margin, dice.Range(840, 900), 1.15f);
-        if (dice.Chance(0.6f))
+        if (!tarn && dice.Chance(0.6f))
             AddFootbridge(scene, stream, dice.Range(880, 920));
         else
-            AddCheeseStall(scene, stream < 750 ? dice.Range(1000, 1300) : dice.Range(200, 500), dice.Range(900, 940));
+            AddCheeseStall(
+                scene,
+                tarn ? Math.Clamp(stream, 300, 1200)
+                    : stream < 750 ? dice.Range(1000, 1300)
+                    : dice.Range(200, 500),
+                dice.Range(900, 940)
+            );
         scene.AddSights(herd, Margin, Scene.Width - Margin, NearRow, NearScale);
         AddFraming(scene);
     }
