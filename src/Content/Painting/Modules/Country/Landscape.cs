@@ -54,10 +54,15 @@ internal static class Landscape
                     })
             );
 
-        /// <summary>Flowering grass from a line, which swells by <paramref name="swell"/> in places, to the bottom of the picture.</summary>
-        public void AddMeadow(float top, float swell = 0) =>
+        /// <summary>
+        /// Flowering grass from a line, which swells by <paramref name="swell"/> in places, to the bottom of the picture
+        /// or down to <paramref name="hiddenBelow"/>, under which water or paving covers it. Its thousands of blades are
+        /// cut off there, so that painting a change nearer by again never draws grass that no one sees.
+        /// </summary>
+        public void AddMeadow(float top, float swell = 0, float? hiddenBelow = null) =>
             scene.Paint(b =>
             {
+                using Brush.Scope? seen = hiddenBelow is { } edge ? b.Clip(Paths.Rect(0, 0, Scene.Width, edge)) : null;
                 using (
                     b.Clip(
                         $"M0 {top - swell}Q380 {top - swell * 1.2f} 750 {top - swell * 0.3f}T1500 {top - swell * 0.5f}V1000H0Z"

@@ -11,7 +11,7 @@ internal static partial class AlpineVillage
         var shore = dice.Range(340, 620);
         var folk = dice.Deck(Villagers);
         AddPeaks(scene, shore - 10);
-        AddMeadow(scene, shore - 10, dice.Range(0, 30), hiddenBelow: shore + 20);
+        scene.AddMeadow(shore - 10, dice.Range(0, 30), hiddenBelow: shore + 20);
         scene.AddTreeLine(dice.Range(-50, 700), dice.Range(800, 1550), shore - 8, dice.Range(70, 120), 0.75f);
         var scale = 0.35f + (shore - 380) / 900;
         var church = dice.Range(200, 1300);
@@ -21,12 +21,19 @@ internal static partial class AlpineVillage
         scene.Paint(b => b.Wall(Paths.Rect(0, shore - 12, Scene.Width, 14), 22, 8, Stone));
         var near = dice.Range(shore + 220, 800);
         scene.AddWater(shore, Math.Min(near + 140, Scene.Height), 1.5f);
+        // A jetty may run out from the near shore, and what floats keeps clear of it.
+        var jetty = dice.Chance(0.5f) ? dice.Range(300, 1200) : -1000;
+        var (tip, end) = (jetty + dice.Spread(200), shore + dice.Range(70, 110));
+        float[] clear = [jetty, tip, (jetty + tip) / 2];
         var boats = dice.Deck(0, 1, 2, 3);
-        foreach (var x in dice.Spread(dice.Between(3, 4), 150, 1350, 300))
+        foreach (var x in dice.Spread(dice.Between(3, 4), 150, 1350, 300, clear))
             AddLakeBoat(scene, boats.Deal(), x, dice.Range(shore + 70, near - 20));
-        foreach (var x in dice.Spread(dice.Between(1, 2), 200, 1300, 400))
+        foreach (var x in dice.Spread(dice.Between(1, 2), 200, 1300, 400, clear))
             scene.AddSwan(x, dice.Range(shore + 60, near), dice.Range(1, 1.25f));
-        scene.AddDucks(dice.Range(200, 1300), dice.Range(shore + 60, near), 1.1f);
+        foreach (var x in dice.Spread(1, 200, 1300, 260, clear))
+            scene.AddDucks(x, dice.Range(shore + 60, near), 1.1f);
+        if (jetty > 0)
+            AddJetty(scene, jetty, near + 40, tip, end);
         var rise = dice.Spread(120);
         AddNearShore(scene, $"M0 {near + rise}Q{dice.Range(300, 1200)} {near - dice.Range(0, 80)} 1500 {near - rise}");
         var masses = dice.CentresOf(dice.RollMasses(), 200);
@@ -73,7 +80,7 @@ internal static partial class AlpineVillage
         }
     }
 
-    /// <summary>High pasture where a stream falls from the crags, with a mill, a cable car and the herd.</summary>
+    /// <summary>High pasture where a stream falls from the crags or a tarn lies, with a mill, a cable car and the herd.</summary>
     private static void Pasture(Scene scene)
     {
         var dice = scene.Dice;
@@ -86,10 +93,16 @@ internal static partial class AlpineVillage
             AddCableCars(scene, 40, brow - 200);
         foreach (var x in dice.Spread(dice.Between(1, 3), 100, 1400, 250))
             AddChaletAt(scene, x, brow + dice.Range(10, 40), 0.5f, x > 750, storeys: 1);
-        var stream = dice.Range(350, 1150);
-        if (dice.Chance(0.7f))
-            AddWaterfall(scene, stream + 70, brow + 90);
-        AddStream(scene, stream, brow + 90);
+        // A stream falls from the crags and comes down to us, or a still tarn lies in the pasture.
+        var (stream, tarn) = (dice.Range(350, 1150), dice.Chance(0.35f));
+        if (tarn)
+            AddTarn(scene, stream, brow + dice.Range(120, 160), dice.Range(170, 200));
+        else
+        {
+            if (dice.Chance(0.7f))
+                AddWaterfall(scene, stream + 70, brow + 90);
+            AddStream(scene, stream, brow + 90);
+        }
         scene.Paint(b => b.RailFence($"M0 {brow + 80}Q300 {brow + 60} {stream - 180} {brow + 100}", 14, 34, Wood));
         scene.AddSights(herd, Margin, stream - 200, brow + 140, 0.72f);
         scene.AddSights(herd, stream + 200, Scene.Width - Margin, brow + 160, 0.8f);
@@ -106,10 +119,16 @@ internal static partial class AlpineVillage
         AddYard(scene, Margin, Scene.Width - Margin, dice.Range(780, 800), 1);
         scene.AddSights(folk, Margin, stream - 140, dice.Range(820, 880), 1.15f);
         scene.AddSights(folk, stream + 140, Scene.Width - Margin, dice.Range(840, 900), 1.15f);
-        if (dice.Chance(0.6f))
+        if (!tarn && dice.Chance(0.6f))
             AddFootbridge(scene, stream, dice.Range(880, 920));
         else
-            AddCheeseStall(scene, stream < 750 ? dice.Range(1000, 1300) : dice.Range(200, 500), dice.Range(900, 940));
+            AddCheeseStall(
+                scene,
+                tarn ? Math.Clamp(stream, 300, 1200)
+                    : stream < 750 ? dice.Range(1000, 1300)
+                    : dice.Range(200, 500),
+                dice.Range(900, 940)
+            );
         scene.AddSights(herd, Margin, Scene.Width - Margin, NearRow, NearScale);
         AddFraming(scene);
     }

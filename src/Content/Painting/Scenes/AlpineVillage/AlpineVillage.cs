@@ -28,13 +28,15 @@ internal static partial class AlpineVillage
         AddPeaks(scene, far - 20);
         if (dice.Chance(0.4f))
             AddCableCars(scene, 40, far - 380);
-        AddMeadow(scene, far - 20, dice.Range(0, 50), hiddenBelow: far + 45);
+        scene.AddMeadow(far - 20, dice.Range(0, 50), hiddenBelow: far + 45);
         scene.AddTreeLine(dice.Range(-50, 500), dice.Range(1000, 1550), far - 10, dice.Range(90, 150), 0.8f);
-        var church = dice.Chance(0.7f) ? dice.Range(300, 1200) : -1000;
+        // The church closes the far side of the square, or stands near at one side with its tower over the roofs.
+        var nearChurch = dice.Chance(0.35f);
+        var church = !nearChurch && dice.Chance(0.7f) ? dice.Range(300, 1200) : -1000;
         if (church > 0)
             AsScenery(scene, () => scene.AddOnionChurch(church, far + 10, dice.Range(0.75f, 1.05f)));
         var farScale = 0.45f + (far - 500) / 600;
-        foreach (var x in dice.Spread(dice.Between(1, 3), 120, 1380, 300, church))
+        foreach (var x in dice.Spread(dice.Between(nearChurch ? 2 : 1, 3), 120, 1380, 300, church))
             AddChaletAt(scene, x, far + dice.Range(10, 30), farScale, x > 750);
         var cobbles = $"M0 {far + 40}Q750 {far + dice.Spread(30)} 1500 {far + 40}V1000H0Z";
         scene.Paint(b =>
@@ -43,7 +45,9 @@ internal static partial class AlpineVillage
                 b.Cobbles(new(0, far - 40, Scene.Width, Scene.Height), Stone.Lighter(0.35f), 14, 46);
         });
         var fountain = dice.Range(380, 1120);
-        var masses = dice.CentresOf(dice.RollMasses(Masses.Side, Masses.Pair, Masses.None), 200);
+        var masses = nearChurch
+            ? [dice.Chance() ? dice.Range(260, 320) : dice.Range(1180, 1240)]
+            : dice.CentresOf(dice.RollMasses(Masses.Side, Masses.Pair, Masses.None), 200);
         scene.AddSights(folk, Margin, Scene.Width - Margin, far + 70, 0.75f + (far - 500) / 800);
         if (dice.Chance(0.6f))
         {
@@ -51,7 +55,10 @@ internal static partial class AlpineVillage
             AsScenery(scene, () => scene.AddBunting(bunting, 36));
         }
         foreach (var x in masses)
-            AddChaletAt(scene, x, dice.Range(790, 870), dice.Range(1.05f, 1.35f), x > 750, storeys: 3);
+            if (nearChurch)
+                AddNearChurch(scene, x, dice.Range(840, 880), dice.Range(1.4f, 1.6f));
+            else
+                AddChaletAt(scene, x, dice.Range(790, 870), dice.Range(1.05f, 1.35f), x > 750, storeys: 3);
         var (left, right) = OpenGround(masses, 230);
         foreach (var x in dice.Spread(dice.Between(1, 2), left, right, 260))
             AddFlagpole(scene, x, dice.Range(770, 800), dice.Range(250, 330));
@@ -63,6 +70,10 @@ internal static partial class AlpineVillage
         scene.AddSights(folk, dice.Range(800, 1000), Scene.Width - Margin, NearRow + 5, NearScale);
         AddFraming(scene);
     }
+
+    /// <summary>The church near by, its tower and nave together centred on the point.</summary>
+    private static void AddNearChurch(Scene scene, float centre, float ground, float scale) =>
+        scene.AddOnionChurch(centre - 84 * scale, ground, scale);
 
     private static void AddCheeseStall(Scene scene, float x, float y) =>
         scene.AddStall(

@@ -105,11 +105,12 @@ internal static partial class LakeShore
             .Flipped(onRight);
 
     /// <summary>Terraces of vines between low walls, in rows that run down towards us.</summary>
-    private static void AddVineRows(Scene scene, float top, float bottom, float scale)
+    private static void AddVineRows(Scene scene, float top, float bottom, float scale, string? within = null)
     {
         var autumn = scene.Mood.Foliage;
         scene.Paint(b =>
         {
+            using Brush.Scope? slope = within is null ? null : b.Clip(within);
             b.Box(0, top, Scene.Width, bottom - top, Landscape.Earth.Mix(Landscape.Grass, 0.4f), Coat.Flat, 0);
             for (var terrace = top; terrace < bottom; terrace += (26 + (terrace - top) * 0.25f) * scale)
             {
@@ -129,10 +130,10 @@ internal static partial class LakeShore
     }
 
     /// <summary>Pickers along the nearest terrace with their baskets of grapes.</summary>
-    private static void AddGrapePickers(Scene scene, float y)
+    private static void AddGrapePickers(Scene scene, float y, float from = 100, float to = 1400)
     {
         var dice = scene.Dice;
-        foreach (var x in dice.Spread(dice.Between(2, 3), 100, 1400, 380))
+        foreach (var x in dice.Spread(dice.Between(2, 3), Math.Min(from, to), Math.Max(from, to), 380))
         {
             scene.AddPerson(x, y, 1.3f, new(Pose.Carrying, Outfit.Apron, Hat.Straw, Holding.Basket));
             scene

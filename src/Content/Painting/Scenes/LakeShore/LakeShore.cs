@@ -7,7 +7,10 @@ namespace LanternHunt.Content.Painting;
 internal static partial class LakeShore
 {
     public static SceneDesign Design { get; } =
-        new([Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset], [Promenade, FromTheWater, CastleBay, Vineyards]);
+        new(
+            [Mood.Noon, Mood.Spring, Mood.Autumn, Mood.Sunset],
+            [Promenade, FromTheWater, CastleBay, Vineyards, Hillside]
+        );
 
     /// <summary>From the promenade's railing over the lake, with lamps, benches and flower beds along it.</summary>
     private static void Promenade(Scene scene)
@@ -72,7 +75,7 @@ internal static partial class LakeShore
         AddPeaks(scene, shore - 90);
         // The mass the boat is turned towards: the hotel and its landing stage, the rack railway climbing behind the
         // village, or a boathouse in the reeds.
-        var (landmark, hotel) = (dice.Pick(0, 1, 3), dice.Range(200, 1300));
+        var (landmark, hotel) = (dice.Pick(0, 1, 2), dice.Range(200, 1300));
         if (landmark == 1)
             AddRackRailway(scene, hotel, shore - 60, hotel < 750 ? 1 : -1);
         scene.AddMeadow(shore - 90, dice.Range(10, 50));
@@ -97,15 +100,6 @@ internal static partial class LakeShore
             clearOfLandmark = at =>
                 Clear(at, steamer, deck + 60, 380, 80, 70)
                 && Clear(at, (root + tip) / 2, deck, Math.Abs(tip - root) / 2 + 80, 60, 50);
-        }
-        else if (landmark == 2)
-        {
-            var (rock, size) = (dice.Range(deck + 60, deck + 140), dice.Range(0.8f, 1.0f));
-            AddCastle(scene, hotel, rock, size);
-            steamer = hotel < 750 ? dice.Range(1000, 1300) : dice.Range(200, 500);
-            scene.AddPaddleSteamer(steamer, deck - 30, 0.55f);
-            clearOfLandmark = at =>
-                Clear(at, hotel, rock, 280 * size, 420 * size, 60) && Clear(at, steamer, deck - 30, 220, 60, 50);
         }
         else
         {
@@ -270,78 +264,5 @@ internal static partial class LakeShore
             across ? top - dice.Range(30, 60) : dice.Range(880, 950),
             across ? 1.1f : 1.3f
         );
-    }
-
-    /// <summary>From high in the terraced vineyards, down over the lake and across to the mountains.</summary>
-    private static void Vineyards(Scene scene)
-    {
-        var dice = scene.Dice;
-        var farShore = dice.Range(230, 430);
-        AddFarShore(scene, farShore);
-        var nearShore = farShore + dice.Range(140, 300);
-        scene.AddWater(farShore, nearShore + 10, 1.2f);
-        var castle = dice.Chance(0.6f) ? dice.Range(150, 1350) : -1000;
-        if (castle > 0)
-            AddCastle(scene, castle, nearShore - dice.Range(10, 40), 0.3f);
-        var (steamer, steamerLine) = (dice.Range(200, 1300), dice.Range(farShore + 50, nearShore - 40));
-        scene.AddPaddleSteamer(steamer, steamerLine, 0.35f);
-        AddSmallCraft(scene, farShore + 30, nearShore - 20, dice.Between(1, 2), -1000, 0.5f);
-        AddOpenWater(
-            scene,
-            new(80, farShore + 60, 1420, nearShore - 20),
-            at => Clear(at, steamer, steamerLine, 160, 50, 40) && Clear(at, castle, nearShore - 25, 110, 120, 40)
-        );
-        scene.Paint(b => b.Wall(Paths.Rect(0, nearShore, Scene.Width, 14), 22, 8, Stone));
-        foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 240))
-            scene.AddChalet(x, nearShore + 30, 0.4f, 2, 1, x > 750);
-        scene.AddSights(dice.Deck(Strollers), 20, 1480, nearShore + 4, 0.45f);
-        AddVineRows(scene, nearShore + 40, Scene.Height, 1);
-        var path = dice.Range(300, 1200);
-        var lane =
-            $"M{path - 30} {nearShore + 40}H{path + 30}Q{path + 260} {nearShore + 300} {path + 140} 1010H{path - 160}Q{path + 80} {nearShore + 300} {path - 30} {nearShore + 40}Z";
-        scene.Paint(b => b.Trodden(lane));
-        // The near mass: a chalet beside the lane, a chalet each side of it nearer still, or a walnut tree over the rows.
-        var house = path < 750 ? dice.Range(1000, 1350) : dice.Range(150, 500);
-        // Where the near masses stand, each as its foot point and size, so that the pickers keep clear of them.
-        var masses = new List<(float X, float Y, float Scale)>();
-        switch (dice.Between(0, 2))
-        {
-            case 0:
-                masses.Add((house, dice.Range(760, 820), dice.Range(0.9f, 1.1f)));
-                break;
-            case 1:
-                foreach (
-                    var x in new[]
-                    {
-                        dice.Range(120, Math.Max(140, path - 330)),
-                        dice.Range(Math.Min(1360, path + 330), 1380),
-                    }
-                )
-                    masses.Add((x, dice.Range(860, 900), dice.Range(1.15f, 1.35f)));
-                break;
-            default:
-                var tree = dice.Range(520, 760);
-                scene.Paint(house, dice.Range(900, 960), b => b.SeasonTree(tree, tree * 0.4f));
-                masses.Add((house, 960, 0.7f));
-                masses.Add((path < 750 ? path + 420 : path - 420, nearShore + 80, 0.6f));
-                break;
-        }
-        foreach (var (x, y, size) in masses.Where(mass => mass.Y < 960))
-            scene.AddChalet(x, y, size, 2, 1, x > path);
-        scene.AddSights(dice.Deck(Bank), 30, 1470, dice.Range(nearShore + 110, nearShore + 150), 0.6f);
-        scene.Scatter(
-            BankLife(scene),
-            new(60, nearShore + 190, 1440, 900),
-            Math.Clamp((int)((710 - nearShore) / 110), 1, 3),
-            0.85f,
-            1.15f,
-            at =>
-                Math.Abs(at.X - path - 50) > 200
-                && masses.All(mass => Clear(at, mass.X, mass.Y, 230 * mass.Scale, 360 * mass.Scale, 50)),
-            0.15f,
-            210
-        );
-        AddGrapePickers(scene, dice.Range(940, 970));
-        AddFraming(scene);
     }
 }
