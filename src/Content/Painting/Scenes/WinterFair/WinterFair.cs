@@ -40,16 +40,23 @@ internal static partial class WinterFair
             scene.AddMountains(doorsteps - 90, Math.Min(doorsteps - 150, dice.Range(220, 420)), dice.Range(100, 1400));
         scene.AddSnowfield(doorsteps - 60, dice.Range(0, 40));
         var scale = 0.55f + (doorsteps - 470) / 500;
+        // The village stands on the flat, or climbs a hillside that rises to one side of the square.
+        var (rise, risesLeft) = (dice.Chance(0.45f) ? dice.Range(160, 300) : 0, dice.Chance());
+        float upHill(float x) => (risesLeft ? Scene.Width - x : x) / Scene.Width;
+        float groundAt(float x) => doorsteps - rise * upHill(x);
+        float scaleAt(float x) => scale * (1 - 0.35f * rise / 300 * upHill(x));
+        if (rise > 0)
+            AddHillside(scene, doorsteps, rise, risesLeft);
         var landmark = dice.Range(150, 1350);
         if (dice.Chance())
-            scene.AddClockTower(landmark, doorsteps, scale * 1.1f);
+            scene.AddClockTower(landmark, groundAt(landmark), scaleAt(landmark) * 1.1f);
         else
-            scene.AddOnionChurch(landmark, doorsteps, scale * 1.15f);
+            scene.AddOnionChurch(landmark, groundAt(landmark), scaleAt(landmark) * 1.15f);
         foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 250 * scale + 140, landmark))
             scene.AddChalet(
                 x,
-                doorsteps + dice.Range(0, 16),
-                scale,
+                groundAt(x) + dice.Range(0, 16),
+                scaleAt(x),
                 dice.Between(2, 3),
                 dice.Between(1, 2),
                 x > landmark
