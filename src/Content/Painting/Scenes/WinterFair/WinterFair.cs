@@ -169,10 +169,11 @@ internal static partial class WinterFair
         var crowd = dice.Deck(Revellers);
         var foot = dice.Range(340, 600);
         scene.AddSky(foot - 20, dice.Range(200, 1300), clouds: dice.Between(2, 5));
-        scene.AddMountains(foot, Math.Min(foot - 60, dice.Range(260, 460)), dice.Range(100, 1400));
+        if (dice.Chance(0.75f))
+            scene.AddMountains(foot, Math.Min(foot - 60, dice.Range(260, 460)), dice.Range(100, 1400));
         scene.AddSnowfield(foot + 10, dice.Range(40, 140));
-        scene.AddTreeLine(dice.Range(-50, 400), dice.Range(500, 900), foot - 70, 130, 1);
-        scene.AddTreeLine(dice.Range(700, 1000), 1550, foot + 10, 150, 1);
+        scene.AddTreeLine(dice.Range(-50, 400), dice.Range(500, 900), foot - 70, dice.Range(100, 170), 1);
+        scene.AddTreeLine(dice.Range(700, 1000), 1550, foot + 10, dice.Range(110, 190), 1);
         // The slope comes down on one side; the church stands far off across the village or near, over the huts.
         var slopeOnRight = dice.Chance();
         float across(float x) => slopeOnRight ? Scene.Width - x : x;
@@ -188,8 +189,10 @@ internal static partial class WinterFair
         foreach (var x in dice.Spread(dice.Between(1, 3), villageFrom, villageTo, 260, church))
             if (!nearChurch || Math.Abs(x - church) > 300)
                 scene.AddChalet(x, foot + dice.Range(90, 180), dice.Range(0.7f, 1.0f), 2, 2, mirrored: x > church);
-        var slopeOffset = foot - 420;
-        scene.Group(slopeOnRight ? Scene.Width : 0, slopeOffset, 1, () => AddSlope(scene), slopeOnRight);
+        // The slope is a short run beside the village or a long one reaching far across the picture.
+        var slopeSize = dice.Range(0.8f, 1.3f);
+        var slopeOffset = foot + 230 - 650 * slopeSize;
+        scene.Group(slopeOnRight ? Scene.Width : 0, slopeOffset, slopeSize, () => AddSlope(scene), slopeOnRight);
         if (dice.Chance())
             AddChairLift(scene, new(across(600), foot + 170), new(across(-30), foot - 170));
         scene.AddSights(crowd, villageFrom - 50, villageTo - 10, foot + 200, 0.85f);
@@ -198,8 +201,13 @@ internal static partial class WinterFair
         else
             AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 620);
         scene.AddSights(crowd, 130, 1400, dice.Range(780, 840), 1);
+        // The sleigh comes by before the huts, or drives through the village beyond them.
+        var sleighNear = dice.Chance(0.6f);
+        if (!sleighNear)
+            AddSleigh(scene, across(dice.Range(800, 1200)), foot + dice.Range(200, 240), 0.8f);
         AddHuts(scene, dice.Range(820, 860), 2);
-        AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
+        if (sleighNear)
+            AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
         AddFront(scene, crowd);
         AddLights(scene);
         AddFirCorners(scene);
@@ -237,14 +245,35 @@ internal static partial class WinterFair
         }
     }
 
-    /// <summary>Market huts at the sides of a row, each with other wares, and a lamp between them.</summary>
+    /// <summary>
+    /// Market huts, each with other wares: one at each side of the way, a row of them side by side at one side, or
+    /// one alone anywhere; and a lamp clear of them.
+    /// </summary>
     private static void AddHuts(Scene scene, float ground, int count)
     {
         var dice = scene.Dice;
         var (scale, wares) = (0.75f + (ground - 500) / 900, dice.Deck(Sweets, Toys, Bakes));
-        foreach (var x in dice.Spread(count, 130, 1370, 700))
+        var pitch = 236 * scale;
+        var huts = dice.Between(0, 2) switch
+        {
+            0 => dice.Spread(count, 130, 1370, 700),
+            1 => RowAtOneSide(dice, dice.Range(130, 420), pitch, count + 1),
+            _ => [dice.Range(200, 1300)],
+        };
+        foreach (var x in huts)
             AddHut(scene, x, ground + dice.Spread(12), scale, wares.Deal());
-        AddWreathedLamp(scene, dice.Range(500, 1000), ground + 20);
+        foreach (var x in dice.Spread(1, 160, 1340, pitch * 0.7f, huts))
+            AddWreathedLamp(scene, x, ground + 20);
+    }
+
+    /// <summary>Points a pitch apart from near one side of the picture inwards, from the left or the right.</summary>
+    private static float[] RowAtOneSide(Dice dice, float start, float pitch, int count)
+    {
+        var fromLeft = dice.Chance();
+        return
+        [
+            .. Enumerable.Range(0, count).Select(i => fromLeft ? start + i * pitch : Scene.Width - start - i * pitch),
+        ];
     }
 
     /// <summary>
@@ -275,14 +304,41 @@ internal static partial class WinterFair
         }
     }
 
-    /// <summary>A string of lights slung across the top, at any slant, or none.</summary>
+    /// <summary>
+    /// Lights slung from beyond the picture's edges: one string across the top at any slant, two falling from a
+    /// mast above the picture to either side, one falling steeply across it from corner to side, or none.
+    /// </summary>
     private static void AddLights(Scene scene)
     {
         var dice = scene.Dice;
-        if (dice.Chance(0.3f))
-            return;
-        var (from, to) = (dice.Range(-20, 160), dice.Range(-20, 160));
-        scene.AddLanternString(new(new(-10, from), new(1510, to), dice.Range(30, 80)), dice.Between(8, 12), 0.95f);
+        void sling(SKPoint from, SKPoint to, float sag, int count) =>
+            scene.AddLanternString(new(from, to, sag), count, 0.95f);
+        switch (dice.Between(0, 5))
+        {
+            case 0:
+            case 1:
+                sling(
+                    new(-10, dice.Range(-20, 160)),
+                    new(1510, dice.Range(-20, 160)),
+                    dice.Range(30, 80),
+                    dice.Between(8, 12)
+                );
+                break;
+            case 2:
+                var mast = new SKPoint(dice.Range(450, 1050), -20);
+                sling(mast, new(-10, dice.Range(160, 320)), dice.Range(20, 50), dice.Between(5, 7));
+                sling(mast, new(1510, dice.Range(160, 320)), dice.Range(20, 50), dice.Between(5, 7));
+                break;
+            case 3:
+                var fromLeft = dice.Chance();
+                sling(
+                    new(fromLeft ? -10 : 1510, -20),
+                    new(fromLeft ? 1510 : -10, dice.Range(220, 360)),
+                    dice.Range(40, 90),
+                    dice.Between(8, 11)
+                );
+                break;
+        }
     }
 
     /// <summary>Snowy firs at one corner, both, or neither.</summary>
