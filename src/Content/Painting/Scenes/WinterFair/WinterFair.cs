@@ -169,8 +169,7 @@ internal static partial class WinterFair
         var crowd = dice.Deck(Revellers);
         var foot = dice.Range(340, 600);
         scene.AddSky(foot - 20, dice.Range(200, 1300), clouds: dice.Between(2, 5));
-        if (dice.Chance(0.75f))
-            scene.AddMountains(foot, Math.Min(foot - 60, dice.Range(260, 460)), dice.Range(100, 1400));
+        scene.AddMountains(foot, Math.Min(foot - 60, dice.Range(260, 460)), dice.Range(100, 1400));
         scene.AddSnowfield(foot + 10, dice.Range(40, 140));
         scene.AddTreeLine(dice.Range(-50, 400), dice.Range(500, 900), foot - 70, dice.Range(100, 170), 1);
         scene.AddTreeLine(dice.Range(700, 1000), 1550, foot + 10, dice.Range(110, 190), 1);
@@ -196,19 +195,30 @@ internal static partial class WinterFair
         if (dice.Chance())
             AddChairLift(scene, new(across(600), foot + 170), new(across(-30), foot - 170));
         scene.AddSights(crowd, villageFrom - 50, villageTo - 10, foot + 200, 0.85f);
-        if (slopeOnRight)
-            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 180, right: 880);
-        else
-            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 620);
-        scene.AddSights(crowd, 130, 1400, dice.Range(780, 840), 1);
-        // The sleigh comes by before the huts, or drives through the village beyond them.
-        var sleighNear = dice.Chance(0.6f);
+        // Below the village: rides before a row of huts, the huts alone with one great ride right before us on the
+        // open side, or the rides alone with open snow before them. The sleigh comes by near us, or drives through
+        // the village beyond.
+        var below = dice.Between(0, 2);
+        var sleighNear = below != 1 && dice.Chance(0.6f);
         if (!sleighNear)
             AddSleigh(scene, across(dice.Range(800, 1200)), foot + dice.Range(200, 240), 0.8f);
-        AddHuts(scene, dice.Range(820, 860), 2);
+        var (openFrom, openTo) = slopeOnRight ? (180f, 880f) : (620f, 1320f);
+        if (below == 1)
+            AddHuts(scene, dice.Range(foot + 270, foot + 330), 2);
+        else
+            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, openFrom, openTo);
+        scene.AddSights(crowd, 130, 1400, dice.Range(780, 840), 1);
+        if (below == 0)
+            AddHuts(scene, dice.Range(820, 860), 2);
+        if (below == 1)
+        {
+            AddRides(scene, dice.Range(900, 930), 0, across(1000), across(1280));
+            scene.AddSights(crowd, across(900) - 450, across(900) + 450, 965, 1.4f);
+        }
         if (sleighNear)
             AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
-        AddFront(scene, crowd);
+        if (below != 1)
+            AddFront(scene, crowd);
         AddLights(scene);
         AddFirCorners(scene);
         scene.AddSnowfall();
