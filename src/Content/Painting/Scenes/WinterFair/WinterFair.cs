@@ -44,7 +44,7 @@ internal static partial class WinterFair
         var (rise, risesLeft) = (dice.Chance(0.45f) ? dice.Range(160, 300) : 0, dice.Chance());
         float upHill(float x) => (risesLeft ? Scene.Width - x : x) / Scene.Width;
         float groundAt(float x) => doorsteps - rise * upHill(x);
-        float scaleAt(float x) => scale * (1 - 0.35f * rise / 300 * upHill(x));
+        float scaleAt(float x) => scale * (1 - 0.2f * rise / 300 * upHill(x));
         if (rise > 0)
             AddHillside(scene, doorsteps, rise, risesLeft);
         var landmark = dice.Range(150, 1350);
@@ -195,10 +195,9 @@ internal static partial class WinterFair
         if (dice.Chance())
             AddChairLift(scene, new(across(600), foot + 170), new(across(-30), foot - 170));
         scene.AddSights(crowd, villageFrom - 50, villageTo - 10, foot + 200, 0.85f);
-        // Below the village: rides before a row of huts, the huts alone with one great ride right before us on the
-        // open side, or the rides alone with open snow before them. The sleigh comes by near us, or drives through
-        // the village beyond.
-        var below = dice.Between(0, 2);
+        // Below the village: rides before a row of huts, or the huts with one great ride right before us. The sleigh
+        // comes by near us, or drives through the village beyond.
+        var below = dice.Between(0, 1);
         var sleighNear = below != 1 && dice.Chance(0.6f);
         if (!sleighNear)
             AddSleigh(scene, across(dice.Range(800, 1200)), foot + dice.Range(200, 240), 0.8f);
@@ -212,7 +211,22 @@ internal static partial class WinterFair
             AddHuts(scene, dice.Range(820, 860), 2);
         if (below == 1)
         {
-            AddRides(scene, dice.Range(900, 930), 0, across(1000), across(1280));
+            // The great ride near us, at the slope's foot or across from it, is the carousel, the big wheel or the
+            // helter-skelter; the tree stands near in other views.
+            var rideX = across(dice.Chance() ? dice.Range(1000, 1280) : dice.Range(220, 480));
+            var rideY = dice.Range(900, 930);
+            switch (dice.Between(0, 2))
+            {
+                case 0:
+                    scene.AddCarousel(rideX, rideY, 1.3f);
+                    break;
+                case 1:
+                    scene.AddBigWheel(rideX, rideY, 1.2f);
+                    break;
+                default:
+                    scene.AddHelterSkelter(rideX, rideY, 1.35f);
+                    break;
+            }
             scene.AddSights(crowd, across(900) - 450, across(900) + 450, 965, 1.4f);
         }
         if (sleighNear)
@@ -255,35 +269,14 @@ internal static partial class WinterFair
         }
     }
 
-    /// <summary>
-    /// Market huts, each with other wares: one at each side of the way, a row of them side by side at one side, or
-    /// one alone anywhere; and a lamp clear of them.
-    /// </summary>
+    /// <summary>Market huts at the sides of a row, each with other wares, and a lamp between them.</summary>
     private static void AddHuts(Scene scene, float ground, int count)
     {
         var dice = scene.Dice;
         var (scale, wares) = (0.75f + (ground - 500) / 900, dice.Deck(Sweets, Toys, Bakes));
-        var pitch = 236 * scale;
-        var huts = dice.Between(0, 2) switch
-        {
-            0 => dice.Spread(count, 130, 1370, 700),
-            1 => RowAtOneSide(dice, dice.Range(130, 420), pitch, count + 1),
-            _ => [dice.Range(200, 1300)],
-        };
-        foreach (var x in huts)
+        foreach (var x in dice.Spread(count, 130, 1370, 700))
             AddHut(scene, x, ground + dice.Spread(12), scale, wares.Deal());
-        foreach (var x in dice.Spread(1, 160, 1340, pitch * 0.7f, huts))
-            AddWreathedLamp(scene, x, ground + 20);
-    }
-
-    /// <summary>Points a pitch apart from near one side of the picture inwards, from the left or the right.</summary>
-    private static float[] RowAtOneSide(Dice dice, float start, float pitch, int count)
-    {
-        var fromLeft = dice.Chance();
-        return
-        [
-            .. Enumerable.Range(0, count).Select(i => fromLeft ? start + i * pitch : Scene.Width - start - i * pitch),
-        ];
+        AddWreathedLamp(scene, dice.Range(500, 1000), ground + 20);
     }
 
     /// <summary>
