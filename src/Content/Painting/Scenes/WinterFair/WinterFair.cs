@@ -90,6 +90,11 @@ internal static partial class WinterFair
         if (dice.Chance())
             scene.AddMountains(far - 10, Math.Min(far - 80, dice.Range(200, 400)), dice.Range(100, 1400));
         var townScale = dice.Range(0.4f, 0.6f);
+        // The town beyond the park stands on the flat, or climbs a hillside rising to one side.
+        var (rise, risesLeft) = (dice.Chance(0.45f) ? dice.Range(160, 280) : 0, dice.Chance());
+        float upHill(float x) => (risesLeft ? Scene.Width - x : x) / Scene.Width;
+        if (rise > 0)
+            AddHillside(scene, far + 10, rise, risesLeft);
         scene.Distant(
             0,
             0,
@@ -98,7 +103,14 @@ internal static partial class WinterFair
             () =>
             {
                 foreach (var x in dice.Spread(dice.Between(4, 7), 40, 1460, 330 * townScale))
-                    scene.AddChalet(x, far + 10, townScale, dice.Between(2, 3), dice.Between(1, 2), x > 750);
+                    scene.AddChalet(
+                        x,
+                        far + 10 - rise * upHill(x),
+                        townScale * (1 - 0.2f * rise / 300 * upHill(x)),
+                        dice.Between(2, 3),
+                        dice.Between(1, 2),
+                        x > 750
+                    );
             }
         );
         scene.AddSnowfield(far + 4);
