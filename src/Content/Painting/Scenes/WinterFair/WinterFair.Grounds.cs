@@ -9,7 +9,10 @@ internal static partial class WinterFair
     private static readonly string[] Bakes = ["pretzel", "pie", "hot-beverage", "waffle", "teapot", "honey-pot"];
     private static readonly SKColor[] Baubles = [Red, Gold, SkyBlue, Snow, Plum, Pink];
 
-    /// <summary>A market hut 230 wide under a snowy gable, with its seller and wares.</summary>
+    /// <summary>
+    /// A market hut 230 wide under a snowy gable, with its seller and a few wares, each large enough to be told
+    /// apart even on a hut at the back of the fair.
+    /// </summary>
     private static void AddHut(Scene scene, float x, float ground, float scale, string[] wares) =>
         scene.Group(
             x,
@@ -28,7 +31,7 @@ internal static partial class WinterFair
                     b.Gradient(-94, -170, 188, 108, Rgb(0xb46c38), Rgb(0xf8c878), Rgb(0xffe2a4));
                     b.Board(-94, -118, 188, 5, Wood);
                 });
-                scene.AddPropRow(-20, -118, 112, 31, wares);
+                scene.AddPropRow(-26, -118, 120, 40, wares);
                 scene.AddPerson(-58, -12, 1.2f, new(Pose.Waving, Outfit.Coat, Hat.Woolly), fixedInPlace: true);
                 scene.Paint(b =>
                 {
@@ -42,7 +45,7 @@ internal static partial class WinterFair
                     b.Drift(-76, 5, 50);
                     b.Drift(90, 5, 42);
                 });
-                scene.AddPropRow(-34, -67, 138, 38, wares);
+                scene.AddPropRow(-44, -67, 150, 48, wares);
                 scene.AddWreath(0, -208).Sized(0.85f);
             }
         );

@@ -14,10 +14,17 @@ internal static partial class WinterFair
         var dice = scene.Dice;
         var crowd = dice.Deck(Revellers);
         var horizon = dice.Range(300, 540);
+        // The lane runs off at the horizon, drops out of sight behind a brow of the snowfield nearer us, or climbs
+        // a hill that stands up against the mountains, the village stacked up its side.
+        var climbs = dice.Chance(0.35f);
         var vanishing = new SKPoint(
             dice.Chance() ? dice.Range(200, 620) : dice.Range(880, 1300),
-            // The lane runs off at the horizon, or drops out of sight behind a brow of the snowfield nearer us.
-            horizon + (dice.Chance(0.6f) ? dice.Range(20, 40) : dice.Range(90, 180))
+            horizon
+                + (
+                    climbs ? -dice.Range(70, 170)
+                    : dice.Chance(0.6f) ? dice.Range(20, 40)
+                    : dice.Range(90, 180)
+                )
         );
         scene.AddSky(horizon - 20, dice.Range(200, 1300), clouds: dice.Between(1, 4));
         if (dice.Chance(0.65f))
@@ -39,7 +46,10 @@ internal static partial class WinterFair
             var t = (y - vanishing.Y) / (Scene.Height - vanishing.Y);
             return vanishing.X + swing * t * t;
         }
-        scene.AddSnowfield(vanishing.Y);
+        if (climbs)
+            AddHill(scene, vanishing, horizon);
+        else
+            scene.AddSnowfield(vanishing.Y);
         var depths = Enumerable.Range(0, 13).Select(i => float.Lerp(vanishing.Y, Scene.Height + 10, i / 12f)).ToArray();
         var lane =
             "M"
@@ -224,6 +234,17 @@ internal static partial class WinterFair
                 AddHut(scene, at(120, 360), 1000, dice.Range(1.25f, 1.5f), wares.Deal());
                 break;
         }
+    }
+
+    /// <summary>The hill the lane climbs, its crest just above where the lane goes over it.</summary>
+    private static void AddHill(Scene scene, SKPoint crest, float horizon)
+    {
+        var spread = scene.Dice.Range(700, 1000);
+        var (left, right) = (crest.X - spread, crest.X + spread);
+        var hill =
+            $"M{left} {horizon + 60}Q{crest.X} {crest.Y * 2 - horizon - 80} {right} {horizon + 60}V{Scene.Height}H{left}Z";
+        scene.Paint(b => b.Shape(hill, Snow.Mix(Wintry.SnowShadow, 0.15f), Coat.Shaded));
+        scene.AddSnowfield(horizon + 60);
     }
 
     /// <summary>A snowy hill from the lane's edge up to the side of the picture, with sledgers coming down it.</summary>

@@ -8,8 +8,21 @@ internal static partial class WinterFair
     private static void AddSlope(Scene scene)
     {
         const float Steepness = 14;
+        // The hill itself stands up from the village's edge against the mountains, its crest wooded.
+        const string Hill = "M-20 690V250C180 246 420 520 740 690Z";
+        var crest = Enumerable.Range(0, scene.Dice.Between(3, 6)).Select(_ => scene.Dice.Range(0.05f, 0.6f)).Order();
         scene.Paint(b =>
         {
+            b.Shape(Hill, Snow.Mix(Wintry.SnowShadow, 0.12f), Coat.Shaded);
+            foreach (var t in crest)
+            {
+                // A point along the crest's curve, a little below it so that the fir stands on the snow.
+                var (u, v) = (1 - t, t);
+                var x = u * u * u * -20 + 3 * u * u * v * 180 + 3 * u * v * v * 420 + v * v * v * 740;
+                var y = u * u * u * 250 + 3 * u * u * v * 246 + 3 * u * v * v * 520 + v * v * v * 690;
+                using (b.At(x, y + 14))
+                    b.Fir(b.Dice.Range(80, 150), b.Vary(Landscape.Spruce), snowy: true);
+            }
             for (var run = 0; run < 9; run++)
                 b.Stroke(
                     $"M{b.Dice.Range(0, 120)} {420 + run * 19}q160 {b.Dice.Spread(30)} 260 50t200 40",

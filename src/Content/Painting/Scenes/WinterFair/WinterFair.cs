@@ -40,16 +40,23 @@ internal static partial class WinterFair
             scene.AddMountains(doorsteps - 90, Math.Min(doorsteps - 150, dice.Range(220, 420)), dice.Range(100, 1400));
         scene.AddSnowfield(doorsteps - 60, dice.Range(0, 40));
         var scale = 0.55f + (doorsteps - 470) / 500;
+        // The village stands on the flat, or climbs a hillside that rises to one side of the square.
+        var (rise, risesLeft) = (dice.Chance(0.45f) ? dice.Range(160, 300) : 0, dice.Chance());
+        float upHill(float x) => (risesLeft ? Scene.Width - x : x) / Scene.Width;
+        float groundAt(float x) => doorsteps - rise * upHill(x);
+        float scaleAt(float x) => scale * (1 - 0.2f * rise / 300 * upHill(x));
+        if (rise > 0)
+            AddHillside(scene, doorsteps, rise, risesLeft);
         var landmark = dice.Range(150, 1350);
         if (dice.Chance())
-            scene.AddClockTower(landmark, doorsteps, scale * 1.1f);
+            scene.AddClockTower(landmark, groundAt(landmark), scaleAt(landmark) * 1.1f);
         else
-            scene.AddOnionChurch(landmark, doorsteps, scale * 1.15f);
+            scene.AddOnionChurch(landmark, groundAt(landmark), scaleAt(landmark) * 1.15f);
         foreach (var x in dice.Spread(dice.Between(2, 4), 60, 1440, 250 * scale + 140, landmark))
             scene.AddChalet(
                 x,
-                doorsteps + dice.Range(0, 16),
-                scale,
+                groundAt(x) + dice.Range(0, 16),
+                scaleAt(x),
                 dice.Between(2, 3),
                 dice.Between(1, 2),
                 x > landmark
@@ -83,6 +90,11 @@ internal static partial class WinterFair
         if (dice.Chance())
             scene.AddMountains(far - 10, Math.Min(far - 80, dice.Range(200, 400)), dice.Range(100, 1400));
         var townScale = dice.Range(0.4f, 0.6f);
+        // The town beyond the park stands on the flat, or climbs a hillside rising to one side.
+        var (rise, risesLeft) = (dice.Chance(0.45f) ? dice.Range(160, 280) : 0, dice.Chance());
+        float upHill(float x) => (risesLeft ? Scene.Width - x : x) / Scene.Width;
+        if (rise > 0)
+            AddHillside(scene, far + 10, rise, risesLeft);
         scene.Distant(
             0,
             0,
@@ -91,7 +103,14 @@ internal static partial class WinterFair
             () =>
             {
                 foreach (var x in dice.Spread(dice.Between(4, 7), 40, 1460, 330 * townScale))
-                    scene.AddChalet(x, far + 10, townScale, dice.Between(2, 3), dice.Between(1, 2), x > 750);
+                    scene.AddChalet(
+                        x,
+                        far + 10 - rise * upHill(x),
+                        townScale * (1 - 0.2f * rise / 300 * upHill(x)),
+                        dice.Between(2, 3),
+                        dice.Between(1, 2),
+                        x > 750
+                    );
             }
         );
         scene.AddSnowfield(far + 4);
@@ -164,8 +183,8 @@ internal static partial class WinterFair
         scene.AddSky(foot - 20, dice.Range(200, 1300), clouds: dice.Between(2, 5));
         scene.AddMountains(foot, Math.Min(foot - 60, dice.Range(260, 460)), dice.Range(100, 1400));
         scene.AddSnowfield(foot + 10, dice.Range(40, 140));
-        scene.AddTreeLine(dice.Range(-50, 400), dice.Range(500, 900), foot - 70, 130, 1);
-        scene.AddTreeLine(dice.Range(700, 1000), 1550, foot + 10, 150, 1);
+        scene.AddTreeLine(dice.Range(-50, 400), dice.Range(500, 900), foot - 70, dice.Range(100, 170), 1);
+        scene.AddTreeLine(dice.Range(700, 1000), 1550, foot + 10, dice.Range(110, 190), 1);
         // The slope comes down on one side; the church stands far off across the village or near, over the huts.
         var slopeOnRight = dice.Chance();
         float across(float x) => slopeOnRight ? Scene.Width - x : x;
@@ -181,19 +200,51 @@ internal static partial class WinterFair
         foreach (var x in dice.Spread(dice.Between(1, 3), villageFrom, villageTo, 260, church))
             if (!nearChurch || Math.Abs(x - church) > 300)
                 scene.AddChalet(x, foot + dice.Range(90, 180), dice.Range(0.7f, 1.0f), 2, 2, mirrored: x > church);
-        var slopeOffset = foot - 420;
-        scene.Group(slopeOnRight ? Scene.Width : 0, slopeOffset, 1, () => AddSlope(scene), slopeOnRight);
+        // The slope is a short run beside the village or a long one reaching far across the picture.
+        var slopeSize = dice.Range(0.8f, 1.3f);
+        var slopeOffset = foot + 230 - 650 * slopeSize;
+        scene.Group(slopeOnRight ? Scene.Width : 0, slopeOffset, slopeSize, () => AddSlope(scene), slopeOnRight);
         if (dice.Chance())
             AddChairLift(scene, new(across(600), foot + 170), new(across(-30), foot - 170));
         scene.AddSights(crowd, villageFrom - 50, villageTo - 10, foot + 200, 0.85f);
-        if (slopeOnRight)
-            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 180, right: 880);
+        // Below the village: rides before a row of huts, or the huts with one great ride right before us. The sleigh
+        // comes by near us, or drives through the village beyond.
+        var below = dice.Between(0, 1);
+        var sleighNear = below != 1 && dice.Chance(0.6f);
+        if (!sleighNear)
+            AddSleigh(scene, across(dice.Range(800, 1200)), foot + dice.Range(200, 240), 0.8f);
+        var (openFrom, openTo) = slopeOnRight ? (180f, 880f) : (620f, 1320f);
+        if (below == 1)
+            AddHuts(scene, dice.Range(foot + 270, foot + 330), 2);
         else
-            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, left: 620);
+            AddRides(scene, dice.Range(foot + 280, foot + 340), 1, openFrom, openTo);
         scene.AddSights(crowd, 130, 1400, dice.Range(780, 840), 1);
-        AddHuts(scene, dice.Range(820, 860), 2);
-        AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
-        AddFront(scene, crowd);
+        if (below == 0)
+            AddHuts(scene, dice.Range(820, 860), 2);
+        if (below == 1)
+        {
+            // The great ride near us, at the slope's foot or across from it, is the carousel, the big wheel or the
+            // helter-skelter; the tree stands near in other views.
+            var rideX = across(dice.Chance() ? dice.Range(1000, 1280) : dice.Range(220, 480));
+            var rideY = dice.Range(900, 930);
+            switch (dice.Between(0, 2))
+            {
+                case 0:
+                    scene.AddCarousel(rideX, rideY, 1.3f);
+                    break;
+                case 1:
+                    scene.AddBigWheel(rideX, rideY, 1.2f);
+                    break;
+                default:
+                    scene.AddHelterSkelter(rideX, rideY, 1.35f);
+                    break;
+            }
+            scene.AddSights(crowd, across(900) - 450, across(900) + 450, 965, 1.4f);
+        }
+        if (sleighNear)
+            AddSleigh(scene, dice.Range(300, 1100), dice.Range(880, 920), 1.25f);
+        if (below != 1)
+            AddFront(scene, crowd);
         AddLights(scene);
         AddFirCorners(scene);
         scene.AddSnowfall();
@@ -268,14 +319,41 @@ internal static partial class WinterFair
         }
     }
 
-    /// <summary>A string of lights slung across the top, at any slant, or none.</summary>
+    /// <summary>
+    /// Lights slung from beyond the picture's edges: one string across the top at any slant, two falling from a
+    /// mast above the picture to either side, one falling steeply across it from corner to side, or none.
+    /// </summary>
     private static void AddLights(Scene scene)
     {
         var dice = scene.Dice;
-        if (dice.Chance(0.3f))
-            return;
-        var (from, to) = (dice.Range(-20, 160), dice.Range(-20, 160));
-        scene.AddLanternString(new(new(-10, from), new(1510, to), dice.Range(30, 80)), dice.Between(8, 12), 0.95f);
+        void sling(SKPoint from, SKPoint to, float sag, int count) =>
+            scene.AddLanternString(new(from, to, sag), count, 0.95f);
+        switch (dice.Between(0, 5))
+        {
+            case 0:
+            case 1:
+                sling(
+                    new(-10, dice.Range(-20, 160)),
+                    new(1510, dice.Range(-20, 160)),
+                    dice.Range(30, 80),
+                    dice.Between(8, 12)
+                );
+                break;
+            case 2:
+                var mast = new SKPoint(dice.Range(450, 1050), -20);
+                sling(mast, new(-10, dice.Range(160, 320)), dice.Range(20, 50), dice.Between(5, 7));
+                sling(mast, new(1510, dice.Range(160, 320)), dice.Range(20, 50), dice.Between(5, 7));
+                break;
+            case 3:
+                var fromLeft = dice.Chance();
+                sling(
+                    new(fromLeft ? -10 : 1510, -20),
+                    new(fromLeft ? 1510 : -10, dice.Range(220, 360)),
+                    dice.Range(40, 90),
+                    dice.Between(8, 11)
+                );
+                break;
+        }
     }
 
     /// <summary>Snowy firs at one corner, both, or neither.</summary>
