@@ -85,6 +85,13 @@ internal static partial class SeasidePromenade
             PierWalk(scene);
             return;
         }
+        BeachAndPier(scene);
+    }
+
+    /// <summary>The open beach to the sea: a pier, cliffs or a light out on the rocks, and the sand or the promenade close by.</summary>
+    private static void BeachAndPier(Scene scene)
+    {
+        var dice = scene.Dice;
         var horizon = dice.Range(260, 560);
         scene.AddSky(horizon, dice.Range(300, 1200));
         scene.AddGulls(new(dice.Range(100, 700), 50, 1300, 160), dice.Between(1, 3));
@@ -92,38 +99,60 @@ internal static partial class SeasidePromenade
             scene.AddKite(dice.Range(250, 1250), dice.Range(90, horizon - 150));
         scene.Paint(b => b.Hills(horizon + 1, 60, Teal, 0.5f));
         var shore = horizon + dice.Range(150, 300);
-        AddSand(scene, shore - 50);
-        var swell = dice.Spread(40);
-        AddSurf(
-            scene,
-            $"M-20 {shore}Q300 {shore + 40 + swell} 700 {shore}T1520 {shore + 10}",
-            $"V{horizon}H-20Z",
-            false
-        );
+        // The shoreline runs level, slants away on one hand, or curves round into a cove.
+        var steepest = Math.Min(200, (710 - horizon) / 2);
+        var slant = dice.Chance(0.7f) ? dice.Pick(-1, 1) * dice.Range(steepest * 0.3f, steepest) : 0;
+        shore = Math.Clamp(shore, horizon + 70 + Math.Abs(slant), 780 - Math.Abs(slant));
+        var (rise, bow) = (slant + dice.Spread(30), dice.Pick(20f, dice.Range(60, 140)));
+        var fall = dice.Spread(30) - slant;
+        float ShoreAt(float x)
+        {
+            var t = (x + 20) / 1540;
+            return shore + (1 - t) * (1 - t) * rise + 2 * t * (1 - t) * bow + t * t * fall;
+        }
+        AddSand(scene, Math.Min(shore + Math.Min(rise, fall), horizon + 150) - 50);
+        AddSurf(scene, $"M-20 {shore + rise}Q760 {shore + bow} 1520 {shore + fall}", $"V{horizon}H-20Z", false);
         for (var yacht = dice.Between(0, 3); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(80, 1420), horizon + dice.Range(30, 90), dice.Range(0.4f, 0.7f));
+        // Cliffs may close the bay on one hand, chalk in Britain and sandstone on a surf coast; the beach starts past them.
+        var cliffs = dice.Chance(0.45f) ? dice.Range(360, 720) : 0;
+        if (cliffs > 0)
+            AddCliffs(scene, cliffs, horizon, ShoreAt(cliffs) - 10, IsSurfBeach(scene) ? Sandstone : Chalk);
         var pier = dice.Chance(IsSurfBeach(scene) ? 0.4f : 0.75f);
         if (pier)
-            AddPier(scene, dice.Range(150, 900), horizon + dice.Range(45, 130), attractions: !IsSurfBeach(scene));
-        else if (scene.Country == Country.Britain && dice.Chance(0.5f))
-            AddChalkCliffs(scene, dice.Range(380, 760), horizon, horizon + dice.Range(50, 110));
-        else if (!IsSurfBeach(scene) || dice.Chance(0.4f))
+            AddPier(
+                scene,
+                dice.Range(Math.Max(150, cliffs + 120), Math.Max(900, cliffs + 200)),
+                horizon + dice.Range(45, 130),
+                attractions: !IsSurfBeach(scene)
+            );
+        else if (cliffs == 0 && (!IsSurfBeach(scene) || dice.Chance(0.4f)))
         {
             var cape = dice.Range(950, 1350);
             scene.AddLighthouse(cape, horizon + 60, dice.Range(0.7f, 1));
             AddRocks(scene, cape - 80, horizon + 110, dice.Range(1.4f, 1.9f));
             AddRocks(scene, cape + 90, horizon + 120, dice.Range(1.2f, 1.6f));
         }
-        scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, shore - 10, 0.85f, stagger: 30);
-        var rows = shore + 150;
+        // Bathers and the shore's life follow the waterline, in stretches of the beach.
+        var (bathers, shoreLife) = (scene.Dice.Deck(Bathers), scene.Dice.Deck(Shore));
+        for (var x = Math.Max(100, cliffs + 60); x < 1400; x += 450)
+        {
+            var waterline = ShoreAt(x + 225);
+            scene.AddSights(bathers, x, Math.Min(x + 450, 1450), waterline - 10, 0.85f, stagger: 30);
+            scene.AddSights(shoreLife, x, Math.Min(x + 450, 1450), waterline + 80, 0.85f);
+        }
+        var rows = shore + Math.Max(rise, fall) + 150;
         if (IsSurfBeach(scene) && dice.Chance(0.7f))
         {
-            // The surf club, on the sand close by with the patrol's flags, and the beach's crowd before it.
-            var club = shore + dice.Range(170, 260);
-            AddSurfClub(scene, dice.Range(350, 1150), club, dice.Range(0.6f, 0.85f));
+            // The surf club, far off along the sand or close by at one side, and the beach's crowd before it.
+            var near = dice.Chance(0.5f);
+            var club = rows + (near ? dice.Range(120, 220) : dice.Range(20, 80));
+            var (x, scale) = near
+                ? (dice.Pick(dice.Range(160, 330), dice.Range(1170, 1340)), dice.Range(0.85f, 1))
+                : (dice.Range(Math.Max(350, cliffs + 250), 1150), dice.Range(0.5f, 0.7f));
+            AddSurfClub(scene, x, club, scale);
             rows = club + 20;
         }
-        scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, shore + 80, 0.85f);
         var front = dice.Chance(
             IsSurfBeach(scene) ? 0.3f
             : pier ? 0.6f
@@ -131,9 +160,24 @@ internal static partial class SeasidePromenade
         )
             ? dice.Range(790, 880)
             : Scene.Height + 60;
-        AddBeachRows(scene, rows, front - 40);
+        // A British beach is cut by timber groynes, running from our feet down into the sea.
+        if (scene.Country == Country.Britain && dice.Chance(0.5f))
+            foreach (var x in dice.Spread(dice.Between(1, 2), Math.Max(200, cliffs + 100), 1400, 520))
+                AddGroyne(scene, x, Math.Min(front, 1000), x + dice.Range(-300, 160), ShoreAt(x) + 20);
+        // Short of a promenade, a surf beach may end at our feet in a shelf of sandstone.
+        var shelf =
+            front > Scene.Height && IsSurfBeach(scene) && dice.Chance(0.5f)
+                ? dice.Range(Math.Max(rows + 40, 700), 820)
+                : 0;
+        AddBeachRows(scene, rows, (shelf > 0 ? shelf : front) - 40, bare: dice.Range(0.1f, 0.5f));
         if (front < Scene.Height)
             AddPromenadeFront(scene, front);
+        else if (shelf > 0)
+        {
+            var reach = dice.Range(520, 880);
+            AddRockShelf(scene, reach, shelf);
+            scene.AddSights(scene.Dice.Deck(BeachLife), reach + 120, 1480, Math.Max(shelf + 90, 950), 1.25f);
+        }
         else
             AddBeachThings(scene, dice.Range(900, 960), dice.Range(1.1f, 1.3f));
         if (dice.Chance(0.5f))
@@ -149,6 +193,13 @@ internal static partial class SeasidePromenade
             TownAcrossTheBay(scene);
             return;
         }
+        HillOfVillas(scene);
+    }
+
+    /// <summary>The bay under the hill of villas.</summary>
+    private static void HillOfVillas(Scene scene)
+    {
+        var dice = scene.Dice;
         // The hill and its houses are drawn as one group, nearer or farther as well as wider and lower.
         var zoom = dice.Range(0.66f, 1.12f);
         var (across, down) = (dice.Range(0.55f, 1.5f), Math.Min(dice.Range(-70, 120), 690 / zoom - 480));
@@ -257,6 +308,17 @@ internal static partial class SeasidePromenade
         var (rise, fall) = (slant + dice.Spread(40), dice.Spread(40) - slant);
         AddSand(scene, shore - 60 - Math.Abs(slant));
         AddSurf(scene, $"M-20 {shore + rise}Q700 {shore + 50} 1520 {shore + fall}", $"V{horizon + 10}H-20Z", false);
+        // Cliffs may close the near side of the bay, where the town leaves room for them.
+        var room = start < 0 ? Scene.Width - town - 200 : start - 120;
+        if (room > 320 && dice.Chance(0.5f))
+        {
+            var reach = Math.Min(room, dice.Range(340, 640));
+            var (foot, rock) = (shore + (start < 0 ? fall : rise) - 20, IsSurfBeach(scene) ? Sandstone : Chalk);
+            if (start < 0)
+                scene.Group(Scene.Width, 0, 1, () => AddCliffs(scene, reach, horizon, foot, rock), mirrored: true);
+            else
+                AddCliffs(scene, reach, horizon, foot, rock);
+        }
         for (var yacht = dice.Between(1, 4); yacht > 0; yacht--)
             AddYacht(scene, dice.Range(80, 1420), dice.Range(horizon + 60, shore - 60), dice.Range(0.45f, 0.8f));
         scene.AddSights(scene.Dice.Deck(Bathers), 60, 1440, shore - 30, 0.9f, stagger: 30);
@@ -271,12 +333,12 @@ internal static partial class SeasidePromenade
         if (fromFront)
         {
             var front = dice.Range(Math.Max(things + 60, 820), 890);
-            AddBeachRows(scene, shore + 60, front - 40);
+            AddBeachRows(scene, shore + 60, front - 40, bare: dice.Range(0, 0.4f));
             AddPromenadeFront(scene, front);
         }
         else
         {
-            AddBeachRows(scene, shore + 60, things - 30);
+            AddBeachRows(scene, shore + 60, things - 30, bare: dice.Range(0, 0.4f));
             scene.AddSights(scene.Dice.Deck(BeachLife), 40, 1460, Math.Max(things + 70, 960), 1.3f);
         }
         if (dice.Chance(0.4f))
