@@ -202,7 +202,11 @@ internal static partial class SeasidePromenade
         var dice = scene.Dice;
         // The hill and its houses are drawn as one group, nearer or farther as well as wider and lower.
         var zoom = dice.Range(0.66f, 1.12f);
-        var (across, down) = (dice.Range(0.55f, 1.5f), Math.Min(dice.Range(-70, 120), 690 / zoom - 480));
+        // However near, the hill leaves a third of the view to the bay.
+        var (across, down) = (
+            Math.Min(dice.Range(0.55f, 1.5f), 1000 / (900 * zoom)),
+            Math.Min(dice.Range(-70, 120), 690 / zoom - 480)
+        );
         var horizon = dice.Range(250, 450) + down * 0.3f;
         var villas = new VillaDealer(scene.Dice);
         scene.AddSky(horizon, dice.Range(900, 1300));
@@ -251,7 +255,7 @@ internal static partial class SeasidePromenade
         // Seen from the terrace at the back of the beach, or from the railing of the promenade along it.
         var front = dice.Chance(0.4f) ? Math.Max(things + 90, dice.Range(820, 880)) : Scene.Height + 60;
         AddBeachThings(scene, things, dice.Range(0.8f, 1));
-        AddBeachRows(scene, things - 20, Math.Min(960, front - 40));
+        AddBeachRows(scene, things - 20, Math.Min(960, front - 40), bare: dice.Range(0, 0.4f));
         // The promenade has its own stalls and lamps; on the open beach a van or a cart stands on the sand.
         if (front < Scene.Height)
             AddPromenadeFront(scene, front);
