@@ -175,7 +175,7 @@ internal static partial class SeasidePromenade
         else if (shelf > 0)
         {
             var reach = dice.Range(520, 880);
-            AddRockShelf(scene, reach, shelf);
+            AddRockLedge(scene, reach, shelf);
             scene.AddSights(scene.Dice.Deck(BeachLife), reach + 120, 1480, Math.Max(shelf + 90, 950), 1.25f);
         }
         else

@@ -5,10 +5,10 @@ namespace LanternHunt.Content.Painting;
 internal static partial class SeasidePromenade
 {
     /// <summary>
-    /// A shelf of sandstone in the near ground from the left edge out to <paramref name="reach"/>, its top at
+    /// A ledge of sandstone in the near ground from the left edge out to <paramref name="reach"/>, its top at
     /// <paramref name="top"/>: ledges, rock pools and what the tide left, and an angler with his rod.
     /// </summary>
-    private static void AddRockShelf(Scene scene, float reach, float top)
+    private static void AddRockLedge(Scene scene, float reach, float top)
     {
         var dice = scene.Dice;
         var ledge =
