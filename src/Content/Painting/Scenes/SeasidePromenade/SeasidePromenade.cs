@@ -116,9 +116,13 @@ internal static partial class SeasidePromenade
             AddYacht(scene, dice.Range(80, 1420), horizon + dice.Range(30, 90), dice.Range(0.4f, 0.7f));
         // Cliffs may close the bay on one hand, chalk in Britain and sandstone on a surf coast; the beach starts past them.
         var cliffs = dice.Chance(0.45f) ? dice.Range(360, 720) : 0;
+        var pier = dice.Chance(
+            IsSurfBeach(scene) ? 0.4f
+            : cliffs > 0 ? 0.35f
+            : 0.75f
+        );
         if (cliffs > 0)
             AddCliffs(scene, cliffs, horizon, ShoreAt(cliffs) - 10, IsSurfBeach(scene) ? Sandstone : Chalk);
-        var pier = dice.Chance(IsSurfBeach(scene) ? 0.4f : 0.75f);
         if (pier)
             AddPier(
                 scene,
@@ -155,6 +159,7 @@ internal static partial class SeasidePromenade
         }
         var front = dice.Chance(
             IsSurfBeach(scene) ? 0.3f
+            : pier && cliffs > 0 ? 0
             : pier ? 0.6f
             : 1
         )
@@ -228,11 +233,23 @@ internal static partial class SeasidePromenade
                 AddHillside(scene, villas, across, down);
             }
         );
-        AddBayLighthouse(scene, horizon, foot);
+        // Across the bay from the hill, cliffs may close the far side of the view; else a light marks the point.
+        var cliffs = 760 * across * zoom < 900 && dice.Chance(0.4f) ? dice.Range(300, 520) : 0;
+        var rock = IsSurfBeach(scene) ? Sandstone : Chalk;
+        if (cliffs > 0)
+            scene.Group(
+                Scene.Width,
+                0,
+                1,
+                () => AddCliffs(scene, cliffs, horizon, horizon + dice.Range(60, 120), rock),
+                mirrored: true
+            );
+        else
+            AddBayLighthouse(scene, horizon, foot);
         for (var yacht = dice.Between(1, 3); yacht > 0; yacht--)
             AddYacht(
                 scene,
-                dice.Range(960, 1400),
+                dice.Range(960, 1400 - cliffs),
                 horizon + dice.Range(30, Math.Clamp(foot - horizon, 40, 130)),
                 dice.Range(0.4f, 0.72f)
             );
@@ -254,6 +271,20 @@ internal static partial class SeasidePromenade
         var things = Math.Max(dice.Range(660, 820) + down * 0.3f, (570 + down) * zoom + 60);
         // Seen from the terrace at the back of the beach, or from the railing of the promenade along it.
         var front = dice.Chance(0.4f) ? Math.Max(things + 90, dice.Range(820, 880)) : Scene.Height + 60;
+        // Groynes run down a British beach from the back of the sand into the water past the hill's foot.
+        var hillFoot = 760 * across * zoom;
+        if (scene.Country == Country.Britain && hillFoot < 1100 && dice.Chance(0.5f))
+            foreach (var x in dice.Spread(dice.Between(1, 2), hillFoot + 80, 1420, 380))
+            {
+                var water = float.Lerp(foot, edge, (x - hillFoot) / (1520 - hillFoot)) + 20;
+                AddGroyne(
+                    scene,
+                    x,
+                    Math.Min(Math.Min(things + 110, front - 10), 1000),
+                    x + dice.Range(-200, 120),
+                    water
+                );
+            }
         AddBeachThings(scene, things, dice.Range(0.8f, 1));
         AddBeachRows(scene, things - 20, Math.Min(960, front - 40), bare: dice.Range(0, 0.4f));
         // The promenade has its own stalls and lamps; on the open beach a van or a cart stands on the sand.
