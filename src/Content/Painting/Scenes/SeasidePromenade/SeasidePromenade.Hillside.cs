@@ -31,6 +31,14 @@ internal static partial class SeasidePromenade
         var lift = scene.Country == Country.Britain && hill.ToeX - hill.ShoulderX > 260 && scene.Dice.Chance(0.45f);
         if (lift)
             AddCliffLift(scene, hill, across, down);
+        // The church's clock tower may stand over a British town on the crown of its hill.
+        if (scene.Country == Country.Britain && scene.Dice.Chance(0.5f))
+            scene.AddClockTower(
+                hill.ShoulderX * scene.Dice.Range(0.3f, 0.6f) * across,
+                hill.Summit + 60 + down,
+                scene.Dice.Range(0.5f, 0.7f),
+                0.1f
+            );
         // Two to four rows of houses; the lowest stands where the hill meets the sand, the highest under its crest.
         var rows = scene.Dice.Between(2, 4);
         var top = Math.Max(hill.Summit, hill.ShoulderY) + 110;
