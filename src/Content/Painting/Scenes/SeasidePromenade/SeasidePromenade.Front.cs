@@ -74,10 +74,10 @@ internal static partial class SeasidePromenade
     }
 
     /// <summary>What stands on the sand: huts in a row or two, or a lifesaver's tower, a rack of boards and the flags.</summary>
-    private static void AddBeachThings(Scene scene, float ground, float scale)
+    private static void AddBeachThings(Scene scene, float ground, float scale, bool receding = false)
     {
         var dice = scene.Dice;
-        if (!IsSurfBeach(scene) && dice.Chance(0.45f))
+        if (!IsSurfBeach(scene) && (dice.Chance(0.6f) || receding))
         {
             // The huts run away up the beach from one side, the lifeguard's tower across the sand from them.
             var side = dice.Pick(-1, 1);
@@ -137,6 +137,12 @@ internal static partial class SeasidePromenade
     private static void AddPromenadeFront(Scene scene, float wall)
     {
         var dice = scene.Dice;
+        // A surf beach is as often backed by its grassy reserve as by a promenade.
+        if (IsSurfBeach(scene) && dice.Chance(0.5f))
+        {
+            AddReserveFront(scene, wall);
+            return;
+        }
         scene.Paint(b =>
         {
             b.Cobbles(new(0, wall, Scene.Width, Scene.Height), Paving, 36, 60);

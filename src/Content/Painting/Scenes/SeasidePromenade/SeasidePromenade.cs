@@ -124,12 +124,17 @@ internal static partial class SeasidePromenade
         if (cliffs > 0)
             AddCliffs(scene, cliffs, horizon, ShoreAt(cliffs) - 10, IsSurfBeach(scene) ? Sandstone : Chalk);
         if (pier)
-            AddPier(
-                scene,
-                dice.Range(Math.Max(150, cliffs + 120), Math.Max(900, cliffs + 200)),
-                horizon + dice.Range(45, 130),
-                attractions: !IsSurfBeach(scene)
+        {
+            // Nearer or farther, the pier still runs out of the right edge; only its head moves.
+            var (size, deck) = (dice.Range(0.75f, 1.35f), horizon + dice.Range(45, 130));
+            var head = dice.Range(Math.Max(150, cliffs + 120), Math.Max(900, cliffs + 200));
+            scene.Group(
+                1490 * (1 - size),
+                deck * (1 - size),
+                size,
+                () => AddPier(scene, (head - 1490 * (1 - size)) / size, deck, attractions: !IsSurfBeach(scene))
             );
+        }
         else if (cliffs == 0 && (!IsSurfBeach(scene) || dice.Chance(0.4f)))
         {
             var cape = dice.Range(950, 1350);
@@ -175,7 +180,10 @@ internal static partial class SeasidePromenade
                 ? dice.Range(Math.Max(rows + 40, 700), 820)
                 : 0;
         AddBeachRows(scene, rows, (shelf > 0 ? shelf : front) - 40, bare: dice.Range(0.1f, 0.5f));
-        if (front < Scene.Height)
+        // Looking out to the open sea, a surf beach's near side is its grassy reserve rather than a promenade.
+        if (front < Scene.Height && IsSurfBeach(scene))
+            AddReserveFront(scene, front);
+        else if (front < Scene.Height)
             AddPromenadeFront(scene, front);
         else if (shelf > 0)
         {
@@ -184,9 +192,15 @@ internal static partial class SeasidePromenade
             scene.AddSights(scene.Dice.Deck(BeachLife), reach + 120, 1480, Math.Max(shelf + 90, 950), 1.25f);
         }
         else
-            AddBeachThings(scene, dice.Range(900, 960), dice.Range(1.1f, 1.3f));
-        if (dice.Chance(0.5f))
-            AddShoreTree(scene, dice.Pick(dice.Range(40, 120), dice.Range(1380, 1460)), 960, dice.Range(600, 760));
+            AddBeachThings(scene, dice.Range(900, 960), dice.Range(1.1f, 1.3f), receding: pier && cliffs > 0);
+        // Now and then a tree close by frames the view, away from the cliffs' side.
+        if (dice.Chance(0.3f))
+            AddShoreTree(
+                scene,
+                cliffs > 0 ? dice.Range(1200, 1460) : dice.Pick(dice.Range(40, 300), dice.Range(1200, 1460)),
+                dice.Range(940, 1000),
+                dice.Range(480, 760)
+            );
     }
 
     /// <summary>A sandy bay under a hill of houses, seen from a flowery terrace.</summary>
