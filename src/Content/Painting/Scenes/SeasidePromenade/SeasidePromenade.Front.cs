@@ -137,12 +137,6 @@ internal static partial class SeasidePromenade
     private static void AddPromenadeFront(Scene scene, float wall)
     {
         var dice = scene.Dice;
-        // A surf beach is as often backed by its grassy reserve as by a promenade.
-        if (IsSurfBeach(scene) && dice.Chance(0.5f))
-        {
-            AddReserveFront(scene, wall);
-            return;
-        }
         scene.Paint(b =>
         {
             b.Cobbles(new(0, wall, Scene.Width, Scene.Height), Paving, 36, 60);

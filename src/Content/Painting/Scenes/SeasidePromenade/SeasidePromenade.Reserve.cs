@@ -2,34 +2,53 @@ using static LanternHunt.Content.Painting.Palette;
 
 namespace LanternHunt.Content.Painting;
 
-// The grassy reserve behind a surf beach, seen close by: a log barrier along the sand, a shade over a picnic
+// The grassy reserve behind a surf beach, seen close by at one side: a log barrier along the sand, a shade over a picnic
 // table, the beach shower, a bin and the pines or gums that shade the lawn.
 internal static partial class SeasidePromenade
 {
     private static readonly SKColor ShadeCloth = Rgb(0x2f8f8a);
 
+    /// <summary>The reserve in the near corner from the left edge out to a dealt reach, the sand beside it.</summary>
     private static void AddReserveFront(Scene scene, float top)
     {
         var dice = scene.Dice;
+        var (reach, slope) = (dice.Range(760, 1120), dice.Range(-70, 90));
+        float Edge(float x) => top + slope * Math.Clamp(x / reach, 0, 1);
+        var lawn = $"M-20 {top}L{reach} {top + slope}Q{reach + 140} {(top + slope + 1010) / 2} {reach + 60} 1010H-20Z";
         scene.Paint(b =>
         {
-            b.Lawn(new(0, top, Scene.Width, Scene.Height), Landscape.Grass);
+            using (b.Clip(lawn))
+                b.Lawn(new(-20, Math.Min(top, top + slope) - 10, reach + 240, 1020), Landscape.Grass);
             // Treated-pine logs on short posts keep cars and mowers off the dune.
-            for (var x = -20f; x < Scene.Width; x += 120)
+            for (var x = -20f; x < reach - 60; x += 120)
             {
-                b.Box(x + 4, top - 30, 12, 36, Wood.Darker(0.2f));
-                b.Box(x, top - 28, 120, 12, Wood, radius: 5);
+                var (y, next) = (Edge(x), Edge(x + 120));
+                b.Box(x + 4, y - 30, 12, 36, Wood.Darker(0.2f));
+                b.Line(x, y - 22, x + 120, next - 22, Wood, 12);
             }
         });
-        var (table, shower) = (dice.Range(260, 620), dice.Range(900, 1200));
-        AddPicnicShade(scene, table, Math.Min(top + dice.Range(120, 170), 980), dice.Range(0.95f, 1.15f));
-        AddBeachShower(scene, shower, Math.Min(top + dice.Range(70, 110), 960));
+        var table = dice.Range(140, reach - 520);
+        var shower = dice.Range(table + 330, reach - 160);
+        AddPicnicShade(scene, table, Math.Min(Edge(table) + dice.Range(120, 170), 980), dice.Range(0.95f, 1.15f));
+        AddBeachShower(scene, shower, Math.Min(Edge(shower) + dice.Range(70, 110), 960));
         scene
-            .Add("bin", shower + dice.Range(140, 220), Math.Min(top + 150, 985), (b, look) => PaintBin(b, look.Colour))
+            .Add(
+                "bin",
+                shower + dice.Range(100, 150),
+                Math.Min(Edge(shower) + 150, 985),
+                (b, look) => PaintBin(b, look.Colour)
+            )
             .Coloured([Green, Red, Mustard, Navy], Green)
             .Removable();
-        scene.AddSights(scene.Dice.Deck(Strollers), 700, 880, Math.Min(top + 160, 985), 1.3f);
-        AddShoreTree(scene, dice.Pick(dice.Range(30, 120), dice.Range(1390, 1470)), 1000, dice.Range(560, 720));
+        // The crowd along the sand above the lawn and out on the open beach beside it; people crossing the lawn.
+        var (strollers, row) = (scene.Dice.Deck(Strollers), Math.Min(Edge(table) + 170, 985));
+        scene.AddSights(strollers, table + 200, shower - 80, row, 1.3f);
+        scene.AddSights(scene.Dice.Deck(BeachLife), 20, 1480, Math.Min(top, top + slope) - 50, 1.05f);
+        var beach = scene.Dice.Deck(BeachLife);
+        for (var y = top + 60; y < 1000; y += dice.Range(100, 140))
+            scene.AddSights(beach, reach + 160 + (y - top) * 0.2f, 1480, y, 0.9f + y / 1000 * 0.4f);
+        if (dice.Chance(0.5f))
+            AddShoreTree(scene, dice.Range(30, 120), 1000, dice.Range(560, 720));
     }
 
     private static void PaintBin(Brush b, SKColor lid)

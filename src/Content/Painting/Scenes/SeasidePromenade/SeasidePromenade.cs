@@ -135,7 +135,7 @@ internal static partial class SeasidePromenade
                 () => AddPier(scene, (head - 1490 * (1 - size)) / size, deck, attractions: !IsSurfBeach(scene))
             );
         }
-        else if (cliffs == 0 && (!IsSurfBeach(scene) || dice.Chance(0.4f)))
+        else if (cliffs == 0)
         {
             var cape = dice.Range(950, 1350);
             scene.AddLighthouse(cape, horizon + 60, dice.Range(0.7f, 1));
@@ -179,7 +179,7 @@ internal static partial class SeasidePromenade
             front > Scene.Height && IsSurfBeach(scene) && dice.Chance(0.5f)
                 ? dice.Range(Math.Max(rows + 40, 700), 820)
                 : 0;
-        AddBeachRows(scene, rows, (shelf > 0 ? shelf : front) - 40, bare: dice.Range(0.1f, 0.5f));
+        AddBeachRows(scene, rows, (shelf > 0 ? shelf : front) - 40, bare: dice.Range(0.1f, 0.45f));
         // Looking out to the open sea, a surf beach's near side is its grassy reserve rather than a promenade.
         if (front < Scene.Height && IsSurfBeach(scene))
             AddReserveFront(scene, front);
@@ -300,7 +300,7 @@ internal static partial class SeasidePromenade
                 );
             }
         AddBeachThings(scene, things, dice.Range(0.8f, 1));
-        AddBeachRows(scene, things - 20, Math.Min(960, front - 40), bare: dice.Range(0, 0.4f));
+        AddBeachRows(scene, things - 20, Math.Min(960, front - 40), bare: dice.Range(0, 0.25f));
         // The promenade has its own stalls and lamps; on the open beach a van or a cart stands on the sand.
         if (front < Scene.Height)
             AddPromenadeFront(scene, front);
@@ -382,12 +382,12 @@ internal static partial class SeasidePromenade
         if (fromFront)
         {
             var front = dice.Range(Math.Max(things + 60, 820), 890);
-            AddBeachRows(scene, shore + 60, front - 40, bare: dice.Range(0, 0.4f));
+            AddBeachRows(scene, shore + 60, front - 40, bare: dice.Range(0, 0.25f));
             AddPromenadeFront(scene, front);
         }
         else
         {
-            AddBeachRows(scene, shore + 60, things - 30, bare: dice.Range(0, 0.4f));
+            AddBeachRows(scene, shore + 60, things - 30, bare: dice.Range(0, 0.25f));
             scene.AddSights(scene.Dice.Deck(BeachLife), 40, 1460, Math.Max(things + 70, 960), 1.3f);
         }
         if (dice.Chance(0.4f))
