@@ -74,9 +74,18 @@ internal static partial class SeasidePromenade
     }
 
     /// <summary>What stands on the sand: huts in a row or two, or a lifesaver's tower, a rack of boards and the flags.</summary>
-    private static void AddBeachThings(Scene scene, float ground, float scale)
+    private static void AddBeachThings(Scene scene, float ground, float scale, bool receding = false)
     {
         var dice = scene.Dice;
+        if (!IsSurfBeach(scene) && (dice.Chance(0.6f) || receding))
+        {
+            // The huts run away up the beach from one side, the lifeguard's tower across the sand from them.
+            var side = dice.Pick(-1, 1);
+            var near = side > 0 ? dice.Range(80, 260) : dice.Range(1240, 1420);
+            AddRecedingHuts(scene, near, ground + 40, dice.Between(4, 7), scale * 1.25f, side);
+            AddLifeguardTower(scene, side > 0 ? dice.Range(1100, 1350) : dice.Range(150, 400), ground + 30);
+            return;
+        }
         if (!IsSurfBeach(scene))
         {
             var (huts, first) = (dice.Between(3, 6), dice.Range(20, 400));
@@ -115,11 +124,13 @@ internal static partial class SeasidePromenade
             .Coloured(PatrolFlag, Red)
             .Removable();
 
-    private static void AddBeachRows(Scene scene, float top, float bottom)
+    /// <summary>Rows of the beach's crowd; a row is left bare by the chance <paramref name="bare"/>.</summary>
+    private static void AddBeachRows(Scene scene, float top, float bottom, float bare = 0)
     {
         var beach = scene.Dice.Deck(BeachLife);
         for (var row = top + 40; row < bottom; row += scene.Dice.Range(90, 130))
-            scene.AddSights(beach, 20, 1480, row, 0.8f + row / 1000 * 0.4f);
+            if (bare == 0 || !scene.Dice.Chance(bare))
+                scene.AddSights(beach, 20, 1480, row, 0.8f + row / 1000 * 0.4f);
     }
 
     /// <summary>The promenade close by: its railing, lifebuoys, lamp, ice-cream cart and people strolling.</summary>

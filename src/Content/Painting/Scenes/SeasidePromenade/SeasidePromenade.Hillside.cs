@@ -27,6 +27,18 @@ internal static partial class SeasidePromenade
     {
         var hill = Hill.Deal(scene.Dice);
         scene.Paint(b => HillsideGround(b, hill, across, down));
+        // A British town may climb its hill beside a cliff lift; the houses keep their distance from its track.
+        var lift = scene.Country == Country.Britain && hill.ToeX - hill.ShoulderX > 260 && scene.Dice.Chance(0.45f);
+        if (lift)
+            AddCliffLift(scene, hill, across, down);
+        // The church's clock tower may stand over a British town on the crown of its hill.
+        if (scene.Country == Country.Britain && scene.Dice.Chance(0.5f))
+            scene.AddClockTower(
+                hill.ShoulderX * scene.Dice.Range(0.3f, 0.6f) * across,
+                hill.Summit + 60 + down,
+                scene.Dice.Range(0.5f, 0.7f),
+                0.1f
+            );
         // Two to four rows of houses; the lowest stands where the hill meets the sand, the highest under its crest.
         var rows = scene.Dice.Between(2, 4);
         var top = Math.Max(hill.Summit, hill.ShoulderY) + 110;
@@ -35,7 +47,7 @@ internal static partial class SeasidePromenade
             var share = rows == 1 ? 1 : row / (rows - 1f);
             var ground = top + (580 - top) * share;
             var scale = 0.42f + 0.28f * share + scene.Dice.Spread(0.03f);
-            var right = Math.Min(hill.ReachAt(ground - 90 * scale) - 30, 760) * across;
+            var right = Math.Min(hill.ReachAt(ground - 90 * scale) - (lift ? LiftInset + 60 : 30), 760) * across;
             if (right < 200)
                 continue;
             if (IsSurfBeach(scene) && (ground < 500 || scene.Dice.Chance(0.6f)))

@@ -85,59 +85,7 @@ internal static partial class SeasidePromenade
             PierWalk(scene);
             return;
         }
-        var horizon = dice.Range(260, 560);
-        scene.AddSky(horizon, dice.Range(300, 1200));
-        scene.AddGulls(new(dice.Range(100, 700), 50, 1300, 160), dice.Between(1, 3));
-        if (dice.Chance(0.6f))
-            scene.AddKite(dice.Range(250, 1250), dice.Range(90, horizon - 150));
-        scene.Paint(b => b.Hills(horizon + 1, 60, Teal, 0.5f));
-        var shore = horizon + dice.Range(150, 300);
-        AddSand(scene, shore - 50);
-        var swell = dice.Spread(40);
-        AddSurf(
-            scene,
-            $"M-20 {shore}Q300 {shore + 40 + swell} 700 {shore}T1520 {shore + 10}",
-            $"V{horizon}H-20Z",
-            false
-        );
-        for (var yacht = dice.Between(0, 3); yacht > 0; yacht--)
-            AddYacht(scene, dice.Range(80, 1420), horizon + dice.Range(30, 90), dice.Range(0.4f, 0.7f));
-        var pier = dice.Chance(IsSurfBeach(scene) ? 0.4f : 0.75f);
-        if (pier)
-            AddPier(scene, dice.Range(150, 900), horizon + dice.Range(45, 130), attractions: !IsSurfBeach(scene));
-        else if (scene.Country == Country.Britain && dice.Chance(0.5f))
-            AddChalkCliffs(scene, dice.Range(380, 760), horizon, horizon + dice.Range(50, 110));
-        else if (!IsSurfBeach(scene) || dice.Chance(0.4f))
-        {
-            var cape = dice.Range(950, 1350);
-            scene.AddLighthouse(cape, horizon + 60, dice.Range(0.7f, 1));
-            AddRocks(scene, cape - 80, horizon + 110, dice.Range(1.4f, 1.9f));
-            AddRocks(scene, cape + 90, horizon + 120, dice.Range(1.2f, 1.6f));
-        }
-        scene.AddSights(scene.Dice.Deck(Bathers), 100, 1450, shore - 10, 0.85f, stagger: 30);
-        var rows = shore + 150;
-        if (IsSurfBeach(scene) && dice.Chance(0.7f))
-        {
-            // The surf club, on the sand close by with the patrol's flags, and the beach's crowd before it.
-            var club = shore + dice.Range(170, 260);
-            AddSurfClub(scene, dice.Range(350, 1150), club, dice.Range(0.6f, 0.85f));
-            rows = club + 20;
-        }
-        scene.AddSights(scene.Dice.Deck(Shore), 100, 1450, shore + 80, 0.85f);
-        var front = dice.Chance(
-            IsSurfBeach(scene) ? 0.3f
-            : pier ? 0.6f
-            : 1
-        )
-            ? dice.Range(790, 880)
-            : Scene.Height + 60;
-        AddBeachRows(scene, rows, front - 40);
-        if (front < Scene.Height)
-            AddPromenadeFront(scene, front);
-        else
-            AddBeachThings(scene, dice.Range(900, 960), dice.Range(1.1f, 1.3f));
-        if (dice.Chance(0.5f))
-            AddShoreTree(scene, dice.Pick(dice.Range(40, 120), dice.Range(1380, 1460)), 960, dice.Range(600, 760));
+        BeachAndPier(scene);
     }
 
     /// <summary>A sandy bay under a hill of houses, seen from a flowery terrace.</summary>
@@ -149,9 +97,20 @@ internal static partial class SeasidePromenade
             TownAcrossTheBay(scene);
             return;
         }
+        HillOfVillas(scene);
+    }
+
+    /// <summary>The bay under the hill of villas.</summary>
+    private static void HillOfVillas(Scene scene)
+    {
+        var dice = scene.Dice;
         // The hill and its houses are drawn as one group, nearer or farther as well as wider and lower.
         var zoom = dice.Range(0.66f, 1.12f);
-        var (across, down) = (dice.Range(0.55f, 1.5f), Math.Min(dice.Range(-70, 120), 690 / zoom - 480));
+        // However near, the hill leaves a third of the view to the bay.
+        var (across, down) = (
+            Math.Min(dice.Range(0.55f, 1.5f), 1000 / (900 * zoom)),
+            Math.Min(dice.Range(-70, 120), 690 / zoom - 480)
+        );
         var horizon = dice.Range(250, 450) + down * 0.3f;
         var villas = new VillaDealer(scene.Dice);
         scene.AddSky(horizon, dice.Range(900, 1300));
@@ -173,11 +132,23 @@ internal static partial class SeasidePromenade
                 AddHillside(scene, villas, across, down);
             }
         );
-        AddBayLighthouse(scene, horizon, foot);
+        // Across the bay from the hill, cliffs may close the far side of the view; else a light marks the point.
+        var cliffs = 760 * across * zoom < 900 && dice.Chance(0.4f) ? dice.Range(300, 520) : 0;
+        var rock = IsSurfBeach(scene) ? Sandstone : Chalk;
+        if (cliffs > 0)
+            scene.Group(
+                Scene.Width,
+                0,
+                1,
+                () => AddCliffs(scene, cliffs, horizon, horizon + dice.Range(60, 120), rock),
+                mirrored: true
+            );
+        else
+            AddBayLighthouse(scene, horizon, foot);
         for (var yacht = dice.Between(1, 3); yacht > 0; yacht--)
             AddYacht(
                 scene,
-                dice.Range(960, 1400),
+                dice.Range(960, 1400 - cliffs),
                 horizon + dice.Range(30, Math.Clamp(foot - horizon, 40, 130)),
                 dice.Range(0.4f, 0.72f)
             );
@@ -199,8 +170,22 @@ internal static partial class SeasidePromenade
         var things = Math.Max(dice.Range(660, 820) + down * 0.3f, (570 + down) * zoom + 60);
         // Seen from the terrace at the back of the beach, or from the railing of the promenade along it.
         var front = dice.Chance(0.4f) ? Math.Max(things + 90, dice.Range(820, 880)) : Scene.Height + 60;
+        // Groynes run down a British beach from the back of the sand into the water past the hill's foot.
+        var hillFoot = 760 * across * zoom;
+        if (scene.Country == Country.Britain && hillFoot < 1100 && dice.Chance(0.5f))
+            foreach (var x in dice.Spread(dice.Between(1, 2), hillFoot + 80, 1420, 380))
+            {
+                var water = float.Lerp(foot, edge, (x - hillFoot) / (1520 - hillFoot)) + 20;
+                AddGroyne(
+                    scene,
+                    x,
+                    Math.Min(Math.Min(things + 110, front - 10), 1000),
+                    x + dice.Range(-200, 120),
+                    water
+                );
+            }
         AddBeachThings(scene, things, dice.Range(0.8f, 1));
-        AddBeachRows(scene, things - 20, Math.Min(960, front - 40));
+        AddBeachRows(scene, things - 20, Math.Min(960, front - 40), bare: dice.Range(0, 0.25f));
         // The promenade has its own stalls and lamps; on the open beach a van or a cart stands on the sand.
         if (front < Scene.Height)
             AddPromenadeFront(scene, front);
@@ -212,85 +197,6 @@ internal static partial class SeasidePromenade
             scene.AddFlowerBank(onRight: false);
         if (dice.Chance())
             scene.AddFlowerBank(onRight: true, 170);
-    }
-
-    /// <summary>From the sand, across a wide bay to the town on the far hillside and its lighthouse.</summary>
-    private static void TownAcrossTheBay(Scene scene)
-    {
-        var (dice, villas) = (scene.Dice, new VillaDealer(scene.Dice));
-        var horizon = dice.Range(230, 430);
-        var (hill, town) = (Math.Max(horizon - dice.Range(60, 260), 120), dice.Range(500, 1200));
-        // The town climbs a hill from the edge of the view, or sits on a rounded island of a hill out in the bay.
-        var (start, width) = dice.Chance(0.5f) ? (-10f, town + 10) : (dice.Range(100, 850), dice.Range(380, 820));
-        var crest =
-            start < 0
-                ? $"M-10 {hill}Q{town * 0.5f} {hill - 40} {town} {horizon - 10}L{town + 120} {horizon + 2}H-10Z"
-                : $"M{start} {horizon + 2}Q{start + width * 0.15f} {hill} {start + width * 0.5f} {hill}"
-                    + $"T{start + width} {horizon + 2}Z";
-        scene.AddSky(horizon, dice.Range(300, 1200));
-        scene.AddGulls(new(200, 60, 1300, 160), dice.Between(1, 3));
-        scene.Paint(b =>
-        {
-            using (b.Clip(crest))
-                b.Lawn(new(start, hill - 50, start + width + 130, horizon + 2), Landscape.Grass);
-        });
-        var size = (horizon - hill) / 300;
-        foreach (var (row, scale) in new[] { (0.3f, 0.28f), (0.7f, 0.34f) })
-        {
-            var ground = hill + (horizon - hill) * row + 20;
-            if (start < 0)
-                AddTownRow(scene, villas, ground, town * (1.1f - row * 0.4f), scale + size * 0.2f);
-            else
-            {
-                // On the island each row is centred on the summit, the higher the narrower.
-                var right = width * (0.4f + row * 0.4f);
-                var left = start + (width - right) / 2;
-                scene.Group(left, 0, 1, () => AddTownRow(scene, villas, ground, right, scale + size * 0.2f));
-            }
-        }
-        scene.AddLighthouse(Math.Min(start < 0 ? town + 60 : start + width - 40, 1430), horizon + 8, 0.4f);
-        // Seen from the sand, or from the promenade's railing above a nearer shore.
-        var fromFront = dice.Chance(0.5f);
-        var shore = dice.Range(Math.Max(horizon + 160, 480), fromFront ? Math.Max(horizon + 190, 660) : 780);
-        // The beach runs straight across or slants away into the bay on one side.
-        var slant = dice.Chance(0.6f) ? dice.Spread(90) : 0;
-        var (rise, fall) = (slant + dice.Spread(40), dice.Spread(40) - slant);
-        AddSand(scene, shore - 60 - Math.Abs(slant));
-        AddSurf(scene, $"M-20 {shore + rise}Q700 {shore + 50} 1520 {shore + fall}", $"V{horizon + 10}H-20Z", false);
-        for (var yacht = dice.Between(1, 4); yacht > 0; yacht--)
-            AddYacht(scene, dice.Range(80, 1420), dice.Range(horizon + 60, shore - 60), dice.Range(0.45f, 0.8f));
-        scene.AddSights(scene.Dice.Deck(Bathers), 60, 1440, shore - 30, 0.9f, stagger: 30);
-        scene.AddSights(scene.Dice.Deck(Shore), 60, 1440, shore + 60, 0.95f);
-        AddBayFeature(scene, dice.Range(350, 1000), horizon, shore);
-        var things = fromFront ? shore + 150 : dice.Range(shore + 150, Math.Max(shore + 160, 860));
-        // A British beach is cut by timber groynes running down into the sea.
-        if (scene.Country == Country.Britain && dice.Chance(0.6f))
-            foreach (var x in dice.Spread(dice.Between(1, 2), 500, 1400, 500))
-                AddGroyne(scene, x, Math.Min(things + 90, 1000), x + dice.Range(-260, 120), shore + 20);
-        AddBeachThings(scene, things, dice.Range(0.95f, 1.15f));
-        if (fromFront)
-        {
-            var front = dice.Range(Math.Max(things + 60, 820), 890);
-            AddBeachRows(scene, shore + 60, front - 40);
-            AddPromenadeFront(scene, front);
-        }
-        else
-        {
-            AddBeachRows(scene, shore + 60, things - 30);
-            scene.AddSights(scene.Dice.Deck(BeachLife), 40, 1460, Math.Max(things + 70, 960), 1.3f);
-        }
-        if (dice.Chance(0.4f))
-            AddShoreTree(scene, dice.Pick(dice.Range(30, 110), dice.Range(1390, 1470)), 990, dice.Range(560, 760));
-        if (dice.Chance(0.5f))
-            scene.AddFlowerBank(onRight: dice.Chance(), dice.Range(150, 250));
-    }
-
-    private static void AddTownRow(Scene scene, VillaDealer villas, float ground, float right, float scale)
-    {
-        if (IsSurfBeach(scene))
-            AddBeachHouses(scene, villas, ground, right, scale);
-        else
-            AddVillaTerrace(scene, villas, ground, right, scale);
     }
 
     /// <summary>Something big out on the water: rocks, a jetty or a yacht close in.</summary>
