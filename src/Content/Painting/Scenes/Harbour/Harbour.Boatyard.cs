@@ -198,7 +198,7 @@ internal static partial class Harbour
                 foreach (var side in new[] { -154, 154 })
                 {
                     scene.AddLantern(side, -262, 0.9f);
-                    scene.AddLifebuoy(side, -110).Sized(1.6f);
+                    scene.AddLifebuoy(side, -110, 1.6f);
                 }
             }
         );
