@@ -23,6 +23,9 @@ internal static partial class Harbour
         scene.AddGulls(new(dice.Range(100, 700), 60, dice.Range(800, 1440), horizon - 60), dice.Between(2, 5));
         AddJapaneseFarShore(scene, horizon);
         scene.AddWater(horizon);
+        // A child's kite flies high over the port.
+        if (horizon > 300 && dice.Chance(0.7f))
+            scene.AddKite(dice.Range(200, 1300), dice.Range(110, horizon - 150)).Sized(dice.Range(1, 1.3f));
         switch (view)
         {
             case 0:
@@ -124,6 +127,15 @@ internal static partial class Harbour
         if (!shipDrawn)
             AddMooredTrader(scene, X, Edge, ship, onLeft);
         MooredBoats(t => t * 0.8f >= ship);
+        var streamers = dice.Range(0.4f, 0.7f);
+        AddCarpStreamers(
+            scene,
+            X(Lerp(farX * 0.5f, 60, streamers) + 30),
+            Edge(streamers).Y + 14,
+            0.28f + streamers * 1.3f
+        );
+        var (water, dinghy) = Edge(dice.Range(0.3f, 0.6f));
+        AddDinghy(scene, X(Math.Min(water + dice.Range(350, 600), 1420)), dinghy + 50, 0.4f + dinghy / 900);
 
         // The near end of the quay: a great stone lantern or a pine at its corner, its life along the rest.
         var (nearEdge, _) = Edge(0.85f);
@@ -139,7 +151,8 @@ internal static partial class Harbour
         scene.ByDepth(() =>
         {
             AddRiceBales(scene, X(nearEdge - 320), y0 + 20, 1.3f);
-            var (from, to) = (40f, nearEdge - 420);
+            AddUmbrella(scene, X(dice.Range(80, 260)), dice.Range(975, 990), 1.5f);
+            var (from, to) = (300f, nearEdge - 420);
             if (to - from > 200)
                 AddQuayLife(scene, Math.Min(X(from), X(to)), Math.Max(X(from), X(to)), y0, 1.45f);
         });

@@ -54,6 +54,7 @@ internal static partial class Harbour
                 else
                     scene.AddStoneLantern(X(x + 60), foot, 1.3f * scale);
                 scene.AddPerson(X(x + 130), foot, 0.9f * scale, Figure.Any(dice));
+                AddCarpStreamers(scene, X(x + 170), foot + 2, scale * 0.9f);
                 x += 200 * scale;
                 continue;
             }
@@ -66,9 +67,11 @@ internal static partial class Harbour
             (x, y) => scene.AddBicycle(x, y, scale),
             (x, y) => scene.AddCrate(x, y, 62, Catch).Sized(scale),
             (x, y) => AddRiceBales(scene, x, y, scale),
-            (x, y) => scene.AddDog(x, y, scale * 0.8f)
+            (x, y) => scene.AddDog(x, y, scale * 0.8f),
+            (x, y) => AddUmbrella(scene, x, y, scale),
+            (x, y) => AddNetFloats(scene, x, y, scale)
         );
-        foreach (var x in dice.Spread(dice.Between(2, 3), 120, Math.Min(reach, Scene.Width) - 120, 300))
+        foreach (var x in dice.Spread(dice.Between(3, 4), 120, Math.Min(reach, Scene.Width) - 120, 260))
             sights.Deal()(X(x), TopAt(x) + 4);
         var waterline = Math.Max(left, right) + height;
 
@@ -93,6 +96,7 @@ internal static partial class Harbour
             dice.Range(960, 1000),
             dice.Range(1.9f, 2.4f)
         );
+        AddDinghy(scene, dice.Range(500, 1000), dice.Range(waterline + 120, 860), 1.3f);
         var post = corner ? dice.Range(1000, 1350) : dice.Range(150, 500);
         scene.Group(post, dice.Range(920, 980), 1.4f, () => AddMooringPost(scene, 0, 0));
     }
@@ -160,6 +164,12 @@ internal static partial class Harbour
                 inner = pine + 180;
                 break;
         }
+        if (inner < 500 && dice.Chance(0.7f))
+        {
+            AddCarpStreamers(scene, Side(inner + 20), dice.Range(900, 930), 1.2f);
+            inner += 60;
+        }
+        AddDinghy(scene, dice.Range(200, 1300), Math.Min(left, right) - dice.Range(40, 90), 1.1f);
         var other = dice.Range(70, 200);
         var outer = other + 120;
         switch (dice.Between(0, 2))
@@ -184,6 +194,8 @@ internal static partial class Harbour
         {
             var bales = dice.Range(from + 80, to - 80);
             AddRiceBales(scene, bales, y + 10, 1.3f);
+            AddNetFloats(scene, bales + dice.Spread(40), y + 55, 1.4f);
+            AddUmbrella(scene, dice.Chance() ? from + 60 : to - 60, y + 50, 1.5f);
             if (bales - from > 220)
                 AddQuayLife(scene, from, bales - 100, y, 1.5f);
             if (to - bales > 220)
