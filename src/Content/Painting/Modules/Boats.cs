@@ -30,7 +30,7 @@ internal static partial class Boats
     private const float LifebuoyAcross = 36;
 
     /// <summary>How wide, in pixels of the picture, a small thing must be seen for a change of it to show.</summary>
-    private const float SmallestChangeable = 44;
+    private const float SmallestChangeable = 32;
 
     /// <summary>Whether a thing so wide at its own size is seen large enough, at the element's scale, to change.</summary>
     public static bool Shows(Element element, float across) => element.Look.Scale * across >= SmallestChangeable;
