@@ -47,16 +47,17 @@ internal static partial class Harbour
         {
             case 0:
                 var (cone, wide, tall) = (dice.Range(150, 1350), dice.Range(380, 620), dice.Range(180, 300));
-                var withCone = dice.Chance(0.6f) && horizon > 320;
+                var (withCone, hills) = (dice.Chance(0.6f) && horizon > 320, dice.Range(60, 150));
                 scene.Paint(b =>
                 {
                     if (withCone)
                         b.VolcanoCone(cone, horizon - 20, wide, Math.Min(tall, horizon - 60));
-                    b.WoodedHills(horizon - 10, dice.Range(60, 150), b.Dice.Between(2, 3));
+                    b.WoodedHills(horizon - 10, hills, b.Dice.Between(2, 3));
                 });
                 break;
             case 1:
-                scene.Paint(b => b.Hills(horizon - 20, dice.Range(100, 220), Green, 0.45f));
+                var rise = dice.Range(100, 220);
+                scene.Paint(b => b.Hills(horizon - 20, rise, Green, 0.45f));
                 AddWaterfront(scene, horizon, dice.Range(0.4f, 0.6f));
                 break;
             default:
@@ -142,11 +143,14 @@ internal static partial class Harbour
         if (dice.Chance())
             scene.AddStoneLantern(X(nearEdge - 120), dice.Range(930, 960), dice.Range(2.2f, 2.8f));
         else
+        {
+            var (tall, wide) = (dice.Range(380, 480), dice.Range(160, 220));
             scene.Paint(
                 X(nearEdge - 80),
                 dice.Range(940, 970),
-                b => b.Tree(dice.Range(380, 480), dice.Range(160, 220), PineGreen, 7, LeafShape.Pointed, 10)
+                b => b.Tree(tall, wide, PineGreen, 7, LeafShape.Pointed, 10)
             );
+        }
         var y0 = dice.Range(900, 940);
         scene.ByDepth(() =>
         {

@@ -156,10 +156,11 @@ internal static partial class Harbour
                 break;
             default:
                 var pine = dice.Range(60, 200);
+                var (tall, wide) = (dice.Range(520, 640), dice.Range(220, 300));
                 scene.Paint(
                     Side(pine),
                     dice.Range(950, 980),
-                    b => b.Tree(dice.Range(520, 640), dice.Range(220, 300), PineGreen, 7, LeafShape.Pointed, 10)
+                    b => b.Tree(tall, wide, PineGreen, 7, LeafShape.Pointed, 10)
                 );
                 inner = pine + 180;
                 break;

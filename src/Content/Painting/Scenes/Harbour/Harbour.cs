@@ -214,7 +214,8 @@ internal static partial class Harbour
 
         scene.AddSky(waterline - 80, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 180), dice.Between(2, 5));
-        scene.Paint(b => b.Hills(waterline - 30, dice.Range(120, 280), Green, 0.45f));
+        var hills = dice.Range(120, 280);
+        scene.Paint(b => b.Hills(waterline - 30, hills, Green, 0.45f));
         if (dice.Chance() && !HasOwnWaterfront(scene))
             scene.AddClockTower(dice.Range(90, 1400), waterline - 160, 0.72f);
         if (HasOwnWaterfront(scene))
