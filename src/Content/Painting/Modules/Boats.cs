@@ -29,8 +29,11 @@ internal static partial class Boats
     /// <summary>How wide a lifebuoy is at its own size.</summary>
     private const float LifebuoyAcross = 36;
 
-    /// <summary>How wide, in pixels of the picture, a small thing must be seen for a change of it to show.</summary>
-    private const float SmallestChangeable = 32;
+    /// <summary>
+    /// How wide, in pixels of the picture, a small thing must be seen for a change of it to show at all: a little
+    /// wider already passes in the hardest levels, which want their changes small.
+    /// </summary>
+    private const float SmallestChangeable = 24;
 
     /// <summary>Whether a thing so wide at its own size is seen large enough, at the element's scale, to change.</summary>
     public static bool Shows(Element element, float across) => element.Look.Scale * across >= SmallestChangeable;
