@@ -13,7 +13,7 @@ internal static partial class Harbour
     {
         var dice = scene.Dice;
         var (left, right) = (dice.Range(horizon + 140, horizon + 300), 0f);
-        right = Math.Clamp(left + dice.Range(-150, 150), horizon + 100, horizon + 340);
+        right = Math.Clamp(left + dice.Range(-90, 90), horizon + 120, horizon + 320);
         var height = dice.Range(60, 170);
         var reach = dice.Chance(0.6f) ? Scene.Width + 10 : dice.Range(850, 1200);
         var fromLeft = dice.Chance();
@@ -36,7 +36,7 @@ internal static partial class Harbour
         });
 
         // The storehouses along the quay, with a pine or a stone lantern in a gap, and people at their doors.
-        var scale = dice.Range(0.6f, 1.35f);
+        var scale = dice.Range(0.75f, 1.15f);
         var gap = dice.Between(0, 2);
         var (index, trims) = (0, StorehouseTrims(scene));
         for (var x = dice.Range(-60, 60); x < Math.Min(reach, Scene.Width) - 140 * scale; index++)
@@ -44,24 +44,15 @@ internal static partial class Harbour
             var width = dice.Range(200, 300);
             if (index == gap)
             {
-                // The gap holds a pine, a stone lantern, or the port's lantern tower rising over the roofs.
                 var foot = TopAt(x + 60);
-                switch (dice.Between(0, 2))
-                {
-                    case 0:
-                        scene.Paint(
-                            X(x + 60),
-                            foot,
-                            b => b.Tree(300 * scale, 150 * scale, PineGreen, 7, LeafShape.Pointed, 10)
-                        );
-                        break;
-                    case 1:
-                        scene.AddStoneLantern(X(x + 60), foot, 1.3f * scale);
-                        break;
-                    default:
-                        AddLanternTower(scene, X(x + 60), foot, 1.1f * scale);
-                        break;
-                }
+                if (dice.Chance())
+                    scene.Paint(
+                        X(x + 60),
+                        foot,
+                        b => b.Tree(300 * scale, 150 * scale, PineGreen, 7, LeafShape.Pointed, 10)
+                    );
+                else
+                    scene.AddStoneLantern(X(x + 60), foot, 1.3f * scale);
                 scene.AddPerson(X(x + 130), foot, 0.9f * scale, Figure.Any(dice));
                 AddCarpStreamers(scene, X(x + 170), foot + 2, scale * 0.9f);
                 x += 200 * scale;
