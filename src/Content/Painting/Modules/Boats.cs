@@ -12,7 +12,31 @@ internal static partial class Boats
                 .Add("lifebuoy", x, y, (b, look) => b.Lifebuoy(look.Colour))
                 .Coloured([Red, Navy, Mustard], Red)
                 .Removable();
+
+        /// <summary>
+        /// A lifebuoy as large as <paramref name="size"/>, changeable only where it is seen large enough: on a boat
+        /// out on the water it is a speck that no change of it would show.
+        /// </summary>
+        public Element AddLifebuoy(float x, float y, float size)
+        {
+            var changeable = false;
+            var buoy = scene.Add("lifebuoy", x, y, (b, look) => b.Lifebuoy(changeable ? look.Colour : Red)).Sized(size);
+            changeable = Shows(buoy, LifebuoyAcross);
+            return changeable ? buoy.Coloured([Red, Navy, Mustard], Red).Removable() : buoy;
+        }
     }
+
+    /// <summary>How wide a lifebuoy is at its own size.</summary>
+    private const float LifebuoyAcross = 36;
+
+    /// <summary>
+    /// How wide, in pixels of the picture, a small thing must be seen for a change of it to show at all: a little
+    /// wider already passes in the hardest levels, which want their changes small.
+    /// </summary>
+    private const float SmallestChangeable = 24;
+
+    /// <summary>Whether a thing so wide at its own size is seen large enough, at the element's scale, to change.</summary>
+    public static bool Shows(Element element, float across) => element.Look.Scale * across >= SmallestChangeable;
 
     extension(Brush b)
     {

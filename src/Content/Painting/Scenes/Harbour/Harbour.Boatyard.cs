@@ -17,7 +17,8 @@ internal static partial class Harbour
 
         scene.AddSky(horizon, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(200, 700), 60, dice.Range(900, 1440), 190), dice.Between(2, 5));
-        scene.Paint(b => b.Hills(horizon + 4, dice.Range(80, 160), Green, 0.45f));
+        var hills = dice.Range(80, 160);
+        scene.Paint(b => b.Hills(horizon + 4, hills, Green, 0.45f));
         if (HasOwnWaterfront(scene))
             AddWaterfront(scene, horizon + 6, 0.3f);
         else
@@ -198,7 +199,7 @@ internal static partial class Harbour
                 foreach (var side in new[] { -154, 154 })
                 {
                     scene.AddLantern(side, -262, 0.9f);
-                    scene.AddLifebuoy(side, -110).Sized(1.6f);
+                    scene.AddLifebuoy(side, -110, 1.6f);
                 }
             }
         );

@@ -22,7 +22,10 @@ internal static partial class Harbour
         // Across the bay lie bare hills, or the country's own town along the far shore.
         var town = HasOwnWaterfront(scene) && dice.Chance(0.5f);
         if (!town)
-            scene.Paint(b => b.Hills(horizon + 8, dice.Range(60, 140), Teal, 0.55f));
+        {
+            var hills = dice.Range(60, 140);
+            scene.Paint(b => b.Hills(horizon + 8, hills, Teal, 0.55f));
+        }
         scene.AddWater(horizon + 6, reach: 1.2f);
         if (town)
             AddWaterfront(scene, horizon + 12, dice.Range(0.3f, 0.5f));

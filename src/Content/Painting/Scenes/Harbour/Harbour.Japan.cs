@@ -32,15 +32,6 @@ internal static partial class Harbour
         scene.Paint(x + 150 * scale, ground + 14, b => TempleGarden.Torii(b, 36)).Sized(scale * 0.9f);
     }
 
-    /// <summary>A shrine gate standing out in the shallows between two bounds, its feet in the water.</summary>
-    private static void AddGateInTheWater(Scene scene, float from, float to, float foot)
-    {
-        var x = scene.Dice.Range(Math.Min(from, to - 1), to);
-        var scale = 0.7f + (foot - 400) / 700;
-        scene.Paint(x, foot, b => TempleGarden.Torii(b, 70)).Sized(scale);
-        scene.Paint(b => b.Stroke($"M{x - 120 * scale} {foot + 4}H{x + 120 * scale}", Snow.Faded(0.7f), 3));
-    }
-
     /// <summary>A net shed of dark timber under tiles, its nets racked beside it and lanterns at its eaves.</summary>
     private static void AddNetShed(Scene scene, float x, float ground, bool netsLeft = false) =>
         scene.Group(

@@ -76,7 +76,7 @@ internal static partial class Harbour
                     scene.AddCrate(i * 82, 0, 62, Catch);
                 foreach (var side in new[] { -98, 98 })
                     scene.AddLantern(side, -108, 0.6f);
-                scene.AddLifebuoy(-66, 36).Sized(1.15f);
+                scene.AddLifebuoy(-66, 36, 1.15f);
                 scene.AddProp(56, 56, 48, "tropical-fish", "crab", "spiral-shell");
             }
         );

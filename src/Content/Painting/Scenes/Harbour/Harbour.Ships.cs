@@ -61,27 +61,34 @@ internal static partial class Harbour
                     .Patterned(2)
                     .Removable();
                 scene.Paint(Wheelhouse);
-                scene.AddLifebuoy(-92, -68);
+                scene.AddLifebuoy(-92, -68, 1);
                 scene.AddPerson(92, -28, 1.02f, new Figure(Pose.Waving, Outfit.Coat, Hat.Woolly), fixedInPlace: true);
                 scene.AddBird(-30, -128, 0.9f);
                 scene.Paint(b => b.Hull(150, 50, hull));
                 foreach (var along in new[] { -100, -20, 60 })
-                    scene
-                        .Add(
-                            "fender",
-                            along,
-                            -44,
-                            (b, look) =>
-                            {
-                                b.Line(0, 0, 0, 10, Cream, 2);
-                                b.Oval(0, 22, 14, 16, look.Colour);
-                            }
-                        )
-                        .Coloured([Orange, Snow, Iron])
-                        .Removable();
+                    AddFender(scene, along, -44);
             },
             mirrored
         );
+
+    /// <summary>A fender hung over the side; on a boat far out it is too small for a change of it to show.</summary>
+    private static void AddFender(Scene scene, float x, float y)
+    {
+        var changeable = false;
+        var fender = scene.Add(
+            "fender",
+            x,
+            y,
+            (b, look) =>
+            {
+                b.Line(0, 0, 0, 10, Cream, 2);
+                b.Oval(0, 22, 14, 16, changeable ? look.Colour : Orange);
+            }
+        );
+        changeable = Boats.Shows(fender, 28);
+        if (changeable)
+            fender.Coloured([Orange, Snow, Iron]).Removable();
+    }
 
     private static void TrawlerRig(Brush b)
     {
@@ -136,15 +143,16 @@ internal static partial class Harbour
                 scene.AddPerson(-290, -160, 0.95f, new Figure(Pose.Pointing, Outfit.Coat, Hat.Peaked));
                 scene.AddLantern(-392, -190, 0.8f);
                 foreach (var along in new[] { -340, -285, -230 })
-                    scene
-                        .Add(
-                            "cabin window",
-                            along,
-                            -108,
-                            (b, look) => b.Window(28, 32, look.Variant == 1, arched: true)
-                        )
-                        .Patterned(2)
-                        .Removable();
+                {
+                    var window = scene.Add(
+                        "cabin window",
+                        along,
+                        -108,
+                        (b, look) => b.Window(28, 32, look.Variant == 1, arched: true)
+                    );
+                    if (Boats.Shows(window, 30))
+                        window.Patterned(2).Removable();
+                }
                 foreach (var along in new[] { -110, 120, 300 })
                     scene.AddPerson(
                         along + scene.Dice.Spread(20),
@@ -162,7 +170,11 @@ internal static partial class Harbour
                     b.Hull(375, 98, hull);
                 });
                 for (var along = -300; along < 260; along += 88)
-                    scene.Add("porthole", along, -50, (b, _) => b.RoundWindow(17, Gold)).Removable();
+                {
+                    var porthole = scene.Add("porthole", along, -50, (b, _) => b.RoundWindow(17, Gold));
+                    if (Boats.Shows(porthole, 34))
+                        porthole.Removable();
+                }
                 scene.AddProp(310, -34, 58, "anchor", "ring-buoy");
             }
         );

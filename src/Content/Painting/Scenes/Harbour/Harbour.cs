@@ -200,16 +200,22 @@ internal static partial class Harbour
             QuayFromTheBasin(scene);
             return;
         }
+        if (scene.Country == Country.Japan)
+        {
+            JapaneseQuay(scene);
+            return;
+        }
         var waterline = dice.Range(440, 680);
         var quayEdge = dice.Range(waterline + 150, 880);
         var warehouses = Cottages(scene);
         var townScale = dice.Range(0.34f, 0.72f);
-        // A Moroccan or Japanese quay may be seen from the end of a side quay, the basin open to the foot beside it.
+        // A Moroccan quay may be seen from the end of a side quay, the basin open to the foot beside it.
         var sideQuay = HasOwnWaterfront(scene) && dice.Chance(0.45f);
 
         scene.AddSky(waterline - 80, dice.Range(200, 1300));
         scene.AddGulls(new(dice.Range(100, 800), 60, dice.Range(900, 1440), 180), dice.Between(2, 5));
-        scene.Paint(b => b.Hills(waterline - 30, dice.Range(120, 280), Green, 0.45f));
+        var hills = dice.Range(120, 280);
+        scene.Paint(b => b.Hills(waterline - 30, hills, Green, 0.45f));
         if (dice.Chance() && !HasOwnWaterfront(scene))
             scene.AddClockTower(dice.Range(90, 1400), waterline - 160, 0.72f);
         if (HasOwnWaterfront(scene))
@@ -249,8 +255,6 @@ internal static partial class Harbour
         {
             // The boats lie along the quay, or out along a jetty that leaves the quay at one side.
             var (from, to) = dice.Chance() ? AddJetty(scene, waterline, quayEdge, dice.Chance()) : (200f, 1300f);
-            if (scene.Country == Country.Japan && dice.Chance(0.6f))
-                AddGateInTheWater(scene, from, to, dice.Range(waterline + 40, (waterline + quayEdge) / 2));
             foreach (var x in dice.Spread(dice.Between(2, 3), from, to, 380))
                 scene.AddLocalBoat("fishing boat", x, quayEdge - dice.Range(20, 50), shipScale * 1.8f);
         }
@@ -297,7 +301,7 @@ internal static partial class Harbour
         // The fish stall stands anywhere along the quay clear of the crane, the quay's life on either side of it.
         // A quay may have no stall at all, its cargo and people along the whole of it.
         var stall =
-            scene.Country != Country.Japan && dice.Chance(0.35f) ? float.NaN
+            dice.Chance(0.35f) ? float.NaN
             : craneLeft ? dice.Range(crane + 440, 1300)
             : crane > 0 ? dice.Range(220, crane - 440)
             : dice.Range(220, 880);
@@ -308,7 +312,7 @@ internal static partial class Harbour
             : [(110f, 1480f)];
         if (!float.IsNaN(stall))
             AddFishStall(scene, stall, quayEdge + dice.Range(110, 140), 1.2f);
-        // On a Moroccan or Japanese quay a fishing boat may lie hauled out on the wider side of the stall.
+        // On a Moroccan quay a fishing boat may lie hauled out on the wider side of the stall.
         var hauled = HasOwnWaterfront(scene) && !float.IsNaN(stall) && dice.Chance(0.5f) ? (stall < 750 ? 1 : 0) : -1;
         if (hauled >= 0)
         {
