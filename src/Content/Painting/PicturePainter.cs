@@ -12,6 +12,9 @@ public static class PicturePainter
     /// </summary>
     private const int OrdersInScene = 3;
 
+    /// <summary>The attempt from which a level may take withheld things: that of its fourth scene.</summary>
+    private const int AnythingFrom = 4 * OrdersInScene;
+
     /// <summary>Of the scenes first composed for a recipe, the painter keeps the first that offers this many things
     /// for each difference that may serve, or else the one that offers the most.</summary>
     private const int EnoughPerDifference = 2;
@@ -74,14 +77,14 @@ public static class PicturePainter
     }
 
     /// <summary>
-    /// A hand is first sought alone in several orders; what it lacks is then made up once from things not withheld,
-    /// and after that from anything where nothing else will do. A scene that cannot carry its hand with things not
-    /// withheld nearly always can with them, and the scenes after it lack the same things, so going on to compose
-    /// them would cost the level time and change nothing.
+    /// A hand is first sought alone in several orders; what it lacks is then made up from things not withheld, in
+    /// that scene and in the next ones, and only after that from anything where nothing else will do. A withheld
+    /// thing was changed as often as the levels before allow, and the deal of the levels after cannot know that this
+    /// one took it too, so taking it may crowd a window of levels past its bound.
     /// </summary>
     private static Beyond BeyondTheHand(int attempt) =>
         attempt < OrdersInScene ? Beyond.Nothing
-        : attempt == OrdersInScene ? Beyond.NotWithheld
+        : attempt < AnythingFrom ? Beyond.NotWithheld
         : Beyond.Anything;
 
     /// <summary>One finished picture of 1500×1000 without differences, for covers, postcards and backgrounds.</summary>
