@@ -12,8 +12,8 @@ public static class PicturePainter
     /// </summary>
     private const int OrdersInScene = 3;
 
-    /// <summary>The attempt from which a level may take withheld things: that of its fourth scene.</summary>
-    private const int AnythingFrom = 4 * OrdersInScene;
+    /// <summary>The attempt from which a level may take withheld things: that of its second scene.</summary>
+    private const int AnythingFrom = 2 * OrdersInScene;
 
     /// <summary>Of the scenes first composed for a recipe, the painter keeps the first that offers this many things
     /// for each difference that may serve, or else the one that offers the most.</summary>
@@ -77,8 +77,8 @@ public static class PicturePainter
     }
 
     /// <summary>
-    /// A hand is first sought alone in several orders; what it lacks is then made up from things not withheld, in
-    /// that scene and in the next ones, and only after that from anything where nothing else will do. A withheld
+    /// A hand is first sought alone in several orders; what it lacks is then made up from things not withheld in the
+    /// orders left to that scene, and only in the scenes after it from anything where nothing else will do. A withheld
     /// thing was changed as often as the levels before allow, and the deal of the levels after cannot know that this
     /// one took it too, so taking it may crowd a window of levels past its bound.
     /// </summary>

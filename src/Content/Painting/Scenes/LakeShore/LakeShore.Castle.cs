@@ -21,13 +21,31 @@ internal static partial class LakeShore
                 foreach (var bay in new[] { -120, -40, 40, 120 })
                     scene.AddWindow(bay, -70, new(16, 26), arched: true, shutters: null);
                 scene.AddWindow(keep, -220, new(20, 32), arched: true, shutters: null);
-                scene.AddFlag(keep, -380, 60);
+                AddPennant(scene, keep, -380, 60);
                 foreach (var tower in new[] { -200, 200 })
-                    scene.AddFlag(tower, -322, 44).Sized(0.8f);
+                    AddPennant(scene, tower, -322, 44).Sized(0.8f);
                 scene.AddLantern(-36, -66, 0.9f, Lamplight);
                 scene.AddLifebuoy(60, -30).Sized(0.9f);
             }
         );
+
+    /// <summary>A long swallow-tailed pennant on a tower's pole, a thing of its own beside the flags on the shore.</summary>
+    private static Element AddPennant(Scene scene, float x, float y, float pole) =>
+        scene
+            .Add(
+                "pennant",
+                x,
+                y,
+                (b, look) =>
+                {
+                    b.Line(0, 0, 0, -pole, Iron, 2.4f);
+                    b.Disc(0, -pole - 2, 3, Gold);
+                    b.Shape($"M1 {2 - pole}q18 -4 40 3l14 6l-16 4l16 5q-22 6 -54 6Z", look.Colour);
+                }
+            )
+            .Coloured(Accents)
+            .Removable()
+            .Mirrorable();
 
     private static void Castle(Brush b, SKColor roof, float keep)
     {
