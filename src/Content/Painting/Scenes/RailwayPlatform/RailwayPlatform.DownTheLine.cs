@@ -93,14 +93,7 @@ internal static partial class RailwayPlatform
         var reach = scene.Country == Country.Japan ? 320 : 260;
         var print = box ? new SKRect(boxAt - reach, track.Y(near) - 480, boxAt + reach, Scene.Height) : SKRect.Empty;
         scene.Scatter(
-            dice.Deck([
-                .. BeastsOf(scene),
-                .. Lineside,
-                .. Travellers,
-                .. Luggage,
-                .. GoodsOf(scene),
-                .. PostSights(scene),
-            ]),
+            dice.Deck(CrossingLife(scene)),
             new SKRect(30, road.Bottom(0) + 90, Scene.Width - 30, Scene.Height - 40),
             4,
             2.2f * depth,

@@ -42,6 +42,10 @@ internal static partial class RailwayPlatform
             .. Fittings,
         ];
 
+    /// <summary>Who and what may stand about a level crossing, over its verges and the fields beside the line.</summary>
+    private static Sight[] CrossingLife(Scene scene) =>
+        [.. BeastsOf(scene), .. Lineside, .. Travellers, .. Luggage, .. GoodsOf(scene), .. PostSights(scene)];
+
     private static Sight[] Luggage =>
         [
             new(

@@ -164,14 +164,7 @@ internal static partial class RailwayPlatform
         // off that a change to them would be a speck.
         var top = near;
         scene.Scatter(
-            dice.Deck([
-                .. BeastsOf(scene),
-                .. Lineside,
-                .. Travellers,
-                .. Luggage,
-                .. GoodsOf(scene),
-                .. PostSights(scene),
-            ]),
+            dice.Deck(CrossingLife(scene)),
             new SKRect(30, top, Scene.Width - 30, Scene.Height - 30),
             5,
             Math.Max(0.95f, 2f * track.DepthOf(top)),

@@ -174,16 +174,18 @@ internal static partial class ToyShop
         }
     }
 
-    /// <summary>A slatted back wall hung with masks, kites and drums in rows.</summary>
-    private static void AddHungWall(Scene scene, float left, float right, float top, float bottom)
-    {
+    /// <summary>Cedar slats over the area, for toys to hang on.</summary>
+    private static void PaintSlats(Scene scene, float left, float top, float right, float bottom) =>
         scene.Paint(b =>
         {
             b.Box(left, top, right - left, bottom - top, JapaneseJoinery.Cedar.Darker(0.1f));
             for (var x = left + 10; x < right; x += 24)
                 b.Line(x, top, x, bottom, JapaneseJoinery.DarkCedar, 3);
         });
-        var hung = scene.Dice.Deck(
+
+    /// <summary>The toys that hang from slats: balloons, masks, kites, drums, windmills, fans and battledores.</summary>
+    private static Deck<Toy> HungToys(Scene scene) =>
+        scene.Dice.Deck(
             JapaneseToys[4],
             JapaneseToys[6],
             JapaneseToys[7],
@@ -192,6 +194,12 @@ internal static partial class ToyShop
             JapaneseToys[13],
             JapaneseToys[18]
         );
+
+    /// <summary>A slatted back wall hung with masks, kites and drums in rows.</summary>
+    private static void AddHungWall(Scene scene, float left, float right, float top, float bottom)
+    {
+        PaintSlats(scene, left, top, right, bottom);
+        var hung = HungToys(scene);
         var rows = Math.Max(1, (int)((bottom - top) / 120));
         for (var row = 0; row < rows; row++)
         {

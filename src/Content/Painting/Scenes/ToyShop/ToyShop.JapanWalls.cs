@@ -139,21 +139,8 @@ internal static partial class ToyShop
     private static void AddSlantHung(Scene scene, SlantWall side, float from, float to)
     {
         var height = side.Height - 30;
-        scene.Paint(b =>
-        {
-            b.Box(from, -height, to - from, height, JapaneseJoinery.Cedar.Darker(0.1f));
-            for (var x = from + 10; x < to; x += 24)
-                b.Line(x, -height, x, 0, JapaneseJoinery.DarkCedar, 3);
-        });
-        var hung = scene.Dice.Deck(
-            JapaneseToys[4],
-            JapaneseToys[6],
-            JapaneseToys[7],
-            JapaneseToys[8],
-            JapaneseToys[9],
-            JapaneseToys[13],
-            JapaneseToys[18]
-        );
+        PaintSlats(scene, from, -height, to, 0);
+        var hung = HungToys(scene);
         var rows = Math.Clamp((int)(height / 110), 1, 3);
         var gap = scene.Dice.Range(85, 110);
         for (var row = 0; row < rows; row++)
